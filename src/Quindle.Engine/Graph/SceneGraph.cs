@@ -1,0 +1,163 @@
+using System.Reflection;
+
+namespace Quindle.Engine;
+
+/// <summary>All nodes, and the life cycle of their components.</summary>
+public sealed class SceneGraph
+{
+    private static readonly Dictionary<Type, (bool Updates, bool LateUpdates)> FrameHooks = [];
+
+    private readonly Dictionary<Type, IRoster> rosters = [];
+    private readonly Roster<Component> updating = new();
+    private readonly Roster<Component> lateUpdating = new();
+    private readonly Queue<Component> unstarted = new();
+    private readonly List<(Node Node, double Time)> doomed = [];
+    private int assemblyDepth;
+
+    public IReadOnlyList<Node> Roots => RootList;
+
+    internal List<Node> RootList { get; } = [];
+    internal bool IsAssembling => assemblyDepth > 0;
+
+    /// <summary>Every running component of a type, in the order in which they were enabled.</summary>
+    public Roster<T> Running<T>() where T : class
+    {
+        if (!rosters.TryGetValue(typeof(T), out IRoster? roster))
+        {
+            rosters[typeof(T)] = roster = new Roster<T>();
+            foreach (Component component in RootList.SelectMany(root => root.AllBelow<Component>()))
+                roster.Track(component);
+        }
+        return (Roster<T>)roster;
+    }
+
+    /// <summary>The first active node of that name.</summary>
+    public Node? FindNamed(string name) => FindActive(node => node.Name == name);
+
+    /// <summary>The first active node with that tag.</summary>
+    public Node? FindTagged(string tag) => FindActive(node => node.Tag == tag);
+
+    /// <summary>Builds new trees of nodes whose components all wake together once the building is done.</summary>
+    public void Assemble(Action build)
+    {
+        assemblyDepth++;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            assemblyDepth--;
+        }
+        if (IsAssembling)
+            return;
+
+        List<Component> affected = [];
+        foreach (Node root in RootList.Where(root => root.IsDormant))
+        {
+            root.IsDormant = false;
+            root.SpreadActivity(affected);
+        }
+        Wake(affected);
+    }
+
+    internal static void Wake(List<Component> affected)
+    {
+        List<Component> ordered = [.. affected.OrderBy(component => component.CreationOrder)];
+        ordered.ForEach(component => component.OnActivated());
+        ordered.ForEach(component => component.Create());
+        ordered.ForEach(component => component.RefreshRunning());
+    }
+
+    internal static void PutToSleep(List<Component> affected)
+    {
+        App.Routines.StopThoseOfInactiveNodes();
+        affected.ForEach(component => component.RefreshRunning());
+    }
+
+    internal void Track(Component component)
+    {
+        (bool updates, bool lateUpdates) = FrameHooksOf(component.GetType());
+        updating.Set(component, updates && component.IsRunning);
+        lateUpdating.Set(component, lateUpdates && component.IsRunning);
+        foreach (IRoster roster in rosters.Values)
+            roster.Track(component);
+        if (component is { IsRunning: true, IsStarted: false })
+            unstarted.Enqueue(component);
+    }
+
+    internal void StartNewcomers()
+    {
+        while (unstarted.TryDequeue(out Component? component))
+        {
+            if (component is not { IsRunning: true, IsStarted: false })
+                continue;
+
+            component.IsStarted = true;
+            component.Start();
+        }
+    }
+
+    internal void Update()
+    {
+        foreach (Component component in updating)
+        {
+            if (component.IsStarted)
+                component.Update();
+        }
+    }
+
+    internal void LateUpdate()
+    {
+        StartNewcomers();
+        foreach (Component component in lateUpdating)
+        {
+            if (component.IsStarted)
+                component.LateUpdate();
+        }
+    }
+
+    internal void DestroyLater(Node node, float delay) => doomed.Add((node, App.Time.Now + delay));
+
+    internal void EndFrame()
+    {
+        for (int i = 0; i < doomed.Count; i++)
+        {
+            (Node node, double time) = doomed[i];
+            if (time > App.Time.Now)
+                continue;
+
+            doomed.RemoveAt(i--);
+            node.DestroyNow();
+        }
+
+        ((IRoster)updating).Compact();
+        ((IRoster)lateUpdating).Compact();
+        foreach (IRoster roster in rosters.Values)
+            roster.Compact();
+    }
+
+    /// <summary>Destroys roots in the order of their creation, so what was created first is torn down first.</summary>
+    internal void DestroyRoots(Func<Node, bool> which)
+    {
+        foreach (Node root in RootList.Where(which).OrderBy(EarliestCreation).ToList())
+            root.DestroyNow();
+
+        static int EarliestCreation(Node root) => root.Components.Select(c => c.CreationOrder).DefaultIfEmpty().Min();
+    }
+
+    private static (bool, bool) FrameHooksOf(Type type)
+    {
+        if (!FrameHooks.TryGetValue(type, out (bool, bool) hooks))
+            FrameHooks[type] = hooks = (Overrides("OnUpdate"), Overrides("OnLateUpdate"));
+        return hooks;
+
+        bool Overrides(string hook) =>
+            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+    }
+
+    private Node? FindActive(Func<Node, bool> test) =>
+        RootList.Where(root => root.IsActiveInHierarchy)
+            .SelectMany(root => root.Descendants())
+            .FirstOrDefault(node => node.IsActiveInHierarchy && test(node));
+}

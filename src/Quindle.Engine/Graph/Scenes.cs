@@ -1,0 +1,43 @@
+namespace Quindle.Engine;
+
+/// <summary>The whole scenes that can be loaded by name. Loading one replaces every root that does not survive loads.</summary>
+public sealed class Scenes
+{
+    private readonly Dictionary<string, Action> builders = [];
+    private readonly List<SceneLoad> pending = [];
+
+    public string ActiveName { get; private set; } = "";
+
+    public void Register(string name, Action build) => builders[name] = build;
+
+    /// <summary>Asks for a scene. It takes over at the start of the next frame in which its activation is allowed.</summary>
+    public SceneLoad Load(string name, bool allowActivation = true)
+    {
+        SceneLoad load = new(name) { AllowActivation = allowActivation };
+        if (builders.ContainsKey(name))
+            pending.Add(load);
+        else
+            Log.ContentFault($"no scene is called \"{name}\"");
+        return load;
+    }
+
+    internal void ActivateNext()
+    {
+        if (pending.Find(static load => load.AllowActivation) is not { } next)
+            return;
+
+        pending.Remove(next);
+        App.Graph.DestroyRoots(static root => !root.SurvivesLoads);
+        ActiveName = next.Name;
+        App.Time.RestartLevel();
+        App.Graph.Assemble(builders[next.Name]);
+        next.IsDone = true;
+    }
+}
+
+public sealed class SceneLoad(string name)
+{
+    public string Name => name;
+    public bool AllowActivation { get; set; }
+    public bool IsDone { get; internal set; }
+}

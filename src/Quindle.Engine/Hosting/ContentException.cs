@@ -1,0 +1,20 @@
+namespace Quindle.Engine;
+
+/// <summary>
+/// The content lacks something that was asked for by name. The hook or callback that asked is given up
+/// and the fault is logged with its owner; the game goes on.
+/// </summary>
+public sealed class ContentException(string message) : Exception(message)
+{
+    public static void Guard<T>(T asker, Action<T> action)
+    {
+        try
+        {
+            action(asker);
+        }
+        catch (ContentException fault)
+        {
+            Log.ContentFault($"{fault.Message} (asked by {asker})");
+        }
+    }
+}
