@@ -15,5 +15,7 @@ public sealed record Host
 
     public int Seed { get; init; }
 
+    public IFileSystem Files { get; init; } = new MemoryFileSystem();
+
     public Screen Screen { get; init; } = new();
 }

@@ -1,0 +1,52 @@
+namespace Quindle.Engine;
+
+/// <summary>The key-value files of the host's data folder. Nothing here throws: a failure is logged and reported.</summary>
+public static class Storage
+{
+    private static IFileSystem Files => App.Host.Files;
+
+    public static bool Exists(string name) => Files.Exists(name);
+
+    /// <summary>None when the file is missing, unreadable or damaged.</summary>
+    public static KeyValueFile? Read(string name)
+    {
+        KeyValueFile? file = null;
+        if (Exists(name) && Try("read", name, () => file = KeyValueJson.Decode(Files.Read(name))) && file is null)
+            Log.Warning($"{name} is damaged.");
+        return file;
+    }
+
+    /// <summary>The new content is whole and on the disk before anything that was there is touched.</summary>
+    /// <param name="keepOldAs">The name that the present file takes, in place of being lost.</param>
+    public static bool Write(string name, KeyValueFile file, string? keepOldAs = null) =>
+        Try("write", name, () => Replace(name, KeyValueJson.Encode(file), keepOldAs));
+
+    /// <summary>Byte for byte, so also of a damaged file.</summary>
+    public static bool Copy(string from, string to) => Try("copy", from, () => Replace(to, Files.Read(from), null));
+
+    /// <summary>Whether there was such a file and now is not.</summary>
+    public static bool Delete(string name) => Exists(name) && Try("delete", name, () => Files.Delete(name));
+
+    private static void Replace(string name, byte[] content, string? keepOldAs)
+    {
+        string draft = name + ".tmp";
+        Files.Write(draft, content);
+        if (keepOldAs is not null && Exists(name))
+            Files.Rename(name, keepOldAs);
+        Files.Rename(draft, name);
+    }
+
+    private static bool Try(string verb, string name, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {verb} {name}: {failure.Message}");
+            return false;
+        }
+    }
+}
