@@ -50,6 +50,9 @@ public sealed partial class Node
     /// <summary>The scale in the world; exact unless a parent is both stretched and turned against this node.</summary>
     public Vector3 LossyScale => Parent is null ? localScale : Parent.LossyScale * localScale;
 
+    /// <summary>The one number by which lengths without a direction, such as the width of a line, grow in the world.</summary>
+    public float MeanScale => Vector3.Sum(Vector3.Abs(LossyScale)) / 3;
+
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
