@@ -10,6 +10,7 @@ public static class App
     public static SceneGraph Graph => Run.Graph;
     public static Scenes Scenes => Run.Scenes;
     public static Resources Resources => Run.Resources;
+    public static AudioSystem Audio => Run.Audio;
 
     internal static Runtime? Current { get; set; }
     internal static Runtime Run => Current ?? throw new InvalidOperationException("No runtime has been made.");

@@ -18,4 +18,7 @@ public sealed record Host
     public IFileSystem Files { get; init; } = new MemoryFileSystem();
 
     public Screen Screen { get; init; } = new();
+
+    /// <summary>Where sound goes. Without one, none is made.</summary>
+    public Mixer? Mixer { get; init; }
 }

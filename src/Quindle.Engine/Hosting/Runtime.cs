@@ -14,6 +14,7 @@ public sealed class Runtime : IDisposable
         App.Current = this;
         Host = host ?? new();
         Random = new(Host.Seed);
+        Audio = new(Host.Mixer);
     }
 
     /// <summary>Raised in every frame once the world is ready to be drawn.</summary>
@@ -23,6 +24,7 @@ public sealed class Runtime : IDisposable
     public Random Random { get; }
     public bool QuitRequested { get; internal set; }
 
+    internal AudioSystem Audio { get; }
     internal Clock Time { get; } = new();
     internal SceneGraph Graph { get; } = new();
     internal Scenes Scenes { get; } = new();
