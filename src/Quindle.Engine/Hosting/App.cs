@@ -7,6 +7,7 @@ public static class App
     public static Screen Screen => Run.Host.Screen;
     public static Random Random => Run.Random;
     public static Clock Time => Run.Time;
+    public static Input Input => Run.Input;
     public static SceneGraph Graph => Run.Graph;
     public static Scenes Scenes => Run.Scenes;
     public static Resources Resources => Run.Resources;

@@ -15,6 +15,8 @@ public sealed record Host
 
     public int Seed { get; init; }
 
+    public Haptics Haptics { get; init; } = new();
+
     public IFileSystem Files { get; init; } = new MemoryFileSystem();
 
     public Screen Screen { get; init; } = new();

@@ -26,6 +26,7 @@ public sealed class Runtime : IDisposable
 
     internal AudioSystem Audio { get; }
     internal Clock Time { get; } = new();
+    internal Input Input { get; } = new();
     internal SceneGraph Graph { get; } = new();
     internal Scenes Scenes { get; } = new();
     internal Resources Resources { get; } = new();
@@ -36,6 +37,7 @@ public sealed class Runtime : IDisposable
     public void Step(float seconds)
     {
         Time.Advance(seconds);
+        Input.Advance();
         Scenes.ActivateNext();
         Graph.StartNewcomers();
         Graph.Update();
