@@ -71,6 +71,9 @@ public abstract class Component
     /// <summary>On every activation of the node, before any creation or enable hook of that activation.</summary>
     internal virtual void OnActivated() { }
 
+    /// <summary>When the component is added and whenever its node gets another parent, active or not.</summary>
+    internal virtual void OnPlaced() { }
+
     internal void Attach(Node node) => Node = node;
 
     internal void Create()

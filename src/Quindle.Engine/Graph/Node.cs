@@ -59,6 +59,8 @@ public sealed partial class Node
         IsDormant = parent is null && graph.IsAssembling;
         Siblings.Add(this);
         MarkMoved();
+        for (int i = 0; i < components.Count; i++)
+            components[i].OnPlaced();
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
         RefreshActivity();
@@ -76,6 +78,7 @@ public sealed partial class Node
     {
         component.Attach(this);
         components.Add(component);
+        component.OnPlaced();
         if (IsActiveInHierarchy)
             SceneGraph.Wake([component]);
         return component;

@@ -9,6 +9,7 @@ public static class App
     public static Clock Time => Run.Time;
     public static Input Input => Run.Input;
     public static SceneGraph Graph => Run.Graph;
+    public static InterfaceEvents Interface => Run.Interface;
     public static Scenes Scenes => Run.Scenes;
     public static Resources Resources => Run.Resources;
     public static AudioSystem Audio => Run.Audio;

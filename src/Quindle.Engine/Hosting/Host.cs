@@ -13,6 +13,8 @@ public sealed record Host
 
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 
+    public FontMetrics Fonts { get; init; } = new();
+
     public int Seed { get; init; }
 
     public Haptics Haptics { get; init; } = new();

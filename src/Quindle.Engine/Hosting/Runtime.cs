@@ -28,6 +28,7 @@ public sealed class Runtime : IDisposable
     internal Clock Time { get; } = new();
     internal Input Input { get; } = new();
     internal SceneGraph Graph { get; } = new();
+    internal InterfaceEvents Interface { get; } = new();
     internal Scenes Scenes { get; } = new();
     internal Resources Resources { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -40,6 +41,7 @@ public sealed class Runtime : IDisposable
         Input.Advance();
         Scenes.ActivateNext();
         Graph.StartNewcomers();
+        Interface.Advance(default);
         Graph.Update();
         Tweens.Advance();
         Routines.Resume();

@@ -1,0 +1,14 @@
+namespace Quindle.Engine;
+
+/// <summary>
+/// A vector picture that is painted only when it is first shown, with (0, 0) at its top left and y down.
+/// On a canvas it is painted at the size at which it appears; in a material, at one pixel a unit.
+/// <code>
+/// new Sketch(64, 64, pen => pen.Fill(Figure.Circle(32, 32, 30), Color.Black).Stroke("M20 32 h24", Color.White, 2));
+/// </code>
+/// </summary>
+public sealed class Sketch(int width, int height, Action<Pen> paint) : Texture(width, height)
+{
+    /// <summary>Also sets one sketch into another.</summary>
+    public void Paint(Pen pen) => paint(pen);
+}
