@@ -41,7 +41,7 @@ public sealed class Runtime : IDisposable
         Input.Advance();
         Scenes.ActivateNext();
         Graph.StartNewcomers();
-        Interface.Advance(default);
+        Interface.Advance(InterfaceInput.Read(Input));
         Graph.Update();
         Tweens.Advance();
         Routines.Resume();

@@ -1,9 +1,5 @@
 namespace Quindle.Engine;
 
-/// <summary>One frame of input as the interface sees it.</summary>
-/// <param name="Pointer">In screen pixels; null while nothing points, as between two touches.</param>
-internal readonly record struct InterfaceInput(Vector2? Pointer, bool WentDown, bool WentUp, Vector2 Move, bool Submit);
-
 /// <summary>Tells the controls of pointer and focus, in every frame before the updates.</summary>
 public sealed class InterfaceEvents
 {
