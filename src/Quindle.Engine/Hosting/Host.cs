@@ -23,6 +23,9 @@ public sealed record Host
 
     public Screen Screen { get; init; } = new();
 
+    /// <summary>Without one, video files do not play.</summary>
+    public IVideoDecoder? Video { get; init; }
+
     /// <summary>Where sound goes. Without one, none is made.</summary>
     public Mixer? Mixer { get; init; }
 }
