@@ -12,6 +12,10 @@ public sealed class Shader(string name)
     public IReadOnlyList<ShaderProperty> Properties => properties;
     public Blend Blend { get; init; }
     public bool IsTwoSided { get; init; }
+
+    /// <summary>Drawn last, over everything else that its camera sees.</summary>
+    public bool IsOverlay { get; init; }
+
     public IReadOnlyList<string> Keywords { get; init; } = [];
 
     /// <summary>The surface's own GLSL, which the renderer sets into its frame of light, fog and clipping.</summary>

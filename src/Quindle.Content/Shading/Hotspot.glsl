@@ -1,0 +1,20 @@
+#define PLAIN
+#define SHAPE
+void shape(inout Corner c)
+{
+    c.position = facingEye(c.uv, _Visibility > 0.004 ? 0.05 : 0.0);
+}
+
+#define PAINT
+void paint(inout Pixel p)
+{
+    float radius = length(p.uv * 2.0 - 1.0);
+    float breath = sin(uTime * 2.2);
+    float offRing = abs(radius - 0.5 - 0.04 * breath);
+    float light = max(line(offRing, 0.04), line(radius, 0.11));
+
+    // A breath of shade under the line keeps it legible on snow and sky.
+    float shade = 0.22 * (1.0 - smoothstep(0.0, 0.3, min(offRing, radius)));
+    p.colour = mix(vec3(0.1, 0.08, 0.08), vec3(1.0, 0.97, 0.9), light);
+    p.alpha = max(light * (0.75 + 0.15 * breath + 0.1 * _HintModeSlider), shade) * _Visibility;
+}

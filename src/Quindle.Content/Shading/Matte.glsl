@@ -1,0 +1,1 @@
+// The frame as it is: vertex colours, light, shadow and fog.

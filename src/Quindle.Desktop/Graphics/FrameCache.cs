@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Quindle.Desktop;
+
+/// <summary>What the renderer keeps for objects of the world, each until it has gone unused for so many frames or its owner is gone.</summary>
+internal sealed class FrameCache<TKey, TValue>(int patience, Func<TKey, TValue> make, Func<TKey, bool>? isGone = null) where TKey : class
+{
+    private readonly Dictionary<TKey, (TValue Value, long LastUse)> entries = new(ReferenceEqualityComparer.Instance);
+    private long frame;
+
+    public int Count => entries.Count;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!entries.ContainsKey(key))
+                entries[key] = (make(key), frame);
+            ref (TValue Value, long LastUse) entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+            entry.LastUse = frame;
+            return entry.Value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        foreach ((TKey key, (TValue value, long lastUse)) in entries)
+        {
+            if (frame - lastUse <= patience && isGone?.Invoke(key) != true)
+                continue;
+
+            entries.Remove(key);
+            (value as IDisposable)?.Dispose();
+        }
+    }
+}

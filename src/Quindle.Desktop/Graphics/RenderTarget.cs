@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace Quindle.Desktop;
+
+/// <summary>A picture that can be drawn into and then sampled; with several samples a pixel it can only be copied.</summary>
+internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0) : IDisposable
+{
+    private readonly uint depth = gl.GenRenderbuffer();
+    private readonly uint sampledColour = gl.GenRenderbuffer();
+
+    public uint Framebuffer { get; } = gl.GenFramebuffer();
+    public uint Texture { get; } = TextureCache.NewTexture(gl);
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public Vector2 Size => new(Width, Height);
+
+    public unsafe RenderTarget Resize(int width, int height)
+    {
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
+        if ((width, height) == (Width, Height))
+            return this;
+
+        (Width, Height) = (width, height);
+        int drawnInto = gl.GetInteger(GetPName.DrawFramebufferBinding);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        if (samples > 0)
+        {
+            Attach(sampledColour, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        }
+        else
+        {
+            gl.BindTexture(TextureTarget.Texture2D, Texture);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        }
+        if (hasDepth)
+            Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)drawnInto);
+        return this;
+    }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public void CopyTo(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteTexture(Texture);
+        gl.DeleteRenderbuffers([depth, sampledColour]);
+    }
+
+    private void Attach(uint buffer, InternalFormat format, FramebufferAttachment place)
+    {
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

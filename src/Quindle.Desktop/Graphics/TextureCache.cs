@@ -1,0 +1,99 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Texture = Quindle.Engine.Texture;
+
+namespace Quindle.Desktop;
+
+/// <summary>The graphics memory behind the engine's textures: premultiplied, with coordinates from the bottom left.</summary>
+public sealed class TextureCache
+{
+    private const int Patience = 3600;
+
+    private readonly GL gl;
+    private readonly FrameCache<Texture, Upload> uploads;
+    private readonly FrameCache<RenderTexture, RenderTarget> targets;
+    private readonly Dictionary<Type, Func<Texture, PixelTexture>> painters = [];
+    private readonly PixelTexture white = new(1, 1);
+
+    internal TextureCache(GL gl)
+    {
+        this.gl = gl;
+        uploads = new(Patience, _ => new(gl));
+        targets = new(Patience, _ => new(gl, hasDepth: true), texture => texture.IsDestroyed);
+        white.Pixels.AsSpan().Fill(255);
+    }
+
+    public int Count => uploads.Count + targets.Count;
+
+    /// <summary>Says how a further kind of texture becomes pixels. Each is painted once, when it is first drawn.</summary>
+    public void Register<T>(Func<T, PixelTexture> paint) where T : Texture => painters[typeof(T)] = texture => paint((T)texture);
+
+    /// <summary>No texture is plain white.</summary>
+    public void Bind(Texture? texture, int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        if (texture is RenderTexture drawn)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, TargetOf(drawn).Texture);
+            return;
+        }
+
+        texture ??= white;
+        Upload upload = uploads[texture];
+        gl.BindTexture(TextureTarget.Texture2D, upload.Handle);
+        if (texture is PixelTexture pixels && pixels.Version != upload.Version)
+            upload.Send(pixels);
+        else if (upload.Version is null)
+            upload.Send(painters.TryGetValue(texture.GetType(), out Func<Texture, PixelTexture>? paint) ? paint(texture) : white);
+    }
+
+    /// <summary>An empty texture that is filtered and does not repeat, left bound.</summary>
+    internal static uint NewTexture(GL gl)
+    {
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    internal void BindHandle(uint texture, int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    internal RenderTarget TargetOf(RenderTexture texture) => targets[texture].Resize(texture.Width, texture.Height);
+
+    internal void EndFrame()
+    {
+        uploads.EndFrame();
+        targets.EndFrame();
+    }
+
+    private sealed class Upload(GL gl) : IDisposable
+    {
+        public uint Handle { get; } = NewTexture(gl);
+        public int? Version { get; private set; }
+
+        public void Send(PixelTexture picture)
+        {
+            byte[] rows = ArrayPool<byte>.Shared.Rent(picture.Pixels.Length);
+            PixelRows.CopyFlipped(picture.Pixels, rows, picture.Width * 4);
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+            ArrayPool<byte>.Shared.Return(rows);
+
+            // A picture that changes is a film, and not worth smaller copies of every frame.
+            bool isStill = Version is null;
+            if (isStill)
+                gl.GenerateMipmap(TextureTarget.Texture2D);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(isStill ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+            Version = picture.Version;
+        }
+
+        public void Dispose() => gl.DeleteTexture(Handle);
+    }
+}

@@ -1,0 +1,29 @@
+using Silk.NET.OpenGL;
+
+namespace Quindle.Desktop;
+
+/// <summary>Draws one frame of the current runtime, which it only reads.</summary>
+public sealed class FrameRenderer(Gpu gpu) : IDisposable
+{
+    private readonly IOverlay[] overlays = [];
+
+    public void Draw(uint framebuffer = 0)
+    {
+        GL gl = gpu.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)App.Screen.Width, (uint)App.Screen.Height);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        foreach (IOverlay overlay in overlays)
+            overlay.Draw(App.Screen.Width, App.Screen.Height);
+        gpu.Textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (IDisposable overlay in overlays.OfType<IDisposable>())
+            overlay.Dispose();
+    }
+}

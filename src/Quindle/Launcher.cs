@@ -1,0 +1,41 @@
+using Quindle.Content;
+using Quindle.Desktop;
+
+namespace Quindle;
+
+/// <summary>Wires the engine, the game's content and this computer together.</summary>
+internal static class Launcher
+{
+    public static void Play(Options options)
+    {
+        CreateDataFolder(options.DataDirectory);
+
+        using GameWindow window = new("Quindle", Path.Combine(options.DataDirectory, "window.txt"));
+        using FrameRenderer renderer = new(window.Gpu);
+        using Runtime runtime = new(new Host
+        {
+            Platform = options.Platform,
+            Language = Locale.Preferred(),
+            Seed = Random.Shared.Next(),
+            Screen = window,
+        });
+        FrameLoop loop = new(window, runtime, renderer);
+        Log.Info($"Quindle {runtime.Host.Version}, drawing with {window.Gpu.Name}");
+
+        GameContent.Install();
+        App.Scenes.Load(GameContent.FirstScene);
+        loop.Run();
+    }
+
+    private static void CreateDataFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"Quindle cannot keep its files in \"{path}\"; choose another folder with --data-dir.");
+        }
+    }
+}
