@@ -9,5 +9,6 @@ public static class GameContent
     public static void Install()
     {
         Texts.Install();
+        Fonts.Install();
     }
 }
