@@ -1,0 +1,169 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// Writes occlusion into a mesh's vertices, and halves the triangles across which a straight blend would be most wrong.
+/// An edge is always cut in every triangle that shares it, so no cracks open.
+/// </summary>
+internal sealed class OcclusionBaker
+{
+    // In reaches, and for the worth of a cut (area times error) in square reaches.
+    private const float ShortestCut = .3f;
+    private const float SurelySeen = 1.2f;
+    private const float LeastWorth = .002f;
+    private const float LeastError = .025f;
+
+    private readonly Occluders occluders;
+    private readonly List<Vertex> vertices;
+    private readonly List<Facet> facets = [];
+    private readonly Dictionary<(int, int), List<Facet>> facetsByEdge = [];
+    private readonly Dictionary<(int, int), int> midpoints = [];
+    private readonly Dictionary<Vector3, int> placeNumbers = [];
+    private readonly List<int> places = [];
+    private readonly PriorityQueue<Facet, float> wanted = new();
+    private int added;
+
+    private OcclusionBaker(MeshData mesh, Occluders occluders)
+    {
+        this.occluders = occluders;
+        vertices = [];
+        float[] sizes = new float[mesh.Vertices.Length];
+        foreach (int[] corners in mesh.Indices.Chunk(3))
+        {
+            Triangle triangle = new(mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
+            foreach (int corner in corners)
+                sizes[corner] = Math.Max(sizes[corner], MathF.Sqrt(triangle.Area.Length()));
+        }
+        for (int i = 0; i < sizes.Length; i++)
+            AddVertex(mesh.Vertices[i], sizes[i]);
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+            AddFacet(mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+    }
+
+    /// <param name="allowance">About how many triangles may be added.</param>
+    public static MeshData Bake(MeshData mesh, Occluders occluders, int allowance)
+    {
+        OcclusionBaker baker = new(mesh, occluders);
+        while (baker.added < allowance && baker.wanted.TryDequeue(out Facet? facet, out _))
+            baker.Halve(facet);
+        return baker.Result();
+    }
+
+    private MeshData Result()
+    {
+        int[] corners = [.. facets.Where(facet => !facet.IsCut).SelectMany(facet => new[] { facet.A, facet.B, facet.C })];
+        int[] used = [.. corners.Distinct()];
+        int[] renumbered = new int[vertices.Count];
+        for (int i = 0; i < used.Length; i++)
+            renumbered[used[i]] = i;
+        return new(Array.ConvertAll(used, i => vertices[i]), Array.ConvertAll(corners, i => renumbered[i]));
+    }
+
+    private int AddVertex(Vertex vertex, float size)
+    {
+        if (Occluders.IsLit(vertex))
+            vertex.Occlusion = Rgba.Byte(occluders.At(vertex.Position, vertex.Normal, size));
+        placeNumbers.TryAdd(vertex.Position, placeNumbers.Count);
+        places.Add(placeNumbers[vertex.Position]);
+        vertices.Add(vertex);
+        return vertices.Count - 1;
+    }
+
+    private void AddFacet(int a, int b, int c)
+    {
+        while (Length(a, b) < Math.Max(Length(b, c), Length(c, a)))
+            (a, b, c) = (b, c, a);
+
+        Facet facet = new(a, b, c);
+        facets.Add(facet);
+        if (Length(a, b) < ShortestCut)
+            return;
+
+        foreach ((int from, int to) in facet.Edges)
+        {
+            if (!facetsByEdge.TryGetValue(Edge(from, to), out List<Facet>? sharing))
+                facetsByEdge[Edge(from, to)] = sharing = [];
+            sharing.Add(facet);
+        }
+        if (Worth(facet) is > LeastWorth and float worth)
+            wanted.Enqueue(facet, -worth);
+    }
+
+    private float Worth(Facet facet)
+    {
+        Triangle triangle = new(vertices[facet.A].Position, vertices[facet.B].Position, vertices[facet.C].Position);
+        float area = triangle.Area.Length() / (occluders.Reach * occluders.Reach);
+        if (area * .4f < LeastWorth || !Occluders.IsLit(vertices[facet.A]))
+            return 0;
+
+        (float error, int lightest) = (0, 255);
+        foreach ((int from, int to) in facet.Edges.Where(edge => Length(edge.From, edge.To) >= ShortestCut))
+        {
+            int middle = vertices[Midpoint(from, to, MathF.Sqrt(area) * occluders.Reach)].Occlusion;
+            error = Math.Max(error, Math.Abs(middle - (vertices[from].Occlusion + vertices[to].Occlusion) / 2f) / 255);
+            lightest = Math.Min(lightest, middle);
+        }
+
+        // A whole stool can stand between the samples of a large triangle. One that is dark all over is out of sight.
+        if (area > SurelySeen * SurelySeen / 4 && Length(facet.A, facet.B) > SurelySeen && lightest < 190 && occluders.AreNear(triangle))
+            error = Math.Max(error, 2 * LeastError);
+        bool isUnderside = Vector3.Normalize(triangle.Area).Y < -.9f;
+        return error < LeastError ? 0 : area * error * (isUnderside ? .15f : 1);
+    }
+
+    /// <summary>Cuts the longest edge, after any much longer ones of the triangles that share it, which would turn to slivers.</summary>
+    private void Halve(Facet facet)
+    {
+        if (facet.IsCut)
+            return;
+
+        (int, int) edge = Edge(facet.A, facet.B);
+        List<Facet> sharing = facetsByEdge[edge];
+        while (sharing.Find(other => !other.IsCut && Length(other.A, other.B) > 1.3f * Length(facet.A, facet.B)) is { } longer)
+            Halve(longer);
+
+        foreach (Facet other in sharing.Where(other => !other.IsCut).ToList())
+        {
+            (int a, int b, int c) = (other.A, other.B, other.C);
+            while (Edge(a, b) != edge)
+                (a, b, c) = (b, c, a);
+            float area = new Triangle(vertices[a].Position, vertices[b].Position, vertices[c].Position).Area.Length();
+            int middle = Midpoint(a, b, MathF.Sqrt(area));
+            other.IsCut = true;
+            added++;
+            AddFacet(a, middle, c);
+            AddFacet(middle, b, c);
+        }
+    }
+
+    private int Midpoint(int from, int to, float size)
+    {
+        (int, int) key = (Math.Min(from, to), Math.Max(from, to));
+        if (!midpoints.TryGetValue(key, out int middle))
+            midpoints[key] = middle = AddVertex(Halfway(vertices[from], vertices[to]), size);
+        return middle;
+    }
+
+    private static Vertex Halfway(Vertex a, Vertex b) => new()
+    {
+        Position = (a.Position + b.Position) / 2,
+        Normal = (a.Normal + b.Normal).Unit() is var normal && normal != default ? normal : a.Normal,
+        Uv = (a.Uv + b.Uv) / 2,
+        Colour = Color.Lerp(a.Colour, b.Colour, .5f),
+        Night = Color.Lerp(a.Night, b.Night, .5f),
+        Glow = (byte)((a.Glow + b.Glow) / 2),
+        Sway = (byte)((a.Sway + b.Sway) / 2),
+        Gloss = (byte)((a.Gloss + b.Gloss) / 2),
+    };
+
+    /// <summary>By place, not by vertex: faces that meet at a sharp edge have vertices of their own.</summary>
+    private (int, int) Edge(int from, int to) => (Math.Min(places[from], places[to]), Math.Max(places[from], places[to]));
+
+    private float Length(int from, int to) => Vector3.Distance(vertices[from].Position, vertices[to].Position) / occluders.Reach;
+
+    /// <summary>A triangle whose longest edge runs from A to B.</summary>
+    private sealed record Facet(int A, int B, int C)
+    {
+        public bool IsCut { get; set; }
+        public (int From, int To)[] Edges => [(A, B), (B, C), (C, A)];
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quindle.Content;
+
+// Chance that falls the same way every time a model is built.
+public sealed partial class Modeller
+{
+    private int seed;
+    private int throws;
+
+    /// <summary>Starts the dice afresh, so that what follows no longer depends on what came before.</summary>
+    public void Seed(int value) => (seed, throws) = (value, 0);
+
+    /// <summary>Up to this much either way.</summary>
+    public double Jitter(double amount) => Num.Hash(throws++, seed) * amount;
+
+    public Xyz Jitter(double x, double y, double z) => (Jitter(x), Jitter(y), Jitter(z));
+
+    public double Between(double least, double most) => (least + most) / 2 + Jitter((most - least) / 2);
+
+    public bool Chance(double probability) => Between(0, 1) < probability;
+
+    public T Pick<T>(params T[] choices) => choices[Math.Min((int)Between(0, choices.Length), choices.Length - 1)];
+}

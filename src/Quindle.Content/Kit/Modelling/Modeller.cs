@@ -1,0 +1,128 @@
+namespace Quindle.Content;
+
+/// <summary>A thing, as the steps that build it.</summary>
+public delegate void Model(Modeller m);
+
+public enum Axis { X, Y, Z }
+
+/// <summary>Gathers shapes into one mesh. Every shape is placed in the current frame, which <c>using (m.At(...))</c> moves.</summary>
+public sealed partial class Modeller
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private Matrix4x4 frame = Matrix4x4.Identity;
+
+    private Modeller(int seed) => Seed(seed);
+
+    /// <summary>The model's bare triangles, without occlusion.</summary>
+    public static MeshData Build(Model model, int seed = 0)
+    {
+        Modeller m = new(seed);
+        model(m);
+        return new([.. m.vertices], [.. m.indices]);
+    }
+
+    public Scope At(Placement placement) => Within(placement.Matrix);
+
+    public Scope At(Xyz at, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1) =>
+        At(Placement.At(at, (float)yaw, (float)pitch, (float)roll, (float)scale));
+
+    public Scope At(double x, double y, double z, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1) =>
+        At((x, y, z), yaw, pitch, roll, scale);
+
+    /// <summary>A frame at one point whose Y axis points at another.</summary>
+    public Scope Along(Xyz from, Xyz to) => At(new Placement(from, Rotations.Looking(to - from) * Rotations.Euler(90, 0)));
+
+    public Scope Stretched(double x, double y, double z) => Within(Matrix4x4.CreateScale(new Xyz(x, y, z)));
+
+    public Scope Mirrored(Axis axis = Axis.X) => Within(Matrix4x4.CreateScale(Vector3.One.WithElement((int)axis, -1)));
+
+    public Scope Within(Matrix4x4 inner)
+    {
+        Scope scope = new(this, frame);
+        frame = inner * frame;
+        return scope;
+    }
+
+    public void Put(Model model, Placement placement)
+    {
+        using (At(placement))
+            model(this);
+    }
+
+    public void Put(Model model, Xyz at = default, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1)
+    {
+        using (At(at, yaw, pitch, roll, scale))
+            model(this);
+    }
+
+    public void Put(Model model, double x, double y, double z, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1) =>
+        Put(model, (x, y, z), yaw, pitch, roll, scale);
+
+    /// <summary>Builds something and its mirror image.</summary>
+    public void Mirror(Action build, Axis axis = Axis.X)
+    {
+        build();
+        using (Mirrored(axis))
+            build();
+    }
+
+    /// <summary>Builds something four times, mirrored in X and in Z, as the legs of a table are.</summary>
+    public void Corners(Action build) => Mirror(() => Mirror(build), Axis.Z);
+
+    /// <summary>Builds at evenly spaced points, both ends included.</summary>
+    public void Row(int count, Xyz from, Xyz to, Action<int> build)
+    {
+        for (int i = 0; i < count; i++)
+            Put(_ => build(i), Xyz.Lerp(from, to, count == 1 ? .5 : i / (count - 1.0)));
+    }
+
+    /// <summary>Builds in frames turned evenly about an axis.</summary>
+    public void Ring(int count, Action<int> build, Axis axis = Axis.Y)
+    {
+        for (int i = 0; i < count; i++)
+            Put(_ => build(i), new Placement(default, Rotations.About(Vector3.Zero.WithElement((int)axis, 1), 360f * i / count)));
+    }
+
+    /// <summary>Strews a model evenly over an oval, each turned and sized by chance, on the ground if its height is given.</summary>
+    public void Scatter(Model model, int count, Xyz centre, Xy radii, Func<double, double, double>? ground = null, double scale = 1)
+    {
+        const double GoldenAngle = 137.508;
+        double start = Between(0, 360);
+        for (int i = 0; i < count; i++)
+        {
+            Xy spot = Xy.Polar(start + i * GoldenAngle + Jitter(25), Math.Sqrt((i + Between(0, 1)) / count));
+            (double x, double z) = (centre.X + spot.X * radii.X, centre.Z + spot.Y * radii.Y);
+            Put(model, x, centre.Y + (ground?.Invoke(x, z) ?? 0), z, yaw: Between(0, 360), scale: scale * Between(.75, 1.2));
+        }
+    }
+
+    /// <summary>A frame whose Y axis lies along the given one.</summary>
+    private Scope At(Xyz at, Axis axis) => At(at, pitch: axis == Axis.Z ? 90 : 0, roll: axis == Axis.X ? -90 : 0);
+
+    private void Emit(Piece piece)
+    {
+        // A frame that has been scaled to nothing shows nothing.
+        if (!Matrix4x4.Invert(frame, out Matrix4x4 inverse))
+            return;
+
+        Matrix4x4 normalFrame = Matrix4x4.Transpose(inverse);
+        (List<Vertex> made, List<int> corners) = piece.Finish(tone: 1 + (float)Jitter(piece.Paint.Variation));
+        if (frame.GetDeterminant() < 0)
+            corners.Reverse();
+
+        int first = vertices.Count;
+        indices.AddRange(corners.Select(corner => first + corner));
+        vertices.AddRange(made.Select(vertex => vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, frame),
+            Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalFrame)),
+        }));
+    }
+
+    /// <summary>Restores the frame that held before.</summary>
+    public readonly struct Scope(Modeller m, Matrix4x4 outer) : IDisposable
+    {
+        public void Dispose() => m.frame = outer;
+    }
+}
