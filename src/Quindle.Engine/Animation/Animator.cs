@@ -12,7 +12,7 @@ public sealed class Animator(AnimatorGraph graph) : Component
     private AnimatorState state = graph.Default;
     private AnimatorState? entered;
     private bool mustEnter;
-    private float seconds;
+    private double seconds;
 
     public AnimatorGraph Graph => graph;
     public float Speed { get; set; } = 1;
@@ -21,7 +21,7 @@ public sealed class Animator(AnimatorGraph graph) : Component
     public AnimatorState? State => Node.IsActiveInHierarchy ? state : null;
 
     /// <summary>How often the current clip has played through: 0 at its start, 1 at its end, and on from there.</summary>
-    public float NormalizedTime => state.Length > 0 ? seconds / state.Length : 1;
+    public float NormalizedTime => state.Length > 0 ? (float)(seconds / state.Length) : 1;
 
     public bool IsIn(params ReadOnlySpan<string> names) => State is { } current && names.Contains(current.Name);
 
@@ -129,9 +129,11 @@ public sealed class Animator(AnimatorGraph graph) : Component
         }
     }
 
-    private void Show()
+    private void Show() => ContentException.Guard(this, static animator => animator.TurnDials());
+
+    private void TurnDials()
     {
-        float at = state is { Loops: true, Length: > 0 } ? seconds % state.Length : Math.Min(seconds, state.Length);
+        float at = (float)(state is { Loops: true, Length: > 0 } ? seconds % state.Length : Math.Min(seconds, state.Length));
         foreach (Dial dial in graph.Dials)
             dial.Show(state.ValueAt(dial, at));
     }

@@ -57,6 +57,9 @@ public sealed partial class Node
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
 
+    // Dividing by less than this overflows.
+    private bool IsScaledToNothing => MathF.Abs(WorldMatrix.GetDeterminant()) < 1e-30f;
+
     /// <summary>Turns about the node's own axes.</summary>
     public void Rotate(Vector3 degrees)
     {
@@ -70,15 +73,13 @@ public sealed partial class Node
 
     /// <summary>A world point in this node's space; the origin when the node is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
+        !IsScaledToNothing && Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
     private void SetWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        Vector3 outer = Parent?.LossyScale ?? Vector3.One;
-
         // Under a parent scaled to nothing no local pose gives the world pose back, so the old one stays.
-        if (outer.X * outer.Y * outer.Z != 0)
-            (Position, Rotation, LocalScale) = (position, rotation, scale / outer);
+        if (Parent is not { IsScaledToNothing: true })
+            (Position, Rotation, LocalScale) = (position, rotation, scale / (Parent?.LossyScale ?? Vector3.One));
     }
 
     private void Change<T>(ref T stored, T value) where T : IEquatable<T>

@@ -80,7 +80,7 @@ public sealed partial class Node
         components.Add(component);
         component.OnPlaced();
         if (IsActiveInHierarchy)
-            SceneGraph.Wake([component]);
+            graph.Wake([component]);
         return component;
     }
 
@@ -126,7 +126,7 @@ public sealed partial class Node
         List<Component> affected = [];
         SpreadActivity(affected);
         if (IsActiveInHierarchy)
-            SceneGraph.Wake(affected);
+            graph.Wake(affected);
         else
             SceneGraph.PutToSleep(affected);
     }

@@ -12,6 +12,7 @@ public sealed class SceneGraph
     private readonly Roster<Component> lateUpdating = new();
     private readonly Queue<Component> unstarted = new();
     private readonly List<(Node Node, double Time)> doomed = [];
+    private List<Component>? activating;
     private int assemblyDepth;
 
     public IReadOnlyList<Node> Roots => RootList;
@@ -61,10 +62,21 @@ public sealed class SceneGraph
         Wake(affected);
     }
 
-    internal static void Wake(List<Component> affected)
+    internal void Wake(List<Component> affected)
     {
+        // An animator that restarts may switch nodes on. They join this waking, so they too are created in their order.
+        if (activating is not null)
+        {
+            activating.AddRange(affected);
+            return;
+        }
+
+        activating = affected;
+        for (int i = 0; i < affected.Count; i++)
+            affected[i].OnActivated();
+        activating = null;
+
         List<Component> ordered = [.. affected.OrderBy(component => component.CreationOrder)];
-        ordered.ForEach(component => component.OnActivated());
         ordered.ForEach(component => component.Create());
         ordered.ForEach(component => component.RefreshRunning());
     }

@@ -14,7 +14,9 @@ public sealed class ContentException(string message) : Exception(message)
         }
         catch (ContentException fault)
         {
-            Log.ContentFault($"{fault.Message} (asked by {asker})");
+            fault.Report(asker);
         }
     }
+
+    internal void Report(object? asker) => Log.ContentFault($"{Message} (asked by {asker})");
 }

@@ -28,7 +28,10 @@ public static class Rotations
         (float yaw, float roll) = level < 1e-5f
             ? (MathF.Atan2(-right.Z, right.X), 0)
             : (MathF.Atan2(forward.X, forward.Z), MathF.Atan2(right.Y, rotation.Turn(Vector3.UnitY).Y));
-        return new(Wrap(pitch * Num.Degrees), Wrap(yaw * Num.Degrees), Wrap(roll * Num.Degrees));
+        return new(InDegrees(pitch), InDegrees(yaw), InDegrees(roll));
+
+        // Rounding must not make almost a full turn of an angle that is zero.
+        static float InDegrees(float radians) => radians is < 0 and > -1e-5f ? 0 : Wrap(radians * Num.Degrees);
     }
 
     /// <summary>The rotation whose forward axis is <paramref name="forward"/>, as upright as it can be.</summary>

@@ -21,7 +21,7 @@ public sealed class Routine
         WaitKind.Frames => App.Time.Frame - sinceFrame >= wait.Amount,
         WaitKind.Seconds => App.Time.Now - sinceTime >= wait.Amount - TweenRunner.TimeTolerance,
         WaitKind.RealSeconds => App.Time.Real - sinceRealTime >= wait.Amount - TweenRunner.TimeTolerance,
-        WaitKind.Until => wait.Condition!(),
+        WaitKind.Until => ConditionHolds(),
         _ => false,
     };
 
@@ -30,6 +30,20 @@ public sealed class Routine
     public override string ToString() => $"a routine of {Owner}";
 
     internal void Resume() => ContentException.Guard(this, static routine => routine.Step());
+
+    private bool ConditionHolds()
+    {
+        try
+        {
+            return wait.Condition!();
+        }
+        catch (ContentException fault)
+        {
+            fault.Report(this);
+            Stop();
+            return false;
+        }
+    }
 
     private void Step()
     {
