@@ -5,7 +5,7 @@ namespace Quindle.Desktop;
 /// <summary>Draws one frame of the current runtime, which it only reads.</summary>
 public sealed class FrameRenderer(Gpu gpu) : IDisposable
 {
-    private readonly IOverlay[] overlays = [];
+    private readonly IOverlay[] overlays = [new InterfacePass(gpu)];
 
     public void Draw(uint framebuffer = 0)
     {

@@ -41,15 +41,13 @@ public sealed class LayoutRect(Anchor anchor, Vector2 size = default, Vector2? p
         set => Node.LocalPosition = new(anchorPoint + value, Node.LocalPosition.Z);
     }
 
-    /// <summary>The middle of the rectangle in screen pixels.</summary>
-    public Vector2 ScreenCentre => Node.ToWorld(new(Rect.Centre, 0)).AsVector2();
+    /// <summary>From the node's own space to screen pixels.</summary>
+    public Matrix3x2 ToScreen => new(Node.WorldMatrix.M11, Node.WorldMatrix.M12, Node.WorldMatrix.M21, Node.WorldMatrix.M22, Node.Position.X, Node.Position.Y);
+
+    public Vector2 ScreenCentre => Vector2.Transform(Rect.Centre, ToScreen);
 
     /// <summary>A screen point in the node's own space, or null when the node is scaled to nothing.</summary>
-    public Vector2? FromScreen(Vector2 point)
-    {
-        Matrix4x4 m = Node.WorldMatrix;
-        return Matrix3x2.Invert(new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : null;
-    }
+    public Vector2? FromScreen(Vector2 point) => Matrix3x2.Invert(ToScreen, out Matrix3x2 inverse) ? Vector2.Transform(point, inverse) : null;
 
     public bool ContainsScreenPoint(Vector2 point) => FromScreen(point) is { } local && Rect.Contains(local);
 
