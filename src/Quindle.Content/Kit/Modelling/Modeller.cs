@@ -3,8 +3,6 @@ namespace Quindle.Content;
 /// <summary>A thing, as the steps that build it.</summary>
 public delegate void Model(Modeller m);
 
-public enum Axis { X, Y, Z }
-
 /// <summary>Gathers shapes into one mesh. Every shape is placed in the current frame, which <c>using (m.At(...))</c> moves.</summary>
 public sealed partial class Modeller
 {

@@ -25,7 +25,7 @@ public sealed class Scenery(Node parent, float reach)
             }
         }
         Mesh mesh = new(() => OcclusionBaker.Bake(bare.Value, Occluders(), allowance: 4000 + bare.Value.TriangleCount / 4));
-        return new Node("Scenery", parent).Add(new MeshRenderer(mesh, material));
+        return new Node("Still", parent).Add(new MeshRenderer(mesh, material));
     }
 
     /// <summary>Sky and far country: no occlusion, and no shadow that would put the whole place in the dark.</summary>
