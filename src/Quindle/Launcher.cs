@@ -9,6 +9,8 @@ internal static class Launcher
     public static void Play(Options options)
     {
         CreateDataFolder(options.DataDirectory);
+        using Journal journal = new(options.DataDirectory, Console.Out);
+        new CrashReporter(options.DataDirectory, new Host().Version, journal).Watch();
 
         using GameWindow window = new("Quindle", Path.Combine(options.DataDirectory, "window.txt"));
         using FrameRenderer renderer = new(window.Gpu);
@@ -18,6 +20,7 @@ internal static class Launcher
             Language = Locale.Preferred(),
             Seed = Random.Shared.Next(),
             Screen = window,
+            Video = new FfmpegDecoder(),
         });
         FrameLoop loop = new(window, runtime, renderer);
         Log.Info($"Quindle {runtime.Host.Version}, drawing with {window.Gpu.Name}");
