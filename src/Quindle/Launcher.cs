@@ -20,6 +20,7 @@ internal static class Launcher
             Language = Locale.Preferred(),
             Seed = Random.Shared.Next(),
             Screen = window,
+            Fonts = SystemFonts.Shared,
             Video = new FfmpegDecoder(),
         });
         FrameLoop loop = new(window, runtime, renderer);
