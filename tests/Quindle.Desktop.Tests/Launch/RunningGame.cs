@@ -1,0 +1,67 @@
+namespace Quindle.Desktop.Tests;
+
+/// <summary>
+/// The real executable, filling a display of its own and driven from outside. Points are pixels from the bottom left,
+/// as in the engine. It gets no more than OpenGL 3.3 and no sound device.
+/// </summary>
+internal sealed class RunningGame : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+    private readonly ChildProcess game;
+    private readonly nint window;
+
+    public RunningGame(string dataFolder, params string[] options)
+    {
+        game = Start(["--data-dir", dataFolder, .. options], ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "330"));
+        try
+        {
+            WaitForLog("drawing with");
+            window = nint.Parse(display.Do("search --sync --onlyvisible --name ^Quindle$")[0]);
+            display.Do($"windowmove --sync {window} 0 0 windowfocus {window}");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public string[] Log => game.Output;
+    public string[] Errors => game.Errors;
+
+    /// <summary>Starts the executable that was built beside the tests.</summary>
+    public static ChildProcess Start(string[] options, params IEnumerable<(string, string)> variables) =>
+        new("dotnet", [typeof(Options).Assembly.Location, .. options], [("SDL_AUDIO_DRIVER", "dummy"), .. variables]);
+
+    public Snapshot Screenshot() => display.Screenshot();
+
+    public void WaitForLog(string text) => game.WaitFor($"\"{text}\" in the log", () => Log.Any(line => line.Contains(text)));
+
+    public void WaitForPicture(string what, Func<Snapshot, bool> shows) => game.WaitFor(what, () => shows(Screenshot()));
+
+    public void Click(Vector2 point, int button = 1) => display.Do($"{MoveTo(point)} mousedown {button} sleep 0.1 mouseup {button}");
+
+    public void Drag(Vector2 from, Vector2 to, int steps = 10)
+    {
+        IEnumerable<string> way = Enumerable.Range(1, steps).Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / steps)));
+        display.Do($"{MoveTo(from)} mousedown 1 sleep 0.1 {string.Join(' ', way)} mouseup 1");
+    }
+
+    /// <summary>By X's name for the key, such as "Escape".</summary>
+    public void Press(string key) => display.Do($"keydown {key} sleep 0.1 keyup {key}");
+
+    /// <summary>Closes the window as a player would, and returns the exit code.</summary>
+    public int Close()
+    {
+        display.AskToClose(window);
+        return game.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        display.Dispose();
+    }
+
+    private static string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {VirtualDisplay.Height - 1 - (int)point.Y} sleep 0.05";
+}
