@@ -16,6 +16,8 @@ public sealed unsafe class GameWindow : Screen, IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (CannotHaveWayland())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsUnaskedStandIn())
             throw new StartException($"{title} found no display to open its window on.");
 
@@ -83,6 +85,10 @@ public sealed unsafe class GameWindow : Screen, IDisposable
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose() => window.Dispose();
+
+    // Merely trying it would print an error that means nothing to the player.
+    private static bool CannotHaveWayland() =>
+        OperatingSystem.IsLinux() && (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is null;
 
     // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.
     private static bool IsUnaskedStandIn() => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
