@@ -20,5 +20,5 @@ void paint(inout Pixel p)
     p.gloss = 0.8 * (1.0 - foam);
 
     float glint = smoothstep(1.55, 2.0, slope.x * 0.5 + slope.y);
-    p.colour = mix(p.colour, sqrt(keyColour()), 0.45 * glint);
+    p.colour = mix(p.colour, sqrt(uKey), 0.45 * glint);
 }

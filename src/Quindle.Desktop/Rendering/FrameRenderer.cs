@@ -5,24 +5,31 @@ namespace Quindle.Desktop;
 /// <summary>Draws one frame of the current runtime, which it only reads.</summary>
 public sealed class FrameRenderer(Gpu gpu) : IDisposable
 {
+    private readonly WorldRenderer world = new(gpu);
+    private readonly MeshPreparer meshes = new();
     private readonly IOverlay[] overlays = [new InterfacePass(gpu)];
 
     public void Draw(uint framebuffer = 0)
     {
         GL gl = gpu.Gl;
+        meshes.Watch();
+        bool isCovered = world.Draw(framebuffer);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)App.Screen.Width, (uint)App.Screen.Height);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (!isCovered)
+            gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         foreach (IOverlay overlay in overlays)
             overlay.Draw(App.Screen.Width, App.Screen.Height);
+        gl.Disable(EnableCap.Blend);
         gpu.Textures.EndFrame();
     }
 
     public void Dispose()
     {
+        meshes.Dispose();
         foreach (IDisposable overlay in overlays.OfType<IDisposable>())
             overlay.Dispose();
     }

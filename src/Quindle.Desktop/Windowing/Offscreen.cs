@@ -23,6 +23,7 @@ public sealed class Offscreen : IDisposable
         Renderer = new(window.Gpu);
     }
 
+    public Gpu Gpu => window.Gpu;
     public FrameRenderer Renderer { get; }
 
     /// <summary>Draws the world as it stands, at the size of the runtime's screen, and waits until that is done.</summary>

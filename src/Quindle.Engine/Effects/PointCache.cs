@@ -20,6 +20,7 @@ public sealed class PointCache : Component
         Time = 0;
     }
 
+    public IReadOnlyList<Mesh> Frames => frames;
     public float Length { get; }
     public bool Loops { get; init; }
 

@@ -6,7 +6,10 @@ public sealed class Scenes
     private readonly Dictionary<string, Action> builders = [];
     private readonly List<SceneLoad> pending = [];
 
-    public string ActiveName { get; private set; } = "";
+    /// <summary>The load that brought the scene in.</summary>
+    public SceneLoad? Active { get; private set; }
+
+    public string ActiveName => Active?.Name ?? "";
 
     public void Register(string name, Action build) => builders[name] = build;
 
@@ -28,7 +31,7 @@ public sealed class Scenes
 
         pending.Remove(next);
         App.Graph.DestroyRoots(static root => !root.SurvivesLoads);
-        ActiveName = next.Name;
+        Active = next;
         App.Time.RestartLevel();
         App.Graph.Assemble(builders[next.Name]);
         next.IsDone = true;

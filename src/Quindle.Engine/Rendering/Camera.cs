@@ -25,7 +25,7 @@ public sealed class Camera : Component
     /// </summary>
     public Node? Portal { get; set; }
 
-    /// <summary>Asks for a picture in this frame although the camera is disabled.</summary>
+    /// <summary>The last frame for which <see cref="RenderOnce"/> was called.</summary>
     public long FrameToRender { get; private set; } = -1;
 
     public Vector2 PixelSize => Target is null ? App.Screen.Size : new(Target.Width, Target.Height);
@@ -36,7 +36,12 @@ public sealed class Camera : Component
 
     private float HalfHeight => MathF.Tan(FieldOfView * Num.Radians / 2);
 
-    public void RenderOnce() => FrameToRender = App.Time.Frame;
+    /// <summary>Asks for a picture in this frame although the camera is disabled.</summary>
+    public void RenderOnce()
+    {
+        FrameToRender = App.Time.Frame;
+        App.Shared<CameraRequests>().Cameras.Add(this);
+    }
 
     public Ray ScreenPointToRay(Vector2 point)
     {
@@ -51,4 +56,10 @@ public sealed class Camera : Component
         Vector2 slope = seen.AsVector2() / (MathF.Abs(seen.Z) < 1e-6f ? 1e-6f : seen.Z);
         return new((slope / HalfHeight * PixelSize.Y + PixelSize) / 2, seen.Z);
     }
+}
+
+/// <summary>The cameras that have asked to be rendered by hand, which a renderer does not find among the running ones.</summary>
+public sealed class CameraRequests
+{
+    public HashSet<Camera> Cameras { get; } = [];
 }

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Quindle.Desktop;
+
+/// <summary>Draws what one camera sees.</summary>
+internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
+{
+    private const int OutlineTurns = 8;
+
+    private readonly GpuProgram portalMask = new(gpu.Gl, "portal", GpuProgram.Read("Portal"));
+    private readonly List<Entry> queue = [];
+
+    private readonly Material outline = new(
+        new Engine.Shader("Outline") { Source = GpuProgram.Read("Outline"), Blend = Blend.Alpha }
+            .WithVector("_MainColor").WithVector("_pV").WithVector("_pN").WithFloat("_NeedClip").WithFloat("_Turn"));
+
+    public void Draw(Camera camera, ReadOnlySpan<Layer> layers, RenderTarget target)
+    {
+        Viewpoint view = Viewpoint.Of(camera);
+        (Vector2 min, Vector2 max) = view.Around(camera.Portal);
+        target.Bind();
+        Clear(camera, view);
+        if (min.X >= max.X || min.Y >= max.Y)
+            return;
+
+        if (camera.Portal is not null)
+            OpenPortal(camera.Portal, view, (min + Vector2.One) / 2 * target.Size, (max + Vector2.One) / 2 * target.Size);
+
+        Gather(camera, layers, new(view.ToClip, min, max), view.Eye);
+        painter.Begin(view);
+        foreach (ref Entry entry in CollectionsMarshal.AsSpan(queue))
+        {
+            if (entry.Outline is null)
+                painter.Draw(entry.Thing, entry.Thing.Material, entry.Layer);
+            else
+                DrawOutline(entry.Outline, entry.Thing, entry.Layer);
+        }
+        painter.End();
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Clear(Camera camera, in Viewpoint view)
+    {
+        gpu.Gl.ClearBuffer(BufferKind.Depth, 0, [camera.Portal is null ? 1f : 0f]);
+        if (camera.Background is not { } background)
+            return;
+
+        float drain = view.Drains ? ShaderGlobals.GetFloat("_HintModeSlider") : 0;
+        Vector3 colour = Viewpoint.Greyed(background, drain) * (1 - 0.42f * drain);
+        gpu.Gl.ClearBuffer(BufferKind.Color, 0, [colour.X, colour.Y, colour.Z, 1]);
+    }
+
+    /// <summary>The depth buffer starts shut; opening it only over the portal keeps all else from being shaded.</summary>
+    private void OpenPortal(Node portal, in Viewpoint view, Vector2 from, Vector2 to)
+    {
+        GL gl = gpu.Gl;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)from.X, (int)from.Y, (uint)(to.X - from.X + 2), (uint)(to.Y - from.Y + 2));
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.ColorMask(false, false, false, false);
+        portalMask.Use();
+        portalMask.Set("uToClip", portal.WorldMatrix * view.ToClip);
+        gpu.DrawStrip(4);
+        gl.ColorMask(true, true, true, true);
+    }
+
+    private void Gather(Camera camera, ReadOnlySpan<Layer> layers, in Frustum seen, Vector3 eye)
+    {
+        queue.Clear();
+        bool showsVolumes = camera.Node.Running<VolumetricView>() is not null;
+        foreach (Layer layer in layers)
+        {
+            if (!camera.Layers.Contains(layer.Number))
+                continue;
+
+            foreach (Drawable thing in layer.Drawables)
+            {
+                Engine.Shader shader = thing.Material.Shader;
+                Node node = thing.Renderer.Node;
+                bool isOutOfSight = thing.Renderer is MeshRenderer && !shader.IsOverlay && !seen.Touches(thing.Bounds);
+                if (isOutOfSight || (node.Find<VolumetricLight>() is { } volume && !(showsVolumes && volume.Enabled)))
+                    continue;
+
+                // Solids go by their far side, so that grounds and skies come after what stands before them.
+                float distance = Vector3.Distance(eye, thing.Bounds.Centre);
+                queue.Add(shader.Blend == Blend.Opaque && !shader.IsOverlay
+                    ? new(Stage.Solid, distance + thing.Bounds.Size.Length() / 2, queue.Count, thing, layer)
+                    : new(shader.IsOverlay ? Stage.Overlay : Stage.Blended, -distance, queue.Count, thing, layer));
+                if (node.Running<Outline>() is { Strength: > 0 } line)
+                    queue.Add(new(Stage.Outline, 0, queue.Count, thing, layer, line));
+            }
+        }
+        queue.Sort();
+    }
+
+    private void DrawOutline(Outline line, in Drawable thing, Layer layer)
+    {
+        foreach (string property in (ReadOnlySpan<string>)["_pV", "_pN", "_NeedClip"])
+            outline.SetVector(property, thing.Material.ValueOrZero(property));
+
+        // About three of the turns cover any one pixel of the line.
+        outline.SetVector("_MainColor", line.Colour.WithAlpha(line.Colour.A * line.Strength * 0.55f));
+        for (int turn = 0; turn < OutlineTurns; turn++)
+            painter.Draw(thing, outline.SetFloat("_Turn", turn * MathF.Tau / OutlineTurns), layer);
+    }
+
+    private enum Stage { Solid, Outline, Blended, Overlay }
+
+    private readonly record struct Entry(Stage Stage, float Depth, int Arrival, Drawable Thing, Layer Layer, Outline? Outline = null) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => ((int)Stage, Depth, Arrival).CompareTo(((int)other.Stage, other.Depth, other.Arrival));
+    }
+}

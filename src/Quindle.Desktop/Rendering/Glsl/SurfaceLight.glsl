@@ -1,0 +1,67 @@
+#ifndef VERTEX
+uniform sampler2DShadow uShadowMap;
+uniform mat4 uToShadow;
+uniform vec3 uShadow; // strength, a texel in the map, a texel in the world
+uniform int uLampCount;
+uniform vec4 uLampPlaces[MAX_LAMPS]; // position, 1 / range squared
+uniform vec4 uLampColours[MAX_LAMPS];
+
+// 1 in the key light, 0 in its shadow.
+float unshadowed(Pixel p)
+{
+    vec3 place = (uToShadow * vec4(p.position + p.normal * uShadow.z * (0.9 + 0.8 * SHADOW_SPREAD), 1.0)).xyz;
+    place.z = min(place.z, 0.999);
+    float lit = 0.0;
+    for (int tap = 0; tap < SHADOW_TAPS; tap++)
+        lit += texture(uShadowMap, vec3(place.xy + SHADOW_PATTERN[tap] * uShadow.y, place.z));
+
+    vec2 fromMiddle = abs(place.xy - 0.5);
+    float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 25.0, 0.0, 1.0);
+    return mix(1.0, lit / float(SHADOW_TAPS), inside * uShadow.x);
+}
+
+vec3 lamplight(Pixel p)
+{
+    vec3 sum = vec3(0.0);
+#ifdef LAMPS
+    for (int i = 0; i < uLampCount; i++)
+    {
+        vec3 toLamp = uLampPlaces[i].xyz - p.position;
+        float squared = dot(toLamp, toLamp) + 1e-4;
+        float reach = max(1.0 - squared * uLampPlaces[i].w, 0.0);
+        sum += uLampColours[i].rgb * (reach * reach * reach * max(0.75 * dot(p.normal, toLamp) * inversesqrt(squared) + 0.25, 0.0));
+    }
+#endif
+    return sum;
+}
+
+// Leaves the middle tones alone and rolls the bright ones off instead of cutting them.
+vec3 toned(vec3 light)
+{
+    vec3 over = max(light - 0.6, 0.0);
+    return sqrt(light - over + over / (1.0 + 2.3 * over));
+}
+
+vec3 lit(Pixel p)
+{
+    float towardsKey = dot(p.normal, uToKey);
+    float shadow = unshadowed(p) * clamp(towardsKey * 6.0 + 0.4, 0.0, 1.0);
+    float open = 1.0 - p.occlusion;
+    float facing = max(dot(p.normal, p.toEye), 0.0);
+
+    // The fill leans towards the eye and the key, so that the sides of a thing differ even in shadow.
+    vec3 fill = mix(uGround, uSky, 0.55 + 0.45 * p.normal.y) * (0.72 + 0.2 * facing + 0.12 * towardsKey);
+    float key = max(0.85 * towardsKey + 0.15, 0.0) * shadow * (0.6 + 0.4 * open);
+    vec3 light = fill * open + uKey * key;
+
+    float plain = dot(p.normal, 0.72 * uEyeUp - 0.38 * uEyeRight + 0.58 * p.toEye);
+    light = mix(light, vec3(1.0, 0.97, 0.93) * (0.48 + 0.55 * max(plain, -0.3)) * (0.88 + 0.12 * shadow) * (0.4 + 0.6 * open), p.neutral);
+    light = (light + lamplight(p) * (0.5 + 0.5 * open)) * p.colour * p.colour;
+
+    float aligned = max(dot(p.normal, normalize(uToKey + p.toEye)), 0.0);
+    float glint = aligned / (24.0 - 23.0 * aligned);
+    float grazing = (1.0 - facing) * (1.0 - facing);
+    light += p.gloss * (1.0 - 0.7 * p.neutral) * (uKey * (0.7 * glint * glint * shadow) + uSky * (0.45 * grazing * grazing * open));
+    return toned(light);
+}
+#endif

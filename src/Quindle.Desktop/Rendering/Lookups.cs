@@ -1,0 +1,11 @@
+namespace Quindle.Desktop;
+
+/// <summary>Asking for what may well be missing.</summary>
+internal static class Lookups
+{
+    public static T? Running<T>(this Node node) where T : Component => node.Find<T>() is { IsRunning: true } found ? found : null;
+
+    /// <summary>Zero when the material has no such property.</summary>
+    public static Vector4 ValueOrZero(this Material material, string property) =>
+        material.Shader.SlotOf(property) is >= 0 and int slot ? material.Values[slot] : default;
+}

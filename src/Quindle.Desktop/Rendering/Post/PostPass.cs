@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+
+namespace Quindle.Desktop;
+
+/// <summary>
+/// Brings the picture to the screen with smooth edges and all effects, in one pass.
+/// Windows show their textures pixel for pixel, so this smooths what is seen through them as well.
+/// </summary>
+internal sealed class PostPass(Gpu gpu)
+{
+    private static readonly PostProfile NoEffects = new();
+
+    private readonly Dictionary<(int, bool, bool), GpuProgram> programs = [];
+    private readonly Bloom bloom = new(gpu);
+
+    public static GpuProgram Compile(Gpu gpu, string name, string defines = "") =>
+        new(gpu.Gl, name, defines + GpuProgram.Read("Cover") + GpuProgram.Read(name));
+
+    public void Draw(RenderTarget picture, PostLayer? layer, Quality quality, uint framebuffer)
+    {
+        if (layer is null)
+        {
+            picture.CopyTo(framebuffer);
+            return;
+        }
+
+        PostProfile effects = NoEffects;
+        foreach (PostVolume volume in App.Graph.Running<PostVolume>())
+            effects = volume.Profile;
+
+        bool blooms = quality.Blooms && effects.Bloom > 0;
+        if (blooms)
+            gpu.Textures.BindHandle(bloom.Draw(picture), 1);
+        gpu.Textures.BindHandle(picture.Texture, 0);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gpu.Gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
+
+        int smoothing = layer.Antialiasing switch
+        {
+            Antialiasing.None => 0,
+            Antialiasing.Fxaa => Math.Min(quality.Smoothing, 2),
+            _ => quality.Smoothing,
+        };
+        GpuProgram program = ProgramFor(smoothing, blooms, effects.ChromaticAberration > 0);
+        program.Use();
+        program.Set("uTexel", Vector2.One / picture.Size);
+        program.Set("uBloom", 1);
+        program.Set("uBloomStrength", effects.Bloom);
+        program.Set("uVignette", effects.VignetteIntensity);
+        program.Set("uTube", effects.TubeDistortion);
+        program.Set("uAberration", effects.ChromaticAberration);
+        program.Set("uDanger", effects.DangerTint);
+        program.Set("uEyesClosed", effects.EyeClosedness);
+        gpu.DrawStrip(3);
+    }
+
+    private GpuProgram ProgramFor(int smoothing, bool blooms, bool aberrates)
+    {
+        if (!programs.TryGetValue((smoothing, blooms, aberrates), out GpuProgram? program))
+        {
+            string defines = $"#define SMOOTHING {smoothing}\n{(blooms ? "#define BLOOM\n" : "")}{(aberrates ? "#define ABERRATION\n" : "")}";
+            programs[(smoothing, blooms, aberrates)] = program = Compile(gpu, "Finish", defines);
+        }
+        return program;
+    }
+}

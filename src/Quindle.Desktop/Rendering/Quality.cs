@@ -1,0 +1,21 @@
+namespace Quindle.Desktop;
+
+/// <summary>What a quality level spends, on a graphics card or without one.</summary>
+/// <param name="ShadowSpread">How many texels from a pixel its shadow samples reach.</param>
+/// <param name="Smoothing">From 0, no work on edges, to 3.</param>
+/// <param name="Samples">For each pixel of a camera that allows multisampling.</param>
+internal sealed record Quality(int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Blooms, uint Samples = 0)
+{
+    private static readonly Quality[] InSoftware = [new(768, 1, 0, 1, false), new(1024, 2, 0.7f, 2, true), new(1024, 4, 1.2f, 3, true)];
+    private static readonly Quality[] OnCard = [new(1024, 4, 1.2f, 2, false), new(2048, 8, 2.4f, 3, true, 2), new(2048, 16, 3f, 3, true, 4)];
+
+    public static Quality Of(Gpu gpu) => (gpu.IsSoftware ? InSoftware : OnCard)[Math.Clamp(App.Screen.QualityLevel - 2, 0, 2)];
+
+    /// <summary>Where the samples lie: opposite pairs on a spiral, which covers a disc evenly.</summary>
+    public IEnumerable<Vector2> ShadowPattern => Enumerable.Range(0, ShadowTaps).Select(tap =>
+    {
+        int pair = tap / 2;
+        float angle = 0.5f + pair * 1.94f + tap % 2 * MathF.PI;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * ShadowSpread * MathF.Sqrt((pair + 1f) / Math.Max(1, ShadowTaps / 2));
+    });
+}

@@ -1,0 +1,58 @@
+using Shader = Quindle.Engine.Shader;
+
+namespace Quindle.Desktop;
+
+/// <summary>A compiled surface, which remembers what it was last told so as not to be told again.</summary>
+internal sealed class SurfaceProgram(GpuProgram program, Shader shader)
+{
+    private readonly int[] locations = [.. shader.Properties.Select(property => program.LocationOf(property.Name))];
+    private long pass = -1;
+    private (Layer?, float) light;
+
+    public GpuProgram Program => program;
+
+    /// <summary>False for a surface that has no use for light, and so none for shadows or lamps.</summary>
+    public bool IsLit { get; } = program.LocationOf("uShadow") >= 0;
+
+    public void Enter(long passNumber, in Viewpoint view, Layer layer, float night)
+    {
+        program.Use();
+        if (pass != passNumber)
+        {
+            (pass, light) = (passNumber, default);
+            view.SendTo(program);
+        }
+        if (light != (layer, night))
+        {
+            light = (layer, night);
+            layer.SendTo(program, night);
+        }
+    }
+
+    public void Send(Material material, Gpu gpu)
+    {
+        // The first unit is the shadow map's.
+        int unit = 1;
+        for (int slot = 0; slot < locations.Length; slot++)
+        {
+            if (locations[slot] < 0)
+                continue;
+
+            switch (shader.Properties[slot].Kind)
+            {
+                case PropertyKind.Float:
+                    gpu.Gl.Uniform1(locations[slot], material.Values[slot].X);
+                    break;
+                case PropertyKind.Vector:
+                    gpu.Gl.Uniform4(locations[slot], material.Values[slot]);
+                    break;
+                default:
+                    gpu.Textures.Bind(material.Textures[slot], unit);
+                    gpu.Gl.Uniform1(locations[slot], unit++);
+                    break;
+            }
+        }
+        for (int i = 0; i < shader.Keywords.Count; i++)
+            program.Set(shader.Keywords[i], material.KeywordBits >> i & 1);
+    }
+}

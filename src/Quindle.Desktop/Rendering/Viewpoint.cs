@@ -1,0 +1,79 @@
+namespace Quindle.Desktop;
+
+/// <summary>Where a pass looks from, and through what air.</summary>
+internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
+{
+    public Vector3 Eye { get; init; }
+    public Vector3 Right { get; init; }
+    public Vector3 Up { get; init; }
+
+    /// <summary>Half the picture's height at a distance of 1.</summary>
+    public float Slope { get; init; }
+
+    public Fog? Fog { get; init; }
+
+    /// <summary>Whether hint mode drains the colours.</summary>
+    public bool Drains { get; init; }
+
+    public static Viewpoint Of(Camera camera)
+    {
+        float slope = MathF.Tan(camera.FieldOfView * Num.Radians / 2), depth = camera.Far - camera.Near;
+        Matrix4x4 lens = new(
+            1 / (slope * camera.Aspect), 0, 0, 0,
+            0, 1 / slope, 0, 0,
+            0, 0, (camera.Far + camera.Near) / depth, 1,
+            0, 0, -2 * camera.Far * camera.Near / depth, 0);
+        return new(camera.View * lens, camera.PixelSize)
+        {
+            Eye = camera.Node.Position,
+            Right = camera.Node.Right,
+            Up = camera.Node.Up,
+            Slope = slope,
+            Fog = camera.Node.Running<Fog>(),
+            Drains = camera.Target is not null,
+        };
+    }
+
+    /// <summary>The part of the picture, from -1 to 1, that holds a node's unit square; all of it for none.</summary>
+    public (Vector2 Min, Vector2 Max) Around(Node? portal)
+    {
+        if (portal is null)
+            return (-Vector2.One, Vector2.One);
+
+        Vector2 min = Vector2.One, max = -Vector2.One;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector4 clip = Vector4.Transform(new Vector3(corner % 2 - 0.5f, corner / 2 - 0.5f, 0) * 1.03f, portal.WorldMatrix * ToClip);
+            if (clip.W <= 0)
+                return Around(null);
+
+            (min, max) = (Vector2.Min(min, clip.AsVector2() / clip.W), Vector2.Max(max, clip.AsVector2() / clip.W));
+        }
+        return (Vector2.Max(min, -Vector2.One), Vector2.Min(max, Vector2.One));
+    }
+
+    public void SendTo(GpuProgram program)
+    {
+        program.Set("uViewProjection", ToClip);
+        program.Set("uViewSize", Size);
+        program.Set("uEye", Eye);
+        program.Set("uEyeRight", Right);
+        program.Set("uEyeUp", Up);
+        program.Set("uViewSlope", Slope);
+        program.Set("uTime", (float)(App.Time.Now % 36000));
+        program.Set("uDrains", Drains ? 1f : 0f);
+        program.Set("_HintModeSlider", ShaderGlobals.GetFloat("_HintModeSlider"));
+        program.Set("_AdvancedHintModeSlider", ShaderGlobals.GetFloat("_AdvancedHintModeSlider"));
+        program.Set("uFogNear", Fog is null ? Vector4.Zero : new(Greyed(Fog.Color, Fog.GrayOut), Num.Clamp01(Fog.Alpha)));
+        if (Fog is null)
+            return;
+
+        Vector3 fallOffs = new(Fog.DistanceFallOff, Fog.MaxDistanceFallOff, Fog.HeightFallOff);
+        program.Set("uFogFar", Greyed(Fog.SecondColor, Fog.GrayOut));
+        program.Set("uFogFrom", new Vector3(Fog.Distance, Fog.MaxDistance, Fog.BaselineHeight + Fog.Height));
+        program.Set("uFogSlope", Vector3.One / Vector3.Max(fallOffs, new(0.001f)));
+    }
+
+    public static Vector3 Greyed(Vector4 colour, float amount) =>
+        Vector3.Lerp(colour.AsVector3(), new(Vector3.Dot(colour.AsVector3(), new(0.3f, 0.55f, 0.15f))), amount);
+}

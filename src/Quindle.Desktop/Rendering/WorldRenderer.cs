@@ -1,0 +1,123 @@
+namespace Quindle.Desktop;
+
+/// <summary>Draws every camera: first all shadow maps, then the cameras with textures, then those of the screen.</summary>
+internal sealed class WorldRenderer
+{
+    private const int ShadowPatience = 600;
+
+    private readonly Gpu gpu;
+    private readonly SurfacePainter painter;
+    private readonly CameraPass pass;
+    private readonly PostPass post;
+    private readonly RenderTarget picture;
+    private readonly FrameCache<Lighting, ShadowMap> shadowMaps;
+    private readonly Dictionary<(uint Samples, bool IsScreen), RenderTarget> multisampled = [];
+    private readonly Layer[] layers = [.. Enumerable.Range(0, 32).Select(number => new Layer(number))];
+    private readonly List<Camera> cameras = [];
+
+    public WorldRenderer(Gpu gpu)
+    {
+        (this.gpu, painter, post, picture) = (gpu, new(gpu), new(gpu), new(gpu.Gl, hasDepth: true));
+        pass = new(gpu, painter);
+        shadowMaps = new(ShadowPatience, _ => new(gpu.Gl), light => light.IsDestroyed);
+    }
+
+    /// <summary>False when no camera draws to the screen, and the framebuffer is as it was.</summary>
+    public bool Draw(uint framebuffer)
+    {
+        Quality quality = Quality.Of(gpu);
+        Survey(ChooseCameras());
+        foreach (Layer layer in layers)
+        {
+            if (layer is { Lighting: { } light, Drawables.Count: > 0 })
+                (layer.Shadows = shadowMaps[light]).Refresh(light, layer, painter, quality.ShadowSize);
+        }
+
+        Camera? onScreen = null;
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Target is { } texture)
+            {
+                Draw(camera, gpu.Textures.TargetOf(texture), camera.AllowsMultisampling ? quality.Samples : 0);
+                continue;
+            }
+            Draw(camera, picture.Resize(App.Screen.Width, App.Screen.Height), quality.Samples);
+            if (onScreen?.Node.Running<PostLayer>() is null)
+                onScreen = camera;
+        }
+        if (onScreen is not null)
+            post.Draw(picture, onScreen.Node.Running<PostLayer>(), quality, framebuffer);
+
+        painter.EndFrame();
+        shadowMaps.EndFrame();
+        return onScreen is not null;
+    }
+
+    private void Draw(Camera camera, RenderTarget target, uint samples)
+    {
+        if (samples == 0)
+        {
+            pass.Draw(camera, layers, target);
+            return;
+        }
+
+        if (!multisampled.TryGetValue((samples, target == picture), out RenderTarget? fine))
+            multisampled[(samples, target == picture)] = fine = new(gpu.Gl, hasDepth: true, samples);
+        pass.Draw(camera, layers, fine.Resize(target.Width, target.Height));
+        fine.CopyTo(target.Framebuffer);
+    }
+
+    /// <summary>Puts this frame's cameras in order, and gives the layers that any of them sees.</summary>
+    private LayerMask ChooseCameras()
+    {
+        cameras.Clear();
+        foreach (Camera camera in App.Graph.Running<Camera>())
+            Choose(camera);
+        HashSet<Camera> byHand = App.Shared<CameraRequests>().Cameras;
+        byHand.RemoveWhere(static camera => camera.FrameToRender != App.Time.Frame);
+        foreach (Camera camera in byHand)
+        {
+            if (!camera.IsRunning)
+                Choose(camera);
+        }
+
+        uint seen = 0;
+        foreach (Camera camera in cameras)
+            seen |= camera.Layers.Bits;
+        return new(seen);
+    }
+
+    private void Choose(Camera camera)
+    {
+        if (camera.Target is { IsDestroyed: true })
+            return;
+
+        int place = cameras.Count;
+        while (place > 0 && Rank(cameras[place - 1]).CompareTo(Rank(camera)) > 0)
+            place--;
+        cameras.Insert(place, camera);
+
+        static (bool, int) Rank(Camera camera) => (camera.Target is null, camera.Order);
+    }
+
+    private void Survey(LayerMask seen)
+    {
+        foreach (Layer layer in layers)
+            layer.Clear();
+        foreach (Renderer renderer in App.Graph.Running<Renderer>())
+        {
+            if (seen.Contains(renderer.Node.Layer) && Drawable.Of(renderer) is { } thing)
+                layers[renderer.Node.Layer].Drawables.Add(thing);
+        }
+        foreach (Lighting light in App.Graph.Running<Lighting>())
+            layers[light.Node.Layer].Lighting = light;
+        foreach (PointLight lamp in App.Graph.Running<PointLight>())
+        {
+            foreach (Layer layer in layers)
+            {
+                if (lamp.Layers?.Contains(layer.Number) ?? layer.Number == lamp.Node.Layer)
+                    layer.Add(lamp);
+            }
+        }
+    }
+}

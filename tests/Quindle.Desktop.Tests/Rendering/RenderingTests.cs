@@ -1,0 +1,147 @@
+using System.Reflection;
+using Quindle.Content;
+using static Quindle.Desktop.Tests.Studio;
+
+namespace Quindle.Desktop.Tests;
+
+public class RenderingTests
+{
+    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void ShadowsFollowTheirCastersThroughTheCache()
+    {
+        using Studio studio = new();
+        Sun();
+        Card(Vector3.Zero, 30);
+        Node mover = Card(new(-2, 0, -3), 1).Node, resting = Card(new(-2, 3, -3), 1).Node;
+        float lit = studio.At(5).G;
+        bool IsShadowed(float x, float y) => studio.At(x, y).G < 0.6f * lit;
+
+        Assert.Equal((true, false, true), (IsShadowed(1, 0), IsShadowed(1, -3), IsShadowed(1, 3)));
+        mover.Position = new(-2, -3, -3);
+        Assert.Equal((false, true, true), (IsShadowed(1, 0), IsShadowed(1, -3), IsShadowed(1, 3)));
+        resting.SetActive(false);
+        Assert.Equal((true, false), (IsShadowed(1, -3), IsShadowed(1, 3)));
+    }
+
+    [Fact]
+    public void TheClipPlaneKeepsTheSideOfItsNormal()
+    {
+        using Studio studio = new();
+        Material material = Card(Vector3.Zero, 8, Flat(Red)).SharedMaterial.SetVector("_pV", new(1, 0, 0, 0)).SetVector("_pN", Vector4.UnitX);
+        AssertNear(Red, studio.At(1.3f));
+        AssertNear(Color.Black, studio.At(0.7f));
+
+        material.SetVector("_pV", new(50, 0, 0, 0)).SetFloat("_NeedClip", 0);
+        AssertNear(Red, studio.At(0.7f));
+    }
+
+    [Theory]
+    [InlineData(20, 1000, 1000, false)]
+    [InlineData(2, 1000, 1000, true)]
+    [InlineData(2, 5, 1000, false)]
+    [InlineData(2, 1000, -3, false)]
+    public void FogLiesBetweenItsDistancesAndBelowItsHeight(float distance, float maxDistance, float height, bool hides)
+    {
+        using Studio studio = new();
+        Card(Vector3.Zero, 8, Flat(Red));
+        FogProfile air = new() { Alpha = 1, SecondColor = Blue, DistanceFallOff = 1, MaxDistanceFallOff = 1, HeightFallOff = 1 };
+        studio.Camera.Node.Add<Fog>().Apply(air with { Distance = distance, MaxDistance = maxDistance, Height = height });
+        AssertNear(hides ? Blue : Red, studio.At(0));
+    }
+
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(400, false)]
+    public void AWindowIsAHoleIntoAnotherLayer(int textureWidth, bool isSquare)
+    {
+        using Studio studio = new();
+        RenderTexture texture = new(textureWidth, 200);
+        Camera inside = AddCamera(12);
+        Node window = Card(new(1, 0, 0), 6, Materials.Window().SetTexture("_RenderTex", texture).SetKeyword("_ISSQUARE_ON", isSquare)).Node;
+        (inside.Target, inside.Background, inside.Portal) = (texture, Blue, window);
+
+        // Twice as far away, so it shows from 3 to 5, and the window ends at 4.
+        Card(new(8, 4, 10), 4, Flat(Red), layer: 12);
+        AssertNear(Blue, studio.At(2.8f, 2));
+        AssertNear(Red, studio.At(3.2f, 2));
+        AssertNear(Red, studio.At(3.9f, 2.9f));
+        AssertNear(Blue, studio.At(3.2f, -2));
+        AssertNear(Color.Black, studio.At(4.2f, 2));
+    }
+
+    [Fact]
+    public void HintModeDrainsAllButWhatIsMarked()
+    {
+        using Studio studio = new();
+        RenderTexture texture = new(400, 200);
+        AddCamera(12).Target = texture;
+        Card(Vector3.Zero, 10, Materials.Window().SetTexture("_RenderTex", texture));
+        Card(new(-2, 0, 0), 3, Flat(Blue), layer: 12);
+        Card(new(2, 0, 0), 3, Flat(Blue).SetFloat("_HighlightModeSlider", 1), layer: 12);
+        AssertNear(Blue, studio.At(2));
+
+        ShaderGlobals.SetFloat("_HintModeSlider", 1);
+        Assert.InRange(studio.At(-2).B, 0.05f, 0.3f);
+        Assert.InRange(studio.At(2).R, 0.6f, 1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HigherQualitySoftensShadowsAndBlooms(bool inSoftware)
+    {
+        using Studio studio = new();
+        studio.Offscreen.Gpu.IsSoftware = inSoftware;
+        studio.Camera.Node.Add<PostLayer>();
+        studio.Camera.Node.Add<PostVolume>().Profile.Bloom = 1;
+        Sun().ShadowRadius = 120;
+        Card(Vector3.Zero, 10);
+        Card(new(-3, 0, -3), 3);
+        Card(new(8, 0, 0), 2, Materials.Picture().SetFloat("_Glow", 2));
+
+        (int Penumbra, float Halo) Measure(int level)
+        {
+            App.Screen.QualityLevel = level;
+            Snapshot picture = studio.Shoot();
+            float dark = picture[210, 100].G, lit = picture[270, 100].G;
+            return (Enumerable.Range(210, 60).Count(x => picture[x, 100].G > dark + 0.02f && picture[x, 100].G < lit - 0.02f), picture[383, 100].G);
+        }
+
+        var (low, medium, high) = (Measure(2), Measure(3), Measure(4));
+        Assert.True(low.Penumbra < high.Penumbra || !inSoftware, $"{low} against {high}");
+        Assert.True(low.Halo < 0.01f && medium.Halo > 0.05f && high.Halo > 0.05f, $"{low}, {medium}, {high}");
+    }
+
+    [Fact]
+    public void EveryMaterialCompilesAndASteadyFrameAllocatesNothing()
+    {
+        using Studio studio = new();
+        studio.Camera.Node.Add(new PostLayer { Antialiasing = Antialiasing.Smaa });
+        studio.Camera.Node.Add<PostVolume>().Profile.Bloom = 1;
+        Node spinner = Card(Vector3.Zero, 2).Node;
+        spinner.Add<Outline>().FadeOn();
+        spinner.Add<PointLight>();
+        spinner.Add(new ParticleSystem(Materials.Particle(additive: true)) { Rate = 20, Speed = 1, Prewarms = true });
+        spinner.Add(new Line(Materials.Particle(), Vector3.Zero, Vector3.One));
+        Sun();
+        foreach (MethodInfo factory in typeof(Materials).GetMethods(BindingFlags.Public | BindingFlags.Static))
+            Card(Vector3.Zero, 1, (Material)factory.Invoke(null, [.. factory.GetParameters().Select(parameter => parameter.DefaultValue)])!);
+
+        long Allocated()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 5; frame++)
+            {
+                spinner.Rotate(Vector3.UnitZ);
+                studio.Offscreen.Draw();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        studio.Shoot();
+        Allocated();
+        Assert.Equal(0, Allocated());
+    }
+}
