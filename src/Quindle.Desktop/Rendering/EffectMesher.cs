@@ -56,6 +56,6 @@ internal sealed class EffectMesher(GL gl)
         vertices.Add(vertex with { Position = middle - across, Uv = new(0, v) });
         vertices.Add(vertex with { Position = middle + across, Uv = new(1, v) });
         if (joins)
-            indices.AddRange([first - 2, first, first + 1, first - 2, first + 1, first - 1]);
+            indices.AddRange(first - 2, first, first + 1, first - 2, first + 1, first - 1);
     }
 }
