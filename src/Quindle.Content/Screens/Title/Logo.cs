@@ -53,11 +53,12 @@ public static class Logo
             pen.Fill("M110 20 V125 L202 178 V20 Z", Ink.Vertical(30, 170, Dusk.WithAlpha(0.06f), Dusk.WithAlpha(0.22f)));
             pen.Fill("M110 125 L202 178 V230 H18 V178 Z", Brick.WithAlpha(0.3f));
 
-            // The window in the left wall, and the light that it throws on the floor.
-            Figure window = "M53 92 L87 72.4 V114 L53 133.6 Z";
-            pen.Fill("M72 160 L106 140.4 L156 169.3 L122 189 Z", Ink.Linear(new(89, 150), new(139, 179), Theme.Accent.WithAlpha(0.6f), Theme.Accent.WithAlpha(0.05f)));
-            pen.Fill(window, Ink.Soft(Theme.Accent.WithAlpha(0.8f), 20)).Fill(window, Ink.Vertical(72, 134, Color.Hex(0xFFE3AC), Theme.Accent));
-            pen.Stroke("M70 82 V124 M53 112.8 L87 93.2", Color.Hex(0x5A5148), 2.4f, sharp: true);
+            // The arched window in the left wall, and the light that it throws on the floor.
+            Figure arch = "M-15 0 V-30 a15 15 0 0 1 30 0 V0 Z";
+            using (pen.Transform(new(1, -0.577f, 0, 1.1f, 70, 128)))
+                pen.Fill(arch, Ink.Soft(Theme.Accent.WithAlpha(0.8f), 20)).Fill(arch, Ink.Vertical(-45, 0, Color.Hex(0xFFE9BD), Theme.Accent));
+            using (pen.Transform(new(1, -0.577f, -1.15f, -0.664f, 84, 157)))
+                pen.Fill(arch, Ink.Vertical(0, -45, Theme.Accent.WithAlpha(0.7f), Theme.Accent.WithAlpha(0.15f)));
         }
 
         Letter(pen, Walls);
