@@ -10,5 +10,6 @@ public static class GameContent
     {
         Texts.Install();
         Fonts.Install();
+        SoundBank.Install();
     }
 }

@@ -14,16 +14,20 @@ internal static class Launcher
 
         using GameWindow window = new("Quindle", Path.Combine(options.DataDirectory, "window.txt"));
         using FrameRenderer renderer = new(window.Gpu);
+        using Mixer mixer = new();
+        using AudioOutput speakers = new(mixer);
         using Runtime runtime = new(new Host
         {
             Platform = options.Platform,
             Language = Locale.Preferred(),
             Seed = Random.Shared.Next(),
             Screen = window,
+            Mixer = mixer,
             Fonts = SystemFonts.Shared,
             Video = new FfmpegDecoder(),
         });
         FrameLoop loop = new(window, runtime, renderer);
+        loop.Stepping += speakers.Poll;
         Log.Info($"Quindle {runtime.Host.Version}, drawing with {window.Gpu.Name}");
 
         GameContent.Install();

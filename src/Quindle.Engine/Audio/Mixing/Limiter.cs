@@ -3,8 +3,9 @@ namespace Quindle.Engine;
 /// <summary>Keeps the mix under full scale. It delays the sound by a few milliseconds, so as to be down before a peak arrives.</summary>
 internal sealed class Limiter
 {
+    public const int LookAhead = 128;
+
     private const float Ceiling = 0.94f;
-    private const int LookAhead = 128;
     private const float Attack = 6f / LookAhead;
     private const float Recovery = 1 / (0.25f * Mixer.Rate);
 

@@ -1,0 +1,38 @@
+namespace Quindle.Content;
+
+/// <summary>Every sound of the game, and the mix that they play through. Installing it only names them: nothing is synthesised yet.</summary>
+public static class SoundBank
+{
+    internal const string MusicBus = "bus:/Master/BgmGroup";
+    internal const string InterfaceBus = "bus:/Master/BgsGroup/Interface";
+    internal const string EventBus = "bus:/Master/BgsGroup/Events";
+    internal const string SceneBus = "bus:/Master/BgsGroup/SceneBgs";
+
+    public static void Install()
+    {
+        AudioSystem audio = App.Audio;
+        AudioParameter inMenu = audio.DefineGlobalParameter("IsInUIIntensity");
+        audio.Define(SoundEvent.Snapshot("snapshot:/IsInUI", inMenu));
+        audio.GetBus(MusicBus).Shading = new(inMenu, Gain: 0.8f, Muffle: 0.6f);
+        audio.GetBus(EventBus).Shading = new(inMenu, Gain: 0.5f, Muffle: 0.9f);
+        audio.GetBus(SceneBus).Shading = new(inMenu, Gain: 0.4f, Muffle: 0.9f);
+
+        audio.Define(TitleMusic.Compose());
+        audio.Define(ToysMusic.Compose());
+        audio.Define(WarMusic.Compose());
+        CubeSounds.Write(new("Basic"));
+        MenuSounds.Write(new("UI"));
+        AtticSounds.Write(new("SceneA1"));
+        RoadSounds.Write(new("SceneB1"));
+        WellSounds.Write(new("SceneE1"));
+        FactorySounds.Write(new("SceneC1"));
+        IslandSounds.Write(new("SceneD1"));
+        CottageSounds.Write(new("SceneE2"));
+        SiloSounds.Write(new("SceneA2"));
+        CableCarSounds.Write(new("SceneB2"));
+        BoatSounds.Write(new("SceneE3"));
+        FairSounds.Write(new("SceneB3"));
+        RiverSounds.Write(new("SceneC4"));
+        DockSounds.Write(new("SceneD2"));
+    }
+}
