@@ -78,7 +78,10 @@ public static class Materials
     /// <summary>Soft specks and ribbons: lit like smoke, or shining like sparks; "_FinalAlpha" fades them.</summary>
     public static Material Particle(bool additive = false) => new(additive ? SparkShader : SmokeShader);
 
+    /// <summary>Specks that are thin rings: ripples and bubbles.</summary>
+    public static Material Ring(bool additive = false) => Particle(additive).SetFloat("_Hollow", 0.86f);
+
     private static Shader Marker(string name) => Surfaces.Load(name, Blend.Alpha, twoSided: true, overlay: true).WithFloat("_Visibility");
 
-    private static Shader Speck(Blend blend) => Surfaces.Load("Particle", blend, twoSided: true).WithFloat("_FinalAlpha", 1);
+    private static Shader Speck(Blend blend) => Surfaces.Load("Particle", blend, twoSided: true).WithFloat("_FinalAlpha", 1).WithFloat("_Hollow");
 }
