@@ -18,7 +18,6 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Errors);
-        Assert.DoesNotContain(game.Log, line => line.Contains("error: ") || line.Contains("content fault: "));
         Assert.Equal(game.Log, File.ReadAllLines(data[Journal.FileName]));
     }
 

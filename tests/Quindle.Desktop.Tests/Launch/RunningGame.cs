@@ -2,7 +2,7 @@ namespace Quindle.Desktop.Tests;
 
 /// <summary>
 /// The real executable, filling a display of its own and driven from outside. Points are pixels from the bottom left,
-/// as in the engine. It gets no more than OpenGL 3.3 and no sound device.
+/// as in the engine. It gets no more than OpenGL 3.3 and no sound device. An error or a content fault in its log fails the test.
 /// </summary>
 internal sealed class RunningGame : IDisposable
 {
@@ -35,9 +35,9 @@ internal sealed class RunningGame : IDisposable
 
     public Snapshot Screenshot() => display.Screenshot();
 
-    public void WaitForLog(string text) => game.WaitFor($"\"{text}\" in the log", () => Log.Any(line => line.Contains(text)));
+    public void WaitForLog(string text) => WaitFor($"\"{text}\" in the log", () => Log.Any(line => line.Contains(text)));
 
-    public void WaitForPicture(string what, Func<Snapshot, bool> shows) => game.WaitFor(what, () => shows(Screenshot()));
+    public void WaitForPicture(string what, Func<Snapshot, bool> shows) => WaitFor(what, () => shows(Screenshot()));
 
     public void Click(Vector2 point, int button = 1) => display.Do($"{MoveTo(point)} mousedown {button} sleep 0.1 mouseup {button}");
 
@@ -54,7 +54,9 @@ internal sealed class RunningGame : IDisposable
     public int Close()
     {
         display.AskToClose(window);
-        return game.WaitForExit();
+        int exitCode = game.WaitForExit();
+        AssertNoFault();
+        return exitCode;
     }
 
     public void Dispose()
@@ -62,6 +64,14 @@ internal sealed class RunningGame : IDisposable
         game.Dispose();
         display.Dispose();
     }
+
+    private void WaitFor(string what, Func<bool> holds) => game.WaitFor(what, () =>
+    {
+        AssertNoFault();
+        return holds();
+    });
+
+    private void AssertNoFault() => Assert.All(Log, line => Assert.DoesNotMatch(@"^\S+ (error|content fault): ", line));
 
     private static string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {VirtualDisplay.Height - 1 - (int)point.Y} sleep 0.05";
 }
