@@ -1,0 +1,74 @@
+namespace Quindle.Game;
+
+public abstract partial class MarkPositionBase
+{
+    protected static readonly Color emissionColorWhite = new(1.5f, 1.5f, 1.5f);
+    protected static readonly Color emissionColorRed = new(2.5f, 0.5f, 0.5f);
+
+    // Authored entries; the sides' parts join them when the lists are first needed.
+    public List<Node> highlightObjListA = [];
+    public List<Node> highlightObjListB = [];
+    public List<Node> highlightObjListC = [];
+
+    // A side lights up in hint mode without waiting for the others, so the player sees which half is ready.
+    protected virtual bool LightsA => A?.IsInPose == true;
+    protected virtual bool LightsB => B?.IsInPose == true;
+    protected virtual bool LightsC => C?.IsInPose == true;
+
+    /// <summary>The story has come to this connection, so the advanced hint marks it.</summary>
+    protected virtual bool IsDue => false;
+
+    private bool MayHint => !isBlocked && !cancelHighlight;
+
+    private List<Node>[] Lists => field ??= [WithParts(highlightObjListA, A), WithParts(highlightObjListB, B), WithParts(highlightObjListC, C)];
+
+    private IEnumerable<Node> AllParts => Lists.SelectMany(list => list);
+
+    public virtual void RenewHint() => LightLists(LightsA, LightsB, LightsC);
+
+    public virtual void RenewAdvancedHint()
+    {
+        if (MayHint)
+            Fade(AllParts, "_AdvancedHighlightModeSlider", IsDue);
+    }
+
+    public void Blink(Color emissionColor) => Flash(emissionColor, fadeSeconds: 0.5f);
+
+    public void OutsideBlink(Color emissionColor) => Flash(emissionColor, fadeSeconds: 2);
+
+    /// <summary>Lets a connection keep a part out of the flash.</summary>
+    protected virtual bool Blinks(Node part) => true;
+
+    private static List<Node> WithParts(List<Node> list, Side? side)
+    {
+        list.AddRange(side?.Parts.Except(list).ToList() ?? []);
+        return list;
+    }
+
+    private static IEnumerable<Material> MaterialsOf(IEnumerable<Node> parts) =>
+        parts.Select(part => part.Find<MeshRenderer>()?.Material).OfType<Material>();
+
+    private static void Fade(IEnumerable<Node> parts, string property, bool on)
+    {
+        foreach (Material material in MaterialsOf(parts))
+            material.TweenFloat(property, on ? 1 : 0, 0.5f);
+    }
+
+    private void LightLists(params ReadOnlySpan<bool> lit)
+    {
+        for (int side = 0; side < lit.Length; side++)
+        {
+            if (MayHint || !lit[side])
+                Fade(Lists[side], "_HighlightModeSlider", lit[side]);
+        }
+    }
+
+    private void Flash(Color colour, float fadeSeconds)
+    {
+        foreach (Material material in MaterialsOf(AllParts.Where(Blinks)))
+        {
+            material.TweenVector("_Emission", colour, 0.3f);
+            material.TweenVector("_Emission", Vector4.Zero, fadeSeconds).Delay(0.3f);
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Quindle.Game;
+
+/// <summary>Writes and reads the three files of progress: the game, the photos with the final connections, and the medals.</summary>
+public sealed class SaveManager
+{
+    private readonly SaveFile photos = new("QuindlePhotoData", static saved => Services.OutsideManager.PersistPhotosAndFinalCNT(saved));
+    private readonly SaveFile medals = new("QuindleMedalData", static saved => Services.OutsideManager.PersistMedals(saved));
+    private readonly SaveFile game;
+    private int InitialCubeFaceDirection = Faces.D;
+
+    public SaveManager() => game = new("QuindleSaveData", PersistGame);
+
+    /// <param name="initialCubeFaceDirection">The face that the camera turns to when this game is loaded.</param>
+    public void Save(int initialCubeFaceDirection)
+    {
+        InitialCubeFaceDirection = initialCubeFaceDirection;
+        if (Write(game, "SAVED!"))
+            SavingIcon.Show();
+    }
+
+    public void SavePhotosAndFinalCNT() => Write(photos, "PHOTO AND FINAL CNT SAVED!");
+
+    public void SaveMedals() => Write(medals, "MEDAL SAVED!");
+
+    public void Load()
+    {
+        LoadMedals();
+        if (!game.Load())
+        {
+            // A damaged game must not cost the player the photos too.
+            if (game.Exists)
+                LoadPhotos();
+            Rig.SetInitialDirection(Faces.E);
+            return;
+        }
+
+        Rig.SetInitialDirection(InitialCubeFaceDirection);
+        Services.ZoneGroupManager.RenewAllActiveSceneAndFog();
+        Services.ZoneGroupManager.RenewAllZoomAndInteraction();
+        RenewConnections();
+    }
+
+    public void LoadMedals() => medals.Load();
+
+    public void LoadPhotos() => photos.Load();
+
+    public void DeleteGameAndPhotos()
+    {
+        game.Delete("Save Data");
+        photos.Delete("Photo Data");
+    }
+
+    private static bool Write(SaveFile file, string report)
+    {
+        bool isWritten = !Hub.SAVING_IS_BLOCKED && file.Write();
+        if (isWritten)
+            Log.Info(report);
+        return isWritten;
+    }
+
+    private void PersistGame(SavedFields saved)
+    {
+        SavedWorld.Persist(saved);
+
+        int track = Bgm.currentBgmIndex == BgmControl.FakeEndingTrack ? 1 : Bgm.currentBgmIndex;
+        saved.Require(ref track, 0, BgmControl.bgmArray.Count - 1, "BgmIndex");
+        if (saved.IsLoading)
+        {
+            Hub.ENTER_BGM_INDEX = track;
+            (Hub.CURRENT_LAP_TIME, Hub.GAME_LAP, Hub.GAME_TOTAL_TIME) = (0, 0, 0);
+            LoadPhotos();
+        }
+
+        Services.SolutionVideoManager.Persist(saved);
+        saved.Keep(ref InitialCubeFaceDirection, 0, Faces.Count - 1);
+        saved.Keep(ref Hub.CURRENT_LAP_TIME);
+        saved.Keep(ref Hub.GAME_LAP, 0, int.MaxValue);
+        saved.Keep(ref Hub.GAME_TOTAL_TIME);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quindle.Game;
+
+public class PhotoBase : Component
+{
+    public virtual void DoEvent() { }
+
+    public virtual void RenewState() { }
+}

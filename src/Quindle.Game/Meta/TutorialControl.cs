@@ -1,0 +1,6 @@
+namespace Quindle.Game;
+
+public sealed class TutorialControl : Component
+{
+    public void LocalizeByLanguageSettingAndChangeTextByInputSource() { }
+}

@@ -1,0 +1,97 @@
+namespace Quindle.Game;
+
+/// <summary>The words in which connections, handles, hotspots, scene scripts and state behaviours tell their steps. In scope everywhere.</summary>
+public static class Story
+{
+    public static GameControlGlobal Hub => GameControlGlobal.Instance;
+    public static CameraControl Rig => Services.CameraControl;
+    public static BgmControl Bgm => Services.BgmControl;
+
+    private static ZoneGroupManager Index => Services.ZoneGroupManager;
+
+    // Finding things. A key is an object's name, "_" and its scene's code: "ANM_Lamp_A1".
+
+    public static Node Slot(ObjName name) => Hub.FindObj(name);
+
+    public static Animator Group(string key) => Index.ANMDic[key].Get<Animator>();
+
+    public static Node Special(string key) => Index.SPCDic[key];
+
+    public static Node Part(string key) => Index.CNTDic[key];
+
+    public static Node HandleMesh(string key) => Index.INTMESHDic[key];
+
+    public static InteractionBase Handle(string key) => Index.INTDic[key].Get<InteractionBase>();
+
+    public static ZoomBase Hotspot(string key) => Index.ZoomDic[key].Get<ZoomBase>();
+
+    /// <summary>By its code: "A1".</summary>
+    public static SceneBase Scene(string code) => Index.SceneDic[$"Scene{code}"].Get<SceneBase>();
+
+    /// <summary>A scene's script, which is named after its scene.</summary>
+    public static T Script<T>() where T : SceneExtraBase => Index.SceneDic[typeof(T).Name[..^"Extra".Length]].Get<T>();
+
+    public static MarkPositionBase Connection(string name) => Services.MarkPositionGroupManager.markPositionDic[name];
+
+    public static ZoneBase Zone(int face) => Index.zoneArray[face].Get<ZoneBase>();
+
+    public static ZoomOutMaskBase Window(int face) => Index.maskArray[face].Get<ZoomOutMaskBase>();
+
+    // Asking.
+
+    /// <summary>A scene that the cube does not have is not shown either.</summary>
+    public static bool Shown(string code) => Index.SceneDic.TryGetValue($"Scene{code}", out Node? scene) && scene.IsActiveSelf;
+
+    /// <summary>Shown, and resting in that pose.</summary>
+    public static bool At(string code, int pose) => Shown(code) && Scene(code).IsAt(pose);
+
+    /// <summary>The camera rests on that connection.</summary>
+    public static bool Held(string connection) => Connection(connection).isInConnection;
+
+    // Acting.
+
+    public static void Trigger(string trigger, params ReadOnlySpan<string> groups)
+    {
+        foreach (string key in groups)
+            Group(key).SetTrigger(trigger);
+    }
+
+    /// <summary>Takes the cube out of the player's hands, behind black bars.</summary>
+    public static void Lock(float seconds) => Hub.DisactiveInteraction(seconds);
+
+    public static void Sound(string path, float delay = 0) => SoundControlGlobal.Instance.PlayOneShotSound(path, delay);
+
+    /// <summary>Starts a sound that its caller means to end.</summary>
+    public static SoundInstance StartSound(string path)
+    {
+        SoundInstance sound = App.Audio.CreateInstance(path);
+        sound.Start();
+        return sound;
+    }
+
+    /// <summary>Flies the camera along a locator. Duration and delay are those of a "CLT_" flight's turn onto it.</summary>
+    public static void Flight(string locator, float duration = 5, float delay = 0) => Rig.MoveCamera(locator, duration, delay);
+
+    /// <summary>Turns the view, leaving a held connection.</summary>
+    public static void TurnView(float pitch, float yaw, float duration, float delay = 0) => Rig.ChangeCamera(new(pitch, yaw, 0), duration, delay);
+
+    /// <summary>Brings a scene to its face with flash and chime.</summary>
+    public static void ChangeFace(string code, float after) => Index.ChangeZoneScene(Faces.Showing(code), $"Scene{code}", after, needRenewAll: false);
+
+    /// <summary>Swaps a face's scene unnoticed, during the call.</summary>
+    public static void JumpFace(string code) => Index.JumpZoneSceneImmediately(Faces.Showing(code), $"Scene{code}", needRenewAll: false);
+
+    public static void JumpFace(string code, float after, bool keepWayBack = false) =>
+        Index.JumpZoneSceneWithDelay(Faces.Showing(code), $"Scene{code}", after, needRenewAll: false, clearZoomOutList: !keepWayBack);
+
+    public static void AnnounceUnlock(string code) => EventManager.Instance.TriggerEvent(new OnSceneUnlock($"Scene{code}"));
+
+    public static void RenewConnections() => Services.MarkPositionGroupManager.RenewMarkPositionGroup();
+
+    /// <summary>Has every connection, hotspot, handle and photo decide anew whether it is on offer.</summary>
+    public static void RenewAll()
+    {
+        RenewConnections();
+        Index.RenewAllZoomAndInteraction();
+    }
+}

@@ -1,0 +1,126 @@
+namespace Quindle.Game;
+
+// Speeds here are per tick: a sixtieth of a second, or a thirtieth where the game is set to 30 frames.
+// A frame counts as so many ticks, so that the cube has the same weight at any frame rate.
+public sealed partial class CameraControl
+{
+    private const float InputGain = 0.1f;
+    private const float fMouseMax = 1.5f;
+    private const float maxUpAngle = 82, maxUpAngleWithBuffer = 87;
+    private const float maxDownAngle = -15, maxDownAngleWithBuffer = -21;
+    private const float SpringBackPerTick = 1 / 20f;
+
+    // A mouse reports less often than a fast screen draws; a gap shorter than this is not a hand at rest.
+    private const float TicksThatMakeAPause = 0.75f;
+
+    /// <summary>The sensitivity of pitch and yaw.</summary>
+    public float speedV = 3.5f, speedH = 3.5f;
+
+    private Vector2 spin;
+    private float stillTicks;
+    private float lastYaw = 270;
+    private float yawSpeed;
+    private float yawAcceleration;
+    private int lap;
+
+    private static bool IsSetTo30Frames => App.Screen.TargetFrameRate == 30;
+    private static float MinSpinForSnap => Hub.IsMobile() ? 0.05f : 0.02f;
+
+    /// <summary>Whole turns of the yaw; it rises as the yaw falls through 0.</summary>
+    public int GetLap() => lap;
+
+    public void ResetLap(int lap) => this.lap = lap;
+
+    /// <summary>By how much the yaw's speed changed in this frame, in degrees a tick.</summary>
+    public float GetAccH() => yawAcceleration;
+
+    public void Update()
+    {
+        float ticks = Math.Max(App.Time.UnscaledDelta * (IsSetTo30Frames ? 30 : 60), 1e-3f);
+        bool isTurning = Services.InteractionManager.IsRotatingCamera();
+        Vector2? input = ReadInput(ticks);
+        if (!Hub.CanInteractWithCube())
+            spin = Vector2.Zero;
+        else if (isTurning)
+            TakeHold(input);
+        else
+            Coast();
+
+        CushionPitch(isTurning, ticks);
+        spin = Vector2.Clamp(spin, new(-fMouseMax), new(fMouseMax));
+        if (input is not null || !isTurning)
+            Turn(spin * ticks * (IsSetTo30Frames ? 1.5f : 1));
+        CountLaps(ticks);
+    }
+
+    /// <summary>The input per tick; none between two reports of a moving pointer.</summary>
+    private Vector2? ReadInput(float ticks)
+    {
+        Vector2 input = Services.InteractionManager.GetCameraRotateInput();
+        if (input.LengthSquared() < 1e-10f)
+        {
+            stillTicks += ticks;
+            return stillTicks < TicksThatMakeAPause ? null : Vector2.Zero;
+        }
+
+        // The first motion after a pause may be a jump, such as a finger landing, so only its direction counts.
+        if (stillTicks >= TicksThatMakeAPause)
+            input = input.Unit();
+        stillTicks = 0;
+
+        // A stick gives a speed, a pointer the way it went in this frame.
+        return Services.InteractionManager.GetCurrentInputSource() == InteractionManager.InputSource.Gamepad ? input : input / ticks;
+    }
+
+    private void TakeHold(Vector2? input)
+    {
+        spin = input * InputGain ?? spin;
+        DoTargetExitEvent(0);
+        isSnapping = false;
+        snapTweenerV.Kill();
+        snapTweenerH.Kill();
+    }
+
+    private void Coast()
+    {
+        spin *= 1 - Num.Clamp01(App.Time.Delta * (IsSetTo30Frames ? 2.5f : 5));
+        if (spin.Length() < MinSpinForSnap && !isSnapping && CheckAndSnapCamera(ignoreWhenChangingCamera: true))
+            isSnapping = true;
+    }
+
+    // Past its soft limits the pitch resists the hand ever more, and springs back when let go.
+    private void CushionPitch(bool isTurning, float ticks)
+    {
+        float excess = Pitch - Math.Clamp(Pitch, maxDownAngle, maxUpAngle);
+        if (excess == 0)
+            return;
+
+        if (!isTurning)
+        {
+            spin.Y = 0;
+            cameraPivotV.Rotate(new(-excess * (1 - MathF.Pow(1 - SpringBackPerTick, ticks)), 0, 0));
+        }
+        else if (spin.Y * excess < 0)
+        {
+            float cushion = excess > 0 ? maxUpAngleWithBuffer - maxUpAngle : maxDownAngleWithBuffer - maxDownAngle;
+            spin.Y *= MathF.Pow(1 - excess / cushion, 4);
+        }
+    }
+
+    private void Turn(Vector2 amount)
+    {
+        float tilt = -amount.Y * speedV;
+        if (Pitch + tilt is >= maxDownAngleWithBuffer and <= maxUpAngleWithBuffer)
+            cameraPivotV.Rotate(new(tilt, 0, 0));
+        cameraPivotH.Rotate(new(0, amount.X * speedH, 0));
+    }
+
+    private void CountLaps(float ticks)
+    {
+        float change = Yaw - lastYaw;
+        int wraps = change > 180 ? 1 : change < -180 ? -1 : 0;
+        float speed = (change - 360 * wraps) / ticks;
+        lap += wraps;
+        (yawAcceleration, yawSpeed, lastYaw) = (speed - yawSpeed, speed, Yaw);
+    }
+}

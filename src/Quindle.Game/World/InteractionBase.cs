@@ -1,0 +1,81 @@
+namespace Quindle.Game;
+
+/// <summary>A handle: something in a scene that the player can click. Its node carries the collider.</summary>
+/// <param name="meshes">The names of the meshes in its own scene that light up while it is offered.</param>
+public abstract class InteractionBase(params string[] meshes) : Component
+{
+    /// <summary>How far the handle's own story has come. Saved, and back to 0 when the scene is hidden.</summary>
+    public int phase;
+
+    /// <summary>Used up until the scene is hidden. Saved.</summary>
+    public bool isBlocked;
+
+    public List<Node> highlightObjList = [];
+
+    private bool hasBeenShown;
+
+    protected SceneBase Owner => SceneBase.Above(Node);
+
+    /// <summary>The pose of the handle's scene; none of them while it rides.</summary>
+    protected int Pose => Owner.currentMoveState;
+
+    protected virtual bool IsOffered => true;
+
+    /// <summary>The click.</summary>
+    public virtual void DoEvent() { }
+
+    public virtual void RenewState()
+    {
+        if (!hasBeenShown)
+            return;
+
+        if (IsOffered)
+            EnableInteraction();
+        else
+            DisableInteraction();
+    }
+
+    public void EnableInteraction()
+    {
+        if (!isBlocked)
+            Offer(true);
+    }
+
+    public void DisableInteraction() => Offer(false);
+
+    public void BlockThisInteraction()
+    {
+        isBlocked = true;
+        DisableInteraction();
+    }
+
+    public void ResetInteraction()
+    {
+        (isBlocked, phase) = (false, 0);
+        EnableInteraction();
+    }
+
+    protected sealed override void OnCreate()
+    {
+        hasBeenShown = true;
+        highlightObjList.AddRange(meshes.Select(mesh => HandleMesh($"{mesh}_{Owner.Code}")).Except(highlightObjList).ToList());
+    }
+
+    protected override void OnDisable() => (isBlocked, phase) = (false, 0);
+
+    private void Offer(bool isOffered)
+    {
+        if (highlightObjList.Count == 0)
+            return;
+
+        Node.Get<Collider>().Enabled = isOffered;
+        foreach (Node mesh in highlightObjList)
+        {
+            if (isOffered)
+                mesh.Find<Outline>()?.FadeOn();
+            else
+                mesh.Find<Outline>()?.FadeOff();
+            mesh.Find<MeshRenderer>()?.SharedMaterial.TweenFloat("_HighlightModeSlider", isOffered ? 1 : 0, 0.5f);
+        }
+    }
+}
