@@ -10,6 +10,7 @@ public sealed class GameManager : Component
     protected override void OnCreate()
     {
         _ = Hub;
+        Services.InteractionManager = Hub.IsMobile() ? new InteractionManagerTouchScreen() : new InteractionManagerKeyboard();
         Services.MarkPositionGroupManager = new();
         Services.ZoneGroupManager = new();
         Services.CameraControl = new();
