@@ -6,9 +6,9 @@ namespace Quindle.Content;
 /// </summary>
 internal sealed class SoundSheet(string folder)
 {
-    private const float EventLevel = -19, FaceLevel = -26, AmbienceLevel = -33;
+    private const float EventLevel = -18, FaceLevel = -26, AmbienceLevel = -37;
     private const float AmbienceSeconds = 20;
-    private const float Ceiling = 0.7f;
+    private const float Ceiling = 0.85f;
 
     /// <summary>How the ambiences and face sounds written from here on follow a global parameter.</summary>
     public Shading? Shading { get; set; }

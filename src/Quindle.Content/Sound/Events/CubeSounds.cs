@@ -18,7 +18,7 @@ internal static class CubeSounds
         sheet.Shot("AdvancedHighlightModeIn", s => s.Room(0.6f).Tune(0.12f, Tuned.Crystal, "E6 B5 A6", 0.1f), -13);
         sheet.Shot("HighlightModeOut", s => s.Room(0.3f).At(0, Blown.Whoosh(0.45f, 800, 220), 0.7f).Tune(0, Tuned.Harp, "A3", 0.1f, 0.6f), -10);
         sheet.Shot("NewSceneUnlocked", s => s.Room(0.6f)
-            .At(0, Blown.Whoosh(1.6f, 500, 2200, 3800), 0.2f)
+            .At(0, Blown.Whoosh(1.6f, 400, 1400, 2200), 0.09f)
             .Tune(0, Tuned.Harp, "D3:1.5 A3 E4 F#4 B4 E5 A5:14", 0.085f, 0.6f)
             .Tune(0, Tuned.Strings, "A3", 1.8f, 0.25f).Tune(0.2f, Tuned.Strings, "F#4", 1.6f, 0.2f).Tune(0.75f, Tuned.Crystal, "B5", 1, 0.3f));
         sheet.Shot("GetPhoto", s => s.Room(0.35f)

@@ -60,7 +60,7 @@ internal static class FactorySounds
 
         static Waveform Sleepers(float hz) => new Waveform(0.3f).Add(Struck.Tin(hz, 0.09f)).Add(Struck.Tin(0.85f * hz, 0.1f), 0.8f, 0.11f);
 
-        static Score Television(Score s) => s.Room(0.08f).Bed(Driven.Static, 0.07f).Bed(t => Driven.Hum(t), 0.05f);
+        static Score Television(Score s) => s.Room(0.08f).Bed(Driven.Static, 0.035f).Bed(t => Driven.Hum(t), 0.05f);
 
         static Instrument Small(Instrument instrument) => (hz, seconds) => instrument(hz, seconds).High(450).Low(2600);
     }

@@ -6,13 +6,13 @@ internal static class RoadSounds
     public static void Write(SoundSheet sheet)
     {
         sheet.Ambience(s => s.Room(0.12f)
-            .Bed(t => Blown.Wind(t, 480), 0.5f).Bed(Blown.Leaves, 0.16f).Bed(t => Driven.Hum(t, 73), 0.07f)
+            .Bed(t => Blown.Wind(t, 480), 0.5f).Bed(Blown.Leaves, 0.1f).Bed(t => Driven.Hum(t, 73), 0.07f)
             .Scatter(0, 19, 6, Calls.Finch, 0.3f).Scatter(4, 18, 3, () => Struck.Clank(Chance.Near(210)).Low(700), 0.2f));
 
         sheet.Shot("MultipleScene/TruckToBridge", s => s.Room(0.08f)
             .At(0, Driven.Engine(0.7f, 9, 13, 10), 0.6f).Tune(0.75f, Tuned.Horn, "A4 - A4:1.6", 0.1f, 0.3f)
             .Passing(0.55f, Driven.Engine(6, 18, 36, 46, 32, 44, 48, 34, 17), 1, -0.4f, 0.4f)
-            .Passing(1.1f, Driven.Slide(4.9f, 900, 1700, 1500, 800), 0.16f, -0.4f, 0.4f)
+            .Passing(1.1f, Driven.Slide(4.9f, 900, 1700, 1500, 800), 0.08f, -0.4f, 0.4f)
             .Scatter(1.5f, 5.4f, 7, () => Struck.Tin(Chance.Near(420), 0.12f), 0.2f)
             .At(5.5f, Calls.Whistle(0.5f, 2100, 2000), 0.07f, 0.4f).At(6, Blown.Steam(0.6f), 0.25f, 0.4f), -1);
         sheet.Shot("MultipleScene/TruckToFactory", s => s.Room(0.1f)

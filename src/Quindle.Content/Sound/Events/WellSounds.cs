@@ -6,7 +6,7 @@ internal static class WellSounds
     public static void Write(SoundSheet sheet)
     {
         sheet.Ambience(s => s.Room(0.25f)
-            .Bed(Blown.Leaves, 0.3f).Bed(t => Blown.Wind(t, 330), 0.3f)
+            .Bed(Blown.Leaves, 0.16f).Bed(t => Blown.Wind(t, 330), 0.3f)
             .Scatter(1, 18, 4, Calls.Blackbird, 0.4f).Scatter(0, 20, 7, () => Liquid.Drip(Chance.Near(760, 0.3f)), 0.35f));
         sheet.FaceLoop("WaterDrop", 7, s => s.Room(0.3f).Bed(t => Liquid.Stream(t, 1050)).Bed(t => Liquid.Bubbles(t, 12, 380), 0.4f), -5);
 

@@ -23,7 +23,7 @@ internal static class Blown
     /// <summary>The sound of a room, or of something large and far.</summary>
     public static Waveform Rumble(float seconds, params float[] hz) => Waveform.Noise(seconds).Low(hz).High(45).Waver(1.3f, 0.25f).Even();
 
-    public static Waveform Leaves(float seconds) => Waveform.Noise(seconds).Band([2800], 0.8f).Low(5000).Waver(17, 0.35f).Waver(0.3f, 0.85f).Even();
+    public static Waveform Leaves(float seconds) => Waveform.Noise(seconds).Band([1900]).Low(3000).Waver(17, 0.5f).Waver(0.3f, 0.95f).Even();
 
     public static Waveform Fire(float seconds) => Rumble(seconds, 260).Waver(7, 0.5f).Shape(0.4f).Add(Crackle(seconds, 14), 1.2f).Even();
 

@@ -5,8 +5,8 @@ internal static class Driven
 {
     /// <summary>A piston engine, at a contour of firings a second.</summary>
     public static Waveform Engine(float seconds, params float[] rate) =>
-        Rattling(seconds, rate, 0.06f, 2.5f, 95, 190, 330, 620)
-            .Add(Waveform.Noise(seconds).Band([900]).Low(2200).Throb(rate, 0.9f).Even(), 0.2f).Shape(rate).Fade(0.08f, seconds / 6).Even();
+        Rattling(seconds, rate, 0.025f, 3, 95, 190, 330, 620)
+            .Add(Waveform.Noise(seconds).Band([900]).Low(1600).Throb(rate, 0.9f).Even(), 0.12f).Shape(rate).Fade(0.08f, seconds / 6).Even();
 
     /// <summary>An electric motor and the whine of its gears.</summary>
     public static Waveform Motor(float seconds, params float[] hz) =>

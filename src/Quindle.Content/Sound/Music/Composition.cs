@@ -9,7 +9,7 @@ internal delegate void Musician(Score score, Phrase phrase);
 /// </summary>
 internal sealed class Composition(string path, int beatsInBar, float beatsAMinute)
 {
-    private const float Gain = 0.2f;
+    private const float Gain = 0.33f;
 
     private readonly List<SoundClip> clips = [];
     private readonly float beat = 60 / beatsAMinute;

@@ -5,7 +5,7 @@ namespace Quindle.Content;
 internal sealed class Score(float period)
 {
     private const float BedOverlap = 0.6f;
-    private const int Inaudible = 6;
+    private const int Inaudible = 10;
 
     private float[] track = [];
     private int length;

@@ -3,7 +3,7 @@ namespace Quindle.Engine;
 /// <summary>Synthesises clips on one background thread, the most urgent first, and forgets the longest unused when they take too much room.</summary>
 internal sealed class ClipStore(bool patient) : IDisposable
 {
-    private const long BudgetBytes = 40 << 20;
+    private const long BudgetBytes = 48 << 20;
 
     private readonly List<SoundEvent> sounds = [];
     private readonly AutoResetEvent work = new(false);
@@ -26,7 +26,7 @@ internal sealed class ClipStore(bool patient) : IDisposable
             Get(sound.Clips[0], Urgency.Someday);
     }
 
-    /// <summary>Orders the beginning of an event at once, and the rest of its group after it.</summary>
+    /// <summary>Orders the beginning of an event at once, and after it those of its group that could not hide a late start in a fade.</summary>
     public void Prepare(SoundEvent sound)
     {
         Get(sound.Clips[0], Urgency.Now);
@@ -35,7 +35,7 @@ internal sealed class ClipStore(bool patient) : IDisposable
 
         foreach (SoundEvent other in sounds)
         {
-            if (other.Group == sound.Group)
+            if (other.Group == sound.Group && other.FadeIn == 0)
                 Get(other.Clips[0], Urgency.Someday);
         }
     }
@@ -56,6 +56,8 @@ internal sealed class ClipStore(bool patient) : IDisposable
         }
         return null;
     }
+
+    public static void Forget(SoundClip clip) => (clip.Urgency, clip.Samples) = (Urgency.None, null);
 
     public void Dispose()
     {
@@ -86,7 +88,7 @@ internal sealed class ClipStore(bool patient) : IDisposable
         foreach (SoundClip clip in Clips(sound => !sound.IsResident).OrderByDescending(clip => clip.LastWanted))
         {
             if (clip.Samples is { } samples && (bytes += samples.Length * sizeof(short)) > BudgetBytes)
-                (clip.Urgency, clip.Samples) = (Urgency.None, null);
+                Forget(clip);
         }
     }
 

@@ -65,6 +65,10 @@ internal sealed class Playlist(SoundEvent sound, ClipStore store)
 
         (current, position, newest) = (index, 0, (newest + 1) % heads.Length);
         heads[newest] = new() { Samples = samples, Level = 1 };
+
+        // Of a long piece only what sounds and what comes next is kept.
+        if (sound.Clips.Count > 2)
+            ClipStore.Forget(sound.Clips[index]);
         return true;
     }
 
