@@ -14,6 +14,8 @@ internal static class Launcher
 
         using GameWindow window = new("Quindle", Path.Combine(options.DataDirectory, "window.txt"));
         using FrameRenderer renderer = new(window.Gpu);
+        using InputDevices devices = new(options.Platform);
+        window.Received += devices.Handle;
         using Mixer mixer = new();
         using AudioOutput speakers = new(mixer);
         using Runtime runtime = new(new Host
@@ -21,7 +23,9 @@ internal static class Launcher
             Platform = options.Platform,
             Language = Locale.Preferred(),
             Seed = Random.Shared.Next(),
+            Files = new DiskFileSystem(options.DataDirectory),
             Screen = window,
+            Haptics = devices.Haptics,
             Mixer = mixer,
             Fonts = SystemFonts.Shared,
             Video = new FfmpegDecoder(),

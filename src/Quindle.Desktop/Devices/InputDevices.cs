@@ -15,7 +15,6 @@ public sealed unsafe class InputDevices : IDisposable
     {
         isMobile = platform == PlatformClass.Mobile;
         pointers = new(mouseIsFinger: isMobile);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, isMobile ? "0" : "1");
         if (isMobile && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_SENSOR))
@@ -46,14 +45,6 @@ public sealed unsafe class InputDevices : IDisposable
                 gamepads.Handle(e);
                 break;
         }
-    }
-
-    /// <summary>Once a frame: shows or hides the system pointer. A mouse that stands in for a finger keeps it, as nothing else marks it.</summary>
-    public void RefreshSystemPointer()
-    {
-        bool wanted = App.Screen.ShowsSystemPointer || isMobile;
-        if (wanted != SDL_CursorVisible())
-            _ = wanted ? SDL_ShowCursor() : SDL_HideCursor();
     }
 
     public void Dispose()

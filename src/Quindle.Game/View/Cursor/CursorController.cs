@@ -29,8 +29,6 @@ public sealed class CursorController : Component
         cursorGroupAnimator.SetBool("Rotate", state == CursorState.Rotating);
     }
 
-    public void UpdateCursorPosition() => cursorRect.Position = new(Hub.GetCurrentMouseOrTouchPosition(), 0);
-
     protected override void OnCreate()
     {
         cursorGroupAnimator = Node.Child("CursorRect/CursorGroup").Get<Animator>();
@@ -39,7 +37,8 @@ public sealed class CursorController : Component
 
     protected override void OnStart()
     {
-        App.Screen.ShowsSystemPointer = false;
+        // With touch no cursor is drawn, so a mouse that stands in for a finger keeps its own.
+        App.Screen.ShowsSystemPointer = Hub.IsMobile();
         cursorRect.LocalScale = new(0.3f);
     }
 
@@ -55,6 +54,6 @@ public sealed class CursorController : Component
         bool isShown = Hub.INTERACTION_IS_ACTIVE || Hub.IS_SNEAKY_BAN_INTERACTION;
         cursorGroupContainer.TweenScale(isShown ? 1 : 0, 0.2f);
         if (isShown)
-            UpdateCursorPosition();
+            cursorRect.Position = new(Hub.GetCurrentMouseOrTouchPosition(), 0);
     }
 }
