@@ -1,0 +1,28 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// Poses say where a diorama lies in the world. Dioramas are modelled in metres with Y up, to be seen from -Z;
+/// a pose that serves a join comes from <see cref="Join.PoseFor"/>, any other from <see cref="Framing"/>.
+/// </summary>
+public static class Pose
+{
+    /// <summary>Puts a point of the diorama in the middle of the cube.</summary>
+    /// <param name="metresAcross">How much of the diorama is as wide as the window.</param>
+    /// <param name="yaw">Turns the diorama about the focus.</param>
+    /// <param name="back">Pushes it so many world units further from its window.</param>
+    public static Placement Framing(Face face, Vector3 focus, float metresAcross, float yaw = 0, float back = 0) =>
+        Placement.At(-face.Outward() * back, yaw: face.HeadOn().Yaw + yaw, scale: Cube.WindowSize / metresAcross) * Placement.At(-focus);
+
+    /// <summary>Part of the way between two poses. A zoom keeps an even pace and heads straight for its goal.</summary>
+    public static Placement Between(Placement from, Placement to, float t)
+    {
+        if (t is <= 0 or >= 1)
+            return t <= 0 ? from : to;
+
+        float scale = from.Scale * MathF.Pow(to.Scale / from.Scale, t);
+        bool zooms = MathF.Abs(to.Scale / from.Scale - 1) > 0.01f;
+        float way = zooms ? (1 / scale - 1 / from.Scale) / (1 / to.Scale - 1 / from.Scale) : t;
+        Vector3 focus = Vector3.Lerp(from.Inverse.Position, to.Inverse.Position, way);
+        return new Placement(Vector3.Zero, Quaternion.Slerp(from.Rotation, to.Rotation, t), scale) * Placement.At(-focus);
+    }
+}

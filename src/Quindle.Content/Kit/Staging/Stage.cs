@@ -1,0 +1,89 @@
+namespace Quindle.Content;
+
+/// <summary>A diorama while it is being built: its poses, the rides between them, its light and its hotspots.</summary>
+public sealed class Stage
+{
+    /// <summary>The usual length of a ride; zooms ride at double speed.</summary>
+    public const float RideSeconds = 25f / 6;
+
+    private readonly SortedDictionary<int, (Placement Placement, FogProfile[] Fog)> poses = [];
+    private readonly SceneBase scene;
+    private readonly Node zoomGroup;
+
+    private Stage(Diorama diorama, Node zone)
+    {
+        Face = Cube.FaceOf(diorama.Code);
+        Root = new("Scene" + diorama.Code, zone) { Layer = Face.Layer() };
+        Root.SetActive(false);
+        Main = new("Main", Root);
+        zoomGroup = new("ZoomGroup", Main);
+        scene = Root.Add(new SceneBase
+        {
+            zoneIndex = (int)Face,
+            initialMoveState = diorama.InitialPose,
+            currentMoveState = diorama.InitialPose,
+            sceneMainTransform = Main,
+            zoomGroup = zoomGroup,
+        });
+    }
+
+    public Face Face { get; }
+
+    /// <summary>The scene's own node, which carries its script.</summary>
+    public Node Root { get; }
+
+    /// <summary>The parent of all that is seen, in the diorama's own space.</summary>
+    public Node Main { get; }
+
+    /// <param name="fog">The air of this pose in each of the scene's fog groups.</param>
+    public void Pose(int number, Placement placement, params FogProfile[] fog) => poses.Add(number, (placement, fog));
+
+    /// <summary>
+    /// The ride between two poses, both ways. Its graph has the states "IDLE", "Move", "ARRIVE" and "MoveBack".
+    /// </summary>
+    /// <param name="swerve">How far the diorama is pushed aside halfway, in world units, to clear what is in the way.</param>
+    public AnimatorGraph Ride(int from, int to, float seconds = RideSeconds, Vector3 swerve = default)
+    {
+        Node locator = new($"Locator{from}_{to}", Root);
+        Node carrier = new("Carrier", locator);
+        (Placement start, Placement end) = (poses[from].Placement, poses[to].Placement);
+        Dial way = new(t => carrier.LocalPlacement = Placement.At(swerve * (4 * t * (1 - t))) * Content.Pose.Between(start, end, t));
+        return locator.Add(new Animator(new AnimatorGraph().From("IDLE")
+            .On("StartMove").Play("Move", seconds, way.To(1)).Rest("ARRIVE")
+            .On("StartMove").Play("MoveBack", seconds, way.To(0)).Rest("IDLE"))).Graph;
+    }
+
+    /// <summary>The diorama's light. The angles say which way it shines in the diorama's space: pitch 90 is straight down.</summary>
+    public Lighting Light(LightColours day, float pitch, float yaw) =>
+        Main.Part("KeyLight", Placement.At(Vector3.Zero, yaw, pitch))
+            .Add(new Lighting(day) { ShadowCentre = -Face.Outward() * 14, ShadowRadius = 55 });
+
+    /// <summary>A hotspot that zooms to a pose, marked by a ring, with the box in which a click finds it.</summary>
+    public void Zoom<TRule>(int toPose, Vector3 at, Vector3 size) where TRule : ZoomBase, new()
+    {
+        Node hotspot = zoomGroup.Part($"Zoom_{toPose}", Placement.At(at, scale: (size.X + size.Y + size.Z) / 3));
+        hotspot.Add(new BoxCollider { Size = size / hotspot.LocalScale, Enabled = false });
+        hotspot.Add(new MeshRenderer(Mesh.Quad, Materials.Hotspot()) { CastsShadows = false });
+        hotspot.Add<TRule>();
+    }
+
+    internal static void Build(Diorama diorama, Node zone)
+    {
+        Stage stage = new(diorama, zone);
+        diorama.Build(stage);
+        stage.LayOutPoses();
+    }
+
+    // The rules index poses by number, so a number that the scene skips borrows the initial pose.
+    private void LayOutPoses()
+    {
+        (Placement Placement, FogProfile[] Fog) initial = poses.GetValueOrDefault(scene.initialMoveState, (Placement.Identity, []));
+        var all = Enumerable.Range(0, poses.Keys.Append(scene.initialMoveState).Max() + 1)
+            .Select(number => poses.GetValueOrDefault(number, initial)).ToList();
+
+        Main.LocalPlacement = initial.Placement;
+        scene.moveList.AddRange(all.Select((pose, number) => Root.Part($"Move{number}", pose.Placement)));
+        scene.fogProfileListGroup.AddRange(Enumerable.Range(0, initial.Fog.Length)
+            .Select(group => new FogProfileGroup { fogProfileList = [.. all.Select(pose => pose.Fog[group])] }));
+    }
+}
