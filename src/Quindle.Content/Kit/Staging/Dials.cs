@@ -4,14 +4,14 @@ namespace Quindle.Content;
 public static class Dials
 {
     /// <summary>Turns about one of the node's own axes, in degrees.</summary>
-    public static Dial Hinge(this Node node, Vector3 axis, float initial = 0)
+    public static Dial Hinge(this Node node, Axis axis, float initial = 0)
     {
         Quaternion rest = node.LocalRotation;
-        return new(degrees => node.LocalRotation = rest * Rotations.About(axis, degrees), initial);
+        return new(degrees => node.LocalRotation = rest * Rotations.About(Vector3.Zero.WithElement((int)axis, 1), degrees), initial);
     }
 
     /// <summary>Shifts by so many times <paramref name="step"/>, in its parent's space.</summary>
-    public static Dial Slide(this Node node, Vector3 step, float initial = 0)
+    public static Dial Slide(this Node node, Xyz step, float initial = 0)
     {
         Vector3 rest = node.LocalPosition;
         return new(amount => node.LocalPosition = rest + step * amount, initial);

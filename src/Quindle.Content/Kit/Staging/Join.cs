@@ -30,10 +30,10 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
     public Placement PoseFor(Placement inDiorama, float depth) => Half(depth) * inDiorama.Inverse;
 
     /// <summary>The depth at which a point of the object, such as its foot, is at a height in the world.</summary>
-    public float DepthAt(float worldHeight, Vector3 point = default) => (worldHeight - View.Eye.Y) / ((Whole * point).Y - View.Eye.Y);
+    public float DepthAt(float worldHeight, Xyz point = default) => (worldHeight - View.Eye.Y) / ((Whole * point).Y - View.Eye.Y);
 
     /// <summary>Where the copy must lie in a posed diorama for a point of it to be level with <paramref name="height"/> there.</summary>
-    public Placement StandingIn(Placement pose, float height = 0, Vector3 point = default) =>
+    public Placement StandingIn(Placement pose, float height = 0, Xyz point = default) =>
         In(pose, DepthAt((pose * new Vector3(0, height, 0)).Y, point));
 
     internal void Build(Node markPositions)

@@ -28,7 +28,7 @@ public static class Parts
 
     /// <summary>Makes an "INT_" part something to click, within a box in the part's own space.</summary>
     /// <param name="name">What the rules call the handle: "Interaction" and its name.</param>
-    public static Node AsHandle<TRule>(this Node part, string name, Vector3 size, Vector3 centre = default) where TRule : InteractionBase, new()
+    public static Node AsHandle<TRule>(this Node part, string name, Xyz size, Xyz centre = default) where TRule : InteractionBase, new()
     {
         part.Add(new Outline { Colour = Color.Hex(0xFFE2B8) });
         Node handle = part.Part(name);

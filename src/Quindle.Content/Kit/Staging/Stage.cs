@@ -42,7 +42,7 @@ public sealed class Stage
     /// The ride between two poses, both ways. Its graph has the states "IDLE", "Move", "ARRIVE" and "MoveBack".
     /// </summary>
     /// <param name="swerve">How far the diorama is pushed aside halfway, in world units, to clear what is in the way.</param>
-    public AnimatorGraph Ride(int from, int to, float seconds = RideSeconds, Vector3 swerve = default)
+    public AnimatorGraph Ride(int from, int to, float seconds = RideSeconds, Xyz swerve = default)
     {
         Node locator = new($"Locator{from}_{to}", Root);
         Node carrier = new("Carrier", locator);
@@ -59,10 +59,10 @@ public sealed class Stage
             .Add(new Lighting(day) { ShadowCentre = -Face.Outward() * 14, ShadowRadius = 55 });
 
     /// <summary>A hotspot that zooms to a pose, marked by a ring, with the box in which a click finds it.</summary>
-    public void Zoom<TRule>(int toPose, Vector3 at, Vector3 size) where TRule : ZoomBase, new()
+    public void Zoom<TRule>(int toPose, Xyz at, Xyz size) where TRule : ZoomBase, new()
     {
         Node hotspot = zoomGroup.Part($"Zoom_{toPose}", Placement.At(at, scale: (size.X + size.Y + size.Z) / 3));
-        hotspot.Add(new BoxCollider { Size = size / hotspot.LocalScale, Enabled = false });
+        hotspot.Add(new BoxCollider { Size = size.Vector / hotspot.LocalScale, Enabled = false });
         hotspot.Add(new MeshRenderer(Mesh.Quad, Materials.Hotspot()) { CastsShadows = false });
         hotspot.Add<TRule>();
     }

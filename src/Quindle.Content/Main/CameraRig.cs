@@ -1,0 +1,68 @@
+using static Quindle.Game.GameObjectContainer;
+
+namespace Quindle.Content;
+
+/// <summary>The pivots that the player turns, the camera on the room, and a camera for each window that shares its pose and lens.</summary>
+internal static class CameraRig
+{
+    /// <summary>On the title the eye stands to the left, which leaves room for the logo.</summary>
+    private const float TitleShift = -21;
+
+    private const float TitlePitch = 16;
+
+    private static readonly Face[] FacesWithSubView = [Face.B, Face.C, Face.D];
+
+    public static void Build(Slots slots)
+    {
+        Node rig = slots.Make(ObjName.CameraControl);
+        Node group = rig.Part("CameraPivotH", Placement.At(Vector3.Zero, yaw: 270))
+            .Part("CameraPivotV", Placement.At(Vector3.Zero, pitch: TitlePitch))
+            .Part("CameraGroup");
+
+        Camera main = slots.Make(ObjName.MainCameraBg, group).Add(new Camera
+        {
+            Layers = LayerMask.Of(Cube.RoomLayer, Cube.WindowLayer),
+            Background = Color.Hex(0x3B3334),
+            Near = 10,
+        });
+        main.Node.Add<PostLayer>();
+        main.Node.Add<VolumetricView>();
+
+        VirtualCamera eye = slots.Make(ObjName.CM_VCameraBg, group).Add(new VirtualCamera { Drives = main, NoiseAmplitude = 1, NoiseFrequency = 0.7f });
+        main.Node.LocalPosition = eye.Node.LocalPosition = new(TitleShift, 0, -Cube.EyeDistance);
+
+        Node zoneGroup = slots[ObjName.ZoneGroup];
+        Node Mask(Face face) => zoneGroup.Child($"Mask{(int)face}");
+        Camera[] inside = [.. Cube.Faces.Select(face => Inside(main.Node, $"MainCamera{(int)face}", LayerMask.Of(face.Layer()), Mask(face)))];
+        Camera[] sub = [.. FacesWithSubView.Select(face => Inside(inside[(int)face].Node, $"SubCamera{(int)face}", default, Mask(face)))];
+        Camera roomOnly = Inside(main.Node, "MainCameraBgOnly", LayerMask.Of(Cube.RoomLayer), null);
+        foreach (Camera camera in sub)
+            camera.Node.SetActive(false);
+        slots.Make(ObjName.PhotoCamera, main.Node).Add(new Camera { Enabled = false, Layers = default });
+
+        rig.Add(new SyncFov { targetVirtualCamera = eye, syncCamList = [main, .. inside, .. sub, roomOnly] });
+        rig.Add(new SurfaceCull
+        {
+            mainCameraTransform = main.Node,
+            zone1 = zoneGroup.Child("Zone1").Get<ZoneBase>(),
+            zone2 = zoneGroup.Child("Zone2").Get<ZoneBase>(),
+            zone3 = zoneGroup.Child("Zone3").Get<ZoneBase>(),
+            zone4 = zoneGroup.Child("Zone4").Get<ZoneBase>(),
+            surfaces =
+            [
+                .. Cube.Faces.Select(face => new SurfaceCull.Surface(Mask(face), inside[(int)face], [Mask(face).Get<MeshRenderer>()])),
+                .. FacesWithSubView.Select((face, i) => new SurfaceCull.Surface(Mask(face), sub[i], [])),
+                new(zoneGroup, roomOnly, []),
+            ],
+        });
+    }
+
+    private static Camera Inside(Node parent, string name, LayerMask layers, Node? window)
+    {
+        Node node = new(name, parent);
+        Camera camera = node.Add(new Camera { Enabled = false, Layers = layers, Near = 10, Far = 6000, Portal = window?.Child("Portal") });
+        node.Add(new CameraActivator { connectedCamera = camera });
+        node.Add<Fog>();
+        return camera;
+    }
+}

@@ -1,0 +1,34 @@
+using static Quindle.Game.GameObjectContainer;
+
+namespace Quindle.Content;
+
+/// <summary>The scene in which the game is played: the cube and what is in it, the room, the cameras and the screens.</summary>
+public static class MainScene
+{
+    public const string Name = "Quindle_MainScene";
+
+    public static void Build(WorldPlan plan)
+    {
+        Slots slots = new();
+        new Node("GameManager").Add<GameManager>();
+
+        PostProfile post = slots.Make(ObjName.PostProcessingGlobal).Add<PostVolume>().Profile;
+        (post.VignetteIntensity, post.Bloom) = (0.4f, 0.5f);
+
+        Node zoneGroup = slots.Make(ObjName.ZoneGroup);
+        CubeFrame.Build(zoneGroup, slots);
+        Windows.Build(zoneGroup, plan);
+
+        Node markPositions = slots.Make(ObjName.MarkPositionGroup);
+        foreach (Join join in plan.Joins)
+            join.Build(markPositions);
+
+        Node locators = slots.Make(ObjName.CameraLocatorGroup);
+        foreach (Flight flight in plan.Flights)
+            flight.Build(locators);
+
+        CameraRig.Build(slots);
+        Screens.Build(slots);
+        new Node("GameObjectContainer") { Tag = "GameObjectContainer" }.Add(slots.ToContainer());
+    }
+}
