@@ -10,7 +10,7 @@ internal static class CameraRig
 
     private const float TitlePitch = 16;
 
-    private static readonly Face[] FacesWithSubView = [Face.B, Face.C, Face.D];
+    private static readonly int[] FacesWithSubView = [Face.B, Face.C, Face.D];
 
     public static void Build(Slots slots)
     {
@@ -32,9 +32,9 @@ internal static class CameraRig
         main.Node.LocalPosition = eye.Node.LocalPosition = new(TitleShift, 0, -Cube.EyeDistance);
 
         Node zoneGroup = slots[ObjName.ZoneGroup];
-        Node Mask(Face face) => zoneGroup.Child($"Mask{(int)face}");
-        Camera[] inside = [.. Cube.Faces.Select(face => Inside(main.Node, $"MainCamera{(int)face}", LayerMask.Of(face.Layer()), Mask(face)))];
-        Camera[] sub = [.. FacesWithSubView.Select(face => Inside(inside[(int)face].Node, $"SubCamera{(int)face}", default, Mask(face)))];
+        Node Mask(int face) => zoneGroup.Child($"Mask{face}");
+        Camera[] inside = [.. Cube.Faces.Select(face => Inside(main.Node, $"MainCamera{face}", LayerMask.Of(Cube.Layer(face)), Mask(face)))];
+        Camera[] sub = [.. FacesWithSubView.Select(face => Inside(inside[face].Node, $"SubCamera{face}", default, Mask(face)))];
         Camera roomOnly = Inside(main.Node, "MainCameraBgOnly", LayerMask.Of(Cube.RoomLayer), null);
         foreach (Camera camera in sub)
             camera.Node.SetActive(false);
@@ -44,18 +44,17 @@ internal static class CameraRig
         rig.Add(new SurfaceCull
         {
             mainCameraTransform = main.Node,
-            zone1 = zoneGroup.Child("Zone1").Get<ZoneBase>(),
-            zone2 = zoneGroup.Child("Zone2").Get<ZoneBase>(),
-            zone3 = zoneGroup.Child("Zone3").Get<ZoneBase>(),
-            zone4 = zoneGroup.Child("Zone4").Get<ZoneBase>(),
             surfaces =
             [
-                .. Cube.Faces.Select(face => new SurfaceCull.Surface(Mask(face), inside[(int)face], [Mask(face).Get<MeshRenderer>()])),
-                .. FacesWithSubView.Select((face, i) => new SurfaceCull.Surface(Mask(face), sub[i], [])),
-                new(zoneGroup, roomOnly, []),
+                .. Cube.Faces.Select(face => Surface(Mask(face), inside[face], Mask(face).Get<MeshRenderer>())),
+                .. FacesWithSubView.Select((face, i) => Surface(Mask(face), sub[i])),
+                Surface(zoneGroup, roomOnly),
             ],
         });
     }
+
+    private static SurfaceCull.Surface Surface(Node plane, Camera camera, params List<MeshRenderer> shownOn) =>
+        new() { surfaceTransform = plane, connectedCamera = camera, connectedMeshRenders = shownOn };
 
     private static Camera Inside(Node parent, string name, LayerMask layers, Node? window)
     {

@@ -20,12 +20,9 @@ public static class MainScene
         Windows.Build(zoneGroup, plan);
 
         Node markPositions = slots.Make(ObjName.MarkPositionGroup);
-        foreach (Join join in plan.Joins)
-            join.Build(markPositions);
-
         Node locators = slots.Make(ObjName.CameraLocatorGroup);
-        foreach (Flight flight in plan.Flights)
-            flight.Build(locators);
+        foreach (Join join in plan.Joins)
+            join.Build(markPositions, locators);
 
         CameraRig.Build(slots);
         Screens.Build(slots);

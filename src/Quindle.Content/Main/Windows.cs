@@ -13,14 +13,14 @@ internal static class Windows
 
     public static void Build(Node zoneGroup, WorldPlan plan)
     {
-        foreach (Face face in Cube.Faces)
+        foreach (int face in Cube.Faces)
         {
-            Placement onWindow = new(face.Outward() * Cube.Half, face.HeadOn().Rotation);
-            Window(zoneGroup.Part($"Mask{(int)face}", onWindow with { Scale = Cube.WindowSize }));
-            Light(zoneGroup.Part($"ZoneLight{(int)face}", onWindow), face);
-            zoneGroup.Part($"ClipPlaneMask{(int)face}", onWindow * Placement.At(Vector3.Zero, yaw: 180)).Add(new PlaneMask { maskIndex = (int)face });
+            Placement onWindow = new(Cube.Outward(face) * Cube.Half, Cube.HeadOn(face).Rotation);
+            Window(zoneGroup.Part($"Mask{face}", onWindow with { Scale = Cube.WindowSize }));
+            Light(zoneGroup.Part($"ZoneLight{face}", onWindow), face);
+            zoneGroup.Part($"ClipPlaneMask{face}", onWindow * Placement.At(Vector3.Zero, yaw: 180)).Add(new PlaneMask { maskIndex = face });
 
-            Node zone = zoneGroup.Part($"Zone{(int)face}");
+            Node zone = zoneGroup.Part($"Zone{face}");
             zone.Add<ZoneBase>();
             foreach (Diorama diorama in plan.Dioramas.Where(diorama => Cube.FaceOf(diorama.Code) == face))
                 Stage.Build(diorama, zone);
@@ -50,10 +50,10 @@ internal static class Windows
         Quad(mask.Part("ZoomOutHintPanel", Placement.At(0, 0, -0.002f)), Materials.ZoomOutHint());
     }
 
-    private static void Light(Node light, Face face)
+    private static void Light(Node light, int face)
     {
-        light.LocalPosition += face.Outward() * 6;
-        light.Add(new PointLight { Colour = Greeting, Intensity = 0, Range = 45, Layers = LayerMask.Of(Cube.RoomLayer, face.Layer()), Enabled = false });
+        light.LocalPosition += Cube.Outward(face) * 6;
+        light.Add(new PointLight { Colour = Greeting, Intensity = 0, Range = 45, Layers = LayerMask.Of(Cube.RoomLayer, Cube.Layer(face)), Enabled = false });
         light.Part("Sparkles", Placement.At(0, 0, 5.5f)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
             Shape = EmitterShape.Box(22, 22, 0),

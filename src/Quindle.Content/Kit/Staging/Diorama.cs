@@ -8,5 +8,11 @@ public sealed record Diorama(string Code, int InitialPose, Action<Stage> Build)
     public bool IsMade { get; init; } = true;
 }
 
-/// <summary>Everything inside the cube. Where two joins are in reach at once, the earlier one wins.</summary>
-public sealed record WorldPlan(IReadOnlyList<Diorama> Dioramas, IReadOnlyList<Join> Joins, IReadOnlyList<Flight> Flights);
+/// <summary>Everything inside the cube. A join counts only when all its scenes are there.</summary>
+public sealed class WorldPlan(IReadOnlyList<Diorama> dioramas, IReadOnlyList<Join> joins)
+{
+    public IReadOnlyList<Diorama> Dioramas => dioramas;
+
+    public IReadOnlyList<Join> Joins { get; } =
+        [.. joins.Where(join => join.Scenes.All(code => dioramas.Any(diorama => diorama.Code == code && diorama.IsMade)))];
+}

@@ -6,18 +6,31 @@ namespace Quindle.Content;
 /// A side's <c>depth</c> is that scale: 1.15 is just behind the edge, 1.25 the cube's middle, 1.5 its far side.
 /// </summary>
 /// <param name="Whole">Where the whole object's own space lies in the world.</param>
-public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View View, Placement Whole, IReadOnlyList<Face> Faces)
+public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View View, Placement Whole, IReadOnlyList<string> Scenes)
 {
+    /// <summary>The flights that the rules start from this join.</summary>
+    public IReadOnlyList<Flight> Flights { get; private init; } = [];
+
+    public IEnumerable<int> Faces => Scenes.Select(Cube.FaceOf);
+
+    /// <param name="scenes">The codes of the scenes that share it.</param>
     /// <param name="seam">Where the object's origin lies: a <see cref="Cube.Edge"/> or a <see cref="Cube.Corner"/>.</param>
     /// <param name="scale">World units to one of the object's own; a window is 24.5 across.</param>
     /// <param name="turn">
     /// At 0 the object stands upright with its -Z side towards the eye and +X to the right,
     /// so that an upright edge cuts it exactly at x = 0. Other values turn it about its upright axis.
     /// </param>
-    public static Join Of<TRule>(View view, Face[] faces, Vector3 seam, float scale, float turn = 0) where TRule : MarkPositionBase, new()
+    public static Join Of<TRule>(View view, string[] scenes, Vector3 seam, float scale, float turn = 0) where TRule : MarkPositionBase, new()
     {
         float bearing = Rotations.Looking(seam - view.Eye).ToEuler().Y;
-        return new(typeof(TRule).Name, () => new TRule(), view, Placement.At(seam, yaw: bearing + turn, scale: scale), faces);
+        return new(typeof(TRule).Name, () => new TRule(), view, Placement.At(seam, yaw: bearing + turn, scale: scale), scenes);
+    }
+
+    /// <summary>A join fitted to a half that already lies in the world, because it serves another join too.</summary>
+    public static Join Through<TRule>(View view, string[] scenes, Placement half, float depth) where TRule : MarkPositionBase, new()
+    {
+        Join join = new(typeof(TRule).Name, () => new TRule(), view, half, scenes);
+        return join with { Whole = join.Half(1 / depth) };
     }
 
     /// <summary>Where a side's copy lies in the world.</summary>
@@ -36,13 +49,21 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
     public Placement StandingIn(Placement pose, float height = 0, Xyz point = default) =>
         In(pose, DepthAt((pose * new Vector3(0, height, 0)).Y, point));
 
-    internal void Build(Node markPositions)
+    /// <summary>Adds a turn of the view that holds the joined picture for a while, then swings round.</summary>
+    /// <param name="name">What the rules call it, if not "CL_" and the join's name.</param>
+    public Join WithFlight(View to, float holdSeconds, float moveSeconds, string? name = null) =>
+        this with { Flights = [.. Flights, new(name ?? $"CL_{Name}", View, to, holdSeconds, moveSeconds)] };
+
+    internal void Build(Node markPositions, Node locators)
     {
+        foreach (Flight flight in Flights)
+            flight.Build(locators);
+
         MarkPositionBase rule = MakeRule();
-        rule.connectedFacesNumber = Faces.Count;
-        rule.connectedFaceIndexA = (int)Faces[0];
-        rule.connectedFaceIndexB = (int)Faces.ElementAtOrDefault(1);
-        rule.connectedFaceIndexC = (int)Faces.ElementAtOrDefault(2);
+        rule.connectedFacesNumber = Scenes.Count;
+        rule.connectedFaceIndexA = Faces.First();
+        rule.connectedFaceIndexB = Faces.ElementAtOrDefault(1);
+        rule.connectedFaceIndexC = Faces.ElementAtOrDefault(2);
         new Node(Name, markPositions) { LocalRotation = View.Rotation }.Add(rule);
     }
 }

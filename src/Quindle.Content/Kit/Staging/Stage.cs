@@ -7,27 +7,24 @@ public sealed class Stage
     public const float RideSeconds = 25f / 6;
 
     private readonly SortedDictionary<int, (Placement Placement, FogProfile[] Fog)> poses = [];
+    private readonly int face;
     private readonly SceneBase scene;
     private readonly Node zoomGroup;
 
     private Stage(Diorama diorama, Node zone)
     {
-        Face = Cube.FaceOf(diorama.Code);
-        Root = new("Scene" + diorama.Code, zone) { Layer = Face.Layer() };
+        face = Cube.FaceOf(diorama.Code);
+        Root = new("Scene" + diorama.Code, zone) { Layer = Cube.Layer(face) };
         Root.SetActive(false);
         Main = new("Main", Root);
         zoomGroup = new("ZoomGroup", Main);
         scene = Root.Add(new SceneBase
         {
-            zoneIndex = (int)Face,
+            zoneIndex = face,
             initialMoveState = diorama.InitialPose,
             currentMoveState = diorama.InitialPose,
-            sceneMainTransform = Main,
-            zoomGroup = zoomGroup,
         });
     }
-
-    public Face Face { get; }
 
     /// <summary>The scene's own node, which carries its script.</summary>
     public Node Root { get; }
@@ -56,7 +53,7 @@ public sealed class Stage
     /// <summary>The diorama's light. The angles say which way it shines in the diorama's space: pitch 90 is straight down.</summary>
     public Lighting Light(LightColours day, float pitch, float yaw) =>
         Main.Part("KeyLight", Placement.At(Vector3.Zero, yaw, pitch))
-            .Add(new Lighting(day) { ShadowCentre = -Face.Outward() * 14, ShadowRadius = 55 });
+            .Add(new Lighting(day) { ShadowCentre = -Cube.Outward(face) * 14, ShadowRadius = 55 });
 
     /// <summary>A hotspot that zooms to a pose, marked by a ring, with the box in which a click finds it.</summary>
     public void Zoom<TRule>(int toPose, Xyz at, Xyz size) where TRule : ZoomBase, new()
@@ -82,7 +79,8 @@ public sealed class Stage
             .Select(number => poses.GetValueOrDefault(number, initial)).ToList();
 
         Main.LocalPlacement = initial.Placement;
-        scene.moveList.AddRange(all.Select((pose, number) => Root.Part($"Move{number}", pose.Placement)));
+        foreach ((int number, (Placement placement, _)) in poses)
+            Root.Part($"Move{number}", placement);
         scene.fogProfileListGroup.AddRange(Enumerable.Range(0, initial.Fog.Length)
             .Select(group => new FogProfileGroup { fogProfileList = [.. all.Select(pose => pose.Fog[group])] }));
     }

@@ -1,0 +1,42 @@
+namespace Quindle.Content;
+
+/// <summary>The measures of the cube, whose centre is the world's origin. Faces go by the numbers of <see cref="Face"/>.</summary>
+public static class Cube
+{
+    public const float WindowSize = 24.5f;
+
+    /// <summary>From the centre to each window.</summary>
+    public const float Half = 12.75f;
+
+    /// <summary>From the centre to the eye. Nearer than 86 and the corners leave the square face pictures.</summary>
+    public const float EyeDistance = 90;
+
+    public const int RoomLayer = 0;
+    public const int WindowLayer = 16;
+
+    public static IReadOnlyList<int> Faces { get; } = [.. Enumerable.Range(0, Face.Count)];
+
+    /// <summary>The view that looks squarely into the face.</summary>
+    public static View HeadOn(int face) => face == Face.E ? new(90, 0) : new(0, 270 - 90 * face).Wrapped;
+
+    public static Vector3 Outward(int face) => Vector3.Zero.WithElement((int)Face.Outward(face).Axis, Face.Outward(face).Sign);
+
+    public static int Layer(int face) => face == Face.E ? 17 : 11 + face;
+
+    /// <summary>The face that shows a scene, from its code such as "B1".</summary>
+    public static int FaceOf(string sceneCode) => Faces.Single(face => Face.Letter(face) == sceneCode[0]);
+
+    /// <summary>
+    /// A point on the edge that two faces share, <paramref name="along"/> from its middle:
+    /// upwards on an upright edge, and on a top edge to the right as the side face is seen.
+    /// </summary>
+    public static Vector3 Edge(int one, int other, float along = 0)
+    {
+        int side = one == Face.E ? other : one;
+        Vector3 direction = one == Face.E || other == Face.E ? HeadOn(side).Rotation.Turn(Vector3.UnitX) : Vector3.UnitY;
+        return (Outward(one) + Outward(other)) * Half + direction * along;
+    }
+
+    /// <summary>Where the top face meets two neighbouring sides.</summary>
+    public static Vector3 Corner(int one, int other) => Edge(one, other, Half);
+}

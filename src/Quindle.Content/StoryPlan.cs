@@ -1,0 +1,50 @@
+namespace Quindle.Content;
+
+/// <summary>All that the cube holds, in the order of the story.</summary>
+public static class StoryPlan
+{
+    private static IEnumerable<Diorama> Dioramas()
+    {
+        // The attic.
+
+        // The road and the yard.
+
+        // The well.
+
+        // The factory.
+
+        // The island.
+
+        // The base.
+
+        // The cottage.
+
+        // The lake.
+
+        // The boat.
+
+        yield break;
+    }
+
+    /// <summary>Where two joins are in reach at once, the earlier one wins.</summary>
+    private static IEnumerable<Join> Joins()
+    {
+        // With the attic.
+
+        // With the yard.
+
+        // With the well.
+
+        // With the factory.
+
+        // With the orphanage.
+
+        // With the island.
+
+        // With the base.
+
+        yield break;
+    }
+
+    public static WorldPlan Make() => new([.. Dioramas()], [.. Joins()]);
+}
