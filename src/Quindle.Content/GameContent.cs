@@ -6,8 +6,11 @@ public static class GameContent
     /// <summary>The scene that a start of the game loads first.</summary>
     public const string FirstScene = "Quindle_Logos";
 
-    public static void Install()
+    /// <param name="plan">What the cube holds, if not the story.</param>
+    public static void Install(WorldPlan? plan = null)
     {
+        App.Scenes.Register(GameConst.MAIN_SCENE, () => MainScene.Build(plan ?? StoryPlan.Make()));
+        Windows.InstallEffects();
         Texts.Install();
         Fonts.Install();
         SoundBank.Install();

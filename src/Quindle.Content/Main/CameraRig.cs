@@ -10,7 +10,7 @@ internal static class CameraRig
 
     private const float TitlePitch = 16;
 
-    private static readonly int[] FacesWithSubView = [Face.B, Face.C, Face.D];
+    private static readonly int[] FacesWithSubView = [Faces.B, Faces.C, Faces.D];
 
     public static void Build(Slots slots)
     {
@@ -33,7 +33,7 @@ internal static class CameraRig
 
         Node zoneGroup = slots[ObjName.ZoneGroup];
         Node Mask(int face) => zoneGroup.Child($"Mask{face}");
-        Camera[] inside = [.. Cube.Faces.Select(face => Inside(main.Node, $"MainCamera{face}", LayerMask.Of(Cube.Layer(face)), Mask(face)))];
+        Camera[] inside = [.. Cube.AllFaces.Select(face => Inside(main.Node, $"MainCamera{face}", LayerMask.Of(Cube.Layer(face)), Mask(face)))];
         Camera[] sub = [.. FacesWithSubView.Select(face => Inside(inside[face].Node, $"SubCamera{face}", default, Mask(face)))];
         Camera roomOnly = Inside(main.Node, "MainCameraBgOnly", LayerMask.Of(Cube.RoomLayer), null);
         foreach (Camera camera in sub)
@@ -46,7 +46,7 @@ internal static class CameraRig
             mainCameraTransform = main.Node,
             surfaces =
             [
-                .. Cube.Faces.Select(face => Surface(Mask(face), inside[face], Mask(face).Get<MeshRenderer>())),
+                .. Cube.AllFaces.Select(face => Surface(Mask(face), inside[face], Mask(face).Get<MeshRenderer>())),
                 .. FacesWithSubView.Select((face, i) => Surface(Mask(face), sub[i])),
                 Surface(zoneGroup, roomOnly),
             ],

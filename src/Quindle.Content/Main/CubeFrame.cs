@@ -41,7 +41,7 @@ internal static class CubeFrame
 
     private static void Glass(Modeller m)
     {
-        foreach (int face in Cube.Faces)
+        foreach (int face in Cube.AllFaces)
         {
             using (m.At(new Placement(Cube.Outward(face) * (float)Middle, Cube.HeadOn(face).Rotation)))
                 m.Panel(default, 2 * Middle, 2 * Middle, Paint.Of(0x5F7480).UpTo(0xA9BCC4).Glossy(1).Sheer(.16));

@@ -5,8 +5,6 @@ namespace Quindle.Content;
 /// <summary>The scene in which the game is played: the cube and what is in it, the room, the cameras and the screens.</summary>
 public static class MainScene
 {
-    public const string Name = "Quindle_MainScene";
-
     public static void Build(WorldPlan plan)
     {
         Slots slots = new();
@@ -25,7 +23,6 @@ public static class MainScene
             join.Build(markPositions, locators);
 
         CameraRig.Build(slots);
-        Screens.Build(slots);
         new Node("GameObjectContainer") { Tag = "GameObjectContainer" }.Add(slots.ToContainer());
     }
 }

@@ -13,7 +13,7 @@ internal static class Windows
 
     public static void Build(Node zoneGroup, WorldPlan plan)
     {
-        foreach (int face in Cube.Faces)
+        foreach (int face in Cube.AllFaces)
         {
             Placement onWindow = new(Cube.Outward(face) * Cube.Half, Cube.HeadOn(face).Rotation);
             Window(zoneGroup.Part($"Mask{face}", onWindow with { Scale = Cube.WindowSize }));

@@ -1,6 +1,6 @@
 namespace Quindle.Content;
 
-/// <summary>The measures of the cube, whose centre is the world's origin. Faces go by the numbers of <see cref="Face"/>.</summary>
+/// <summary>The measures of the cube, whose centre is the world's origin. Faces go by the numbers of <see cref="Faces"/>.</summary>
 public static class Cube
 {
     public const float WindowSize = 24.5f;
@@ -14,17 +14,17 @@ public static class Cube
     public const int RoomLayer = 0;
     public const int WindowLayer = 16;
 
-    public static IReadOnlyList<int> Faces { get; } = [.. Enumerable.Range(0, Face.Count)];
+    public static IReadOnlyList<int> AllFaces { get; } = [.. Enumerable.Range(0, Faces.Count)];
 
     /// <summary>The view that looks squarely into the face.</summary>
-    public static View HeadOn(int face) => face == Face.E ? new(90, 0) : new(0, 270 - 90 * face).Wrapped;
+    public static View HeadOn(int face) => face == Faces.E ? new(90, 0) : new(0, 270 - 90 * face).Wrapped;
 
-    public static Vector3 Outward(int face) => Vector3.Zero.WithElement((int)Face.Outward(face).Axis, Face.Outward(face).Sign);
+    public static Vector3 Outward(int face) => Vector3.Zero.WithElement((int)Faces.Outward(face).Axis, Faces.Outward(face).Sign);
 
-    public static int Layer(int face) => face == Face.E ? 17 : 11 + face;
+    public static int Layer(int face) => face == Faces.E ? 17 : 11 + face;
 
     /// <summary>The face that shows a scene, from its code such as "B1".</summary>
-    public static int FaceOf(string sceneCode) => Faces.Single(face => Face.Letter(face) == sceneCode[0]);
+    public static int FaceOf(string sceneCode) => AllFaces.Single(face => Faces.Letter(face) == sceneCode[0]);
 
     /// <summary>
     /// A point on the edge that two faces share, <paramref name="along"/> from its middle:
@@ -32,8 +32,8 @@ public static class Cube
     /// </summary>
     public static Vector3 Edge(int one, int other, float along = 0)
     {
-        int side = one == Face.E ? other : one;
-        Vector3 direction = one == Face.E || other == Face.E ? HeadOn(side).Rotation.Turn(Vector3.UnitX) : Vector3.UnitY;
+        int side = one == Faces.E ? other : one;
+        Vector3 direction = one == Faces.E || other == Faces.E ? HeadOn(side).Rotation.Turn(Vector3.UnitX) : Vector3.UnitY;
         return (Outward(one) + Outward(other)) * Half + direction * along;
     }
 

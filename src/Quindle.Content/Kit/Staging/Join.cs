@@ -11,7 +11,7 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
     /// <summary>The flights that the rules start from this join.</summary>
     public IReadOnlyList<Flight> Flights { get; private init; } = [];
 
-    public IEnumerable<int> Faces => Scenes.Select(Cube.FaceOf);
+    public IEnumerable<int> FaceNumbers => Scenes.Select(Cube.FaceOf);
 
     /// <param name="scenes">The codes of the scenes that share it.</param>
     /// <param name="seam">Where the object's origin lies: a <see cref="Cube.Edge"/> or a <see cref="Cube.Corner"/>.</param>
@@ -61,9 +61,9 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
 
         MarkPositionBase rule = MakeRule();
         rule.connectedFacesNumber = Scenes.Count;
-        rule.connectedFaceIndexA = Faces.First();
-        rule.connectedFaceIndexB = Faces.ElementAtOrDefault(1);
-        rule.connectedFaceIndexC = Faces.ElementAtOrDefault(2);
+        rule.connectedFaceIndexA = FaceNumbers.First();
+        rule.connectedFaceIndexB = FaceNumbers.ElementAtOrDefault(1);
+        rule.connectedFaceIndexC = FaceNumbers.ElementAtOrDefault(2);
         new Node(Name, markPositions) { LocalRotation = View.Rotation }.Add(rule);
     }
 }
