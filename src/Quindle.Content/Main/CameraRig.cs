@@ -46,15 +46,12 @@ internal static class CameraRig
             mainCameraTransform = main.Node,
             surfaces =
             [
-                .. Cube.AllFaces.Select(face => Surface(Mask(face), inside[face], Mask(face).Get<MeshRenderer>())),
-                .. FacesWithSubView.Select((face, i) => Surface(Mask(face), sub[i])),
-                Surface(zoneGroup, roomOnly),
+                .. Cube.AllFaces.Select(face => new SurfaceCull.Surface(Mask(face), inside[face], [Mask(face).Get<MeshRenderer>()])),
+                .. FacesWithSubView.Select((face, i) => new SurfaceCull.Surface(Mask(face), sub[i], [])),
+                new(zoneGroup, roomOnly, []),
             ],
         });
     }
-
-    private static SurfaceCull.Surface Surface(Node plane, Camera camera, params List<MeshRenderer> shownOn) =>
-        new() { surfaceTransform = plane, connectedCamera = camera, connectedMeshRenders = shownOn };
 
     private static Camera Inside(Node parent, string name, LayerMask layers, Node? window)
     {

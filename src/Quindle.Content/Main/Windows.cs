@@ -22,7 +22,7 @@ internal static class Windows
 
             Node zone = zoneGroup.Part($"Zone{face}");
             zone.Add<ZoneBase>();
-            foreach (Diorama diorama in plan.Dioramas.Where(diorama => Cube.FaceOf(diorama.Code) == face))
+            foreach (Diorama diorama in plan.Dioramas.Where(diorama => Faces.Showing(diorama.Code) == face))
                 Stage.Build(diorama, zone);
         }
 

@@ -17,14 +17,11 @@ public static class Cube
     public static IReadOnlyList<int> AllFaces { get; } = [.. Enumerable.Range(0, Faces.Count)];
 
     /// <summary>The view that looks squarely into the face.</summary>
-    public static View HeadOn(int face) => face == Faces.E ? new(90, 0) : new(0, 270 - 90 * face).Wrapped;
+    public static View HeadOn(int face) => face == Faces.E ? new(90, 0) : new View(0, 270 - 90 * face).Wrapped;
 
     public static Vector3 Outward(int face) => Vector3.Zero.WithElement((int)Faces.Outward(face).Axis, Faces.Outward(face).Sign);
 
     public static int Layer(int face) => face == Faces.E ? 17 : 11 + face;
-
-    /// <summary>The face that shows a scene, from its code such as "B1".</summary>
-    public static int FaceOf(string sceneCode) => AllFaces.Single(face => Faces.Letter(face) == sceneCode[0]);
 
     /// <summary>
     /// A point on the edge that two faces share, <paramref name="along"/> from its middle:

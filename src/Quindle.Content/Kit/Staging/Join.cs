@@ -11,7 +11,7 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
     /// <summary>The flights that the rules start from this join.</summary>
     public IReadOnlyList<Flight> Flights { get; private init; } = [];
 
-    public IEnumerable<int> FaceNumbers => Scenes.Select(Cube.FaceOf);
+    public IEnumerable<int> FaceNumbers => Scenes.Select(Faces.Showing);
 
     /// <param name="scenes">The codes of the scenes that share it.</param>
     /// <param name="seam">Where the object's origin lies: a <see cref="Cube.Edge"/> or a <see cref="Cube.Corner"/>.</param>

@@ -13,7 +13,7 @@ public sealed class Stage
 
     private Stage(Diorama diorama, Node zone)
     {
-        face = Cube.FaceOf(diorama.Code);
+        face = Faces.Showing(diorama.Code);
         Root = new("Scene" + diorama.Code, zone) { Layer = Cube.Layer(face) };
         Root.SetActive(false);
         Main = new("Main", Root);
