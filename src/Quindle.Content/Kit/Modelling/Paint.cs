@@ -19,6 +19,9 @@ public readonly record struct Paint(Color Colour)
     /// <summary>How much lighter or darker each shape may come out.</summary>
     public float Variation { get; init; }
 
+    /// <summary>Occlusion that is taken as given instead of measured.</summary>
+    public float? Shade { get; init; }
+
     public static Paint Of(int rgb) => rgb;
 
     public Paint Glossy(double gloss = .6) => this with { Gloss = (float)gloss };
@@ -28,6 +31,9 @@ public readonly record struct Paint(Color Colour)
 
     /// <summary>Shows its very colour, and neither casts nor takes occlusion.</summary>
     public Paint Unlit() => Glowing(UnlitGlow);
+
+    /// <summary>Keeps one even occlusion, and so costs no rays and no cuts: for what is far off or mostly covered.</summary>
+    public Paint Shaded(double shade = 0) => this with { Shade = (float)shade };
 
     public Paint Swaying(double sway = .5) => this with { Sway = (float)sway };
 
@@ -70,6 +76,7 @@ public readonly record struct Paint(Color Colour)
         {
             Colour = colour,
             Night = (Night * tone ?? colour).WithAlpha(NightGlow),
+            Occlusion = Shade is { } shade ? Math.Max((byte)1, Rgba.Byte(shade)) : default,
             Glow = Rgba.Byte(Glow),
             Gloss = Rgba.Byte(Gloss),
             Sway = Rgba.Byte(Sway),

@@ -19,6 +19,7 @@ internal sealed class OcclusionBaker
     private readonly Dictionary<(int, int), int> midpoints = [];
     private readonly Dictionary<Vector3, int> placeNumbers = [];
     private readonly List<int> places = [];
+    private readonly List<bool> isMeasured = [];
     private readonly PriorityQueue<Facet, float> wanted = new();
     private int added;
 
@@ -60,7 +61,8 @@ internal sealed class OcclusionBaker
 
     private int AddVertex(Vertex vertex, float size)
     {
-        if (Occluders.IsLit(vertex))
+        isMeasured.Add(Occluders.IsLit(vertex) && vertex.Occlusion == 0);
+        if (isMeasured[^1])
             vertex.Occlusion = Rgba.Byte(occluders.At(vertex.Position, vertex.Normal, size));
         placeNumbers.TryAdd(vertex.Position, placeNumbers.Count);
         places.Add(placeNumbers[vertex.Position]);
@@ -92,7 +94,7 @@ internal sealed class OcclusionBaker
     {
         Triangle triangle = new(vertices[facet.A].Position, vertices[facet.B].Position, vertices[facet.C].Position);
         float area = triangle.Area.Length() / (occluders.Reach * occluders.Reach);
-        if (area * .4f < LeastWorth || !Occluders.IsLit(vertices[facet.A]))
+        if (area * .4f < LeastWorth || !isMeasured[facet.A] || !isMeasured[facet.B] || !isMeasured[facet.C])
             return 0;
 
         (float error, int lightest) = (0, 255);
@@ -139,7 +141,10 @@ internal sealed class OcclusionBaker
     {
         (int, int) key = (Math.Min(from, to), Math.Max(from, to));
         if (!midpoints.TryGetValue(key, out int middle))
-            midpoints[key] = middle = AddVertex(Halfway(vertices[from], vertices[to]), size);
+        {
+            byte given = isMeasured[from] || isMeasured[to] ? default : vertices[from].Occlusion;
+            midpoints[key] = middle = AddVertex(Halfway(vertices[from], vertices[to]) with { Occlusion = given }, size);
+        }
         return middle;
     }
 

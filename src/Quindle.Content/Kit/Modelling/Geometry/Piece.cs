@@ -4,7 +4,7 @@ namespace Quindle.Content;
 internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, float crease = 50)
 {
     private readonly Dictionary<Vector3, int> pointsByPlace = [];
-    private readonly List<(Vector3 Place, Paint Paint)> points = [];
+    private readonly List<(Vector3 Place, Paint Paint, Vector2 Uv)> points = [];
     private readonly List<Polygon> polygons = [];
 
     /// <summary>A solid is turned outwards whichever way it was wound; a sheet is seen from both sides.</summary>
@@ -13,10 +13,10 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
     public Paint Paint => paint;
 
     /// <summary>Points in the same place are one point.</summary>
-    public int Point(Vector3 place, Paint? own = null)
+    public int Point(Vector3 place, Paint? own = null, Vector2 uv = default)
     {
         if (pointsByPlace.TryAdd(place, points.Count))
-            points.Add((place, own ?? paint));
+            points.Add((place, own ?? paint, uv));
         return pointsByPlace[place];
     }
 
@@ -73,9 +73,10 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
 
         int VertexOf(int corner, Vector3 normal)
         {
-            (Vector3 place, Paint own) = points[corner];
+            (Vector3 place, Paint own, Vector2 uv) = points[corner];
+            float height = Num.Progress(bounds.Min.Y, bounds.Max.Y, place.Y);
             if (made.TryAdd((corner, normal), vertices.Count))
-                vertices.Add(own.ToVertex(Num.Progress(bounds.Min.Y, bounds.Max.Y, place.Y), tone) with { Position = place, Normal = normal });
+                vertices.Add(own.ToVertex(height, tone) with { Position = place, Normal = normal, Uv = uv });
             return made[(corner, normal)];
         }
     }

@@ -32,12 +32,13 @@ public sealed partial class Modeller
             Extrude(plan, height, paint, bevel: bevel, holes: holes);
     }
 
-    /// <summary>An upright outline without thickness, seen from -Z only.</summary>
+    /// <summary>An upright outline without thickness, seen from -Z only. A picture spans it from its bottom left.</summary>
     public void Patch(Xy[] outline, Paint paint, Xyz at = default, Xy[][]? holes = null)
     {
         Vector2[][] loops = Loops(outline, holes);
         Piece piece = new(paint, Piece.Form.OneSided);
-        int[] corners = piece.Points(loops.SelectMany(loop => loop).Select(p => new Vector3(p, 0) + at.Vector));
+        (Vector2 low, Vector2 high) = (loops[0].Aggregate(Vector2.Min), loops[0].Aggregate(Vector2.Max));
+        int[] corners = [.. loops.SelectMany(loop => loop).Select(p => piece.Point(new Vector3(p, 0) + at.Vector, uv: (p - low) / (high - low)))];
         foreach (int[] triangle in EarClipper.Triangulate(loops))
             piece.Face(Enumerable.Reverse(triangle).Select(i => corners[i]), flat: true);
         Emit(piece);

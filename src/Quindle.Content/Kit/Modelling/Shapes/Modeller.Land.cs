@@ -1,0 +1,81 @@
+namespace Quindle.Content;
+
+// Ground, water, and what lies and grows on them.
+public sealed partial class Modeller
+{
+    /// <summary>
+    /// Ground about the origin, from functions of x and z. It is finely divided over <paramref name="size"/>,
+    /// and goes on in ever larger cells as far as <paramref name="horizon"/>, so that no edge of it shows.
+    /// </summary>
+    public void Terrain(Xy size, Func<double, double, double> height, Func<double, double, Paint> paint, int cells = 32, double horizon = 0)
+    {
+        double cell = Math.Max(size.X, size.Y) / cells;
+        (double[] xs, double[] zs) = (Lines(size.X), Lines(size.Y));
+        Piece piece = new(paint(0, 0), Piece.Form.OneSided, crease: 70);
+        Emit(piece.Skin([.. xs.Select(x => zs.Select(z => piece.Point(new Xyz(x, height(x, z), z), PaintAt(x, z))).ToArray())], wraps: false));
+
+        Paint PaintAt(double x, double z) => Math.Abs(x) > size.X / 2 + 3 * cell || Math.Abs(z) > size.Y / 2 + 3 * cell ? paint(x, z).Shaded() : paint(x, z);
+
+        double[] Lines(double width)
+        {
+            List<double> outer = [];
+            for ((double at, double step) = (width / 2, cell * 1.5); at < horizon; step *= 1.6)
+                outer.Add(at = Math.Min(horizon, at + step));
+            return [.. outer.Select(at => -at).Reverse(), .. Curve.Sample(Math.Max(1, (int)Math.Round(width / cell)), t => (t - .5) * width), .. outer];
+        }
+    }
+
+    /// <summary>Ground in one paint, gently mottled; level unless a height is given.</summary>
+    public void Ground(Xy size, Paint paint, Func<double, double, double>? height = null, int cells = 20, double horizon = 0) =>
+        Terrain(size, height ?? ((_, _) => 0), (x, z) => paint * (1 + .09 * Lumps.At(x, z, size.X / 7)), cells, horizon);
+
+    /// <summary>
+    /// A level sheet for <see cref="Materials.Water"/>. Given the ground's height it pales over the shallows,
+    /// less than <paramref name="shallows"/> deep, and foams at the shore.
+    /// </summary>
+    public void Water(Xy size, double level, Paint paint, Func<double, double, double>? ground = null, double shallows = .5, int cells = 28, double horizon = 0)
+    {
+        Paint pale = paint.Mix(0xBFE6D8, .45);
+        Terrain(size, (_, _) => level, (x, z) => AtDepth(ground is null ? 1 : (level - ground(x, z)) / shallows).Shaded(), ground is null ? 4 : cells, horizon);
+
+        Paint AtDepth(double depth) => pale.Mix(paint, depth).Mix(Color.White, 1 - depth * 6);
+    }
+
+    /// <summary>A lumpy ball of 20, 80 or 320 triangles, by <paramref name="detail"/> 0, 1 or 2.</summary>
+    public void Blob(Xyz centre, Xyz radii, Paint paint, double roughness = .15, int detail = 1, bool faceted = false)
+    {
+        Quaternion turn = Rotations.Euler(Jitter(180, 180, 180));
+        int lumps = throws++;
+        Ball(paint, detail, faceted ? 18 : 100, p => centre + turn.Turn(p) * radii.Vector * (float)(1 + roughness * Lumps.At(p.X + 2 * p.Y, p.Z - p.Y, .6, lumps) * 1.6));
+    }
+
+    /// <summary>A boulder with broken faces, bedded in the ground at <paramref name="foot"/>.</summary>
+    public void Rock(Xyz foot, Xyz size, Paint paint, int detail = 1)
+    {
+        Vector3[] breaks = [.. Enumerable.Range(0, 12).Select(_ => Jitter(1, 1, 1).Vector.Unit() / (float)Between(.6, .85))];
+        using (At(foot + (0, size.Y * .3, 0)))
+            Ball(paint, detail, 22, p => p / Math.Max(1, breaks.Max(plane => Vector3.Dot(p, plane))) * size.Vector * new Vector3(.6f, .8f, .6f));
+    }
+
+    /// <summary>A swaying crown of leafy clumps, 80 triangles each, lighter towards the sun.</summary>
+    public void Foliage(Xyz centre, Xyz radii, Paint paint, int clumps = 8, double sway = .25)
+    {
+        Paint leaves = (paint * .84).UpTo(paint.Top ?? paint.Mix(0xE6E68A, .2)).Swaying(sway);
+        Blob(centre, radii * .74, leaves);
+        double start = Between(0, 360);
+        for (int i = 1; i < clumps; i++)
+        {
+            double height = double.Lerp(.95, -.55, (i - .5) / (clumps - 1));
+            Vector3 outwards = Xyz.Around(start + i * 137.5, Math.Sqrt(1 - height * height), height);
+            Blob(centre + outwards * radii.Vector * .62f, radii * Between(.38, .52), leaves * (1 + .06 * height));
+        }
+    }
+
+    private void Ball(Paint paint, int detail, float crease, Func<Vector3, Vector3> shape)
+    {
+        Piece piece = new(paint, crease: crease);
+        foreach (Triangle triangle in Geodesic.Balls[detail])
+            piece.Face(piece.Points([shape(triangle.A), shape(triangle.B), shape(triangle.C)]));
+        Emit(piece);
+    }
+}
