@@ -55,7 +55,7 @@ public static partial class Props
     {
         m.Ellipsoid((0, .15, 0), (.125, .14, .128), skin);
         m.Sphere((0, .13, -.127), .02, skin * .96, 5);
-        m.Mirror(() => m.Sphere((.047, .16, -.112), .012, Ink, 5));
+        m.Mirror(() => m.Sphere((.047, .16, -.112), .012, Soot, 5));
         m.Ellipsoid((0, .19, .024), (.135, .122, .132), hair, pitch: 25);
         if (headwear is Headwear.Cap or Headwear.Hat or Headwear.Helmet)
             m.Dome((0, .22, .01), .143, hat, headwear == Headwear.Cap ? .11 : .14, 12);

@@ -30,7 +30,7 @@ public static class Palette
     public static readonly Paint Hemp = 0xBBA276;
     public static readonly Paint Cardboard = Paint.Of(0xBF9A6A).Varied(.05);
     public static readonly Paint Cream = 0xF0E8D6;
-    public static readonly Paint Ink = 0x2B2A30;
+    public static readonly Paint Soot = 0x2B2A30;
     public static readonly Paint Skin = 0xE3B390;
     public static readonly Paint Wine = 0x96474A;
     public static readonly Paint Mustard = 0xD6A846;

@@ -52,4 +52,17 @@ public sealed partial class Modeller
         Surface(1, 3, (u, v) => rib[(int)Math.Round(v * 3)] + side * ((u - .5) * widths[(int)Math.Round(v * 3)]),
             (_, v) => (paint * (.85 + .3 * v)).Swaying(sway * v));
     }
+
+    /// <summary>A blade of grass, lit like the ground it grows from, so that a meadow does not glitter.</summary>
+    public void Blade(Xyz root, Xyz tip, double width, Paint paint, double sway = .5)
+    {
+        int first = vertices.Count;
+        Xyz side = Rotations.Looking(tip - root).Turn(Vector3.UnitX) * (float)(width / 2);
+        Xyz knee = root + (tip - root).Vector * new Vector3(.35f, .55f, .35f);
+        Surface(1, 2, (u, v) => v == 1 ? tip : (v == 0 ? root : knee) + side * ((2 * u - 1) * (1 - .4 * v)), (_, v) => (paint * (.86 + .3 * v)).Swaying(sway * v * v));
+
+        Vector3 up = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, frame));
+        for (int i = first; i < vertices.Count; i++)
+            vertices[i] = vertices[i] with { Normal = Vector3.Normalize(up + vertices[i].Normal * .3f) };
+    }
 }

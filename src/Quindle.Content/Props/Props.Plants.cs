@@ -1,0 +1,132 @@
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content;
+
+/// <summary>Ready-made things, in metres, standing on y = 0 with their fronts towards -Z. What hangs on a wall has its back at z = 0.</summary>
+public static partial class Props
+{
+    public static Model Tree(double height = 5, Paint? leaves = null, Paint? fruit = null) => m =>
+    {
+        using Modeller.Scope scaled = m.At(default, yaw: m.Jitter(180), scale: height / 5);
+        m.Lathe(default, [(.4, -.1), (.25, .15), (.19, .6)], Bark, 7);
+        m.Tube([(0, .3, 0), (.07, 1.2, 0), (-.05, 2.2, .05), (0, 3.3, 0)], .21, Bark, .1, smooth: 2);
+        m.Foliage((0, 3.7, 0), (1.5, 1.25, 1.5), leaves ?? Leaf, 7);
+        m.Ring(3, _ =>
+        {
+            Xyz crown = (1.15 + m.Jitter(.15), 2.85 + m.Jitter(.3), m.Jitter(.3));
+            m.Tube([(0, crown.Y - 1.5, 0), (.65, crown.Y - .9, 0), crown], .11, Bark, .05, 5, 2);
+            m.Foliage(crown, (1, .8, 1), leaves ?? Leaf, 3);
+            for (int i = 0; fruit is { } ripe && i < 4; i++)
+                m.Blob(crown + Xyz.Around(i * 55 + m.Jitter(15), .8, m.Jitter(.3)), (.1, .1, .1), ripe.Swaying(.25), 0, 0);
+        });
+    };
+
+    public static Model Pine(double height = 6, Paint? needles = null, int tiers = 6) => m =>
+    {
+        using Modeller.Scope scaled = m.At(default, scale: height / 6);
+        Paint green = needles ?? Needles;
+        m.Lathe(default, [(.28, -.1), (.17, .25), (.1, 2)], Bark, 7);
+        for (int i = 0; i < tiers; i++)
+        {
+            double up = i / (tiers - 1.0), radius = double.Lerp(1.6, .55, up), hem = double.Lerp(.95, 4.85, up), rise = double.Lerp(1.75, 1.15, up);
+            double[] boughs = [.. Enumerable.Range(0, 16).Select(k => k % 2 == 0 ? m.Between(.92, 1.1) : .76)];
+            using (m.At(0, hem, 0, yaw: m.Jitter(180), roll: m.Jitter(3)))
+                m.Loft([Tier(0, .25), Tier(1, 0), Tier(.45, .45), Tier(0, 1)], (green * .9).UpTo(green * 1.25).Swaying(.08 + .15 * up));
+
+            Xyz[] Tier(double spread, double y) => [.. boughs.Select((reach, k) => Xyz.Around(k * 22.5, reach * radius * spread, (y + (1 - reach) * .5 * spread) * rise))];
+        }
+    };
+
+    public static Model Birch(double height = 5.5, Paint? leaves = null) => m =>
+    {
+        using Modeller.Scope scaled = m.At(default, yaw: m.Jitter(180), scale: height / 5.5);
+        Xyz[] trunk = Curve.Smooth([(0, -.1, 0), (.08, 1.5, 0), (-.04, 3, .05), (.06, 4.6, 0)], 4);
+        m.Tube(trunk, .13, Cream, .04, smooth: 1);
+        for (int i = 1; i < 8; i++)
+            m.Ellipsoid(trunk[i] + Xyz.Around(i * 137, .035), (.11 - i * .007, .035, .11 - i * .007), Soot * 1.5, 6);
+        Paint green = leaves ?? Paint.Of(0xA0B45C).Varied();
+        m.Foliage((0, 4.5, 0), (.75, 1.05, .75), green, 5);
+        m.Ring(3, i =>
+        {
+            m.Rod(trunk[5 + i], (.6, 3 + .35 * i, 0), .04, Cream, .02, 5);
+            m.Foliage((.6, 3.1 + .35 * i, 0), (.6, .8, .6), green, 3);
+        });
+    };
+
+    /// <summary>About 100 triangles, for a wood in the distance.</summary>
+    public static Model FarTree(double height = 5, Paint? leaves = null, bool conifer = false) => m =>
+    {
+        using Modeller.Scope scaled = m.At(default, scale: height);
+        Paint green = (leaves ?? (conifer ? Needles : Leaf)).Shaded();
+        m.Rod((0, -.1, 0), (0, .4, 0), .035, Bark.Shaded(.3), sides: 5);
+        if (!conifer)
+            m.Blob((0, .6, 0), (.36, .4, .36), (green * .75).UpTo(green * 1.15), .2);
+        for (int i = 0; conifer && i < 3; i++)
+            m.Cone((0, .14 + .23 * i, 0), .27 - .06 * i, .46 - .03 * i, (green * .8).UpTo(green * 1.2), 7);
+    };
+
+    public static Model Bush(double size = 1, Paint? leaves = null, Paint? blossom = null) => m =>
+    {
+        using Modeller.Scope scaled = m.At(default, scale: size);
+        m.Foliage((0, .3, 0), (.62, .52, .62), leaves ?? Leaf * .92, 6, .12);
+        for (int i = 0; blossom is { } petals && i < 14; i++)
+            m.Blob(Xyz.Around(i * 137.5, .56 * Math.Sqrt((i + 1) / 14.0), .8 - .03 * i), (.045, .045, .045), petals.Swaying(.12).Shaded(), 0, 0);
+    };
+
+    /// <summary>A tuft of grass, 6 triangles a blade.</summary>
+    public static Model Tuft(double height = .3, Paint? paint = null, int blades = 7) => m => m.Ring(blades, _ =>
+    {
+        (double tall, double lean, Paint green) = (height * m.Between(.6, 1.1), height * m.Between(.15, .6), (paint ?? Grass).Shaded());
+        m.Blade((0, 0, height * .08), (m.Jitter(height * .1), tall, lean), height * .13, green * m.Between(.92, 1.1));
+    });
+
+    public static Model Flower(Paint? petals = null, double height = .35) => m =>
+    {
+        using Modeller.Scope scaled = m.At(default, yaw: m.Jitter(180), scale: height / .35);
+        Paint green = Leaf.Shaded();
+        m.Blade(default, (0, .35, .05), .018, green, sway: .4);
+        m.Ring(2, _ => m.Leaf(default, (.1, .14, 0), .035, green));
+        using Modeller.Scope head = m.At(0, .35, .05, pitch: 25);
+        m.Ring(5, _ => m.Polygon([default, (-.026, .012, .042), (0, .018, .065), (.026, .012, .042)], (petals ?? Cream).Swaying(.4).Shaded()));
+        m.Lathe(default, [(.02, .005), (0, .025)], Mustard.Swaying(.4).Shaded(), 5);
+    };
+
+    public static Model Reeds(double height = 1.2, int heads = 3) => m =>
+    {
+        m.Put(Tuft(height * .75, Sage.Mix(Leaf, .5), 9));
+        m.Ring(heads, _ =>
+        {
+            Xyz top = (0, height * m.Between(.75, 1), height * m.Between(.06, .16));
+            m.Blade(default, top * 1.1, height * .025, Straw.Shaded(), sway: .4);
+            m.Capsule(top * .86, top, height * .02, Walnut.Swaying(.33), sides: 5);
+        });
+    };
+
+    public static Model PotPlant(double height = .7, Paint? pot = null, Paint? leaves = null) => m =>
+    {
+        using Modeller.Scope scaled = m.At(default, scale: height / .7);
+        m.Lathe(default, [(.09, 0), (.125, .19), (.14, .19), (.143, .24), (.122, .24), (.118, .2)], pot ?? Clay, 12);
+        m.Cylinder((0, .2, 0), .118, .012, Soil * .7, bevel: 0, sides: 10);
+        for (int i = 0; i < 13; i++)
+        {
+            Xyz stalk = Xyz.Around(i * 137.5, .02 + .006 * i, .52 - .018 * i);
+            m.Rod((0, .2, 0), stalk, .005, Leaf, sides: 3);
+            m.Leaf(stalk, stalk + Xyz.Around(i * 137.5, .1 + .009 * i, .17 - .015 * i), .1, (leaves ?? Leaf * .9).Shaded(.1), sway: .08);
+        }
+    };
+
+    public static Model Toadstool(double height = .14, Paint? cap = null) => m =>
+    {
+        using Modeller.Scope scaled = m.At(default, roll: m.Jitter(10), scale: height);
+        m.Rod(default, (0, .65, 0), .17, Cream, .11, 6);
+        m.Dome((0, .6, 0), .5, cap ?? Wine, .4, 9);
+        m.Ring(4, i => m.Blob((.2 + i % 2 * .16, .94 - i % 2 * .1, 0), (.07, .04, .07), Cream, 0, 0));
+    };
+
+    /// <summary>Lies along X.</summary>
+    public static Model Log(double length = 1.2, double radius = .14) => m =>
+    {
+        m.Disc((0, radius, 0), radius, length, Bark.Varied(), Axis.X, 9, 0);
+        m.Disc((0, radius, 0), radius * .84, length + .02, Deal, Axis.X, 9, 0);
+    };
+}
