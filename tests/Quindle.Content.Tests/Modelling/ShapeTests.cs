@@ -1,0 +1,72 @@
+using System.Reflection;
+
+namespace Quindle.Content.Tests;
+
+public class ShapeTests
+{
+    private static readonly Paint Grey = 0x808080;
+    private static readonly Xy[] Comb = [(0, 0), (5, 0), (5, 3), (4, 3), (4, 1), (3, 1), (3, 3), (2, 3), (2, 1), (1, 1), (1, 3), (0, 3)];
+
+    private static readonly Dictionary<string, Model> Solids = new()
+    {
+        ["box"] = m => m.Box((1, 2, 3), (1, .2, 3), Grey, taper: .6, roll: 20),
+        ["sharp box"] = m => m.Slab((1, 1, 1), (0, 0, 0), Grey, 0),
+        ["upright beam"] = m => m.Beam((0, 2, 0), (0, 0, 0), .2, Grey),
+        ["cylinder"] = m => m.Cylinder(default, 1, 2, Grey, axis: Axis.X),
+        ["lathe from the top down"] = m => m.Lathe(default, [(.2, 2), (1, 1), (.5, 0)], Grey),
+        ["ellipsoid"] = m => m.Ellipsoid(default, (1, .2, 3), Grey),
+        ["capsule"] = m => m.Capsule(default, (1, 1, 0), .2, Grey, .1),
+        ["torus"] = m => m.Torus(default, 1, .2, Grey),
+        ["bevelled extrusion"] = m => m.Extrude(Comb, 1, Grey, bevel: .1, holes: [Contour.Circle(.2, (2.5, .5))]),
+        ["tube"] = m => m.Tube([(0, 0, 0), (0, 1, 0), (1, 2, 1), (2, 0, 0)], .1, Grey),
+        ["concave sweep"] = m => m.Sweep(Contour.Star(5, .2, .1), [(0, 0, 0), (0, 0, 1), (1, 0, 2)], Grey),
+        ["rock"] = m => m.Rock(default, (1, .6, .8), Grey),
+        ["wall"] = m => m.Wall(default, 4, 3, Grey, openings: [(-1, 0, .9, 2), (1, 1, 1, 1)]),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Theory, MemberData(nameof(SolidNames))]
+    public void ASolidIsClosedAndFacesOutwardsAlsoInAMirror(string name)
+    {
+        foreach (double x in (double[])[1, -2])
+        {
+            MeshData mesh = Modeller.Build(m =>
+            {
+                using (m.Stretched(x, 1, 1))
+                    Solids[name](m);
+            });
+
+            Assert.True(mesh.Volume() > 0);
+            Assert.Empty(mesh.OpenEdges());
+            Assert.All(mesh.Triangles(), t => Assert.All(t, corner => Assert.True(Vector3.Dot(corner.Normal, t.Area()) > 0)));
+        }
+    }
+
+    [Fact]
+    public void AConcaveOutlineWithHolesIsCoveredExactlyOnceWhicheverWayItRuns()
+    {
+        Xy[][] holes = [Contour.Rectangle(.5, .5, (.5, .5)), Contour.Rectangle(.5, .5, (2.5, .5)), Contour.Rectangle(.5, .5, (2.5, 2))];
+        foreach (Xy[] outline in new[] { Comb, [.. Enumerable.Reverse(Comb)] })
+        {
+            MeshData mesh = Modeller.Build(m => m.Extrude(outline, 1, Grey, holes: holes));
+
+            Assert.Equal(11 - .75, mesh.Triangles().Sum(t => Math.Max(0, t.Area().Z)), 3);
+            Assert.Equal(11 - .75, mesh.Volume(), 3);
+        }
+    }
+
+    [Fact]
+    public void EveryPropBuildsWithSoundNumbersAndTheSameEachTime()
+    {
+        Assert.All(typeof(Props).GetMethods().Where(method => method.IsStatic && method.GetParameters().All(p => p.IsOptional)), method =>
+        {
+            var model = (Model)method.Invoke(null, [.. method.GetParameters().Select(_ => Missing.Value)])!;
+            Vertex[] vertices = Modeller.Build(model).Vertices;
+
+            Assert.NotEmpty(vertices);
+            Assert.True(vertices.All(v => float.IsFinite(v.Position.Length()) && Math.Abs(v.Normal.Length() - 1) < 1e-3f));
+            Assert.Equal(vertices.Select(v => (v.Position, v.Colour)), Modeller.Build(model).Vertices.Select(v => (v.Position, v.Colour)));
+        });
+    }
+}
