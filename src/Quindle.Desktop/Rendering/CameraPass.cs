@@ -18,7 +18,7 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
     public void Draw(Camera camera, ReadOnlySpan<Layer> layers, RenderTarget target)
     {
         Viewpoint view = Viewpoint.Of(camera);
-        (Vector2 min, Vector2 max) = view.Around(camera.Portal);
+        (Vector2 min, Vector2 max) = (view.Min, view.Max);
         target.Bind();
         Clear(camera, view);
         if (min.X >= max.X || min.Y >= max.Y)

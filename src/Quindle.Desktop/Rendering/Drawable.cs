@@ -14,13 +14,6 @@ internal readonly record struct Drawable(Renderer Renderer, Bounds Bounds)
 
         Bounds bounds = mesh.Data.Bounds.Transformed(renderer.Node.WorldMatrix);
         bool shows = !bounds.IsEmpty && bounds.Size != Vector3.Zero;
-        return shows && (renderer.SharedMaterial.Shader.IsOverlay || !IsClippedAway(bounds, renderer.SharedMaterial)) ? new(renderer, bounds) : null;
-    }
-
-    private static bool IsClippedAway(in Bounds bounds, Material material)
-    {
-        Vector3 normal = material.ValueOrZero("_pN").AsVector3();
-        Vector4 plane = new(normal, -Vector3.Dot(normal, material.ValueOrZero("_pV").AsVector3()));
-        return material.ValueOrZero("_NeedClip").X > 0.5f && !Frustum.Reaches(bounds, plane);
+        return shows && Frustum.Reaches(bounds, renderer.SharedMaterial.ClipPlane()) ? new(renderer, bounds) : null;
     }
 }

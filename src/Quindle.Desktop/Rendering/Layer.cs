@@ -54,8 +54,10 @@ internal sealed class Layer(int number)
         program.Set("uLampCount", LampCount);
         program.Set("uLampPlaces", lampPlaces);
         program.Set("uLampColours", lampColours);
-        program.Set("uToShadow", Shadows?.ToTexture ?? Matrix4x4.Identity);
-        program.Set("uShadow", Shadows is null ? Vector3.Zero : new(1, 1f / Shadows.Size, Shadows.TexelInWorld));
+
+        // Without a map everything lies at its corner, where shadows have faded out.
+        program.Set("uToShadow", Shadows?.ToTexture ?? default);
+        program.Set("uShadowTexelInWorld", Shadows?.TexelInWorld ?? 0);
     }
 
     private static Vector3 AsLight(Vector4 colour) => (colour * colour).AsVector3();

@@ -2,12 +2,13 @@ namespace Quindle.Desktop;
 
 /// <summary>What a quality level spends, on a graphics card or without one.</summary>
 /// <param name="ShadowSpread">How many texels from a pixel its shadow samples reach.</param>
-/// <param name="Smoothing">From 0, no work on edges, to 3.</param>
+/// <param name="Smoothing">From 0, no work on edges, to 2.</param>
+/// <param name="Shines">Whether there are glints and bloom.</param>
 /// <param name="Samples">For each pixel of a camera that allows multisampling.</param>
-internal sealed record Quality(int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Blooms, uint Samples = 0)
+internal sealed record Quality(int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Shines, uint Samples = 0)
 {
-    private static readonly Quality[] InSoftware = [new(768, 1, 0, 1, false), new(1024, 2, 0.7f, 2, true), new(1024, 4, 1.2f, 3, true)];
-    private static readonly Quality[] OnCard = [new(1024, 4, 1.2f, 2, false), new(2048, 8, 2.4f, 3, true, 2), new(2048, 16, 3f, 3, true, 4)];
+    private static readonly Quality[] InSoftware = [new(1024, 1, 0, 1, false), new(1024, 2, 0.7f, 1, true), new(1024, 4, 1.3f, 2, true)];
+    private static readonly Quality[] OnCard = [new(1024, 4, 1.2f, 2, false), new(2048, 8, 2.4f, 2, true, 4), new(2048, 16, 3.2f, 2, true, 4)];
 
     public static Quality Of(Gpu gpu) => (gpu.IsSoftware ? InSoftware : OnCard)[Math.Clamp(App.Screen.QualityLevel - 2, 0, 2)];
 

@@ -8,16 +8,17 @@ internal sealed class SurfacePainter(Gpu gpu)
     private const int MeshPatience = 3600;
 
     private readonly SurfacePrograms programs = new(gpu.Gl);
-    private readonly FrameCache<Mesh, GpuMesh> meshes = new(MeshPatience, mesh => new GpuMesh(gpu.Gl).Fill(mesh.Data.Vertices, mesh.Data.Indices));
+    private readonly FrameCache<Mesh, GpuMesh> meshes = new(MeshPatience, mesh => new(gpu.Gl, mesh.Data));
     private readonly EffectMesher effects = new(gpu.Gl);
     private readonly DepthTarget noShadows = new(gpu.Gl, 1);
     private Viewpoint view;
-    private bool isShadowPass;
+    private bool isShadowPass, isHinting;
     private long passNumber;
 
     public void Begin(in Viewpoint from, bool shadowPass = false)
     {
         (view, isShadowPass) = (from, shadowPass);
+        isHinting = ShaderGlobals.GetFloat("_HintModeSlider") + ShaderGlobals.GetFloat("_AdvancedHintModeSlider") > 0;
         passNumber++;
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Enable(EnableCap.ClipDistance0);
@@ -30,11 +31,7 @@ internal sealed class SurfacePainter(Gpu gpu)
 
     public void Draw(in Drawable thing, Material material, Layer layer)
     {
-        Quality quality = Quality.Of(gpu);
-        SurfaceProgram? surface = programs.Get(material.Shader, isShadowPass ? SurfacePass.Shadow : SurfacePass.Colour, quality);
-        if (surface is { IsLit: true } && !isShadowPass && layer.HasLampNear(thing.Bounds))
-            surface = programs.Get(material.Shader, SurfacePass.ColourWithLamps, quality);
-
+        SurfaceProgram? surface = programs.Get(material.Shader, FeaturesFor(thing, material, layer), Quality.Of(gpu));
         (GpuMesh? mesh, Matrix4x4 model) = thing.Renderer is MeshRenderer solid
             ? (meshes[solid.Mesh], solid.Node.WorldMatrix)
             : (effects.Mesh(thing.Renderer, view), Matrix4x4.Identity);
@@ -43,7 +40,7 @@ internal sealed class SurfacePainter(Gpu gpu)
 
         surface.Enter(passNumber, view, layer, material.ValueOrZero("_TransitionSlider").X);
         surface.Send(material, gpu);
-        if (surface.IsLit)
+        if (surface.TakesShadows)
             gpu.Textures.BindHandle(layer.Shadows?.Texture ?? noShadows.Texture, 0);
         Place(surface.Program, model);
 
@@ -54,7 +51,7 @@ internal sealed class SurfacePainter(Gpu gpu)
         gpu.Switch(EnableCap.DepthTest, !material.Shader.IsOverlay);
         gpu.Switch(EnableCap.ClipDistance0, !material.Shader.IsOverlay);
         gpu.Gl.DepthMask(!blends);
-        mesh.Draw();
+        mesh.Draw(new(model * view.ToClip, view.Min, view.Max), Vector4.Transform(material.ClipPlane(), Matrix4x4.Transpose(model)));
     }
 
     /// <summary>Leaves every switch off.</summary>
@@ -67,6 +64,20 @@ internal sealed class SurfacePainter(Gpu gpu)
     }
 
     public void EndFrame() => meshes.EndFrame();
+
+    /// <summary>A software renderer pays for every line of a shader, needed or not, so it gets variants with no more than is needed.</summary>
+    private Features FeaturesFor(in Drawable thing, Material material, Layer layer)
+    {
+        if (isShadowPass)
+            return Features.Casting;
+        if (!gpu.IsSoftware)
+            return Features.Lamps | Features.Fog | Features.Marks;
+
+        bool isMarked = material.ValueOrZero("_HighlightModeSlider").X + material.ValueOrZero("_AdvancedHighlightModeSlider").X > 0;
+        return (layer.HasLampNear(thing.Bounds) ? Features.Lamps : 0)
+            | (view.Fog is { Alpha: > 0 } ? Features.Fog : 0)
+            | ((isHinting && (view.Drains || isMarked)) || material.ValueOrZero("_Emission") != Vector4.Zero ? Features.Marks : 0);
+    }
 
     private void Place(GpuProgram program, in Matrix4x4 model)
     {

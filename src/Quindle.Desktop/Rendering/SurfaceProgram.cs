@@ -11,8 +11,7 @@ internal sealed class SurfaceProgram(GpuProgram program, Shader shader)
 
     public GpuProgram Program => program;
 
-    /// <summary>False for a surface that has no use for light, and so none for shadows or lamps.</summary>
-    public bool IsLit { get; } = program.LocationOf("uShadow") >= 0;
+    public bool TakesShadows { get; } = program.LocationOf("uShadowMap") >= 0;
 
     public void Enter(long passNumber, in Viewpoint view, Layer layer, float night)
     {

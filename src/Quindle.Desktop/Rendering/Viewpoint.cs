@@ -3,6 +3,10 @@ namespace Quindle.Desktop;
 /// <summary>Where a pass looks from, and through what air.</summary>
 internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
 {
+    /// <summary>The part of the picture that is wanted, from -1 to 1.</summary>
+    public Vector2 Min { get; private init; } = -Vector2.One;
+
+    public Vector2 Max { get; private init; } = Vector2.One;
     public Vector3 Eye { get; init; }
     public Vector3 Right { get; init; }
     public Vector3 Up { get; init; }
@@ -23,7 +27,7 @@ internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
             0, 1 / slope, 0, 0,
             0, 0, (camera.Far + camera.Near) / depth, 1,
             0, 0, -2 * camera.Far * camera.Near / depth, 0);
-        return new(camera.View * lens, camera.PixelSize)
+        return new Viewpoint(camera.View * lens, camera.PixelSize)
         {
             Eye = camera.Node.Position,
             Right = camera.Node.Right,
@@ -31,25 +35,25 @@ internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
             Slope = slope,
             Fog = camera.Node.Running<Fog>(),
             Drains = camera.Target is not null,
-        };
+        }.Through(camera.Portal);
     }
 
-    /// <summary>The part of the picture, from -1 to 1, that holds a node's unit square; all of it for none.</summary>
-    public (Vector2 Min, Vector2 Max) Around(Node? portal)
+    /// <summary>Narrowed to the part of the picture that holds a node's unit square.</summary>
+    private Viewpoint Through(Node? portal)
     {
         if (portal is null)
-            return (-Vector2.One, Vector2.One);
+            return this;
 
         Vector2 min = Vector2.One, max = -Vector2.One;
         for (int corner = 0; corner < 4; corner++)
         {
             Vector4 clip = Vector4.Transform(new Vector3(corner % 2 - 0.5f, corner / 2 - 0.5f, 0) * 1.03f, portal.WorldMatrix * ToClip);
             if (clip.W <= 0)
-                return Around(null);
+                return this;
 
             (min, max) = (Vector2.Min(min, clip.AsVector2() / clip.W), Vector2.Max(max, clip.AsVector2() / clip.W));
         }
-        return (Vector2.Max(min, -Vector2.One), Vector2.Min(max, Vector2.One));
+        return this with { Min = Vector2.Max(min, Min), Max = Vector2.Min(max, Max) };
     }
 
     public void SendTo(GpuProgram program)

@@ -34,11 +34,13 @@ internal sealed class WorldRenderer
         }
 
         Camera? onScreen = null;
+        bool isMultisampled = quality.Samples > 0;
         foreach (Camera camera in cameras)
         {
             if (camera.Target is { } texture)
             {
                 Draw(camera, gpu.Textures.TargetOf(texture), camera.AllowsMultisampling ? quality.Samples : 0);
+                isMultisampled &= camera.AllowsMultisampling;
                 continue;
             }
             Draw(camera, picture.Resize(App.Screen.Width, App.Screen.Height), quality.Samples);
@@ -46,7 +48,7 @@ internal sealed class WorldRenderer
                 onScreen = camera;
         }
         if (onScreen is not null)
-            post.Draw(picture, onScreen.Node.Running<PostLayer>(), quality, framebuffer);
+            post.Draw(picture, onScreen.Node.Running<PostLayer>(), quality, isMultisampled, framebuffer);
 
         painter.EndFrame();
         shadowMaps.EndFrame();

@@ -12,28 +12,19 @@ vec3 smoothed(vec2 uv)
 #if SMOOTHING == 0
     return at(uv);
 #else
-#if SMOOTHING == 1
-    // The pixels of a two by two block share what they see, which costs no further samples.
-    vec3 centre = at(uv);
-    float middle = brightness(centre);
-    vec2 across = vec2(dFdx(middle), dFdy(middle));
-    vec2 way = vec2(-across.y, across.x) / (length(across) + 0.04);
-    return mix(centre, at(uv + (way * 0.6 + 0.5 * min(length(across) * 8.0, 1.0) * (1.0 - 2.0 * floor(mod(gl_FragCoord.xy, 2.0)))) * uTexel), 0.6);
-#else
     float a = brightness(at(uv + vec2(-0.5, -0.5) * uTexel)), b = brightness(at(uv + vec2(0.5, -0.5) * uTexel));
     float c = brightness(at(uv + vec2(-0.5, 0.5) * uTexel)), d = brightness(at(uv + vec2(0.5, 0.5) * uTexel));
     vec2 way = vec2(a + b - c - d, b + d - a - c);
     float contrast = max(abs(way.x), abs(way.y));
     way /= min(abs(way.x), abs(way.y)) + 0.12 * contrast + 0.012;
     way *= min(1.0, 3.0 / (max(abs(way.x), abs(way.y)) + 1e-4)) * uTexel;
-#if SMOOTHING == 2
+#if SMOOTHING == 1
     return (at(uv + 0.3 * way) + at(uv - 0.3 * way)) / 2.0;
 #else
     vec3 near = (at(uv + 0.22 * way) + at(uv - 0.22 * way)) / 2.0;
     vec3 wide = (near + (at(uv + 0.7 * way) + at(uv - 0.7 * way)) / 2.0) / 2.0;
     float reached = brightness(wide);
     return reached < min(min(a, b), min(c, d)) || reached > max(max(a, b), max(c, d)) ? near : wide;
-#endif
 #endif
 #endif
 }

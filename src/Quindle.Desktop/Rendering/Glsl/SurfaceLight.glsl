@@ -1,23 +1,20 @@
 #ifndef VERTEX
+in vec3 vInShadowMap;
+
 uniform sampler2DShadow uShadowMap;
-uniform mat4 uToShadow;
-uniform vec3 uShadow; // strength, a texel in the map, a texel in the world
 uniform int uLampCount;
 uniform vec4 uLampPlaces[MAX_LAMPS]; // position, 1 / range squared
 uniform vec4 uLampColours[MAX_LAMPS];
 
 // 1 in the key light, 0 in its shadow.
-float unshadowed(Pixel p)
+float unshadowed()
 {
-    vec3 place = (uToShadow * vec4(p.position + p.normal * uShadow.z * (0.9 + 0.8 * SHADOW_SPREAD), 1.0)).xyz;
-    place.z = min(place.z, 0.999);
-    float lit = 0.0;
+    float depth = min(vInShadowMap.z, 0.999), lit = 0.0;
     for (int tap = 0; tap < SHADOW_TAPS; tap++)
-        lit += texture(uShadowMap, vec3(place.xy + SHADOW_PATTERN[tap] * uShadow.y, place.z));
+        lit += texture(uShadowMap, vec3(vInShadowMap.xy + SHADOW_PATTERN[tap] / SHADOW_SIZE, depth));
 
-    vec2 fromMiddle = abs(place.xy - 0.5);
-    float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 25.0, 0.0, 1.0);
-    return mix(1.0, lit / float(SHADOW_TAPS), inside * uShadow.x);
+    vec2 fromMiddle = abs(vInShadowMap.xy - 0.5);
+    return mix(1.0, lit / float(SHADOW_TAPS), clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 25.0, 0.0, 1.0));
 }
 
 vec3 lamplight(Pixel p)
@@ -45,7 +42,7 @@ vec3 toned(vec3 light)
 vec3 lit(Pixel p)
 {
     float towardsKey = dot(p.normal, uToKey);
-    float shadow = unshadowed(p) * clamp(towardsKey * 6.0 + 0.4, 0.0, 1.0);
+    float shadow = unshadowed() * clamp(towardsKey * 6.0 + 0.4, 0.0, 1.0);
     float open = 1.0 - p.occlusion;
     float facing = max(dot(p.normal, p.toEye), 0.0);
 
@@ -58,10 +55,12 @@ vec3 lit(Pixel p)
     light = mix(light, vec3(1.0, 0.97, 0.93) * (0.48 + 0.55 * max(plain, -0.3)) * (0.88 + 0.12 * shadow) * (0.4 + 0.6 * open), p.neutral);
     light = (light + lamplight(p) * (0.5 + 0.5 * open)) * p.colour * p.colour;
 
+#if defined(GLINTS) || defined(PAINT)
     float aligned = max(dot(p.normal, normalize(uToKey + p.toEye)), 0.0);
     float glint = aligned / (24.0 - 23.0 * aligned);
     float grazing = (1.0 - facing) * (1.0 - facing);
     light += p.gloss * (1.0 - 0.7 * p.neutral) * (uKey * (0.7 * glint * glint * shadow) + uSky * (0.45 * grazing * grazing * open));
+#endif
     return toned(light);
 }
 #endif

@@ -17,7 +17,14 @@ void hint(inout Pixel p)
     vec3 mark = sqrt(_HighlightColor.rgb / max(_HighlightColor.r, 1.0));
     p.colour = mix(p.colour, vec3(0.04, 0.045, 0.055) + 0.5 * grey, 0.92 * uDrains * _HintModeSlider);
     p.colour = mix(p.colour, mark * (0.68 + 0.45 * grey), 0.92 * marked);
-    p.bloom = max(p.bloom * (1.0 - _HintModeSlider), 0.4 * marked);
+    p.bloom = max(p.bloom * (1.0 - _HintModeSlider), 0.6 * marked);
+}
+
+void blink(inout Pixel p)
+{
+    vec3 light = min(_Emission.rgb, 1.0);
+    p.colour += 0.8 * light * max(1.0 - p.colour, 0.0);
+    p.bloom = max(p.bloom, 0.6 * light.g);
 }
 
 void befog(inout Pixel p, float away)
@@ -35,13 +42,13 @@ void befog(inout Pixel p, float away)
 void main()
 {
     vec3 toEye = uEye - vPositionGloss.xyz;
-    float away = length(toEye);
+    float nearness = inversesqrt(dot(toEye, toEye));
     vec3 normal = vNormalOcclusion.xyz * inversesqrt(dot(vNormalOcclusion.xyz, vNormalOcclusion.xyz) + 1e-20);
 #ifdef TWO_SIDED
     normal = gl_FrontFacing ? normal : -normal;
 #endif
     Pixel p = Pixel(
-        vPositionGloss.xyz, normal, vLocal, toEye / away, vUvGlow.xy, gl_FragCoord.xy,
+        vPositionGloss.xyz, normal, vLocal, toEye * nearness, vUvGlow.xy, gl_FragCoord.xy,
         vColour.rgb, vColour.a, vNormalOcclusion.w, vPositionGloss.w, vUvGlow.z, 0.0, 1.0, 0.0, false);
 #ifdef PAINT
     paint(p);
@@ -49,19 +56,19 @@ void main()
     if (p.isCut)
         discard;
 
-#ifndef SHADOW_PASS
+#ifndef CASTING
 #ifndef PLAIN
     p.bloom = max(p.bloom, clamp(p.glow - 1.0, 0.0, 1.0));
 #ifndef UNLIT
     p.colour = mix(lit(p), p.colour, min(p.glow, 1.0));
 #endif
-    p.colour *= 1.0 + 0.2 * p.bloom;
-    befog(p, away);
+#ifdef FOG
+    befog(p, length(toEye));
+#endif
+#ifdef MARKS
     hint(p);
-
-    vec3 blink = min(_Emission.rgb, 1.0);
-    p.colour += 0.8 * blink * max(1.0 - p.colour, 0.0);
-    p.bloom = max(p.bloom, 0.6 * blink.g);
+    blink(p);
+#endif
     p.colour += (fract(dot(p.screen, vec2(0.7548777, 0.5698403))) - 0.5) / 255.0;
 #endif
 

@@ -16,7 +16,7 @@ internal sealed class PostPass(Gpu gpu)
     public static GpuProgram Compile(Gpu gpu, string name, string defines = "") =>
         new(gpu.Gl, name, defines + GpuProgram.Read("Cover") + GpuProgram.Read(name));
 
-    public void Draw(RenderTarget picture, PostLayer? layer, Quality quality, uint framebuffer)
+    public void Draw(RenderTarget picture, PostLayer? layer, Quality quality, bool isMultisampled, uint framebuffer)
     {
         if (layer is null)
         {
@@ -28,7 +28,7 @@ internal sealed class PostPass(Gpu gpu)
         foreach (PostVolume volume in App.Graph.Running<PostVolume>())
             effects = volume.Profile;
 
-        bool blooms = quality.Blooms && effects.Bloom > 0;
+        bool blooms = quality.Shines && effects.Bloom > 0;
         if (blooms)
             gpu.Textures.BindHandle(bloom.Draw(picture), 1);
         gpu.Textures.BindHandle(picture.Texture, 0);
@@ -37,8 +37,9 @@ internal sealed class PostPass(Gpu gpu)
 
         int smoothing = layer.Antialiasing switch
         {
+            _ when isMultisampled => 0,
             Antialiasing.None => 0,
-            Antialiasing.Fxaa => Math.Min(quality.Smoothing, 2),
+            Antialiasing.Fxaa => Math.Min(quality.Smoothing, 1),
             _ => quality.Smoothing,
         };
         GpuProgram program = ProgramFor(smoothing, blooms, effects.ChromaticAberration > 0);
