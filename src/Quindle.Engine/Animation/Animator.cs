@@ -124,7 +124,7 @@ public sealed class Animator(AnimatorGraph graph) : Component
             behaviours[about] = listeners = [.. about.Behaviours.Select(make => make())];
         foreach (StateBehaviour listener in listeners)
         {
-            listener.Animator = this;
+            (listener.Animator, listener.State) = (this, about);
             ContentException.Guard(listener, hook);
         }
     }

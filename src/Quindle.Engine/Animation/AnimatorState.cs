@@ -43,6 +43,9 @@ public abstract class StateBehaviour
 {
     public Animator Animator { get; internal set; } = null!;
 
+    /// <summary>The state on which it sits.</summary>
+    public AnimatorState State { get; internal set; } = null!;
+
     public virtual void OnStateEnter() { }
 
     /// <summary>The animator is already in the next state.</summary>
