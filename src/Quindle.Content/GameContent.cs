@@ -12,7 +12,7 @@ public static class GameContent
         App.Scenes.Register(GameConst.MAIN_SCENE, () => MainScene.Build(plan ?? StoryPlan.Make()));
         Windows.InstallEffects();
         Texts.Install();
-        Fonts.Install();
+        Screens.Install();
         SoundBank.Install();
     }
 }

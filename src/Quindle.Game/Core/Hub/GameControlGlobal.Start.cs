@@ -27,7 +27,7 @@ public sealed partial class GameControlGlobal
 
     private void DismissTitle()
     {
-        Slot(ObjName.AgeAppropriateControl).Hide();
+        Slot(ObjName.AgeAppropriateControl).Find<AgeAppropriateControl>()?.Hide();
         Slot(ObjName.VersionText).Hide();
         foreach (string logo in (string[])["Title_CH", "Title_EN"])
             Slot(ObjName.TitlePanel).Find(logo)?.Find<Image>()?.Fade(0, 0.1f).Delay(0.1f);
