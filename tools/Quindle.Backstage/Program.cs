@@ -1,14 +1,30 @@
 using Quindle.Backstage;
 
-Dictionary<string, (string Usage, Func<string[], int> Run)> verbs = new()
+Verb[] verbs =
+[
+    WalkVerb.Verb,
+    SoundsVerb.Verb,
+];
+
+if (verbs.FirstOrDefault(each => each.Name == args.FirstOrDefault()) is not { } verb)
 {
-    ["sounds"] = (SoundsVerb.Usage, SoundsVerb.Run),
-};
+    bool wantsHelp = args is ["--help" or "-h"];
+    (wantsHelp ? Console.Out : Console.Error).WriteLine(
+        $"usage: backstage VERB\n{string.Concat(verbs.Select(each => $"\n  {each.Name} {each.Options}\n      {each.Purpose}"))}");
+    return wantsHelp ? 0 : 2;
+}
 
-if (args is [var name, .. var rest] && verbs.TryGetValue(name, out var verb))
-    return verb.Run(rest);
-
-Console.WriteLine("./backstage VERB, where VERB is one of:");
-foreach ((string usage, _) in verbs.Values)
-    Console.WriteLine("  " + usage);
-return args is ["--help" or "-h"] ? 0 : 2;
+try
+{
+    return verb.Run(new Arguments(args[1..], verb.Options)) ? 0 : 1;
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine($"{mistake.Message}\nusage: backstage {verb.Name} {verb.Options}");
+    return 2;
+}
+catch (PlayException fault)
+{
+    Console.WriteLine($"failed: {fault.Message}");
+    return 1;
+}

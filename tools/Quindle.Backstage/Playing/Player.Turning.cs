@@ -1,0 +1,60 @@
+namespace Quindle.Backstage;
+
+public sealed partial class Player
+{
+    // Degrees and seconds.
+    private const float TopSpeed = 80;
+    private const float CreepSpeed = 2;
+    private const float Acceleration = 200;
+    private const float NearEnough = 0.5f;
+
+    private string? heldJoin;
+
+    public void TurnTo(int face)
+    {
+        Prepare($"turn to face {Letter(face)}");
+        Turn(Views.Facing(face));
+    }
+
+    public void TurnTo(float pitch, float yaw)
+    {
+        Prepare($"turn to {new View(pitch, yaw).InWords()}");
+        Turn(new(pitch, yaw));
+    }
+
+    /// <summary>Turns until the camera snaps onto the join, and watches until its event has begun.</summary>
+    public void LineUp(string name)
+    {
+        Prepare($"line up {name}", () => Connection(name).Node.IsActiveSelf);
+        JoinOffered?.Invoke(Connection(name));
+        if (!IsOn(name))
+            Turn(Views.Of(Connection(name)));
+        session.WaitUntil(() => IsOn(name), $"the camera to snap onto {name}", patience: 2);
+        JoinReached?.Invoke(Connection(name));
+        session.Wait(0.5f);
+    }
+
+    /// <summary>Lines up a join and stays on it: until the next turn, handles must be within reach from there.</summary>
+    public void Hold(string join)
+    {
+        LineUp(join);
+        heldJoin = join;
+    }
+
+    private static bool IsOn(string? join) => Rig.Target is { } held && held.Name == join;
+
+    private void Turn(View goal)
+    {
+        heldJoin = null;
+        float speed = 0;
+        hands.Grip(Views.Now.TurnTo(goal));
+        session.WaitUntil(() => Views.Now.TurnTo(goal).Length() < NearEnough, $"the view to reach {goal.InWords()}", patience: 30, meanwhile: () =>
+        {
+            Vector2 way = Views.Now.TurnTo(goal);
+            speed = Hub.CanInteractWithCube() ? Math.Min(speed + Acceleration * session.FrameTime, Math.Clamp(way.Length() * 4, CreepSpeed, TopSpeed)) : 0;
+            hands.Steer(way.Unit() * speed);
+        });
+        hands.LetGo();
+        session.Frame();
+    }
+}

@@ -1,0 +1,99 @@
+namespace Quindle.Backstage;
+
+/// <summary>
+/// Plays as a person does: looks at the screen, waits for the game, and acts through <see cref="Hands"/> alone.
+/// Every action checks that the game answered it, and throws a <see cref="PlayException"/> if not.
+/// </summary>
+public sealed partial class Player(Session session)
+{
+    private const float ReactionTime = 0.3f;
+
+    private Hands hands = Hands.For(session);
+
+    /// <summary>Raised with a few words on each action, when the game is ready for it and before a hand moves.</summary>
+    public event Action<string>? Acting;
+
+    /// <summary>Raised before the player turns to a join, with the world as it is when the join is offered.</summary>
+    public event Action<MarkPositionBase>? JoinOffered;
+
+    /// <summary>Raised in the frame in which the camera begins to snap onto a join.</summary>
+    public event Action<MarkPositionBase>? JoinReached;
+
+    /// <summary>Raised before a handle, hotspot, photo or window is clicked, from the angle at which it is.</summary>
+    public event Action<Target>? Clicking;
+
+    public Session Session => session;
+
+    private static ZoneGroupManager World => Services.ZoneGroupManager;
+
+    /// <summary>Waits for the title, presses start and waits for the cube.</summary>
+    public void Start()
+    {
+        session.WaitUntil(() => Services.AreReady && Hub.LOAD_COMPLETE && !Hub.IS_LOADING, "the title");
+        session.Wait(1);
+        Acting?.Invoke("press start");
+        hands.PressButton(Slot(ObjName.StartButton).Position.AsVector2());
+        session.WaitUntil(() => !Hub.IS_IN_TITLE, "the start button to answer", patience: 1);
+        session.WaitUntil(Hub.CanInteractWithCube, "the game to begin");
+    }
+
+    public void Wait(float seconds) => session.Wait(seconds);
+
+    /// <summary>Watches until an animator group, such as "ANM_Pedal_E1", is in one of the states.</summary>
+    public void WaitUntil(string group, params string[] states)
+    {
+        Animator animator = Group(group);
+        session.WaitUntil(() => animator.IsIn(states), $"{group} to be in {string.Join(" or ", states)}");
+    }
+
+    public void HoldHint(float seconds = 2)
+    {
+        Prepare("hold hint mode");
+        hands.HoldHint(true);
+        session.WaitUntil(() => ShaderGlobals.GetFloat("_HintModeSlider") > 0.9f, "hint mode", patience: 1);
+        session.Wait(seconds);
+        hands.HoldHint(false);
+        session.WaitUntil(() => ShaderGlobals.GetFloat("_HintModeSlider") == 0, "hint mode to end", patience: 1);
+    }
+
+    /// <summary>Waits until the game takes input again. If it has saved and the session asks for it, goes on from that save.</summary>
+    public void Rest() => AwaitCalm("the game to take input", () => true);
+
+    private static char Letter(int face) => "EABCD"[face];
+
+    private void Prepare(string action, Func<bool>? isOffered = null)
+    {
+        AwaitCalm($"the chance to {action}", isOffered ?? (() => true));
+        Acting?.Invoke(action);
+    }
+
+    private void AwaitCalm(string what, Func<bool> isOffered)
+    {
+        double calmSince = session.Elapsed;
+        View last = Views.Now;
+        session.WaitUntil(() => session.Elapsed - calmSince >= ReactionTime, what, meanwhile: () =>
+        {
+            if (session.Options.Reload && session.HasSaved)
+                Reload();
+            if (Hub.PHOTO_IS_SHOWING || Hub.MEDAL_IS_SHOWING)
+                LookAndDismiss();
+            if (!Hub.CanInteractWithCube() || !isOffered() || last.TurnTo(Views.Now).Length() > session.FrameTime)
+                calmSince = session.Elapsed + session.FrameTime;
+            last = Views.Now;
+        });
+    }
+
+    private void Reload()
+    {
+        session.Restart();
+        hands = Hands.For(session);
+        Start();
+    }
+
+    private void LookAndDismiss()
+    {
+        session.Wait(2.5f);
+        if (Hub.PHOTO_IS_SHOWING || Hub.MEDAL_IS_SHOWING)
+            hands.Click();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Quindle.Backstage;
+
+public enum InputKind { Mouse, Gamepad, Touch }
+
+/// <summary>The game did not do what the player had every reason to expect.</summary>
+public sealed class PlayException(string message) : Exception(message);
+
+public sealed record SessionOptions
+{
+    public InputKind Input { get; init; }
+    public int FramesPerSecond { get; init; } = 60;
+
+    /// <summary>Start again from the files after every save of the game.</summary>
+    public bool Reload { get; init; }
+
+    /// <summary>Files, screen and sound. The platform follows from the input.</summary>
+    public Host Host { get; init; } = new();
+
+    /// <summary>Registers a world with a new runtime and loads its first scene.</summary>
+    public Action Boot { get; init; } = () =>
+    {
+        GameContent.Install();
+        App.Scenes.Load(GameConst.MAIN_SCENE);
+    };
+}
+
+/// <summary>A game without a window on a steady clock. Any content fault, error or refused zoom ends it with a <see cref="PlayException"/>.</summary>
+public sealed class Session : IDisposable
+{
+    private readonly SaveWatch files;
+    private string? fault;
+
+    public Session(SessionOptions options)
+    {
+        Options = options;
+        files = new(options.Host.Files);
+        Log.Written += Notice;
+        Restart();
+    }
+
+    /// <summary>Raised in every frame, also after a restart, once the world is ready to be drawn.</summary>
+    public event Action? Drawing;
+
+    public SessionOptions Options { get; }
+    public Runtime Runtime { get; private set; } = null!;
+    public float FrameTime => 1f / Options.FramesPerSecond;
+
+    /// <summary>Seconds played, over all restarts.</summary>
+    public double Elapsed { get; private set; }
+
+    public int Restarts { get; private set; } = -1;
+
+    /// <summary>The game has been saved since the last start.</summary>
+    public bool HasSaved => files.HasSaved;
+
+    /// <summary>Ends the run without warning and begins another on the same files.</summary>
+    public void Restart()
+    {
+        PlatformClass platform = Options.Input == InputKind.Touch ? PlatformClass.Mobile : Options.Host.Platform;
+        Runtime = new(Options.Host with { Platform = platform, Files = files });
+        Runtime.Drawing += () => Drawing?.Invoke();
+        files.HasSaved = false;
+        Restarts++;
+        Options.Boot();
+    }
+
+    public void Frame()
+    {
+        Runtime.Step(FrameTime);
+        Elapsed += FrameTime;
+        if (fault is not null)
+            throw new PlayException(fault);
+    }
+
+    /// <summary>At least one frame.</summary>
+    public void Wait(float seconds)
+    {
+        for (int frames = Math.Max(1, (int)MathF.Round(seconds / FrameTime)); frames > 0; frames--)
+            Frame();
+    }
+
+    /// <param name="what">Completes "waited in vain for".</param>
+    /// <param name="meanwhile">Done before each frame of the wait.</param>
+    public void WaitUntil(Func<bool> condition, string what, float patience = 60, Action? meanwhile = null)
+    {
+        for (double end = Elapsed + patience; !condition(); Frame())
+        {
+            if (Elapsed > end)
+                throw new PlayException($"waited {patience} s in vain for {what}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Notice;
+        Runtime.Dispose();
+    }
+
+    private void Notice(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error || entry.Message.Contains("Zoom In Fail") || entry.Message.Contains("Zoom Out Fail"))
+            fault ??= entry.Message;
+    }
+
+    private sealed class SaveWatch(IFileSystem inner) : IFileSystem
+    {
+        public bool HasSaved { get; set; }
+
+        public bool Exists(string name) => inner.Exists(name);
+
+        public byte[] Read(string name) => inner.Read(name);
+
+        public void Write(string name, byte[] content) => inner.Write(name, content);
+
+        public void Delete(string name) => inner.Delete(name);
+
+        public void Rename(string from, string to)
+        {
+            inner.Rename(from, to);
+            HasSaved |= to == "QuindleSaveData.es3";
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quindle.Backstage;
+
+public static class WalkVerb
+{
+    public static Verb Verb => new(
+        "walk",
+        "[--to STEP] [--input mouse|gamepad|touch] [--fps N] [--reload] [--data-dir DIR] [--verbose]",
+        "Plays a new game along the route, through device events alone.",
+        Run);
+
+    private static bool Run(Arguments arguments)
+    {
+        int lastMade = Route.Steps.Count - 1;
+        int lastStep = arguments.Number("--to", 0, lastMade) ?? lastMade;
+        using Session session = new(new()
+        {
+            Input = arguments.Choice<InputKind>("--input") ?? InputKind.Mouse,
+            FramesPerSecond = arguments.Number("--fps", 15, 500) ?? 60,
+            Reload = arguments.Has("--reload"),
+            Host = new() { Files = FilesIn(arguments.Text("--data-dir")) },
+        });
+
+        Player player = new(session);
+        if (arguments.Has("--verbose"))
+            player.Acting += action => Tell($"  {action}");
+        Route.Walk(player, lastStep, step => Tell($"step {step}"));
+        Console.WriteLine($"finished step {lastStep}");
+        return true;
+
+        void Tell(string text) => Console.WriteLine($"{TimeSpan.FromSeconds(session.Elapsed):h\\:mm\\:ss} {text}");
+    }
+
+    private static IFileSystem FilesIn(string? folder)
+    {
+        if (folder is null)
+            return new MemoryFileSystem();
+        if (Directory.Exists(folder) && Directory.EnumerateFiles(folder, "QuindleSaveData*").Any())
+            throw new UsageException($"{folder} holds a saved game; a walk begins a new one and will not write over it.");
+        return new DiskFileSystem(folder);
+    }
+}
