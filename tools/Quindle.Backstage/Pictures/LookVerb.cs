@@ -1,0 +1,119 @@
+using System.Globalization;
+using Quindle.Content;
+using Quindle.Desktop;
+using Quindle.Game;
+using static Quindle.Game.Story;
+
+namespace Quindle.Backstage;
+
+/// <summary>A scene maker's quick look: puts scenes, states and the view where it is told to, without playing up to there.</summary>
+internal static class LookVerb
+{
+    public const string Usage = "look --out DIR SHOT...   draw shots such as \"A1@0\", \"A1@0 B1@0 Wire_Wire\", \"D1@3n view=20,260 ANM_X_D1=Open:0.5\"";
+
+    private static readonly View[] AroundASide = [new(14, 0), new(18, -42), new(18, 42), new(52, 12), new(-16, -10), new(12, 68)];
+    private static readonly View[] AroundTheTop = [new(40, 180), new(35, 90), new(35, 0), new(35, 270), new(82, 200), new(20, 135)];
+
+    public static int Run(string[] args)
+    {
+        if (args is not ["--out", var folder, _, ..])
+        {
+            Console.Error.WriteLine(Usage);
+            return 2;
+        }
+
+        HashSet<string> faults = [];
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.ContentFault && faults.Add(entry.Message))
+                Console.WriteLine($"fault: {entry.Message}");
+        };
+        Directory.CreateDirectory(folder);
+        using Runtime runtime = new(new() { Screen = new(1920, 1080) });
+        using Offscreen offscreen = new();
+        GameContent.Install();
+        App.Scenes.Load(GameConst.MAIN_SCENE);
+        runtime.Run(3);
+        Hub.StartGame();
+        runtime.Run(7);
+        ClearTheScreen();
+
+        foreach (string shot in args[2..])
+        {
+            string path = Path.Combine(folder, string.Concat(shot.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png");
+            ContactSheet.Save(path, [.. Arrange(runtime, shot.Split(' ')).Select(view => Take(runtime, offscreen, view))]);
+            Console.WriteLine(path);
+        }
+        Console.WriteLine($"{args.Length - 2} shots, {faults.Count} content faults");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static void ClearTheScreen()
+    {
+        Hub.SAVING_IS_BLOCKED = true;
+        Hub.SwitchQuality(Quality.HIGH);
+        Slot(GameObjectContainer.ObjName.TutorialControl).Hide();
+        Rig.SneakyDisableSnap(int.MaxValue);
+        foreach (Canvas canvas in App.Graph.Running<Canvas>())
+            canvas.Enabled = false;
+    }
+
+    /// <summary>Sets the world up as the words say, and gives the views to take.</summary>
+    private static IEnumerable<View> Arrange(Runtime runtime, string[] words)
+    {
+        Rig.DoTargetExitEvent(0);
+        foreach (int face in Cube.AllFaces)
+            Zone(face).ChangeToScene(null, needRenewAll: false, isSneaky: true);
+        foreach (string[] scene in words.Where(word => word.Contains('@')).Select(word => word.Split('@')))
+            Show(scene[0], int.Parse(scene[1].TrimEnd('n')), isNight: scene[1].EndsWith('n'));
+        runtime.Run(2);
+
+        List<View> views = [];
+        foreach (string[] word in words.Where(word => !word.Contains('@')).Select(word => word.Split('=', ':', ',')))
+        {
+            if (word is ["view", var pitch, var yaw])
+                views.Add(new(Number(pitch), Number(yaw)));
+            else if (word is [var join])
+                views.AddRange([.. new[] { 0, -10, 10 }.Select(off => ViewOf(join) with { Yaw = ViewOf(join).Yaw + off })]);
+            else if (word is [var special, "on" or "off" or "home" or "away"])
+                Switch(Special(special), word[1]);
+            else
+                Group(word[0]).Play(word[1], word.Length > 2 ? Number(word[2]) : 0);
+        }
+
+        int first = Faces.Showing(words[0]);
+        return views.Count > 0 ? views
+            : first == Faces.E ? AroundTheTop
+            : AroundASide.Select(view => view with { Yaw = view.Yaw + Cube.HeadOn(first).Yaw });
+    }
+
+    private static void Show(string code, int pose, bool isNight)
+    {
+        SceneBase scene = Scene(code);
+        (scene.currentMoveState, scene.dayOrNightTime) = (pose, isNight ? DayOrNight.Night : DayOrNight.Day);
+        scene.currentFogGroupIndex = isNight && scene.fogProfileListGroup.Count > 1 ? 1 : 0;
+        JumpFace(code);
+        RenewAll();
+    }
+
+    private static void Switch(Node special, string how)
+    {
+        if (how is "on" or "off")
+            special.SetActive(how == "on");
+        else
+            (special.LocalPosition, special.LocalScale) = (new(0, how == "away" ? 9999 : 0, 0), Vector3.One);
+    }
+
+    private static Snapshot Take(Runtime runtime, Offscreen offscreen, View view)
+    {
+        Rig.cameraPivotH.LocalEulerAngles = new(0, view.Yaw, 0);
+        Rig.cameraPivotV.LocalEulerAngles = new(view.Pitch, 0, 0);
+        runtime.Step(0);
+        runtime.Step(0);
+        return offscreen.Capture();
+    }
+
+    private static View ViewOf(string join) => StoryPlan.Make().Joins.Single(known => known.Name == join).View;
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+}
