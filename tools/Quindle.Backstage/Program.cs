@@ -3,6 +3,7 @@ using Quindle.Backstage;
 Verb[] verbs =
 [
     WalkVerb.Verb,
+    LookVerb.Verb,
     SoundsVerb.Verb,
 ];
 

@@ -9,19 +9,19 @@ namespace Quindle.Backstage;
 /// <summary>A scene maker's quick look: puts scenes, states and the view where it is told to, without playing up to there.</summary>
 internal static class LookVerb
 {
-    public const string Usage = "look --out DIR SHOT...   draw shots such as \"A1@0\", \"A1@0 B1@0 Wire_Wire\", \"D1@3n view=20,260 ANM_X_D1=Open:0.5\"";
-
     private static readonly View[] AroundASide = [new(14, 0), new(18, -42), new(18, 42), new(52, 12), new(-16, -10), new(12, 68)];
     private static readonly View[] AroundTheTop = [new(40, 180), new(35, 90), new(35, 0), new(35, 270), new(82, 200), new(20, 135)];
 
-    public static int Run(string[] args)
-    {
-        if (args is not ["--out", var folder, _, ..])
-        {
-            Console.Error.WriteLine(Usage);
-            return 2;
-        }
+    public static Verb Verb => new(
+        "look",
+        "--out DIR --shots LIST",
+        "Draws shots such as \"A1@0; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away\".",
+        Run);
 
+    private static bool Run(Arguments arguments)
+    {
+        string folder = arguments.Text("--out") ?? throw new UsageException("Say where the pictures go.");
+        string[] shots = (arguments.Text("--shots") ?? "").Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         HashSet<string> faults = [];
         Log.Written += entry =>
         {
@@ -29,7 +29,7 @@ internal static class LookVerb
                 Console.WriteLine($"fault: {entry.Message}");
         };
         Directory.CreateDirectory(folder);
-        using Runtime runtime = new(new() { Screen = new(1920, 1080) });
+        using Runtime runtime = new(new() { Screen = new(1920, 1080), Fonts = SystemFonts.Shared });
         using Offscreen offscreen = new();
         GameContent.Install();
         App.Scenes.Load(GameConst.MAIN_SCENE);
@@ -38,14 +38,14 @@ internal static class LookVerb
         runtime.Run(7);
         ClearTheScreen();
 
-        foreach (string shot in args[2..])
+        foreach (string shot in shots)
         {
             string path = Path.Combine(folder, string.Concat(shot.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png");
             ContactSheet.Save(path, [.. Arrange(runtime, shot.Split(' ')).Select(view => Take(runtime, offscreen, view))]);
             Console.WriteLine(path);
         }
-        Console.WriteLine($"{args.Length - 2} shots, {faults.Count} content faults");
-        return faults.Count == 0 ? 0 : 1;
+        Console.WriteLine($"{shots.Length} shots, {faults.Count} content faults");
+        return faults.Count == 0;
     }
 
     private static void ClearTheScreen()
