@@ -8,7 +8,7 @@ internal static class BootScenes
     public static void Install()
     {
         App.Scenes.Register(GameContent.FirstScene, BuildLogos);
-        App.Scenes.Register(LogoSequence.LaunchScene, () => new Node("Launch").Add(new ToNextScene { sceneName = "Quindle_MainScene", time = 0 }));
+        App.Scenes.Register(LogoSequence.LaunchScene, () => new Node("Launch").Add(new ToNextScene { sceneName = GameConst.MAIN_SCENE, time = 0 }));
     }
 
     private static void BuildLogos()
