@@ -23,6 +23,7 @@ public static class MainScene
             join.Build(markPositions, locators);
 
         CameraRig.Build(slots);
+        Screens.Build(slots);
         new Node("GameObjectContainer") { Tag = "GameObjectContainer" }.Add(slots.ToContainer());
     }
 }

@@ -6,7 +6,7 @@ namespace Quindle.Content;
 internal static class TitleScreen
 {
     /// <summary>The middle of the column, from the middle of the screen.</summary>
-    private const float Column = -500;
+    private const float Column = -420;
 
     private const float LogoScale = 0.84f, FootLine = Theme.BarHeight + 56;
 
@@ -25,7 +25,7 @@ internal static class TitleScreen
         Node notice = RatingNotice.Build(canvas, slots, FootLine);
         StartButton(panel, slots, notice, shade);
 
-        Node menu = panel.Spot("TitleMenuButton", Anchor.Centre, Column + 190, -150, 200, 200);
+        Node menu = panel.Spot("TitleMenuButton", Anchor.Centre, Column + 212, -150, 200, 200);
         menu.LocalScale = new(0.4f);
         menu.Picture(Icons.Line(Figure.Circle(32, 32, 30.5f), 1.5f), Theme.Faint).Target();
         menu.Cover("Icon", 44).Picture(Icons.Menu, Theme.Paper.WithAlpha(0.7f));
@@ -52,7 +52,7 @@ internal static class TitleScreen
     private static void StartButton(Node panel, Slots slots, Node notice, Image shade)
     {
         const float Width = 400, Height = 78;
-        Node button = slots[ObjName.StartButton] = panel.Spot("StartButton", Anchor.Centre, Column - 12, -150, Width, Height);
+        Node button = slots[ObjName.StartButton] = panel.Spot("StartButton", Anchor.Centre, Column - 50, -150, Width, Height);
         button.Rounded(Theme.Night.WithAlpha(0.35f), Height, filled: true).Target();
         Image wash = button.Cover("Wash").Rounded(Theme.Accent, Height, filled: true), rim = button.Cover("Rim").Rounded(Theme.Accent, Height);
         Node text = slots[ObjName.StartButtonText] = button.Spot("StartButtonText", Anchor.Centre, 0, 0, Width - 60, 44);
