@@ -42,7 +42,7 @@ internal static class Driven
     private static Waveform Rattling(float seconds, float[] rate, float looseness, float sharpness, params float[] resonances)
     {
         Waveform blows = new(seconds), body = new(seconds);
-        for (int i = 0; i < blows.Samples.Length; i += (int)Chance.Near(Waveform.Rate / rate.At(blows.Progress(i)), looseness))
+        for (int i = 0; i < blows.Length; i += (int)Chance.Near(Waveform.Rate / rate.At(blows.Progress(i)), looseness))
             blows.Samples[i] = Chance.Near(1, 0.3f);
         foreach (float hz in resonances)
             body.Add(new Waveform(seconds).Add(blows).Band([hz], sharpness), resonances[0] / hz);

@@ -36,8 +36,8 @@ internal static class Liquid
     {
         float phase = 0, level = 1;
         Waveform bubble = new(seconds);
-        float keep = MathF.Exp(-6f / bubble.Samples.Length);
-        for (int i = 0; i < bubble.Samples.Length; i++, level *= keep)
+        float keep = MathF.Exp(-6f / bubble.Length);
+        for (int i = 0; i < bubble.Length; i++, level *= keep)
             bubble.Samples[i] = level * MathF.Sin(phase += MathF.Tau * hz * Num.Lerp(1, rise, bubble.Progress(i)) / Waveform.Rate);
         return bubble.Fade(0.001f, 0.004f);
     }

@@ -10,7 +10,7 @@ internal static class Reverb
 
     public static void Apply(Span<float> stereo, float wet)
     {
-        float[] send = new float[stereo.Length / 2];
+        Span<float> send = Workbench.Current.Take(stereo.Length / 2);
         float rumble = 0;
         for (int i = 0; i < send.Length; i++)
         {
@@ -41,7 +41,7 @@ internal static class Reverb
         }
     }
 
-    private static void Diffuse(float[] samples, int delay)
+    private static void Diffuse(Span<float> samples, int delay)
     {
         float[] line = new float[delay];
         for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == delay ? 0 : at + 1)

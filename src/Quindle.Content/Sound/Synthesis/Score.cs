@@ -7,7 +7,6 @@ internal sealed class Score(float period)
     private const float BedOverlap = 0.6f;
     private const int Inaudible = 10;
 
-    private float[] track = [];
     private int length;
     private float wet = 0.14f;
 
@@ -23,15 +22,16 @@ internal sealed class Score(float period)
     /// <summary>A sound that crosses the stage.</summary>
     public Score Passing(float time, Waveform sound, float level, float fromPan, float toPan)
     {
-        float[] samples = sound.Fade(0.0004f, 0.006f).Samples;
+        Span<float> samples = sound.Fade(0.0004f, 0.006f).Samples;
         int start = 2 * (int)(time * Mixer.Rate);
-        Reach(start + 2 * samples.Length);
+        Span<float> track = Reach(start + 2 * samples.Length);
         for (int i = 0; i < samples.Length; i++)
         {
             float pan = Num.Lerp(fromPan, toPan, sound.Progress(i));
             track[start + 2 * i] += samples[i] * level * MathF.Sqrt(1 - pan);
             track[start + 2 * i + 1] += samples[i] * level * MathF.Sqrt(1 + pan);
         }
+        Workbench.Current.Clear();
         return this;
     }
 
@@ -77,17 +77,18 @@ internal sealed class Score(float period)
         foreach (float pan in (float[])[-0.8f, 0.8f])
         {
             Waveform side = texture(period + BedOverlap);
-            int last = side.Samples.Length - 1;
+            int last = side.Length - 1;
             At(0, side.Scale(i => MathF.Sin(MathF.PI / 2 * Math.Min(1, Math.Min(i, last - i) / (BedOverlap * Mixer.Rate)))), level * 0.7f, pan);
         }
         return this;
     }
 
     /// <summary>The finished clip, in its room, at the gain that <paramref name="gainFor"/> picks for it.</summary>
-    public short[] Master(Func<float[], float> gainFor)
+    public short[] Master(Func<ReadOnlySpan<float>, float> gainFor)
     {
-        Reach(length + 2 * (int)(Reverb.Seconds * Mixer.Rate));
-        Reverb.Apply(track.AsSpan(0, length), wet);
+        Span<float> track = Reach(length + 2 * (int)(Reverb.Seconds * Mixer.Rate));
+        Reverb.Apply(track, wet);
+        Workbench.Current.Clear();
 
         float gain = gainFor(track) * short.MaxValue;
         int end = length;
@@ -99,10 +100,5 @@ internal sealed class Score(float period)
         return clip;
     }
 
-    private void Reach(int end)
-    {
-        if (end > track.Length)
-            Array.Resize(ref track, Math.Max(end, 2 * (int)(period * Mixer.Rate)) + 8 * Mixer.Rate);
-        length = Math.Max(length, end);
-    }
+    private Span<float> Reach(int end) => Workbench.Current.Track(length, length = Math.Max(length, end));
 }

@@ -1,18 +1,28 @@
 namespace Quindle.Content;
 
-/// <summary>A mono sound being made. Every operation works in place and returns the same waveform.</summary>
+/// <summary>
+/// A mono sound being made. Every operation works in place and returns the same waveform.
+/// It lives on the <see cref="Workbench"/>, and only until the next sound is put on a score.
+/// </summary>
 internal sealed class Waveform(float seconds)
 {
     public const int Rate = Mixer.Rate;
 
-    public float[] Samples { get; } = new float[Math.Max(2, (int)(seconds * Rate))];
+    private readonly Workbench bench = Workbench.Current;
+    private readonly int round = Workbench.Current.Round;
+    private readonly ArraySegment<float> memory = Workbench.Current.Take(Math.Max(2, (int)(seconds * Rate)));
+
+    public int Length => memory.Count;
+
+    public Span<float> Samples => round == bench.Round ? memory : throw new InvalidOperationException("A waveform was kept after its score went on.");
 
     public static Waveform Noise(float seconds)
     {
         Waveform noise = new(seconds);
         int seed = Chance.Seed();
-        for (int i = 0; i < noise.Samples.Length; i++)
-            noise.Samples[i] = Num.Hash(i, seed);
+        Span<float> samples = noise.Samples;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = Num.Hash(i, seed);
         return noise;
     }
 
@@ -29,9 +39,10 @@ internal sealed class Waveform(float seconds)
 
         Waveform tone = new(seconds);
         double phase = 0;
-        for (int i = 0; i < tone.Samples.Length; i++)
+        Span<float> samples = tone.Samples;
+        for (int i = 0; i < samples.Length; i++)
         {
-            tone.Samples[i] = Num.Lerp(cycle[(int)phase], cycle[(int)phase + 1], (float)(phase - (int)phase));
+            samples[i] = Num.Lerp(cycle[(int)phase], cycle[(int)phase + 1], (float)(phase - (int)phase));
             if ((phase += Steps * hz.At(tone.Progress(i)) / Rate) >= Steps)
                 phase -= Steps;
         }
@@ -50,9 +61,10 @@ internal sealed class Waveform(float seconds)
         Vector4 real = level * new Vector4(1, (float)step.Real, (float)second.Real, (float)third.Real);
         Vector4 imaginary = level * new Vector4(0, (float)step.Imaginary, (float)second.Imaginary, (float)third.Imaginary);
         (float cos, float sin) = ((float)leap.Real, (float)leap.Imaginary);
-        for (int i = 0, end = Math.Min(Samples.Length, (int)(1.3f * decay * Rate)) - 4; i <= end; i += 4)
+        Span<float> samples = Samples;
+        for (int i = 0, end = Math.Min(Length, (int)(1.3f * decay * Rate)) - 4; i <= end; i += 4)
         {
-            (new Vector4(Samples.AsSpan(i)) + imaginary).CopyTo(Samples.AsSpan(i));
+            (new Vector4(samples[i..]) + imaginary).CopyTo(samples[i..]);
             (real, imaginary) = (real * cos - imaginary * sin, real * sin + imaginary * cos);
         }
         return this;
@@ -60,9 +72,9 @@ internal sealed class Waveform(float seconds)
 
     public Waveform Add(Waveform other, float level = 1, float at = 0)
     {
-        int start = (int)(at * Rate);
-        for (int i = Math.Min(other.Samples.Length, Samples.Length - start) - 1; i >= 0; i--)
-            Samples[start + i] += other.Samples[i] * level;
+        Span<float> samples = Samples[Math.Min(Length, (int)(at * Rate))..], added = other.Samples;
+        for (int i = 0; i < added.Length && i < samples.Length; i++)
+            samples[i] += added[i] * level;
         return this;
     }
 
@@ -74,10 +86,11 @@ internal sealed class Waveform(float seconds)
 
     public Waveform Fade(float rise, float fall)
     {
-        for (int i = 0, length = Math.Min(Samples.Length, (int)(rise * Rate)); i < length; i++)
-            Samples[i] *= Num.SmoothStep(0, length, i);
-        for (int i = 0, length = Math.Min(Samples.Length, (int)(fall * Rate)); i < length; i++)
-            Samples[^(i + 1)] *= Num.SmoothStep(0, length, i);
+        Span<float> samples = Samples;
+        for (int i = 0, length = Math.Min(Length, (int)(rise * Rate)); i < length; i++)
+            samples[i] *= Num.SmoothStep(0, length, i);
+        for (int i = 0, length = Math.Min(Length, (int)(fall * Rate)); i < length; i++)
+            samples[^(i + 1)] *= Num.SmoothStep(0, length, i);
         return this;
     }
 
@@ -105,34 +118,36 @@ internal sealed class Waveform(float seconds)
     public Waveform Even()
     {
         float gain = Loudness.GainFor(Samples, 0.25f, Rate / 10, ceiling: 1.2f);
-        foreach (ref float sample in Samples.AsSpan())
+        foreach (ref float sample in Samples)
             sample *= gain;
         return this;
     }
 
     public Waveform Scale(Func<int, float> gain)
     {
-        for (int i = 0; i < Samples.Length; i++)
-            Samples[i] *= gain(i);
+        Span<float> samples = Samples;
+        for (int i = 0; i < Length; i++)
+            samples[i] *= gain(i);
         return this;
     }
 
-    public float Progress(int sample) => sample / (Samples.Length - 1f);
+    public float Progress(int sample) => sample / (Length - 1f);
 
     /// <summary>A state-variable filter; <paramref name="mix"/> weighs its low, band and high outputs.</summary>
     private Waveform Filter(float[] hz, float sharpness, Vector3 mix)
     {
         float g = 0, scale = 0, damping = 1 / sharpness, first = 0, second = 0;
-        for (int i = 0; i < Samples.Length; i++)
+        Span<float> samples = Samples;
+        for (int i = 0; i < Length; i++)
         {
             if (i % 32 == 0)
             {
                 g = MathF.Tan(MathF.PI * Math.Min(hz.At(Progress(i)) / Rate, 0.45f));
                 scale = 1 / (1 + g * (g + damping));
             }
-            float high = (Samples[i] + 1e-12f - (damping + g) * first - second) * scale, band = g * high + first, low = g * band + second;
+            float high = (samples[i] + 1e-12f - (damping + g) * first - second) * scale, band = g * high + first, low = g * band + second;
             (first, second) = (band + g * high, low + g * band);
-            Samples[i] = mix.X * low + mix.Y * band * damping + mix.Z * high;
+            samples[i] = mix.X * low + mix.Y * band * damping + mix.Z * high;
         }
         return this;
     }

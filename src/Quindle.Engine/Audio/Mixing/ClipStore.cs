@@ -3,7 +3,7 @@ namespace Quindle.Engine;
 /// <summary>Synthesises clips on one background thread, the most urgent first, and forgets the longest unused when they take too much room.</summary>
 internal sealed class ClipStore(bool patient) : IDisposable
 {
-    private const long BudgetBytes = 48 << 20;
+    private const long BudgetBytes = 40 << 20;
 
     private readonly List<SoundEvent> sounds = [];
     private readonly AutoResetEvent work = new(false);
