@@ -16,12 +16,8 @@ public sealed record SessionOptions
     /// <summary>Files, screen and sound. The platform follows from the input.</summary>
     public Host Host { get; init; } = new();
 
-    /// <summary>Registers a world with a new runtime and loads its first scene.</summary>
-    public Action Boot { get; init; } = () =>
-    {
-        GameContent.Install();
-        App.Scenes.Load(GameConst.MAIN_SCENE);
-    };
+    /// <summary>What the cube holds, if not the story.</summary>
+    public WorldPlan? Plan { get; init; }
 }
 
 /// <summary>A game without a window on a steady clock. Any content fault, error or refused zoom ends it with a <see cref="PlayException"/>.</summary>
@@ -61,7 +57,8 @@ public sealed class Session : IDisposable
         Runtime.Drawing += () => Drawing?.Invoke();
         files.HasSaved = false;
         Restarts++;
-        Options.Boot();
+        GameContent.Install(Options.Plan);
+        App.Scenes.Load(GameConst.MAIN_SCENE);
     }
 
     public void Frame()
