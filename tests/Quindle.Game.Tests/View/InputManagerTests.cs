@@ -41,7 +41,7 @@ public sealed class InputManagerTests : IDisposable
     [InlineData(1440, 60)]
     public void A_drag_of_half_the_height_is_a_quarter_turn_on_any_screen_at_any_rate(int height, int framesPerSecond)
     {
-        Begin(new() { FramesPerSecond = framesPerSecond, Host = new() { Screen = new(height * 16 / 9, height) } });
+        Begin(new SessionOptions { FramesPerSecond = framesPerSecond, Host = new() { Screen = new(height * 16 / 9, height) } });
         float before = Rig.Yaw;
         Send(InputEvent.MouseMove(Vector2.Zero));
         for (int frame = 1; frame <= framesPerSecond; frame++)
