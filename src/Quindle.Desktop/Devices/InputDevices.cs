@@ -6,6 +6,8 @@ namespace Quindle.Desktop;
 /// <summary>Hands what SDL hears of the mouse, keys, fingers, gamepads and gyroscope to the current runtime.</summary>
 public sealed unsafe class InputDevices : IDisposable
 {
+    private const double FreshStamp = 0.02;
+
     private readonly Gamepads gamepads = new();
     private readonly Pointers pointers;
     private readonly bool isMobile;
@@ -54,8 +56,12 @@ public sealed unsafe class InputDevices : IDisposable
             SDL_CloseSensor(gyroscope);
     }
 
-    internal static void Send(InputEvent happened, in SDL_Event source) =>
-        App.Input.Send(happened with { Age = Math.Max(0, (long)SDL_GetTicksNS() - (long)source.common.timestamp) / 1e9 });
+    internal static void Send(InputEvent happened, in SDL_Event source)
+    {
+        // Some drivers, X11 among them, stamp an event when it is fetched. A stamp that fresh says nothing of when it happened.
+        double age = ((long)SDL_GetTicksNS() - (long)source.common.timestamp) / 1e9;
+        App.Input.Send(happened with { Age = age > FreshStamp ? age : null });
+    }
 
     private static SDL_Sensor* OpenGyroscope()
     {

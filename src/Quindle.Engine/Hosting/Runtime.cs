@@ -38,7 +38,7 @@ public sealed class Runtime : IDisposable
     public void Step(float seconds)
     {
         Time.Advance(seconds);
-        Input.Advance();
+        Input.Advance(seconds);
         Scenes.ActivateNext();
         Graph.StartNewcomers();
         Interface.Advance(InterfaceInput.Read(Input));

@@ -7,8 +7,9 @@ namespace Quindle.Engine;
 /// </summary>
 public sealed class Input
 {
-    private readonly Queue<(InputEvent Event, double Time)> waiting = new();
+    private readonly Queue<(InputEvent Event, double Time, double Doubt)> waiting = new();
     private readonly List<InputEvent> sent = [];
+    private double doubt;
 
     /// <summary>Raised in every frame after its events.</summary>
     internal event Action? Settled;
@@ -23,21 +24,27 @@ public sealed class Input
     /// <summary>In an action's handler, the real time at which the event behind it happened.</summary>
     public double EventTime { get; private set; }
 
+    /// <summary>
+    /// From an earlier <see cref="EventTime"/> to the present one. Where the host could not tell when the event happened, the least
+    /// that it can have been: slow frames never make a tap too slow.
+    /// </summary>
+    public double SecondsSince(double eventTime) => EventTime - doubt - eventTime;
+
     /// <summary>Queues an event for the next frame.</summary>
     public void Send(InputEvent happened) => sent.Add(happened);
 
-    internal void Advance()
+    internal void Advance(float seconds)
     {
         foreach (InputEvent happened in sent)
-            waiting.Enqueue((happened, App.Time.Real - happened.Age));
+            waiting.Enqueue((happened, App.Time.Real - (happened.Age ?? 0), happened.Age is null ? seconds : 0));
         sent.Clear();
 
         Mouse.BeginFrame();
         Touchscreen.BeginFrame();
-        while (waiting.TryPeek(out (InputEvent Event, double Time) next) && !MustWait(next.Event))
+        while (waiting.TryPeek(out (InputEvent Event, double Time, double Doubt) next) && !MustWait(next.Event))
         {
             waiting.Dequeue();
-            EventTime = next.Time;
+            (EventTime, doubt) = (next.Time, next.Doubt);
             Apply(next.Event);
         }
         Settled?.Invoke();

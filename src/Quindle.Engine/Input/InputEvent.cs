@@ -5,8 +5,8 @@ public readonly record struct InputEvent
 {
     private InputEvent(InputEventKind kind, int code, Vector3 value) => (Kind, Code, Value) = (kind, code, value);
 
-    /// <summary>How many seconds before it was sent it happened. Taps are timed by this, not by the frames that deliver them.</summary>
-    public double Age { get; init; }
+    /// <summary>How many seconds before it was sent it happened. If that is not known, it happened at some time since the last frame.</summary>
+    public double? Age { get; init; }
 
     internal InputEventKind Kind { get; }
     internal int Code { get; }

@@ -40,6 +40,19 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void Events_of_unknown_age_make_a_double_click_even_when_each_comes_in_a_slow_frame_of_its_own()
+    {
+        InputAction twice = map.Add(ActionKind.Button).Bind(Left, Gesture.DoubleTap(0.15, 0.3));
+        map.Enabled = true;
+        foreach (bool down in (bool[])[true, false, true, false])
+        {
+            App.Input.Send(InputEvent.Button(MouseButton.Left, down));
+            runtime.Step(0.2f);
+        }
+        Assert.True(twice.WasPerformed);
+    }
+
+    [Fact]
     public void Gestures_perform_once_each_and_a_disabled_map_performs_none()
     {
         List<string> seen = [];

@@ -87,11 +87,11 @@ public sealed class InputManagerTests : IDisposable
         Player player = Begin(InputKind.Touch);
         player.ZoomIn(Faces.A, 1);
         player.Rest();
-        Vector2 second = BlankPoint, first = second + new Vector2(0, distance);
+        Vector2 second = BlankPoint, first = second + new Vector2(0, -distance);
 
         Send(
             InputEvent.FingerDown(0, first) with { Age = apart + 0.05 }, InputEvent.FingerUp(0, first) with { Age = apart },
-            InputEvent.FingerDown(0, second) with { Age = 0.05 }, InputEvent.FingerUp(0, second));
+            InputEvent.FingerDown(0, second) with { Age = 0.05 }, InputEvent.FingerUp(0, second) with { Age = 0 });
         session.Runtime.Run(2, framesPerSecond: 2);
         session.Wait(3);
 

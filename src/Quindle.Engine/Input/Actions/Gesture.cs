@@ -16,17 +16,17 @@ public abstract class Gesture
     public static Gesture Hold(double seconds) => new Held(seconds);
 
     // Each of the three answers whether the gesture is now complete.
-    internal virtual bool OnPress(double time) => false;
+    internal virtual bool OnPress() => false;
 
-    internal virtual bool OnRelease(double time, double heldFor) => false;
+    internal virtual bool OnRelease(double heldFor) => false;
 
     internal virtual bool OnHeld(double heldFor) => false;
 
     private sealed class Edge(bool onPress) : Gesture
     {
-        internal override bool OnPress(double time) => onPress;
+        internal override bool OnPress() => onPress;
 
-        internal override bool OnRelease(double time, double heldFor) => !onPress;
+        internal override bool OnRelease(double heldFor) => !onPress;
     }
 
     private sealed class Taps(int count, double tapTime, double tapDelay) : Gesture
@@ -34,16 +34,16 @@ public abstract class Gesture
         private int done;
         private double lastRelease;
 
-        internal override bool OnPress(double time)
+        internal override bool OnPress()
         {
-            if (time - lastRelease > tapDelay)
+            if (App.Input.SecondsSince(lastRelease) > tapDelay)
                 done = 0;
             return false;
         }
 
-        internal override bool OnRelease(double time, double heldFor)
+        internal override bool OnRelease(double heldFor)
         {
-            lastRelease = time;
+            lastRelease = App.Input.EventTime;
             done = heldFor <= tapTime ? done + 1 : 0;
             if (done < count)
                 return false;
@@ -57,7 +57,7 @@ public abstract class Gesture
     {
         private bool isSpent;
 
-        internal override bool OnPress(double time) => isSpent = false;
+        internal override bool OnPress() => isSpent = false;
 
         internal override bool OnHeld(double heldFor) => !isSpent && (isSpent = heldFor >= seconds);
     }

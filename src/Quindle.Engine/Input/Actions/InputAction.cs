@@ -71,7 +71,7 @@ public sealed class InputAction
 
         binding.Value = binding.Control.Value;
         raw = kind == ActionKind.PassThrough ? binding.Value : MostActuated();
-        if (binding.CompletesGesture(App.Input.EventTime))
+        if (binding.CompletesGesture())
             Perform();
     }
 
@@ -97,14 +97,14 @@ public sealed class InputAction
         public Vector2 Value { get; set; }
         public double? DownSince { get; set; }
 
-        public bool CompletesGesture(double time)
+        public bool CompletesGesture()
         {
             if (Gesture is null || Control.IsDown == DownSince.HasValue)
                 return false;
 
             double? since = DownSince;
-            DownSince = Control.IsDown ? time : null;
-            return since is null ? Gesture.OnPress(time) : Gesture.OnRelease(time, time - since.Value);
+            DownSince = Control.IsDown ? App.Input.EventTime : null;
+            return since is null ? Gesture.OnPress() : Gesture.OnRelease(App.Input.SecondsSince(since.Value));
         }
     }
 }

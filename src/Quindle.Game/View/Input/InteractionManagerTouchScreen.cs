@@ -79,19 +79,19 @@ public sealed class InteractionManagerTouchScreen : CubeInteractionManager
         if (IsRefused || ZoomInAt(point))
             firstTap = null;
         else
-            CountTap(App.Input.EventTime, point);
+            CountTap(point);
     }
 
-    private void CountTap(double now, Vector2 point)
+    private void CountTap(Vector2 point)
     {
-        if (firstTap is not var (time, firstPoint) || now - time >= TapMemory)
+        if (firstTap is not var (time, firstPoint) || App.Input.SecondsSince(time) >= TapMemory)
         {
-            firstTap = (now, point);
+            firstTap = (App.Input.EventTime, point);
             return;
         }
 
         firstTap = null;
-        if (now - time <= DoubleTapTime && Vector2.Distance(firstPoint, point) <= App.Screen.Width / 15f)
+        if (App.Input.SecondsSince(time) <= DoubleTapTime && Vector2.Distance(firstPoint, point) <= App.Screen.Width / 15f)
             ZoomOutAt(point);
     }
 }
