@@ -23,7 +23,6 @@ internal sealed class SurfacePainter(Gpu gpu)
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Enable(EnableCap.ClipDistance0);
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
-        gpu.Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
 
         // Casters are pushed back against self-shadowing; what blends is pulled forward, as it often lies on something.
         gpu.Gl.PolygonOffset(shadowPass ? 1.5f : -1, shadowPass ? 2 : -2);
@@ -43,6 +42,10 @@ internal sealed class SurfacePainter(Gpu gpu)
         if (surface.TakesShadows)
             gpu.Textures.BindHandle(layer.Shadows?.Texture ?? noShadows.Texture, 0);
         Place(surface.Program, model);
+
+        // Added light fills only the room that is left below white, so it neither burns out nor changes hue.
+        BlendingFactor behind = material.Shader.Blend == Blend.Additive ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha;
+        gpu.Gl.BlendFuncSeparate(BlendingFactor.One, behind, BlendingFactor.Zero, BlendingFactor.One);
 
         bool blends = material.Shader.Blend != Blend.Opaque;
         gpu.Switch(EnableCap.Blend, blends);

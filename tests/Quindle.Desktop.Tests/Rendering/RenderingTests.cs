@@ -37,6 +37,18 @@ public class RenderingTests
         AssertNear(Red, studio.At(0.7f));
     }
 
+    [Fact]
+    public void CullingALongMirroredMeshLeavesOutOnlyWhatIsUnseen()
+    {
+        using Studio studio = new();
+        Model fence = m => m.Row(2001, (-100, 0, 0), (100, 0, 0), _ => m.Panel((0, 0, 0), 0.12, 2, Red));
+        Node node = new("Fence") { Position = new(30, 0, 0), LocalScale = new(-1, 1, 1) };
+        node.Add(new MeshRenderer(new(() => Modeller.Build(fence)), Flat(Color.White).SetVector("_pV", new(7, 0, 0, 0)).SetVector("_pN", -Vector4.UnitX)));
+
+        Snapshot picture = studio.Shoot();
+        Assert.Equal(Enumerable.Range(0, 340), Enumerable.Range(0, 400).Where(x => picture[x, 100].R > 0.5f));
+    }
+
     [Theory]
     [InlineData(20, 1000, 1000, false)]
     [InlineData(2, 1000, 1000, true)]
@@ -87,13 +99,11 @@ public class RenderingTests
         Assert.InRange(studio.At(2).R, 0.6f, 1);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void HigherQualitySoftensShadowsAndBlooms(bool inSoftware)
+    [Fact]
+    public void HigherQualitySoftensShadowsAndBlooms()
     {
         using Studio studio = new();
-        studio.Offscreen.Gpu.IsSoftware = inSoftware;
+        studio.Offscreen.Gpu.IsSoftware = true;
         studio.Camera.Node.Add<PostLayer>();
         studio.Camera.Node.Add<PostVolume>().Profile.Bloom = 1;
         Sun().ShadowRadius = 120;
@@ -110,14 +120,17 @@ public class RenderingTests
         }
 
         var (low, medium, high) = (Measure(2), Measure(3), Measure(4));
-        Assert.True(low.Penumbra < high.Penumbra || !inSoftware, $"{low} against {high}");
+        Assert.True(low.Penumbra < high.Penumbra, $"{low} against {high}");
         Assert.True(low.Halo < 0.01f && medium.Halo > 0.05f && high.Halo > 0.05f, $"{low}, {medium}, {high}");
     }
 
-    [Fact]
-    public void EveryMaterialCompilesAndASteadyFrameAllocatesNothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryMaterialCompilesAndASteadyFrameAllocatesNothing(bool inSoftware)
     {
         using Studio studio = new();
+        studio.Offscreen.Gpu.IsSoftware = inSoftware;
         studio.Camera.Node.Add(new PostLayer { Antialiasing = Antialiasing.Smaa });
         studio.Camera.Node.Add<PostVolume>().Profile.Bloom = 1;
         Node spinner = Card(Vector3.Zero, 2).Node;

@@ -12,10 +12,12 @@ internal sealed class Studio : IDisposable
 
     public Studio()
     {
-        NativeEnvironment.Set("MESA_GL_VERSION_OVERRIDE", "3.3");
-        NativeEnvironment.Set("MESA_GLSL_VERSION_OVERRIDE", "330");
+        // The driver reads the process's own environment, of which the runtime keeps only a copy.
+        SDL.SDL3.SDL_setenv_unsafe("MESA_GL_VERSION_OVERRIDE", "3.3", 1);
+        SDL.SDL3.SDL_setenv_unsafe("MESA_GLSL_VERSION_OVERRIDE", "330", 1);
         Log.Written += Note;
         Offscreen = new();
+        Assert.StartsWith("3.3", Offscreen.Gpu.Gl.GetStringS(Silk.NET.OpenGL.StringName.Version));
         Camera = AddCamera(0);
     }
 
@@ -60,11 +62,5 @@ internal sealed class Studio : IDisposable
     {
         if (entry.Level == LogLevel.ContentFault)
             faults.Add(entry.Message);
-    }
-
-    // The driver reads the process's own environment, of which the runtime keeps only a copy.
-    private static class NativeEnvironment
-    {
-        public static void Set(string name, string value) => SDL.SDL3.SDL_setenv_unsafe(name, value, 1);
     }
 }

@@ -6,6 +6,6 @@ vec4 pair(float steps)
 
 void main()
 {
-    result = 0.2 * texture(uPicture, vUv) + 0.24 * pair(1.4) + 0.11 * pair(3.4) + 0.05 * pair(5.4);
+    result = 0.14 * texture(uPicture, vUv) + 0.21 * pair(1.45) + 0.12 * pair(3.45) + 0.07 * pair(5.45) + 0.03 * pair(7.4);
 }
 #endif

@@ -2,7 +2,7 @@
 vec3 shine(vec2 offset)
 {
     vec4 seen = texture(uPicture, vUv + offset * uTexel);
-    return seen.rgb * (1.0 - seen.a + 0.2 * smoothstep(0.82, 1.0, seen.g));
+    return seen.rgb * (1.0 - seen.a + 0.08 * smoothstep(0.85, 1.0, seen.g));
 }
 
 void main()

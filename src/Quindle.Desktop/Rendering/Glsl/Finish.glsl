@@ -33,17 +33,17 @@ void main()
 {
     vec2 fromMiddle = vUv - 0.5;
     float outward = 2.0 * dot(fromMiddle, fromMiddle);
-    vec2 uv = vUv + fromMiddle * uTube * 0.3 * (outward - 1.0);
+    vec2 uv = vUv + fromMiddle * uTube * 0.22 * (outward - 1.0);
     vec3 colour = smoothed(uv);
 #ifdef ABERRATION
     vec2 split = fromMiddle * outward * uAberration * 0.02;
     colour.rb = mix(colour.rb, vec2(at(uv - split).r, at(uv + split).b), min(8.0 * outward * uAberration, 1.0));
 #endif
 #ifdef BLOOM
-    colour += texture(uBloom, uv).rgb * uBloomStrength * (1.0 - 0.7 * colour);
+    colour += texture(uBloom, uv).rgb * (2.6 * uBloomStrength) * (1.0 - 0.9 * colour);
 #endif
     colour = mix(colour, vec3(0.55, 0.04, 0.03) + colour * vec3(0.4, 0.1, 0.1), min(uDanger * (0.1 + 1.3 * outward), 1.0));
-    colour *= 1.0 - min(1.5 * uVignette * smoothstep(0.05, 1.1, outward), 1.0);
+    colour *= 1.0 - min(1.15 * uVignette * smoothstep(0.05, 1.1, outward), 1.0);
 
     float opening = (1.0 - uEyesClosed) * (1.1 - 0.9 * fromMiddle.x * fromMiddle.x);
     colour *= smoothstep(0.0, 0.25, opening - abs(fromMiddle.y));

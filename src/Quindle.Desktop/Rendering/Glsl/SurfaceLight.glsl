@@ -52,7 +52,7 @@ vec3 lit(Pixel p)
     vec3 light = fill * open + uKey * key;
 
     float plain = dot(p.normal, 0.72 * uEyeUp - 0.38 * uEyeRight + 0.58 * p.toEye);
-    light = mix(light, vec3(1.0, 0.97, 0.93) * (0.48 + 0.55 * max(plain, -0.3)) * (0.88 + 0.12 * shadow) * (0.4 + 0.6 * open), p.neutral);
+    light = mix(light, vec3(1.0, 0.97, 0.93) * (0.56 + 0.48 * max(plain, -0.45)) * (0.88 + 0.12 * shadow) * (0.4 + 0.6 * open), p.neutral);
     light = (light + lamplight(p) * (0.5 + 0.5 * open)) * p.colour * p.colour;
 
 #if defined(GLINTS) || defined(PAINT)
