@@ -35,7 +35,7 @@ internal sealed class OcclusionBaker
                 sizes[corner] = Math.Max(sizes[corner], MathF.Sqrt(triangle.Area.Length()));
         }
         for (int i = 0; i < sizes.Length; i++)
-            AddVertex(mesh.Vertices[i], sizes[i]);
+            AddVertex(mesh.Vertices[i], mesh.Vertices[i].Normal, sizes[i]);
         for (int i = 0; i < mesh.Indices.Length; i += 3)
             AddFacet(mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
     }
@@ -59,11 +59,11 @@ internal sealed class OcclusionBaker
         return new(Array.ConvertAll(used, i => vertices[i]), Array.ConvertAll(corners, i => renumbered[i]));
     }
 
-    private int AddVertex(Vertex vertex, float size)
+    private int AddVertex(Vertex vertex, Vector3 facing, float size)
     {
         isMeasured.Add(Occluders.IsLit(vertex) && vertex.Occlusion == 0);
         if (isMeasured[^1])
-            vertex.Occlusion = Rgba.Byte(occluders.At(vertex.Position, vertex.Normal, size));
+            vertex.Occlusion = Rgba.Byte(occluders.At(vertex.Position, facing, size));
         placeNumbers.TryAdd(vertex.Position, placeNumbers.Count);
         places.Add(placeNumbers[vertex.Position]);
         vertices.Add(vertex);
@@ -100,7 +100,7 @@ internal sealed class OcclusionBaker
         (float error, int lightest) = (0, 255);
         foreach ((int from, int to) in facet.Edges.Where(edge => Length(edge.From, edge.To) >= ShortestCut))
         {
-            int middle = vertices[Midpoint(from, to, MathF.Sqrt(area) * occluders.Reach)].Occlusion;
+            int middle = vertices[Midpoint(from, to, triangle)].Occlusion;
             error = Math.Max(error, Math.Abs(middle - (vertices[from].Occlusion + vertices[to].Occlusion) / 2f) / 255);
             lightest = Math.Min(lightest, middle);
         }
@@ -128,8 +128,7 @@ internal sealed class OcclusionBaker
             (int a, int b, int c) = (other.A, other.B, other.C);
             while (Edge(a, b) != edge)
                 (a, b, c) = (b, c, a);
-            float area = new Triangle(vertices[a].Position, vertices[b].Position, vertices[c].Position).Area.Length();
-            int middle = Midpoint(a, b, MathF.Sqrt(area));
+            int middle = Midpoint(a, b, new(vertices[a].Position, vertices[b].Position, vertices[c].Position));
             other.IsCut = true;
             added++;
             AddFacet(a, middle, c);
@@ -137,13 +136,16 @@ internal sealed class OcclusionBaker
         }
     }
 
-    private int Midpoint(int from, int to, float size)
+    /// <summary>Measured from the triangle's own plane: on a bevel, rays about the blended normal would start under the surface.</summary>
+    private int Midpoint(int from, int to, Triangle within)
     {
         (int, int) key = (Math.Min(from, to), Math.Max(from, to));
         if (!midpoints.TryGetValue(key, out int middle))
         {
             byte given = isMeasured[from] || isMeasured[to] ? default : vertices[from].Occlusion;
-            midpoints[key] = middle = AddVertex(Halfway(vertices[from], vertices[to]) with { Occlusion = given }, size);
+            Vertex halfway = Halfway(vertices[from], vertices[to]) with { Occlusion = given };
+            float area = within.Area.Length();
+            midpoints[key] = middle = AddVertex(halfway, area > 0 ? within.Area / area : halfway.Normal, MathF.Sqrt(area));
         }
         return middle;
     }
