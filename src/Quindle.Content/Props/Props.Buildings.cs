@@ -32,7 +32,7 @@ public static partial class Props
         m.Row(3, (0, .35, 0), (0, .83, 0), i => m.Cylinder(default, .065 - .0077 * i, .018, Plaster * .9, sides: 12, bevel: 0));
     };
 
-    /// <summary>About 4000 triangles; <see cref="FarHouse"/> is the cheap one.</summary>
+    /// <summary>About 3000 triangles; <see cref="FarHouse"/> is the cheap one.</summary>
     public static Model Cottage(double width = 5.5, double depth = 4, Paint? walls = null, Paint? roof = null, Paint? trim = null) => m =>
     {
         const double Eaves = 2.7;

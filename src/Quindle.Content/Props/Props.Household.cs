@@ -75,7 +75,7 @@ public static partial class Props
     {
         double size = Math.Min(1.5, height / .5), neck = height - .2 * size;
         m.Lathe(default, [(.09 * size, 0), (.085 * size, .02), (.02, .05), (.045, .13), (.014, .22), (.012, neck + .05)], Brass, 10);
-        m.Lathe((0, neck, 0), [(.17 * size, 0), (.1 * size, .2 * size)], (shade ?? Paint.Of(0xF4D9A4)).Glowing(lit ? .6 : 0), open: true);
+        m.Lathe((0, neck, 0), [(.17 * size, 0), (.1 * size, .2 * size)], (shade ?? Paint.Of(0xF8DFAC).UpTo(0xDDB478)).Glowing(lit ? .6 : 0), open: true);
     };
 
     public static Model Jar(double height = .18, Paint? paint = null, Paint? lid = null) => m =>
@@ -111,7 +111,7 @@ public static partial class Props
     public static Model Suitcase(Paint? paint = null) => m =>
     {
         m.Extrude(Contour.Rectangle(.65, .42, (0, .21)).Rounded(.05, 2), .2, paint ?? Rust, bevel: .02);
-        m.Mirror(() => m.Box((.19, .212, 0), (.04, .428, .208), Walnut * .8, .02));
+        m.Mirror(() => m.Box((.19, .212, 0), (.05, .436, .22), Walnut * .8, .018));
         m.Arc((0, .41, 0), .065, 0, 180, .012, Walnut * .8, 5);
     };
 }

@@ -18,7 +18,12 @@ public static partial class Props
         Sides(pose.LeftLeg, pose.RightLeg, (leg, _) => Jointed(m, (.085, 0, 0), leg, -1, Thigh, Shin, .085, legs, _ =>
             m.Ellipsoid((0, -.025, -.045), (.058, .048, .12), Walnut * .7, 8)));
         if (skirt)
-            m.Put(_ => m.Lathe(default, [(.27, -.42), (.22, -.15), (.14, .14)], legs, 12), pitch: (pose.LeftLeg.Swing + pose.RightLeg.Swing) * .4);
+        {
+            double lap = (pose.LeftLeg.Swing + pose.RightLeg.Swing) / 2;
+            using (m.At(default, pitch: lap))
+            using (m.Stretched(1, 1, .85 - Math.Abs(lap) / 250))
+                m.Lathe(default, [(.28, -.46), (.23, -.15), (.15, .12)], legs, 12);
+        }
 
         using Modeller.Scope body = m.At(default, pitch: -pose.Lean);
         using (m.Stretched(1, 1, .72))

@@ -10,14 +10,14 @@ public static partial class Props
         using Modeller.Scope scaled = m.At(default, yaw: m.Jitter(180), scale: height / 5);
         m.Lathe(default, [(.4, -.1), (.25, .15), (.19, .6)], Bark, 7);
         m.Tube([(0, .3, 0), (.07, 1.2, 0), (-.05, 2.2, .05), (0, 3.3, 0)], .21, Bark, .1, smooth: 2);
-        m.Foliage((0, 3.7, 0), (1.5, 1.25, 1.5), leaves ?? Leaf, 7);
+        m.Foliage((0, 3.7, 0), (1.55, 1.25, 1.55), leaves ?? Leaf, 6);
         m.Ring(3, _ =>
         {
             Xyz crown = (1.15 + m.Jitter(.15), 2.85 + m.Jitter(.3), m.Jitter(.3));
             m.Tube([(0, crown.Y - 1.5, 0), (.65, crown.Y - .9, 0), crown], .11, Bark, .05, 5, 2);
-            m.Foliage(crown, (1, .8, 1), leaves ?? Leaf, 3);
+            m.Foliage(crown, (1.1, .85, 1.1), leaves ?? Leaf, 2);
             for (int i = 0; fruit is { } ripe && i < 4; i++)
-                m.Blob(crown + Xyz.Around(i * 55 + m.Jitter(15), .8, m.Jitter(.3)), (.1, .1, .1), ripe.Swaying(.25), 0, 0);
+                m.Blob(crown + Xyz.Around(i * 55 + m.Jitter(15), .84, m.Jitter(.3)), (.1, .1, .1), ripe.Swaying(.25), 0, 0);
         });
     };
 
@@ -45,22 +45,25 @@ public static partial class Props
         for (int i = 1; i < 8; i++)
             m.Ellipsoid(trunk[i] + Xyz.Around(i * 137, .035), (.11 - i * .007, .035, .11 - i * .007), Soot * 1.5, 6);
         Paint green = leaves ?? Paint.Of(0xA0B45C).Varied();
-        m.Foliage((0, 4.5, 0), (.75, 1.05, .75), green, 5);
+        m.Foliage((0, 4.5, 0), (.9, 1.05, .9), green, 5);
         m.Ring(3, i =>
         {
             m.Rod(trunk[5 + i], (.6, 3 + .35 * i, 0), .04, Cream, .02, 5);
-            m.Foliage((.6, 3.1 + .35 * i, 0), (.6, .8, .6), green, 3);
+            m.Foliage((.6, 3.1 + .35 * i, 0), (.75, .85, .75), green, 2);
         });
     };
 
-    /// <summary>About 100 triangles, for a wood in the distance.</summary>
+    /// <summary>About 150 triangles, for a wood in the distance.</summary>
     public static Model FarTree(double height = 5, Paint? leaves = null, bool conifer = false) => m =>
     {
         using Modeller.Scope scaled = m.At(default, scale: height);
         Paint green = (leaves ?? (conifer ? Needles : Leaf)).Shaded();
         m.Rod((0, -.1, 0), (0, .4, 0), .035, Bark.Shaded(.3), sides: 5);
         if (!conifer)
-            m.Blob((0, .6, 0), (.36, .4, .36), (green * .75).UpTo(green * 1.15), .2);
+        {
+            m.Blob((0, .66, 0), (.3, .33, .3), (green * .85).UpTo(green * 1.12), .1);
+            m.Ring(3, _ => m.Blob((.2, .46 + m.Jitter(.06), 0), (.23, .21, .23), (green * .8).UpTo(green), .05, 0));
+        }
         for (int i = 0; conifer && i < 3; i++)
             m.Cone((0, .14 + .23 * i, 0), .27 - .06 * i, .46 - .03 * i, (green * .8).UpTo(green * 1.2), 7);
     };
@@ -86,8 +89,8 @@ public static partial class Props
         Paint green = Leaf.Shaded();
         m.Blade(default, (0, .35, .05), .018, green, sway: .4);
         m.Ring(2, _ => m.Leaf(default, (.1, .14, 0), .035, green));
-        using Modeller.Scope head = m.At(0, .35, .05, pitch: 25);
-        m.Ring(5, _ => m.Polygon([default, (-.026, .012, .042), (0, .018, .065), (.026, .012, .042)], (petals ?? Cream).Swaying(.4).Shaded()));
+        using Modeller.Scope head = m.At(0, .345, .05, pitch: m.Jitter(15), scale: 1.15);
+        m.Ring(5, _ => m.Polygon([default, (-.026, .018, .042), (0, .022, .065), (.026, .018, .042)], (petals ?? Cream).Swaying(.4).Shaded()));
         m.Lathe(default, [(.02, .005), (0, .025)], Mustard.Swaying(.4).Shaded(), 5);
     };
 

@@ -3,6 +3,9 @@ namespace Quindle.Content;
 /// <summary>What a shape is covered with. A colour or a plain <c>0xRRGGBB</c> will do for one.</summary>
 public readonly record struct Paint(Color Colour)
 {
+    /// <summary>The occlusion that marks a vertex as having no part in the baking; 0 asks to be measured.</summary>
+    internal const byte Unshaded = 1;
+
     private const float UnlitGlow = 0.5f;
 
     /// <summary>The colour that the shape fades to at its top.</summary>
@@ -32,7 +35,7 @@ public readonly record struct Paint(Color Colour)
     /// <summary>Shows its very colour, and neither casts nor takes occlusion.</summary>
     public Paint Unlit() => Glowing(UnlitGlow);
 
-    /// <summary>Keeps one even occlusion, and so costs no rays and no cuts: for what is far off or mostly covered.</summary>
+    /// <summary>Keeps one even occlusion, and so costs no rays and no cuts: for what is far off, tiny or mostly covered. At 0 it casts none either.</summary>
     public Paint Shaded(double shade = 0) => this with { Shade = (float)shade };
 
     public Paint Swaying(double sway = .5) => this with { Sway = (float)sway };
@@ -76,7 +79,7 @@ public readonly record struct Paint(Color Colour)
         {
             Colour = colour,
             Night = (Night * tone ?? colour).WithAlpha(NightGlow),
-            Occlusion = Shade is { } shade ? Math.Max((byte)1, Rgba.Byte(shade)) : default,
+            Occlusion = Shade is { } shade ? Math.Max(Unshaded, Rgba.Byte(shade)) : default,
             Glow = Rgba.Byte(Glow),
             Gloss = Rgba.Byte(Gloss),
             Sway = Rgba.Byte(Sway),

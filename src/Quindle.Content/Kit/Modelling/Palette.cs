@@ -11,9 +11,9 @@ public static class Palette
     public static readonly Paint Walnut = Paint.Of(0x74503A).Varied(.05);
     public static readonly Paint Driftwood = Paint.Of(0x9C8F7C).Varied(.08);
     public static readonly Paint Bark = 0x6B5240;
-    public static readonly Paint Leaf = Paint.Of(0x6F9A52).Varied();
+    public static readonly Paint Leaf = Paint.Of(0x729658).Varied();
     public static readonly Paint Needles = Paint.Of(0x467058).Varied();
-    public static readonly Paint Grass = 0x8AA85C;
+    public static readonly Paint Grass = 0x8DA566;
     public static readonly Paint Straw = Paint.Of(0xD6BC78).Varied();
     public static readonly Paint Soil = 0x6A513E;
     public static readonly Paint Sand = 0xD9C59A;

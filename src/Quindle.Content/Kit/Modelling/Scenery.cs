@@ -24,7 +24,7 @@ public sealed class Scenery(Node parent, float reach)
                 occluders = null;
             }
         }
-        Mesh mesh = new(() => OcclusionBaker.Bake(bare.Value, Occluders(), allowance: 4000 + bare.Value.TriangleCount / 4));
+        Mesh mesh = new(() => OcclusionBaker.Bake(bare.Value, Occluders(), allowance: 3500 + bare.Value.TriangleCount / 10));
         return new Node("Still", parent).Add(new MeshRenderer(mesh, material));
     }
 

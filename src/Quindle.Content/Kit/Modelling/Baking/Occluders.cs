@@ -28,7 +28,7 @@ internal sealed class Occluders(IEnumerable<MeshData> meshes, float reach)
     public float At(Vector3 point, Vector3 normal, float size)
     {
         Vector3 x = Vector3.Normalize(Vector3.Cross(normal, new(.5377f, .3171f, .7812f)) + new Vector3(1e-9f)), y = Vector3.Cross(normal, x);
-        float patch = Math.Min(size * .6f, reach * .14f);
+        float patch = Math.Min(size * .6f, reach * .2f);
         Bundle centre = new(point + normal * (reach * .004f));
         (Bundle Start, Bundle Direction)[] rays = size > reach * .12f ? ManyRays : FewRays;
         Vector<float> hidden = default;
@@ -37,13 +37,16 @@ internal sealed class Occluders(IEnumerable<MeshData> meshes, float reach)
             Bundle origin = centre - ray.Start.Along(x * -patch, y * -patch, normal * -patch);
             (Vector<float> distance, Vector<int> isInside) = tree.Cast(origin, ray.Direction.Along(x, y, normal), reach);
             Vector<float> far = distance / reach;
-            hidden += Vector.ConditionalSelect(isInside, new Vector<float>(.8f), Vector<float>.One - far * far);
+
+            // What is buried shows only through its neighbours, so it takes their shade: deep beside a crate, hardly any beside a rug.
+            Vector<float> buried = Vector.Min(far * ray.Direction.Z * 4, new(.62f));
+            hidden += Vector.ConditionalSelect(isInside, buried, Vector<float>.One - far * far);
         }
         return Vector.Sum(hidden) / (rays.Length * Vector<float>.Count);
     }
 
     private static IEnumerable<Triangle> LitTriangles(MeshData mesh) =>
-        mesh.Indices.Chunk(3).Where(t => IsLit(mesh.Vertices[t[0]]))
+        mesh.Indices.Chunk(3).Where(t => IsLit(mesh.Vertices[t[0]]) && mesh.Vertices[t[0]].Occlusion != Paint.Unshaded)
             .Select(t => new Triangle(mesh.Vertices[t[0]].Position, mesh.Vertices[t[1]].Position, mesh.Vertices[t[2]].Position));
 
     /// <summary>A sunflower of directions about +Z, bundled with their neighbours, that start from a shallow bowl.</summary>

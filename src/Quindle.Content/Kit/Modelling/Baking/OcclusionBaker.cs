@@ -7,10 +7,10 @@ namespace Quindle.Content;
 internal sealed class OcclusionBaker
 {
     // In reaches, and for the worth of a cut (area times error) in square reaches.
-    private const float ShortestCut = .3f;
+    private const float ShortestCut = .36f;
     private const float SurelySeen = 1.2f;
-    private const float LeastWorth = .002f;
-    private const float LeastError = .025f;
+    private const float LeastWorth = .004f;
+    private const float LeastError = .03f;
 
     private readonly Occluders occluders;
     private readonly List<Vertex> vertices;
@@ -46,7 +46,22 @@ internal sealed class OcclusionBaker
         OcclusionBaker baker = new(mesh, occluders);
         while (baker.added < allowance && baker.wanted.TryDequeue(out Facet? facet, out _))
             baker.Halve(facet);
+        baker.Soften(firstAdded: mesh.Vertices.Length);
         return baker.Result();
+    }
+
+    /// <summary>Draws each added vertex towards its close neighbours, which rounds off the stars that single dark ones make.</summary>
+    private void Soften(int firstAdded)
+    {
+        var sums = new (float Occlusion, float Weight)[vertices.Count];
+        foreach ((int from, int to) in facets.Where(facet => !facet.IsCut).SelectMany(facet => facet.Edges))
+        {
+            float weight = .25f * Math.Max(0, 1 - Length(from, to));
+            sums[from] = (sums[from].Occlusion + weight * vertices[to].Occlusion, sums[from].Weight + weight);
+            sums[to] = (sums[to].Occlusion + weight * vertices[from].Occlusion, sums[to].Weight + weight);
+        }
+        for (int i = firstAdded; i < vertices.Count; i++)
+            vertices[i] = vertices[i] with { Occlusion = (byte)((vertices[i].Occlusion + sums[i].Occlusion) / (1 + sums[i].Weight)) };
     }
 
     private MeshData Result()

@@ -38,7 +38,7 @@ public sealed partial class Modeller
         Paint pale = paint.Mix(0xBFE6D8, .45);
         Terrain(size, (_, _) => level, (x, z) => AtDepth(ground is null ? 1 : (level - ground(x, z)) / shallows).Shaded(), ground is null ? 4 : cells, horizon);
 
-        Paint AtDepth(double depth) => pale.Mix(paint, depth).Mix(Color.White, 1 - depth * 6);
+        Paint AtDepth(double depth) => pale.Mix(paint, depth).Mix(Color.White, .8 - depth * 8);
     }
 
     /// <summary>A lumpy ball of 20, 80 or 320 triangles, by <paramref name="detail"/> 0, 1 or 2.</summary>
@@ -52,22 +52,58 @@ public sealed partial class Modeller
     /// <summary>A boulder with broken faces, bedded in the ground at <paramref name="foot"/>.</summary>
     public void Rock(Xyz foot, Xyz size, Paint paint, int detail = 1)
     {
-        Vector3[] breaks = [.. Enumerable.Range(0, 12).Select(_ => Jitter(1, 1, 1).Vector.Unit() / (float)Between(.6, .85))];
-        using (At(foot + (0, size.Y * .3, 0)))
-            Ball(paint, detail, 22, p => p / Math.Max(1, breaks.Max(plane => Vector3.Dot(p, plane))) * size.Vector * new Vector3(.6f, .8f, .6f));
+        Vector3[] breaks = [.. Enumerable.Range(0, 16).Select(_ => Jitter(1, 1, 1).Vector.Unit() / (float)Between(.55, .8))];
+        using (At(foot + (0, size.Y * .18, 0)))
+            Ball(paint, detail, 22, p => p / Math.Max(1, breaks.Max(plane => Vector3.Dot(p, plane))) * size.Vector * new Vector3(.68f, .95f, .68f));
     }
 
-    /// <summary>A swaying crown of leafy clumps, 80 triangles each, lighter towards the sun.</summary>
+    /// <summary>A swaying crown of leafy clumps, about 100 triangles each, that takes the light as one soft mass.</summary>
     public void Foliage(Xyz centre, Xyz radii, Paint paint, int clumps = 8, double sway = .25)
     {
-        Paint leaves = (paint * .84).UpTo(paint.Top ?? paint.Mix(0xE6E68A, .2)).Swaying(sway);
-        Blob(centre, radii * .74, leaves);
+        Paint sunny = paint.Top ?? paint.Mix(0xE6E68A, .2);
+        Paint leaves = (paint * .86).UpTo(sunny).Swaying(sway);
         double start = Between(0, 360);
-        for (int i = 1; i < clumps; i++)
+        for (int i = 0; i < clumps; i++)
         {
-            double height = double.Lerp(.95, -.55, (i - .5) / (clumps - 1));
-            Vector3 outwards = Xyz.Around(start + i * 137.5, Math.Sqrt(1 - height * height), height);
-            Blob(centre + outwards * radii.Vector * .62f, radii * Between(.38, .52), leaves * (1 + .06 * height));
+            int first = vertices.Count;
+            (Xyz middle, Xyz size) = i == 0 ? (centre, radii * .76) : (centre + Spiral(i - 1, clumps - 1, start) * radii.Vector * .54f, radii * Between(.44, .54));
+            Blob(middle, size, leaves, .12);
+            for (int k = 0; k < 14; k++)
+            {
+                Vector3 outwards = Spiral(k, 14, start + i * 50);
+                if (Vector3.Dot(outwards, middle - centre) >= 0)
+                    Sprig(middle + outwards * size.Vector * 1.02f, outwards, radii.Vector.Length() * .085, paint.Mix(sunny, .6 + outwards.Y * .5).Swaying(sway * 1.3));
+            }
+            ShadeAsCrown(first, centre, radii);
+        }
+
+        static Vector3 Spiral(int i, int count, double turn)
+        {
+            double height = double.Lerp(.95, -.55, (i + .5) / count);
+            return Xyz.Around(turn + i * 137.5, Math.Sqrt(1 - height * height), height);
+        }
+    }
+
+    /// <summary>A loose leaf that breaks a clump's outline.</summary>
+    private void Sprig(Vector3 root, Vector3 outwards, double size, Paint paint)
+    {
+        using (At(new Placement(root, Rotations.Looking(outwards + Jitter(.6, .6, .6)), (float)size)))
+            Polygon([(0, .6, -.3), (.55, 0, .3), (0, -.8, .9), (-.55, 0, .3)], paint);
+    }
+
+    /// <summary>Turns the newest normals away from the crown's middle, and darkens them the deeper in and the lower they lie.</summary>
+    private void ShadeAsCrown(int first, Vector3 centre, Vector3 radii)
+    {
+        Matrix4x4.Invert(frame, out Matrix4x4 inverse);
+        Vector3 middle = Vector3.Transform(centre, frame);
+        for (int i = first; i < vertices.Count; i++)
+        {
+            Vector3 within = (Vector3.Transform(vertices[i].Position, inverse) - centre) / radii;
+            vertices[i] = vertices[i] with
+            {
+                Normal = Vector3.Normalize(vertices[i].Normal * .45f + (vertices[i].Position - middle).Unit() + Vector3.UnitY * .25f),
+                Occlusion = Rgba.Byte(Math.Clamp(.9f * (1 - within.Length()) - .15f * within.Y + .05f, .02f, .5f)),
+            };
         }
     }
 
