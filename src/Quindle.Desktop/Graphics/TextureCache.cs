@@ -82,7 +82,8 @@ public sealed class TextureCache
             byte[] rows = ArrayPool<byte>.Shared.Rent(picture.Pixels.Length);
             PixelRows.CopyFlipped(picture.Pixels, rows, picture.Width * 4);
             gl.TexImage2D<byte>(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, rows);
             ArrayPool<byte>.Shared.Return(rows);
 
             // A picture that changes is a film, and not worth smaller copies of every frame.

@@ -3,10 +3,11 @@ using Silk.NET.OpenGL;
 namespace Quindle.Desktop;
 
 /// <summary>Draws one frame of the current runtime, which it only reads.</summary>
-public sealed class FrameRenderer(Gpu gpu) : IDisposable
+/// <param name="preparesAhead">Whether to make the meshes that are not on show yet, which a tool that takes a few pictures has no use for.</param>
+public sealed class FrameRenderer(Gpu gpu, bool preparesAhead = true) : IDisposable
 {
     private readonly WorldRenderer world = new(gpu);
-    private readonly MeshPreparer meshes = new();
+    private readonly MeshPreparer meshes = new(preparesAhead);
     private readonly IOverlay[] overlays = [new InterfacePass(gpu)];
 
     public void Draw(uint framebuffer = 0)

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Quindle.Desktop;
 
 /// <summary>Makes the meshes of a newly loaded scene in the background, those on show first, so that none has to be waited for.</summary>
-internal sealed class MeshPreparer : IDisposable
+internal sealed class MeshPreparer(bool includesHidden) : IDisposable
 {
     private readonly ConcurrentQueue<Mesh> waiting = new();
     private readonly List<Thread> workers = [];
@@ -19,8 +19,9 @@ internal sealed class MeshPreparer : IDisposable
         List<MeshRenderer> renderers = [.. App.Graph.Roots.SelectMany(root => root.AllBelow<MeshRenderer>())];
 
         // The frame asks for what is on show from the first on, so the workers meet it from the other end.
-        IEnumerable<Mesh> meshes = renderers.Where(renderer => renderer.IsRunning).Reverse().Concat(renderers).Select(renderer => renderer.Mesh)
-            .Concat(App.Graph.Roots.SelectMany(root => root.AllBelow<PointCache>()).SelectMany(cache => cache.Frames));
+        IEnumerable<Mesh> shown = renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Mesh).Reverse();
+        IEnumerable<Mesh> animated = App.Graph.Roots.SelectMany(root => root.AllBelow<PointCache>()).SelectMany(cache => cache.Frames);
+        IEnumerable<Mesh> meshes = includesHidden ? [.. shown, .. renderers.Select(renderer => renderer.Mesh), .. animated] : shown;
         waiting.Clear();
         foreach (Mesh mesh in meshes.Where(mesh => !mesh.IsReady).Distinct())
             waiting.Enqueue(mesh);

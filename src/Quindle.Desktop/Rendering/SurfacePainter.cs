@@ -60,7 +60,8 @@ internal sealed class SurfacePainter(Gpu gpu)
     /// <summary>Leaves every switch off.</summary>
     public void End()
     {
-        ReadOnlySpan<EnableCap> switches = [EnableCap.Blend, EnableCap.PolygonOffsetFill, EnableCap.CullFace, EnableCap.DepthTest, EnableCap.ClipDistance0];
+        ReadOnlySpan<EnableCap> switches =
+            [EnableCap.Blend, EnableCap.PolygonOffsetFill, EnableCap.CullFace, EnableCap.DepthTest, EnableCap.ClipDistance0];
         foreach (EnableCap capability in switches)
             gpu.Gl.Disable(capability);
         gpu.Gl.DepthMask(true);

@@ -91,7 +91,8 @@ public sealed unsafe class GameWindow : Screen, IDisposable
         OperatingSystem.IsLinux() && (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) is null;
 
     // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.
-    private static bool IsUnaskedStandIn() => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
+    private static bool IsUnaskedStandIn() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
 
     private static SDL_Rect RoomOn(SDL_DisplayID display)
     {

@@ -10,7 +10,7 @@ public sealed class Offscreen : IDisposable
     private readonly GlWindow window;
     private readonly RenderTarget target;
 
-    public Offscreen()
+    public Offscreen(bool preparesAhead = false)
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -20,7 +20,7 @@ public sealed class Offscreen : IDisposable
 
         window = new("Drawing", 16, 16);
         target = new(window.Gpu.Gl);
-        Renderer = new(window.Gpu);
+        Renderer = new(window.Gpu, preparesAhead);
     }
 
     public Gpu Gpu => window.Gpu;

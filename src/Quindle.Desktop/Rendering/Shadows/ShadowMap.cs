@@ -66,7 +66,8 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         int stillHash = toClip.GetHashCode(), movingHash = 0;
         foreach (Drawable thing in layer.Drawables)
         {
-            if (thing.Renderer is not MeshRenderer { CastsShadows: true } caster || thing.Material.Shader.Blend != Blend.Opaque || !lit.Touches(thing.Bounds))
+            if (thing.Renderer is not MeshRenderer { CastsShadows: true } caster
+                || thing.Material.Shader.Blend != Blend.Opaque || !lit.Touches(thing.Bounds))
                 continue;
 
             CasterHistory history = histories[caster];
