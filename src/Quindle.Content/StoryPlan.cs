@@ -30,6 +30,9 @@ public static class StoryPlan
     private static IEnumerable<Join> Joins()
     {
         // With the attic.
+        yield return TrapdoorBridgeJoin.Join;
+        yield return WireWireJoin.Join;
+        yield return DoorPlankJoin.Join;
 
         // With the yard.
 

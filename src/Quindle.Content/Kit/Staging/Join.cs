@@ -33,6 +33,9 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
         return join with { Whole = join.Half(1 / depth) };
     }
 
+    /// <summary>Turns the whole object to stand square to a side window.</summary>
+    public Join Facing(int face) => this with { Whole = Whole with { Rotation = Cube.HeadOn(face).Rotation } };
+
     /// <summary>Where a side's copy lies in the world.</summary>
     public Placement Half(float depth) => new(View.Eye + (Whole.Position - View.Eye) * depth, Whole.Rotation, Whole.Scale * depth);
 

@@ -1,0 +1,50 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// A planked deck between two railings. In the attic it is the sliding trapdoor; by the road it is the bridge, whose
+/// near bank ends at <see cref="RightEnd"/> and whose deck slides on from there, over the gap, to the waiting truck.
+/// The deck's runners lie on y = 0.
+/// </summary>
+public static class TrapdoorBridgeJoin
+{
+    public const float LeftEnd = -.9f, RightEnd = .62f;
+    public const float Width = .8f, DeckHeight = .07f;
+
+    /// <summary>How far the deck slides along +X, and so how wide the gap is.</summary>
+    public const float Travel = .62f;
+
+    public const float SlideSeconds = 1.5f;
+
+    public static readonly Paint RailPaint = 0x3F8F8C;
+    public static readonly Paint DeckPaint = 0xEBCF98;
+
+    public static readonly Join Join = Join.Of<Trapdoor_Bridge>(new(28, 131), ["A1", "B1"], Cube.Edge(Faces.A, Faces.B, along: -2.5f), scale: 6)
+        .WithFlight(to: new(18, 68), holdSeconds: 1.5f, moveSeconds: 3.4f);
+
+    /// <summary>Opens, on a dial that slides the deck by <see cref="Travel"/> along +X.</summary>
+    public static Track[] Slide(Dial deck) => [deck.To(1, Ease.InOutQuad).During(.1f, 1.2f), deck.Wobble(-.03f, 2).During(1.2f, SlideSeconds)];
+
+    public static void Deck(Modeller m)
+    {
+        const int Planks = 9;
+        const float Pitch = (RightEnd - LeftEnd) / Planks;
+        m.Row(Planks, (LeftEnd + Pitch / 2, 0, 0), (RightEnd - Pitch / 2, 0, 0), i =>
+        {
+            m.Block((0, .02, 0), (Pitch - .014, DeckHeight - .02, Width), DeckPaint * (i % 2 == 0 ? 1 : .88), bevel: .01);
+            m.Mirror(() => m.Cylinder((0, DeckHeight, .33), .016, .006, Palette.Iron, sides: 6, bevel: 0), Axis.Z);
+        });
+        m.Slab((LeftEnd + .01, 0, .01 - Width / 2), (RightEnd - .01, .03, Width / 2 - .01), Palette.Bark * .7, bevel: 0);
+    }
+
+    public static void Frame(Modeller m) => m.Mirror(() =>
+    {
+        const float Z = Width / 2 + .045f, Height = .3f;
+        m.Slab((LeftEnd - .06, 0, Z - .045), (RightEnd + .04, .09, Z + .045), RailPaint * .8);
+        m.Beam((LeftEnd, Height, Z), (RightEnd, Height, Z), .05, RailPaint);
+        m.Row(4, (LeftEnd, 0, Z), (RightEnd - .02, 0, Z), _ =>
+        {
+            m.Block((0, .08, 0), (.065, Height - .03, .065), RailPaint);
+            m.Sphere((0, Height + .08, 0), .045, Palette.Cream, sides: 8);
+        });
+    }, Axis.Z);
+}
