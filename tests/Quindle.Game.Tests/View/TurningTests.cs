@@ -1,0 +1,96 @@
+using static Quindle.Game.Story;
+
+namespace Quindle.Game.Tests;
+
+public sealed class TurningTests
+{
+    private Vector2 pointer = new(100, 360);
+
+    // 240 pixels at 0.35 degrees each, and a glide of a fifth of a second's worth.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_same_drag_turns_and_glides_as_far_at_any_frame_rate(int fps)
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        game.Look(new(0, 10));
+
+        Drag(game, new(480, 0), seconds: 0.5f, fps);
+        Assert.InRange(Rig.Yaw - 10, 77, 84.1f);
+
+        float released = Rig.Yaw;
+        Release(game, seconds: 2, fps);
+        Assert.InRange(Rig.Yaw - released, 27, 34);
+    }
+
+    [Fact]
+    public void A_mouse_that_reports_less_often_than_the_screen_draws_loses_no_motion()
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        game.Look(new(0, 10));
+        App.Input.Send(InputEvent.MouseMove(pointer));
+        game.Run(0.1f);
+        App.Input.Send(InputEvent.Button(MouseButton.Right, down: true));
+        for (int report = 0; report < 50; report++)
+        {
+            App.Input.Send(InputEvent.MouseMove(pointer += new Vector2(4, 0)));
+            game.Runtime.Run(2 / 144f, 144);
+        }
+        Assert.Equal(10 + 200 * 0.35f, Rig.Yaw, 1.5f);
+    }
+
+    [Theory]
+    [InlineData(-400, 82, 87, 30)]
+    [InlineData(-400, 82, 87, 144)]
+    [InlineData(400, -15, -21, 60)]
+    public void The_pitch_gives_way_past_its_limit_and_springs_back(float speed, float soft, float hard, int fps)
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        Drag(game, new(0, speed), seconds: 2, fps);
+        float excess = Rig.Pitch - soft;
+        Assert.InRange(excess / (hard - soft), 0.2f, 1);
+
+        Release(game, seconds: 0.5f, fps);
+        Assert.Equal(excess * MathF.Pow(0.95f, 30), Rig.Pitch - soft, 0.05f);
+    }
+
+    [Fact]
+    public void Turning_leaves_a_held_connection_but_not_while_the_cube_is_locked()
+    {
+        using FixtureGame game = new FixtureGame().WithYard().HoldingTheBeam();
+        Lock(1);
+        Drag(game, new(200, 0), seconds: 0.5f);
+        Assert.True(Held(nameof(Beam_Beam)));
+        Assert.Equal(FixtureWorld.Beam.View.Yaw, Rig.Yaw, 0.001f);
+
+        Drag(game, new(200, 0), seconds: 1);
+        Assert.False(Held(nameof(Beam_Beam)));
+    }
+
+    [Fact]
+    public void Laps_count_down_as_the_yaw_rises_through_zero()
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        Drag(game, new(800, 0), seconds: 2);
+        Assert.Equal(-2, Rig.GetLap());
+    }
+
+    private static void Release(FixtureGame game, float seconds, int fps)
+    {
+        App.Input.Send(InputEvent.Button(MouseButton.Right, down: false));
+        game.Runtime.Run(seconds, fps);
+    }
+
+    private void Drag(FixtureGame game, Vector2 pixelsPerSecond, float seconds, int fps = 60)
+    {
+        App.Input.Send(InputEvent.MouseMove(pointer));
+        game.Run(0.05f);
+        App.Input.Send(InputEvent.Button(MouseButton.Right, down: true));
+        for (int frame = 0; frame < seconds * fps; frame++)
+        {
+            App.Input.Send(InputEvent.MouseMove(pointer += pixelsPerSecond / fps));
+            game.Runtime.Step(1f / fps);
+        }
+    }
+}
