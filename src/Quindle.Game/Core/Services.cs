@@ -16,9 +16,11 @@ public static class Services
     /// <summary>The last manager has been made, and the teardown has not run.</summary>
     public static bool AreReady => SaveManager is not null;
 
-    internal static void Clear() =>
-        (InteractionManager, MarkPositionGroupManager, ZoneGroupManager, CameraControl, BgmControl, OutsideManager, UIManager, SolutionVideoManager, SaveManager) =
-        (null!, null!, null!, null!, null!, null!, null!, null!, null!);
+    internal static void Clear()
+    {
+        (InteractionManager, MarkPositionGroupManager, ZoneGroupManager, CameraControl, BgmControl) = (null!, null!, null!, null!, null!);
+        (OutsideManager, UIManager, SolutionVideoManager, SaveManager) = (null!, null!, null!, null!);
+    }
 
     private static T Get<T>() => App.Shared<Holder<T>>().Manager;
 

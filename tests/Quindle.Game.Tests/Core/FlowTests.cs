@@ -77,6 +77,18 @@ public sealed class FlowTests
         Assert.Equal((false, "event:/Basic/titleBgm"), (music.IsStarted, Bgm.bgmEvent.Path));
     }
 
+    [Fact]
+    public void A_frame_of_play_allocates_nothing()
+    {
+        using FixtureGame game = new FixtureGame().WithYard();
+        game.Look(new(30, 120));
+        game.Run(5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(false, 16)]
     [InlineData(true, 17)]

@@ -4,9 +4,10 @@ namespace Quindle.Game.Tests;
 
 public sealed class TurningTests
 {
+    private const float DegreesAPixel = 0.25f;
+
     private Vector2 pointer = new(100, 360);
 
-    // 240 pixels at 0.35 degrees each, and a glide of a fifth of a second's worth.
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -17,15 +18,15 @@ public sealed class TurningTests
         game.Look(new(0, 10));
 
         Drag(game, new(480, 0), seconds: 0.5f, fps);
-        Assert.InRange(Rig.Yaw - 10, 77, 84.1f);
+        Assert.Equal(10 + 240 * DegreesAPixel, Rig.Yaw, 3f);
 
         float released = Rig.Yaw;
         Release(game, seconds: 2, fps);
-        Assert.InRange(Rig.Yaw - released, 27, 34);
+        Assert.Equal(released + 480 * DegreesAPixel / 5, Rig.Yaw, 4.5f);
     }
 
     [Fact]
-    public void A_mouse_that_reports_less_often_than_the_screen_draws_loses_no_motion()
+    public void A_mouse_that_reports_less_often_than_the_screen_draws_turns_and_glides_as_far()
     {
         using FixtureGame game = new FixtureGame().Start();
         game.Look(new(0, 10));
@@ -37,7 +38,10 @@ public sealed class TurningTests
             App.Input.Send(InputEvent.MouseMove(pointer += new Vector2(4, 0)));
             game.Runtime.Run(2 / 144f, 144);
         }
-        Assert.Equal(10 + 200 * 0.35f, Rig.Yaw, 1.5f);
+        Assert.Equal(10 + 200 * DegreesAPixel, Rig.Yaw, 1.5f);
+
+        Release(game, seconds: 2, fps: 144);
+        Assert.Equal(10 + (200 + 288 / 5f) * DegreesAPixel, Rig.Yaw, 2f);
     }
 
     [Theory]
@@ -72,7 +76,7 @@ public sealed class TurningTests
     public void Laps_count_down_as_the_yaw_rises_through_zero()
     {
         using FixtureGame game = new FixtureGame().Start();
-        Drag(game, new(800, 0), seconds: 2);
+        Drag(game, new(800, 0), seconds: 3);
         Assert.Equal(-2, Rig.GetLap());
     }
 

@@ -65,6 +65,7 @@ public sealed class FaceTests : IDisposable
     [Fact]
     public void Only_the_cameras_of_faces_in_view_draw_and_a_square_screen_loses_no_texture()
     {
+        game.Lines.Clear();
         App.Screen.SetMode(800, 800, fullScreen: false);
         for (int yaw = 45; yaw < 1500; yaw += 90)
         {

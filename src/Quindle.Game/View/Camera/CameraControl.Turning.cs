@@ -38,7 +38,8 @@ public sealed partial class CameraControl
     {
         float ticks = Math.Max(App.Time.UnscaledDelta * (IsSetTo30Frames ? 30 : 60), 1e-3f);
         bool isTurning = Services.InteractionManager.IsRotatingCamera();
-        Vector2? input = ReadInput(ticks);
+        float ticksReported = isTurning && stillTicks < TicksThatMakeAPause ? stillTicks + ticks : ticks;
+        Vector2? input = ReadInput(ticks, ticksReported);
         if (!Hub.CanInteractWithCube())
             spin = Vector2.Zero;
         else if (isTurning)
@@ -49,12 +50,12 @@ public sealed partial class CameraControl
         CushionPitch(isTurning, ticks);
         spin = Vector2.Clamp(spin, new(-fMouseMax), new(fMouseMax));
         if (input is not null || !isTurning)
-            Turn(spin * ticks * (IsSetTo30Frames ? 1.5f : 1));
+            Turn(spin * ticksReported * (IsSetTo30Frames ? 1.5f : 1));
         CountLaps(ticks);
     }
 
     /// <summary>The input per tick; none between two reports of a moving pointer.</summary>
-    private Vector2? ReadInput(float ticks)
+    private Vector2? ReadInput(float ticks, float ticksReported)
     {
         Vector2 input = Services.InteractionManager.GetCameraRotateInput();
         if (input.LengthSquared() < 1e-10f)
@@ -68,8 +69,8 @@ public sealed partial class CameraControl
             input = input.Unit();
         stillTicks = 0;
 
-        // A stick gives a speed, a pointer the way it went in this frame.
-        return Services.InteractionManager.GetCurrentInputSource() == InteractionManager.InputSource.Gamepad ? input : input / ticks;
+        // A stick gives a speed, a pointer the way it went since its last report.
+        return Services.InteractionManager.GetCurrentInputSource() == InteractionManager.InputSource.Gamepad ? input : input / ticksReported;
     }
 
     private void TakeHold(Vector2? input)
