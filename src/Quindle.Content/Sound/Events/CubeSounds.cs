@@ -25,7 +25,7 @@ internal static class CubeSounds
             .At(0, Driven.Rustle(0.3f), 0.5f).Tune(0.1f, Tuned.MusicBox, "F#5:2 A5 E5:3", 0.2f).Tune(0.1f, Tuned.Piano, "D4", 1.6f, 0.5f), -1);
         sheet.Shot("UI/StartGame", s => s.Room(0.55f)
             .At(0, Struck.Latch(1100), 0.4f).Tune(0, Tuned.Piano, "D2", 4, 0.9f).Tune(0.05f, Tuned.Harp, "D3 A3 D4 E4 A4 D5 E5:12", 0.13f, 0.5f)
-            .Passing(0.1f, Blown.Whoosh(5.5f, 200, 900, 500, 250), 0.35f, 0.5f, -0.3f)
+            .Passing(0.1f, Blown.Whoosh(5.5f, 200, 700, 420, 250), 0.16f, 0.5f, -0.3f)
             .Tune(1, Tuned.Strings, "A3", 4, 0.25f).Tune(2, Tuned.Crystal, "A5 F#5 D5", 1, 0.3f));
     }
 }
