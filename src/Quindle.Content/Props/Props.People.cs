@@ -19,10 +19,11 @@ public static partial class Props
             m.Ellipsoid((0, -.025, -.045), (.058, .048, .12), Walnut * .7, 8)));
         if (skirt)
         {
-            double lap = (pose.LeftLeg.Swing + pose.RightLeg.Swing) / 2;
-            using (m.At(default, pitch: lap))
-            using (m.Stretched(1, 1, .85 - Math.Abs(lap) / 250))
-                m.Lathe(default, [(.28, -.46), (.23, -.15), (.15, .12)], legs, 12);
+            (double lap, double bend) = ((pose.LeftLeg.Swing + pose.RightLeg.Swing) / 2, (pose.LeftLeg.Bend + pose.RightLeg.Bend) / 2);
+            Xyz knees = Xyz.Around(180, Thigh * double.SinPi(lap / 180), -Thigh * double.CosPi(lap / 180));
+            Xyz hem = knees + Xyz.Around(180, .17 * double.SinPi((lap - bend) / 180), -.17 * double.CosPi((lap - bend) / 180));
+            Xy[] oval = [.. Contour.Circle(1, sides: 12).Select(p => new Xy(p.X, p.Y * (.8 - Math.Abs(lap) / 300)))];
+            m.Sweep(oval, [(0, .01, 0), knees * .6, knees, hem], legs, t => .2 + .08 * t);
         }
 
         using Modeller.Scope body = m.At(default, pitch: -pose.Lean);

@@ -39,7 +39,7 @@ public static partial class Props
     {
         using Modeller.Scope scaled = m.At(default, scale: height);
         Paint wood = (paint ?? Oak).Varied(.08);
-        m.Ring(14, _ => m.Surface(1, 5, (u, v) => Xyz.Around(u * 360 / 14, Girth(v), v), wood, twoSided: false));
+        m.Ring(14, _ => m.Surface(1, 5, (u, v) => Xyz.Around((u + .5) * 360 / 14, Girth(v), v), wood, twoSided: false));
         m.Lathe(default, [(.3, .98), (.302, 1.005), (.27, 1.005), (.27, .96)], wood * .85);
         foreach (double y in (double[])[.07, .3, .7, .93])
             m.Lathe(default, [(Girth(y - .035) + .008, y - .035), (Girth(y + .035) + .008, y + .035)], Iron.Shaded(.1));

@@ -5,6 +5,9 @@ internal sealed class Occluders(IEnumerable<MeshData> meshes, float reach)
 {
     private const byte UnlitGlow = 128;
 
+    // A little more than life, so that small things are seen to touch the ground.
+    private const float Strength = 1.2f;
+
     // Every point uses the same rays, so that their error drifts slowly across a surface and makes no speckle.
     private static readonly (Bundle Start, Bundle Direction)[] FewRays = Rays(32), ManyRays = Rays(96);
 
@@ -39,10 +42,10 @@ internal sealed class Occluders(IEnumerable<MeshData> meshes, float reach)
             Vector<float> far = distance / reach;
 
             // What is buried shows only through its neighbours, so it takes their shade: deep beside a crate, hardly any beside a rug.
-            Vector<float> buried = Vector.Min(far * ray.Direction.Z * 4, new(.62f));
+            Vector<float> buried = Vector.Min(far * ray.Direction.Z * 4, new(.58f));
             hidden += Vector.ConditionalSelect(isInside, buried, Vector<float>.One - far * far);
         }
-        return Vector.Sum(hidden) / (rays.Length * Vector<float>.Count);
+        return Strength * Vector.Sum(hidden) / (rays.Length * Vector<float>.Count);
     }
 
     private static IEnumerable<Triangle> LitTriangles(MeshData mesh) =>

@@ -10,7 +10,7 @@ internal sealed class OcclusionBaker
     private const float ShortestCut = .36f;
     private const float SurelySeen = 1.2f;
     private const float LeastWorth = .004f;
-    private const float LeastError = .03f;
+    private const float LeastError = .035f;
 
     private readonly Occluders occluders;
     private readonly List<Vertex> vertices;
@@ -121,13 +121,13 @@ internal sealed class OcclusionBaker
         }
 
         // A whole stool can stand between the samples of a large triangle. One that is dark all over is out of sight.
-        if (area > SurelySeen * SurelySeen / 4 && Length(facet.A, facet.B) > SurelySeen && lightest < 190 && occluders.AreNear(triangle))
+        if (area > SurelySeen * SurelySeen / 4 && Length(facet.A, facet.B) > SurelySeen && lightest < 170 && occluders.AreNear(triangle))
             error = Math.Max(error, 2 * LeastError);
-        bool isUnderside = Vector3.Normalize(triangle.Area).Y < -.9f;
-        return error < LeastError ? 0 : area * error * (isUnderside ? .15f : 1);
+        bool isHardlySeen = lightest > 170 || Vector3.Normalize(triangle.Area).Y < -.9f;
+        return error < LeastError ? 0 : area * error * (isHardlySeen ? .15f : 1);
     }
 
-    /// <summary>Cuts the longest edge, after any much longer ones of the triangles that share it, which would turn to slivers.</summary>
+    /// <summary>Cuts the longest edge, after any longer ones of the triangles that share it, which would turn to slivers.</summary>
     private void Halve(Facet facet)
     {
         if (facet.IsCut)
@@ -135,7 +135,7 @@ internal sealed class OcclusionBaker
 
         (int, int) edge = Edge(facet.A, facet.B);
         List<Facet> sharing = facetsByEdge[edge];
-        while (sharing.Find(other => !other.IsCut && Length(other.A, other.B) > 1.3f * Length(facet.A, facet.B)) is { } longer)
+        while (sharing.Find(other => !other.IsCut && Length(other.A, other.B) > 1.05f * Length(facet.A, facet.B)) is { } longer)
             Halve(longer);
 
         foreach (Facet other in sharing.Where(other => !other.IsCut).ToList())

@@ -1,6 +1,6 @@
 namespace Quindle.Content;
 
-// The far distance, about the origin, for a scenery's backdrop. None of it takes the light, so give its paints a night colour.
+// The far distance, about the origin, for a scenery's backdrop. None of it takes the light: a paint without a night colour turns dark blue.
 public sealed partial class Modeller
 {
     /// <summary>
@@ -18,15 +18,15 @@ public sealed partial class Modeller
         for (int i = 0; i < stars; i++)
         {
             Vector3 star = Bearing(Between(0, 360), 2 + 45 * Math.Pow(Between(0, 1), 1.6));
-            Speck(star, Between(.0005, .0012), 4, Air(star).AtNight(0xFFF6E0, Between(.55, .9)));
+            Speck(star, Between(.0008, .0017), 4, Air(star).AtNight(0xFFF6E0, Between(.55, .9)));
         }
 
         Vector3 Direction(double u, double v) => Bearing(-360 * u, heights[(int)Math.Round(v * (heights.Length - 1))]);
 
         Paint Air(Vector3 direction)
         {
-            Paint air = horizon.Mix(zenith, 1 - Math.Exp(-Math.Max(0, direction.Y) * 6));
-            return Distant(towardsSun is { } s ? air.Mix(glow, .85 * Math.Exp(-Rotations.Between(direction, s) / 13)) : air);
+            Paint air = Distant(horizon).Mix(Distant(zenith), 1 - Math.Exp(-Math.Max(0, direction.Y) * 6));
+            return towardsSun is { } s ? air.Mix(Distant(glow), .85 * Math.Exp(-Rotations.Between(direction, s) / 13)) : air;
         }
 
         void Speck(Vector3 direction, double size, int sides, Paint paint)
@@ -39,7 +39,7 @@ public sealed partial class Modeller
     /// <summary>A heaped cloud with a flat underside.</summary>
     public void Cloud(Xyz foot, double width, Paint? paint = null, double yaw = 0)
     {
-        Paint white = paint ?? Paint.Of(0xFFF9F0).AtNight(0x4A5578);
+        Paint white = Distant(paint ?? Paint.Of(0xFFF9F0).AtNight(0x4A5578));
         Paint shaded = Distant(white.Mix(white * .8, .6).Mix(Paint.Of(0xB4C0DC).AtNight(0x303A5C), .2).UpTo(white));
         using (At(foot, yaw))
         {
@@ -65,7 +65,7 @@ public sealed partial class Modeller
     public void Hills(double distance, double height, Paint paint, Paint? haze = null, int peaks = 16)
     {
         int lumps = throws++;
-        Paint foot = paint.Mix(haze ?? paint * 1.15, .6);
+        Paint foot = Distant(paint).Mix(Distant(haze ?? paint * 1.15), .6);
         Surface(peaks * 8, 2, (u, v) => Xyz.Around(-360 * u, distance * (1 + .1 * v), v == 0 ? -height : v < 1 ? 0 : Crest(u)),
             (_, v) => Distant(v < 1 ? foot : paint), twoSided: false);
 
@@ -78,5 +78,5 @@ public sealed partial class Modeller
 
     private static Vector3 Bearing(double yaw, double height) => Xyz.Around(yaw, double.CosPi(height / 180), double.SinPi(height / 180));
 
-    private static Paint Distant(Paint paint) => paint.Unlit().AtNight(paint.Night ?? (paint * .3).Mix(0x18244A, .5), .5) with { Variation = 0 };
+    private static Paint Distant(Paint paint) => paint.Unlit().AtNight(paint.Night ?? (paint * .36).Mix(0x22346A, .5), .5) with { Variation = 0 };
 }
