@@ -18,7 +18,8 @@ public static partial class Props
         {
             m.Blob(head + (.1, .035, -.075), (.022, .022, .022), Soot, 0, 0);
             if (flying)
-                m.Surface(3, 1, (u, v) => (.1 + .85 * u, .42 + .5 * u - .36 * u * u, -.14 + .25 * u * u + v * .36 * (1 - u * u)), (u, _) => feathers.Swaying(u));
+                m.Surface(3, 1, (u, v) => (.1 + .85 * u, .42 + .5 * u - .36 * u * u, -.14 + .25 * u * u + v * .36 * (1 - u * u)), (u, _) =>
+                    feathers.Swaying(u));
             else
             {
                 m.Ellipsoid((.16, .37, .07), (.05, .12, .26), feathers * .8, 6, pitch: 28);

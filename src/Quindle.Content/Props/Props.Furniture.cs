@@ -37,7 +37,8 @@ public static partial class Props
 
     public static Model Cushion(double width = .45, double depth = .45, double height = .14, Paint? paint = null) => m =>
         m.Loft([.. new Xy[] { (.55, 0), (.9, .15), (1, .5), (.9, .85), (.55, 1) }
-            .Select(p => Contour.Rectangle(width * p.X, depth * p.X).Rounded(.22 * Math.Min(width, depth) * p.X, 2).AtY(height * p.Y))], paint ?? Mustard);
+            .Select(p => Contour.Rectangle(width * p.X, depth * p.X).Rounded(.22 * Math.Min(width, depth) * p.X, 2).AtY(height * p.Y))],
+                paint ?? Mustard);
 
     public static Model Armchair(Paint? paint = null) => m =>
     {
@@ -69,7 +70,8 @@ public static partial class Props
     {
         using Modeller.Scope askew = m.At(default, yaw: m.Jitter(18));
         m.Block((.003, .007, 0), (.16, .031, .23), Cream, 0);
-        m.Extrude([(.088, 0), (.088, .007), (-.078, .007), (-.078, .038), (.088, .038), (.088, .045), (-.087, .045), (-.087, 0)], .244, m.Pick(Wine, Teal, Navy, Mustard));
+        m.Extrude([(.088, 0), (.088, .007), (-.078, .007), (-.078, .038), (.088, .038), (.088, .045), (-.087, .045), (-.087, 0)], .244,
+            m.Pick(Wine, Teal, Navy, Mustard));
     });
 
     public static Model Bookcase(double width = 1, double height = 1.8, Paint? paint = null, bool filled = true) => m =>
@@ -95,7 +97,8 @@ public static partial class Props
     public static Model Shelf(double width = 1, Paint? paint = null, bool books = false) => m =>
     {
         m.Slab((-width / 2, -.035, -.24), (width / 2, 0, 0), paint ?? Oak);
-        m.Mirror(() => m.Extrude([(0, 0), (.19, 0), .. Contour.Arc(.16, 90, 180, (.19, -.19), 4), (0, -.19)], .03, (paint ?? Oak) * .9, (width * .36, -.035, 0), yaw: 90));
+        m.Mirror(() => m.Extrude([(0, 0), (.19, 0), .. Contour.Arc(.16, 90, 180, (.19, -.19), 4), (0, -.19)], .03, (paint ?? Oak) * .9,
+            (width * .36, -.035, 0), yaw: 90));
         if (books)
             m.Put(Books(width * .6), -width * .14, 0, -.11);
     };
@@ -129,8 +132,10 @@ public static partial class Props
         (Paint wood, Paint wool, double half) = (paint ?? Oak, blanket ?? Navy, width / 2);
         foreach ((double z, double tall) in new[] { (length / 2, .95), (-length / 2, .66) })
         {
-            m.Extrude(Contour.Symmetric([(half, .25), (half, tall - .12), (half * .7, tall - .03), (half * .35, tall + .03), (0, tall + .05)]), .04, wood, (0, 0, z), .008);
-            m.Mirror(() => m.Lathe((half, 0, z), [(.028, 0), (.04, .2), (.04, tall - .05), (.022, tall - .02), (.048, tall + .03), (.025, tall + .075)], wood * .9, 8));
+            m.Extrude(Contour.Symmetric([(half, .25), (half, tall - .12), (half * .7, tall - .03), (half * .35, tall + .03), (0, tall + .05)]),
+                .04, wood, (0, 0, z), .008);
+            m.Mirror(() => m.Lathe((half, 0, z),
+                [(.028, 0), (.04, .2), (.04, tall - .05), (.022, tall - .02), (.048, tall + .03), (.025, tall + .075)], wood * .9, 8));
         }
         m.Block((0, .22, 0), (width, .13, length), wood * .9);
         m.Block((0, .33, 0), (width - .05, .17, length - .06), Cream, .05);
@@ -151,7 +156,8 @@ public static partial class Props
         m.Patch(Diamond(.22), trim, holes: [Diamond(.14)]);
         m.Patch(Diamond(.14), field * .8);
         if (!oval)
-            m.Mirror(() => m.Row((int)(depth / .07), (width / 2 + .035, .03 - depth / 2, .004), (width / 2 + .035, depth / 2 - .03, .004), _ => m.Panel(default, .07, .03, trim)));
+            m.Mirror(() => m.Row((int)(depth / .07), (width / 2 + .035, .03 - depth / 2, .004), (width / 2 + .035, depth / 2 - .03, .004), _ =>
+                m.Panel(default, .07, .03, trim)));
 
         Xy[] Diamond(double size) => [(width * size, 0), (0, depth * size), (-width * size, 0), (0, -depth * size)];
 

@@ -5,7 +5,8 @@ namespace Quindle.Content;
 public static partial class Props
 {
     /// <summary>Fills the opening (x, sill, width, height) of a wall. Without a <paramref name="pane"/> one sees through it.</summary>
-    public static Model Window(double width = 1, double height = 1.2, Paint? paint = null, Paint? pane = null, Paint? shutters = null, int rows = 2) => m =>
+    public static Model Window(double width = 1, double height = 1.2, Paint? paint = null, Paint? pane = null, Paint? shutters = null, int rows =
+        2) => m =>
     {
         Paint wood = paint ?? Cream;
         m.Extrude(Contour.Rectangle(width + .12, height + .12), .1, wood, (0, height / 2, 0), holes: [Contour.Rectangle(width - .06, height - .06)]);
@@ -31,7 +32,8 @@ public static partial class Props
         });
         m.Lathe((half - .07, height * .47, -.1), [(.015, 0), (.034, .02), (.012, .045), (.04, .066)], Brass, 8, Axis.Z);
         if (framed)
-            m.Extrude([(half, 0), (half + .1, 0), (half + .1, height + .1), (-half - .1, height + .1), (-half - .1, 0), (-half, 0), (-half, height), (half, height)],
+            m.Extrude([(half, 0), (half + .1, 0), (half + .1, height + .1), (-half - .1, height + .1), (-half - .1, 0), (-half, 0),
+                (-half, height), (half, height)],
                 .12, frame ?? Cream, bevel: .012);
     };
 
@@ -59,7 +61,8 @@ public static partial class Props
         m.Panel((0, 0, -.011), 2, 2, Paint.Of(0xEBD3A8).UpTo(0x8FB2C4).Shaded());
         m.Patch(Contour.Circle(.2, (m.Jitter(.6), .45), 10), Cream.Shaded(), (0, 0, -.014));
         m.Row(2, (0, 0, -.017), (0, 0, -.02), i =>
-            m.Patch([(1, -1), (-1, -1), .. Curve.Sample(4, t => new Xy(2 * t - 1, m.Jitter(.25) - .45 * i)).Smooth(2, false)], (i == 0 ? Sage : Needles).Shaded()));
+            m.Patch([(1, -1), (-1, -1), .. Curve.Sample(4, t => new Xy(2 * t - 1, m.Jitter(.25) - .45 * i)).Smooth(2, false)],
+                (i == 0 ? Sage : Needles).Shaded()));
     };
 
     /// <summary>Centred on the origin.</summary>

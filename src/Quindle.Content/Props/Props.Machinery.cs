@@ -56,7 +56,8 @@ public static partial class Props
     {
         using Modeller.Scope scaled = m.At(default, scale: size);
         m.Torus((0, -.1, 0), .1, .04, paint ?? Iron, Axis.Z, 10, 5);
-        m.Sweep(Contour.Circle(.075, sides: 7), Curve.Smooth([(0, -.2, 0), (0, -.4, 0), (-.21, -.68, 0), (0, -.93, 0), (.22, -.78, 0), (.23, -.58, 0)], 3),
+        m.Sweep(Contour.Circle(.075, sides: 7),
+            Curve.Smooth([(0, -.2, 0), (0, -.4, 0), (-.21, -.68, 0), (0, -.93, 0), (.22, -.78, 0), (.23, -.58, 0)], 3),
             paint ?? Iron, t => .75 + 2 * t - 2.5 * t * t);
     };
 
@@ -127,7 +128,8 @@ public static partial class Props
                 m.Beam(Joint(i, i % 2 * 2 - 1), Joint(i + 1, 1 - i % 2 * 2), width * .06, steel * .92, bevel: 0);
         });
 
-        Xyz Joint(int level, int side) => new Xyz(side, 0, -1) * (width / 2 * double.Lerp(1, taper, (double)level / bays)) + (0, length * level / bays, 0);
+        Xyz Joint(int level, int side) =>
+            new Xyz(side, 0, -1) * (width / 2 * double.Lerp(1, taper, (double)level / bays)) + (0, length * level / bays, 0);
     };
 
     /// <summary>An I-beam with stiffeners.</summary>
@@ -135,7 +137,8 @@ public static partial class Props
     {
         double length = Vector3.Distance(from, to) / height;
         using Modeller.Scope along = m.At(new Placement(from, Rotations.Looking(to - from), (float)height));
-        m.Extrude(Contour.Symmetric([(.33, -.5), (.33, -.41), (.05, -.38), (.05, .38), (.33, .41), (.33, .5)]), length, paint ?? Rust, (0, 0, length / 2));
+        m.Extrude(Contour.Symmetric([(.33, -.5), (.33, -.41), (.05, -.38), (.05, .38), (.33, .41), (.33, .5)]), length, paint ?? Rust,
+            (0, 0, length / 2));
         m.Row((int)(length / 3) + 2, (0, 0, .1), (0, 0, length - .1), _ => m.Box(default, (.58, .84, .07), paint ?? Rust, 0));
     };
 
@@ -145,7 +148,8 @@ public static partial class Props
         Paint metal = paint ?? Iron;
         foreach (double y in (double[])[height / 2, height])
             m.Tube([.. path.Select(p => p + (0, y, 0))], y < height ? .016 : .026, metal, sides: 6, smooth: 1);
-        IEnumerable<Xyz> posts = path.Zip(path.Skip(1), (a, b) => Curve.Sample((int)Math.Ceiling(Vector3.Distance(a, b) / 1.1), t => Xyz.Lerp(a, b, t))[1..])
+        IEnumerable<Xyz> posts = path.Zip(path.Skip(1), (a, b) =>
+            Curve.Sample((int)Math.Ceiling(Vector3.Distance(a, b) / 1.1), t => Xyz.Lerp(a, b, t))[1..])
             .SelectMany(run => run).Prepend(path[0]);
         foreach (Xyz post in posts)
             m.Lathe(post, [(.055, 0), (.023, .04), (.023, height - .04), (.042, height), (.022, height + .04)], metal, 6);

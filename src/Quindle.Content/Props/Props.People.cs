@@ -36,7 +36,8 @@ public static partial class Props
                 m.Put(holding, 0, -.06, 0, pitch: -arm.Swing - arm.Bend);
         }));
         m.Rod((0, .5, 0), (0, .6, 0), .048, flesh);
-        m.Put(Head(flesh, hair ?? Walnut, headwear, hat ?? top * .75), 0, .55, 0, pose.Turn, -pose.Nod, scale: Math.Pow(1.7 / Math.Clamp(height, .9, 1.7), .6));
+        m.Put(Head(flesh, hair ?? Walnut, headwear, hat ?? top * .75), 0, .55, 0, pose.Turn, -pose.Nod,
+            scale: Math.Pow(1.7 / Math.Clamp(height, .9, 1.7), .6));
 
         static double Drop(Limb leg) => Thigh * double.CosPi(leg.Swing / 180) + Shin * Math.Max(0, double.CosPi((leg.Swing - leg.Bend) / 180));
 

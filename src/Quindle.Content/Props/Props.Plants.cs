@@ -33,7 +33,8 @@ public static partial class Props
             using (m.At(0, hem, 0, yaw: m.Jitter(180), roll: m.Jitter(3)))
                 m.Loft([Tier(0, .25), Tier(1, 0), Tier(.45, .45), Tier(0, 1)], (green * .9).UpTo(green * 1.25).Swaying(.08 + .15 * up));
 
-            Xyz[] Tier(double spread, double y) => [.. boughs.Select((reach, k) => Xyz.Around(k * 22.5, reach * radius * spread, (y + (1 - reach) * .5 * spread) * rise))];
+            Xyz[] Tier(double spread, double y) =>
+                [.. boughs.Select((reach, k) => Xyz.Around(k * 22.5, reach * radius * spread, (y + (1 - reach) * .5 * spread) * rise))];
         }
     };
 

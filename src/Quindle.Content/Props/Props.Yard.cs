@@ -61,7 +61,8 @@ public static partial class Props
         Xy[] profile = [(.24, 0), (.38, .08), (.41, .28), (.36, .54), (.24, .72), (.08, .82), (.12, .9), (.2, 1), (.03, .92)];
         double slump = m.Jitter(.12);
         m.Loft([.. profile.Select(p => Enumerable.Range(0, 12).Select(i =>
-            Xyz.Around(i * 30, p.X * (1 + m.Jitter(.04) + i % 2 * .3 * Math.Pow(p.Y, 4)), p.Y) + (slump * p.Y * p.Y, 0, 0)).ToArray())], paint ?? Hemp.Varied());
+            Xyz.Around(i * 30, p.X * (1 + m.Jitter(.04) + i % 2 * .3 * Math.Pow(p.Y, 4)), p.Y) + (slump * p.Y * p.Y, 0, 0)).ToArray())],
+                paint ?? Hemp.Varied());
         m.Torus((slump * .67, .82, 0), .095, .025, Walnut, sides: 8, wireSides: 4);
     };
 
@@ -93,14 +94,16 @@ public static partial class Props
     public static Model Ladder(double height = 2.4, Paint? paint = null, double width = .45) => m =>
     {
         m.Mirror(() => m.Block((width / 2, 0, 0), (.045, height, .08), paint ?? Oak));
-        m.Row((int)(height / .29), (0, .25, 0), (0, height - .2, 0), _ => m.Rod((-width / 2, 0, 0), (width / 2, 0, 0), .02, (paint ?? Oak) * 1.08, sides: 6));
+        m.Row((int)(height / .29), (0, .25, 0), (0, height - .2, 0), _ =>
+            m.Rod((-width / 2, 0, 0), (width / 2, 0, 0), .02, (paint ?? Oak) * 1.08, sides: 6));
     };
 
     public static Model LampPost(double height = 3.2, Paint? paint = null) => m =>
     {
         Paint iron = paint ?? Iron;
         double top = height - .6;
-        m.Lathe(default, [(.17, 0), (.17, .1), (.11, .16), (.1, .62), (.125, .66), (.06, .78), (.04, top - .15), (.075, top - .1), (.04, top - .06), (.12, top)], iron, 10);
+        m.Lathe(default, [(.17, 0), (.17, .1), (.11, .16), (.1, .62), (.125, .66), (.06, .78), (.04, top - .15), (.075, top - .1),
+            (.04, top - .06), (.12, top)], iron, 10);
         m.Rod((-.25, top - .28, 0), (.25, top - .28, 0), .016, iron, sides: 6);
         m.Block((0, top, 0), (.18, .36, .18), Cream.Glowing(.2).AtNight(0xFFD48A, 1), 0, 1.7);
         m.Corners(() => m.Rod((.09, top, .09), (.155, top + .36, .155), .013, iron, sides: 4));

@@ -11,7 +11,8 @@ internal static class MeshMeasures
     /// <summary>The edges that no other triangle runs back along: holes, cracks and faces wound the wrong way.</summary>
     public static IEnumerable<(Vector3, Vector3)> OpenEdges(this MeshData mesh)
     {
-        HashSet<(Vector3 From, Vector3 To)> edges = [.. mesh.Triangles().SelectMany(t => t.Select((corner, i) => (corner.Position, t[(i + 1) % 3].Position)))];
+        HashSet<(Vector3 From, Vector3 To)> edges =
+            [.. mesh.Triangles().SelectMany(t => t.Select((corner, i) => (corner.Position, t[(i + 1) % 3].Position)))];
         return edges.Where(edge => !edges.Contains((edge.To, edge.From)));
     }
 }

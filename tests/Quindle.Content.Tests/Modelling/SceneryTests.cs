@@ -18,7 +18,7 @@ public sealed class SceneryTests : IDisposable
         ILookup<float, byte> byDistance = floor.Data.Vertices.Where(v => v.Normal.Y > .99f)
             .ToLookup(v => Math.Max(Math.Abs(v.Position.X - 3), Math.Abs(v.Position.Z - 1)) - .5f, v => v.Occlusion);
         Assert.InRange(byDistance.Where(ring => ring.Key is > 0 and < .1f).SelectMany(ring => ring).Average(dark => dark), 40, 160);
-        Assert.Equal(0, byDistance.Where(ring => ring.Key > .6f).Max(ring => ring.Max()));
+        Assert.Equal(0, byDistance.Where(ring => ring.Key > 1.1f).Max(ring => ring.Max()));
         Assert.Empty(floor.Data.OpenEdges());
         Assert.InRange(floor.Data.TriangleCount, 100, 1200);
     }

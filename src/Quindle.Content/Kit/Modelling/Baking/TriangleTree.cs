@@ -48,9 +48,11 @@ internal sealed class TriangleTree
             ref Branch branch = ref branches[pending[--count]];
             Bundle low = (new Bundle(branch.Box.Min) - origin) * inverse, high = (new Bundle(branch.Box.Max) - origin) * inverse;
             Vector<float> enter = Vector.MaxNative(
-                Vector.MaxNative(Vector.MinNative(low.X, high.X), Vector.MinNative(low.Y, high.Y)), Vector.MaxNative(Vector.MinNative(low.Z, high.Z), default));
+                Vector.MaxNative(Vector.MinNative(low.X, high.X), Vector.MinNative(low.Y, high.Y)),
+                    Vector.MaxNative(Vector.MinNative(low.Z, high.Z), default));
             Vector<float> leave = Vector.MinNative(
-                Vector.MinNative(Vector.MaxNative(low.X, high.X), Vector.MaxNative(low.Y, high.Y)), Vector.MinNative(Vector.MaxNative(low.Z, high.Z), nearest));
+                Vector.MinNative(Vector.MaxNative(low.X, high.X), Vector.MaxNative(low.Y, high.Y)),
+                    Vector.MinNative(Vector.MaxNative(low.Z, high.Z), nearest));
             if (!Vector.LessThanOrEqualAny(enter, leave))
                 continue;
 

@@ -40,7 +40,8 @@ public static class Curve
         })];
 
     /// <summary>A slack line whose middle hangs lower by <paramref name="sag"/>.</summary>
-    public static Xyz[] Hanging(Xyz from, Xyz to, double sag, int steps = 10) => Sample(steps, t => Xyz.Lerp(from, to, t) - (0, 4 * sag * t * (1 - t), 0));
+    public static Xyz[] Hanging(Xyz from, Xyz to, double sag, int steps = 10) =>
+        Sample(steps, t => Xyz.Lerp(from, to, t) - (0, 4 * sag * t * (1 - t), 0));
 
     private static Xyz Towards(Vector3 from, Vector3 to, double distance) => Xyz.Lerp(from, to, Math.Min(.48, distance / Vector3.Distance(from, to)));
 }

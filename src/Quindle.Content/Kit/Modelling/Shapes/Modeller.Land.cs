@@ -14,7 +14,8 @@ public sealed partial class Modeller
         Piece piece = new(paint(0, 0), Piece.Form.OneSided, crease: 70);
         Emit(piece.Skin([.. xs.Select(x => zs.Select(z => piece.Point(new Xyz(x, height(x, z), z), PaintAt(x, z))).ToArray())], wraps: false));
 
-        Paint PaintAt(double x, double z) => Math.Abs(x) > size.X / 2 + 3 * cell || Math.Abs(z) > size.Y / 2 + 3 * cell ? paint(x, z).Shaded() : paint(x, z);
+        Paint PaintAt(double x, double z) =>
+            Math.Abs(x) > size.X / 2 + 3 * cell || Math.Abs(z) > size.Y / 2 + 3 * cell ? paint(x, z).Shaded() : paint(x, z);
 
         double[] Lines(double width)
         {
@@ -33,10 +34,12 @@ public sealed partial class Modeller
     /// A level sheet for <see cref="Materials.Water"/>. Given the ground's height it pales over the shallows,
     /// less than <paramref name="shallows"/> deep, and foams at the shore.
     /// </summary>
-    public void Water(Xy size, double level, Paint paint, Func<double, double, double>? ground = null, double shallows = .5, int cells = 28, double horizon = 0)
+    public void Water(Xy size, double level, Paint paint, Func<double, double, double>? ground = null, double shallows = .5, int cells = 28,
+        double horizon = 0)
     {
         Paint pale = paint.Mix(0xBFE6D8, .45);
-        Terrain(size, (_, _) => level, (x, z) => AtDepth(ground is null ? 1 : (level - ground(x, z)) / shallows).Shaded(), ground is null ? 4 : cells, horizon);
+        Terrain(size, (_, _) => level, (x, z) => AtDepth(ground is null ? 1 : (level - ground(x, z)) / shallows).Shaded(),
+            ground is null ? 4 : cells, horizon);
 
         Paint AtDepth(double depth) => pale.Mix(paint, depth).Mix(Color.White, .8 - depth * 8);
     }
@@ -46,7 +49,8 @@ public sealed partial class Modeller
     {
         Quaternion turn = Rotations.Euler(Jitter(180, 180, 180));
         int lumps = throws++;
-        Ball(paint, detail, faceted ? 18 : 100, p => centre + turn.Turn(p) * radii.Vector * (float)(1 + roughness * Lumps.At(p.X + 2 * p.Y, p.Z - p.Y, .6, lumps) * 1.6));
+        Ball(paint, detail, faceted ? 18 : 100, p =>
+            centre + turn.Turn(p) * radii.Vector * (float)(1 + roughness * Lumps.At(p.X + 2 * p.Y, p.Z - p.Y, .6, lumps) * 1.6));
     }
 
     /// <summary>A boulder with broken faces, bedded in the ground at <paramref name="foot"/>.</summary>
@@ -66,13 +70,15 @@ public sealed partial class Modeller
         for (int i = 0; i < clumps; i++)
         {
             int first = vertices.Count;
-            (Xyz middle, Xyz size) = i == 0 ? (centre, radii * .76) : (centre + Spiral(i - 1, clumps - 1, start) * radii.Vector * .54f, radii * Between(.44, .54));
+            (Xyz middle, Xyz size) = i == 0 ? (centre, radii * .76) : (centre + Spiral(i - 1, clumps - 1, start) * radii.Vector * .54f,
+                radii * Between(.44, .54));
             Blob(middle, size, leaves, .12);
             for (int k = 0; k < 14; k++)
             {
                 Vector3 outwards = Spiral(k, 14, start + i * 50);
                 if (Vector3.Dot(outwards, middle - centre) >= 0)
-                    Sprig(middle + outwards * size.Vector * 1.02f, outwards, radii.Vector.Length() * .085, paint.Mix(sunny, .6 + outwards.Y * .5).Swaying(sway * 1.3));
+                    Sprig(middle + outwards * size.Vector * 1.02f, outwards, radii.Vector.Length() * .085,
+                        paint.Mix(sunny, .6 + outwards.Y * .5).Swaying(sway * 1.3));
             }
             ShadeAsCrown(first, centre, radii);
         }

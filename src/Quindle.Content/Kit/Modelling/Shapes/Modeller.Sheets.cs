@@ -4,7 +4,8 @@ namespace Quindle.Content;
 public sealed partial class Modeller
 {
     /// <summary>A surface over u and v from 0 to 1, which are also its texture coordinates. One side only is the one that du × dv points to.</summary>
-    public void Surface(int across, int along, Func<double, double, Xyz> point, Func<double, double, Paint> paint, bool twoSided = true, bool faceted = false)
+    public void Surface(int across, int along, Func<double, double, Xyz> point, Func<double, double, Paint> paint, bool twoSided = true,
+        bool faceted = false)
     {
         Piece piece = new(paint(0, 0), twoSided ? Piece.Form.Sheet : Piece.Form.OneSided, faceted ? 1 : 100);
         int[][] rows = Curve.Sample(along, v => Curve.Sample(across, u => piece.Point(point(u, v), paint(u, v), new Xy(u, v).Vector)));
@@ -32,7 +33,8 @@ public sealed partial class Modeller
 
     /// <summary>Flies towards +X from the top of a pole; <paramref name="taper"/> 0 makes a pennant.</summary>
     public void Flag(Xyz top, double length, double height, Paint paint, double taper = 1) =>
-        Surface(8, 2, (u, v) => top + (length * u, -height * (.5 + (v - .5) * double.Lerp(1, taper, u) + .2 * u * u), length * .09 * u * Math.Sin(9 * u + v)),
+        Surface(8, 2, (u, v) => top + (length * u, -height * (.5 + (v - .5) * double.Lerp(1, taper, u) + .2 * u * u),
+            length * .09 * u * Math.Sin(9 * u + v)),
             (u, _) => paint.Swaying(u));
 
     /// <summary>A band along a path, its width level: a strap, a belt, a jet of water. Its v runs along the path.</summary>
@@ -59,7 +61,8 @@ public sealed partial class Modeller
         int first = vertices.Count;
         Xyz side = Rotations.Looking(tip - root).Turn(Vector3.UnitX) * (float)(width / 2);
         Xyz knee = root + (tip - root).Vector * new Vector3(.35f, .55f, .35f);
-        Surface(1, 2, (u, v) => v == 1 ? tip : (v == 0 ? root : knee) + side * ((2 * u - 1) * (1 - .4 * v)), (_, v) => (paint * (.86 + .3 * v)).Swaying(sway * v * v));
+        Surface(1, 2, (u, v) => v == 1 ? tip : (v == 0 ? root : knee) + side * ((2 * u - 1) * (1 - .4 * v)), (_, v) =>
+            (paint * (.86 + .3 * v)).Swaying(sway * v * v));
 
         Vector3 up = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, frame));
         for (int i = first; i < vertices.Count; i++)

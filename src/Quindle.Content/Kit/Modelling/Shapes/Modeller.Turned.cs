@@ -13,13 +13,15 @@ public sealed partial class Modeller
             profile = [(0, profile[0].Y), .. profile, (0, profile[^1].Y)];
 
         Piece piece = new(paint, open ? Piece.Form.Sheet : Piece.Form.Solid, faceted ? 1 : CreaseFor(sides));
-        int[][] rings = [.. profile.Select(p => piece.Points(Enumerable.Range(0, sides).Select(i => Xyz.Around(360 * (i + .5) / sides, p.X, p.Y).Vector)))];
+        int[][] rings = [.. profile.Select(p =>
+            piece.Points(Enumerable.Range(0, sides).Select(i => Xyz.Around(360 * (i + .5) / sides, p.X, p.Y).Vector)))];
         using (At(foot, axis))
             Emit(piece.Skin(rings, wraps: true));
     }
 
     /// <summary>Stands on <paramref name="foot"/>; <paramref name="top"/> is its radius at the other end.</summary>
-    public void Cylinder(Xyz foot, double radius, double height, Paint paint, double? top = null, int sides = 14, double? bevel = null, Axis axis = Axis.Y)
+    public void Cylinder(Xyz foot, double radius, double height, Paint paint, double? top = null, int sides = 14, double? bevel = null, Axis axis =
+        Axis.Y)
     {
         double end = top ?? radius;
         double cut = bevel ?? Math.Min(.1 * Math.Min(radius, end), .2 * height);

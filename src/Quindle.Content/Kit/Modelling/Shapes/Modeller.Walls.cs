@@ -27,9 +27,11 @@ public sealed partial class Modeller
         double lift = thickness * slope / (depth / 2);
         using (At(foot))
         {
-            Ring(2, _ => Put(_ => Wall((0, -slope - overhang, 0), width + 2 * overhang, slope + overhang, paint, facing, thickness: thickness, size: size),
+            Ring(2, _ => Put(_ => Wall((0, -slope - overhang, 0), width + 2 * overhang, slope + overhang, paint, facing, thickness: thickness,
+                size: size),
                 0, rise + lift, 0, pitch: pitch));
-            Rod((-width / 2 - overhang * 1.05, rise + lift - .02 * size, 0), (width / 2 + overhang * 1.05, rise + lift - .02 * size, 0), .08 * size, paint * .85, sides: 6);
+            Rod((-width / 2 - overhang * 1.05, rise + lift - .02 * size, 0), (width / 2 + overhang * 1.05, rise + lift - .02 * size, 0),
+                .08 * size, paint * .85, sides: 6);
             if (gables is { } ends)
                 Extrude([(-depth / 2, 0), (depth / 2, 0), (0, rise)], width, ends, yaw: 90);
         }
@@ -87,7 +89,8 @@ public sealed partial class Modeller
 
     private void Lay(Plot part, Paint paint, Facing facing, double size)
     {
-        Piece piece = new(facing == Facing.Shingles ? paint.UpTo(paint * .84).Shaded(.05) : paint, Piece.Form.OneSided, facing == Facing.Shingles ? 30 : 75);
+        Piece piece = new(facing == Facing.Shingles ? paint.UpTo(paint * .84).Shaded(.05) : paint, Piece.Form.OneSided,
+            facing == Facing.Shingles ? 30 : 75);
         if (facing == Facing.Stones)
         {
             double round = Math.Min(.05 * size, .3 * Math.Min(part.Width, part.Height));
@@ -105,7 +108,8 @@ public sealed partial class Modeller
             piece = new(paint, Piece.Form.OneSided, crease: 1);
             piece.Skin([Wave(part.Top), Wave(part.Bottom)], wraps: false);
 
-            int[] Wave(double y) => [.. Enumerable.Range(0, folds + 1).Select(i => piece.Point(new Xyz(part.Left + part.Width * i / folds, y, (.025 - i % 2 * .04) * size)))];
+            int[] Wave(double y) => [.. Enumerable.Range(0, folds + 1).Select(i =>
+                piece.Point(new Xyz(part.Left + part.Width * i / folds, y, (.025 - i % 2 * .04) * size)))];
         }
         else
             piece.Face(piece.Points(part.Corners.Select(p => p.AtZ(0).Vector)));

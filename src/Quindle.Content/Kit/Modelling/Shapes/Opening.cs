@@ -30,7 +30,8 @@ internal readonly record struct Plot(double Left, double Bottom, double Right, d
         Plot cut = Within(gap);
         Plot[] rest = cut.IsEmpty
             ? [this]
-            : [this with { Right = cut.Left }, this with { Left = cut.Right }, cut with { Bottom = Bottom, Top = cut.Bottom }, cut with { Bottom = cut.Top, Top = Top }];
+            : [this with { Right = cut.Left }, this with { Left = cut.Right }, cut with { Bottom = Bottom, Top = cut.Bottom },
+                cut with { Bottom = cut.Top, Top = Top }];
         return rest.Where(part => !part.IsEmpty);
     }
 }
