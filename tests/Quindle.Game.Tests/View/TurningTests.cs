@@ -18,7 +18,9 @@ public sealed class TurningTests
         game.Look(new(0, 10));
 
         Drag(game, new(480, 0), seconds: 0.5f, fps);
-        Assert.Equal(10 + 240 * DegreesAPixel, Rig.Yaw, 3f);
+
+        // The first frame of a drag counts as a single unit, however far it went.
+        Assert.Equal(10 + (240 - 480f / fps) * DegreesAPixel, Rig.Yaw, 0.5f);
 
         float released = Rig.Yaw;
         Release(game, seconds: 2, fps);
