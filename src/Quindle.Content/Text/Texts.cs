@@ -22,7 +22,7 @@ public static class Texts
     private static TutorialDataManager Tutorial(InputMethod method) => new(Table(CountOf<TutorialTextId>(), id =>
         new TutorialData(id, Each(file => new TutorialText(file[$"tutorial {method}", (TutorialTextId)id] ?? file["tutorial", (TutorialTextId)id] ?? "")))));
 
-    private static MedalDataManager Medals() => new(Table(MedalDataManager.MedalCount, id =>
+    private static MedalDataManager Medals() => new(Table(GameConst.MEDAL_TOTAL_NUMBER, id =>
         new MedalData(id, Each(file => new MedalText(file["medal names", id] ?? "", file["medal details", id] ?? "")))));
 
     private static HintDataManager Hints()

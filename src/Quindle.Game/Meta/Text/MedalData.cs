@@ -9,7 +9,6 @@ public sealed record MedalData(int Id, IReadOnlyList<MedalText> MedalTextList);
 public sealed record MedalDataManager(MedalData[] MedalDataArray)
 {
     public const string Path = "DataAsset/MedalData";
-    public const int MedalCount = 15;
 
     public static MedalDataManager Load() => App.Resources.Load<MedalDataManager>(Path);
 

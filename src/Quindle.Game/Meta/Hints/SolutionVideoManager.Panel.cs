@@ -1,0 +1,93 @@
+using static Quindle.Game.MenuWords;
+
+namespace Quindle.Game;
+
+// The lines and the video of the current step, on the help page.
+public sealed partial class SolutionVideoManager
+{
+    private const float RowsLeft = -220, RowsTop = 220, StepHintSpacing = 50;
+
+    public readonly List<UIStepHintItem> currentStepHintItemList = [];
+
+    /// <summary>How many lines have been revealed.</summary>
+    public int currentStepHint;
+
+    /// <summary>From the start of a video until it is stopped, also after it has reached its end.</summary>
+    public bool isPlayingVideo;
+
+    private readonly Node stepHintContainer = Slot(ObjName.HintPanel).Child("StepHintContainer");
+    private readonly Node solutionVideoProgressBar = Slot(ObjName.HintPanel).Child("SolutionVideoProgressBar");
+    private readonly VideoPlayer solutionVideoPlayer = Slot(ObjName.HintPanel).Child("SolutionVideo").Get<VideoPlayer>();
+
+    private IReadOnlyList<string> Lines => hintDataManager[currentSolutionVideoID, Hub.LANGUAGE_SETTING];
+
+    private CanvasGroup VideoScreen => solutionVideoPlayer.Node.Get<CanvasGroup>();
+
+    /// <summary>Within the read-only data folder.</summary>
+    public static string VideoUrl(int id) => $"SolutionVideo/SV_{id}.mp4";
+
+    public void ShowNextHint()
+    {
+        if (isPlayingVideo)
+            return;
+
+        if (currentStepHint < currentStepHintItemList.Count)
+            currentStepHintItemList[currentStepHint++].Show();
+        else
+            PlaySolutionVideo();
+
+        if (currentStepHint == currentStepHintItemList.Count)
+            Menu.nextHintButton.ChangeToNextVideoText();
+    }
+
+    public void StopSolutionVideo()
+    {
+        VideoScreen.BlocksPointer = false;
+        VideoScreen.Stilled().Fade(0, 0.2f).OnComplete(() =>
+        {
+            solutionVideoPlayer.Stop();
+            isPlayingVideo = false;
+        });
+    }
+
+    public void LocalizeText()
+    {
+        float y = RowsTop;
+        foreach ((UIStepHintItem row, string line) in currentStepHintItemList.Zip(Lines))
+        {
+            row.Label.Say(line);
+            row.Node.Get<LayoutRect>().AnchoredPosition = new(RowsLeft, y);
+            y -= row.Label.Block.Size.Y + StepHintSpacing;
+        }
+    }
+
+    private void TurnTo(int step)
+    {
+        (currentSolutionVideoID, solutionVideoPlayer.Url) = (step, VideoUrl(step));
+        Offer(false);
+
+        currentStepHintItemList.ForEach(row => row.Node.Destroy());
+        currentStepHintItemList.Clear();
+        currentStepHint = 0;
+        Template template = App.Resources.Load<Template>(UIStepHintItem.TemplatePath);
+        currentStepHintItemList.AddRange(Lines.Select(_ => template.Instantiate(stepHintContainer).Get<UIStepHintItem>()));
+        LocalizeText();
+    }
+
+    private void PlaySolutionVideo()
+    {
+        isPlayingVideo = VideoScreen.BlocksPointer = true;
+        solutionVideoPlayer.Stop();
+        solutionVideoPlayer.Time = 0.01f;
+        solutionVideoPlayer.Play();
+        VideoScreen.Stilled().Fade(1, 0.5f).Delay(0.2f);
+    }
+
+    private void ShowVideoProgress()
+    {
+        if (!isPlayingVideo)
+            solutionVideoProgressBar.LocalScale = new(0, 1, 1);
+        else if (solutionVideoPlayer.IsPlaying)
+            solutionVideoProgressBar.LocalScale = new((float)solutionVideoPlayer.Frame / solutionVideoPlayer.FrameCount, 1, 1);
+    }
+}

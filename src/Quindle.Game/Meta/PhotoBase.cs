@@ -1,8 +1,0 @@
-namespace Quindle.Game;
-
-public class PhotoBase : Component
-{
-    public virtual void DoEvent() { }
-
-    public virtual void RenewState() { }
-}

@@ -1,0 +1,48 @@
+namespace Quindle.Game;
+
+public sealed partial class UIManager
+{
+    public readonly UISliderBase musicVolumeSlider = SliderNamed("MusicVolumeSlider"), soundVolumeSlider = SliderNamed("SoundVolumeSlider");
+    public readonly UISliderBase sensitivitySlider = SliderNamed("SensitivitySlider"), cursorSpeedSlider = SliderNamed("CursorSpeedSlider");
+
+    private bool hasUnsavedSettings;
+
+    public IEnumerable<UISliderBase> Sliders => [musicVolumeSlider, soundVolumeSlider, sensitivitySlider, cursorSpeedSlider];
+
+    public void SaveConfig()
+    {
+        KeyValueFile file = new();
+        foreach (UISliderBase slider in Sliders)
+            file.Set(slider.Key, slider.Value);
+        file.Set("HintModeIndex", Hub.HINT_MODE_INDEX)
+            .Set("Language", (int)Hub.LANGUAGE_SETTING)
+            .Set("Quality", (int)Hub.QUALITY_SETTING)
+            .Set("FrameRate", Hub.IsMobileOrMac ? Hub.FRAMERATE_SETTING : -1);
+        hasUnsavedSettings = !Storage.Write(SettingsFile.Name, file);
+    }
+
+    /// <summary>Whatever is missing, unreadable or out of range takes its default.</summary>
+    public void LoadConfig()
+    {
+        KeyValueFile file = SettingsFile.Read();
+        foreach (UISliderBase slider in Sliders)
+            slider.Load(file);
+        ChangeHintMode(file.Get("HintModeIndex", 0));
+        Hub.SwitchFrameRate(file.Get("FrameRate", Hub.IsMobileOrMac ? 30 : -1));
+        Hub.SwitchLanguage(SettingsFile.LanguageIn(file));
+        Hub.SwitchQuality(SettingsFile.ChoiceIn<Quality>(file, "Quality") ?? Quality.HIGH);
+        RearrangeUIByInputSource();
+    }
+
+    public void ChangeHintMode(int hintModeIndex)
+    {
+        bool isKnown = hintModeIndex is 0 or 1;
+        Log.Info(isKnown ? $"Change To Hint Mode {hintModeIndex}" : $"No such a hint mode: {hintModeIndex}. Set to default-0");
+        Hub.HINT_MODE_INDEX = isKnown ? hintModeIndex : 0;
+        helpPanel.Child("HintText").Get<UIHintText>().ChangeText(Hub.HINT_MODE_INDEX);
+        foreach (UIHintModeToggleBox box in helpPanel.AllBelow<UIHintModeToggleBox>())
+            box.SetChecked(box.hintModeIndex == Hub.HINT_MODE_INDEX);
+    }
+
+    private static UISliderBase SliderNamed(string name) => Slot(ObjName.SettingPanel).Child(name).Get<UISliderBase>();
+}

@@ -1,6 +1,0 @@
-namespace Quindle.Game;
-
-public sealed class TutorialControl : Component
-{
-    public void LocalizeByLanguageSettingAndChangeTextByInputSource() { }
-}
