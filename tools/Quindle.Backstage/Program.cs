@@ -4,6 +4,7 @@ Verb[] verbs =
 [
     WalkVerb.Verb,
     LookVerb.Verb,
+    ScreenPictures.Verb,
     SoundsVerb.Verb,
 ];
 

@@ -22,6 +22,7 @@ public static class MainScene
         foreach (Join join in plan.Joins)
             join.Build(markPositions, locators);
 
+        Room.Build(slots);
         CameraRig.Build(slots);
         Screens.Build(slots);
         new Node("GameObjectContainer") { Tag = "GameObjectContainer" }.Add(slots.ToContainer());

@@ -13,6 +13,7 @@ public static class Screens
         Fonts.Install();
         BootScenes.Install();
         Overlays.Install();
+        MenuScreens.Install();
     }
 
     /// <summary>The main scene's canvas, from the back to the front.</summary>
@@ -21,6 +22,8 @@ public static class Screens
         Node canvas = slots[ObjName.Canvas] = NewCanvas("Canvas");
         Overlays.BuildBlackBars(canvas);
         TitleScreen.Build(canvas, slots);
+        TutorialScreen.Build(slots, canvas);
+        MenuScreens.Build(slots, canvas);
         DrawnCursor.Build(canvas, slots);
     }
 

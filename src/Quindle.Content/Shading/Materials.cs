@@ -10,7 +10,7 @@ public static class Materials
     private static readonly Shader BeamShader = Surfaces.Load("Beam", Blend.Additive, twoSided: true).WithFloat("_FinalAlpha", 1);
     private static readonly Shader WaterShader = Surfaces.Load("Water").WithFloat("_WaveHeight", 1).WithVector("_Offset");
     private static readonly Shader PictureShader = Surfaces.Load("Picture").WithTexture("_MainTex").WithFloat("_Glow");
-    private static readonly Shader WindowShader = Surfaces.Load("Window", keywords: "_ISSQUARE_ON").WithTexture("_RenderTex");
+    private static readonly Shader WindowShader = Surfaces.Load("Window", keywords: "_ISSQUARE_ON").WithTexture("_RenderTex").WithVector("_Tint", Vector4.One);
     private static readonly Shader ZoomOutHintShader = Surfaces.Load("ZoomOutHint", Blend.Alpha).WithFloat("_Visibility");
     private static readonly Shader ZoomOutShader = Surfaces.Load("ZoomOutEffect", Blend.Alpha).WithFloat("_Visibility").WithFloat("_Offset");
     private static readonly Shader FlashShader = Surfaces.Load("Flash", Blend.Additive, twoSided: true).WithVector("_TintColor");

@@ -31,6 +31,7 @@ public static class MenuScreens
         PhotoViewer.Build(slots, menu);
         MedalViews.Build(slots, menu, medalButtons);
         exit.defaultFocusWhenSubmit = ExitQuestion.Build(slots, menu);
+        FocusSparks(slots, menu);
     }
 
     /// <summary>A label that follows the language.</summary>
@@ -78,6 +79,25 @@ public static class MenuScreens
         slots[ObjName.MenuBackGroundMobile] = menu.Cover("MenuBackGroundMobile").Plate(Color.Clear).Target().Node;
     }
 
+    private static void FocusSparks(Slots slots, Node menu)
+    {
+        Node group = slots.Make(ObjName.GamepadCursorFocusParticleGroup, menu);
+        group.Add<UIGamepadCursorFocusParticleGroup>();
+        Node sparks = group.Spot("Sparks", Anchor.Centre, 0, 0, 0, 0);
+        sparks.Add(new WhileMenuIsOpen(sparks.Add(new CanvasGroup { Alpha = 0 })));
+        sparks.Spot("Halo", Anchor.Centre, 0, 0, 64, 64).Picture(Icons.Glow, Theme.Accent.WithAlpha(0.55f));
+        sparks.Spot("Core", Anchor.Centre, 0, 0, 12, 12).Picture(Icons.Dot, Theme.Paper);
+        sparks.Add(new ParticleSystem(Materials.Particle(additive: true))
+        {
+            Rate = 12,
+            Cone = 180,
+            Speed = (14, 34),
+            Lifetime = (0.6f, 1.1f),
+            Size = (4, 8),
+            Colour = Theme.Accent,
+        });
+    }
+
     private static void Column(Slots slots, Node stage, UIButtonBase[] buttons)
     {
         Node column = stage.Area("Buttons", Anchor.Right, 50, 0, 0, 0);
@@ -91,5 +111,10 @@ public static class MenuScreens
             node.Add(buttons[i]).relativeCursorFocusPosition = new(30, 0, 0);
         }
         LinkDownwards(buttons);
+    }
+
+    private sealed class WhileMenuIsOpen(CanvasGroup group) : Component
+    {
+        protected override void OnLateUpdate() => group.Alpha = Num.Clamp01(group.Alpha + (Story.Hub.MENU_IS_ACTIVE ? 4 : -8) * App.Time.Delta);
     }
 }

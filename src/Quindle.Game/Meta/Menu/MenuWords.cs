@@ -12,7 +12,7 @@ internal static class MenuWords
     /// <summary>Any of the inputs that put away a photo or a medal that is shown large.</summary>
     public static bool WantsToDismiss => Controls.IsInteracting() || Controls.IsTogglePauseButtonClicked() || Controls.IsBackToGameButtonClicked();
 
-    public static void MoveFocusParticles(Node control, Vector3 offset) => Menu.gamepadCursorFocusParticleGroup.Move(control, offset, 0.2f, 0);
+    public static void MoveFocusParticles(Node control, Vector3 offset) => Menu.gamepadCursorFocusParticleGroup.Move(control, offset);
 
     /// <summary>The dip and rebound of something that is clicked.</summary>
     public static void Bounce(this Node node, float pressed, float released)

@@ -2,6 +2,8 @@ namespace Quindle.Game;
 
 public sealed partial class UIManager
 {
+    public const string SettingsFile = "QuindleConfig.es3";
+
     public readonly UISliderBase musicVolumeSlider = SliderNamed("MusicVolumeSlider"), soundVolumeSlider = SliderNamed("SoundVolumeSlider");
     public readonly UISliderBase sensitivitySlider = SliderNamed("SensitivitySlider"), cursorSpeedSlider = SliderNamed("CursorSpeedSlider");
 
@@ -18,19 +20,19 @@ public sealed partial class UIManager
             .Set("Language", (int)Hub.LANGUAGE_SETTING)
             .Set("Quality", (int)Hub.QUALITY_SETTING)
             .Set("FrameRate", Hub.IsMobileOrMac ? Hub.FRAMERATE_SETTING : -1);
-        hasUnsavedSettings = !Storage.Write(SettingsFile.Name, file);
+        hasUnsavedSettings = !Storage.Write(SettingsFile, file);
     }
 
     /// <summary>Whatever is missing, unreadable or out of range takes its default.</summary>
     public void LoadConfig()
     {
-        KeyValueFile file = SettingsFile.Read();
+        KeyValueFile file = Storage.Read(SettingsFile) ?? new();
         foreach (UISliderBase slider in Sliders)
             slider.Load(file);
         ChangeHintMode(file.Get("HintModeIndex", 0));
         Hub.SwitchFrameRate(file.Get("FrameRate", Hub.IsMobileOrMac ? 30 : -1));
-        Hub.SwitchLanguage(SettingsFile.LanguageIn(file));
-        Hub.SwitchQuality(SettingsFile.ChoiceIn<Quality>(file, "Quality") ?? Quality.HIGH);
+        Hub.SwitchLanguage(PlayerLanguage.Stored());
+        Hub.SwitchQuality((Quality)file.Get("Quality", -1) is var quality && Enum.IsDefined(quality) ? quality : Quality.HIGH);
         RearrangeUIByInputSource();
     }
 
