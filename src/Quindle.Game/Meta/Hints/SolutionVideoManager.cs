@@ -5,13 +5,15 @@ namespace Quindle.Game;
 /// <summary>Knows the step of the story that the player is on, and counts down to the moment at which its hint is offered.</summary>
 public sealed partial class SolutionVideoManager
 {
+    // Written once, so that the countdown makes no garbage.
+    private static readonly string[] ClockFaces = [.. Enumerable.Range(0, 15 * 60).Select(seconds => $"{seconds / 60:00}:{seconds % 60:00}")];
+
     public float timer;
     public float currentHelpTimeLimit = 120;
 
     private readonly bool[] solutionVideoIsFinishedArray = new bool[64];
     private readonly HintDataManager hintDataManager = HintDataManager.Load();
     private readonly Text timeTextLabel = Slot(ObjName.HintPanel).Child("NextHintButton/TimeText").Get<Text>();
-    private int shownSeconds = -1;
 
     public SolutionVideoManager() => ShowTime(0);
 
@@ -78,11 +80,7 @@ public sealed partial class SolutionVideoManager
         }
     }
 
-    private void ShowTime(int seconds)
-    {
-        if (seconds != shownSeconds)
-            (shownSeconds, timeTextLabel.Value) = (seconds, $"{seconds / 60:00}:{seconds % 60:00}");
-    }
+    private void ShowTime(int seconds) => timeTextLabel.Value = ClockFaces[Math.Min(seconds, ClockFaces.Length - 1)];
 
     private void Offer(bool isAvailable)
     {
