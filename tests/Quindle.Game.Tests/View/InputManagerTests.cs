@@ -36,18 +36,33 @@ public sealed class InputManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(720, 30)]
-    [InlineData(720, 144)]
-    [InlineData(1440, 60)]
-    public void A_drag_of_half_the_height_is_a_quarter_turn_on_any_screen_at_any_rate(int height, int framesPerSecond)
+    [InlineData(720, 30, 30)]
+    [InlineData(720, 144, 125)]
+    [InlineData(720, 20, 8)]
+    [InlineData(1440, 60, 60)]
+    public void A_drag_of_half_the_height_is_a_quarter_turn_on_any_screen_at_any_rate(int height, int framesPerSecond, int reports)
     {
         Begin(new SessionOptions { FramesPerSecond = framesPerSecond, Host = new() { Screen = new(height * 16 / 9, height) } });
         float before = Rig.Yaw;
         Send(InputEvent.MouseMove(Vector2.Zero));
+        session.Wait(0.2f);
+        Send(InputEvent.Button(MouseButton.Right, true));
         for (int frame = 1; frame <= framesPerSecond; frame++)
-            Send(InputEvent.Button(MouseButton.Right, true), InputEvent.MouseMove(new(height / 2 * frame / framesPerSecond, 0)));
+            Send(InputEvent.MouseMove(new(height / 2 * (frame * reports / framesPerSecond) / reports, 0)));
+        session.Wait(0.2f);
 
-        Assert.Equal(90, Rotations.Delta(before, Rig.Yaw), 4f);
+        Assert.Equal(90, Rotations.Delta(before, Rig.Yaw), 1f);
+    }
+
+    [Fact]
+    public void The_gamepad_pointer_keeps_a_steady_speed_at_a_high_setting()
+    {
+        Begin(InputKind.Gamepad);
+        Manager.SetCursorSpeedAdd(1.5f);
+        Send(InputEvent.Stick(PadStick.Left, Vector2.UnitY));
+        session.Wait(3);
+
+        Assert.Equal(4, Manager.GetVirtualMouseMoveInput().Y, 0.01f);
     }
 
     [Theory]

@@ -38,6 +38,30 @@ public sealed class PlayingTests
         Assert.Equal(input == InputKind.Mouse ? 0 : 1, motors.Pulses);
     }
 
+    [Theory]
+    [InlineData(InputKind.Mouse)]
+    [InlineData(InputKind.Gamepad)]
+    [InlineData(InputKind.Touch)]
+    public void A_photo_is_found_through_the_top_window_past_what_hides_it_and_put_away(InputKind input)
+    {
+        Keepsake photo = new();
+        Diorama well = new("E1", InitialPose: 0, stage =>
+        {
+            stage.Main.Part("Lid", Placement.At(0, 6, 0)).Add(new BoxCollider { Size = new(5, 1, 5) });
+            stage.Main.Part("PHOTO_5").Add(new BoxCollider { Size = new(2, 0.2f, 2) }).Node.Add(photo);
+        });
+        using Session session = new(new() { Input = input, Plan = new([.. FixtureWorld.Plan.Dioramas, well], []) });
+        Player player = new(session);
+        player.Start();
+        JumpFace("E1");
+        player.TurnTo(pitch: 80, yaw: 180);
+
+        player.PickUp(photo: 5);
+
+        Assert.Equal((1, false), (photo.TimesTaken, Hub.PHOTO_IS_SHOWING));
+        Assert.InRange(Rig.Pitch, 20, 70);
+    }
+
     [Fact]
     public void The_player_gives_up_on_what_is_not_offered_or_cannot_be_reached_from_a_held_join()
     {
@@ -56,6 +80,20 @@ public sealed class PlayingTests
     }
 
     internal static Session Begin(SessionOptions options) => new(options with { Plan = FixtureWorld.Plan });
+
+    private sealed class Keepsake : PhotoBase
+    {
+        public int TimesTaken { get; private set; }
+
+        public override void DoEvent()
+        {
+            TimesTaken++;
+            Hub.PHOTO_IS_SHOWING = true;
+            After(1, () => After(Wait.Until(Services.InteractionManager.IsInteracting), () => Hub.PHOTO_IS_SHOWING = false));
+        }
+
+        public override void RenewState() { }
+    }
 
     private sealed class Motors : Haptics
     {

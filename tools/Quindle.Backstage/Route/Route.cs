@@ -10,7 +10,7 @@ public static partial class Route
     {
         for (int step = 0; step <= lastStep; step++)
         {
-            string doing = "wait for the title";
+            string doing = "the step began";
             void Note(string action) => doing = action;
             player.Acting += Note;
             try
@@ -23,7 +23,7 @@ public static partial class Route
             }
             catch (Exception fault) when (fault is PlayException or ContentException)
             {
-                throw new PlayException($"step {step}, at \"{doing}\": {fault.Message}");
+                throw new PlayException($"step {step}, after \"{doing}\": {fault.Message}");
             }
             finally
             {

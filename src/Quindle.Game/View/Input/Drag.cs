@@ -1,13 +1,32 @@
 namespace Quindle.Game;
 
-/// <summary>How far a dragged mouse or finger turns the view.</summary>
-public static class Drag
+/// <summary>Makes turning input of the pixels that a mouse or finger moves.</summary>
+internal sealed class Drag
 {
     /// <summary>
-    /// The turning input for a drag of the screen's height: half a turn at the default sensitivity,
-    /// a quarter of a degree a pixel at 720 lines. The cube is sized by that height too, so it feels the same on every screen.
+    /// The input for a drag of the screen's height: half a turn at the default sensitivity, a quarter of a degree a pixel
+    /// at 720 lines. The cube is sized by that height too, so it feels the same on every screen.
     /// </summary>
     private const float PerScreenHeight = 720;
 
-    public static Vector2 ToTurn(Vector2 pixels) => pixels * PerScreenHeight / Math.Max(1, App.Screen.Height);
+    /// <summary>Seconds without motion after which the rig takes the hand to have paused.</summary>
+    private const float Pause = 0.0125f;
+
+    private long frame = -1;
+    private Vector2 input;
+    private Vector2 heldBack;
+    private float stillFor;
+
+    public Vector2 Read(Vector2 pixels)
+    {
+        if (frame == App.Time.Frame)
+            return input;
+
+        // The rig cuts the first input after a pause to one unit. The rest follows a frame later,
+        // or slow frames and a pointer that reports in bursts would lose most of their way.
+        Vector2 whole = heldBack + pixels * PerScreenHeight / Math.Max(1, App.Screen.Height);
+        input = stillFor >= Pause && whole.Length() > 1 ? whole.Unit() : whole;
+        (frame, heldBack, stillFor) = (App.Time.Frame, whole - input, whole == Vector2.Zero ? stillFor + App.Time.UnscaledDelta : 0);
+        return input;
+    }
 }

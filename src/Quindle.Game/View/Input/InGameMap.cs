@@ -13,7 +13,7 @@ public sealed class InGameMap : ActionMap
 
         ShowHint = Add(ActionKind.PassThrough).Bind(hint, () => Gesture.Press);
         HideHint = Add(ActionKind.PassThrough).Bind(hint, () => Gesture.Release);
-        CameraRotate = Add(ActionKind.PassThrough, Drag.ToTurn).Bind(mouse.Delta);
+        CameraRotate = Add(ActionKind.PassThrough).Bind(mouse.Delta);
         CameraRotateEnter = Add(ActionKind.PassThrough).Bind(mouse[MouseButton.Right]);
         CameraRotateGamepad = Add(ActionKind.PassThrough, Processors.Scale(StickGain)).Bind(pad.RightStick);
         CameraRotateStartGamepad = Add(ActionKind.Value, Processors.DeadZone()).Bind(pad.RightStick);

@@ -10,8 +10,8 @@ public sealed class InGameTouchScreenMap : ActionMap
 
         ShowHint = Add(ActionKind.Button).Bind(screen[1].Press);
         HideHint = Add(ActionKind.PassThrough).Bind(press, Gesture.Release);
-        CameraRotate = Add(ActionKind.Value, Drag.ToTurn).Bind(screen[0].Delta);
-        CameraRotateSub = Add(ActionKind.Value, Drag.ToTurn).Bind(screen[1].Delta);
+        CameraRotate = Add(ActionKind.Value).Bind(screen[0].Delta);
+        CameraRotateSub = Add(ActionKind.Value).Bind(screen[1].Delta);
         Interacting = Add(ActionKind.Value).Bind(press);
         InteractStart = Add(ActionKind.Button).Bind(press);
         Interact = Add(ActionKind.Button).Bind(press, Gesture.Tap);

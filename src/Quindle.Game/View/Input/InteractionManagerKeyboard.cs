@@ -6,9 +6,12 @@ public sealed class InteractionManagerKeyboard : CubeInteractionManager
     /// <summary>The button that closes the menu also zooms out, and one press must not do both.</summary>
     private const float MenuCloseGuard = 0.3f;
 
+    private const float PointerGain = 1.5f;
+
     private readonly InGameMap map = new();
-    private readonly StickFilter turnFilter = new(deadZone: 0.1f);
-    private readonly StickFilter pointerFilter = new(deadZone: 0.5f);
+    private readonly Drag drag = new();
+    private readonly StickFilter turnFilter = new(deadZone: 0.1f, gain: 1.3f);
+    private readonly StickFilter pointerFilter = new(deadZone: 0.5f, PointerGain);
     private bool isUsingGamepad;
 
     public InteractionManagerKeyboard() : base(pickRadius: 0.4f, new HintMode(advancedHintBulges: false))
@@ -51,15 +54,16 @@ public sealed class InteractionManagerKeyboard : CubeInteractionManager
 
     public override Vector2 GetMousePosition() => map.Position.Value;
 
-    public override Vector2 GetVirtualMouseMoveInput() => pointerFilter.Next(map.VirtualMouseMove.Value, GetCursorSpeedAdd() + 1.5f);
+    // The setting is applied outside the filter, which feeds on its own output and would run away with a gain of 2 or more.
+    public override Vector2 GetVirtualMouseMoveInput() => pointerFilter.Next(map.VirtualMouseMove.Value) * (1 + GetCursorSpeedAdd() / PointerGain);
 
     public override Vector2 GetCameraRotateInput()
     {
         if (isUsingGamepad)
-            return turnFilter.Next(map.CameraRotateGamepad.Value, gain: 1.3f) * (map.SlowDown.IsActuated ? 0.25f : 1);
+            return turnFilter.Next(map.CameraRotateGamepad.Value) * (map.SlowDown.IsActuated ? 0.25f : 1);
 
         turnFilter.Reset();
-        return map.CameraRotate.Value;
+        return drag.Read(map.CameraRotate.Value);
     }
 
     private void ZoomOut()

@@ -9,6 +9,7 @@ public sealed class InteractionManagerTouchScreen : CubeInteractionManager
     private const double TapMemory = 0.5;
 
     private readonly InGameTouchScreenMap map = new();
+    private readonly Drag drag = new();
     private readonly Template clickParticle = App.Resources.Load<Template>("Prefabs/ClickParticle");
     private readonly Node mainCanvas = Slot(ObjName.Canvas);
 
@@ -57,7 +58,7 @@ public sealed class InteractionManagerTouchScreen : CubeInteractionManager
 
     public override Vector2 GetVirtualMouseMoveInput() => Vector2.Zero;
 
-    public override Vector2 GetCameraRotateInput() => map.CameraRotate.Value + map.CameraRotateSub.Value;
+    public override Vector2 GetCameraRotateInput() => drag.Read(map.CameraRotate.Value + map.CameraRotateSub.Value);
 
     private void OnStartInteract()
     {
