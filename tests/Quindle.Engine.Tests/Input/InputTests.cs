@@ -98,7 +98,8 @@ public sealed class InputTests : IDisposable
         Frame(InputEvent.FingerDown(7, new(1, 1)), InputEvent.FingerDown(8, new(2, 2)), InputEvent.FingerUp(7, new(1, 1)));
         Frame(InputEvent.FingerDown(9, new(3, 3)));
         Frame();
-        Assert.Equal((2, false, new(3, 3), new(1, 1)), (screen.Count, screen.Primary.Press.IsDown, screen[0].Position.Value, App.Input.Pointer.Position.Value));
+        Assert.Equal((2, false, new(3, 3), new(1, 1)),
+            (screen.Count, screen.Primary.Press.IsDown, screen[0].Position.Value, App.Input.Pointer.Position.Value));
 
         Frame(InputEvent.FingerUp(8, new(2, 2)), InputEvent.FingerUp(9, new(3, 3)), InputEvent.FingerDown(7, new(4, 4)));
         Assert.Equal((true, new(4, 4)), (App.Input.Pointer.Press.WasPressed, App.Input.Pointer.Position.Value));

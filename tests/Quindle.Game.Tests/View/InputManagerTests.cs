@@ -90,7 +90,8 @@ public sealed class InputManagerTests : IDisposable
         Assert.Equal((0, 0, 0.4f, 0, 30), Look());
 
         static (float, float, float, float, float) Look() =>
-            (ShaderGlobals.GetFloat("_HintModeSlider"), ShaderGlobals.GetFloat("_AdvancedHintModeSlider"), Post.VignetteIntensity, Post.TubeDistortion, Rig.Lens.fov);
+            (ShaderGlobals.GetFloat("_HintModeSlider"), ShaderGlobals.GetFloat("_AdvancedHintModeSlider"),
+                Post.VignetteIntensity, Post.TubeDistortion, Rig.Lens.fov);
     }
 
     [Theory]

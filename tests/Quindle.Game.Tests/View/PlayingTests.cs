@@ -88,6 +88,7 @@ public sealed class PlayingTests
         public override void DoEvent()
         {
             TimesTaken++;
+            Node.Get<Collider>().Enabled = false;
             Hub.PHOTO_IS_SHOWING = true;
             After(1, () => After(Wait.Until(Services.InteractionManager.IsInteracting), () => Hub.PHOTO_IS_SHOWING = false));
         }

@@ -36,6 +36,7 @@ public sealed class Target
     public Vector2? ScreenPoint() => AimFrom(Views.Now) is { } aim ? Vector2.Round(Camera.WorldToScreenPoint(aim).AsVector2()) : null;
 
     /// <summary>A point of the world that lies over the target as seen from that angle.</summary>
+    /// <param name="leastFacing">How squarely the window must face the eye: 0 edge-on, 1 head-on.</param>
     public Vector3? AimFrom(View view, float leastFacing = 0.15f)
     {
         Quaternion turn = view.Rotation * Quaternion.Conjugate(Views.Now.Rotation);
@@ -45,12 +46,16 @@ public sealed class Target
         foreach (Vector3 place in UnitCube)
         {
             Vector3 point = Node.ToWorld(collider.Centre + place * size);
-            Vector3 direction = (point - eye).Unit();
-            if (Misses.All(miss => Picker.Along(new(eye, (direction + view.Rotation.Turn(new(miss * Shake, 0))).Unit())) is var pick && isHit(pick)
-                && Vector3.Dot(pick.Window!.Node.Position.Unit(), eye.Unit()) > leastFacing))
+            if (Misses.All(miss => Finds((point - eye).Unit() + view.Rotation.Turn(new(miss * Shake, 0)))))
                 return point;
         }
         return null;
+
+        bool Finds(Vector3 direction)
+        {
+            Pick pick = Picker.Along(new(eye, direction.Unit()));
+            return isHit(pick) && Vector3.Dot(pick.Window!.Node.Position.Unit(), eye.Unit()) > leastFacing;
+        }
     }
 
     /// <summary>The nearest angle that shows the target, by preference one that faces its window well.</summary>
