@@ -44,11 +44,13 @@ public sealed class PlayingTests
     [InlineData(InputKind.Touch)]
     public void A_photo_is_found_through_the_top_window_past_what_hides_it_and_put_away(InputKind input)
     {
-        Keepsake photo = new();
         Diorama well = new("E1", InitialPose: 0, stage =>
         {
             stage.Main.Part("Lid", Placement.At(0, 6, 0)).Add(new BoxCollider { Size = new(5, 1, 5) });
-            stage.Main.Part("PHOTO_5").Add(new BoxCollider { Size = new(2, 0.2f, 2) }).Node.Add(photo);
+            Node photo = stage.Main.Part("PHOTO_5");
+            photo.Add(new BoxCollider { Size = new(2, 0.2f, 2) });
+            photo.Add(new MeshRenderer(Mesh.Quad, new Material(new Shader("Print").WithFloat("_IsFade"))));
+            photo.Add<Keepsake>();
         });
         using Session session = new(new() { Input = input, Plan = new([.. FixtureWorld.Plan.Dioramas, well], []) });
         Player player = new(session);
@@ -58,7 +60,7 @@ public sealed class PlayingTests
 
         player.PickUp(photo: 5);
 
-        Assert.Equal((1, false), (photo.TimesTaken, Hub.PHOTO_IS_SHOWING));
+        Assert.Equal((true, false), (Services.OutsideManager.photoIsFoundThisLapList[5], Hub.PHOTO_IS_SHOWING));
         Assert.InRange(Rig.Pitch, 20, 70);
     }
 
@@ -83,17 +85,7 @@ public sealed class PlayingTests
 
     private sealed class Keepsake : PhotoBase
     {
-        public int TimesTaken { get; private set; }
-
-        public override void DoEvent()
-        {
-            TimesTaken++;
-            Node.Get<Collider>().Enabled = false;
-            Hub.PHOTO_IS_SHOWING = true;
-            After(1, () => After(Wait.Until(Services.InteractionManager.IsInteracting), () => Hub.PHOTO_IS_SHOWING = false));
-        }
-
-        public override void RenewState() { }
+        protected override bool IsInSight => true;
     }
 
     private sealed class Motors : Haptics

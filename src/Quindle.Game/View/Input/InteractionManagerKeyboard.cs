@@ -68,8 +68,7 @@ public sealed class InteractionManagerKeyboard : CubeInteractionManager
 
     private void ZoomOut()
     {
-        // Below zero, the menu was closed before the scene was last loaded.
-        if (!isUsingGamepad || App.Time.SinceLevelLoad - UIMenuButton.LastMenuButtonClickedTime is < 0 or > MenuCloseGuard)
+        if (!isUsingGamepad || App.Time.SinceLevelLoad - UIMenuButton.LastMenuButtonClickedTime > MenuCloseGuard)
             ZoomOutAt(Hub.GetCurrentMouseOrTouchPosition());
     }
 
