@@ -31,6 +31,7 @@ internal static class RatingNotice
     {
         const float Inset = 88, Width = 1120 - 2 * Inset;
         card.Rounded(Theme.Card, 18, filled: true);
+        card.Cover("Rim").Rounded(Theme.Paper.WithAlpha(0.08f), 18);
         card.Spot("Close", Anchor.TopRight, -Inset - 12, -104, 52, 52).Picture(Icons.Close, Theme.Muted);
         Words(card.Area("Heading", Anchor.TopLeft, Inset, -72, Width - 80, 64), SettingTextId.RatingTitle, Theme.HeadingSize, Theme.Paper);
         card.Area("Rule", Anchor.TopLeft, Inset, -160, 72, Theme.Hairline).Plate(Theme.Accent);

@@ -25,7 +25,7 @@ internal static class TitleScreen
         Node notice = RatingNotice.Build(canvas, slots, FootLine);
         StartButton(panel, slots, notice, shade);
 
-        Node menu = panel.Spot("TitleMenuButton", Anchor.Centre, Column + 212, -150, 200, 200);
+        Node menu = panel.Spot("TitleMenuButton", Anchor.Centre, Column + 218, -150, 200, 200);
         menu.LocalScale = new(0.4f);
         menu.Picture(Icons.Line(Figure.Circle(32, 32, 30.5f), 1.5f), Theme.Faint).Target();
         menu.Cover("Icon", 44).Picture(Icons.Menu, Theme.Paper.WithAlpha(0.7f));
@@ -42,8 +42,8 @@ internal static class TitleScreen
         title.Picture(logo);
         new Node("Sparks", title).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Bursts = [260], Loops = false, PlaysOnEnable = false, Shape = EmitterShape.Box(640, 130, 0),
-            Lifetime = (1.2f, 3.6f), Speed = (8, 60), Cone = 180, Wind = new(46, 22, 0), Turbulence = 22, Size = (5, 13), Growth = 0.4f,
+            Bursts = [900], Loops = false, PlaysOnEnable = false, Shape = EmitterShape.Box(640, 130, 0),
+            Lifetime = (0.7f, 3.4f), Speed = (4, 70), Cone = 180, Wind = new(46, 22, 0), Turbulence = 22, Size = (3, 9), Growth = 0.4f,
             Colour = Theme.Paper, OtherColour = Theme.Accent, FadeIn = 0.05f, FadeOut = 0.7f, Twinkle = 1.5f,
         });
         return title;
@@ -56,10 +56,11 @@ internal static class TitleScreen
         button.Rounded(Theme.Night.WithAlpha(0.35f), Height, filled: true).Target();
         Image wash = button.Cover("Wash").Rounded(Theme.Accent, Height, filled: true), rim = button.Cover("Rim").Rounded(Theme.Accent, Height);
         Node text = slots[ObjName.StartButtonText] = button.Spot("StartButtonText", Anchor.Centre, 0, 0, Width - 60, 44);
-        text.Label("Click to begin", color: Color.White.WithAlpha(0.6f)).LetterSpacing = Theme.Tracking;
+        Text label = text.Label("Click to begin", color: Color.White.WithAlpha(0.6f));
+        (label.LetterSpacing, label.SharedMaterial) = (Theme.Tracking, Fonts.Glowing(0.6f));
         CanvasGroup whole = button.Add<CanvasGroup>();
 
-        Dial warmth = new(value => (rim.Alpha, wash.Alpha) = (Num.Lerp(0.4f, 1, value), 0.16f * value));
+        Dial warmth = new(value => (rim.Alpha, wash.Alpha) = (Num.Lerp(0.55f, 1, value), 0.16f * value));
         Dial shown = new(value => whole.Alpha = value, 1), shaded = new(value => shade.Alpha = value, 1);
         AnimatorGraph graph = new("IDLE", 3.6f, loops: true, warmth.Follow(t => 0.2f - 0.2f * MathF.Cos(t * MathF.Tau)));
         graph.From("IDLE").When("IsHover").Play("Hover", 0.25f, warmth.To(1))

@@ -1,0 +1,49 @@
+using Quindle.Content;
+
+namespace Quindle.Game.Tests;
+
+public sealed class BootTests
+{
+    [Theory]
+    [InlineData(PlatformClass.Desktop, 8.5f, "PublisherLogo DeveloperLogo AudioEngineLogo")]
+    [InlineData(PlatformClass.Mobile, 11, "PublisherLogo DeveloperLogo AudioEngineLogo UseHeadphonesText")]
+    public void TheMarksShowInTurnAndThenTheMainSceneTakesOver(PlatformClass platform, float seconds, string expected)
+    {
+        using Runtime runtime = Boot(new() { Platform = platform });
+        CanvasStack stack = new();
+        List<string> seen = [];
+        while (App.Scenes.ActiveName != GameConst.MAIN_SCENE && App.Time.Now < 20)
+        {
+            seen.AddRange(stack.Gather().Where(item => item.Component is Graphic { Alpha: 1 } && item.Alpha == 1).Select(item => item.Component.Name));
+            runtime.Step(1 / 60f);
+        }
+
+        Assert.Equal(expected, string.Join(' ', seen.Except(["Ground", "LaunchText", "Icon"])));
+        Assert.InRange(App.Time.Now, seconds, seconds + 0.2);
+    }
+
+    [Theory]
+    [InlineData(3, SystemLanguage.German, Language.JP)]
+    [InlineData(8, SystemLanguage.German, Language.DE)]
+    [InlineData(-1, SystemLanguage.ChineseTraditional, Language.HK)]
+    [InlineData(null, SystemLanguage.Other, Language.EN)]
+    public void TheHeadphonesNoticeIsInTheStoredLanguageOrElseTheSystems(int? stored, SystemLanguage system, Language expected)
+    {
+        using Runtime runtime = Boot(new() { Platform = PlatformClass.Mobile, Language = system });
+        if (stored is { } number)
+            Storage.Write("QuindleConfig.es3", new KeyValueFile().Set("Language", number));
+
+        runtime.Run(8.5f);
+
+        Text notice = App.Graph.FindNamed("UseHeadphonesText")!.Get<Text>();
+        Assert.Equal((SettingDataManager.Load()[SettingTextId.Headphones, expected], Fonts.All[(int)expected]), (notice.Value, notice.Font));
+    }
+
+    private static Runtime Boot(Host host)
+    {
+        Runtime runtime = new(host);
+        GameContent.Install(FixtureWorld.Plan);
+        App.Scenes.Load(GameContent.FirstScene);
+        return runtime;
+    }
+}
