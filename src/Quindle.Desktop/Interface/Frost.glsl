@@ -15,7 +15,7 @@ out vec4 result;
 void main()
 {
     vec4 sum = vec4(0.0);
-    for (float at = -1.0; at <= 1.0; at += 0.125)
+    for (float at = -1.0; at <= 1.0; at += 0.25)
         sum += vec4(texture(picture, uv + reach * at).rgb, 1.0) * exp(-3.0 * at * at);
     result = sum / sum.a;
 }

@@ -5,7 +5,7 @@ namespace Quindle.Desktop;
 /// <summary>Makes a small, blurred copy of what has been drawn so far.</summary>
 internal sealed class FrostedGlass(Gpu gpu)
 {
-    private const int Lines = 135;
+    private const int Lines = 90;
 
     private readonly GpuProgram blur = new(gpu.Gl, "Frost", GpuProgram.Read("Frost"));
     private readonly RenderTexture copy = new(1, 1), between = new(1, 1), frosted = new(1, 1);

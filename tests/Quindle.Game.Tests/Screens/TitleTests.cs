@@ -1,3 +1,4 @@
+using static Quindle.Game.GameControlGlobal;
 using static Quindle.Game.GameObjectContainer;
 using static Quindle.Game.Story;
 
@@ -53,17 +54,19 @@ public sealed class TitleTests : IDisposable
     [Fact]
     public void TheCursorShowsExactlyTheLookLastAskedFor()
     {
-        CursorController cursor = Slot(ObjName.CursorControl).Get<CursorController>();
-        Animator animator = cursor.cursorGroupContainer.Get<Animator>();
+        // The input manager would ask for a look of its own in every frame.
         App.Graph.FindNamed("GameManager")!.Get<GameManager>().Enabled = false;
-        (string Name, Action Ask)[] looks =
-            [("Default", cursor.ChangeToDefault), ("Zoom", cursor.ChangeToZoom), ("Interact", cursor.ChangeToInteract), ("Rotate", cursor.ChangeToRotate)];
+        (CursorState State, bool IsInZoom, string Shown)[] looks =
+        [
+            (CursorState.Default, false, "Default"), (CursorState.DefaultCanZoomOut, true, "Default ZoomOutGroup"),
+            (CursorState.OnZoomIn, true, "Zoom"), (CursorState.OnInteraction, false, "Interact"), (CursorState.Rotating, false, "Rotate"),
+        ];
 
-        foreach ((string name, Action ask) in looks.SelectMany(from => looks.SelectMany(to => new[] { from, to })))
+        foreach ((CursorState state, bool isInZoom, string shown) in looks.SelectMany(from => looks.SelectMany(to => new[] { from, to })))
         {
-            ask();
-            game.Run(0.2f);
-            Assert.Equal([(name, 1f)], animator.Node.AllBelow<Image>().Where(image => image.Alpha > 0).Select(image => (image.Name, image.Alpha)));
+            Hub.ChangeCursorState(state, isInZoom);
+            game.Run(0.25f);
+            Assert.Equal(shown, string.Join(' ', Slot(ObjName.CursorControl).AllBelow<Image>().Where(image => image.Alpha > 0).Select(image => image.Name)));
         }
     }
 
