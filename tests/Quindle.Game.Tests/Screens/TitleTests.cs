@@ -58,7 +58,7 @@ public sealed class TitleTests : IDisposable
         App.Graph.FindNamed("GameManager")!.Get<GameManager>().Enabled = false;
         (CursorState State, bool IsInZoom, string Shown)[] looks =
         [
-            (CursorState.Default, false, "Default"), (CursorState.DefaultCanZoomOut, true, "Default ZoomOutGroup"),
+            (CursorState.Default, false, "Default"), (CursorState.Default, true, "Default ZoomOutGroup"),
             (CursorState.OnZoomIn, true, "Zoom"), (CursorState.OnInteraction, false, "Interact"), (CursorState.Rotating, false, "Rotate"),
         ];
 
