@@ -52,6 +52,16 @@ public sealed class TitleTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuOpensFromTheTitleAndHoldsTheStartBack()
+    {
+        Click("TitleMenuButton");
+        game.Run(1);
+        Do(InputEvent.Button(Key.Space, true), InputEvent.Button(Key.Space, false));
+
+        Assert.True(Hub.MENU_IS_ACTIVE && Hub.IS_IN_TITLE);
+    }
+
+    [Fact]
     public void TheCursorShowsExactlyTheLookLastAskedFor()
     {
         // The input manager would ask for a look of its own in every frame.

@@ -9,6 +9,7 @@ public static class Icons
     public static readonly Sketch Square = Line(Figure.Box(12, 12, 40, 40, 7)), Ring = Line(Figure.Circle(32, 32, 29));
     public static readonly Sketch Locked = Line(Figure.Box(17, 29, 30, 23, 4).And("M23 29 v-7 a9 9 0 0 1 18 0 v7 M32 38 v5"));
     public static readonly Sketch Unlocked = Line(Figure.Box(17, 29, 30, 23, 4).And("M23 29 v-9 a9 9 0 0 1 17.5 -3 M32 38 v5"));
+    public static readonly Sketch Sliders = Line(Figure.Circle(24, 23, 5).And(Figure.Circle(40, 41, 5)).And("M12 23 h7 M29 23 h23 M12 41 h23 M45 41 h7"));
     public static readonly Sketch Notice = Line(Figure.Circle(32, 32, 24).And("M32 30 v14 M32 21 v0.6"));
 
     public static readonly Sketch Headphones = Line(

@@ -28,7 +28,8 @@ internal static class TitleScreen
         Node menu = panel.Spot("TitleMenuButton", Anchor.Centre, Column + 218, -150, 200, 200);
         menu.LocalScale = new(0.4f);
         menu.Picture(Icons.Line(Figure.Circle(32, 32, 30.5f), 1.5f), Theme.Faint).Target();
-        menu.Cover("Icon", 44).Picture(Icons.Menu, Theme.Paper.WithAlpha(0.7f));
+        menu.Cover("Icon", 44).Picture(Icons.Sliders, Theme.Paper.WithAlpha(0.7f));
+        menu.Add<UITitleMenuButton>();
 
         Node version = slots[ObjName.VersionText] = panel.Area("VersionText", Anchor.BottomRight, -Theme.Margin, FootLine, 400, 30, new(1, 0.5f));
         version.Label("", Theme.FineSize, TextAlign.Right, Theme.Muted);

@@ -3,7 +3,7 @@ namespace Quindle.Engine;
 /// <summary>Something flat that a canvas shows in its node's rectangle. A node without one gets one that fills its parent.</summary>
 public abstract class Graphic(Material material) : Component
 {
-    private bool ownsMaterial;
+    private MaterialInUse inUse = new(material);
 
     public Color Color { get; set; } = Color.White;
 
@@ -15,22 +15,10 @@ public abstract class Graphic(Material material) : Component
     public LayoutRect Layout { get; private set; } = null!;
 
     /// <summary>Of one of the <see cref="InterfaceShaders"/>. Other graphics may be using it too.</summary>
-    public Material SharedMaterial
-    {
-        get => material;
-        set => (material, ownsMaterial) = (value, false);
-    }
+    public Material SharedMaterial { get => inUse.Current; set => inUse = new(value); }
 
     /// <summary>This graphic's own material, copied from the shared one on first use.</summary>
-    public Material Material
-    {
-        get
-        {
-            if (!ownsMaterial)
-                (material, ownsMaterial) = (material.Copy(), true);
-            return material;
-        }
-    }
+    public Material Material => inUse.Own();
 
     internal override void OnPlaced() => Layout = Node.Find<LayoutRect>() ?? Node.Add(new LayoutRect(Anchor.Fill));
 }

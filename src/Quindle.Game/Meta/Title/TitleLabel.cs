@@ -7,11 +7,8 @@ public sealed class TitleLabel(SettingTextId id) : Component
 
     protected override void OnLateUpdate()
     {
-        Language language = Hub.LANGUAGE_SETTING;
-        if (shown == language)
-            return;
-
-        Text text = Node.Get<Text>();
-        (shown, text.Font, text.Value) = (language, Hub.FontAsset_List[(int)language], SettingDataManager.Load()[id, language]);
+        if (shown != Hub.LANGUAGE_SETTING)
+            Node.Get<Text>().Say(id);
+        shown = Hub.LANGUAGE_SETTING;
     }
 }
