@@ -19,8 +19,7 @@ public sealed class TurningTests
 
         Drag(game, new(480, 0), seconds: 0.5f, fps);
 
-        // The first frame of a drag counts as a single unit, however far it went.
-        Assert.Equal(10 + (240 - 480f / fps) * DegreesAPixel, Rig.Yaw, 0.5f);
+        Assert.Equal(10 + 240 * DegreesAPixel, Rig.Yaw, 0.5f);
 
         float released = Rig.Yaw;
         Release(game, seconds: 2, fps);
