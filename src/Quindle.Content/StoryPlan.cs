@@ -30,8 +30,10 @@ public static class StoryPlan
     private static IEnumerable<Join> Joins()
     {
         // With the attic.
+        yield return CarTruckJoin.Join;
         yield return TrapdoorBridgeJoin.Join;
         yield return WireWireJoin.Join;
+        yield return LampLifterJoin.Join;
         yield return DoorPlankJoin.Join;
 
         // With the yard.
