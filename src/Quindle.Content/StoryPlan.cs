@@ -39,6 +39,9 @@ public static class StoryPlan
         // With the yard.
 
         // With the well.
+        yield return PivotWheelJoin.Join;
+        yield return LockPedalJoin.Join;
+        yield return ElevatorRollerRollerJoin.Join;
 
         // With the factory.
 

@@ -12,7 +12,7 @@ public static class DoorPlankJoin
     public const float Width = .17f, Thickness = .05f;
 
     /// <summary>How far each side's plank reaches from the seam into its own window. Beyond the seam it may be shorter.</summary>
-    public const float AtticLength = .85f, WellLength = 1.35f;
+    public const float AtticLength = .85f, WellLength = 1.1f;
 
     /// <summary>The plank tips as one until <see cref="SlipsAt"/>; then each side's falls in its own way.</summary>
     public const float SlipsAt = 1.1f, FallSeconds = 3;

@@ -1,0 +1,39 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// A big spoked wheel of radius 1 with its hub on the seam. Below, it is the attic's spinning wheel, at a depth of 1.35 or more;
+/// above, the rear wheel of the bicycle that lies in the well. It looks the same after every quarter turn.
+/// </summary>
+public static class PivotWheelJoin
+{
+    public const float WellDepth = 1.2f;
+
+    /// <summary>The roll, in degrees, of the attic's "Rotate", which is the bicycle's "RotateBack".</summary>
+    public const float QuarterTurn = -90;
+
+    public const float TurnSeconds = 2.25f;
+
+    public static readonly Paint RimPaint = 0xF1E6CC, BandPaint = 0x2F7F80;
+
+    public static readonly Join Join = Join.Of<Pivot_Wheel>(new(42, 197), ["A1", "E1"], Cube.Edge(Faces.A, Faces.E, along: -4.8f), scale: 3.8f)
+        .Facing(Faces.A);
+
+    /// <summary>A quarter turn that ends at <paramref name="degrees"/>, on a hinge about Z.</summary>
+    public static Track[] Turn(Dial roll, float degrees) =>
+        [roll.To(degrees, Ease.InOutSine).During(0, 2), roll.Wobble(2, 1).During(2, TurnSeconds)];
+
+    public static void Wheel(Modeller m)
+    {
+        m.Torus(default, .91, .09, RimPaint, Axis.Z, sides: 40, wireSides: 8);
+        m.Hoop(default, .85, .75, .13, BandPaint, Axis.Z, sides: 40);
+        m.Disc(default, .2, .14, BandPaint, sides: 16);
+        m.Disc(default, .1, .26, Palette.Brass, sides: 12);
+        using var offTheSeam = m.At(0, 0, 0, roll: 15);
+        m.Ring(12, i =>
+        {
+            m.Rod((0, .15, 0), (0, .78, 0), .034, RimPaint, end: .022, sides: 6);
+            if (i % 3 == 1)
+                m.Ellipsoid((0, .54, 0), (.075, .12, .06), Palette.Wine, sides: 8);
+        }, Axis.Z);
+    }
+}
