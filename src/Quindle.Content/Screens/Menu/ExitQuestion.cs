@@ -7,7 +7,7 @@ internal static class ExitQuestion
     /// <returns>The answer that has the focus at first.</returns>
     public static Selectable Build(Slots slots, Node menu)
     {
-        Image veil = MenuScreens.Veil(menu.Cover("ExitConfirmationPopupMask"));
+        Image veil = MenuScreens.Veil(menu.Cover("ExitConfirmationPopupMask"), 0.8f);
         Node popup = slots[ObjName.ExitConfirmationPopupControl] = menu.Spot("ExitConfirmationPopupControl", Anchor.Centre, 0, 0, 900, 420).Card(1);
         popup.Add(new Canvas { Enabled = false });
         popup.Add(new CanvasGroup { Alpha = 0 });

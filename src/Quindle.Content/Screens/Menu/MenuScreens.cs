@@ -10,7 +10,7 @@ public static class MenuScreens
     // The rules light a button by multiplying its colour: dimmed paper at rest, full paper under the pointer.
     internal static readonly Color ButtonColor = Theme.Paper * (1 / UIButtonBase.HighlightedGain);
 
-    public static void Install() => App.Resources.RegisterTemplate(UIStepHintItem.TemplatePath, HintPanel.Row);
+    public static void Install() => App.Resources.RegisterTemplate(UIStepHintItem.TemplatePath, HintPanel.Line);
 
     public static void Build(Slots slots, Node canvas)
     {
@@ -27,7 +27,7 @@ public static class MenuScreens
         Column(slots, stage, [new UIResumeButton(), album, medals, settings, help, exit]);
         RoundButton.Build(slots, menu);
 
-        slots[ObjName.AlbumBackGroundMask] = Veil(menu.Cover("AlbumBackGroundMask")).Node;
+        slots[ObjName.AlbumBackGroundMask] = Veil(menu.Cover("AlbumBackGroundMask"), 0.985f).Node;
         PhotoViewer.Build(slots, menu);
         MedalViews.Build(slots, menu, medalButtons);
         exit.defaultFocusWhenSubmit = ExitQuestion.Build(slots, menu);
@@ -49,10 +49,10 @@ public static class MenuScreens
     }
 
     /// <summary>Darkens all behind it once it is faded in.</summary>
-    internal static Image Veil(Node node)
+    internal static Image Veil(Node node, float opacity)
     {
         Image veil = node.Plate(Theme.Night.WithAlpha(0));
-        veil.Material.SetVector(InterfaceShaders.MainColor, Color.White.WithAlpha(0.93f));
+        veil.Material.SetVector(InterfaceShaders.MainColor, Color.White.WithAlpha(opacity));
         return veil;
     }
 

@@ -7,30 +7,39 @@ internal static class PhotoViewer
 {
     private const float Magnification = 0.9f;
 
+    /// <summary>Room round the paper for its shadow. Painted edges are smooth when they tilt; those of an image are not.</summary>
+    private const int Margin = 80;
+
     public static void Build(Slots slots, Node menu)
     {
         Node viewer = slots[ObjName.PhotoShow] = menu.Cover("PhotoShow");
         Node pivot = slots[ObjName.PhotoPivot] = viewer.Spot("PhotoPivot", Anchor.Centre, 0, 0, 0, 0);
         pivot.LocalScale = Vector3.Zero;
 
-        Node frames = pivot.Cover("PhotoFrame"), overlays = pivot.Cover("PhotoUI");
-        Image upright = Frame(frames, "PhotoFrame_V", pivot, true), level = Frame(frames, "PhotoFrame_H", pivot, false);
-        Image fade = pivot.Cover("Fade").Add(new Film(upright, level) { Color = Photos.Paper.WithAlpha(0.45f), Enabled = false });
-        Image emission = pivot.Cover("Emission").Add(new Film(upright, level) { Color = Color.Hex(0xFFF8E8, 0) });
+        Node overlays = pivot.Cover("PhotoUI");
+        Image fade = pivot.Cover("Fade").Add(new Film(overlays) { Color = Photos.Paper.WithAlpha(0.45f), Enabled = false });
+        Image emission = pivot.Cover("Emission").Add(new Film(overlays) { Color = Color.Hex(0xFFF8E8, 0) });
         for (int photo = 0; photo < Photos.Count; photo++)
             Overlay(overlays, pivot, photo, emission);
+
+        Node frames = pivot.Cover("PhotoFrame");
+        Frame(frames, "PhotoFrame_V", pivot, SizeOf(isUpright: true));
+        Frame(frames, "PhotoFrame_H", pivot, SizeOf(isUpright: false));
         viewer.Add(new PhotoShow { fade = fade, emission = emission });
     }
 
-    private static Image Frame(Node frames, string name, Node pivot, bool isUpright)
+    private static void Frame(Node frames, string name, Node pivot, Vector2 picture)
     {
-        Node frame = frames.Cover(name);
-        Vector2 size = SizeOf(isUpright) + new Vector2(2 * Photos.Border * Magnification);
-        Sketch shadow = new(128, 128, pen => pen.Fill(Figure.Box(14, 14, 100, 100), Ink.Soft(Color.Black.WithAlpha(0.55f), 4)));
-        frame.Spot("Shadow", Anchor.Centre, 0, -16, size.X * 1.28f, size.Y * 1.28f).Add(new TiltedImage(pivot) { Texture = shadow });
-        Image paper = frame.Spot("Paper", Anchor.Centre, 0, 0, size.X, size.Y).Add(new TiltedImage(pivot) { Color = Photos.Paper });
-        frame.SetActive(false);
-        return paper;
+        const float Border = Photos.Border * Magnification, Overlap = 3, Inner = Margin + Border + Overlap;
+        Vector2 paper = picture + new Vector2(2 * Border), whole = paper + new Vector2(2 * Margin);
+        Figure window = Figure.Box(Inner, Inner, picture.X - 2 * Overlap, picture.Y - 2 * Overlap, 2);
+        Sketch mount = new((int)whole.X, (int)whole.Y, pen =>
+        {
+            using Pen.Scope outside = pen.Clip(Figure.Box(0, 0, whole.X, whole.Y).Without(window));
+            pen.Fill(Figure.Box(Margin, Margin + 14, paper.X, paper.Y), Ink.Soft(Color.Black.WithAlpha(0.55f), 20))
+                .Fill(Figure.Box(Margin, Margin, paper.X, paper.Y, 6), Ink.Linear(Vector2.Zero, whole, Photos.Paper, Photos.Paper * 0.93f));
+        });
+        frames.Spot(name, Anchor.Centre, 0, 0, mount.Width, mount.Height).Add(new TiltedImage(pivot) { Texture = mount }).Node.SetActive(false);
     }
 
     private static void Overlay(Node overlays, Node pivot, int photo, Image emission)
@@ -44,11 +53,19 @@ internal static class PhotoViewer
         overlay.Add(new PhotoLayerLoader(() => Photos.Layers(photo), emission));
     }
 
-    private static Vector2 SizeOf(bool isUpright) => Magnification * (isUpright ? new Vector2(Photos.ShortSide, Photos.LongSide) : new(Photos.LongSide, Photos.ShortSide));
+    private static Vector2 SizeOf(bool isUpright) =>
+        Magnification * (isUpright ? new Vector2(Photos.ShortSide, Photos.LongSide) : new(Photos.LongSide, Photos.ShortSide));
 
-    /// <summary>A wash of colour over whichever of the two frames shows.</summary>
-    private sealed class Film(Image upright, Image level) : Image
+    /// <summary>A wash of colour over whichever picture shows.</summary>
+    private sealed class Film(Node overlays) : Image
     {
-        public override void PopulateMesh(List<ImageCorner> corners) => (upright.IsRunning ? upright : level).PopulateMesh(corners);
+        public override void PopulateMesh(List<ImageCorner> corners)
+        {
+            for (int i = 0; i < overlays.Children.Count; i++)
+            {
+                if (overlays.Children[i].IsActiveSelf)
+                    overlays.Children[i].Children[0].Get<Image>().PopulateMesh(corners);
+            }
+        }
     }
 }

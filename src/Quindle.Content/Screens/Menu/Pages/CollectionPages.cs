@@ -15,17 +15,20 @@ internal static class AlbumPage
 
     private static UIPhotoButton Tile(Node tile, int photo)
     {
-        Vector2 size = Vector2.Round(PhotoPrints.Proportions(photo) * 150);
+        Vector2 size = Vector2.Round(PhotoPrints.Proportions(photo) * 142);
         tile.Spot("Mount", Anchor.Centre, 0, 0, size.X, size.Y).Picture(PhotoCorners(size), Theme.Paper.WithAlpha(0.2f));
         tile.Cover("Number").Label($"{photo + 1}", Theme.NoteSize, color: Theme.Faint);
-
-        // Stuck in by hand, so none is quite straight.
-        Node print = tile.Spot("PhotoButtonInsidePicture", Anchor.Centre, 0, 0, size.X + 6, size.Y + 6);
-        print.Picture(Photos.Flat(photo));
-        print.LocalEulerAngles = new(0, 0, 1.6f * Num.Hash(photo, 7));
-        print.SetActive(false);
+        tile.Spot("PhotoButtonInsidePicture", Anchor.Centre, 0, 0, 164, 164).Picture(StuckIn(photo)).Node.SetActive(false);
         return new(photo);
     }
+
+    // By hand, so none is quite straight.
+    private static Sketch StuckIn(int photo) => new(1100, 1100, pen =>
+    {
+        Sketch print = Photos.Flat(photo);
+        using (pen.At(550, 550, degrees: 1.6f * Num.Hash(photo, 7)))
+            pen.Place(print, -print.Width / 2f, -print.Height / 2f);
+    });
 
     private static Sketch PhotoCorners(Vector2 size) => new((int)size.X, (int)size.Y, pen =>
     {

@@ -14,7 +14,7 @@ internal static class HelpPage
         foreach (Gesture gesture in Enum.GetValues<Gesture>())
             Instruction(page, gesture);
         page.Rule(Page.Padding, ModeTop - 12, ColumnWidth);
-        page.Place("Divider", Page.Padding + ColumnWidth + 40, Page.Top + 20, Theme.Hairline, Page.Height - Page.Top - 76).Plate(Theme.Paper.WithAlpha(0.09f));
+        page.Divider(Page.Padding + ColumnWidth + 48, Page.Height - Page.Padding);
 
         Selectable mode = HintMode(page), nextHint = HintPanel.Build(slots, page);
         mode.Navigation = Navigation.Explicit(nextHint, nextHint, nextHint, nextHint);

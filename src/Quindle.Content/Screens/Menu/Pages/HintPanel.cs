@@ -5,14 +5,14 @@ namespace Quindle.Content;
 /// <summary>The right half of the help page: the lines of the hint, the button that reveals them, and the solution's video.</summary>
 internal static class HintPanel
 {
-    private const float ButtonWidth = 580, LineWidth = 550, Shift = 28;
+    private const float ButtonWidth = Row.UsualWidth, LineWidth = 550, Shift = 44;
     private const float VideoWidth = 1216, VideoHeight = 684, VideoY = -54;
 
     public static UINextHintButton Build(Slots slots, Node page)
     {
         Node panel = slots[ObjName.HintPanel] = page.Spot("HintPanel", Anchor.Left, UINextHintButton.PanelPosition.X, 0, 0, 0);
-        panel.Spot("StepHintContainer", Anchor.Centre, 0, 56, 0, 0).LocalScale = Vector3.Zero;
-        panel.Spot("StepHintWaitingText", Anchor.Centre, Shift, 20, 480, 240).Says(SettingTextId.HintWaiting, 28, TextAlign.Centre, Theme.Muted).LineHeight = 1.55f;
+        panel.Spot("StepHintContainer", Anchor.Centre, 8, 52, 0, 0).LocalScale = Vector3.Zero;
+        panel.Spot("StepHintWaitingText", Anchor.Centre, Shift, 20, 440, 240).Says(SettingTextId.HintWaiting, 28, TextAlign.Centre, Theme.Muted).LineHeight = 1.55f;
 
         Node button = slots[ObjName.NextHintButton] = panel.Spot("NextHintButton", Anchor.Centre, Shift, -344, ButtonWidth, 80);
         HoldBar.Build(button, "NextHintFill", Theme.Accent, "NextHintFrame").Color = Theme.Accent.WithAlpha(UINextHintButton.InactiveFrameAlpha);
@@ -25,14 +25,14 @@ internal static class HintPanel
     }
 
     /// <summary>One line, hanging from its top left.</summary>
-    public static Node Row()
+    public static Node Line()
     {
         Node row = new("StepHintItem");
         row.Add(new LayoutRect(Anchor.Centre, new(LineWidth, 26), new(0, 1)));
-        Node locked = row.Spot("StepHintLocked", Anchor.Left, -32, 0, 36, 36);
+        Node locked = row.Spot("StepHintLocked", Anchor.Left, -26, 0, 36, 36);
         locked.Picture(Icons.Locked, Theme.Muted);
-        locked.Area("Blank", Anchor.Left, 50, 0, LineWidth - 20, 10).Rounded(Theme.Paper.WithAlpha(0.08f), 5, filled: true);
-        row.Spot("StepHintUnlocked", Anchor.Left, -32, 0, 11, 11).Picture(Icons.Dot, Theme.Accent).Node.LocalScale = Vector3.Zero;
+        locked.Area("Blank", Anchor.Left, 44, 0, LineWidth - 4, 10).Rounded(Theme.Paper.WithAlpha(0.08f), 5, filled: true);
+        row.Spot("StepHintUnlocked", Anchor.Left, -26, 0, 11, 11).Picture(Icons.Dot, Theme.Accent).Node.LocalScale = Vector3.Zero;
         row.Area("StepHintText", Anchor.TopLeft, 0, 0, LineWidth, 98).Label("", 26, TextAlign.Left, Theme.Paper.WithAlpha(0)).VerticalAlign = VerticalAlign.Top;
         row.Add<UIStepHintItem>();
         return row;

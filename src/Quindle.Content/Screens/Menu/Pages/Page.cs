@@ -28,6 +28,10 @@ internal static class Page
     public static void Rule(this Node page, float left, float top, float width) =>
         page.Place("Rule", left, top, width, Theme.Hairline).Plate(Theme.Paper.WithAlpha(0.09f));
 
+    /// <summary>Parts two columns, from below the heading down to <paramref name="bottom"/>.</summary>
+    public static void Divider(this Node page, float left, float bottom) =>
+        page.Place("Divider", left, Top + 12, Theme.Hairline, bottom - Top - 12).Plate(Theme.Paper.WithAlpha(0.09f));
+
     /// <summary>Fills the page with tiles, row by row, and links each to its neighbours.</summary>
     /// <param name="fill">Gives a tile its look and its button.</param>
     public static T[] Grid<T>(Node parent, string name, int columns, int rows, Func<Node, int, T> fill) where T : UITileButton

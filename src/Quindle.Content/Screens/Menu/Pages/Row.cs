@@ -4,7 +4,7 @@ namespace Quindle.Content;
 /// <param name="Name">What the names of its nodes begin with.</param>
 internal sealed record Row(Node Page, string Name, float Left, float Top, float Width = Row.UsualWidth, float Height = Row.UsualHeight)
 {
-    public const float UsualWidth = 596, UsualHeight = 100;
+    public const float UsualWidth = 580, UsualHeight = 106;
 
     private const float ControlWidth = 320, ArrowSide = 64;
 

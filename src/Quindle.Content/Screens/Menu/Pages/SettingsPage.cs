@@ -5,7 +5,7 @@ namespace Quindle.Content;
 /// <summary>Choices on the left, sliders on the right, and the reset below both.</summary>
 internal static class SettingsPage
 {
-    private const float RightColumn = Page.Width - Page.Padding - Row.UsualWidth, ResetTop = 748;
+    private const float RightColumn = Page.Width - Page.Padding - Row.UsualWidth, ResetTop = 744, RowsTop = Page.Top + 12;
 
     /// <returns>The control that has the focus at first.</returns>
     public static Selectable Build(Slots slots, Node stage)
@@ -13,6 +13,7 @@ internal static class SettingsPage
         Node page = Page.Build(slots, ObjName.SettingPanel, stage, SettingTextId.Settings);
         page.Add<UINavigationGroup>();
         List<Selectable> choices = Choices(slots, page), sliders = Sliders(page);
+        page.Divider(Page.Width / 2, ResetTop - 68);
         Selectable reset = Reset(slots, page);
 
         MenuScreens.LinkDownwards([.. sliders, reset]);
@@ -41,7 +42,7 @@ internal static class SettingsPage
         slots[ObjName.FullScreenText].Add<UIFullScreenText>();
         slots[ObjName.FrameRateText] = Choice<UIFrameRateSelectArrow>("FrameRate", SettingTextId.FrameRate, platform != PlatformClass.Desktop);
 
-        Node note = page.Place("FrameRateNote", Page.Padding, Page.Top + rows.Count * Row.UsualHeight - 16, Row.UsualWidth, 36);
+        Node note = page.Place("FrameRateNote", Page.Padding, RowsTop + rows.Count * Row.UsualHeight - 22, Row.UsualWidth, 36);
         note.Label("", Theme.FineSize, TextAlign.Left, Theme.Muted);
         note.Add<UIFrameRateNoteText>();
         return rows;
@@ -50,7 +51,7 @@ internal static class SettingsPage
         Node Choice<TArrow>(string name, SettingTextId label, bool isOffered = true) where TArrow : UISelectArrowBase, new()
         {
             int first = page.Children.Count;
-            Row row = new(page, name, Page.Padding, Page.Top + rows.Count * Row.UsualHeight);
+            Row row = new(page, name, Page.Padding, RowsTop + rows.Count * Row.UsualHeight);
             UIFakeSettingsSelectable focus = row.Focusable(row.Label(label), new UIFakeSettingsSelectable());
             Text value = row.Choice(out TArrow next);
             focus.selectArrow = next;
@@ -73,7 +74,7 @@ internal static class SettingsPage
 
         void Slider<T>(string name, SettingTextId label, float min, float max) where T : UISliderBase, new()
         {
-            Row row = new(page, name, RightColumn, Page.Top + rows.Count * Row.UsualHeight);
+            Row row = new(page, name, RightColumn, RowsTop + rows.Count * Row.UsualHeight);
             Node words = row.Label(label);
             T slider = row.Slider<T>(min, max);
             rows.Add(slider.connectedFakeSelection = row.Focusable(words, new UIFakeSettingsSelectable { slider = slider }, slider.Node));
@@ -82,7 +83,7 @@ internal static class SettingsPage
 
     private static UIResetGameDataButton Reset(Slots slots, Node page)
     {
-        page.Rule(Page.Padding, ResetTop - 48, Page.InnerWidth);
+        page.Rule(Page.Padding, ResetTop - 44, Page.InnerWidth);
         Node button = page.Place("ResetGameDataButton", Page.Padding, ResetTop, Row.UsualWidth, 80);
         HoldBar.Build(button, "ResetGameDataFill", Color.Hex(0xE0624A), "Frame").Alpha = 0.3f;
         slots[ObjName.ResetGameDataText] = button.Cover("ResetGameDataText", 12).Says(SettingTextId.ResetGame, 28, TextAlign.Centre).Node;

@@ -1,0 +1,63 @@
+using static Quindle.Game.Story;
+
+namespace Quindle.Game.Tests;
+
+public sealed class HintTests : MenuTest
+{
+    private static SolutionVideoManager Hints => Services.SolutionVideoManager;
+
+    [Theory]
+    [InlineData(PlatformClass.Desktop, false)]
+    [InlineData(PlatformClass.Desktop, true)]
+    [InlineData(PlatformClass.Mobile, false)]
+    public void After_the_wait_each_hold_reveals_one_line_and_a_longer_one_plays_the_video(PlatformClass platform, bool byGamepad)
+    {
+        Launch(new() { Platform = platform });
+        Slot(GameObjectContainer.ObjName.HintPanel).Child("SolutionVideo").Get<VideoPlayer>().Clip = new(new PixelTexture(1, 1), 10, _ => { });
+        Game.Run(Hints.currentHelpTimeLimit - Hints.timer - 0.5f);
+        Assert.False(Hub.SOLUTION_VIDEO_IS_ACTIVE);
+        Game.Run(1);
+        Assert.Contains("event:/UI/SolutionActive", Sounds);
+
+        if (byGamepad)
+            TakeGamepad();
+        Toggle();
+        HoldButton(1);
+        Assert.Equal(0, Revealed());
+        HoldButton(5);
+        Assert.Equal(1, Revealed());
+        HoldButton(1.3f);
+        HoldButton(1.3f);
+        HoldButton(2.8f);
+        Assert.Equal((3, false), (Revealed(), Hints.isPlayingVideo));
+
+        HoldButton(3.1f);
+        Assert.InRange(Slot(GameObjectContainer.ObjName.HintPanel).Child("SolutionVideoProgressBar").LocalScale.X, 0.05f, 0.15f);
+        HoldButton(0.05f);
+        Assert.False(Hints.isPlayingVideo);
+
+        Toggle();
+        Hints.RenewSolutionVideo(4);
+        Assert.Equal((false, 0, 4), (Hub.SOLUTION_VIDEO_IS_ACTIVE, Revealed(), Hints.currentStepHintItemList.Count));
+
+        void Toggle() => (byGamepad ? () => Pad(PadButton.Start) : (Action)(() => Click(Menu.menuButton)))();
+
+        void HoldButton(float seconds) => (byGamepad ? () => Hold(PadButton.South, seconds) : (Action)(() => Click(Menu.nextHintButton.Node, seconds)))();
+
+        static int Revealed() => Hints.currentStepHintItemList.Count(row => row.Label.Alpha == 1);
+    }
+
+    [Fact]
+    public void A_game_saved_between_steps_47_and_48_resumes_at_47_with_the_usual_wait()
+    {
+        Launch();
+        Hints.FinishVideo(46);
+        Hints.FinishVideo(47);
+        Hints.RenewSolutionVideo(48);
+        Services.SaveManager.Save(Faces.A);
+        Assert.True(Hints.IsFinished(47));
+
+        Launch();
+        Assert.Equal((47, true, false, 120), (Hints.currentSolutionVideoID, Hints.IsFinished(46), Hints.IsFinished(47), Hints.currentHelpTimeLimit));
+    }
+}
