@@ -21,7 +21,7 @@ public static class LockPedalJoin
     // Where the cage stands from the rear hub, in the wheel's radii; how far ahead follows from the view.
     private const float AboveHub = .84f, BehindWheel = .72f;
 
-    public static readonly Join Join = FitToTheBicycle(new(38, 98));
+    public static readonly Join Join = FitToTheBicycle(new(40, 98));
 
     public static float WellDepth => Join.DepthAt(Cage.Y);
 

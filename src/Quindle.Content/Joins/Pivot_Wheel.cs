@@ -1,12 +1,12 @@
 namespace Quindle.Content;
 
 /// <summary>
-/// A big spoked wheel of radius 1 with its hub on the seam. Below, it is the attic's spinning wheel, at a depth of 1.35 or more;
+/// A big spoked wheel of radius 1 with its hub on the seam. Below, it is the attic's spinning wheel, which stands clear of the door only from this view;
 /// above, the rear wheel of the bicycle that lies in the well. It looks the same after every quarter turn.
 /// </summary>
 public static class PivotWheelJoin
 {
-    public const float WellDepth = 1.2f;
+    public const float WellDepth = 1.245f, AtticDepth = 1.495f;
 
     /// <summary>The roll, in degrees, of the attic's "Rotate", which is the bicycle's "RotateBack".</summary>
     public const float QuarterTurn = -90;
@@ -15,7 +15,7 @@ public static class PivotWheelJoin
 
     public static readonly Paint RimPaint = 0xF1E6CC, BandPaint = 0x2F7F80;
 
-    public static readonly Join Join = Join.Of<Pivot_Wheel>(new(42, 197), ["A1", "E1"], Cube.Edge(Faces.A, Faces.E, along: -4.8f), scale: 3.8f)
+    public static readonly Join Join = Join.Of<Pivot_Wheel>(new(35, 214), ["A1", "E1"], Cube.Edge(Faces.A, Faces.E, along: -8.6f), scale: 3.66f)
         .Facing(Faces.A);
 
     /// <summary>A quarter turn that ends at <paramref name="degrees"/>, on a hinge about Z.</summary>
