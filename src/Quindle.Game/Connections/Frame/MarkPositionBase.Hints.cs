@@ -18,11 +18,12 @@ public abstract partial class MarkPositionBase
     /// <summary>The story has come to this connection, so the advanced hint marks it.</summary>
     protected virtual bool IsDue => false;
 
+    /// <summary>The things that line up, side by side.</summary>
+    public IEnumerable<Node> AllParts => Lists.SelectMany(list => list);
+
     private bool MayHint => !isBlocked && !cancelHighlight;
 
     private List<Node>[] Lists => field ??= [WithParts(highlightObjListA, A), WithParts(highlightObjListB, B), WithParts(highlightObjListC, C)];
-
-    private IEnumerable<Node> AllParts => Lists.SelectMany(list => list);
 
     public virtual void RenewHint() => LightLists(LightsA, LightsB, LightsC);
 

@@ -1,0 +1,82 @@
+namespace Quindle.Backstage;
+
+/// <summary>Measures a join in the world as it stands: one object from its angle, and not from ten degrees beside it.</summary>
+public static class JoinCheck
+{
+    // In pixels at 1080 lines.
+    private const int Tolerance = 2;
+    private const int LeastSeam = 8;
+    private const int LeastArea = 1200;
+
+    private const float LeastShareSeen = 0.5f;
+
+    public static IEnumerable<string> Faults(MarkPositionBase join)
+    {
+        View view = Views.Of(join);
+        Dictionary<int, Sight> sights = Sights(join, view);
+        foreach ((int face, Sight sight) in sights)
+        {
+            List<Vector2> covered = [.. sight.CoveredInWindow()];
+            int seen = covered.Count(sight.Shows);
+            if (seen < LeastArea || seen < covered.Count * LeastShareSeen)
+                yield return $"{join.Name}: {seen} pixels of the half in {Zone(face).ShownScene!.Code} are seen, of {covered.Count} in its window";
+        }
+
+        List<Seam> seams = Seams(sights);
+        if (seams.Sum(seam => seam.Shared) < LeastSeam)
+            yield return $"{join.Name}: the halves share only {seams.Sum(seam => seam.Shared)} pixels of the seam";
+        foreach (Seam seam in seams.Where(seam => seam.Gap > Tolerance))
+            yield return $"{join.Name}: the outlines miss each other by {seam.Gap} pixels; {seam.Where}";
+
+        foreach (int degrees in (int[])[-10, 10])
+        {
+            List<Seam> askew = Seams(Sights(join, view with { Yaw = view.Yaw + degrees }));
+            if (askew.Exists(seam => seam.Shared > 0) && askew.TrueForAll(seam => seam.Gap <= Tolerance))
+                yield return $"{join.Name}: the outlines still meet {degrees} degrees off";
+        }
+    }
+
+    /// <summary>Joins that are on offer together and so near each other that the camera could snap onto either.</summary>
+    public static IEnumerable<string> Overlaps()
+    {
+        const float TouchReach = 1.2f;
+        MarkPositionBase[] offered = [.. Services.MarkPositionGroupManager.markPositionDic.Values.Where(join => join.Node.IsActiveSelf)];
+        return from one in offered
+               from other in offered.TakeWhile(each => each != one)
+               where Views.Of(one).AngleTo(Views.Of(other)) < (one.snapDist + other.snapDist) * TouchReach
+               select $"{other.Name} and {one.Name} are offered together and overlap in angle";
+    }
+
+    private static Dictionary<int, Sight> Sights(MarkPositionBase join, View view) =>
+        join.sortedFaceIndexList.ToDictionary(face => face, face => new Sight(view, face, [.. join.AllParts]));
+
+    private static List<Seam> Seams(Dictionary<int, Sight> sights) =>
+        [.. from one in sights.Keys from other in sights.Keys where one < other select Measure(one, other, sights)];
+
+    private static Seam Measure(int one, int other, Dictionary<int, Sight> sights)
+    {
+        Vector2 PixelAt(float along) => sights[one].PixelOf(Cube.Edge(one, other, along));
+
+        int length = (int)Vector2.Distance(PixelAt(-Cube.Half), PixelAt(Cube.Half)), run = 0;
+        Seam seam = new(0, 0, "");
+        for (int step = 0; step <= length; step++)
+        {
+            float along = Cube.WindowSize * (step / (float)length - 0.5f);
+            (bool inOne, bool inOther) = (sights[one].Shows(PixelAt(along)), sights[other].Shows(PixelAt(along)));
+            run = inOne == inOther ? 0 : run + 1;
+            if (inOne && inOther)
+                seam = seam with { Shared = seam.Shared + 1 };
+            if (run > seam.Gap)
+            {
+                int lacking = inOne ? other : one;
+                string why = sights[lacking].Covers(PixelAt(along)) ? "hides its half" : "has nothing of the object";
+                seam = seam with { Gap = run, Where = $"{Zone(lacking).ShownScene!.Code} {why} at {along:0.0} along the edge" };
+            }
+        }
+        return seam;
+    }
+
+    /// <param name="Shared">The pixels of the edge at which both sides show the object.</param>
+    /// <param name="Gap">The longest stretch at which only one does.</param>
+    private sealed record Seam(int Shared, int Gap, string Where);
+}

@@ -1,0 +1,24 @@
+namespace Quindle.Backstage;
+
+/// <summary>Rides along with a player and measures the world in every state that the player meets.</summary>
+public sealed class WorldCheck
+{
+    private readonly ReachCheck reach = new();
+
+    public WorldCheck(Player player)
+    {
+        player.Acting += _ => Faults.UnionWith([.. reach.Faults(), .. JoinCheck.Overlaps()]);
+        player.JoinOffered += join =>
+        {
+            Joins.Add(join.Name);
+            Faults.UnionWith([.. JoinCheck.Faults(join), .. JoinCheck.Overlaps()]);
+        };
+    }
+
+    public HashSet<string> Faults { get; } = [];
+
+    /// <summary>The names of those measured.</summary>
+    public HashSet<string> Joins { get; } = [];
+
+    public int Things => reach.ThingsMeasured;
+}
