@@ -3,6 +3,9 @@ using Quindle.Backstage;
 Verb[] verbs =
 [
     WalkVerb.Verb,
+    CheckVerb.Verb,
+    ShotsVerb.Verb,
+    RecordVerb.Verb,
     LookVerb.Verb,
     ScreenPictures.Verb,
     SoundsVerb.Verb,

@@ -25,6 +25,9 @@ public sealed partial class Player
     /// <summary>Takes a photo from its scene, looks at it and puts it away.</summary>
     public void PickUp(int photo)
     {
+        if (PassesPhotosBy)
+            return;
+
         Aim($"pick up photo {photo}", () => Target.Thing(World.PhotoDic[$"PHOTO_{photo}"]));
         hands.Click();
         session.WaitUntil(() => Hub.PHOTO_IS_SHOWING, $"photo {photo} to be shown", patience: 1);

@@ -22,6 +22,9 @@ public sealed partial class Player(Session session)
     /// <summary>Raised before a handle, hotspot, photo or window is clicked, from the angle at which it is.</summary>
     public event Action<Target>? Clicking;
 
+    /// <summary>For films of the solutions, which must not give the photos away.</summary>
+    public bool PassesPhotosBy { get; init; }
+
     public Session Session => session;
 
     private static ZoneGroupManager World => Services.ZoneGroupManager;

@@ -13,7 +13,7 @@ public sealed class ScreenTour(Runtime runtime)
     public static Runtime Boot(InputKind input, int width = 1280, int height = 720)
     {
         PlatformClass platform = input == InputKind.Touch ? PlatformClass.Mobile : PlatformClass.Desktop;
-        Runtime runtime = new(new() { Platform = platform, Screen = new FixedScreen(width, height), Fonts = SystemFonts.Shared });
+        Runtime runtime = new(Studio.Host(width, height) with { Platform = platform });
         GameContent.Install();
         App.Scenes.Load(GameConst.MAIN_SCENE);
         runtime.Run(4, framesPerSecond: 20);
@@ -105,11 +105,5 @@ public sealed class ScreenTour(Runtime runtime)
     {
         runtime.Run(seconds, framesPerSecond: 20);
         return name;
-    }
-
-    /// <summary>Keeps its size although the game would rather have one of its own resolutions.</summary>
-    private sealed class FixedScreen(int width, int height) : Screen(width, height)
-    {
-        public override void SetMode(int width, int height, bool fullScreen) { }
     }
 }

@@ -1,8 +1,4 @@
 using System.Globalization;
-using Quindle.Content;
-using Quindle.Desktop;
-using Quindle.Game;
-using static Quindle.Game.Story;
 
 namespace Quindle.Backstage;
 
@@ -29,43 +25,31 @@ internal static class LookVerb
                 Console.WriteLine($"fault: {entry.Message}");
         };
         Directory.CreateDirectory(folder);
-        using Runtime runtime = new(new() { Screen = new(1920, 1080), Fonts = SystemFonts.Shared });
-        using Offscreen offscreen = new();
+        using Runtime runtime = new(Studio.Host(1920, 1080));
+        using Studio studio = new();
         GameContent.Install();
         App.Scenes.Load(GameConst.MAIN_SCENE);
         runtime.Run(3);
         Hub.StartGame();
         runtime.Run(7);
-        ClearTheScreen();
+        Studio.Prepare();
 
         foreach (string shot in shots)
         {
             string path = Path.Combine(folder, string.Concat(shot.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png");
-            ContactSheet.Save(path, [.. Arrange(runtime, shot.Split(' ')).Select(view => Take(runtime, offscreen, view))]);
+            ContactSheet.Save(path, [.. Arrange(runtime, shot.Split(' ')).Select(view => studio.Capture(runtime, view))]);
             Console.WriteLine(path);
         }
         Console.WriteLine($"{shots.Length} shots, {faults.Count} content faults");
         return faults.Count == 0;
     }
 
-    private static void ClearTheScreen()
-    {
-        Hub.SAVING_IS_BLOCKED = true;
-        Hub.SwitchQuality(Quality.HIGH);
-        Slot(GameObjectContainer.ObjName.TutorialControl).Hide();
-        Rig.SneakyDisableSnap(int.MaxValue);
-        foreach (Canvas canvas in App.Graph.Running<Canvas>())
-            canvas.Enabled = false;
-    }
-
     /// <summary>Sets the world up as the words say, and gives the views to take.</summary>
     private static IEnumerable<View> Arrange(Runtime runtime, string[] words)
     {
-        Rig.DoTargetExitEvent(0);
-        foreach (int face in Cube.AllFaces)
-            Zone(face).ChangeToScene(null, needRenewAll: false, isSneaky: true);
+        Studio.EmptyTheCube();
         foreach (string[] scene in words.Where(word => word.Contains('@')).Select(word => word.Split('@')))
-            Show(scene[0], int.Parse(scene[1].TrimEnd('n')), isNight: scene[1].EndsWith('n'));
+            Studio.Show(scene[0], int.Parse(scene[1].TrimEnd('n')), isNight: scene[1].EndsWith('n'));
         runtime.Run(2);
 
         List<View> views = [];
@@ -87,30 +71,12 @@ internal static class LookVerb
             : AroundASide.Select(view => view with { Yaw = view.Yaw + Cube.HeadOn(first).Yaw });
     }
 
-    private static void Show(string code, int pose, bool isNight)
-    {
-        SceneBase scene = Scene(code);
-        (scene.currentMoveState, scene.dayOrNightTime) = (pose, isNight ? DayOrNight.Night : DayOrNight.Day);
-        scene.currentFogGroupIndex = isNight && scene.fogProfileListGroup.Count > 1 ? 1 : 0;
-        JumpFace(code);
-        RenewAll();
-    }
-
     private static void Switch(Node special, string how)
     {
         if (how is "on" or "off")
             special.SetActive(how == "on");
         else
             (special.LocalPosition, special.LocalScale) = (new(0, how == "away" ? 9999 : 0, 0), Vector3.One);
-    }
-
-    private static Snapshot Take(Runtime runtime, Offscreen offscreen, View view)
-    {
-        Rig.cameraPivotH.LocalEulerAngles = new(0, view.Yaw, 0);
-        Rig.cameraPivotV.LocalEulerAngles = new(view.Pitch, 0, 0);
-        runtime.Step(0);
-        runtime.Step(0);
-        return offscreen.Capture();
     }
 
     private static View ViewOf(string join) => StoryPlan.Make().Joins.Single(known => known.Name == join).View;

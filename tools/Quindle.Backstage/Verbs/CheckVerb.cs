@@ -1,0 +1,48 @@
+namespace Quindle.Backstage;
+
+public static class CheckVerb
+{
+    public static Verb Verb => new(
+        "check",
+        "[--to STEP] [--world-only]",
+        "Walks the route and measures every join, handle, hotspot and photo on it; then the texts and the videos.",
+        Run);
+
+    private static bool Run(Arguments arguments)
+    {
+        int lastStep = WalkVerb.LastStep(arguments);
+        WorldPlan plan = StoryPlan.Make();
+        WorldCheck world = MeasureWorld(lastStep);
+        List<string> faults = [.. world.Faults];
+        if (!arguments.Has("--to"))
+            faults.AddRange(plan.Joins.Where(join => !world.Joins.Contains(join.Name)).Select(join => $"{join.Name}: the route never meets it"));
+        if (!arguments.Has("--world-only"))
+        {
+            int[] steps = [.. Enumerable.Range(0, lastStep + 1)];
+            faults.AddRange(TextChecks.Run(steps));
+            faults.AddRange(steps.Select(SolutionVideos.FaultOf).OfType<string>());
+        }
+
+        foreach (Diorama diorama in plan.Dioramas.Where(diorama => !diorama.IsMade))
+            Console.WriteLine($"unmade: {diorama.Code}");
+        faults.ForEach(fault => Console.WriteLine($"fault: {fault}"));
+        Console.WriteLine($"measured {world.Joins.Count} joins and {world.Things} things to click: {faults.Count} faults");
+        return faults.Count == 0;
+    }
+
+    private static WorldCheck MeasureWorld(int lastStep)
+    {
+        using Session session = new(new());
+        Player player = new(session);
+        WorldCheck world = new(player);
+        try
+        {
+            Route.Walk(player, lastStep);
+        }
+        catch (PlayException fault)
+        {
+            world.Faults.Add($"the walk failed at {fault.Message}");
+        }
+        return world;
+    }
+}

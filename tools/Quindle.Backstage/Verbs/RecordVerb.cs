@@ -1,0 +1,48 @@
+namespace Quindle.Backstage;
+
+public static class RecordVerb
+{
+    public static Verb Verb => new("record", "[--step N]", "Films the route into the solution videos that the help page plays.", Run);
+
+    private static bool Run(Arguments arguments)
+    {
+        int? only = arguments.Number("--step", 0, Route.LastMadeStep);
+        using Session session = new(new() { FramesPerSecond = Film.FramesPerSecond, Host = Studio.Host(Film.Width, Film.Height) });
+        using Studio studio = new();
+        Player player = new(session) { PassesPhotosBy = true };
+        Film? film = null;
+        int step = 0, count = 0;
+
+        // A film begins with the step's first action, which leaves out the title.
+        player.Acting += _ =>
+        {
+            if (Hub.IS_IN_TITLE)
+                return;
+
+            Studio.Prepare();
+            if (step == (only ?? step))
+                film ??= new();
+        };
+        session.Drawing += () => film?.Add(studio.Capture(keep: canvas => canvas.SortOrder is CanvasOrder.Cursor or CanvasOrder.Bars));
+        try
+        {
+            Route.Walk(player, only ?? Route.LastMadeStep, finished =>
+            {
+                if (film is not null)
+                {
+                    film.Save(SolutionVideos.PathOf(finished), SolutionVideos.MostBytes);
+                    Console.WriteLine($"step {finished}: {film.Seconds:0} s, {new FileInfo(SolutionVideos.PathOf(finished)).Length / 1000} KB");
+                    film.Dispose();
+                    count++;
+                }
+                (film, step) = (null, finished + 1);
+            });
+        }
+        finally
+        {
+            film?.Dispose();
+        }
+        Console.WriteLine($"filmed {count} steps");
+        return true;
+    }
+}
