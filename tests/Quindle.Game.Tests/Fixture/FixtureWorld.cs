@@ -53,7 +53,7 @@ public static class FixtureWorld
         stage.Main.Part("CNT_Beam", BeamModel, beam);
     }
 
-    private static void BeamModel(Modeller m) => m.Beam((-1.2, -.2, 0), (1.2, .2, 0), .4, Palette.Mustard);
+    private static void BeamModel(Modeller m) => m.Beam((-1.1, -.7, 0), (1.1, .7, 0), .4, Palette.Mustard);
 
     private static void Ground(Stage stage, Paint paint)
     {

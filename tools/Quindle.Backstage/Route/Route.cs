@@ -5,6 +5,8 @@ public static partial class Route
 {
     public static IReadOnlyList<Action<Player>> Steps => [.. Opening];
 
+    public static int LastMadeStep => Steps.Count - 1;
+
     /// <summary>Plays a new game until the game itself books the last of those steps as finished.</summary>
     public static void Walk(Player player, int lastStep, Action<int>? finished = null)
     {

@@ -8,10 +8,11 @@ public static class WalkVerb
         "Plays a new game along the route, through device events alone.",
         Run);
 
+    public static int LastStep(Arguments arguments) => arguments.Number("--to", 0, Route.Steps.Count - 1) ?? Route.LastMadeStep;
+
     private static bool Run(Arguments arguments)
     {
-        int lastMade = Route.Steps.Count - 1;
-        int lastStep = arguments.Number("--to", 0, lastMade) ?? lastMade;
+        int lastStep = LastStep(arguments);
         using Session session = new(new()
         {
             Input = arguments.Choice<InputKind>("--input") ?? InputKind.Mouse,
