@@ -1,0 +1,79 @@
+using static Quindle.Content.A1.Colours;
+using static Quindle.Content.DoorPlankJoin;
+
+namespace Quindle.Content.A1;
+
+/// <summary>The double door at the back, barred by a plank on which someone has hung a plant.</summary>
+internal static class BarredDoor
+{
+    private const float HalfWidth = .58f, Height = 1.85f, Jamb = .09f;
+
+    // Where the plant's cord is tied, and how far below that the pot stands.
+    private const float Tied = -.72f, Cord = .52f;
+
+    private static readonly Placement Seam = DoorPlankJoin.Join.In(Attic.Whole, depth: 1.465f);
+
+    public static float Left => Seam.Position.X - HalfWidth - Jamb;
+    public static float Right => Seam.Position.X + HalfWidth + Jamb;
+
+    public static void Build(Node room, Scenery scenery)
+    {
+        scenery.Add(Leaves);
+        Node group = room.Part("ANM_PlankGroup", Seam);
+        group.Part("CNT_LeftDoorHandle", Bracket(-.22));
+        group.Part("CNT_RightDoorHandle", Bracket(.22));
+
+        Node slipping = group.Part("Slipping");
+        Node plank = slipping.Part("CNT_PlankOnDoor", Plank(below: AtticLength, above: .8));
+        Node tossed = group.Part("Tossed", Placement.At(Along(Tied)));
+        Node plant = tossed.Part("CNT_DIT_Plant", HangingPlant);
+
+        float floor = -Seam.Position.Y / Seam.Scale;
+        Dial roll = plank.Hinge(Axis.Z);
+        Dial drop = slipping.Slide((0, floor + Width / 2, 0));
+        Dial lift = tossed.Slide((0, 1, 0)), swing = plant.Hinge(Axis.Z);
+        float tipped = Xy.Polar(Slant + Tipped, Tied).Y - Along(Tied).Y, landed = floor + Cord - Along(Tied).Y;
+        group.Animate(new AnimatorGraph().From("IDLE")
+            .On("Fall").Play("Fall", FallSeconds,
+            [
+                .. Tip(roll), lift.To(-.03f).During(0, .35f), lift.To(tipped, Ease.InQuad).During(.35f, SlipsAt),
+                roll.To(-Slant, Ease.OutBounce).During(SlipsAt, 2.2f), drop.To(1, Ease.OutBounce).During(SlipsAt, 2.2f),
+                lift.To(landed, Ease.OutBounce).During(SlipsAt + .1f, 2.1f), swing.Wobble(14).During(.4f, FallSeconds),
+            ])
+            .Rest("AfterFall_IDLE"));
+    }
+
+    private static void Leaves(Modeller m)
+    {
+        using var door = m.At(Seam.Position.X, 0, Shell.Back - .02);
+        m.Slab((-HalfWidth, 0, .005), (HalfWidth, Height, .02), Sunlight.Glowing(.7), bevel: 0);
+        m.Box((0, Height + .05, -.02), (2 * HalfWidth + .3, .12, .12), Timber);
+        m.Mirror(() =>
+        {
+            m.Block((HalfWidth + Jamb / 2, 0, -.01), (Jamb, Height, .1), Timber);
+            m.Row(4, (.078, .02, 0), (HalfWidth - .07, .02, 0), _ => m.Block(default, (.142, Height - .02, .04), DeepTeal, bevel: .008));
+            foreach (double y in (double[])[.3, 1.66])
+                m.Extrude([(.16, y), (.24, y - .04), (HalfWidth + .03, y - .03), (HalfWidth + .03, y + .03), (.24, y + .04)], .016, Palette.Iron, (0, 0, -.028));
+        });
+        m.Put(Props.Rug(.95, .42, Palette.Straw, Rose), 0, 0, -.42);
+    }
+
+    // Open at the bottom, so that the plank is held only while it is wedged.
+    private static Model Bracket(double along) => m =>
+    {
+        using var held = m.At(Along(along));
+        m.Tube(Curve.Bent([(0, .2, .09), (0, .2, -.06), (0, -.2, -.06)], .05), .022, Palette.Brass, smooth: 1);
+        m.Sphere((0, -.2, -.06), .036, Palette.Brass, sides: 8);
+        m.Disc((0, .2, .06), .055, .02, Palette.Brass, sides: 10);
+    };
+
+    private static void HangingPlant(Modeller m)
+    {
+        using var pot = m.At(0, -Cord, -.14);
+        m.Rod((0, Cord, .14), (0, .36, 0), .012, Palette.Hemp);
+        m.Ring(3, _ => m.Rod((0, .37, 0), (0, .15, .12), .008, Palette.Hemp, sides: 4));
+        m.Lathe(default, [(.075, 0), (.115, .13), (.13, .13), (.13, .17), (.1, .17)], Palette.Clay);
+        m.Foliage((0, .21, 0), (.13, .07, .13), Palette.Leaf, clumps: 5);
+        m.Ring(9, _ => m.Leaf((0, .19, .07), (0, m.Between(.03, .3), m.Between(.2, .26)), .075, Palette.Leaf * 1.1, arch: .3));
+    }
+}

@@ -1,0 +1,48 @@
+using static Quindle.Content.A1.Colours;
+using static Quindle.Content.TrapdoorBridgeJoin;
+
+namespace Quindle.Content.A1;
+
+/// <summary>The sliding trapdoor in the middle of the floor. Alone it only rattles; as the bridge it opens halfway.</summary>
+internal static class Trapdoor
+{
+    private const float Depth = .5f;
+
+    public static readonly Placement Place = TrapdoorBridgeJoin.Join.StandingIn(Attic.Whole);
+
+    public static Opening Hole => new((LeftEnd + RightEnd) / 2 * Place.Scale, -(Width / 2 - .02) * Place.Scale, (RightEnd - LeftEnd - .06) * Place.Scale,
+        (Width - .04) * Place.Scale);
+
+    public static void Build(Node room, Scenery scenery)
+    {
+        scenery.Add(m => m.Put(Surround, Place));
+        Node group = room.Part("ANM_TrapDoor", Place);
+        group.Part("CNT_TrapDoorFrame", Frame);
+        Node cover = group.Part("CNT_TrapDoorCover", Deck);
+        Dial slide = cover.Slide((Travel, 0, 0));
+        Dial tug = cover.Part("INT_TrapDoorHandle", Grip, Placement.At(LeftEnd + .27f, DeckHeight, 0)).Hinge(Axis.Z);
+
+        Track[] Rattle() => [tug.Wobble(-20, 2), slide.By(.07f, Ease.OutQuad).During(.05f, .25f), slide.By(-.07f, Ease.OutBounce).During(.28f, .7f)];
+        group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
+            .On("OpenFail").Play("OpenFail", .8f, Rattle()).Rest("IDLE")
+            .On("HalfOpen").Play("HalfOpen", SlideSeconds, [.. Slide(slide), tug.Wobble(-25, 1)])
+            .Rest("AfterHalfOpen_IDLE").With<ANM_RenewAllWhenEnter>()
+            .On("OpenFail").Play("HalfOpenFail", .8f, Rattle()).Rest("AfterHalfOpen_IDLE"));
+    }
+
+    private static void Grip(Modeller m)
+    {
+        m.Block(default, (.2, .02, .2), Palette.Iron);
+        m.Cylinder((0, .02, 0), .035, .05, Palette.Handle, sides: 8);
+        m.Put(ring => ring.Torus((0, .13, 0), .115, .032, Palette.Handle, Axis.Z), 0, .03, 0, yaw: 25, pitch: 20);
+    }
+
+    // The runners that the deck slides out on, and the crawl space beneath it.
+    private static void Surround(Modeller m)
+    {
+        m.Mirror(() => m.Slab((RightEnd, 0, Width / 2 - .1), (RightEnd + Travel + .05, .015, Width / 2 - .04), Palette.Iron), Axis.Z);
+        m.Slab((-2.2, -Depth - .05, -1.4), (1.4, -Depth, 1.8), Timber * .4, bevel: 0);
+        m.Mirror(() => m.Slab((-2.2, -Depth, 1.4), (1.4, -.05, 1.45), Timber * .3, bevel: 0), Axis.Z);
+        m.Put(walls => walls.Mirror(() => walls.Slab((1.8, -Depth, -1.4), (1.85, -.05, 1.4), Timber * .3, bevel: 0)), -.4, 0, 0);
+    }
+}
