@@ -1,0 +1,94 @@
+using static Quindle.Content.A1.Colours;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.A1;
+
+/// <summary>What makes the attic a child's room: his bed under the right eaves, the lumber under the left, toys everywhere.</summary>
+internal static class Furnishings
+{
+    public static void Build(Node room, Scenery scenery)
+    {
+        scenery.Add(Toys);
+        scenery.Add(BedCorner);
+        scenery.Add(Lumber);
+        scenery.Add(OnTheWall);
+
+        Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(1.5f, 0, -.55f, yaw: -20, scale: .85f));
+        horse.Forever(2.6f, horse.Hinge(Axis.Z).Swing(2.5f));
+        Node plane = room.Part("Biplane", Biplane, Placement.At(1.25f, 2.2f, 1.35f, yaw: 30));
+        plane.Forever(14, plane.Hinge(Axis.Y).Swing(35));
+    }
+
+    private static void Toys(Modeller m)
+    {
+        m.Put(Props.Rug(1.9, 1.5, Wine, Mustard, oval: true), -1.15, 0, .75, yaw: -12);
+        m.Put(Props.Ball(.13, Mustard, Teal), .95, 0, -1.2);
+        m.Put(Props.ToyBlocks(.11), -1.2, 0, -1.2, yaw: -15);
+        m.Put(Props.ToyBlock('Q', Teal, .11), -.92, 0, -1.4, yaw: 25);
+        m.Put(Drum, 2.3, 0, .1);
+        m.Row(3, (.55, 0, -1.42), (.25, 0, -1.5), _ => m.Put(Soldier, yaw: m.Between(10, 40)));
+    }
+
+    private static void BedCorner(Modeller m)
+    {
+        m.Put(Props.Bed(.95, 1.8, Navy, Oak), 3.3, 0, .75);
+        m.Put(Props.Cat(0xD89A58, asleep: true), 3.2, .52, .35, yaw: 50);
+        m.Put(Props.Stool(.4, DustyTeal), 2.5, 0, 1.55);
+        m.Put(Props.Lantern(.3), 2.5, .4, 1.55);
+        m.Put(Props.Rug(1.5, .8, DeepTeal, Cream), 2.85, 0, -.75, yaw: 15);
+        m.Put(Props.Bookcase(.9, 1.2, Oak), Shell.End - .2, 0, -1.1, yaw: 90);
+        m.Put(Props.BookPile(5), 2.05, 0, 2.05);
+    }
+
+    private static void Lumber(Modeller m)
+    {
+        m.Put(Props.Armchair(Mustard), -3.2, 0, .75, yaw: -55);
+        m.Put(Props.Cushion(.35, .35, .12, Teal), -3.15, .46, .7, yaw: -40);
+        m.Put(Props.ShadedLamp(1.45, Cream), -3.6, 0, -.1);
+        m.Put(Props.Crate(.5), -2.35, 0, 1.9, yaw: 10);
+        m.Put(Props.Suitcase(Navy), -2.85, 0, 1.75, yaw: -20);
+        m.Put(Props.Bookcase(1, 1, Walnut), .2 - Shell.End, 0, -1, yaw: -90);
+        m.Put(Props.PotPlant(.45), .22 - Shell.End, 1, -1.3);
+        m.Put(Props.BookPile(4), -2.9, 0, -.3);
+        m.Put(Props.Rug(1.5, 1.1, DustyTeal, Cream), -3, 0, -.5, yaw: 80);
+    }
+
+    private static void OnTheWall(Modeller m)
+    {
+        using var wall = m.At(0, 0, Shell.Back - .006);
+        m.Put(Props.WallClock(.17), .2, 2.17, 0);
+        m.Put(Drawings.House, 1.13, 1.62, 0, roll: 5, scale: 1.2);
+        m.Put(Drawings.Boat, 1.52, 1.22, 0, roll: -6, scale: 1.2);
+        m.Put(Drawings.Lighthouse, -1.72, 1.07, 0, roll: 6, scale: .85);
+        m.Put(Drawings.Family, -.68, 1.02, 0, roll: -5, scale: .85);
+    }
+
+    private static void Drum(Modeller m)
+    {
+        m.Cylinder(default, .16, .2, Wine);
+        m.Cylinder((0, .2, 0), .155, .005, Cream, bevel: 0);
+        m.Row(2, (0, .02, 0), (0, .19, 0), _ => m.Hoop(default, .17, .15, .04, Mustard));
+        m.Ring(7, _ => m.Mirror(() => m.Rod((0, .03, .165), (.07, .18, .15), .005, Cream, sides: 4)));
+    }
+
+    public static void Soldier(Modeller m)
+    {
+        m.Cylinder(default, .035, .01, Leaf, sides: 8, bevel: 0);
+        m.Cylinder((0, .01, 0), .02, .06, Navy, sides: 7, bevel: 0);
+        m.Cylinder((0, .07, 0), .026, .055, Wine, sides: 7);
+        m.Mirror(() => m.Capsule((.031, .118, 0), (.034, .075, 0), .009, Wine, sides: 5));
+        m.Sphere((0, .142, 0), .021, Skin, sides: 7);
+        m.Cylinder((0, .15, 0), .022, .042, Soot, sides: 7);
+    }
+
+    private static void Biplane(Modeller m)
+    {
+        m.Rod(default, (0, .8, 0), .004, Cream, sides: 4);
+        m.Capsule((-.15, 0, 0), (.2, .015, 0), .045, Wine, end: .018);
+        m.Row(2, (-.06, -.035, 0), (-.07, .075, 0), _ => m.Box(default, (.11, .012, .5), Cream));
+        m.Mirror(() => m.Rod((-.06, -.035, .18), (-.07, .075, .18), .006, Walnut, sides: 4), Axis.Z);
+        m.Box((.19, .02, 0), (.06, .01, .17), Cream);
+        m.Box((.2, .06, 0), (.06, .08, .01), Wine, taper: .6);
+        m.Box((-.2, 0, 0), (.008, .17, .022), Walnut, pitch: 30);
+    }
+}
