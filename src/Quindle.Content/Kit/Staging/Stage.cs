@@ -39,12 +39,17 @@ public sealed class Stage
     /// The ride between two poses, both ways. Its graph has the states "IDLE", "Move", "ARRIVE" and "MoveBack".
     /// </summary>
     /// <param name="swerve">How far the diorama is pushed aside halfway, in world units, to clear what is in the way.</param>
-    public AnimatorGraph Ride(int from, int to, float seconds = RideSeconds, Xyz swerve = default)
+    /// <param name="onTheWay">What else changes as the ride goes from 0 to 1.</param>
+    public AnimatorGraph Ride(int from, int to, float seconds = RideSeconds, Xyz swerve = default, Action<float>? onTheWay = null)
     {
         Node locator = new($"Locator{from}_{to}", Root);
         Node carrier = new("Carrier", locator);
         (Placement start, Placement end) = (poses[from].Placement, poses[to].Placement);
-        Dial way = new(t => carrier.LocalPlacement = Placement.At(swerve * (4 * t * (1 - t))) * Content.Pose.Between(start, end, t));
+        Dial way = new(t =>
+        {
+            carrier.LocalPlacement = Placement.At(swerve * (4 * t * (1 - t))) * Content.Pose.Between(start, end, t);
+            onTheWay?.Invoke(t);
+        });
         return locator.Add(new Animator(new AnimatorGraph().From("IDLE")
             .On("StartMove").Play("Move", seconds, way.To(1)).Rest("ARRIVE")
             .On("StartMove").Play("MoveBack", seconds, way.To(0)).Rest("IDLE"))).Graph;

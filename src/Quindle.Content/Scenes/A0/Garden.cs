@@ -18,7 +18,7 @@ internal static class Garden
         scenery.Backdrop(Evening);
         garden.Part("Fireflies", Placement.At(0, 1.2f, -1)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Shape = EmitterShape.Box(new(13, 2, 5)),
+            Shape = EmitterShape.Box(13, 2, 5),
             Rate = 4,
             Lifetime = (4, 7),
             Size = .13f,

@@ -19,7 +19,7 @@ internal static class RoundWindow
         scenery.Backdrop(LitAir, Materials.Beam());
         room.Part("Dust", Placement.At(Centre + Shaft * .5)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Shape = EmitterShape.Box(new(1.5f, 1.4f, 1.7f)),
+            Shape = EmitterShape.Box(1.5f, 1.4f, 1.7f),
             Rate = 7,
             Lifetime = (6, 10),
             Size = (.012f, .026f),
