@@ -6,6 +6,8 @@ public static class StoryPlan
     private static IEnumerable<Diorama> Dioramas()
     {
         // The attic.
+        yield return A0.Opening.Diorama;
+        yield return A1.Attic.Diorama;
 
         // The road and the yard.
 

@@ -8,7 +8,7 @@ namespace Quindle.Content;
 /// </summary>
 public static class CarTruckJoin
 {
-    public const float AtticDepth = 1.43f, YardDepth = 1.29f;
+    public const float AtticDepth = 1.38f, YardDepth = 1.29f;
     public const float Nose = -2.35f, Tail = 2.6f, Width = 1.8f;
     public const float WheelRadius = .5f, FrontAxle = -1.5f, RearAxle = 1.6f;
 

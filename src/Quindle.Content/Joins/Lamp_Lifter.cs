@@ -8,7 +8,7 @@ namespace Quindle.Content;
 /// </summary>
 public static class LampLifterJoin
 {
-    public const float AtticDepth = 1.24f, YardDepth = 1.37f;
+    public const float AtticDepth = 1.27f, YardDepth = 1.37f;
     public const float Foot = -1.3f;
 
     /// <summary>Degrees from level at rest, rising to the right, and how many more it gains as the lamp bows.</summary>

@@ -19,7 +19,7 @@ public static class Materials
     private static readonly Shader SmokeShader = Speck(Blend.Alpha);
     private static readonly Shader SparkShader = Speck(Blend.Additive);
 
-    private static readonly Shader MaskedShader = Surfaces.Load("Masked")
+    private static readonly Shader MaskedShader = Surfaces.Load("Masked").WithFloat("_Joined")
         .WithVector("_pV1").WithVector("_pN1").WithVector("_pVc").WithFloat("_r").WithVector("_CylinderAxis", Vector4.UnitY);
 
     private static readonly Shader StreamShader = Surfaces.Load("Stream", Blend.Alpha, twoSided: true)
@@ -36,7 +36,8 @@ public static class Materials
     /// <summary>
     /// Matte, also cut by the plane "_pV1" "_pN1", and without what lies within "_r" of the line through "_pVc" along "_CylinderAxis".
     /// </summary>
-    public static Material Masked() => new(MaskedShader);
+    /// <param name="joined">Lit as by <see cref="Joined"/>.</param>
+    public static Material Masked(bool joined = false) => new Material(MaskedShader).SetFloat("_Joined", joined ? 1 : 0);
 
     /// <summary>Matte that crumbles away as "_DissolveAmount" goes from 0 to 1.</summary>
     public static Material Dissolving() => new(DissolvingShader);

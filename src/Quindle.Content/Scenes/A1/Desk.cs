@@ -3,23 +3,26 @@ using static Quindle.Content.Palette;
 
 namespace Quindle.Content.A1;
 
-/// <summary>The desk under the round window, with a photo in its drawer.</summary>
+/// <summary>The desk under the round window, with a little writing chest on it that has a photo in its drawer.</summary>
 internal static class Desk
 {
-    private const float Width = 1.15f, Depth = .56f, DrawerWidth = .5f, DrawerDepth = .4f, Pull = .27f;
+    private const float Width = 1.25f, Depth = .6f, DrawerWidth = .3f, DrawerDepth = .24f, Pull = .19f;
 
     /// <summary>The middle of its top.</summary>
-    public static readonly Xyz Top = (-1.25, .7, 1.98);
+    public static readonly Xyz Top = (-1.27, .7, 1.97);
+
+    private static readonly Placement Chest = Placement.At(Top + (.36, 0, .02), yaw: 6);
 
     public static Node Build(Node room, Scenery scenery)
     {
         scenery.Add(m => m.Put(Carcass, Top));
+        scenery.Add(m => m.Put(WritingChest, Chest));
         scenery.Add(m => m.Put(Clutter, Top));
         scenery.Add(m => m.Put(Props.Stool(.38, DeepTeal), Top.X - .85, 0, Top.Z - .55));
 
-        Node drawer = room.Part("ANM_DrawerGroup", Drawer, Placement.At(Top + (.12, -.15, -Depth / 2 + .01)));
-        drawer.Part("INT_DrawerHandle", Grip, Placement.At(0, .055f, -.03f));
-        Dial pull = drawer.Slide((0, 0, -Pull));
+        Node drawer = room.Part("ANM_DrawerGroup", Drawer, Chest * Placement.At(0, .03f, -.01f));
+        drawer.Part("INT_DrawerHandle", Grip, Placement.At(0, .05f, -.03f));
+        Dial pull = drawer.Slide(Chest.Rotation.Turn(new(0, 0, -Pull)));
         return drawer.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Open").Play("Open", .85f, pull.To(1, Ease.InOutQuad).During(0, .56f), pull.Wobble(-.04f, 1).During(.56f, .85f))
             .Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>()
@@ -32,17 +35,27 @@ internal static class Desk
         m.Block((0, -.165, .005), (Width - .08, .135, Depth - .04), Oak * .85);
         m.Corners(() => m.Lathe((Width / 2 - .07, -Top.Y, Depth / 2 - .06),
             [(.018, 0), (.032, .38), (.02, .42), (.036, .46), (.022, .5), (.036, .54)], Oak * .85, sides: 10));
-        m.Box((-.33, -.095, -Depth / 2 + .02), (.3, .1, .02), Oak);
-        m.Disc((-.33, -.095, -Depth / 2 + .008), .014, .006, Brass, sides: 10);
+    }
+
+    private static void WritingChest(Modeller m)
+    {
+        m.Block((0, 0, DrawerDepth / 2), (DrawerWidth + .07, .028, DrawerDepth + .04), Walnut);
+        m.Block((0, .028, DrawerDepth / 2), (DrawerWidth + .045, .2, DrawerDepth), Walnut * 1.15);
+        m.Block((0, .228, DrawerDepth / 2), (DrawerWidth + .07, .018, DrawerDepth + .03), Walnut);
+        m.Row(3, (-.105, .18, -.001), (.105, .18, -.001), _ =>
+        {
+            m.Box(default, (.09, .07, .004), Soot, bevel: 0);
+            m.Box((m.Jitter(.015), -.012, -.005), (.055, .042, .03), m.Pick(Cream, Sand, Rose), bevel: .002, roll: m.Jitter(12));
+        });
+        m.Put(PencilPot, .1, .246, .12);
+        m.Put(Furnishings.Soldier, -.1, .246, .08, yaw: -15, scale: .8);
     }
 
     private static void Drawer(Modeller m)
     {
-        m.Block((0, 0, 0), (DrawerWidth + .02, .11, .024), DustyTeal);
-        m.Block((0, .03, DrawerDepth / 2), (DrawerWidth - .01, .02, DrawerDepth), DeepTeal, bevel: 0);
-        m.Mirror(() => m.Block((DrawerWidth / 2 - .006, .005, DrawerDepth / 2), (.012, .085, DrawerDepth), Deal));
-        foreach (Paint glass in (Paint[])[Teal, Wine, Mustard, Cream])
-            m.Sphere(new Xyz(.18, .064, .13) + m.Jitter(.04, 0, .08), .014, glass.Glossy(.9), sides: 8);
+        m.Block(default, (DrawerWidth + .02, .1, .02), DustyTeal);
+        m.Block((0, 0, DrawerDepth / 2), (DrawerWidth - .01, .03, DrawerDepth), DeepTeal, bevel: 0);
+        m.Mirror(() => m.Block((DrawerWidth / 2 - .005, .002, DrawerDepth / 2), (.01, .075, DrawerDepth), Deal));
     }
 
     private static void Grip(Modeller m)
@@ -53,12 +66,11 @@ internal static class Desk
 
     private static void Clutter(Modeller m)
     {
-        m.Put(Props.BookPile(3), -.44, 0, .1, yaw: 15, scale: .8);
-        m.Put(Furnishings.Soldier, -.45, .11, .1, yaw: -20, scale: .8);
-        m.Put(Drawings.Boat, -.3, .002, -.15, yaw: -12, pitch: 90, scale: .8);
-        m.Put(PencilPot, .47, 0, .17);
+        m.Put(Props.BookPile(3), -.5, 0, .15, yaw: 15, scale: .8);
+        m.Put(Props.Mug(Rose), -.5, .11, .15);
+        m.Put(Drawings.Boat, -.42, .002, -.16, yaw: -12, pitch: 90, scale: .8);
         foreach (Paint crayon in (Paint[])[Wine, Navy, Mustard, Leaf])
-            m.Put(stick => stick.Put(Pencil(crayon, .09), pitch: 90), new Xyz(-.08, .007, -.2) + m.Jitter(.08, 0, .03), yaw: m.Between(30, 130));
+            m.Put(stick => stick.Put(Pencil(crayon, .09), pitch: 90), new Xyz(.04, .007, -.22) + m.Jitter(.08, 0, .04), yaw: m.Between(30, 130));
     }
 
     private static void PencilPot(Modeller m)

@@ -9,7 +9,7 @@ internal static class Fan
     private const float LeadFrom = -6.8f, LeadTo = 6.6f;
     private const float TallboyHeight = 1.12f, HubHeight = .42f, CageRadius = .27f;
 
-    private static readonly Placement Place = Placement.At(-1.95f, TallboyHeight, .45f, yaw: -22);
+    private static readonly Placement Place = Placement.At(-2.05f, TallboyHeight, -.05f, yaw: -22);
 
     public static void Build(Node room, Scenery scenery)
     {
@@ -28,7 +28,7 @@ internal static class Fan
     }
 
     // Deeper towards the fan, so that the lead runs straight across the room.
-    private static Placement CopyAt(double x) => WireWireJoin.Join.In(Attic.Whole, depth: 1.29f - .014f * (float)x);
+    private static Placement CopyAt(double x) => WireWireJoin.Join.In(Attic.Whole, depth: 1.18f - .013f * (float)x);
 
     private static void Lead(Modeller m)
     {

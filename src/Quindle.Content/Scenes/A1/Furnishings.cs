@@ -21,9 +21,10 @@ internal static class Furnishings
 
     private static void Toys(Modeller m)
     {
-        m.Put(Props.Rug(1.9, 1.5, Wine, Mustard, oval: true), -1.15, 0, .75, yaw: -12);
+        m.Put(Props.Rug(1.9, 1.5, Wine, Mustard, oval: true), -1.25, 0, .7, yaw: -12);
         m.Put(Props.Ball(.13, Mustard, Teal), .95, 0, -1.2);
-        m.Put(Props.ToyBlocks(.11), -1.2, 0, -1.2, yaw: -15);
+        m.Put(Props.ToyBlocks(.11), -.32, 0, .62, yaw: 15, scale: .7);
+        m.Put(Props.Teddy(.42), -.42, 0, 1.1, yaw: 15);
         m.Put(Props.ToyBlock('Q', Teal, .11), -.92, 0, -1.4, yaw: 25);
         m.Put(Drum, 2.3, 0, .1);
         m.Row(3, (.55, 0, -1.42), (.25, 0, -1.5), _ => m.Put(Soldier, yaw: m.Between(10, 40)));

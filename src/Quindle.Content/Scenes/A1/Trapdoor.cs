@@ -1,4 +1,3 @@
-using static Quindle.Content.A1.Colours;
 using static Quindle.Content.TrapdoorBridgeJoin;
 
 namespace Quindle.Content.A1;
@@ -6,8 +5,6 @@ namespace Quindle.Content.A1;
 /// <summary>The sliding trapdoor in the middle of the floor. Alone it only rattles; as the bridge it opens halfway.</summary>
 internal static class Trapdoor
 {
-    private const float Depth = .5f;
-
     public static readonly Placement Place = TrapdoorBridgeJoin.Join.StandingIn(Attic.Whole);
 
     public static Opening Hole => new((LeftEnd + RightEnd) / 2 * Place.Scale, -(Width / 2 - .02) * Place.Scale, (RightEnd - LeftEnd - .06) * Place.Scale,
@@ -15,7 +12,8 @@ internal static class Trapdoor
 
     public static void Build(Node room, Scenery scenery)
     {
-        scenery.Add(m => m.Put(Surround, Place));
+        scenery.Add(m => m.Put(Runners, Place));
+        scenery.Add(CrawlSpace.Walls);
         Node group = room.Part("ANM_TrapDoor", Place);
         group.Part("CNT_TrapDoorFrame", Frame);
         Node cover = group.Part("CNT_TrapDoorCover", Deck);
@@ -37,12 +35,6 @@ internal static class Trapdoor
         m.Put(ring => ring.Torus((0, .13, 0), .115, .032, Palette.Handle, Axis.Z), 0, .03, 0, yaw: 25, pitch: 20);
     }
 
-    // The runners that the deck slides out on, and the crawl space beneath it.
-    private static void Surround(Modeller m)
-    {
-        m.Mirror(() => m.Slab((RightEnd, 0, Width / 2 - .1), (RightEnd + Travel + .05, .015, Width / 2 - .04), Palette.Iron), Axis.Z);
-        m.Slab((-2.2, -Depth - .05, -1.4), (1.4, -Depth, 1.8), Timber * .4, bevel: 0);
-        m.Mirror(() => m.Slab((-2.2, -Depth, 1.4), (1.4, -.05, 1.45), Timber * .3, bevel: 0), Axis.Z);
-        m.Put(walls => walls.Mirror(() => walls.Slab((1.8, -Depth, -1.4), (1.85, -.05, 1.4), Timber * .3, bevel: 0)), -.4, 0, 0);
-    }
+    private static void Runners(Modeller m) =>
+        m.Mirror(() => m.Slab((RightEnd, 0, Width / 2 - .1), (RightEnd + Travel + .05, .015, Width / 2 - .05), Palette.Iron), Axis.Z);
 }
