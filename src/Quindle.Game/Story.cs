@@ -42,6 +42,9 @@ public static class Story
     /// <summary>A scene that the cube does not have is not shown either.</summary>
     public static bool Shown(string code) => Index.SceneDic.TryGetValue($"Scene{code}", out Node? scene) && scene.IsActiveSelf;
 
+    /// <summary>Whether the cube holds that scene at all, shown or not.</summary>
+    public static bool HasScene(string code) => Index.SceneDic.ContainsKey($"Scene{code}");
+
     /// <summary>Shown, and resting in that pose.</summary>
     public static bool At(string code, int pose) => Shown(code) && Scene(code).IsAt(pose);
 
@@ -83,6 +86,13 @@ public static class Story
 
     public static void JumpFace(string code, float after, bool keepWayBack = false) =>
         Index.JumpZoneSceneWithDelay(Faces.Showing(code), $"Scene{code}", after, needRenewAll: false, clearZoomOutList: !keepWayBack);
+
+    /// <summary>Not for what is only replayed while a saved game is being restored.</summary>
+    public static void GrantMedal(int medal)
+    {
+        if (!Hub.SAVING_IS_BLOCKED)
+            Services.UIManager.subMedalButtonControl.UnlockMedal(medal);
+    }
 
     public static void AnnounceUnlock(string code) => EventManager.Instance.TriggerEvent(new OnSceneUnlock($"Scene{code}"));
 

@@ -34,6 +34,16 @@ public static class StoryExtensions
 
         public void Hide() => node.SetActive(false);
 
+        /// <summary>Hangs the node under <paramref name="parent"/>, at its origin and unturned.</summary>
+        public void PutBackUnder(Node parent)
+        {
+            node.SetParent(parent, keepWorldPose: false);
+            (node.LocalPosition, node.LocalRotation, node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        }
+
+        /// <summary>Tweens the "_FinalAlpha" of the node's material.</summary>
+        public Tween FadeTo(float alpha, float duration) => node.Material.TweenFloat("_FinalAlpha", alpha, duration);
+
         /// <summary>Cuts the node's mesh at the plane through <paramref name="mask"/>, beside the face's own.</summary>
         public void ClipByPlane(Node mask) => node.Material.SetVector("_pV1", new(mask.Position, 0)).SetVector("_pN1", new(mask.Forward, 0));
 

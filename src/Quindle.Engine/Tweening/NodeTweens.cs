@@ -19,6 +19,7 @@ public static class NodeTweens
     private static readonly TweenDriver RotationShake = Turning((s, t) => s.From.AsQuaternion() * Rotations.Euler(Jitter(s, t)));
     private static readonly TweenDriver ScalePunch = Offset(n => n.LocalScale, (n, v) => n.LocalScale = v, Swing);
     private static readonly TweenDriver PositionShake = Offset(n => n.LocalPosition, (n, v) => n.LocalPosition = v, Jitter);
+    private static readonly TweenDriver PositionRumble = Offset(n => n.LocalPosition, (n, v) => n.LocalPosition = v, Rumble);
 
     public static Tween TweenPosition(this Node node, Vector3 end, float duration) =>
         Tween.To(node, static n => n.Position, static (n, v) => n.Position = v, end, duration);
@@ -56,6 +57,10 @@ public static class NodeTweens
     public static Tween ShakePosition(this Node node, Vector3 strength, float duration, int vibrato = 10) =>
         Disturb(PositionShake, node, strength, duration, vibrato);
 
+    /// <summary>The same at full strength to the last.</summary>
+    public static Tween RumblePosition(this Node node, Vector3 strength, float duration, int vibrato = 10) =>
+        Disturb(PositionRumble, node, strength, duration, vibrato);
+
     public static Tween ShakeRotation(this Node node, Vector3 degrees, float duration, int vibrato = 10) =>
         Disturb(RotationShake, node, degrees, duration, vibrato);
 
@@ -67,10 +72,14 @@ public static class NodeTweens
 
     private static Vector3 Swing(TweenState s, float t) => s.End.AsVector3() * (MathF.Sin(t * s.End.W * MathF.PI) * (1 - t));
 
-    private static Vector3 Jitter(TweenState s, float t)
+    private static Vector3 Jitter(TweenState s, float t) => Tremble(s, t) * (1 - t);
+
+    private static Vector3 Rumble(TweenState s, float t) => Tremble(s, t) * Math.Min(1, (1 - t) * s.End.W);
+
+    private static Vector3 Tremble(TweenState s, float t)
     {
         float x = t * s.End.W;
-        return s.End.AsVector3() * new Vector3(Num.Noise(x, 1), Num.Noise(x, 2), Num.Noise(x, 3)) * (Math.Min(1, x) * (1 - t));
+        return s.End.AsVector3() * new Vector3(Num.Noise(x, 1), Num.Noise(x, 2), Num.Noise(x, 3)) * Math.Min(1, x);
     }
 
     private static TweenDriver OneAxis(Func<Node, Vector3> get, Action<Node, Vector3> set) => new(

@@ -32,20 +32,7 @@ public sealed class SceneA1InteractionTrapdoor() : InteractionBase("INT_TrapDoor
     }
 }
 
-public sealed class SceneA1InteractionDrawer() : InteractionBase("INT_DrawerHandle")
-{
-    private static Animator Drawer => Group("ANM_DrawerGroup_A1");
-
-    protected override bool IsOffered => Pose == 1;
-
-    public override void DoEvent()
-    {
-        if (Drawer.TriggerFrom("IDLE", "Open"))
-            Sound("event:/SceneA1/DrawerOpen");
-        else if (Drawer.TriggerFrom("AfterOpen_IDLE", "Close"))
-            Sound("event:/SceneA1/DrawerClose");
-    }
-}
+public sealed class SceneA1InteractionDrawer() : DrawerHandle(pose: 1);
 
 /// <summary>Its first opening brings the yard to the next face.</summary>
 public sealed class SceneA1InteractionSuitCaseHandle() : InteractionBase("INT_SuitcaseHandle")
