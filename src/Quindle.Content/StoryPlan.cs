@@ -50,6 +50,10 @@ public static class StoryPlan
         // With the orphanage.
 
         // With the island.
+        yield return CanopyHammockJoin.Join;
+        yield return LadderStorageBoxJoin.Join;
+        yield return TrainTrainJoin.Join;
+        yield return IslandPaintingJoin.Join;
 
         // With the base.
 

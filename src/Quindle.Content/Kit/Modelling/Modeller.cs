@@ -98,6 +98,15 @@ public sealed partial class Modeller
     /// <summary>A frame whose Y axis lies along the given one.</summary>
     private Scope At(Xyz at, Axis axis) => At(at, pitch: axis == Axis.Z ? 90 : 0, roll: axis == Axis.X ? -90 : 0);
 
+    /// <summary>Builds a model that wears its night colours at any time of day.</summary>
+    public void PutAsByNight(Model model)
+    {
+        int first = vertices.Count;
+        model(this);
+        for (int i = first; i < vertices.Count; i++)
+            vertices[i] = vertices[i] with { Colour = vertices[i].Night with { A = vertices[i].Colour.A } };
+    }
+
     private void Emit(Piece piece)
     {
         // A frame that has been scaled to nothing shows nothing.

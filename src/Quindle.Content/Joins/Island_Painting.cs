@@ -1,0 +1,94 @@
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content;
+
+/// <summary>
+/// One seascape by night. On the left is the island itself, whose rock arch and leaning tree cross the seam; on the right they
+/// go on, with a wooded stack and a boat, in the <see cref="Painting"/> on the laboratory's wall. The sea lies on y = 0.
+/// </summary>
+public static class IslandPaintingJoin
+{
+    public const float IslandDepth = 1.23f;
+
+    /// <summary>The canvas, which lies in z = 0. Its left part is behind the seam at the join's view.</summary>
+    public const float Left = -7, Right = 17, Bottom = -2.6f, Top = 16;
+
+    /// <summary>The lengths of the three states of one turn of the lighthouse's lamp. As the third begins, the beam reaches the painting.</summary>
+    public const float TurnPart1 = 2, TurnPart2 = 2.5f, TurnPart3 = 3.5f;
+
+    public const float StartSeconds = 2, TurnSeconds = TurnPart1 + TurnPart2 + TurnPart3;
+
+    private const float Horizon = 2.2f;
+
+    public static readonly Paint RockPaint = Paint.Of(0xB58E7C).AtNight(0x77789E).Varied(.08);
+    public static readonly Paint TurfPaint = Paint.Of(0x8DB35C).AtNight(0x4E8A7C);
+    public static readonly Paint CrownPaint = Paint.Of(0x5E9A5C).AtNight(0x3F8480);
+
+    public static readonly Join Join =
+        Join.Of<Island_Painting>(new(5, 217), ["A2", "D1"], Cube.Edge(Faces.D, Faces.A, along: -4.2f), scale: .62f).Facing(Faces.A);
+
+    /// <summary>The headland's own space, in which the seam is x = 0, within the join's.</summary>
+    public static Placement Landscape => Placement.At(Vector3.Zero, yaw: Rotations.Looking(Sight).ToEuler().Y);
+
+    private static Vector3 Sight => -(Join.Whole.Inverse * Join.View.Eye).Unit();
+
+    public static void Arch(Modeller m)
+    {
+        Xyz[] span = [(-3.4, -1.5, 0), (-3.2, 1.6, 0), (-1.6, 3.6, 0), (1, 3.5, 0), (3.2, 2.2, 0), (4, -1.5, 0)];
+        m.Loft([.. Curve.Smooth(span, 2).Select((middle, i) => Curve.Sample(7, t =>
+            middle + Xy.Polar(180 - 18 * i, 1.15 * double.CosPi(2 * t)).AtZ(1.7 * double.SinPi(2 * t)) + m.Jitter(.2, .2, .25))[..^1])],
+            RockPaint, faceted: true);
+        m.Rock((6, -1, 0), (6.2, 5.4, 5.6), RockPaint);
+        m.Rock((8.8, -.4, -1.4), (2.4, 2, 2.4), RockPaint * .9);
+        m.Rock((3.8, -.3, -2.4), (1.7, 1.3, 1.6), RockPaint * .85);
+    }
+
+    public static void Turf(Modeller m)
+    {
+        foreach ((double x, double y, double length, double roll) in ((double, double, double, double)[])[(-2, 4.6, 2.3, 4), (1.1, 4.35, 2.3, -13), (5.4, 3.6, 2.9, -3)])
+            m.Ellipsoid((x, y, 0), (length, .55, 1.75), TurfPaint, 10, roll: roll);
+    }
+
+    /// <summary>Leans with the wind, so that its crown lies across the seam.</summary>
+    public static void LeaningTree(Modeller m)
+    {
+        m.Tube([(-2.2, 4.6, 0), (-2, 6.2, 0), (-1, 7.7, 0), (.4, 8.5, 0)], .36, Bark.AtNight(0x6A5C70), end: .16);
+        m.Foliage((.1, 9, 0), (3, 1.5, 2), CrownPaint, clumps: 7, sway: 0);
+    }
+
+    public static void StackTree(Modeller m) => m.Put(Props.Pine(5.6, CrownPaint * .85, tiers: 4), 6, 3.8, 0);
+
+    public static void Shrubs(Modeller m)
+    {
+        m.Blob((3.9, 4.3, -.6), (.9, .65, .8), CrownPaint * 1.1);
+        m.Blob((-3.3, 5.2, -.7), (.8, .6, .7), CrownPaint * 1.1);
+    }
+
+    /// <summary>The picture without its frame. Its colours are those of the island's night, at any time of day.</summary>
+    public static void Painting(Modeller m)
+    {
+        Wash(Horizon, Top, 0x5A5C9C, 0x1B2456);
+        Wash(Bottom, Horizon, 0x1C3C6C, 0x3C5490);
+        m.Patch(Contour.Circle(1.5), Paint.Of(0xFFF4D6).Unlit(), (12.5, 12, .2));
+        for (int i = 0; i < 26; i++)
+            m.Patch(Contour.Star(4, .24, .08), Paint.Of(0xFFF4D6).Unlit(), (m.Between(Left + 1, Right - 1), m.Between(7, Top - 1), .24));
+        for (int i = 0; i < 12; i++)
+            m.Panel((12.5 + m.Jitter(1.5), Horizon - .3 - .38 * i, .2), m.Between(1, 2.6), .1, Paint.Of(0xC4D0EC).Unlit());
+
+        // Pressed flat along the line of sight, the headland covers the same pixels as the real one.
+        Vector3 sight = Sight;
+        Vector3 Pressed(Vector3 axis) => axis - sight * (axis.Z / sight.Z - .03f * Vector3.Dot(axis, sight));
+        using var flat = m.Within(Matrix4x4.Create(new(Pressed(Vector3.UnitX), 0), new(Pressed(Vector3.UnitY), 0), new(Pressed(Vector3.UnitZ), 0), Vector4.UnitW));
+        using var turned = m.At(Landscape);
+        foreach (Model part in (Model[])[Arch, Turf, LeaningTree, StackTree, Shrubs])
+        {
+            m.Seed(0);
+            m.PutAsByNight(part);
+        }
+        m.Extrude([(-1.2, .5), (-.8, 0), (.8, 0), (1.3, .5)], .2, Wine, (11.6, .4, -4));
+        m.Extrude([(-1, .7), (1, .7), (.2, 3.4)], .2, Cream, (11.6, .4, -4));
+
+        void Wash(double from, double to, Paint low, Paint high) =>
+            m.Panel(((Left + Right) / 2, (from + to) / 2, .3), Right - Left, to - from, low.UpTo(high).Unlit());
+    }
+}
