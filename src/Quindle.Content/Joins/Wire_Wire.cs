@@ -15,7 +15,7 @@ public static class WireWireJoin
 
     public static readonly Paint CablePaint = Paint.Of(0x26242E).Glossy(.3);
 
-    public static readonly Join Join = Join.Of<Wire_Wire>(new(7, 143), ["A1", "B1"], Cube.Edge(Faces.A, Faces.B, along: 4), scale: 1);
+    public static readonly Join Join = Join.Of<Wire_Wire>(new(7, 143), ["A1", "B1"], Cube.Edge(Faces.A, Faces.B, along: 7), scale: 1);
 
     private static readonly Paint[] BulbPaints = [0xF2C14E, 0xE8756A, 0xF6EBD0, 0x7CC4B8];
 

@@ -33,7 +33,7 @@ internal static class Garden
     private static double Height(double x, double z)
     {
         double beyond = Math.Max(0, double.Hypot(x, z - 1) - 9);
-        return -.42 * beyond * beyond / (beyond + 4) + .25 * Lumps.At(x, z, 9) * Math.Min(1, beyond);
+        return -.42 * beyond * beyond / (beyond + 4) + 5 * Num.SmoothStep(14, 26, (float)beyond) * (1 - Num.SmoothStep(26, 50, (float)beyond)) + .25 * Lumps.At(x, z, 9) * Math.Min(1, beyond);
     }
 
     private static void Beds(Modeller m)
@@ -60,9 +60,9 @@ internal static class Garden
 
     private static void Village(Modeller m)
     {
-        for (double bearing = -100; bearing <= 100; bearing += 6)
+        for (double bearing = -100; bearing <= 100; bearing += 4)
         {
-            Xyz at = Xyz.Around(bearing + m.Jitter(2), m.Between(26, 44));
+            Xyz at = Xyz.Around(bearing + m.Jitter(2), m.Between(30, 40));
             using var plot = m.At(at + (0, Height(at.X, at.Z) - .3, 0), yaw: bearing + m.Jitter(25));
             if (m.Chance(.55))
             {
@@ -76,11 +76,15 @@ internal static class Garden
         }
     }
 
+    private static void Star(Modeller m) => m.Box(default, (1.6, 1.6, 1.6), Paint.Of(0xFFF0D8).Unlit(), bevel: 0, roll: 45);
+
     private static void Evening(Modeller m)
     {
         using var tilted = m.At(0, -30, 0);
-        m.Sky(110, 0xF4B088, 0x3C4480, stars: 160);
+        m.Sky(110, 0xF4B088, 0x3C4480);
         m.Hills(85, 7, 0x585A88, 0x8C7498);
-        m.Sphere(Xyz.Around(-7, 90, 20), 2.2, Paint.Of(0xFFF4D8).Glowing(.8));
+        m.Sphere(Xyz.Around(-7, 90, 20), 1.7, Paint.Of(0xFFF4D8).Glowing(.7), sides: 28);
+        for (int star = 0; star < 320; star++)
+            m.Put(Star, Xyz.Around(m.Between(-100, 100), 92, m.Between(17, 60)), scale: m.Between(.07, .16));
     }
 }

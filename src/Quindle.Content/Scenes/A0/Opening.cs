@@ -41,7 +41,7 @@ public static class Opening
             light.Day = melted > 0 ? Colours.Light : Dusk;
         }
 
-        stage.Pose(0, Pose.Framing(Faces.A, focus: House.Foot + (0, 6.3, 1.5), metresAcross: 12.5f, yaw: 0), EveningHaze);
+        stage.Pose(0, Pose.Framing(Faces.A, focus: House.Foot + (0, 5.6, 1), metresAcross: 11), EveningHaze);
         stage.Pose(1, Suitcase.CloseUp, Colours.Air);
         stage.Ride(0, 1, seconds: 7, onTheWay: ComeIn).From("ARRIVE").With<ANM_A0Locator01_ARRIVE>();
         stage.Zoom<SceneA0Zoom1>(toPose: 1, at: House.AtticWindow + (0, 0, -.2), size: (3, 3, 1));

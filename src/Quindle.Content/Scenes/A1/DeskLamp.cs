@@ -22,7 +22,7 @@ internal static class DeskLamp
             m.Put(Shade);
         });
         top.Part("Bulb", Placement.At(Along(-LampReach) + (-.3, -.8, 0)))
-            .Add(new PointLight { Colour = Colours.Sunlight.Colour, Range = 3, Intensity = .6f });
+            .Add(new PointLight { Colour = Colours.Sunlight.Colour, Range = 3.5f, Intensity = .9f });
         group.Animate(new AnimatorGraph().From("IDLE").On("Down").Play("Down", TipSeconds, Tip(top.Hinge(Axis.Z))).Rest("AfterDown_IDLE"));
     }
 }

@@ -7,13 +7,16 @@ namespace Quindle.Content.A1;
 internal static class Fan
 {
     private const float LeadFrom = -6.8f, LeadTo = 6.6f;
-    private const float TallboyHeight = 1.12f, HubHeight = .42f, CageRadius = .27f;
+    private const float TallboyHeight = 1.3f, HubHeight = .42f, CageRadius = .27f;
 
-    private static readonly Placement Place = Placement.At(-2.05f, TallboyHeight, -.05f, yaw: -22);
+    private static readonly Placement Place = Placement.At(-1.86f, TallboyHeight, .05f, yaw: -18);
+
+    // The last ring that the lead runs through, above the fan.
+    private static readonly Xyz Eye = (-1.75, 2.5, .1);
 
     public static void Build(Node room, Scenery scenery)
     {
-        scenery.Add(m => m.Put(Props.Cabinet(.72, TallboyHeight, Rose, drawers: 4, depth: .5), Place.Position with { Y = 0 }, yaw: -35));
+        scenery.Add(m => m.Put(Props.Cabinet(.6, TallboyHeight, Rose, drawers: 4, depth: .42), Place.Position with { Y = 0 }, yaw: -35));
         Node group = room.Part("ANM_WireAndFanGroup");
         group.Part("CNT_Wire", Lead);
         Dial lit = group.Part("LitBulbs", Glow(LeadFrom, LeadTo, CopyAt)).Shown(false);
@@ -35,9 +38,9 @@ internal static class Fan
         (Xyz left, Xyz right) = (CopyAt(LeadFrom) * At(LeadFrom), CopyAt(LeadTo) * At(LeadTo));
         double radius = Radius * CopyAt(0).Scale;
         m.Put(Cable(LeadFrom, LeadTo, CopyAt));
-        m.Tube([left, left + (-.15, -.03, .05), left + (-.3, -.4, .22), Place * new Xyz(0, HubHeight, .17)], radius, CablePaint);
+        m.Tube([left, left + (-.2, .02, .03), Xyz.Lerp(left, Eye, .6) - (0, .1, 0), Eye, Eye + (-.12, -.3, .1), Place * new Xyz(0, HubHeight, .17)], radius, CablePaint);
         m.Tube([right, right + (.1, 0, 0), right + (.17, -.2, 0), right + (.16, -.48, 0)], radius, CablePaint);
-        foreach (Xyz end in (Xyz[])[left, right])
+        foreach (Xyz end in (Xyz[])[left, right, Eye])
         {
             m.Torus(end + (0, .02, 0), .06, .012, Palette.Brass, Axis.X, sides: 10);
             m.Rod(end + (0, .08, 0), Shell.Overhead(end.X, end.Z), .009, Palette.Hemp, sides: 4);

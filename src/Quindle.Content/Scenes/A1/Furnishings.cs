@@ -13,21 +13,21 @@ internal static class Furnishings
         scenery.Add(Lumber);
         scenery.Add(OnTheWall);
 
-        Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(1.5f, 0, -.55f, yaw: -20, scale: .85f));
+        Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(1.65f, 0, -.25f, yaw: -20, scale: .85f));
         horse.Forever(2.6f, horse.Hinge(Axis.Z).Swing(2.5f));
-        Node plane = room.Part("Biplane", Biplane, Placement.At(1.25f, 2.2f, 1.35f, yaw: 30));
+        Node plane = room.Part("Biplane", Biplane, Placement.At(1.15f, 2.02f, .75f, yaw: 30));
         plane.Forever(14, plane.Hinge(Axis.Y).Swing(35));
     }
 
     private static void Toys(Modeller m)
     {
         m.Put(Props.Rug(1.9, 1.5, Wine, Mustard, oval: true), -1.25, 0, .7, yaw: -12);
-        m.Put(Props.Ball(.13, Mustard, Teal), .95, 0, -1.2);
-        m.Put(Props.ToyBlocks(.11), -.32, 0, .62, yaw: 15, scale: .7);
+        m.Put(Props.Ball(.13, Mustard, Teal), 1.25, 0, -1.3);
+        m.Put(Props.ToyBlocks(.11), -.42, 0, .62, yaw: 15, scale: .7);
         m.Put(Props.Teddy(.42), -.42, 0, 1.1, yaw: 15);
-        m.Put(Props.ToyBlock('Q', Teal, .11), -.92, 0, -1.4, yaw: 25);
+        m.Put(Props.ToyBlock('Q', Teal, .11), -.85, 0, -1.45, yaw: 25);
         m.Put(Drum, 2.3, 0, .1);
-        m.Row(3, (.55, 0, -1.42), (.25, 0, -1.5), _ => m.Put(Soldier, yaw: m.Between(10, 40)));
+        m.Row(3, (1.05, 0, -.75), (1.3, 0, -.85), _ => m.Put(Soldier, yaw: m.Between(10, 40)));
     }
 
     private static void BedCorner(Modeller m)
@@ -84,7 +84,7 @@ internal static class Furnishings
 
     private static void Biplane(Modeller m)
     {
-        m.Rod(default, (0, .8, 0), .004, Cream, sides: 4);
+        m.Rod(default, (0, .4, 0), .004, Cream, sides: 4);
         m.Capsule((-.15, 0, 0), (.2, .015, 0), .045, Wine, end: .018);
         m.Row(2, (-.06, -.035, 0), (-.07, .075, 0), _ => m.Box(default, (.11, .012, .5), Cream));
         m.Mirror(() => m.Rod((-.06, -.035, .18), (-.07, .075, .18), .006, Walnut, sides: 4), Axis.Z);

@@ -5,16 +5,16 @@ namespace Quindle.Content.A1;
 /// <summary>A tottering pile of empty boxes in front of the fan.</summary>
 internal static class PaperBoxes
 {
-    private static readonly Xyz Foot = (-1.6, 0, -.7);
+    private static readonly Xyz Foot = (-1.75, 0, -.75);
 
     // From the bottom up: each box's size, its yaw in the pile, and where on the floor the wind leaves it.
     private static readonly (Xyz Size, float Yaw, Xy? Lands)[] Pile =
     [
-        ((.56, .42, .46), -28, null),
-        ((.46, .34, .4), -12, null),
-        ((.36, .3, .32), -40, (-.55, -.25)),
-        ((.3, .22, .26), -15, (.55, -.1)),
-        ((.22, .18, .2), -50, (.2, -.6)),
+        ((.54, .36, .44), -28, null),
+        ((.44, .3, .38), -12, null),
+        ((.36, .3, .32), -40, (-.3, -.6)),
+        ((.3, .22, .26), -15, (.62, .05)),
+        ((.22, .18, .2), -50, (.42, -.55)),
     ];
 
     public static void Build(Node room)

@@ -10,13 +10,14 @@ internal static class RoundWindow
     public static readonly Xyz Centre = (-1.12, 1.62, Shell.Back);
 
     // From the window to where its light lands on the floor.
-    private static readonly Xyz Shaft = (1.05, .012 - Centre.Y, -1.35);
+    private static readonly Xyz Shaft = (.95, .012 - Centre.Y, -1.85);
 
     public static void Build(Node room, Scenery scenery)
     {
         scenery.Add(Frame).CastsShadows = false;
         scenery.Backdrop(Evening);
         scenery.Backdrop(LitAir, Materials.Beam());
+        room.Part("Sunspot", Placement.At(Centre + Shaft * .65)).Add(new PointLight { Colour = Sunlight.Colour, Range = 2.2f, Intensity = .55f });
         room.Part("Dust", Placement.At(Centre + Shaft * .5)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
             Shape = EmitterShape.Box(1.5f, 1.4f, 1.7f),
@@ -49,11 +50,11 @@ internal static class RoundWindow
     private static void Evening(Modeller m)
     {
         using var pane = m.At(Centre + (0, 0, .07));
-        m.Patch(Contour.Circle(Radius + .02, sides: 24), Paint.Of(0xFFC27A).UpTo(0xFFF0CC).Glowing(.72), (0, 0, .02));
+        m.Patch(Contour.Circle(Radius + .02, sides: 24), Paint.Of(0xFFB060).UpTo(0xFFE8B8).Glowing(.62), (0, 0, .02));
         m.Patch(Contour.Circle(.09, (-.2, -.1)), Paint.Of(0xFFF8E0).Glowing(), (0, 0, .01));
         Xy[] rooftops = [(-.45, -.45), (.45, -.45), (.45, -.2), (.33, -.2), (.26, -.1), (.19, -.2), (.19, -.26), (.12, -.26), (.12, -.14), (.08, -.14),
             (.08, -.22), (-.04, -.2), (-.14, -.3), (-.28, -.22), (-.45, -.3)];
-        m.Patch(rooftops, Paint.Of(0xD99A78).Unlit());
+        m.Patch(rooftops, Paint.Of(0xB87868).Unlit());
     }
 
     private static void LitAir(Modeller m)
@@ -61,7 +62,7 @@ internal static class RoundWindow
         Xyz Rim(double turn, double radius) => Centre + Xy.Polar(360 * turn, radius).AtZ(0);
         Xyz Landed(Xyz from) => from + Shaft * (from.Y / Centre.Y);
 
-        m.Surface(20, 6, (u, v) => Xyz.Lerp(Rim(u, Radius - .03), Landed(Rim(u, Radius)), v), (_, v) => Sunlight.Sheer(.2 - .17 * v), twoSided: false);
-        m.Surface(20, 3, (u, v) => Landed(Rim(u, (Radius + .06) * v)) + (0, .025, 0), (_, v) => Sunlight.Sheer(v < .9 ? .4 : 0), twoSided: false);
+        m.Surface(20, 6, (u, v) => Xyz.Lerp(Rim(u, Radius - .03), Landed(Rim(u, Radius)), v), (_, v) => Sunlight.Sheer(.42 - .3 * v), twoSided: false);
+        m.Surface(20, 3, (u, v) => Landed(Rim(u, (Radius + .06) * v)) + (0, .025, 0), (_, v) => Sunlight.Sheer(v < .9 ? .8 : 0), twoSided: false);
     }
 }

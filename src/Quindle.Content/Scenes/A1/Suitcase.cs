@@ -6,7 +6,7 @@ namespace Quindle.Content.A1;
 /// <summary>The suitcase on the rug, with the toy bus packed in it.</summary>
 internal static class Suitcase
 {
-    private const float Width = .74f, Depth = .52f, TrayHeight = .115f, LidHeight = .12f, Skin = .014f;
+    private const float Width = .74f, Depth = .52f, TrayHeight = .115f, LidHeight = .17f, Skin = .014f;
 
     private static readonly Paint Leather = Paint.Of(0x3F7478).Glossy(.2), Straps = 0x7A4E30, Lining = 0xEBD9AE;
     private static readonly Placement Place = Placement.At(-1, .015f, .5f, yaw: -22);
@@ -20,11 +20,11 @@ internal static class Suitcase
         Node group = room.Part("ANM_SuitcaseGroup", Place);
         Node lid = group.Part("Lid", Lid, Placement.At(0, TrayHeight, Depth / 2));
         Dial open = lid.Hinge(Axis.X);
-        Dial tug = lid.Part("INT_SuitcaseHandle", Grip, Placement.At(0, .065f, -Depth - .012f)).Hinge(Axis.X);
+        Dial tug = lid.Part("INT_SuitcaseHandle", Grip, Placement.At(0, .1f, -Depth - .012f)).Hinge(Axis.X);
 
         // The bus is taller than the case: it springs to its full size behind the rising lid.
         Node packed = room.Part("Packed", ToyBus.Place);
-        Dial unpacked = packed.Size(initial: .3f);
+        Dial unpacked = packed.Size(initial: .4f);
         ToyBus.Build(packed);
 
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
@@ -32,7 +32,7 @@ internal static class Suitcase
                 open.Wobble(-5, 2).During(1.3f, 1.9f), unpacked.To(1, Ease.OutBack).During(.6f, 1.4f))
             .Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Close").Play("Close", .9f, open.To(0, Ease.InQuad).During(0, .6f), open.Wobble(5, .5f).During(.6f, .8f),
-                unpacked.To(.3f).During(.1f, .5f))
+                unpacked.To(.4f).During(.1f, .5f))
             .Rest("IDLE"));
     }
 

@@ -5,8 +5,7 @@ public sealed class Wire_Wire : MarkPositionBase
 {
     private SoundInstance fanOpenSoundInstance;
 
-    // What lights up in the room is left to its model: see highlightObjListA.
-    protected override Side A => new("A1", pose: 0);
+    protected override Side A => new("A1", pose: 0, "CNT_Wire", "CNT_Fan");
 
     protected override Side B => new("B1", pose: 0, "CNT_PaperBoxOutdoor", "CNT_PoleAndWire",
         "CNT_WoodBox", "CNT_WoodBox1", "CNT_WoodBox2", "CNT_WoodBox3", "CNT_WoodBox4", "CNT_WoodBox5", "CNT_WoodBox6");
