@@ -17,6 +17,22 @@ internal static class CubeFrame
         zoneGroup.Part("Frame", Frame);
         zoneGroup.Part("Glass", Glass, material: Materials.Glass());
         slots.Make(ObjName.InsideFrameGroup, zoneGroup).Draw(Lining);
+
+        // Seen only through an empty face: something lives in here.
+        zoneGroup.Part("Motes").Add(new ParticleSystem(Materials.Particle(additive: true))
+        {
+            Shape = EmitterShape.Ball(7.5f),
+            Rate = 7,
+            Lifetime = (5, 9),
+            Size = (0.35f, 0.8f),
+            Orbit = 0.15f,
+            Turbulence = 1.5f,
+            TurbulenceFrequency = 0.2f,
+            Twinkle = 0.4f,
+            Colour = Color.Hex(0xFFD9A0),
+            FadeIn = 0.3f,
+            Prewarms = true,
+        });
     }
 
     private static void Frame(Modeller m)
@@ -37,7 +53,7 @@ internal static class CubeFrame
     }
 
     // It grows by an eighth when a face joins the room, which takes it out into the bars.
-    private static void Lining(Modeller m) => Edges(m, Middle / 1.12, (from, to) => m.Rod(from, to, .06, Palette.Brass, sides: 6));
+    private static void Lining(Modeller m) => Edges(m, Middle / 1.12, (from, to) => m.Rod(from, to, .09, Palette.Brass, sides: 6));
 
     private static void Glass(Modeller m)
     {
