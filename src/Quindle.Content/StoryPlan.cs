@@ -12,6 +12,7 @@ public static class StoryPlan
         // The road and the yard.
 
         // The well.
+        yield return E1.Well.Diorama;
 
         // The factory.
 

@@ -23,7 +23,7 @@ public static class Materials
         .WithVector("_pV1").WithVector("_pN1").WithVector("_pVc").WithFloat("_r").WithVector("_CylinderAxis", Vector4.UnitY);
 
     private static readonly Shader StreamShader = Surfaces.Load("Stream", Blend.Alpha, twoSided: true)
-        .WithFloat("_WaterLength", 1).WithFloat("_DissolveAmount");
+        .WithFloat("_WaterLength", 1).WithFloat("_Reach", 1.1f).WithFloat("_DissolveAmount");
 
     private static readonly Shader DecalShader = Surfaces.Load("Picture", Blend.Alpha).WithTexture("_MainTex").WithFloat("_Glow");
 
@@ -51,7 +51,7 @@ public static class Materials
     /// <summary>Opaque water, white vertices being foam. "_WaveHeight" scales the ripples and "_Offset" slides them.</summary>
     public static Material Water() => new(WaterShader);
 
-    /// <summary>Water that runs from uv.y 0 as far as "_WaterLength"; "_DissolveAmount" breaks it up.</summary>
+    /// <summary>Water that runs from uv.y 0 as far as "_WaterLength" times "_Reach"; "_DissolveAmount" breaks it up.</summary>
     public static Material Stream() => new(StreamShader);
 
     /// <summary>"_MainTex" times the vertex colour. Only a transparent one heeds the picture's alpha.</summary>
