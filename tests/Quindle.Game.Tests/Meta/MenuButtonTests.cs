@@ -34,6 +34,17 @@ public sealed class MenuButtonTests : MenuTest
         static (bool, InGameMenuPhase, bool) State() => (Hub.MENU_IS_ACTIVE, Menu.menuPhase, Menu.menuButtonAnimator.GetBool("IsOpened"));
     }
 
+    [Fact]
+    public void The_keys_cannot_close_the_menu_from_under_the_exit_question()
+    {
+        Launch();
+        OpenPage(Menu.exitButton);
+        foreach (Key key in new[] { Key.Down, Key.Enter })
+            Press(InputEvent.Button(key, true), InputEvent.Button(key, false), 0.05f);
+        Click(Menu.exitConfirmationPopupControl.noButton.Node);
+        Assert.Equal((true, false), (Hub.MENU_IS_ACTIVE, Hub.EXIT_IS_POPPINGUP));
+    }
+
     [Theory]
     [InlineData(PlatformClass.Desktop, 144, 144)]
     [InlineData(PlatformClass.Mac, 60, 30)]

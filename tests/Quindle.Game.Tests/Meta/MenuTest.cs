@@ -60,7 +60,7 @@ public abstract class MenuTest : IDisposable
         Pad(PadButton.LeftShoulder);
     }
 
-    private void Press(InputEvent down, InputEvent up, float seconds)
+    protected void Press(InputEvent down, InputEvent up, float seconds)
     {
         App.Input.Send(down);
         Game.Run(seconds);

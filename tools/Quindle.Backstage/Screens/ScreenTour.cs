@@ -17,6 +17,8 @@ public sealed class ScreenTour(Runtime runtime)
         GameContent.Install();
         App.Scenes.Load(GameConst.MAIN_SCENE);
         runtime.Run(4, framesPerSecond: 20);
+        if (input == InputKind.Mouse)
+            App.Input.Send(InputEvent.MouseMove(App.Screen.Size * new Vector2(0.78f, 0.16f)));
         if (input == InputKind.Gamepad)
         {
             App.Input.Send(InputEvent.PadConnected(true));

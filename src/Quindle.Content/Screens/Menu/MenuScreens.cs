@@ -27,7 +27,7 @@ public static class MenuScreens
         Column(slots, stage, [new UIResumeButton(), album, medals, settings, help, exit]);
         RoundButton.Build(slots, menu);
 
-        slots[ObjName.AlbumBackGroundMask] = Veil(menu.Cover("AlbumBackGroundMask"), 0.985f).Node;
+        slots[ObjName.AlbumBackGroundMask] = Veil(menu.Cover("AlbumBackGroundMask"), 1).Node;
         PhotoViewer.Build(slots, menu);
         MedalViews.Build(slots, menu, medalButtons);
         exit.defaultFocusWhenSubmit = ExitQuestion.Build(slots, menu);
@@ -84,6 +84,7 @@ public static class MenuScreens
         Node group = slots.Make(ObjName.GamepadCursorFocusParticleGroup, menu);
         group.Add<UIGamepadCursorFocusParticleGroup>();
         Node sparks = group.Spot("Sparks", Anchor.Centre, 0, 0, 0, 0);
+        sparks.SetActive(false);
         sparks.Add(new WhileMenuIsOpen(sparks.Add(new CanvasGroup { Alpha = 0 })));
         sparks.Spot("Halo", Anchor.Centre, 0, 0, 64, 64).Picture(Icons.Glow, Theme.Accent.WithAlpha(0.55f));
         sparks.Spot("Core", Anchor.Centre, 0, 0, 12, 12).Picture(Icons.Dot, Theme.Paper);

@@ -2,7 +2,13 @@ using static Quindle.Game.MenuWords;
 
 namespace Quindle.Game;
 
-public sealed class UIResumeButton : UIButtonBase
+/// <summary>One of the menu's six buttons. They wait while the exit question stands.</summary>
+public abstract class UIColumnButton : UIButtonBase
+{
+    protected override bool IsInReach => base.IsInReach && !Hub.EXIT_IS_POPPINGUP;
+}
+
+public sealed class UIResumeButton : UIColumnButton
 {
     protected override bool ClicksAloud => false;
 
@@ -14,7 +20,7 @@ public sealed class UIResumeButton : UIButtonBase
 }
 
 /// <summary>A button that opens something, and on a submit sends the focus into it.</summary>
-public abstract class UIOpeningButton : UIButtonBase
+public abstract class UIOpeningButton : UIColumnButton
 {
     public Selectable? defaultFocusWhenSubmit;
 

@@ -43,7 +43,7 @@ internal static class HelpPage
         UIHintModeToggleBox Box(int mode)
         {
             Text description = page.Place($"HintText{mode}", Page.Padding, ModeTop + 116, ColumnWidth, 40).Says(TutorialTextId.HintMode0 + mode, 24, Theme.Muted);
-            Node box = page.Spot($"HintModeToggleBox{mode}", Anchor.TopLeft, row.ControlCentre + (mode - 0.5f) * 36, -ModeTop - 86, 24, 24);
+            Node box = page.Spot($"HintModeToggleBox{mode}", Anchor.TopLeft, row.ControlCentre + (mode - 0.5f) * 36, -ModeTop - 85, 24, 24);
             box.LocalScale = new(UIHintModeToggleBox.RestingSize);
             box.Plate(Color.Clear).Target();
             box.Cover("Ring", 7.5f).Picture(Icons.Dot, Theme.Faint);

@@ -19,9 +19,9 @@ internal sealed record Row(Node Page, string Name, float Left, float Top, float 
     public T Focusable<T>(Node node, T row, Node? alsoFor = null) where T : UIFocusable
     {
         Vector2 centre = new(Left + Width / 2, -Top - Height / 2), offset = centre - node.Get<LayoutRect>().AnchoredPosition;
-        Image band = node.Spot("Focus", Anchor.Centre, offset.X, offset.Y, Width + 64, Height - 12).Rounded(Theme.Paper.WithAlpha(0), 14, filled: true);
+        Image band = node.Spot("Focus", Anchor.Centre, offset.X, offset.Y, Width + 80, Height - 12).Rounded(Theme.Paper.WithAlpha(0), 14, filled: true);
         band.Node.Add(new FocusBand(band, node, alsoFor));
-        row.relativeCursorFocusPosition = new(offset.X - Width / 2 - 18, offset.Y, 0);
+        row.relativeCursorFocusPosition = new(offset.X - Width / 2 - 23, offset.Y, 0);
         return node.Add(row);
     }
 
