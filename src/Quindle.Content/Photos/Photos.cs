@@ -13,7 +13,8 @@ public static class Photos
 
     private static readonly Sketch[][] Stacks = [.. Enumerable.Range(0, Count).Select(Compose)];
     private static readonly Sketch[] Prints = [.. Enumerable.Range(0, Count).Select(Print)];
-    private static readonly Sketch[] SmallPrints = [.. Prints.Select(print => new Sketch(print.Width / 4, print.Height / 4, pen => pen.Place(print, 0, 0, 0.25f)))];
+    private static readonly Sketch[] SmallPrints =
+        [.. Prints.Select(print => new Sketch(print.Width / 4, print.Height / 4, pen => pen.Place(print, 0, 0, 0.25f)))];
 
     public static bool IsUpright(int photo) => photo % 3 == 1;
 

@@ -8,7 +8,7 @@ public sealed class TextTests : MenuTest
     public void Every_text_is_there_and_fits_in_every_language()
     {
         Launch();
-        int[] written = [.. HintDataManager.Load().HintDataArray.Where(hint => hint.HintTextList.Any(text => text.StepHintTextList.Count > 0)).Select(hint => hint.Id)];
+        int[] written = [.. Enumerable.Range(0, HintDataManager.StepCount).Where(step => HintDataManager.Load()[step, Language.EN].Count > 0)];
         Assert.Equal("", string.Join('\n', TextChecks.Run(written)));
     }
 

@@ -10,7 +10,11 @@ public sealed class TutorialTests : MenuTest
 
     /// <summary>Bare scenes with just the names that the tutorial watches.</summary>
     private static WorldPlan Plan => new(
-        [new("A0", 0, _ => { }), new("A1", 2, stage => Flap(stage, "ANM_TrapDoor", "HalfOpen")), new("B1", 0, stage => Flap(stage, "ANM_TruckGroup", "AfterToBridge_IDLE"))],
+        [
+            new("A0", 0, _ => { }),
+            new("A1", 2, stage => Flap(stage, "ANM_TrapDoor", "HalfOpen")),
+            new("B1", 0, stage => Flap(stage, "ANM_TruckGroup", "AfterToBridge_IDLE")),
+        ],
         [Join.Of<Trapdoor_Bridge>(new View(18, 139), ["A1", "B1"], Cube.Edge(Faces.A, Faces.B, along: 0), scale: 4)]);
 
     [Fact]

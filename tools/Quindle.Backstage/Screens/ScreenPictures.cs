@@ -34,7 +34,8 @@ public static class ScreenPictures
         string folder = arguments.Required("--out");
         List<string> paths = Save(
             folder, arguments.Choice<Language>("--language") is { } one ? [one] : Enum.GetValues<Language>(),
-            arguments.Number("--width", 320, 7680) ?? 1280, arguments.Number("--height", 240, 4320) ?? 720, arguments.Choice<InputKind>("--input") ?? default);
+            arguments.Number("--width", 320, 7680) ?? 1280, arguments.Number("--height", 240, 4320) ?? 720,
+            arguments.Choice<InputKind>("--input") ?? default);
         Console.WriteLine($"{paths.Count} pictures in {folder}");
         return true;
     }

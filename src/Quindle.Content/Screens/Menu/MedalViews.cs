@@ -20,7 +20,8 @@ internal static class MedalViews
         Node notice = control.Spot("MedalNotification", Anchor.Top, 0, UISubMedalButtonControl.NoticeHiddenY, 640, 132).Card(0.94f, 66);
         notice.Add(new Canvas { Enabled = false, SortOrder = CanvasOrder.Notice });
         notice.Area("NewMedalInsidePicture", Anchor.Left, 12, 0, 108, 108).Picture(MedalPictures.All[0]);
-        notice.Area("NewMedalLabel", Anchor.Left, 144, 27, 450, 32).Says(SettingTextId.NewMedal, Theme.FineSize, color: Theme.Accent).LetterSpacing = Theme.Tracking;
+        notice.Area("NewMedalLabel", Anchor.Left, 144, 27, 450, 32)
+            .Says(SettingTextId.NewMedal, Theme.FineSize, color: Theme.Accent).LetterSpacing = Theme.Tracking;
 
         control.Add(new UISubMedalButtonControl
         {

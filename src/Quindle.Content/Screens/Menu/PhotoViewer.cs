@@ -5,7 +5,7 @@ namespace Quindle.Content;
 /// <summary>A photo shown large: a print whose layers lie at different depths behind its white edge.</summary>
 internal static class PhotoViewer
 {
-    private const float Magnification = 0.9f;
+    private const float Magnification = 0.84f;
 
     /// <summary>Room round the paper for its shadow. Painted edges are smooth when they tilt; those of an image are not.</summary>
     private const int Margin = 80;

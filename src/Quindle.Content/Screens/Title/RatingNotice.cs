@@ -42,7 +42,7 @@ internal static class RatingNotice
 
     private static Text Words(Node node, SettingTextId id, float size, Color color)
     {
-        node.Add(new TitleLabel(id));
+        node.Add(new MenuText(id));
         return node.Label("", size, TextAlign.Left, color);
     }
 }

@@ -33,7 +33,7 @@ internal static class AlbumPage
     private static Sketch PhotoCorners(Vector2 size) => new((int)size.X, (int)size.Y, pen =>
     {
         (float right, float bottom) = (size.X - 2, size.Y - 2);
-        pen.Stroke($"M2 18 V2 H18 M{right - 16} 2 H{right} V18 M{right} {bottom - 16} V{bottom} H{right - 16} M18 {bottom} H2 V{bottom - 16}", Color.White, 2);
+        pen.Stroke($"M2 18 V2 h16 M{right} 18 V2 h-16 M2 {bottom - 16} v16 h16 M{right} {bottom - 16} v16 h-16", Color.White, 2);
     });
 }
 

@@ -42,7 +42,8 @@ internal static class HelpPage
 
         UIHintModeToggleBox Box(int mode)
         {
-            Text description = page.Place($"HintText{mode}", Page.Padding, ModeTop + 116, ColumnWidth, 40).Says(TutorialTextId.HintMode0 + mode, 24, Theme.Muted);
+            Text description = page.Place($"HintText{mode}", Page.Padding, ModeTop + 116, ColumnWidth, 40)
+                .Says(TutorialTextId.HintMode0 + mode, 24, Theme.Muted);
             Node box = page.Spot($"HintModeToggleBox{mode}", Anchor.TopLeft, row.ControlCentre + (mode - 0.5f) * 36, -ModeTop - 85, 24, 24);
             box.LocalScale = new(UIHintModeToggleBox.RestingSize);
             box.Plate(Color.Clear).Target();

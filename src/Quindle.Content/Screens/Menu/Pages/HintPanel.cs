@@ -12,7 +12,8 @@ internal static class HintPanel
     {
         Node panel = slots[ObjName.HintPanel] = page.Spot("HintPanel", Anchor.Left, UINextHintButton.PanelPosition.X, 0, 0, 0);
         panel.Spot("StepHintContainer", Anchor.Centre, 8, 52, 0, 0).LocalScale = Vector3.Zero;
-        panel.Spot("StepHintWaitingText", Anchor.Centre, Shift, 20, 440, 240).Says(SettingTextId.HintWaiting, 28, TextAlign.Centre, Theme.Muted).LineHeight = 1.55f;
+        panel.Spot("StepHintWaitingText", Anchor.Centre, Shift, 20, 440, 240)
+            .Says(SettingTextId.HintWaiting, 28, TextAlign.Centre, Theme.Muted).LineHeight = 1.55f;
 
         Node button = slots[ObjName.NextHintButton] = panel.Spot("NextHintButton", Anchor.Centre, Shift, -344, ButtonWidth, 80);
         HoldBar.Build(button, "NextHintFill", Theme.Accent, "NextHintFrame").Color = Theme.Accent.WithAlpha(UINextHintButton.InactiveFrameAlpha);
@@ -33,7 +34,8 @@ internal static class HintPanel
         locked.Picture(Icons.Locked, Theme.Muted);
         locked.Area("Blank", Anchor.Left, 44, 0, LineWidth - 4, 10).Rounded(Theme.Paper.WithAlpha(0.08f), 5, filled: true);
         row.Spot("StepHintUnlocked", Anchor.Left, -26, 0, 11, 11).Picture(Icons.Dot, Theme.Accent).Node.LocalScale = Vector3.Zero;
-        row.Area("StepHintText", Anchor.TopLeft, 0, 0, LineWidth, 98).Label("", 26, TextAlign.Left, Theme.Paper.WithAlpha(0)).VerticalAlign = VerticalAlign.Top;
+        row.Area("StepHintText", Anchor.TopLeft, 0, 0, LineWidth, 98)
+            .Label("", 26, TextAlign.Left, Theme.Paper.WithAlpha(0)).VerticalAlign = VerticalAlign.Top;
         row.Add<UIStepHintItem>();
         return row;
     }
@@ -47,7 +49,8 @@ internal static class HintPanel
         video.Plate(Color.Clear).Target();
         video.Area("Heading", Anchor.TopLeft, 82, -40, 600, 60).Says(SettingTextId.Help, 40).LetterSpacing = Theme.Tracking;
         video.Spot("Close", Anchor.TopRight, -104, -70, 52, 52).Picture(Icons.Close, Theme.Paper);
-        video.Spot("Black", Anchor.Centre, 0, VideoY + 24, VideoWidth, VideoHeight).Plate(Color.Black).Node.Cover("Film").Picture(video.Add<VideoPlayer>().Texture);
+        video.Spot("Black", Anchor.Centre, 0, VideoY + 24, VideoWidth, VideoHeight).Plate(Color.Black)
+            .Node.Cover("Film").Picture(video.Add<VideoPlayer>().Texture);
 
         Node bar = panel.Area("SolutionVideoProgressBar", Anchor.Centre, x - VideoWidth / 2, VideoY - VideoHeight / 2 + 6, VideoWidth, 4, new(0, 0.5f));
         bar.Plate(Theme.Accent);

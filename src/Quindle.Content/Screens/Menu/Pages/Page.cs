@@ -14,7 +14,8 @@ internal static class Page
 
     public static Node Build(Slots slots, ObjName slot, Node stage, SettingTextId heading)
     {
-        Node page = slots[slot] = stage.Area($"{slot}", Anchor.At(LeftEdge / Canvas.ReferenceSize.X, 0.5f), UIManager.PanelRest, 0, Width, Height, new(0, 0.5f));
+        Anchor left = Anchor.At(LeftEdge / Canvas.ReferenceSize.X, 0.5f);
+        Node page = slots[slot] = stage.Area($"{slot}", left, UIManager.PanelRest, 0, Width, Height, new(0, 0.5f));
         page.Add(new Canvas { Enabled = false });
         page.Card(0.72f).Place("Heading", Padding, 40, 600, 60).Says(heading, 40).LetterSpacing = Theme.Tracking;
         page.Rule(Padding, Top - 16, InnerWidth);
