@@ -10,6 +10,7 @@ public static class StoryPlan
         yield return A1.Attic.Diorama;
 
         // The road and the yard.
+        yield return B1.Yard.Diorama;
 
         // The well.
         yield return E1.Well.Diorama;

@@ -20,9 +20,14 @@ public static class Pose
             return t <= 0 ? from : to;
 
         float scale = from.Scale * MathF.Pow(to.Scale / from.Scale, t);
-        bool zooms = MathF.Abs(to.Scale / from.Scale - 1) > 0.01f;
-        float way = zooms ? (1 / scale - 1 / from.Scale) / (1 / to.Scale - 1 / from.Scale) : t;
-        Vector3 focus = Vector3.Lerp(from.Inverse.Position, to.Inverse.Position, way);
+        Vector3 focus = Vector3.Lerp(from.Inverse.Position, to.Inverse.Position, Covered(from, to, t));
         return new Placement(Vector3.Zero, Quaternion.Slerp(from.Rotation, to.Rotation, t), scale) * Placement.At(-focus);
+    }
+
+    /// <summary>How much of its way the focus has made by then: the pace for a thing that a ride follows.</summary>
+    public static float Covered(Placement from, Placement to, float t)
+    {
+        float widening = from.Scale / to.Scale;
+        return MathF.Abs(widening - 1) > 0.01f ? (MathF.Pow(widening, t) - 1) / (widening - 1) : t;
     }
 }

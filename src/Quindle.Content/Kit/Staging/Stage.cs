@@ -51,7 +51,7 @@ public sealed class Stage
             onTheWay?.Invoke(t);
         });
         return locator.Add(new Animator(new AnimatorGraph().From("IDLE")
-            .On("StartMove").Play("Move", seconds, way.To(1)).Rest("ARRIVE")
+            .On("StartMove").Play("Move", seconds, way.To(1).During(wait, seconds)).Rest("ARRIVE")
             .On("StartMove").Play("MoveBack", seconds, way.To(0)).Rest("IDLE"))).Graph;
     }
 

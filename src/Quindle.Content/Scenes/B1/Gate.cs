@@ -1,0 +1,93 @@
+using static Quindle.Content.B1.Colours;
+using static Quindle.Content.LockPedalJoin;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.B1;
+
+/// <summary>The factory gate. Its padlock drops, the leaves swing inwards, and the pipes stood up behind them go down like skittles.</summary>
+internal static class Gate
+{
+    public const float Leaf = 2.6f;
+
+    private const float Height = 2.75f, LockHeight = 1.8f, LockSize = .9f, PipeLength = 3.4f, PipeRadius = .17f;
+
+    public static readonly Placement Padlock = Placement.At(Works.Gateway + (0, LockHeight, -.36), scale: LockSize);
+
+    public static readonly Placement Pose = LockPedalJoin.Join.PoseFor(Padlock, MathF.Max(1.3f, WellDepth + .13f));
+
+    // Where each pipe stands, which way it falls, and when it lands.
+    private static readonly (Xy Foot, float Roll, float LandsAt)[] Pipes = [((-.5, 4.2), 90, 2.9f), ((.45, 4.7), -90, 3.5f), ((-.05, 5.3), 90, 4.2f)];
+
+    public static void Build(Node place, Scenery scenery)
+    {
+        scenery.Add(Threshold);
+        Node group = place.Part("ANM_DoorAndPipes", Placement.At(Works.Gateway));
+        Node padlock = group.Part("Padlock", Placement.At(-Works.Gateway) * Padlock);
+        padlock.Part("CNT_LockBody", Body);
+        Dial stubs = padlock.Part("CNT_PedalBodyHidden", Stubs).Slide((0, 1, 0));
+        Placement hung = padlock.LocalPlacement, lying = Placement.At(.1f, .2f, -.3f, yaw: 20, pitch: 90, scale: LockSize);
+        Dial drop = padlock.Along(t => new(Vector3.Lerp(hung.Position, lying.Position, t), Quaternion.Slerp(hung.Rotation, lying.Rotation, t), LockSize));
+
+        List<Track> tracks = [Spring(stubs), drop.To(1, Ease.OutBounce).During(SpringsAt, 1.2f)];
+        foreach (int side in (int[])[-1, 1])
+        {
+            Dial swing = group.Part(side < 0 ? "LeftLeaf" : "RightLeaf", m => GateLeaf(m, side), Placement.At(side * Leaf, 0, 0)).Hinge(Axis.Y);
+            tracks.AddRange(swing.To(side * 100).During(.7f, 2.4f), swing.Wobble(-side * 5, 1.5f).During(2.4f, 3.4f));
+        }
+        foreach ((int i, (Xy foot, float roll, float landsAt)) in Pipes.Index())
+        {
+            Node rolling = group.Part($"Pipe{i}", Placement.At(foot.X, PipeRadius, foot.Y));
+            Node pipe = rolling.Part("Length", LoosePipe);
+            tracks.AddRange(
+                pipe.Hinge(Axis.Z).Follow(t => roll * Ease.OutBounce.At(t * t)).During(landsAt - 1.1f, landsAt + .7f),
+                rolling.Slide((-roll / 90, 0, 1.2)).To(1, Ease.OutQuad).During(landsAt, landsAt + 3));
+        }
+        group.Animate(new AnimatorGraph().From("IDLE")
+            .On("Open").Play("Open", 7.4f, tracks).Rest("AfterOpen_IDLE").With<ANM_B1DoorAndPipes_AfterOpen_IDLE>());
+    }
+
+    // From its hinge towards the middle of the gateway.
+    private static void GateLeaf(Modeller m, int side)
+    {
+        double middle = -side * Leaf / 2, edge = -side * (Leaf - .02);
+        m.Row(9, (-side * .15, .12, 0), (edge + side * .135, .12, 0), i =>
+        {
+            double top = Height - .5 + .45 * Math.Sin(i / 8.0 * Math.PI / 2);
+            m.Extrude([(-.135, 0), (.135, 0), (.135, top - .1), (0, top), (-.135, top - .1)], .09, GateGreen * m.Between(.9, 1.12), bevel: .012);
+        });
+        foreach (double y in (double[])[.5, 2.1])
+        {
+            m.Box((middle, y, -.07), (Leaf - .06, .17, .05), Iron);
+            m.Row(8, (-side * .2, y, -.095), (edge + side * .15, y, -.095), _ => m.Sphere(default, .035, Steel * .8, sides: 6));
+        }
+        m.Beam((0, .5, .09), (edge, 2.1, .09), .16, GateGreen * .8, thickness: .08);
+
+        // The chain that the padlock hangs in.
+        Xyz ring = (edge + side * .95, 1.72, -.1);
+        m.Disc(ring, .13, .08, Iron, sides: 8);
+        m.Torus(ring + (0, -.1, -.05), .12, .028, Steel * .8, Axis.Z, sides: 12);
+        m.Put(Props.Chain(ring + (0, -.2, -.06), (edge + side * .1, 1.35, -.14), sag: .1, link: .17, Steel * .8));
+
+        using var notice = m.At(edge + side * 1.12, 1, -.06, roll: side * 4);
+        m.Box(default, (.74, .44, .02), side < 0 ? Cream : Mustard, bevel: .005);
+        m.Lettering(side < 0 ? "HANDS" : "KEEP", (0, .09, -.015), .12, side < 0 ? Wine : Soot);
+        m.Lettering(side < 0 ? "WANTED" : "OUT", (0, -.09, -.015), .11, Soot);
+    }
+
+    private static void LoosePipe(Modeller m)
+    {
+        m.Hoop((0, PipeLength / 2, 0), PipeRadius - .03, PipeRadius - .06, PipeLength, Steel, sides: 12);
+        m.Row(2, (0, .05, 0), (0, PipeLength - .05, 0), _ => m.Hoop(default, PipeRadius + .02, PipeRadius - .05, .14, Rust, sides: 12));
+    }
+
+    private static void Threshold(Modeller m)
+    {
+        using var gateway = m.At(Works.Gateway);
+        m.Floor((0, .07, -1.2), 2 * Leaf, 3, Paving, Facing.Stones, size: .9);
+        m.Scatter(Props.Tuft(.28, Lime, blades: 5), 9, (0, .06, -.25), (2.4, .12));
+        m.Put(Props.Flower(Mustard, .4), -1.2, .06, -.3);
+        m.Put(Props.Cat(Clay), 1.45, .07, -.7, yaw: 25, scale: 1.3);
+        m.Put(Props.Bottle(.34, Cream), -1.6, .07, -.5);
+        m.Put(Props.Bottle(.34, Cream), -1.8, .07, -.42);
+    }
+}

@@ -1,0 +1,67 @@
+using static Quindle.Content.Palette;
+using static Quindle.Content.WireWireJoin;
+
+namespace Quindle.Content.B1;
+
+/// <summary>The line behind the road, and the stack of boxes beneath it that the attic's fan blows off their stand.</summary>
+internal static class PowerLine
+{
+    private const float From = -6.8f, To = 7, Size = 1.05f, Table = 1.25f;
+
+    private static readonly Placement Place = WireWireJoin.Join.In(Bridge.Pose, depth: 1.54f);
+    private static readonly Placement Stand = Placement.At(9.6f, 0, 1.2f, yaw: 50);
+
+    // Each box's place in the stack, in boxes; where it comes to lie; and when it lands there. The bottom row only rattles.
+    private static readonly (Xy Stacked, Xyz Fallen, float LandsAt)[] Boxes =
+    [
+        ((0, 2), (3.5, 0, .9), 2.3f), ((.52, 1), (2.7, 0, 1.9), 2.9f), ((-.52, 1), (2.5, 0, -.1), 3.7f),
+        ((-1.04, 0), default, 0), ((0, 0), default, 0), ((1.04, 0), default, 0),
+    ];
+
+    public static void Build(Node place, Scenery scenery)
+    {
+        scenery.Add(m => m.Put(Props.Table(3.6, 1.5, Table + .4, Driftwood), Stand * Placement.At(0, -.4f, 0)));
+        Node group = place.Part("ANM_WireAndBoxGroup"), stack = group.Part("Stack", Stand);
+        group.Part("CNT_PoleAndWire", Line);
+        Dial lit = group.Part("LitBulbs", Glow(From, To), Place).Shown(false);
+        stack.Part("CNT_WoodBox", Props.Crate(.9, Oak), Placement.At(-2.3f, 0, .5f, yaw: 20));
+        Node carton = stack.Part("CNT_PaperBoxOutdoor", Centred(Props.CardboardBox(1, .8, .9), .8), Placement.At(0, Table + 3 * Size + .4f, 0, yaw: 15));
+
+        List<Track> tracks = [lit.Set(1, LitAt), .. Topple(carton, (4.4, .4, 1.9), 1.9f, turns: 2)];
+        foreach ((int i, (Xy stacked, Xyz fallen, float landsAt)) in Boxes.Index())
+        {
+            Node box = stack.Part($"CNT_WoodBox{i + 1}", Centred(Props.Crate(Size, i % 2 == 0 ? Deal : Oak), Size),
+                Placement.At(stacked.X * Size, Table + (stacked.Y + .5f) * Size, 0, yaw: i * 37 % 14 - 7));
+            tracks.AddRange(landsAt > 0 ? Topple(box, fallen + (0, Size / 2, 0), landsAt, turns: 1) : [box.Hinge(Axis.Y).Wobble(7, 8).During(GustAt, 4)]);
+        }
+        group.Animate(new AnimatorGraph().From("IDLE").On("StartFall").Play("StartFall", FallSeconds, tracks).Rest("AfterStartFall_IDLE"));
+    }
+
+    private static Model Centred(Model box, double height) => m => m.Put(box, 0, -height / 2, 0);
+
+    private static Track[] Topple(Node box, Xyz to, float landsAt, int turns)
+    {
+        Placement from = box.LocalPlacement;
+        Dial fall = box.Along(t => new(
+            (Vector3)Xyz.Lerp(from.Position, to, t) with { Y = Num.Lerp(from.Position.Y, to.Y, t * t * t * t) },
+            from.Rotation * Rotations.Euler(0, 25 * t, -90 * turns * t * t)));
+        return [fall.To(1, Ease.Linear).During(landsAt - .85f, landsAt), fall.Follow(t => 1 - .03f * MathF.Sin(t * MathF.PI)).During(landsAt, landsAt + .3f)];
+    }
+
+    private static void Line(Modeller m)
+    {
+        m.Put(Cable(From, To), Place);
+        (Xyz left, Xyz right) = (Place * At(From), Place * At(To));
+        m.Tube([left, left + (-.5, -.1, .3), left + (-.8, -1.2, .4), left + (-.6, -2.6, .3)], Radius * Place.Scale, CablePaint);
+        m.Rope(right, right + (16, -1, 12), 1.8, Radius * Place.Scale, CablePaint);
+        foreach (Xyz top in (Xyz[])[left, right, right + (16, -1, 12)])
+        {
+            using var pole = m.At(top, yaw: 50);
+            m.Rod((0, -top.Y - 3, .4), (0, 1, .4), .3, Walnut, end: .2);
+            m.Cone((0, 1, .4), .27, .25, Iron);
+            m.Box((0, -.45, .4), (.2, .22, 2.2), Walnut);
+            m.Beam((0, -1.4, .4), (0, -.5, 1.2), .1, Iron);
+            m.Row(2, (0, -.35, 0), (0, -.35, 1.3), _ => m.Lathe(default, [(.24, 0), (.13, .14), (.24, .22), (.13, .36), (.2, .5), (0, .62)], Cream.Glossy(), 8));
+        }
+    }
+}
