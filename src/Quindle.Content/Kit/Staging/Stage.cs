@@ -40,7 +40,8 @@ public sealed class Stage
     /// </summary>
     /// <param name="swerve">How far the diorama is pushed aside halfway, in world units, to clear what is in the way.</param>
     /// <param name="onTheWay">What else changes as the ride goes from 0 to 1.</param>
-    public AnimatorGraph Ride(int from, int to, float seconds = RideSeconds, Xyz swerve = default, Action<float>? onTheWay = null)
+    /// <param name="wait">For how many of its seconds the way there stands still at first, while a join plays out.</param>
+    public AnimatorGraph Ride(int from, int to, float seconds = RideSeconds, Xyz swerve = default, Action<float>? onTheWay = null, float wait = 0)
     {
         Node locator = new($"Locator{from}_{to}", Root);
         Node carrier = new("Carrier", locator);
