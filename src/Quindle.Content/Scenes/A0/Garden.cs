@@ -11,7 +11,7 @@ internal static class Garden
     {
         Node garden = outside.Part("Garden", Placement.At(House.Foot));
         Scenery scenery = new(garden, reach: 1.2f);
-        scenery.Add(m => m.Ground((60, 60), Lawn, Height, cells: 30, horizon: 130));
+        scenery.Add(m => m.Ground((90, 90), Lawn, Height, cells: 36, horizon: 130));
         scenery.Add(Beds);
         scenery.Add(Trees);
         scenery.Backdrop(Village);
@@ -42,6 +42,8 @@ internal static class Garden
         m.Mirror(() =>
         {
             m.Put(Props.Fence(5, 1, Cream), 5.6, 0, 1.2, yaw: -8);
+            m.Put(Props.Bush(2, Leaves), 8.6, 0, 1.2);
+            m.Put(Props.Bush(1.5, Leaves, 0xF0E0B0), 9.3, 0, -.8);
             m.Put(Props.Bush(1.3, Leaves, 0xE8B0C0), 3.3, 0, -.3);
             m.Scatter(Props.Flower(0xF0D8E8, .55), 7, (3.2, 0, -1.8), (1.8, .7));
             m.Scatter(Props.Tuft(.35, Lawn * 1.15), 12, (3.4, 0, -2.4), (2.6, 1.3));
@@ -62,21 +64,21 @@ internal static class Garden
     {
         for (double bearing = -100; bearing <= 100; bearing += 4)
         {
-            Xyz at = Xyz.Around(bearing + m.Jitter(2), m.Between(30, 40));
-            using var plot = m.At(at + (0, Height(at.X, at.Z) - .3, 0), yaw: bearing + m.Jitter(25));
+            Xyz at = Xyz.Around(bearing + m.Jitter(2), m.Between(27, 36));
+            using var plot = m.At(at + (0, Height(at.X, at.Z) - .9, 0), yaw: bearing + m.Jitter(25), scale: .8);
             if (m.Chance(.55))
             {
                 m.Put(Props.FarTree(m.Between(4, 6), Leaves, conifer: m.Chance(.5)));
                 continue;
             }
 
-            m.Extrude(Contour.Symmetric([(1.3, -1), (1.3, 2), (0, 3.4)]), 3, Plaster, (0, 0, 1.5));
+            m.Extrude(Contour.Symmetric([(1.3, -4), (1.3, 2), (0, 3.4)]), 3, Plaster, (0, 0, 1.5));
             m.Mirror(() => m.Box((.8, 2.65, 1.5), (2.3, .15, 3.4), Brick, bevel: 0, roll: -47));
             m.Mirror(() => m.Panel((.55, 1.3, -.05), .5, .7, Lamplight));
         }
     }
 
-    private static void Star(Modeller m) => m.Box(default, (1.6, 1.6, 1.6), Paint.Of(0xFFF0D8).Unlit(), bevel: 0, roll: 45);
+    private static void Star(Modeller m) => m.Polygon([(-1.4, -.8, -.5), (1.4, -.8, .5), (0, 1.6, 0)], Paint.Of(0xFFF0D8).Unlit());
 
     private static void Evening(Modeller m)
     {
@@ -84,7 +86,7 @@ internal static class Garden
         m.Sky(110, 0xF4B088, 0x3C4480);
         m.Hills(85, 7, 0x585A88, 0x8C7498);
         m.Sphere(Xyz.Around(-7, 90, 20), 1.7, Paint.Of(0xFFF4D8).Glowing(.7), sides: 28);
-        for (int star = 0; star < 320; star++)
-            m.Put(Star, Xyz.Around(m.Between(-100, 100), 92, m.Between(17, 60)), scale: m.Between(.07, .16));
+        for (int star = 0; star < 600; star++)
+            m.Put(Star, Rotations.Euler(-(float)m.Between(11, 65), (float)m.Jitter(110)).Turn(new(0, 0, 104)), scale: m.Between(.07, .17));
     }
 }

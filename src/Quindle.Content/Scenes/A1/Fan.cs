@@ -30,15 +30,15 @@ internal static class Fan
             .On("FanOff").Play("FanOff", 2.5f, lit.Set(0), spin.By(1440, Ease.OutQuad)).Rest("IDLE"));
     }
 
-    // Deeper towards the fan, so that the lead runs straight across the room.
-    private static Placement CopyAt(double x) => WireWireJoin.Join.In(Attic.Whole, depth: 1.18f - .013f * (float)x);
+    // The lead bows back into the gable, where it hangs out of sight of the two joins on the top edge.
+    private static Placement CopyAt(double x) => WireWireJoin.Join.In(Attic.Whole, depth: (float)(1.29 - .012 * x - .001 * x * x));
 
     private static void Lead(Modeller m)
     {
         (Xyz left, Xyz right) = (CopyAt(LeadFrom) * At(LeadFrom), CopyAt(LeadTo) * At(LeadTo));
         double radius = Radius * CopyAt(0).Scale;
         m.Put(Cable(LeadFrom, LeadTo, CopyAt));
-        m.Tube([left, left + (-.2, .02, .03), Xyz.Lerp(left, Eye, .6) - (0, .1, 0), Eye, Eye + (-.12, -.3, .1), Place * new Xyz(0, HubHeight, .17)], radius, CablePaint);
+        m.Tube([left, left + (-.12, .01, 0), Xyz.Lerp(left, Eye, .65) - (0, .08, 0), Eye, Eye + (-.12, -.25, .08), Place * new Xyz(0, HubHeight, .17)], radius, CablePaint, smooth: 5);
         m.Tube([right, right + (.1, 0, 0), right + (.17, -.2, 0), right + (.16, -.48, 0)], radius, CablePaint);
         foreach (Xyz end in (Xyz[])[left, right, Eye])
         {

@@ -13,16 +13,16 @@ internal static class Furnishings
         scenery.Add(Lumber);
         scenery.Add(OnTheWall);
 
-        Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(1.65f, 0, -.25f, yaw: -20, scale: .85f));
+        Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(1.5f, 0, -.05f, yaw: -20, scale: .8f));
         horse.Forever(2.6f, horse.Hinge(Axis.Z).Swing(2.5f));
-        Node plane = room.Part("Biplane", Biplane, Placement.At(1.15f, 2.02f, .75f, yaw: 30));
+        Node plane = room.Part("Biplane", Biplane, Placement.At(2.3f, 1.75f, .6f, yaw: 30));
         plane.Forever(14, plane.Hinge(Axis.Y).Swing(35));
     }
 
     private static void Toys(Modeller m)
     {
         m.Put(Props.Rug(1.9, 1.5, Wine, Mustard, oval: true), -1.25, 0, .7, yaw: -12);
-        m.Put(Props.Ball(.13, Mustard, Teal), 1.25, 0, -1.3);
+        m.Put(Props.Ball(.13, Mustard, Teal), 1.4, 0, -1.15);
         m.Put(Props.ToyBlocks(.11), -.42, 0, .62, yaw: 15, scale: .7);
         m.Put(Props.Teddy(.42), -.42, 0, 1.1, yaw: 15);
         m.Put(Props.ToyBlock('Q', Teal, .11), -.85, 0, -1.45, yaw: 25);
@@ -57,9 +57,9 @@ internal static class Furnishings
     private static void OnTheWall(Modeller m)
     {
         using var wall = m.At(0, 0, Shell.Back - .006);
-        m.Put(Props.WallClock(.17), .2, 2.17, 0);
-        m.Put(Drawings.House, 1.13, 1.62, 0, roll: 5, scale: 1.2);
-        m.Put(Drawings.Boat, 1.52, 1.22, 0, roll: -6, scale: 1.2);
+        m.Put(Props.WallClock(.15), .2, 2.14, 0);
+        m.Put(Drawings.House, 1.06, 1.68, 0, roll: 5, scale: 1.2);
+        m.Put(Drawings.Boat, 1.8, .99, 0, roll: -6);
         m.Put(Drawings.Lighthouse, -1.72, 1.07, 0, roll: 6, scale: .85);
         m.Put(Drawings.Family, -.68, 1.02, 0, roll: -5, scale: .85);
     }
@@ -84,7 +84,7 @@ internal static class Furnishings
 
     private static void Biplane(Modeller m)
     {
-        m.Rod(default, (0, .4, 0), .004, Cream, sides: 4);
+        m.Rod(default, (0, .75, 0), .004, Cream, sides: 4);
         m.Capsule((-.15, 0, 0), (.2, .015, 0), .045, Wine, end: .018);
         m.Row(2, (-.06, -.035, 0), (-.07, .075, 0), _ => m.Box(default, (.11, .012, .5), Cream));
         m.Mirror(() => m.Rod((-.06, -.035, .18), (-.07, .075, .18), .006, Walnut, sides: 4), Axis.Z);

@@ -17,7 +17,7 @@ internal static class RoundWindow
         scenery.Add(Frame).CastsShadows = false;
         scenery.Backdrop(Evening);
         scenery.Backdrop(LitAir, Materials.Beam());
-        room.Part("Sunspot", Placement.At(Centre + Shaft * .65)).Add(new PointLight { Colour = Sunlight.Colour, Range = 2.2f, Intensity = .55f });
+        room.Part("Sunspot", Placement.At(Centre + Shaft * .65)).Add(new PointLight { Colour = Sunlight.Colour, Range = 2.2f, Intensity = .45f });
         room.Part("Dust", Placement.At(Centre + Shaft * .5)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
             Shape = EmitterShape.Box(1.5f, 1.4f, 1.7f),
@@ -62,7 +62,7 @@ internal static class RoundWindow
         Xyz Rim(double turn, double radius) => Centre + Xy.Polar(360 * turn, radius).AtZ(0);
         Xyz Landed(Xyz from) => from + Shaft * (from.Y / Centre.Y);
 
-        m.Surface(20, 6, (u, v) => Xyz.Lerp(Rim(u, Radius - .03), Landed(Rim(u, Radius)), v), (_, v) => Sunlight.Sheer(.42 - .3 * v), twoSided: false);
-        m.Surface(20, 3, (u, v) => Landed(Rim(u, (Radius + .06) * v)) + (0, .025, 0), (_, v) => Sunlight.Sheer(v < .9 ? .8 : 0), twoSided: false);
+        m.Surface(20, 6, (u, v) => Xyz.Lerp(Rim(u, Radius - .03), Landed(Rim(u, Radius)), v), (_, v) => Sunlight.Sheer(.33 - .27 * v), twoSided: false);
+        m.Surface(20, 3, (u, v) => Landed(Rim(u, (Radius + .06) * v)) + (0, .025, 0), (_, v) => Sunlight.Sheer(v < .9 ? .5 : 0), twoSided: false);
     }
 }

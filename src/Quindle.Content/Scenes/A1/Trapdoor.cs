@@ -35,6 +35,11 @@ internal static class Trapdoor
         m.Put(ring => ring.Torus((0, .13, 0), .115, .032, Palette.Handle, Axis.Z), 0, .03, 0, yaw: 25, pitch: 20);
     }
 
-    private static void Runners(Modeller m) =>
+    // The sill that the deck shuts against, and the runners that it slides out on.
+    private static void Runners(Modeller m)
+    {
+        m.Slab((LeftEnd - .17, 0, -Width / 2 - .09), (LeftEnd - .06, .05, Width / 2 + .09), RailPaint * .8);
+        m.Slab((LeftEnd - .06, 0, -Width / 2), (LeftEnd, .01, Width / 2), Palette.Soot, bevel: 0);
         m.Mirror(() => m.Slab((RightEnd, 0, Width / 2 - .1), (RightEnd + Travel + .05, .015, Width / 2 - .05), Palette.Iron), Axis.Z);
+    }
 }
