@@ -11,7 +11,7 @@ internal static class LookVerb
     public static Verb Verb => new(
         "look",
         "--out DIR --shots LIST",
-        "Draws shots such as \"A1@0; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away\".",
+        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away\".",
         Run);
 
     private static bool Run(Arguments arguments)
@@ -57,6 +57,8 @@ internal static class LookVerb
         {
             if (word is ["view", var pitch, var yaw])
                 views.Add(new(Number(pitch), Number(yaw)));
+            else if (word is ["ride", var pose, var seconds])
+                Ride(runtime, words[0].Split('@')[0], int.Parse(pose), Number(seconds));
             else if (word is [var join])
                 views.AddRange([.. new[] { 0, -10, 10 }.Select(off => ViewOf(join) with { Yaw = ViewOf(join).Yaw + off })]);
             else if (word is [var special, "on" or "off" or "home" or "away"])
@@ -69,6 +71,12 @@ internal static class LookVerb
         return views.Count > 0 ? views
             : first == Faces.E ? AroundTheTop
             : AroundASide.Select(view => view with { Yaw = view.Yaw + Cube.HeadOn(first).Yaw });
+    }
+
+    private static void Ride(Runtime runtime, string code, int toPose, float seconds)
+    {
+        Scene(code).MoveTo(toPose);
+        runtime.Run(seconds);
     }
 
     private static void Switch(Node special, string how)

@@ -2,23 +2,23 @@ using static Quindle.Content.Palette;
 
 namespace Quindle.Content.A0;
 
-/// <summary>A tall gabled house. The child stands at its attic window, which lies straight before the suitcase.</summary>
+/// <summary>A tall gabled house. The child stands at its attic window, which lies where the suitcase will be.</summary>
 internal static class House
 {
     private const float Half = 2.9f, Eaves = 4.1f, Ridge = 8, Depth = 6, WindowHeight = 5.2f, WindowRadius = .95f;
 
-    public static readonly Xyz AtticWindow = (-.85, 1.1, -1.9);
+    public static readonly Xyz AtticWindow = (-.85, .8, .1);
     public static readonly Xyz Foot = AtticWindow - (0, WindowHeight, 0);
 
     private static readonly Paint Walls = 0xE2CFAE, Tiles = Paint.Of(0x4F7478).Varied(.09), Trim = 0x6B4A38;
-    private static readonly Paint Lit = Paint.Of(0xFFB85C).UpTo(0xFFE2A0).Glowing(.8);
+    private static readonly Paint Lit = Paint.Of(0xF08C38).UpTo(0xFFC870).Glowing(.66);
 
-    public static void Build(Node outside, Material material)
+    public static void Build(Node outside)
     {
         Node house = outside.Part("House", Placement.At(Foot));
         Scenery scenery = new(house, reach: .9f);
         foreach (Model part in (Model[])[Body, Gable, GroundFloor])
-            scenery.Add(part, material);
+            scenery.Add(part);
 
         house.Part("Glow", Placement.At(0, WindowHeight, -1)).Add(new PointLight { Colour = Color.Hex(0xFFB060), Range = 3.5f, Intensity = .8f });
         house.Part("Porch", Placement.At(-.2f, 2, -1)).Add(new PointLight { Colour = Color.Hex(0xFFB060), Range = 4.5f, Intensity = .7f });
@@ -67,19 +67,20 @@ internal static class House
         using var window = m.At(0, WindowHeight, -.03);
         m.Patch(Contour.Circle(WindowRadius, sides: 28), Lit);
         m.Hoop(default, WindowRadius + .15, WindowRadius - .02, .2, Cream, Axis.Z, sides: 28);
-        m.Ring(4, _ => m.Beam((0, .45, -.05), (0, WindowRadius, -.05), .06, Trim), Axis.Z);
-        m.Hoop((0, 0, -.05), .47, .42, .05, Trim, Axis.Z, sides: 24);
-        m.Put(Child, .42, -.93, -.015);
+        m.Ring(4, _ => m.Beam((0, .68, -.05), (0, WindowRadius, -.05), .06, Trim), Axis.Z);
+        m.Hoop((0, 0, -.05), .71, .66, .05, Trim, Axis.Z, sides: 28);
+        m.Put(Child, 0, -.95, -.015, scale: 1.55);
         m.Block((0, -1.42, -.15), (1.7, .28, .3), Trim);
         m.Row(5, (-.66, -1.14, -.18), (.66, -1.14, -.18), _ => m.Put(Props.Bush(.34, blossom: 0xE88A8A)));
     }
 
-    // A shadow on the glass, one hand raised.
+    // A shadow on the glass, in a paper hat, one hand raised.
     private static void Child(Modeller m)
     {
         Paint shadow = Paint.Of(0x7A4A34).Unlit();
-        m.Patch(Contour.Smooth([(-.2, 0), (.18, .18), (.17, .4), (0, .48), (-.17, .42), (-.36, .62), (-.42, .56), (-.22, .28)]), shadow);
-        m.Patch(Contour.Circle(.15, (0, .6)), shadow, (0, 0, -.003));
+        m.Patch(Contour.Smooth([(-.18, .02), (.18, .02), (.21, .2), (.17, .41), (0, .47), (-.19, .42), (-.29, .66), (-.38, .63), (-.3, .36), (-.18, .24)]), shadow);
+        m.Patch(Contour.Circle(.16, (0, .61)), shadow, (0, 0, -.003));
+        m.Patch([(-.24, .7), (.24, .66), (.16, .74), (.03, .98), (-.15, .76)], shadow, (0, 0, -.005));
     }
 
     private static void GroundFloor(Modeller m)

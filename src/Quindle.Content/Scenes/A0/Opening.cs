@@ -5,8 +5,8 @@ namespace Quindle.Content.A0;
 /// <summary>The first sight of the game: a house at dusk. Its one zoom goes in through the lit window and ends where the attic begins.</summary>
 public static class Opening
 {
-    // How far along the zoom the house, which by then fills the view, melts into the room behind it.
-    private const float MeltsFrom = .8f, MeltsUntil = .93f;
+    // Along the zoom, the window's glow swells until it hides all, and ebbs again with the room in the house's place.
+    private const float GlowSwells = .5f, Indoors = .8f, GlowGone = .98f;
 
     private static readonly LightColours Dusk = new(Color.Hex(0xC99078), Color.Hex(0x6F7FB4), Color.Hex(0x4A4460));
 
@@ -26,19 +26,21 @@ public static class Opening
     private static void Build(Stage stage)
     {
         Node outside = stage.Main.Part("Outside"), inside = stage.Main.Part("Inside");
-        Material melting = Materials.Dissolving();
-        House.Build(outside, melting);
+        House.Build(outside);
         Garden.Build(outside);
         Attic.Furnish(inside);
         Lighting light = Attic.Light(stage);
+        Node glow = stage.Root.Part("Glow", Veil, Pose.Framing(Faces.A, default, Cube.WindowSize, back: .2f - Cube.Half), Materials.Glass());
+        glow.Get<MeshRenderer>().CastsShadows = false;
 
         void ComeIn(float way)
         {
-            float melted = Num.SmoothStep(MeltsFrom, MeltsUntil, way);
-            inside.SetActive(melted > 0);
-            outside.SetActive(melted < 1);
-            melting.SetFloat("_DissolveAmount", melted);
-            light.Day = melted > 0 ? Colours.Light : Dusk;
+            float hidden = Num.SmoothStep(GlowSwells, Indoors - .02f, way) - Num.SmoothStep(Indoors, GlowGone, way);
+            glow.SetActive(hidden > 0);
+            glow.Get<MeshRenderer>().Material.SetFloat("_FinalAlpha", hidden);
+            outside.SetActive(way < Indoors);
+            inside.SetActive(way >= Indoors);
+            light.Day = way < Indoors ? Dusk : Colours.Light;
         }
 
         stage.Pose(0, Pose.Framing(Faces.A, focus: House.Foot + (0, 5.6, 1), metresAcross: 11), EveningHaze);
@@ -47,4 +49,6 @@ public static class Opening
         stage.Zoom<SceneA0Zoom1>(toPose: 1, at: House.AtticWindow + (0, 0, -.2), size: (3, 3, 1));
         ComeIn(0);
     }
+
+    private static void Veil(Modeller m) => m.Panel(default, Cube.WindowSize * 1.3, Cube.WindowSize * 1.3, Paint.Of(0xF4A850).UpTo(0xFFD088).Unlit());
 }

@@ -11,6 +11,7 @@ internal static class BarredDoor
     // Where the plant's cord is tied, and how far below that the pot stands.
     private const float Tied = -.72f, Cord = .52f;
 
+    private static readonly Xyz Pot = (0, -Cord, -.14);
     private static readonly Placement Seam = DoorPlankJoin.Join.In(Attic.Whole, depth: 1.465f);
 
     public static float Left => Seam.Position.X - HalfWidth - Jamb;
@@ -26,7 +27,8 @@ internal static class BarredDoor
         Node slipping = group.Part("Slipping");
         Node plank = slipping.Part("CNT_PlankOnDoor", Plank(below: AtticLength, above: .8));
         Node tossed = group.Part("Tossed", Placement.At(Along(Tied)));
-        Node plant = tossed.Part("CNT_DIT_Plant", HangingPlant);
+        Node plant = tossed.Part("CNT_DIT_Plant", m => m.Put(PottedFern, Pot));
+        Dial taut = plant.Part("Cords", Cords).Shown();
 
         float floor = -Seam.Position.Y / Seam.Scale;
         Dial roll = plank.Hinge(Axis.Z);
@@ -38,7 +40,7 @@ internal static class BarredDoor
             [
                 .. Tip(roll), lift.To(-.03f).During(0, .35f), lift.To(tipped, Ease.InQuad).During(.35f, SlipsAt),
                 roll.To(-Slant, Ease.OutBounce).During(SlipsAt, 2.2f), drop.To(1, Ease.OutBounce).During(SlipsAt, 2.2f),
-                lift.To(landed, Ease.OutBounce).During(SlipsAt + .1f, 2.1f), swing.Wobble(14).During(.4f, FallSeconds),
+                lift.To(landed, Ease.OutBounce).During(SlipsAt + .1f, 2.1f), swing.Wobble(14).During(.4f, FallSeconds), taut.Set(0, SlipsAt + .4f),
             ])
             .Rest("AfterFall_IDLE"));
     }
@@ -67,13 +69,17 @@ internal static class BarredDoor
         m.Disc((0, .2, .06), .055, .02, Palette.Brass, sides: 10);
     };
 
-    private static void HangingPlant(Modeller m)
+    private static void Cords(Modeller m)
     {
-        using var pot = m.At(0, -Cord, -.14);
-        m.Rod((0, Cord, .14), (0, .36, 0), .012, Palette.Hemp);
+        using var pot = m.At(Pot);
+        m.Rod(-Pot, (0, .36, 0), .012, Palette.Hemp);
         m.Ring(3, _ => m.Rod((0, .37, 0), (0, .15, .12), .008, Palette.Hemp, sides: 4));
+    }
+
+    private static void PottedFern(Modeller m)
+    {
         m.Lathe(default, [(.075, 0), (.115, .13), (.13, .13), (.13, .17), (.1, .17)], Palette.Clay);
         m.Foliage((0, .21, 0), (.13, .07, .13), Palette.Leaf, clumps: 5);
-        m.Ring(9, _ => m.Leaf((0, .19, .07), (0, m.Between(.03, .3), m.Between(.2, .26)), .075, Palette.Leaf * 1.1, arch: .3));
+        m.Ring(9, _ => m.Leaf((0, .19, .07), (0, m.Between(.03, .3), m.Between(.2, .26)), .075, Palette.Leaf, arch: .3));
     }
 }

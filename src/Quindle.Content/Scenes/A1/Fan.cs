@@ -9,10 +9,10 @@ internal static class Fan
     private const float LeadFrom = -6.8f, LeadTo = 6.6f;
     private const float TallboyHeight = 1.3f, HubHeight = .42f, CageRadius = .27f;
 
-    private static readonly Placement Place = Placement.At(-1.86f, TallboyHeight, .05f, yaw: -18);
+    private static readonly Placement Place = Placement.At(-1.98f, TallboyHeight, .15f, yaw: -18);
 
     // The last ring that the lead runs through, above the fan.
-    private static readonly Xyz Eye = (-1.75, 2.5, .1);
+    private static readonly Xyz Eye = (-1.8, 2.5, .15);
 
     public static void Build(Node room, Scenery scenery)
     {

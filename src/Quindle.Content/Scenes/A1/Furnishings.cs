@@ -13,7 +13,7 @@ internal static class Furnishings
         scenery.Add(Lumber);
         scenery.Add(OnTheWall);
 
-        Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(1.5f, 0, -.05f, yaw: -20, scale: .8f));
+        Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(1.62f, 0, -.3f, yaw: -20, scale: .8f));
         horse.Forever(2.6f, horse.Hinge(Axis.Z).Swing(2.5f));
         Node plane = room.Part("Biplane", Biplane, Placement.At(2.3f, 1.75f, .6f, yaw: 30));
         plane.Forever(14, plane.Hinge(Axis.Y).Swing(35));
@@ -22,12 +22,12 @@ internal static class Furnishings
     private static void Toys(Modeller m)
     {
         m.Put(Props.Rug(1.9, 1.5, Wine, Mustard, oval: true), -1.25, 0, .7, yaw: -12);
-        m.Put(Props.Ball(.13, Mustard, Teal), 1.4, 0, -1.15);
+        m.Put(Props.Ball(.13, Mustard, Teal), 1.45, 0, -1.1);
         m.Put(Props.ToyBlocks(.11), -.42, 0, .62, yaw: 15, scale: .7);
         m.Put(Props.Teddy(.42), -.42, 0, 1.1, yaw: 15);
         m.Put(Props.ToyBlock('Q', Teal, .11), -.85, 0, -1.45, yaw: 25);
         m.Put(Drum, 2.3, 0, .1);
-        m.Row(3, (1.05, 0, -.75), (1.3, 0, -.85), _ => m.Put(Soldier, yaw: m.Between(10, 40)));
+        m.Row(3, (.95, 0, -.85), (1.15, 0, -1), _ => m.Put(Soldier, yaw: m.Between(10, 40)));
     }
 
     private static void BedCorner(Modeller m)

@@ -8,7 +8,7 @@ internal static class ToyBus
     private const float Back = 1.45f, BackAxle = .72f, DriveSeconds = 4.6f;
 
     // In the bus's own units.
-    private const float Drive = 6, TurningRadius = 5, Drop = .7f;
+    private const float Drive = 5.2f, TurningRadius = -5, Drop = .7f;
 
     public static readonly Placement Place = Placement.At(-.955f, .12f, .545f, yaw: -40, scale: .15f);
 
@@ -23,7 +23,7 @@ internal static class ToyBus
             .Rest("AfterStart_IDLE"));
     }
 
-    // Round a bend to its right, nose first over the suitcase's edge.
+    // Round a bend to its left, nose first over the suitcase's edge.
     private static Placement Driving(float t)
     {
         float turned = t * Drive / TurningRadius, down = Num.SmoothStep(.2f, .68f, t);
