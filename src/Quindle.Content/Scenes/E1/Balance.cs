@@ -52,7 +52,7 @@ internal static class Balance
         group.Animate(new AnimatorGraph().From("IDLE").On("Fall").Play("Fall", FallSeconds,
             [
                 .. Tip(tip), drop.To(1, Ease.OutBounce).During(SlipsAt, Lands + .5f), rear.To(40, Ease.InOutQuad).During(SlipsAt + .05f, SlidesAt + .7f),
-                slide.To(1, Ease.InCubic).During(SlidesAt, Splashes + .1f), splashing.To(1).During(Splashes - .25f, FallSeconds),
+                slide.To(1, Ease.InQuad).During(SlidesAt, Splashes + .1f), splashing.To(1).During(Splashes - .25f, FallSeconds),
                 fallen.Set(1, at: FallSeconds),
             ]).Rest("AfterFall_IDLE").With<ANM_E1PlankInWellGroup_AfterFall_IDLE>());
         scenery.Add(m => m.Put(Footing, Pivot));

@@ -23,7 +23,7 @@ internal static class Bicycle
         scenery.Add(m => m.Put(Frame, Well.RearHub));
         Node bicycle = main.Part("Bicycle", Well.RearHub);
 
-        Node front = bicycle.Part("FrontWheel", PivotWheelJoin.Wheel, Placement.At(FrontHub, scale: .94f));
+        Node front = bicycle.Part("FrontWheel", BuckledWheel, Placement.At(FrontHub));
         front.Forever(9, front.Hinge(Axis.Z).Swing(9));
 
         Node rear = bicycle.Part("ANM_RearWheel");
@@ -67,6 +67,16 @@ internal static class Bicycle
         group.Animate(new AnimatorGraph().From("IDLE").On("Fall").Play("Fall", 1.5f,
             LockPedalJoin.Spring(lift), lift.To(0).During(.5f, 1), tumble.To(1, Ease.Linear).During(LockPedalJoin.SpringsAt + .1f, 1.5f),
             cage.Size().Set(0, at: 1.5f), lying.Size(0).Set(1, at: 1.5f)).Rest("AfterFall_IDLE"));
+    }
+
+    private static void BuckledWheel(Modeller m)
+    {
+        m.Tube(Curve.Sample(28, t => Rim(360 * t)), .06, Rust * 1.1, sides: 6, smooth: 1);
+        m.Disc(default, .1, .22, Iron, sides: 10);
+        for (int spoke = 0; spoke < 14; spoke++)
+            m.Rod(default, Rim(spoke * 360 / 14.0) * (spoke % 5 == 1 ? .55 : 1), .018, Steel * .7, sides: 4);
+
+        static Xyz Rim(double degrees) => Xy.Polar(degrees, .88 + .03 * double.SinPi(degrees / 60)).AtZ(.09 * double.SinPi(degrees / 90));
     }
 
     private static void Tread(Modeller m)

@@ -15,7 +15,7 @@ internal static class Bottom
         scenery.Add(Greenery);
         scenery.Add(LostThings);
 
-        main.Part("Daylight", Placement.At(-.1f, Floor + 1.15f, 0)).Add(new PointLight { Colour = Color.Hex(0xFFF0C4), Intensity = 1.1f, Range = 2.3f });
+        main.Part("Daylight", Placement.At(0, Floor + .8f, -.2f)).Add(new PointLight { Colour = Color.Hex(0xFFE2A4), Intensity = 1.5f, Range = 1.9f });
         scenery.Backdrop(Sunbeams, Materials.Beam());
         main.Part("Motes", Placement.At(0, Floor + .5f, 0)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
@@ -38,27 +38,25 @@ internal static class Bottom
 
     private static void Rubble(Modeller m)
     {
-        m.Surface(40, 12, (u, v) => OnTheBank(-360 * u, v * (Inner + .05)), Paint.Of(0x7C8468), twoSided: false);
-        m.Rock(Safe.Foot * new Vector3(0, -.19f, .1f), (.62, .2, .5), WetStone * 1.15);
+        m.Surface(40, 12, (u, v) => OnTheBank(-360 * u, v * (Inner + .05)), Paint.Of(0x55604E), twoSided: false);
+        m.Rock(Safe.Foot * new Vector3(0, -.19f, .1f), (.62, .2, .5), WetStone);
         for (int i = 0; i < 46; i++)
         {
             double radius = m.Between(.55, 1.15), size = m.Between(.05, .2) * radius;
-            m.Blob(OnTheBank(i * 137.5, radius), (size * .7, size * .45, size * .6), WetStone.Mix(Sand, m.Between(0, .5)), .12, size > .1 ? 1 : 0);
+            m.Blob(OnTheBank(i * 137.5, radius), (size * .7, size * .45, size * .6), WetStone.Mix(Sand, m.Between(0, .35)), .12, size > .1 ? 1 : 0);
         }
     }
 
     private static void Greenery(Modeller m)
     {
-        for (int i = 0; i < 13; i++)
+        for (int i = 0; i < 10; i++)
         {
-            double yaw = i * 360 / 13.0 + m.Jitter(8);
-            m.Put(Plants.Fern(m.Between(.2, .3), 7), Xyz.Around(yaw, Inner - .02, Floor + m.Between(.42, .72)), yaw: yaw, pitch: -55);
+            double yaw = i * 36 + m.Jitter(8);
+            m.Put(Plants.Fern(m.Between(.15, .27), 7), Xyz.Around(yaw, Inner - .02, Floor + m.Between(.42, .72)), yaw: yaw, pitch: -55);
             if (Math.Abs(yaw - 166) > 20)
                 m.Put(Plants.Fern(m.Between(.24, .34)), OnTheBank(yaw + 12, 1.04));
-            using (m.At(default, yaw: yaw + 194))
-            {
-                m.Put(Plants.Ivy([(0, Floor + 1.1, .07 - Inner), (.05, Floor + .9, .06 - Inner), (-.02, Floor + m.Between(.5, .75), .06 - Inner)], .05));
-            }
+            Xyz[] runner = [(0, 1.15, 0), (.05, .9, 0), (-.02, m.Between(.45, .7), 0)];
+            m.Put(Plants.Ivy(runner, .055), Xyz.Around(yaw + 17, Inner - .05, Floor), yaw: yaw + 197);
         }
         foreach (double yaw in (double[])[20, 100, 142, 196, 222, 300])
         {
@@ -82,13 +80,14 @@ internal static class Bottom
         }
     }
 
+    // They fade out just short of the window, which would cut them.
     private static void Sunbeams(Modeller m)
     {
-        foreach ((Xy foot, double radius) in ((Xy, double)[])[((-.42, -.55), .2), ((.02, -.5), .09), ((.6, -.15), .14), ((-.3, .6), .12)])
+        foreach ((Xy foot, double radius) in ((Xy, double)[])[((-.42, -.55), .2), ((-.08, -.45), .07), ((.62, .1), .12), ((-.3, .6), .12)])
         {
             Xyz from = (foot.X, Floor, foot.Y);
-            m.Surface(10, 3, (u, v) => from + Xyz.Around(360 * u, radius * (1 - .3 * v)) + (Xyz)(-.35, 1.6, .3) * v,
-                (_, v) => Paint.Of(0xFFF0C0).Sheer(.16 * double.SinPi(v)), twoSided: false);
+            m.Surface(10, 5, (u, v) => from + Xyz.Around(360 * u, radius * (1 - .3 * v)) + (Xyz)(-.3, 1, .26) * v,
+                (_, v) => Paint.Of(0xFFDC8C).Sheer(.24 * double.SinPi(v)), twoSided: false);
         }
     }
 }

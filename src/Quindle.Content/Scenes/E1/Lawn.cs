@@ -9,7 +9,7 @@ internal static class Lawn
 
     public static void Build(Scenery scenery)
     {
-        scenery.Add(m => m.Surface(56, 22, Point, (u, v) => Tint(Point(u, v)), twoSided: false));
+        scenery.Add(m => m.Surface(56, 22, Point, (u, v) => Tint(Point(u, v)), twoSided: false), Dappled());
         scenery.Add(Flagstones, Mossy());
         scenery.Add(Daisies);
         scenery.Backdrop(m =>
@@ -23,7 +23,7 @@ internal static class Lawn
     // Rings about the well, so that the shaft stays open.
     private static Xyz Point(double u, double v) => Xyz.Around(-360 * u, Well.Outer - .1 + 7 * v + 140 * Math.Pow(v, 16));
 
-    private static Paint Tint(Xyz p) => Turf.Mix(0x8FB257, .35 + .5 * Lumps.At(p.X, p.Z, 1.3)).Mix(DeepGreen, .5 * Lumps.At(p.X, p.Z, .7, 3));
+    private static Paint Tint(Xyz p) => Turf.Mix(0x7CA654, .35 + .5 * Lumps.At(p.X, p.Z, 1.3)).Mix(DeepGreen, .5 * Lumps.At(p.X, p.Z, .7, 3));
 
     private static void Flagstones(Modeller m)
     {
@@ -57,7 +57,7 @@ internal static class Lawn
             if (Lumps.At(at.X, at.Z, 1.1, 5) > .1)
                 m.Put(Plants.Bloom(m.Pick(Daisy, Daisy, Butter), .048), at + (0, .04, 0));
             else
-                m.Put(Props.Tuft(.2, Turf * 1.2, 4), at);
+                m.Put(Props.Tuft(.2, Turf * 1.25, 4), at);
         }
     }
 }

@@ -37,12 +37,12 @@ internal static class Masonry
         {
             double y = from + (course + .5) * height, step = 360.0 / stones, start = m.Jitter(180);
             double[] joints = Curve.Sample(stones, t => start + 360 * t + (t is 0 or 1 ? 0 : m.Jitter(step * .28)));
-            Paint paint = facesIn ? WetStone.Mix(Granite, .5 + y * .3) : Granite;
+            Paint paint = facesIn ? WetStone.Mix(Granite, .6 + y * .4) : Granite;
             for (int i = 0; i < stones; i++)
             {
                 double yaw = (joints[i] + joints[i + 1]) / 2, width = 2 * radius * double.TanPi((joints[i + 1] - joints[i]) / 360);
                 using (m.At(Xyz.Around(yaw, radius, y), yaw: facesIn ? yaw : yaw + 180))
-                    Stone(m, width * 1.02, height * 1.03, paint.Mix(m.Pick<Paint>(0xB5A488, 0x7C8C98, 0x8C9A80), m.Between(0, .4)));
+                    Stone(m, width * 1.02, height * 1.03, paint.Mix(m.Pick<Paint>(0xB5A488, 0x7C8C98, 0x8C9A80), m.Between(0, .3)));
             }
         }
         double core = radius + (facesIn ? .05 : -.03);
@@ -67,7 +67,7 @@ internal static class Masonry
         foreach (double yaw in (double[])[40, 80, 176, 258, 356])
             m.Put(Plants.Drift(m.Pick(Daisy, Violet, Butter), .26), Xyz.Around(yaw, Outer + .2));
         foreach (double yaw in (double[])[52, 172, 262])
-            m.Put(Plants.Fern(.3, fronds: 6), Xyz.Around(yaw, Inner, Full + .03), yaw: yaw, pitch: -40);
+            m.Put(Plants.Fern(.3, fronds: 6), Xyz.Around(yaw, Inner, Full + .16), yaw: yaw, pitch: -40);
 
         // Ivy has climbed over the coping in two places.
         foreach (double yaw in (double[])[8, 70, 78, 196, 204])
@@ -75,7 +75,6 @@ internal static class Masonry
             using (m.At(default, yaw: yaw))
                 m.Put(Plants.Ivy([(0, 0, Outer + .1), (.08, .35, Outer + .04), (0, Rim + .03, Outer), (-.1, Rim + .04, Inner + .05)], .1));
         }
-        m.Put(Props.Bucket(.3, Palette.Oak), Xyz.Around(38, 1.39, Rim));
         m.Put(Props.PotPlant(.45), Xyz.Around(158, 1.4, Rim));
     }
 }

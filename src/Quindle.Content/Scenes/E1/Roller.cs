@@ -56,10 +56,10 @@ internal static class Roller
         const float Z = .42f;
         m.Disc((0, 0, .38), .06, .6, Iron, sides: 8);
         m.Disc((0, 0, .24), .15, .1, Walnut, sides: 10);
-        m.Slab((-.8, Afloat + .15, Z - .2), (.8, Afloat + .21, Z + .2), Oak);
+        m.Slab((-.8, Afloat + .15, Z - .2), (.8, Afloat + .21, Z + .2), Walnut * .8);
         m.Mirror(() =>
         {
-            m.Put(Props.Barrel(.5), .92, Afloat, Z, roll: 90);
+            m.Put(Props.Barrel(.5, Walnut), .92, Afloat, Z, roll: 90);
             foreach (double z in (double[])[Z - .15, Z + .17])
                 m.Beam((.34, Afloat + .18, z), (0, .06, z), .08, Walnut);
         });

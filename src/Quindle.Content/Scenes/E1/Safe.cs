@@ -38,7 +38,8 @@ internal static class Safe
         m.Row(2, (Wall - Width / 2, .08, -.012), (Wall - Width / 2, .28, -.012), _ => m.Cylinder(default, .014, .06, Brass, sides: 8));
         for (int coin = 0; coin < 9; coin++)
             m.Cylinder((.11 - coin / 5 * .05 + m.Jitter(.003), Wall + coin % 5 * .008, .03), .022, .007, Brass, sides: 8, bevel: 0);
-        m.Blob((.1, Height, .16), (.1, .022, .09), Paints.Moss);
+        for (int cushion = 0; cushion < 6; cushion++)
+            m.Blob(m.Jitter(.07, 0, .07) + (.11, Height, .16), (.04, .018, .04), Paints.Moss * .75, detail: 0);
         m.Put(Plants.Fern(.13, 6), .11, Height, .17);
     }
 

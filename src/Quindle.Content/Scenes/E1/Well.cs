@@ -6,7 +6,7 @@ public static class Well
     public const float Inner = 1.22f, Outer = 1.55f, Rim = .6f, Floor = -2.4f;
 
     /// <summary>The water's level when it runs, and the puddle that is left when it does not.</summary>
-    public const float Full = .44f, Drained = Floor + .03f;
+    public const float Full = .24f, Drained = Floor + .03f;
 
     /// <summary>High in the cube, since the top face is mostly seen at a flat angle.</summary>
     public static readonly Placement FromAbove = Placement.At(-.6f, 4.6f, .3f, scale: 4);
@@ -23,14 +23,15 @@ public static class Well
         stage.Pose(0, FromAbove,
             new FogProfile { Alpha = .7f, Distance = 104, DistanceFallOff = 110, Color = Color.Hex(0x8FB89A), SecondColor = Color.Hex(0xCFE2C4) });
         stage.Pose(1, AtTheBottom,
-            new FogProfile { Alpha = .42f, Distance = 92, DistanceFallOff = 30, Color = Color.Hex(0x2C6A66), SecondColor = Color.Hex(0x1B4A50) });
+            new FogProfile { Alpha = .36f, Distance = 94, DistanceFallOff = 22, Color = Color.Hex(0x123C40), SecondColor = Color.Hex(0x0A2630) });
         stage.Ride(0, 1, swerve: (0, -7, 0));
-        stage.Light(new(Color.Hex(0xFFF0CC), Color.Hex(0x8CAAB8), Color.Hex(0x56664A)), pitch: 56, yaw: 140);
+        stage.Light(new(Color.Hex(0xFFEBC2), Color.Hex(0x7C9CB4), Color.Hex(0x4C5C48)), pitch: 54, yaw: 140);
         stage.Zoom<SceneE1Zoom1>(1, at: (0, Rim, 0), size: (1.9, .5, 1.9));
         stage.Root.Add<SceneE1Extra>();
 
         Scenery above = new(stage.Main, reach: .6f), below = new(stage.Main, reach: .25f);
         Masonry.Build(above, below);
+        Wellhead.Build(stage.Main, above);
         Lawn.Build(above);
         Garden.Build(above);
         Bottom.Build(stage.Main, below);

@@ -11,7 +11,7 @@ internal static class Wildlife
         Butterfly(main, Butter, (2.4, .9, 1.4), seconds: 17);
         Butterfly(main, Cornflower, (-2, .9, 2.6), seconds: 15);
 
-        Node robin = main.Part("Robin", Props.Bird(.26, Palette.Walnut, 0xD9804E), Placement.At(Xyz.Around(84, 1.38, Well.Rim), yaw: 60));
+        Node robin = main.Part("Robin", Props.Bird(.26, Palette.Walnut, 0xD9804E), Placement.At(Xyz.Around(36, 1.38, Well.Rim), yaw: 60));
         robin.Forever(5, robin.Hinge(Axis.Y).Follow(t => 50 * (Num.SmoothStep(.3f, .33f, t) - Num.SmoothStep(.8f, .83f, t))));
 
         main.Part("Pollen", Placement.At(0, 1, 0)).Add(new ParticleSystem(Materials.Particle(additive: true))
@@ -35,7 +35,7 @@ internal static class Wildlife
         });
         lilies.Forever(11, lilies.Hinge(Axis.Y).Swing(3));
 
-        Node boat = water.Part("PaperBoat", PaperBoat, Placement.At(.08f, 0, -.3f, yaw: 25, scale: .17f));
+        Node boat = water.Part("PaperBoat", PaperBoat, Placement.At(-.02f, 0, -.36f, yaw: 25, scale: .15f));
         boat.Forever(7, boat.Hinge(Axis.X).Swing(7), boat.Slide((1, 0, .3)).Swing(.04f, .25f));
     }
 
