@@ -18,7 +18,7 @@ internal static class Desk
         scenery.Add(m => m.Put(Carcass, Top));
         scenery.Add(m => m.Put(WritingChest, Chest));
         scenery.Add(m => m.Put(Clutter, Top));
-        scenery.Add(m => m.Put(Props.Stool(.38, DeepTeal), Top.X - .85, 0, Top.Z - .55));
+        scenery.Add(m => m.Put(Props.Stool(.38, DeepTeal), Top.X - .05, 0, Top.Z - .2));
 
         Node drawer = room.Part("ANM_DrawerGroup", Drawer, Chest * Placement.At(0, .03f, -.01f));
         drawer.Part("INT_DrawerHandle", Grip, Placement.At(0, .05f, -.03f));
@@ -48,7 +48,7 @@ internal static class Desk
             m.Box((m.Jitter(.015), -.012, -.005), (.055, .042, .03), m.Pick(Cream, Sand, Rose), bevel: .002, roll: m.Jitter(12));
         });
         m.Put(PencilPot, .1, .246, .12);
-        m.Put(Furnishings.Soldier, -.1, .246, .08, yaw: -15, scale: .8);
+        m.Put(Playthings.Soldier, -.1, .246, .08, yaw: -15, scale: .8);
     }
 
     private static void Drawer(Modeller m)

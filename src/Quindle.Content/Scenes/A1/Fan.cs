@@ -16,7 +16,7 @@ internal static class Fan
 
     public static void Build(Node room, Scenery scenery)
     {
-        scenery.Add(m => m.Put(Props.Cabinet(.6, TallboyHeight, Rose, drawers: 4, depth: .42), Place.Position with { Y = 0 }, yaw: -35));
+        scenery.Add(Tallboy);
         Node group = room.Part("ANM_WireAndFanGroup");
         group.Part("CNT_Wire", Lead);
         Dial lit = group.Part("LitBulbs", Glow(LeadFrom, LeadTo, CopyAt)).Shown(false);
@@ -49,6 +49,13 @@ internal static class Fan
         using var plug = m.At(right + (.16, -.62, 0));
         m.Block(default, (.14, .15, .09), Palette.Cream, taper: .6);
         m.Mirror(() => m.Rod((.035, 0, 0), (.035, -.08, 0), .013, Palette.Brass));
+    }
+
+    private static void Tallboy(Modeller m)
+    {
+        using var standing = m.At(Place.Position with { Y = 0 }, yaw: -35);
+        m.Put(Props.Cabinet(.6, TallboyHeight, Rose, drawers: 4, depth: .42));
+        m.Put(Drawings.Lighthouse, .305, .52, 0, yaw: -90, roll: 7);
     }
 
     private static void Body(Modeller m)

@@ -12,10 +12,11 @@ internal static class Furnishings
         scenery.Add(BedCorner);
         scenery.Add(Lumber);
         scenery.Add(OnTheWall);
+        room.Part("Lamplight", Placement.At(-3.1f, 1.2f, .1f)).Add(new PointLight { Colour = Sunlight.Colour, Range = 3, Intensity = .8f });
 
         Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(1.62f, 0, -.3f, yaw: -20, scale: .8f));
         horse.Forever(2.6f, horse.Hinge(Axis.Z).Swing(2.5f));
-        Node plane = room.Part("Biplane", Biplane, Placement.At(2.3f, 1.75f, .6f, yaw: 30));
+        Node plane = room.Part("Biplane", Playthings.Biplane, Placement.At(2.3f, 1.75f, .6f, yaw: 30));
         plane.Forever(14, plane.Hinge(Axis.Y).Swing(35));
     }
 
@@ -26,8 +27,10 @@ internal static class Furnishings
         m.Put(Props.ToyBlocks(.11), -.42, 0, .62, yaw: 15, scale: .7);
         m.Put(Props.Teddy(.42), -.42, 0, 1.1, yaw: 15);
         m.Put(Props.ToyBlock('Q', Teal, .11), -.85, 0, -1.45, yaw: 25);
-        m.Put(Drum, 2.3, 0, .1);
-        m.Row(3, (.95, 0, -.85), (1.15, 0, -1), _ => m.Put(Soldier, yaw: m.Between(10, 40)));
+        m.Put(Playthings.Drum, 2.3, 0, .1);
+        m.Put(Playthings.SailingBoat, -1.98, 0, 1.12, yaw: -32);
+        m.Put(Playthings.SpinningTop, -.5, .012, .2, roll: 38, yaw: 200);
+        m.Row(3, (.95, 0, -.85), (1.15, 0, -1), _ => m.Put(Playthings.Soldier, yaw: m.Between(10, 40)));
     }
 
     private static void BedCorner(Modeller m)
@@ -46,8 +49,9 @@ internal static class Furnishings
         m.Put(Props.Armchair(Mustard), -3.2, 0, .75, yaw: -55);
         m.Put(Props.Cushion(.35, .35, .12, Teal), -3.15, .46, .7, yaw: -40);
         m.Put(Props.ShadedLamp(1.45, Cream), -3.6, 0, -.1);
-        m.Put(Props.Crate(.5), -2.35, 0, 1.9, yaw: 10);
-        m.Put(Props.Suitcase(Navy), -2.85, 0, 1.75, yaw: -20);
+        m.Put(Props.Crate(.5), -2.35, 0, 2, yaw: 10);
+        m.Put(Props.Suitcase(Navy), -3, 0, 1.85, yaw: -20);
+        m.Put(Playthings.Kite, -2.62, 0, 1.55, yaw: -30, pitch: 18, roll: -12);
         m.Put(Props.Bookcase(1, 1, Walnut), .2 - Shell.End, 0, -1, yaw: -90);
         m.Put(Props.PotPlant(.45), .22 - Shell.End, 1, -1.3);
         m.Put(Props.BookPile(4), -2.9, 0, -.3);
@@ -62,34 +66,5 @@ internal static class Furnishings
         m.Put(Drawings.Boat, 1.8, .99, 0, roll: -6);
         m.Put(Drawings.Lighthouse, -1.72, 1.07, 0, roll: 6, scale: .85);
         m.Put(Drawings.Family, -.68, 1.02, 0, roll: -5, scale: .85);
-    }
-
-    private static void Drum(Modeller m)
-    {
-        m.Cylinder(default, .16, .2, Wine);
-        m.Cylinder((0, .2, 0), .155, .005, Cream, bevel: 0);
-        m.Row(2, (0, .02, 0), (0, .19, 0), _ => m.Hoop(default, .17, .15, .04, Mustard));
-        m.Ring(7, _ => m.Mirror(() => m.Rod((0, .03, .165), (.07, .18, .15), .005, Cream, sides: 4)));
-    }
-
-    public static void Soldier(Modeller m)
-    {
-        m.Cylinder(default, .035, .01, Leaf, sides: 8, bevel: 0);
-        m.Cylinder((0, .01, 0), .02, .06, Navy, sides: 7, bevel: 0);
-        m.Cylinder((0, .07, 0), .026, .055, Wine, sides: 7);
-        m.Mirror(() => m.Capsule((.031, .118, 0), (.034, .075, 0), .009, Wine, sides: 5));
-        m.Sphere((0, .142, 0), .021, Skin, sides: 7);
-        m.Cylinder((0, .15, 0), .022, .042, Soot, sides: 7);
-    }
-
-    private static void Biplane(Modeller m)
-    {
-        m.Rod(default, (0, .75, 0), .004, Cream, sides: 4);
-        m.Capsule((-.15, 0, 0), (.2, .015, 0), .045, Wine, end: .018);
-        m.Row(2, (-.06, -.035, 0), (-.07, .075, 0), _ => m.Box(default, (.11, .012, .5), Cream));
-        m.Mirror(() => m.Rod((-.06, -.035, .18), (-.07, .075, .18), .006, Walnut, sides: 4), Axis.Z);
-        m.Box((.19, .02, 0), (.06, .01, .17), Cream);
-        m.Box((.2, .06, 0), (.06, .08, .01), Wine, taper: .6);
-        m.Box((-.2, 0, 0), (.008, .17, .022), Walnut, pitch: 30);
     }
 }

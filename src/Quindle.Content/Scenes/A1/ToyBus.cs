@@ -5,7 +5,7 @@ namespace Quindle.Content.A1;
 /// <summary>The clockwork bus whose front the truck borrows. Once woken, it drives out of the suitcase and parks on the rug.</summary>
 internal static class ToyBus
 {
-    private const float Back = 1.45f, BackAxle = .72f, DriveSeconds = 4.6f;
+    private const float Back = 1.55f, BackAxle = .82f, DriveSeconds = 4.6f;
 
     // In the bus's own units.
     private const float Drive = 5.2f, TurningRadius = -5, Drop = .7f;
