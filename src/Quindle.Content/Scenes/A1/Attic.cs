@@ -42,7 +42,9 @@ public static class Attic
         Node Named(string name) => stage.Main.Descendants().Single(node => node.Name == name);
         Named("INT_SuitcaseHandle").AsHandle<SceneA1InteractionSuitCaseHandle>("InteractionSuitCaseHandle", size: (.36, .18, .2));
         Named("INT_TrapDoorHandle").AsHandle<SceneA1InteractionTrapdoor>("InteractionTrapdoor", size: (.5, .4, .5), centre: (0, .15, 0));
-        Named("INT_DrawerHandle").AsHandle<SceneA1InteractionDrawer>("InteractionDrawer", size: (.28, .12, .12));
+        Named("INT_DrawerHandle").AsHandle<SceneA1InteractionDrawer>("InteractionDrawer", size: (.28, .1, .08));
         Named("INT_CenterPivotHandle").AsHandle<SceneA1InteractionCenterPivotHandle>("InteractionCenterpivotHandle", size: (.45, .45, .45));
+        Named("ANM_DrawerGroup").Photo<Photo_0>(Desk.InTheDrawer, size: .17f);
+        Named("SPC_CenterPivotOthersNeedMask").Photo<Photo_1>(CrawlSpace.OutOfSight, size: .42f);
     }
 }

@@ -6,14 +6,16 @@ namespace Quindle.Content.A1;
 /// <summary>The desk under the round window, with a little writing chest on it that has a photo in its drawer.</summary>
 internal static class Desk
 {
-    private const float Width = 1.25f, Depth = .6f, DrawerWidth = .3f, DrawerDepth = .24f, Pull = .19f;
+    private const float Width = 1.25f, Depth = .6f, DrawerWidth = .3f, DrawerDepth = .24f, Pull = .21f;
 
     /// <summary>The middle of its top.</summary>
     public static readonly Xyz Top = (-1.27, .7, 1.97);
 
+    public static readonly Placement InTheDrawer = Placement.At(0, .07f, .115f, pitch: 62, roll: 4);
+
     private static readonly Placement Chest = Placement.At(Top + (.36, 0, .02), yaw: 6);
 
-    public static Node Build(Node room, Scenery scenery)
+    public static void Build(Node room, Scenery scenery)
     {
         scenery.Add(m => m.Put(Carcass, Top));
         scenery.Add(m => m.Put(WritingChest, Chest));
@@ -21,9 +23,9 @@ internal static class Desk
         scenery.Add(m => m.Put(Props.Stool(.38, DeepTeal), Top.X - .05, 0, Top.Z - .2));
 
         Node drawer = room.Part("ANM_DrawerGroup", Drawer, Chest * Placement.At(0, .03f, -.01f));
-        drawer.Part("INT_DrawerHandle", Grip, Placement.At(0, .05f, -.03f));
+        drawer.Part("INT_DrawerHandle", Grip, Placement.At(0, .035f, -.03f));
         Dial pull = drawer.Slide(Chest.Rotation.Turn(new(0, 0, -Pull)));
-        return drawer.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
+        drawer.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Open").Play("Open", .85f, pull.To(1, Ease.InOutQuad).During(0, .56f), pull.Wobble(-.04f, 1).During(.56f, .85f))
             .Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Close").Play("Close", .6f, pull.To(0, Ease.InQuad).During(0, .44f), pull.Wobble(.04f, .5f).During(.44f, .6f)).Rest("IDLE"));
@@ -53,9 +55,9 @@ internal static class Desk
 
     private static void Drawer(Modeller m)
     {
-        m.Block(default, (DrawerWidth + .02, .1, .02), DustyTeal);
+        m.Block(default, (DrawerWidth + .02, .07, .02), DustyTeal);
         m.Block((0, 0, DrawerDepth / 2), (DrawerWidth - .01, .03, DrawerDepth), DeepTeal, bevel: 0);
-        m.Mirror(() => m.Block((DrawerWidth / 2 - .005, .002, DrawerDepth / 2), (.01, .075, DrawerDepth), Deal));
+        m.Mirror(() => m.Block((DrawerWidth / 2 - .005, .002, DrawerDepth / 2), (.01, .06, DrawerDepth), Deal));
     }
 
     private static void Grip(Modeller m)

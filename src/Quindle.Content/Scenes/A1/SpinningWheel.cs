@@ -12,8 +12,7 @@ internal static class SpinningWheel
 {
     private static readonly Placement Hub = PivotWheelJoin.Join.In(Attic.Whole, AtticDepth);
 
-    /// <summary>Returns the turntable.</summary>
-    public static Node Build(Node room, Scenery scenery)
+    public static void Build(Node room, Scenery scenery)
     {
         scenery.Add(Stand);
         Node group = room.Part("ANM_CenterPivotGroup");
@@ -27,7 +26,6 @@ internal static class SpinningWheel
             .On("Rotate").Play("Rotate", TurnSeconds, [.. Turn(roll, QuarterTurn), .. Turn(carry, 90)])
             .Rest("AfterRotate_IDLE").With<ANM_CenterPivotGroupIdle>().With<ANM_RenewAllWhenEnter>()
             .On("RotateBack").Play("RotateBack", TurnSeconds, [.. Turn(roll, 0), .. Turn(carry, 0)]).Rest("IDLE"));
-        return turntable;
     }
 
     private static void Crank(Modeller m)
