@@ -48,6 +48,10 @@ public static class StoryPlan
         yield return ElevatorRollerRollerJoin.Join;
 
         // With the factory.
+        yield return GrabExcavatorJoin.Join;
+        yield return SliderSliderJoin.Join;
+        yield return DropPipeTrashbinJoin.Join;
+        yield return DropPipeBrokenVaseJoin.Join;
 
         // With the orphanage.
 

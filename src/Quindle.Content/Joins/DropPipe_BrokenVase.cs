@@ -1,0 +1,45 @@
+using static Quindle.Content.DropPipeTrashbinJoin;
+
+namespace Quindle.Content;
+
+/// <summary>
+/// The drop pipe again, from another angle: now its mouth is the cottage's pencil vase, which has lost its bottom.
+/// The toy cube in the vase falls through, in the same time as the bin's load.
+/// </summary>
+public static class DropPipeBrokenVaseJoin
+{
+    /// <summary>From this view the seam crosses the pipe so much higher up; the join's origin is there.</summary>
+    public const float Rise = .68f;
+
+    /// <summary>The cottage does well at 1.3 or more.</summary>
+    public const float HallDepth = 1.177f;
+
+    /// <summary>The y of the vase's foot and of its rim.</summary>
+    public const float VaseFoot = -.6f, VaseRim = 1.25f;
+
+    public static readonly Join Join = Join.Through<DropPipe_BrokenVase>(new(29, 13), ["C1", "E2"],
+        DropPipeTrashbinJoin.Join.Half(DropPipeTrashbinJoin.HallDepth) * Placement.At(0, Rise, 0), HallDepth);
+
+    /// <summary>The toy cube, with a coloured window in every side, standing on y = 0.</summary>
+    public static Model ToyCube => m =>
+    {
+        Paint[] windows = [0xE0A24A, 0x7FB069, 0x5C84B8, 0xE58F78];
+        m.Block(default, (.4, .4, .4), Palette.Cream, .025);
+        m.Ring(4, i => m.Box((0, .2, -.2), (.3, .3, .012), windows[i], 0));
+        m.Box((0, .4, 0), (.3, .012, .3), Palette.Teal, 0);
+    };
+
+    /// <summary>The vase, without its pencils.</summary>
+    public static Model Vase => m =>
+    {
+        m.Lathe(default,
+        [
+            (Radius + .06, VaseFoot), (Radius, VaseFoot + .1), (Radius, .25), (.55, .45), (.6, .65), (.52, .9), (.44, 1.05), (.54, VaseRim),
+            (.49, VaseRim), (.39, 1.05), (.36, .6),
+        ], Enamel, 24, open: true);
+        m.Disc((0, .62, 0), .38, .02, Palette.Soot, Axis.Y);
+        m.Torus((0, VaseRim, 0), .52, .04, Band, sides: 24);
+        m.Hoop((0, .24, 0), Radius + .035, Radius - .02, .1, Band, sides: 24);
+        m.Ring(10, _ => m.Ellipsoid((0, .65, -.59), (.06, .09, .025), Band, 6));
+    };
+}
