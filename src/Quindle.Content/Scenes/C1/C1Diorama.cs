@@ -1,0 +1,17 @@
+namespace Quindle.Content.C1;
+
+/// <summary>Three places about one television, one for each channel. The scene's script parks two of them out of sight.</summary>
+public static class C1Diorama
+{
+    public static Diorama Diorama => new("C1", InitialPose: 2, Build);
+
+    private static void Build(Stage stage)
+    {
+        stage.Light(new(Key: Color.Hex(0xFFEBCB), Sky: Color.Hex(0x9FB0C8), Ground: Color.Hex(0x6C6A70)), pitch: 52, yaw: 38);
+        Television.Build(stage);
+        Factory.Build(stage, stage.Main.Part("SPC_ZoneGroup1"));
+        Orphanage.Build(stage, stage.Main.Part("SPC_ZoneGroup2", Placement.At(0, 9999, 0)));
+        LonelyRoom.Build(stage, stage.Main.Part("SPC_ZoneGroup3", Placement.At(0, 9999, 0)));
+        stage.Root.Add<SceneC1Extra>();
+    }
+}

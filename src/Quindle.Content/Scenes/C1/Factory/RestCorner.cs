@@ -1,0 +1,60 @@
+using static Quindle.Content.C1.Works;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.C1;
+
+/// <summary>Where the workers take their tea, round the television: a stove, lockers, an old armchair and the works' cat.</summary>
+internal static class RestCorner
+{
+    private static readonly Xyz StoveFoot = (1.55, 0, .35);
+
+    public static void Build(Node place, Scenery scenery)
+    {
+        scenery.Add(m => m.Put(Seats, Television.Place));
+        scenery.Add(m => m.Put(Lockers, Television.Place.Position.X, 0, Hall.Back - .1));
+        Steam(place, Television.Place * (StoveFoot + (-.22, 1.12, -.1)), .25f);
+    }
+
+    private static void Seats(Modeller m)
+    {
+        m.Put(Props.Rug(2.7, 1.7, Wine * .9, Mustard, oval: true), 0, 0, -.75);
+        m.Put(Props.Armchair(Sage * .85), (-1.5, 0, -.5), yaw: -55);
+        m.Put(Props.Cat(Paint.Of(0xD08A4A), asleep: true), (-.2, .02, -1.1), yaw: 20, scale: 1.3);
+        m.Put(Props.Crate(.5), 1.15, 0, -1.1, yaw: 15);
+        m.Put(Props.Mug(), (1.05, .5, -1.2), scale: 1.3);
+        m.Put(Props.Bottle(.32, Teal), 1.28, .5, -1);
+        m.Put(Props.Stool(), 2.1, 0, -.9);
+        m.Tube([Television.Socket, (.85, .5, .25), (.8, .03, .5), (1.1, .03, 1), (2.6, .03, 1.1)], .018, Soot);
+
+        using (m.At(-1.45, 0, .75))
+        {
+            m.Cylinder(default, .22, .05, Iron);
+            m.Rod(default, (0, 1.9, 0), .03, Walnut);
+            m.Ring(4, _ => m.Tube([(0, 1.6, 0), (.14, 1.64, .14), (.17, 1.8, .17)], .018, Walnut));
+            m.Cloth((-.34, 1.7, -.12), (.1, 1.7, -.16), .95, Navy, 3, sway: .05);
+            m.Dome((.17, 1.78, -.17), .14, Mustard, .11);
+        }
+
+        using var stove = m.At(StoveFoot);
+        m.Lathe(default, [(.3, 0), (.2, .15), (.33, .4), (.3, .65), (.22, .78), (.32, .82), (.32, .87)], Iron);
+        m.Box((0, .45, -.3), (.24, .2, .08), Paint.Of(0xFF9C48).Glowing());
+        m.Row(3, (-.07, .45, -.345), (.07, .45, -.345), _ => m.Box(default, (.025, .2, .02), Iron, 0));
+        m.Put(Props.Teapot(Copper), (-.03, .87, -.1), scale: 1.3);
+        m.Put(Props.Pipe([(.1, .85, .16), (.1, 3.1, .16), (.1, 3.1, 4.7)], .08, Iron));
+    }
+
+    private static void Lockers(Modeller m)
+    {
+        m.Row(4, (-.3, 0, -.3), (1.5, 0, -.3), i =>
+        {
+            m.Block(default, (.58, 2.05, .5), (i == 2 ? Machine : Sage) * m.Between(.75, .9));
+            m.Row(3, (0, 1.6, -.25), (0, 1.8, -.25), _ => m.Box(default, (.32, .035, .02), Soot, 0));
+            m.Box((.19, 1.05, -.26), (.04, .18, .04), Steel, 0);
+        });
+        m.Put(Props.Suitcase(), .3, 2.05, -.3);
+        m.Put(Props.WallClock(.4, 5.9), -.5, 3.9, -.5);
+        m.Put(Stores.Poster("FASTER", Navy), -1.9, 1.6, 0);
+        m.Put(Props.Bench(1.6), -2.1, 0, -.45);
+        m.Put(Stores.Poster("ENLIST", Wine), 2.8, 1.6, 0);
+    }
+}

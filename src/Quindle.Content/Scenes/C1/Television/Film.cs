@@ -1,0 +1,84 @@
+namespace Quindle.Content.C1;
+
+/// <summary>Paints a small moving picture in flat, soft-edged shapes. Points are in pixels from the bottom left.</summary>
+internal sealed class Film
+{
+    public const int Width = 200, Height = 150;
+
+    private readonly PixelTexture picture = new(Width, Height);
+
+    public static VideoClip Clip(float seconds, Action<Film, float> paint)
+    {
+        Film film = new();
+        return new(film.picture, seconds, time =>
+        {
+            paint(film, time);
+            film.picture.MarkChanged();
+        })
+        { FramesPerSecond = 12 };
+    }
+
+    public void Wash(int bottom, int top)
+    {
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                Blend(x, y, bottom, 1);
+                Blend(x, y, top, (float)y / Height);
+            }
+        }
+    }
+
+    public void Box(float left, float bottom, float width, float height, int rgb)
+    {
+        for (int y = Math.Max(0, (int)bottom); y < Math.Min(Height, bottom + height); y++)
+        {
+            for (int x = Math.Max(0, (int)left); x < Math.Min(Width, left + width); x++)
+                Blend(x, y, rgb, Covered(x, left, width) * Covered(y, bottom, height));
+        }
+
+        static float Covered(int pixel, float start, float length) => Math.Min(pixel + 1, start + length) - Math.Max(pixel, start);
+    }
+
+    public void Disc(float x, float y, float radius, int rgb, float opacity = 1) => Stroke(x, y, x, y, radius, rgb, opacity);
+
+    /// <summary>A line with round ends.</summary>
+    public void Stroke(float fromX, float fromY, float toX, float toY, float radius, int rgb, float opacity = 1)
+    {
+        Vector2 from = new(fromX, fromY), way = new(toX - fromX, toY - fromY);
+        Vector2 low = Vector2.Max(Vector2.Min(from, from + way) - new Vector2(radius + 1), Vector2.Zero);
+        Vector2 high = Vector2.Min(Vector2.Max(from, from + way) + new Vector2(radius + 1), new(Width, Height));
+        for (int y = (int)low.Y; y < high.Y; y++)
+        {
+            for (int x = (int)low.X; x < high.X; x++)
+            {
+                Vector2 point = new Vector2(x + .5f, y + .5f) - from;
+                float along = Num.Clamp01(Vector2.Dot(point, way) / (way.LengthSquared() + 1e-6f));
+                Blend(x, y, rgb, opacity * Num.Clamp01(radius + .5f - (point - way * along).Length()));
+            }
+        }
+    }
+
+    /// <summary>A triangle on a level base; its tip may lean, or point down.</summary>
+    public void Wedge(float left, float level, float width, float tipX, float tipY, int rgb)
+    {
+        int rows = (int)MathF.Abs(tipY - level);
+        for (int row = 0; row < rows; row++)
+        {
+            float t = (row + .5f) / rows;
+            Box(Num.Lerp(left, tipX, t), MathF.Floor(level) + (tipY > level ? row : -row - 1), width * (1 - t), 1, rgb);
+        }
+    }
+
+    private void Blend(int x, int y, int rgb, float amount)
+    {
+        if (amount <= 0)
+            return;
+
+        Span<byte> pixel = picture.Pixels.AsSpan(((Height - 1 - y) * Width + x) * 4, 4);
+        for (int channel = 0; channel < 3; channel++)
+            pixel[channel] += (byte)(int)((((rgb >> (16 - 8 * channel)) & 255) - pixel[channel]) * amount);
+        pixel[3] = 255;
+    }
+}
