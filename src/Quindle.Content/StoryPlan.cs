@@ -16,6 +16,7 @@ public static class StoryPlan
         yield return E1.Well.Diorama;
 
         // The factory.
+        yield return C1.C1Diorama.Diorama;
 
         // The island.
 

@@ -53,7 +53,7 @@ public sealed class Stage
         });
         return locator.Add(new Animator(new AnimatorGraph().From("IDLE")
             .On("StartMove").Play("Move", seconds, way.To(1).During(wait, seconds)).Rest("ARRIVE")
-            .On("StartMove").Play("MoveBack", seconds, way.To(0)).Rest("IDLE"))).Graph;
+            .On("StartMove").Play("MoveBack", seconds - wait, way.To(0)).Rest("IDLE"))).Graph;
     }
 
     /// <summary>The diorama's light. The angles say which way it shines in the diorama's space: pitch 90 is straight down.</summary>

@@ -19,7 +19,7 @@ internal static class FactorySounds
 
         sheet.Shot("Handle", s => s.Room(0.3f).Repeat(0, 0.22f, [22], _ => Struck.Click(1200), 0.5f).At(0.24f, Struck.Clank(260)), -3);
         sheet.Shot("GrabCube", s => Grab(s, 6.8f).At(2.5f, Struck.Wood(420), 0.6f).Bounce(7, () => Struck.Wood(360), 0.7f));
-        sheet.Shot("MultipleScene/GrabBox", s => Grab(s, 9.3f).At(0.2f, Driven.Engine(4, 16, 30, 34, 18), 0.5f, -0.4f).At(2.5f, Struck.Cardboard(125), 0.8f));
+        sheet.Shot("MultipleScene/GrabBox", s => Grab(s, SliderSliderJoin.ReleasedAt).At(0.2f, Driven.Engine(4, 16, 30, 34, 18), 0.5f, -0.4f).At(2.5f, Struck.Cardboard(125), 0.8f));
         sheet.Shot("RollBackCube", s => RollBack(s, 2).Bounce(0.5f, () => Struck.Wood(380), 0.5f), -2);
         sheet.Shot("RollBackBox", s => RollBack(s, 2.3f).At(0.4f, Driven.Slide(0.9f, 700, 450), 0.35f).At(1.3f, Struck.Cardboard(130), 0.6f), -2);
         sheet.Shot("CaseShellDrop", s => s.Room(0.35f)
@@ -29,7 +29,7 @@ internal static class FactorySounds
             .At(0, Struck.Latch(800), 0.7f).Repeat(0.2f, 0.65f, [12], _ => Struck.Tin(230, 0.12f), 0.6f).At(0.7f, Struck.Thud(90), 0.7f), -2);
         sheet.Shot("TramCarFull", s => s.Room(0.35f)
             .At(0, Struck.Bell(880, 1.2f), 0.5f).At(0.25f, Struck.Bell(880, 1.6f), 0.5f).At(0.7f, Struck.Clank(140), 0.8f)
-            .Passing(0.8f, Driven.Roll(8.5f, 150, 290, 330, 300), 0.7f, 0.3f, -0.6f).At(0.8f, Driven.Motor(8, 50, 100, 120, 120).Fade(0.5f, 4), 0.3f)
+            .Passing(0.8f, Driven.Roll(8.5f, 150, 290, 330, 300), 0.7f, -0.3f, 0.6f).At(0.8f, Driven.Motor(8, 50, 100, 120, 120).Fade(0.5f, 4), 0.3f)
             .Repeat(1.4f, 8.6f, [1.3f, 2.6f, 3], t => Sleepers(300).Shape(1 - t * t), 0.55f));
 
         sheet.Shot("TelevisionSwitch", s => s.At(0, Struck.Latch(1200)).At(0.06f, Driven.Static(0.36f).Fade(0.01f, 0.15f), 0.45f), -4);

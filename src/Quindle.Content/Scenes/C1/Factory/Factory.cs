@@ -19,10 +19,10 @@ internal static class Factory
         stage.Pose(1, AtTheChute, Haze(from: 92, depth: 120));
         stage.Pose(4, DropPipeTrashbinJoin.Join.PoseFor(DropPipe.Seam, DropPipeTrashbinJoin.HallDepth), Haze(from: 94, depth: 150));
         stage.Pose(5, Television.FromTheRoom, Haze(from: 98, depth: 170));
-        stage.Ride(2, 0, seconds: 5.2f, hold: 2.5f);
-        stage.Ride(0, 1, seconds: 3.4f, hold: GrabExcavatorJoin.FetchSeconds - .1f);
+        stage.Ride(2, 0, seconds: 7.7f, wait: 2.5f);
+        stage.Ride(0, 1, seconds: 6.6f, wait: GrabExcavatorJoin.FetchSeconds - .1f);
         stage.Ride(1, 4);
-        stage.Ride(4, 5, seconds: 6, hold: .8f);
+        stage.Ride(4, 5, seconds: 6.8f, wait: .8f);
         Television.RideFrom(stage, 5).From("Move").With<ANM_C1Locator56>().From("MoveBack").With<ANM_C1Locator65>();
         stage.Zoom<SceneC1Zoom4>(4, DropPipe.Seam.Position with { Y = 2.3f }, (1.8, 3, 1.4));
 

@@ -46,11 +46,7 @@ internal static class Lorry
     private static void Body(Modeller m)
     {
         m.Put(Front);
-        m.Put(Coachwork(0, .35, windows: 0));
-        m.Slab((.35, .55, -Width / 2), (Tail, 1.5, Width / 2), BodyPaint, .03);
-        m.Put(Livery(.35, Tail));
-        m.Put(Wings(RearAxle));
-        m.Put(Props.Crate(.9), 1, 1.3, .3, yaw: 6);
-        m.Put(Props.Crate(.75), 2, 1.3, -.3, yaw: -10);
+        m.Put(B1.TruckBody.Back);
+        m.Put(B1.TruckBody.Load);
     }
 }
