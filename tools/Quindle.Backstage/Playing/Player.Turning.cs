@@ -7,6 +7,7 @@ public sealed partial class Player
     private const float CreepSpeed = 2;
     private const float Acceleration = 200;
     private const float NearEnough = 0.5f;
+    private const float SnapTime = 0.5f;
 
     private string? heldJoin;
 
@@ -31,7 +32,7 @@ public sealed partial class Player
             Turn(Views.Of(Connection(name)));
         session.WaitUntil(() => IsOn(name), $"the camera to snap onto {name}", patience: 2);
         JoinReached?.Invoke(Connection(name));
-        session.Wait(0.5f);
+        session.Wait(SnapTime);
     }
 
     /// <summary>Lines up a join and stays on it: until the next turn, handles must be within reach from there.</summary>
@@ -39,6 +40,25 @@ public sealed partial class Player
     {
         LineUp(join);
         heldJoin = join;
+    }
+
+    /// <summary>For a join that comes and goes: turns to its angle, and waits there until the camera snaps.</summary>
+    public void RestOn(string join)
+    {
+        Prepare($"rest on {join}");
+        if (!IsOn(join))
+            Turn(Views.Of(Connection(join)));
+        session.WaitUntil(() => IsOn(join), $"{join} to come round");
+        JoinOffered?.Invoke(Connection(join));
+        JoinReached?.Invoke(Connection(join));
+        heldJoin = join;
+    }
+
+    /// <summary>Looks down from a little above a join, to have only a short turn left when time is short.</summary>
+    public void TurnTowards(string join)
+    {
+        View view = Views.Of(Connection(join));
+        TurnTo(view.Pitch + 15, view.Yaw);
     }
 
     private static bool IsOn(string? join) => Rig.Target is { } held && held.Name == join;

@@ -25,6 +25,12 @@ public sealed partial class Player(Session session)
     /// <summary>For films of the solutions, which must not give the photos away.</summary>
     public bool PassesPhotosBy { get; init; }
 
+    /// <summary>Makes every wrong move that the route knows of, and recovers from it.</summary>
+    public bool TakesDetours { get; init; }
+
+    /// <summary>Fills the missile's tank before freeing it from its bridge.</summary>
+    public bool FuelsFirst { get; init; }
+
     public Session Session => session;
 
     private static ZoneGroupManager World => Services.ZoneGroupManager;
@@ -47,6 +53,14 @@ public sealed partial class Player(Session session)
     {
         Animator animator = Group(group);
         session.WaitUntil(() => animator.IsIn(states), $"{group} to be in {string.Join(" or ", states)}");
+    }
+
+    /// <summary>Straight after <see cref="Hold"/>: fails unless the group is still in one of the states a second after the snap began.</summary>
+    public void ExpectTimeToSpare(string group, params string[] states)
+    {
+        session.Wait(1 - SnapTime);
+        if (!Group(group).IsIn(states))
+            throw new PlayException($"less than a second to spare: {group} is in {Group(group).State?.Name} already");
     }
 
     public void HoldHint(float seconds = 2)

@@ -3,7 +3,15 @@ namespace Quindle.Backstage;
 // Steps 0 to 5: from the attic to the factory gate.
 public static partial class Route
 {
-    private static Action<Player>[] Opening => [MendTheTruck, CrossTheBridge, RaiseTheLifter, DropThePlank, OpenTheLock, RaiseTheGate];
+    private static Step[] Opening =>
+    [
+        new(MendTheTruck, "A0", "Car_Truck"),
+        new(CrossTheBridge, "Trapdoor_Bridge", "Wire_Wire", "C1"),
+        new(RaiseTheLifter, "Lamp_Lifter", "E1"),
+        new(DropThePlank, "Door_Plank", "D1"),
+        new(OpenTheLock, "Pivot_Wheel", "Lock_Pedal"),
+        new(RaiseTheGate, "Elevator_Roller_Roller", "A2"),
+    ];
 
     private static void MendTheTruck(Player player)
     {

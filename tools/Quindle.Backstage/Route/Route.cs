@@ -1,16 +1,28 @@
 namespace Quindle.Backstage;
 
+/// <param name="Needs">The joins that the step is the first to use, and the codes of the scenes that it brings to a face.</param>
+public sealed record Step(Action<Player> Play, params string[] Needs);
+
 /// <summary>The way through the game, step by step as the hint panel counts them.</summary>
 public static partial class Route
 {
-    public static IReadOnlyList<Action<Player>> Steps => [.. Opening];
+    public static IReadOnlyList<Step> Steps => [.. Opening, .. Factory, .. Island, .. Launch];
 
-    public static int LastMadeStep => Steps.Count - 1;
+    /// <summary>How far the story can be played with the scenes that are made.</summary>
+    public static int LastMadeStep
+    {
+        get
+        {
+            WorldPlan plan = StoryPlan.Make();
+            HashSet<string> made = [.. plan.Dioramas.Where(scene => scene.IsMade).Select(scene => scene.Code), .. plan.Joins.Select(join => join.Name)];
+            return Steps.TakeWhile(step => made.IsSupersetOf(step.Needs)).Count() - 1;
+        }
+    }
 
     /// <summary>Plays a new game until the game itself books the last of those steps as finished.</summary>
     public static void Walk(Player player, int lastStep, Action<int>? finished = null)
     {
-        for (int step = 0; step <= lastStep; step++)
+        foreach (int step in Enumerable.Range(0, lastStep + 1).OrderBy(step => player.FuelsFirst && step == FreeingStep ? step + 1.5 : step))
         {
             string doing = "the step began";
             void Note(string action) => doing = action;
@@ -19,7 +31,7 @@ public static partial class Route
             {
                 if (step == 0)
                     player.Start();
-                Steps[step](player);
+                Steps[step].Play(player);
                 player.Session.WaitUntil(() => Services.SolutionVideoManager.IsFinished(step), "the step to be booked");
                 player.Rest();
             }
