@@ -10,13 +10,16 @@ internal static class Country
 
     public static void Build(Node place, Scenery scenery)
     {
-        foreach (Model part in (Model[])[Banks, Pasture, Roadside, Windmill])
+        foreach (Model part in (Model[])[Banks, Pasture, Roadside, Crops, Windmill])
             scenery.Add(part);
-        foreach (int from in (int[])[-60, -14, 12])
-            scenery.Add(m => Skyline(m, from));
+        scenery.Add(m => Wood(m, 15, (-45, 33), (-47, 17), (-54, 3)));
+        scenery.Add(m => Wood(m, 12, (-10, 30), (-6, 22), (11, 19)));
+        scenery.Add(m => Wood(m, 17, (11, 18), (30, 12), (45, 3)));
 
         Node sails = place.Part("Sails", Sails, Mill * Placement.At(0, 5.6f, -1.6f));
         sails.Forever(14, sails.Hinge(Axis.Z).By(360, Ease.Linear));
+        Node swallows = place.Part("Swallows", Swallows, Placement.At(-12, 10.5f, 16));
+        swallows.Forever(17, swallows.Hinge(Axis.Y).By(360, Ease.Linear), swallows.Slide((0, 1, 0)).Swing(1));
         Node ducks = place.Part("Ducks", Ducks, Placement.At(3.4f, Land.WaterLevel, 3.2f));
         ducks.Forever(16, ducks.Hinge(Axis.Y).By(360, Ease.Linear));
     }
@@ -65,14 +68,26 @@ internal static class Country
         m.Scatter(Props.Tuft(.45, Hedge, blades: 5), 20, (-12, 0, 1.2), (6, .7));
     }
 
-    // Trees along the brow of the hill, from an x on.
-    private static void Skyline(Modeller m, double from)
+    // On the near side of the road, and so no higher than a knee.
+    private static void Crops(Modeller m)
     {
-        for (double x = from; x < (from < -20 ? -42 : from < 0 ? 12 : 60); x += m.Between(1.6, 3.4))
+        for (int row = 0; row < 7; row++)
         {
-            double z = from < -20 ? m.Between(4, 34) : Math.Max(12, 21 - .35 * x) + m.Jitter(3);
-            if (x is < -42 or > -10 && Lumps.DistanceTo(x, z, Land.Stream) > 2.5)
-                m.Put(Props.FarTree(m.Between(3, 5), m.Pick(Lime, Hedge, Leaf), conifer: m.Chance(.25)), Land.On(x, z));
+            (double z, Paint crop) = (-9 - 1.1 * row, row % 4 < 2 ? Paint.Of(0x9A86C8).Varied() : Lime);
+            m.Beam((7, 0, z), (32, 0, z), .14, Soil.Mix(Dust, .3), thickness: .8, bevel: 0);
+            m.Row(26, (7.5, .16, z), (31.5, .16, z), _ => m.Blob(m.Jitter(.1, 0, .08), (.42, .3, .36), (crop * .7).UpTo(crop), detail: 0));
+        }
+    }
+
+    /// <summary>So many trees, strung loosely along a line.</summary>
+    private static void Wood(Modeller m, int trees, params Xy[] line)
+    {
+        for (int i = 0; i < trees; i++)
+        {
+            double along = (line.Length - 1.0) * i / trees;
+            Xy at = line[(int)along] + (line[(int)along + 1] - line[(int)along]) * (along % 1) + (m.Jitter(1.5), m.Jitter(2.5));
+            if (Lumps.DistanceTo(at.X, at.Y, Land.Stream) > 2.5)
+                m.Put(Props.FarTree(m.Between(3.5, 5.5), m.Pick(Lime, Hedge, Leaf), conifer: m.Chance(.25)), Land.On(at.X, at.Y) + (0, -.2, 0));
         }
     }
 
@@ -92,6 +107,15 @@ internal static class Country
         m.Slab((.07, .8, 0), (.85, 3.55, .04), Plaster, bevel: 0);
         m.Row(5, (.45, .8, -.02), (.45, 3.55, -.02), _ => m.Box(default, (.85, .06, .05), Walnut, bevel: 0));
     }, Axis.Z);
+
+    private static void Swallows(Modeller m)
+    {
+        for (int i = 0; i < 9; i++)
+        {
+            double yaw = i / 3 * 120 + i % 3 * 9;
+            m.Put(Props.Bird(.6, Navy, Cream, flying: true), Xyz.Around(yaw, 12 + m.Jitter(1.5), m.Jitter(1)), yaw: yaw - 90, roll: 20);
+        }
+    }
 
     private static void Ducks(Modeller m)
     {

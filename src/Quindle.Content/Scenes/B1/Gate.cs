@@ -83,10 +83,15 @@ internal static class Gate
     private static void Threshold(Modeller m)
     {
         using var gateway = m.At(Works.Gateway);
-        m.Floor((0, .07, -1.2), 2 * Leaf, 3, Paving, Facing.Stones, size: .9);
+        m.Floor((0, .08, -1.4), 2 * Leaf, 3.4, (Paving * .95).Varied(.12), Facing.Stones, size: .9);
+        m.Put(Forecourt.RainPuddle(.42), -1.25, .085, -1.25);
+        m.Put(Props.Bird(.26, Walnut, Clay), -.65, .08, -1.15, yaw: 60);
+        m.Put(Props.Ball(.14), .75, .08, -1.35);
+        for (int i = 0; i < 14; i++)
+            m.Put(fallen => fallen.Leaf(default, (.16, .01, 0), .09, Blossom), m.Jitter(2, 0, 1) + (0, .1, -1.3), yaw: m.Jitter(180));
         m.Scatter(Props.Tuft(.28, Lime, blades: 5), 9, (0, .06, -.25), (2.4, .12));
         m.Put(Props.Flower(Mustard, .4), -1.2, .06, -.3);
-        m.Put(Props.Cat(Clay), 1.45, .07, -.7, yaw: 25, scale: 1.3);
+        m.Put(Props.Cat(Clay), 1.05, .08, -.62, yaw: 35, scale: 1.3);
         m.Put(Props.Bottle(.34, Cream), -1.6, .07, -.5);
         m.Put(Props.Bottle(.34, Cream), -1.8, .07, -.42);
     }

@@ -27,13 +27,13 @@ internal static class Land
     {
         scenery.Add(m =>
         {
-            using var centred = m.At(0, 0, 10);
-            m.Terrain((84, 44), (x, z) => Height(x, z + 10), (x, z) => Sward(x, z + 10), cells: 70, horizon: 100);
+            using var centred = m.At(-6, 0, 9);
+            m.Terrain((104, 48), (x, z) => Height(x - 6, z + 9), (x, z) => Sward(x - 6, z + 9), cells: 80, horizon: 100);
         });
         scenery.Add(m =>
         {
             m.Put(Road.Stretch(14, Road.Near(4.06, -3.55) - .3f));
-            m.Put(Road.Stretch(Road.Near(-2, 1.8), Road.Near(-17, 4.6)));
+            m.Put(Road.Stretch(Road.Near(-2, 1.8), Road.Near(-12, 5.2) + 1.2f));
         });
         scenery.Backdrop(Water, Materials.Water());
         scenery.Backdrop(Distance);
@@ -63,6 +63,7 @@ internal static class Land
         {
             m.Sky(380, Horizon, Zenith);
             m.Clouds(340, count: 26, lowest: 4, highest: 22);
+            m.Clouds(330, count: 22, lowest: 26, highest: 44);
             m.Hills(300, 22, 0xA9C8C8, Horizon, peaks: 26);
         }
         using (m.At(0, -70, 0))

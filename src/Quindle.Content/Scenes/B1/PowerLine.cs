@@ -53,8 +53,8 @@ internal static class PowerLine
         m.Put(Cable(From, To), Place);
         (Xyz left, Xyz right) = (Place * At(From), Place * At(To));
         m.Tube([left, left + (-.5, -.1, .3), left + (-.8, -1.2, .4), left + (-.6, -2.6, .3)], Radius * Place.Scale, CablePaint);
-        m.Rope(right, right + (16, -1, 12), 1.8, Radius * Place.Scale, CablePaint);
-        foreach (Xyz top in (Xyz[])[left, right, right + (16, -1, 12)])
+        m.Rope(right, right + (23, -1, 9), 1.8, Radius * Place.Scale, CablePaint);
+        foreach (Xyz top in (Xyz[])[left, right, right + (23, -1, 9)])
         {
             using var pole = m.At(top, yaw: 50);
             m.Rod((0, -top.Y - 3, .4), (0, 1, .4), .3, Walnut, end: .2);

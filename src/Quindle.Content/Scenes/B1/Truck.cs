@@ -13,7 +13,7 @@ internal static class Truck
 
     public static readonly Placement Pose = CarTruckJoin.Join.PoseFor(Road.At(Start), YardDepth);
 
-    private static readonly float AtBridge = Road.Near(4.06, -3.55) - 2.6f, AtFactory = Road.Near(-25.6, 6.2);
+    private static readonly float AtBridge = Road.Near(4.06, -3.55) - 2.85f, AtFactory = Road.Near(-27.3, 8);
 
     public static void Build(Node place)
     {

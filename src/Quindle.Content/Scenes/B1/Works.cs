@@ -6,7 +6,9 @@ namespace Quindle.Content.B1;
 /// <summary>The factory from outside: forecourt, wall, sheds and chimneys, all measured from the middle of the gateway.</summary>
 internal static class Works
 {
-    private const float Left = -13, Right = 16, Back = 19, WallHeight = 2.4f;
+    public const float Back = 19, Ground = .06f;
+
+    private const float Left = -13, Right = 16, WallHeight = 2.4f;
 
     public static readonly Xyz Gateway = (-28, 0, 18);
 
@@ -14,11 +16,11 @@ internal static class Works
 
     public static void Build(Node place, Scenery scenery)
     {
-        foreach (Model part in (Model[])[Paved, Walls, Forecourt, Sheds, InnerYard, Stores])
+        foreach (Model part in (Model[])[Paved, Walls, Sheds, Forecourt.Lodge, Forecourt.Goods, InnerYard.Boiler, InnerYard.Stores, InnerYard.Diggings])
             scenery.Add(m => m.Put(part, Gateway));
         foreach ((Xyz foot, float height) in Stacks)
             place.Part("Smoke", Placement.At(Gateway + foot + (0, height, 0))).Add(Smoke(size: 1.3f));
-        place.Part("Steam", Placement.At(Gateway + (-2.6, 3.3, 14.5))).Add(Smoke(size: .35f));
+        place.Part("Steam", Placement.At(Gateway + (-3.2, 3.4, 15.5))).Add(Smoke(size: .35f));
     }
 
     private static ParticleSystem Smoke(float size) => new(Materials.Particle())
@@ -37,8 +39,10 @@ internal static class Works
 
     private static void Paved(Modeller m)
     {
-        m.Floor((1.5, .05, 1.5), 29, 35, Paving.Varied(.04), Facing.Tiles, size: 4.5, second: (Paving * .94).Varied(.04));
-        m.Mirror(() => m.Slab((.55, .05, 6), (.65, .1, Back), Iron, bevel: 0));
+        m.Floor((1.5, Ground, Back / 2), Right - Left, Back, Paving.Varied(.05), Facing.Tiles, size: 3.6, second: (Paving * .94).Varied(.05));
+        m.Floor((4.5, Ground, -8), 23, 16, Paving.Varied(.05), Facing.Tiles, size: 3.6, second: (Paving * .94).Varied(.05));
+        m.Row(16, (-7, 0, -15.5), (-7, 0, -.5), _ => m.Block(default, (.3, .2, .95), Coping));
+        m.Row(23, (-6.5, 0, -16), (15.5, 0, -16), _ => m.Block(default, (.95, .2, .3), Coping));
     }
 
     private static void Walls(Modeller m)
@@ -61,29 +65,16 @@ internal static class Works
             double length = Vector3.Distance(from, to);
             using var along = m.At(Xyz.Lerp(from, to, .5), yaw: Math.Atan2(from.Z - to.Z, to.X - from.X) * Num.Degrees);
             m.Wall(default, length, WallHeight, Bricks, Facing.Bricks, thickness: .3, size: 2.6, second: Bricks * .75);
+            m.Wall((0, 0, .34), length, WallHeight, Bricks, Facing.Bricks, yaw: 180, thickness: .03, size: 3.4, second: Bricks * .75);
             m.Block((0, WallHeight, .15), (length, .16, .5), Coping);
         }
     }
 
     private static Model Post(double height) => m =>
     {
-        m.Ring(4, _ => m.Wall((0, 0, -.4), .8, height, Bricks, Facing.Bricks, size: 2));
+        m.Ring(4, _ => m.Wall((0, 0, -.4), .8, height, Bricks, Facing.Bricks, thickness: .02, size: 2));
         m.Block((0, height, 0), (1.05, .25, 1.05), Coping, taper: .75);
     };
-
-    private static void Forecourt(Modeller m)
-    {
-        m.Put(Props.FarHouse(3.2, 1, 3, Plaster, Slate), -6.2, 0, -2.2);
-        m.Put(Props.Bench(1.8, GateGreen), -6.2, .05, -4.4);
-        m.Put(Props.Person(Posture.Waving, 1.75, coat: Teal, trousers: Navy, headwear: Headwear.Cap), -3.4, .05, -4.6, yaw: -25);
-        m.Put(Props.Pallet(), 13.6, .05, -6, yaw: 20, scale: 1.5);
-        m.Put(Props.Crate(1.3, Oak), 12.6, .05, -2, yaw: 8);
-        m.Put(Props.Crate(1.1), 14.1, .05, -2.3, yaw: -12);
-        m.Put(Props.Crate(1), 13.2, 1.35, -2, yaw: 30);
-        foreach ((Xy at, Paint paint) in ((Xy, Paint)[])[((10.2, -1.2), Teal), ((11, -1.5), Mustard), ((-8.8, -6), Wine), ((-9.6, -5.4), Teal)])
-            m.Put(Props.OilDrum(paint), at.X, .05, at.Y, scale: 1.25);
-        m.Scatter(Props.Tuft(.45, Lime, blades: 5), 22, (9, .05, -.3), (6, .15));
-    }
 
     private static void Sheds(Modeller m)
     {
@@ -91,11 +82,12 @@ internal static class Works
         m.Row(5, (Left + Bay / 2, 0, Back), (Right - Bay / 2, 0, Back), bay =>
         {
             Xy[] tooth = [(-Bay / 2, -4), (Bay / 2, -4), (Bay / 2, Eaves + 2.4), (-Bay / 2, Eaves)];
-            m.Extrude(tooth, Depth, Bricks * .92, (0, 0, Depth / 2 + .1));
-            m.Wall(default, Bay, Eaves, Bricks, Facing.Bricks, thickness: .1, size: 3.2, second: Bricks * .78);
+            m.Extrude(tooth, Depth, Buff * .94, (0, 0, Depth / 2 + .1));
+            m.Wall(default, Bay, Eaves, Buff, Facing.Bricks, thickness: .1, size: 3.2, second: Buff * .85);
             m.Extrude([(-Bay / 2, Eaves), (Bay / 2 + .2, Eaves + 2.45), (Bay / 2 + .2, Eaves + 2.7), (-Bay / 2, Eaves + .25)], Depth + .6, Slate, (0, 0, Depth / 2));
             m.Box((Bay / 2, Eaves + 1.4, Depth / 2), (.06, 1.4, Depth - 1), Pane * 1.4, bevel: 0);
-            m.Box((0, Eaves, -.05), (Bay, .22, .3), Coping);
+            m.Box((0, Eaves, -.05), (Bay, .22, .3), Bricks);
+            m.Block((0, 0, -.05), (Bay, .9, .2), Bricks * .9);
             m.Block((-Bay / 2, 0, -.1), (.55, Eaves, .4), Bricks * .85);
             m.Disc((1.5, Eaves + 1, .08), .42, .1, Coping, sides: 12);
             m.Disc((1.5, Eaves + 1, .05), .3, .1, Pane, sides: 12, bevel: 0);
@@ -106,6 +98,7 @@ internal static class Works
         });
         foreach ((Xyz foot, float height) in Stacks)
             m.Put(Props.Smokestack(height, Bricks), foot);
+        m.Put(Props.WallClock(.6, hour: 6.9), 7.3, 4.4, Back - .35);
     }
 
     private static Model Arched(double width, double height, Paint filling) => m =>
@@ -115,26 +108,4 @@ internal static class Works
         m.Panel((0, height / 2, -.13), .08, height - .1, Coping);
         m.Row(3, (0, height * .25, -.13), (0, height * .72, -.13), _ => m.Panel(default, width, .07, Coping));
     };
-
-    // Round the lift. Nothing tall stands between it and the gate, where the ride passes.
-    private static void InnerYard(Modeller m)
-    {
-        m.Cylinder((-5.2, .9, 14.5), 1, 3.6, Teal.Glossy(.3), axis: Axis.X, bevel: .3);
-        m.Row(3, (-4.6, .9, 14.5), (-2.2, .9, 14.5), _ => m.Hoop(default, 1.04, .9, .14, Brass, Axis.X));
-        m.Put(Props.Pipe([(-2.6, 1.7, 14.5), (-2.6, 3.3, 14.5)], .13, Iron));
-        m.Put(Props.Pipe([(-4, 1.7, 14.5), (-4, 4.2, 14.5), (-4, 4.2, Back)], .18, Steel));
-        m.Put(Props.Gauge(.3), -3.4, 1.3, 13.5);
-        m.Put(Props.Person(Posture.Pointing, 1.7, coat: Navy, trousers: Navy, headwear: Headwear.Cap), -3, .05, 11.4, yaw: -60);
-        m.Put(Props.Crate(.9), 2.2, .05, 10.6, yaw: 20);
-        m.Put(Props.Sack(.75), 1.4, .05, 10, yaw: 50);
-        m.Put(Props.Bucket(.4), -2.4, .05, 9.8);
-    }
-
-    private static void Stores(Modeller m)
-    {
-        m.Blob((-9.5, 0, 13), (2.6, 1.7, 2.6), Soot * 1.5, detail: 2, faceted: true);
-        m.Put(Props.Ladder(5.2), 3.2, 0, Back - 1.2, pitch: 11);
-        foreach (Xyz at in (Xyz[])[(-7.5, 0, 9.5), (-6.4, 0, 10.4), (-7, 1.1, 9.9), (14.4, 0, 8), (14.2, 0, 9.3)])
-            m.Put(Props.Crate(1.1, m.Pick(Oak, Deal)), at, yaw: m.Jitter(20));
-    }
 }

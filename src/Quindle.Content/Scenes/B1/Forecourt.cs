@@ -1,0 +1,47 @@
+using static Quindle.Content.B1.Colours;
+using static Quindle.Content.B1.Works;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.B1;
+
+/// <summary>Before the gate, measured from the gateway: the porter's lodge on the left, goods waiting for the crane on the right.</summary>
+internal static class Forecourt
+{
+    public static Model RainPuddle(double radius) => m =>
+    {
+        Xy[] shore = [.. Enumerable.Range(0, 7).Select(i => Xy.Polar(i * 360.0 / 7, radius * m.Between(.65, 1.25)))];
+        using var oval = m.Stretched(1.3, 1, .85);
+        m.Prism(shore.Smooth(), .02, Puddle);
+    };
+
+    public static void Lodge(Modeller m)
+    {
+        m.Put(Props.Cottage(4, 3.4, Plaster, Slate, GateGreen), -9.6, 0, -3.4, yaw: -35);
+        m.Put(Props.Bench(1.8, GateGreen), -5.2, Ground, -.9);
+        m.Put(Props.LampPost(4), -6.3, Ground, -7.5);
+        m.Put(Props.Person(Posture.Waving, 1.8, coat: Teal, trousers: Navy, headwear: Headwear.Cap), -3, Ground, -4.2, yaw: -25);
+        m.Put(Props.Tree(5.5, Blossom), -14, 0, -7);
+        m.Put(Props.Fence(7, .9, Cream), -7.6, 0, -11.5, yaw: 90);
+        m.Put(Props.Bush(1.3, Hedge, Mustard), -8.8, 0, -9);
+        m.Put(Props.WateringCan(), -8.4, 0, -10.6, scale: 1.6);
+        foreach (Paint petals in (Paint[])[Cream, Mustard, Wine])
+            m.Scatter(Props.Flower(petals, .7), 6, (-9.6, 0, -12), (1.3, 2.2));
+    }
+
+    public static void Goods(Modeller m)
+    {
+        m.Put(Props.Crate(1.3, Oak), 12.6, Ground, -2, yaw: 8);
+        m.Put(Props.Crate(1.1), 14.1, Ground, -2.3, yaw: -12);
+        m.Put(Props.Crate(1), 13.2, Ground + 1.3, -2, yaw: 30);
+        m.Put(Props.OilDrum(Teal), 10.2, Ground, -1.2, scale: 1.25);
+        m.Put(Props.OilDrum(Mustard), 11, Ground, -1.5, scale: 1.25);
+        m.Scatter(Props.Tuft(.45, Lime, blades: 5), 22, (9, Ground, -.3), (6, .15));
+
+        // Flat things only from here on: the lorry drives over them.
+        m.Put(RainPuddle(1.2), 7.2, Ground + .01, -11);
+        m.Put(RainPuddle(.9), -4.3, Ground + .01, -10);
+        m.Disc((3.8, Ground, -13.6), .6, .08, Iron * 1.3, Axis.Y);
+        m.Hoop((3.8, Ground, -13.6), .42, .34, .11, Iron);
+        m.Scatter(Props.Bird(.42, Slate * 1.3, Cream), 4, (5.6, Ground, -9.6), (1.3, .6));
+    }
+}
