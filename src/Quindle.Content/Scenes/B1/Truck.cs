@@ -7,7 +7,7 @@ internal static class Truck
 {
     public const float ReachesBridgeAt = 6;
 
-    private const float LeavesBridgeAt = 1.15f, ReachesFactoryAt = 5, IdlePuffs = 3, DrivePuffs = 16;
+    private const float LeavesBridgeAt = 1.15f, ReachesFactoryAt = 5, IdlePuffs = 2.5f, DrivePuffs = 7;
 
     public static readonly float Start = Road.Near(31, -5);
 
@@ -73,12 +73,12 @@ internal static class Truck
     {
         Direction = new(1, .25f, 0),
         Cone = 18,
-        Speed = (1.6f, 2.6f),
+        Speed = (2.6f, 3.2f),
         Drag = 1.2f,
-        Gravity = -1.3f,
+        Gravity = -2.4f,
         Lifetime = (.9f, 1.4f),
-        Size = (.3f, .45f),
-        Growth = 3.2f,
+        Size = (.4f, .55f),
+        Growth = 2.6f,
         Colour = Color.Hex(0xFFFFFF).WithAlpha(.9f),
         OtherColour = Color.Hex(0xC8CCD2).WithAlpha(.9f),
         FadeOut = .6f,

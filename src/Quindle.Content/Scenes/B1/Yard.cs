@@ -15,7 +15,7 @@ public static class Yard
         stage.Pose(1, Crane.Pose, Colours.Haze(1.8f));
         stage.Pose(3, Gate.Pose, Colours.Haze(8));
         stage.Pose(4, Lift.Pose, Colours.Haze(3.3f));
-        stage.Ride(2, 0, Truck.ReachesBridgeAt, wait: CarTruckJoin.StartsAt);
+        stage.Ride(2, 0, Truck.ReachesBridgeAt, swerve: (4, 1.5, 0), wait: CarTruckJoin.StartsAt);
         stage.Ride(0, 1);
         stage.Ride(1, 3, swerve: (0, -7, -5));
         stage.Ride(3, 4, seconds: 11.6f, wait: 3.4f);
