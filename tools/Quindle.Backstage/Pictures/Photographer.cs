@@ -70,10 +70,10 @@ public sealed class Photographer
         (closing, framesSnapping) = (join, 0);
     }
 
-    // In the frame in which the snap lands, less the flash that would wash the object out.
+    // Just before the snap lands and its event sets things moving, less the flash that would wash the object out.
     private void TakeJoined()
     {
-        if (closing is null || Rig.Target != closing || ++framesSnapping * session.FrameTime < GameConst.CAMERA_SNAP_DURATION)
+        if (closing is null || Rig.Target != closing || ++framesSnapping * session.FrameTime < GameConst.CAMERA_SNAP_DURATION - 0.04f)
             return;
 
         foreach (MeshRenderer part in closing.AllParts.Select(node => node.Find<MeshRenderer>()).OfType<MeshRenderer>())
