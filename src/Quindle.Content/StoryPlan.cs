@@ -63,6 +63,10 @@ public static class StoryPlan
         yield return IslandPaintingJoin.Join;
 
         // With the base.
+        yield return BalanceCraneJoin.Join;
+        yield return CableCarRollerRollerJoin.Join;
+        yield return LaunchBridgeBedJoin.Join;
+        yield return OilMeterCompassJoin.Join;
 
         yield break;
     }

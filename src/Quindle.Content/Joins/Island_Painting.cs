@@ -25,7 +25,7 @@ public static class IslandPaintingJoin
     public static readonly Paint CrownPaint = Paint.Of(0x5E9A5C).AtNight(0x3F8480);
 
     public static readonly Join Join =
-        Join.Of<Island_Painting>(new(5, 217), ["A2", "D1"], Cube.Edge(Faces.D, Faces.A, along: -4.2f), scale: .62f).Facing(Faces.A);
+        Join.Of<Island_Painting>(new(5, 217), ["A2", "D1"], Cube.Edge(Faces.D, Faces.A, along: -1.2f), scale: .62f).Facing(Faces.A);
 
     /// <summary>The headland's own space, in which the seam is x = 0, within the join's.</summary>
     public static Placement Landscape => Placement.At(Vector3.Zero, yaw: Rotations.Looking(Sight).ToEuler().Y);

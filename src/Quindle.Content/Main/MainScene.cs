@@ -21,6 +21,8 @@ public static class MainScene
         Node locators = slots.Make(ObjName.CameraLocatorGroup);
         foreach (Join join in plan.Joins)
             join.Build(markPositions, locators);
+        foreach (Flight flight in plan.Dioramas.SelectMany(diorama => diorama.Flights))
+            flight.Build(locators);
 
         Room.Build(slots);
         CameraRig.Build(slots);

@@ -6,6 +6,9 @@ public sealed record Diorama(string Code, int InitialPose, Action<Stage> Build)
 {
     /// <summary>False for bare named nodes that stand in for a scene which a rule looks into but no player sees yet.</summary>
     public bool IsMade { get; init; } = true;
+
+    /// <summary>The flights that its handles start.</summary>
+    public IReadOnlyList<Flight> Flights { get; init; } = [];
 }
 
 /// <summary>Everything inside the cube. A join counts only when all its scenes are there.</summary>
