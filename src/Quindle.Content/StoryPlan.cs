@@ -21,6 +21,7 @@ public static class StoryPlan
         // The island.
 
         // The base.
+        yield return A2.MissileBase.Diorama;
 
         // The cottage.
 

@@ -1,0 +1,94 @@
+using static Quindle.Content.A2.Colours;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.A2;
+
+/// <summary>A sentry's corner on the gallery, which the missile hides until it has gone. He keeps a photo in his drawer and an ivy on his shelf.</summary>
+internal static class WatchPost
+{
+    /// <summary>On the gallery's floor, at the wall.</summary>
+    private static readonly Xyz Foot = Shaft.Centre + (0, Silo.Deck, Shaft.Radius - .03);
+
+    public static readonly Xyz Middle = Foot + (0, 1.25, -.9), Ivy = Foot + (.55, 1.85, -.15);
+    public static readonly Placement CloseUp = Pose.Framing(Faces.A, Middle + (0, .05, 0), metresAcross: 2.5f);
+    public static readonly Placement AtTheIvy = Pose.Framing(Faces.A, Ivy, metresAcross: 1);
+
+    public static void Build(Node silo, Node stills)
+    {
+        Scenery corner = new(stills.Part("WatchPost", Placement.At(Foot)), reach: .35f);
+        corner.Add(Furniture);
+        corner.Add(Belongings);
+
+        Node post = silo.Part("WatchPost", Placement.At(Foot));
+        Fittings.Steam(post, (.3, 1.02, -.55), (0, 1, 0), size: .07f);
+        post.Part("CNT_FinalConnection", Creeper, Placement.At(Ivy - Foot));
+        post.Part("SPC_BrokenCrack1").SetActive(false);
+        post.Part("SPC_BrokenCrack2").SetActive(false);
+        post.Part("SPC_BrokenHollow").SetActive(false);
+
+        Node group = post.Part("ANM_DrawerGroup");
+        Node drawer = group.Part("Drawer", Drawer, Placement.At(-.2f, .62f, -.8f));
+        drawer.Part("INT_DrawerHandle", m => m.Capsule((-.13, 0, 0), (.13, 0, 0), .03, Handle), Placement.At(0, .08f, -.05f))
+            .AsHandle<SceneA2InteractionDrawerHandle>("InteractionDrawerHandle", size: (.5, .18, .14));
+        Node photo = drawer.Part("Mount", Placement.At(0, .03f, .1f, pitch: 86));
+        photo.Photo<Photo_10>(Placement.At(0, .17f, 0, roll: 4), size: .42f);
+        Dial pull = drawer.Slide((0, 0, -.55)), prop = photo.Hinge(Axis.X);
+        group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
+            .On("Open").Play("Open", .9f, pull.To(1).During(.05f, .58f), prop.To(-48, Ease.OutBack).During(.5f, .9f))
+            .Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>()
+            .On("Close").Play("Close", .5f, prop.To(0).During(0, .15f), pull.To(0, Ease.InQuad).During(0, .44f)).Rest("IDLE"));
+    }
+
+    private static void Furniture(Modeller m)
+    {
+        m.Wall((0, 0, -.01), 3.6, 2.9, Oak, Facing.Boards, thickness: .01);
+        m.Floor((0, .012, -1.45), 3.8, 2.9, Walnut * 1.2);
+        m.Block((-.1, .82, -.42), (1.65, .06, .84), Dado);
+        m.Block((.5, 0, -.42), (.38, .82, .74), Olive);
+        m.Row(3, (.5, .16, -.8), (.5, .68, -.8), _ =>
+        {
+            m.Box(default, (.32, .22, .02), Olive * 1.15);
+            m.Box((0, .03, -.012), (.12, .05, .01), Enamel, bevel: 0);
+        });
+        m.Block((-.84, 0, -.42), (.06, .82, .74), Olive);
+        m.Block((-.26, .58, -.4), (1.12, .03, .72), Olive);
+        m.Put(Props.Stool(.48), -1.25, 0, -.9);
+        m.Put(Props.Shelf(.7), .55, 1.5, -.02);
+        m.Put(Props.Cabinet(.6, 1.9, Olive, drawers: 0), 1.3, 0, -.26);
+    }
+
+    private static void Belongings(Modeller m)
+    {
+        m.Put(Props.ShadedLamp(.52, Signal), -.72, .88, -.25);
+        m.Put(Props.Mug(Enamel), .3, .88, -.55, scale: 1.3);
+        m.Put(Props.Teddy(.26), .55, .88, -.25, yaw: 20);
+        m.Block((-.08, .88, -.2), (.56, .32, .26), DarkOlive);
+        m.Put(Props.Gauge(.09), -.22, 1.06, -.34);
+        m.Panel((.07, 1.1, -.335), .2, .07, Phosphor);
+        m.Row(3, (-.01, .97, -.34), (.15, .97, -.34), _ => m.Disc(default, .025, .04, Enamel, sides: 8));
+        m.Row(3, (-.3, .885, -.6), (-.22, .895, -.62), _ => m.Box(default, (.26, .004, .18), Cream, bevel: 0, yaw: m.Jitter(25)));
+        m.Put(Props.PictureFrame(.5, .38), -.35, 1.75, -.02, roll: 3);
+        m.Panel((-.95, 1.8, -.03), .34, .46, Cream);
+        m.Row(4, (-.95, 1.95, -.035), (-.95, 1.65, -.035), _ =>
+            m.Row(6, (-.12, 0, 0), (.12, 0, 0), _ => m.Panel((0, m.Jitter(.006), 0), .014, .07, Soot)));
+        m.Dome((1.25, 1.9, -.26), .19, DarkOlive);
+        m.Put(Props.Suitcase(), -.3, 0, -.3);
+        m.Put(Props.PotPlant(.24), .4, 1.5, -.13);
+    }
+
+    private static void Creeper(Modeller m)
+    {
+        Xyz[] stem = Curve.Smooth([(-.15, -.24, .03), (-.02, -.14, .08), (-.1, .04, .1), (.08, .16, .1), (.2, .1, .1), (.3, .32, .1), (.22, .5, .1)]);
+        m.Tube(stem, .011, Bark, end: .005, smooth: 1);
+        for (int i = 2; i < stem.Length; i++)
+            m.Leaf(stem[i], stem[i] + Xy.Polar(i * 140, .11).AtZ(-.04), .075, Palette.Leaf, sway: .05);
+    }
+
+    private static void Drawer(Modeller m)
+    {
+        m.Block(default, (.92, .19, .03), Olive * 1.15);
+        m.Slab((-.43, 0, 0), (.43, .02, .62), Wine);
+        m.Mirror(() => m.Slab((.42, 0, 0), (.44, .16, .62), Deal));
+        m.Disc((.32, .03, .2), .05, .015, Brass, Axis.Y);
+    }
+}
