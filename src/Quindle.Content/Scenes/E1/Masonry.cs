@@ -75,6 +75,6 @@ internal static class Masonry
             using (m.At(default, yaw: yaw))
                 m.Put(Plants.Ivy([(0, 0, Outer + .1), (.08, .35, Outer + .04), (0, Rim + .03, Outer), (-.1, Rim + .04, Inner + .05)], .1));
         }
-        m.Put(Props.PotPlant(.45), Xyz.Around(158, 1.4, Rim));
+        m.Put(Props.PotPlant(.45), Xyz.Around(116, 1.4, Rim));
     }
 }

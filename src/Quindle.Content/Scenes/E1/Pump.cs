@@ -11,7 +11,7 @@ internal static class Pump
     private static readonly Paint Enamel = Paint.Of(0x2C5A5C).Glossy(.4);
 
     // Its +X points at the middle of the well.
-    private static readonly Placement Foot = Placement.At(Xyz.Around(122, 1.82), yaw: 212);
+    private static readonly Placement Foot = Placement.At(Xyz.Around(140, 1.82), yaw: 230);
 
     /// <summary>Where the jet meets the water, at y = 0.</summary>
     public static Vector3 Plunge => Foot * new Vector3(SpoutReach + Throw, 0, 0);
