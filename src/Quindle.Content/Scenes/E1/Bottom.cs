@@ -28,7 +28,7 @@ internal static class Bottom
 
     private static double Bank(double x, double z) =>
         Floor + .24 * Num.SmoothStep(.62f, 1.25f, (float)double.Hypot(x, z)) + .055 * Lumps.At(x, z, .4) +
-        .08 * Lumps.Mound(x, z, (-.12, .15), .22) + .08 * Lumps.Mound(x, z, (-.45, .15), .35) - .01;
+        .08 * Lumps.Mound(x, z, (-.25, .15), .22) + .08 * Lumps.Mound(x, z, (-.6, .15), .35) - .01;
 
     private static Xyz OnTheBank(double yaw, double radius)
     {
@@ -53,12 +53,12 @@ internal static class Bottom
         {
             double yaw = i * 36 + m.Jitter(8);
             m.Put(Plants.Fern(m.Between(.15, .27), 7), Xyz.Around(yaw, Inner - .02, Floor + m.Between(.42, .72)), yaw: yaw, pitch: -55);
-            if (Math.Abs(yaw - 166) > 20)
+            if (Math.Abs(yaw - 168) > 20)
                 m.Put(Plants.Fern(m.Between(.24, .34)), OnTheBank(yaw + 12, 1.04));
             Xyz[] runner = [(0, 1.15, 0), (.05, .9, 0), (-.02, m.Between(.45, .7), 0)];
             m.Put(Plants.Ivy(runner, .055), Xyz.Around(yaw + 17, Inner - .05, Floor), yaw: yaw + 197);
         }
-        foreach (double yaw in (double[])[20, 100, 142, 196, 222, 300])
+        foreach (double yaw in (double[])[20, 100, 146, 208, 244, 300])
         {
             m.Put(Plants.Drift(yaw % 20 == 0 ? Cornflower : Daisy, .3), OnTheBank(yaw, .92), scale: .3);
             m.Scatter(Props.Toadstool(.07, 0xE9CF9A), 3, OnTheBank(yaw + 14, .9), (.06, .06));
@@ -67,7 +67,7 @@ internal static class Bottom
 
     private static void LostThings(Modeller m)
     {
-        m.Put(Props.Bucket(.22, Steel * .8), OnTheBank(216, .88) + (0, .08, 0), yaw: 150, roll: 72);
+        m.Put(Props.Bucket(.22, Steel * .8), OnTheBank(226, .88) + (0, .08, 0), yaw: 150, roll: 72);
         m.Put(Props.Bottle(.2, Paint.Of(0x4FA080).Glossy()), OnTheBank(118, .82) + (0, .02, 0), yaw: 40, roll: 65);
         m.Put(Props.Teddy(.26), OnTheBank(72, .95), yaw: 72, pitch: 14);
         m.Put(Props.Ball(.075), OnTheBank(-20, .82));
@@ -83,7 +83,7 @@ internal static class Bottom
     // They fade out just short of the window, which would cut them.
     private static void Sunbeams(Modeller m)
     {
-        foreach ((Xy foot, double radius) in ((Xy, double)[])[((-.42, -.55), .2), ((-.08, -.45), .07), ((.62, .1), .12), ((-.3, .6), .12)])
+        foreach ((Xy foot, double radius) in ((Xy, double)[])[((-.52, -.5), .2), ((-.2, -.45), .07), ((.62, .1), .12), ((-.3, .6), .12)])
         {
             Xyz from = (foot.X, Floor, foot.Y);
             m.Surface(10, 5, (u, v) => from + Xyz.Around(360 * u, radius * (1 - .3 * v)) + (Xyz)(-.3, 1, .26) * v,

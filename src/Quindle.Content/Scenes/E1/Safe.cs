@@ -10,7 +10,7 @@ internal static class Safe
     private static readonly Paint Enamel = Paint.Of(0x3E5878).Glossy(.4);
 
     /// <summary>The middle of the lower edge of its front.</summary>
-    public static readonly Placement Foot = Placement.At(.2f, Well.Floor + .2f, -.68f, yaw: 194, pitch: 13, roll: -4);
+    public static readonly Placement Foot = Placement.At(.04f, Well.Floor + .2f, -.7f, yaw: 196, pitch: 13, roll: -4);
 
     public static void Build(Node main, Scenery scenery)
     {

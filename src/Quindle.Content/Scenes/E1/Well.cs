@@ -12,7 +12,7 @@ public static class Well
     public static readonly Placement FromAbove = Placement.At(-.6f, 4.6f, .3f, scale: 4);
 
     /// <summary>The bicycle's rear hub; one unit is a wheel's radius.</summary>
-    public static readonly Placement RearHub = Placement.At(.2f, Floor + .43f, .15f, yaw: 180, scale: .28f);
+    public static readonly Placement RearHub = Placement.At(.05f, Floor + .43f, .15f, yaw: 180, scale: .28f);
 
     public static readonly Placement AtTheBottom = PivotWheelJoin.Join.PoseFor(RearHub, PivotWheelJoin.WellDepth);
 

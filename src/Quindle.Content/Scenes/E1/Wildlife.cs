@@ -35,7 +35,7 @@ internal static class Wildlife
         });
         lilies.Forever(11, lilies.Hinge(Axis.Y).Swing(3));
 
-        Node boat = water.Part("PaperBoat", PaperBoat, Placement.At(-.02f, 0, -.36f, yaw: 25, scale: .15f));
+        Node boat = water.Part("PaperBoat", PaperBoat, Placement.At(.22f, 0, -.3f, yaw: 25, scale: .15f));
         boat.Forever(7, boat.Hinge(Axis.X).Swing(7), boat.Slide((1, 0, .3)).Swing(.04f, .25f));
     }
 
