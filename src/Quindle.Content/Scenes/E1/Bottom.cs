@@ -12,7 +12,7 @@ internal static class Bottom
     public static void Build(Node main, Scenery scenery)
     {
         scenery.Add(Rubble, Mossy());
-        scenery.Add(Greenery);
+        scenery.Backdrop(Greenery).CastsShadows = true;
         scenery.Add(LostThings);
 
         main.Part("Daylight", Placement.At(0, Floor + .8f, -.2f)).Add(new PointLight { Colour = Color.Hex(0xFFE2A4), Intensity = 1.5f, Range = 1.9f });

@@ -1,30 +1,32 @@
+using static Quindle.Content.E1.Well;
+
 namespace Quindle.Content.E1;
 
-/// <summary>On the way down the well the window cuts through parapet and earth. This closes the cut, so that they look solid.</summary>
-internal sealed class Cutaway(MeshRenderer section, float top) : Component
+/// <summary>
+/// On the way down the well the window cuts through parapet and earth. This closes the cut, so that they look solid,
+/// and puts the garden away once it is left behind.
+/// </summary>
+internal sealed class Cutaway(Node wall, Node earth, Node garden) : Component
 {
-    private const float UnderTheGlass = .05f;
+    private const float UnderTheGlass = .05f, GardenEndsAt = -.25f;
 
-    public static void Build(Node main)
+    public static void Build(Node main, Node garden)
     {
-        Add(Well.Outer - .05, Paints.WetStone, top: Well.Rim);
-        Add(9, Paints.Loam, top: 0);
+        main.Add(new Cutaway(Section(Inner - .02, Outer - .05, Paints.WetStone), Section(Outer - .06, 9, Paints.Loam), garden));
 
-        void Add(double radius, Paint paint, float top)
+        Node Section(double inner, double outer, Paint paint)
         {
-            Node node = main.Part("Cutaway");
-            double inner = top > 0 ? Well.Inner - .02 : Well.Outer - .06;
-            Mesh ring = new(() => Modeller.Build(m => m.Hoop(default, radius, inner, .001, paint * .8, sides: 32)));
-            node.Add(new Cutaway(node.Add(new MeshRenderer(ring, Paints.Mossy()) { CastsShadows = false, Enabled = false }), top));
+            Mesh ring = new(() => Modeller.Build(m => m.Hoop(default, outer, inner, .001, paint * .8, sides: 32)));
+            return main.Part("Section").Add(new MeshRenderer(ring, Paints.Mossy()) { CastsShadows = false }).Node;
         }
     }
 
     protected override void OnLateUpdate()
     {
-        Node main = Node.Parent!;
-        float height = (Cube.Half - UnderTheGlass - main.Position.Y) / main.MeanScale;
-        section.Enabled = height < top;
-        if (section.Enabled)
-            Node.LocalPosition = new(0, height, 0);
+        float height = (Cube.Half - UnderTheGlass - Node.Position.Y) / Node.MeanScale;
+        wall.LocalPosition = earth.LocalPosition = new(0, height, 0);
+        wall.SetActive(height < Rim);
+        earth.SetActive(height < 0);
+        garden.SetActive(height > GardenEndsAt);
     }
 }

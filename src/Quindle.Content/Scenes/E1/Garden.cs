@@ -13,7 +13,7 @@ internal static class Garden
     {
         Model[] sides = [Gate, KitchenGarden, Cottage, Beehives];
         foreach ((int quarter, Model side) in sides.Index())
-            scenery.Add(m => m.Put(side, yaw: quarter * 90));
+            scenery.Backdrop(m => m.Put(side, yaw: quarter * 90)).CastsShadows = true;
     }
 
     private static void Cottage(Modeller m)
@@ -26,8 +26,8 @@ internal static class Garden
         m.Put(Props.WateringCan(), -1.5, 0, 2.9, yaw: 30, scale: 1.2);
         m.Put(Props.Barrel(.75), -3.05, 0, 4.75);
         m.Put(Plants.Drift(Butter, .36), -2.5, 0, 2.6);
-        Hedge(m, (-5.4, 0, 5), (-3.7, 0, 5.4), 2, Daisy);
-        Hedge(m, (3.2, 0, 5.4), (4.8, 0, 4.8), 2, Rose);
+        Hedge(m, (-5.4, 0, 5), (-3.7, 0, 5.4), 2);
+        Hedge(m, (3.2, 0, 5.4), (4.8, 0, 4.8), 2);
     }
 
     private static void KitchenGarden(Modeller m)
@@ -42,7 +42,7 @@ internal static class Garden
         m.Row(3, (.5, .16, 3.3), (1.8, .16, 3.35), i => Pumpkin(m, .2 - i % 2 * .05));
         m.Row(3, (.5, .16, 3.9), (1.8, .16, 3.9), _ => BeanPoles(m));
         m.Put(Props.Spade(), -.12, -.12, 3.4, roll: 10);
-        m.Put(Props.Fence(7, .75, Driftwood), 0, 0, 5.1);
+        m.Put(Props.Fence(7, .75, Driftwood, pickets: false), 0, 0, 5.1);
         m.Row(6, (-2.6, 0, 4.7), (-.2, 0, 4.7), _ => m.Put(Plants.Sunflower(m.Between(.8, 1.2)), m.Jitter(.1, 0, .15), yaw: m.Jitter(30)));
         Border(m, (-3.5, 0, 3.2), (-2.9, 0, 2.4), Violet, Daisy);
         Hedge(m, (-4.4, 0, 6), (4.4, 0, 6), 6);
@@ -70,7 +70,7 @@ internal static class Garden
 
     private static void Beehives(Modeller m)
     {
-        m.Wall((0, 0, 5), 8.5, .85, Granite, Facing.Stones, thickness: .35, size: 1.3);
+        m.Wall((0, 0, 5), 8.5, .85, Granite, Facing.Stones, thickness: .35, size: 1.7);
         m.Put(Props.Table(2, .6, .3, Driftwood), .6, 0, 4.1);
         m.Row(3, (-.05, .3, 4.1), (1.25, .3, 4.1), _ =>
         {
@@ -93,8 +93,8 @@ internal static class Garden
             m.Put(Plants.Spires(colours[(i + 1) % colours.Length], m.Between(.8, 1.05)), m.Jitter(.1, 0, .08) + (.25, 0, .25));
         });
 
-    private static void Hedge(Modeller m, Xyz from, Xyz to, int bushes, Paint? blossom = null) =>
-        m.Row(bushes, from, to, _ => m.Put(Props.Bush(m.Between(1.6, 2), DeepGreen, blossom), yaw: m.Jitter(180)));
+    private static void Hedge(Modeller m, Xyz from, Xyz to, int bushes) =>
+        m.Row(bushes, from, to, _ => m.Foliage((0, .55, 0), (Xyz)(1.3, 1.05, 1.1) * m.Between(.9, 1.1), DeepGreen, clumps: 3, sway: .12));
 
     private static void Cabbage(Modeller m, Paint paint)
     {

@@ -9,14 +9,14 @@ internal static class Lawn
 
     public static void Build(Scenery scenery)
     {
-        scenery.Add(m => m.Surface(56, 22, Point, (u, v) => Tint(Point(u, v)), twoSided: false), Dappled());
+        scenery.Add(m => m.Surface(44, 16, Point, (u, v) => Tint(Point(u, v)), twoSided: false), Dappled());
         scenery.Add(Flagstones, Mossy());
-        scenery.Add(Daisies);
+        scenery.Backdrop(Daisies);
         scenery.Backdrop(m =>
         {
             m.Sky(150, 0xCFE2C4, 0x9CC4DC);
-            for (int i = 0; i < 60; i++)
-                m.Put(Props.FarTree(m.Between(3, 4.5), DeepGreen.Mix(Moss, m.Between(0, .7))), Xyz.Around(i * 137.5, 10.5 + i * .2, -.5));
+            for (int i = 0; i < 22; i++)
+                m.Put(Props.FarTree(m.Between(5, 6), DeepGreen.Mix(Moss, m.Between(0, .7))), Xyz.Around(i * 137.5, 10 + i * .1, -2));
         });
     }
 
@@ -57,7 +57,7 @@ internal static class Lawn
             if (Lumps.At(at.X, at.Z, 1.1, 5) > .1)
                 m.Put(Plants.Bloom(m.Pick(Daisy, Daisy, Butter), .048), at + (0, .04, 0));
             else
-                m.Put(Props.Tuft(.2, Turf * 1.25, 4), at);
+                m.Put(Props.Tuft(.2, Turf * 1.25, 3), at);
         }
     }
 }

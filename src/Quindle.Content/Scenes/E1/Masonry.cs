@@ -11,8 +11,9 @@ internal static class Masonry
     public static void Build(Scenery above, Scenery below)
     {
         above.Add(Parapet, Mossy());
-        above.Add(Overgrowth);
-        below.Add(m => Courses(m, Inner, from: -1.3, to: Rim - CopingHeight, count: 9, stones: 19, facesIn: true), Mossy());
+        above.Backdrop(Overgrowth).CastsShadows = true;
+        above.Add(m => Courses(m, Inner, from: -.2, to: Rim - CopingHeight, count: 4, stones: 19, facesIn: true), Mossy());
+        below.Add(m => Courses(m, Inner, from: -1.3, to: -.2, count: 6, stones: 21, facesIn: true), Mossy());
         below.Add(m => Courses(m, Inner, from: Floor - .05, to: -1.3, count: 8, stones: 28, facesIn: true), Mossy());
     }
 
@@ -46,7 +47,7 @@ internal static class Masonry
             }
         }
         double core = radius + (facesIn ? .05 : -.03);
-        m.Lathe(default, [(core, from), (core, to)], Mortar, sides: 24, open: true);
+        m.Lathe(default, [(core, from), (core, to)], Mortar.Shaded(), sides: 24, open: true);
     }
 
     private static void Parapet(Modeller m)

@@ -23,15 +23,16 @@ internal static class Plants
     public static Model Bloom(Paint petals, double radius) => m =>
     {
         Paint paint = petals.Varied(.06).Shaded().Swaying(.2).Glowing(.1);
-        m.Lathe(default, [(radius, radius * .2), (0, 0)], paint, sides: 6, open: true);
-        m.Cone((0, radius * .1, 0), radius * .34, radius * .25, (petals == Butter ? Palette.Rust : Butter).Shaded().Swaying(.2), sides: 4);
+        using var lookingUp = m.At(default, pitch: 90);
+        m.Patch(Contour.Circle(radius, sides: 6), paint);
+        m.Patch(Contour.Circle(radius * .36, sides: 4), (petals == Butter ? Palette.Rust : Butter).Shaded().Swaying(.2), (0, 0, -radius * .15));
     };
 
     /// <summary>A leafy cushion covered in flowers.</summary>
     public static Model Drift(Paint petals, double radius = .4) => m =>
     {
         m.Blob((0, radius * .2, 0), (radius * .85, radius * .65, radius * .85), (DeepGreen * .85).UpTo(FernGreen), .15, 0);
-        m.Ring(7, _ => m.Leaf((0, radius * .3, radius * .4), (m.Jitter(.05), radius * .25, radius * 1.25), radius * .36, FernGreen.Shaded(), sway: .1));
+        m.Ring(6, _ => m.Leaf((0, radius * .3, radius * .4), (m.Jitter(.05), radius * .25, radius * 1.25), radius * .36, FernGreen.Shaded(), sway: .1));
         int count = (int)(radius * 40);
         for (int i = 0; i < count; i++)
         {
@@ -44,12 +45,12 @@ internal static class Plants
     /// <summary>A stand of lupins.</summary>
     public static Model Spires(Paint petals, double height = .9) => m =>
     {
-        m.Put(Props.Tuft(height * .5, FernGreen, 8));
-        m.Ring(5, _ =>
+        m.Put(Props.Tuft(height * .5, FernGreen, 5));
+        m.Ring(4, _ =>
         {
             using var leaning = m.At(0, 0, .08, pitch: m.Between(4, 18), scale: height * m.Between(.7, 1.1));
             m.Blade(default, (0, .5, 0), .035, DeepGreen.Shaded(), sway: .15);
-            m.Lathe(default, [(0, .42), (.075, .5), (.05, .58), (.066, .65), (.04, .73), (.047, .8), (0, 1)],
+            m.Lathe(default, [(0, .42), (.08, .52), (.052, .64), (.06, .73), (0, 1)],
                 (petals * .85).UpTo(petals.Mix(Daisy, .4)).Shaded().Swaying(.2), sides: 5);
         });
     };
@@ -60,7 +61,7 @@ internal static class Plants
         for (int i = 1; i < 6; i++)
             m.Leaf((0, height * i / 7, 0), Xyz.Around(i * 137, .34, height * i / 7), .2, FernGreen.Shaded(), sway: .1);
         using var head = m.At(0, height, -.03, pitch: 40 + m.Jitter(12));
-        m.Extrude(Contour.Star(11, .21, .12), .012, Butter.Shaded());
+        m.Patch(Contour.Star(11, .21, .12), Butter.Shaded());
         m.Disc(default, .095, .05, Palette.Walnut.Shaded(), sides: 8, bevel: 0);
     };
 
@@ -68,7 +69,7 @@ internal static class Plants
     public static Model Ivy(Xyz[] way, double leaf) => m =>
     {
         Xyz[] stem = Curve.Smooth(way, 5);
-        m.Tube(stem, leaf * .07, Palette.Bark.Shaded(), sides: 3, smooth: 1);
+        m.Tube(way, leaf * .07, Palette.Bark.Shaded(), sides: 3, smooth: 2);
         for (int i = 0; i < stem.Length; i++)
         {
             using (m.At(stem[i], pitch: m.Between(15, 60), yaw: i % 2 * 130 - 65 + m.Jitter(25), roll: m.Jitter(25), scale: leaf * m.Between(.8, 1.3)))

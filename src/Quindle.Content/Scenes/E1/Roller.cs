@@ -14,7 +14,8 @@ internal static class Roller
 
     private static float Ground => -Hub.Position.Y / Hub.Scale;
 
-    public static void Build(Node main, Scenery scenery)
+    /// <param name="depths">What the full well hides, and so need not be drawn.</param>
+    public static void Build(Node main, Scenery scenery, Node depths)
     {
         scenery.Add(m => m.Put(Cistern, Hub), Mossy());
         scenery.Add(m => m.Put(Planting, Hub));
@@ -26,7 +27,12 @@ internal static class Roller
             material: Pool((0, 0, 0)).SetFloat("_WaveHeight", .7f));
         Dial turn = floats.Part("CNT_CableRoller", Wheel).Hinge(Axis.Z);
         Dial lift = floats.Slide((0, Sinks * Hub.Scale, 0));
-        Dial level = Water(group).Slide((0, Well.Full - Well.Drained, 0));
+        Node water = Water(group);
+        Dial level = new(t =>
+        {
+            water.LocalPosition = new(0, Num.Lerp(Well.Drained, Well.Full, t), 0);
+            depths.SetActive(t < 1);
+        });
 
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_CableRollerGroupIdle>()
             .On("Up").Play("Up", 2.8f, level.To(1, Ease.OutQuad).During(0, 2.2f), lift.To(1, Ease.InOutQuad).During(.1f, 1.8f),
@@ -40,7 +46,7 @@ internal static class Roller
     /// <summary>The well's water, drained, with all that floats on it.</summary>
     private static Node Water(Node group)
     {
-        Node level = group.Part("SPC_WaterLevel", Placement.At(0, Well.Drained, 0));
+        Node level = group.Part("SPC_WaterLevel");
         level.Add(new MeshRenderer(new(() => Modeller.Build(m => m.Surface(28, 3, (u, v) => Xyz.Around(-360 * u, v * (Well.Inner + .05)),
             (_, v) => Turquoise.Mix(0x1C6E74, v * v * v), twoSided: false))), Pool(Pump.Plunge)) { CastsShadows = false });
         Placement plunge = Placement.At(Pump.Plunge with { Y = .012f });

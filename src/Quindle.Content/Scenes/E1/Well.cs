@@ -29,18 +29,19 @@ public static class Well
         stage.Zoom<SceneE1Zoom1>(1, at: (0, Rim, 0), size: (1.9, .5, 1.9));
         stage.Root.Add<SceneE1Extra>();
 
-        Scenery above = new(stage.Main, reach: .6f), below = new(stage.Main, reach: .25f);
+        Node garden = stage.Main.Part("Garden"), depths = stage.Main.Part("Depths");
+        Scenery above = new(garden, reach: .6f), below = new(depths, reach: .25f);
         Masonry.Build(above, below);
-        Wellhead.Build(stage.Main, above);
+        Wellhead.Build(garden, above);
         Lawn.Build(above);
         Garden.Build(above);
-        Bottom.Build(stage.Main, below);
-        Wildlife.Build(stage.Main);
-        Cutaway.Build(stage.Main);
+        Bottom.Build(depths, below);
+        Wildlife.Build(garden);
+        Cutaway.Build(stage.Main, garden);
 
         Balance.Build(stage.Main, above);
         Pump.Build(stage.Main, above);
-        Roller.Build(stage.Main, above);
+        Roller.Build(stage.Main, above, depths);
         Bicycle.Build(stage.Main, below);
         Safe.Build(stage.Main, below);
     }
