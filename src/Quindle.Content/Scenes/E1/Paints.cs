@@ -10,7 +10,7 @@ internal static class Paints
 
     private static readonly Shader MossyShader = Surfaces.Load("Mossy");
     private static readonly Shader DappledShader = Surfaces.Load("Dappled");
-    private static readonly Shader PoolShader = Surfaces.Load("Pool").WithFloat("_WaveHeight", 1).WithVector("_Source");
+    private static readonly Shader PoolShader = Surfaces.Load("Pool").WithFloat("_WaveHeight", 1).WithVector("_Source").WithFloat("_Gloom");
 
     /// <summary>Stone on which moss has crept over whatever faces up.</summary>
     public static Material Mossy() => new(MossyShader);
@@ -18,6 +18,6 @@ internal static class Paints
     /// <summary>Grass under the stirring shade of trees.</summary>
     public static Material Dappled() => new(DappledShader);
 
-    /// <summary>Still water, with rings that spread from a point of the mesh as strongly as "_WaveHeight" says.</summary>
+    /// <summary>Still water, with rings that spread from a point of the mesh as strongly as "_WaveHeight" says; "_Gloom" darkens it.</summary>
     public static Material Pool(Xyz source) => new Material(PoolShader).SetVector("_Source", new(source.Vector, 0));
 }

@@ -10,6 +10,7 @@ void paint(inout Pixel p)
     float net = 1.0 - smoothstep(0.0, 0.09, abs(noise(place * 4.5 + 1.4 * drift - uTime * vec2(0.22, 0.1)) - 0.5));
     p.colour *= 0.92 + 0.16 * drift + 0.1 * rings;
     p.colour = mix(p.colour, vec3(0.8, 0.98, 0.93), 0.16 * net + 0.4 * smoothstep(0.3, 0.8, rings));
+    p.colour *= 1.0 - _Gloom * vec3(0.42, 0.36, 0.32);
     p.glow = 0.14;
     p.gloss = 0.5;
 }

@@ -31,6 +31,7 @@ internal static class Roller
         Dial level = new(t =>
         {
             water.LocalPosition = new(0, Num.Lerp(Well.Drained, Well.Full, t), 0);
+            water.Material.SetFloat("_Gloom", 1 - t);
             depths.SetActive(t < 1);
         });
 
