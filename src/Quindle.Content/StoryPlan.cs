@@ -19,6 +19,7 @@ public static class StoryPlan
         yield return C1.C1Diorama.Diorama;
 
         // The island.
+        yield return D1.Island.Diorama;
 
         // The base.
         yield return A2.MissileBase.Diorama;

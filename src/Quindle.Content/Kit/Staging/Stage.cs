@@ -41,14 +41,16 @@ public sealed class Stage
     /// <param name="swerve">How far the diorama is pushed aside halfway, in world units, to clear what is in the way.</param>
     /// <param name="onTheWay">What else changes as the ride goes from 0 to 1.</param>
     /// <param name="wait">For how many of its seconds the way there stands still at first, while a join plays out.</param>
-    public AnimatorGraph Ride(int from, int to, float seconds = RideSeconds, Xyz swerve = default, Action<float>? onTheWay = null, float wait = 0)
+    /// <param name="pace">How much of the way lies behind at each part of the ride, if that is not even.</param>
+    public AnimatorGraph Ride(int from, int to, float seconds = RideSeconds, Xyz swerve = default, Action<float>? onTheWay = null, float wait = 0,
+        Func<float, float>? pace = null)
     {
         Node locator = new($"Locator{from}_{to}", Root);
         Node carrier = new("Carrier", locator);
         (Placement start, Placement end) = (poses[from].Placement, poses[to].Placement);
         Dial way = new(t =>
         {
-            carrier.LocalPlacement = Placement.At(swerve * (4 * t * (1 - t))) * Content.Pose.Between(start, end, t);
+            carrier.LocalPlacement = Placement.At(swerve * (4 * t * (1 - t))) * Content.Pose.Between(start, end, pace?.Invoke(t) ?? t);
             onTheWay?.Invoke(t);
         });
         return locator.Add(new Animator(new AnimatorGraph().From("IDLE")

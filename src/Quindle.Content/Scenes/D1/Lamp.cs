@@ -1,0 +1,80 @@
+using static Quindle.Content.IslandPaintingJoin;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.D1;
+
+/// <summary>The great lens, its beam, and the gears that turn them once the train runs.</summary>
+internal static class Lamp
+{
+    private const float AtRest = 78, OnThePainting = 80, Reach = 40;
+
+    public static void Build(Node island)
+    {
+        Node group = island.Part("ANM_LightGearGroup");
+        Node lens = group.Part("Lens", Lens, Placement.At(0, Lighthouse.LampHeight, 0));
+        Node wheel = group.Part("Crown", m => m.Put(Cogs(1.62, 22), 0, Lighthouse.Gallery - 1.25, 0));
+        Node pinion = group.Part("Pinion", Pinion, Placement.At(Xyz.Around(105, 2.25)));
+
+        Placement dipped = Placement.At(Vector3.Zero, pitch: 9);
+        Node beam = lens.Part("SPC_LightMesh", dipped);
+        beam.Add(new MeshRenderer(new(() => Modeller.Build(Beam)), Materials.Beam()) { CastsShadows = false });
+        beam.Part("SPC_LightMeshParticle", Placement.At(0, 0, 1)).Add(new ParticleSystem(Materials.Particle(additive: true))
+        {
+            Rate = 7, Lifetime = (4, 7), Speed = (1.5f, 2.5f), Direction = Vector3.UnitZ, Cone = 6, Size = (.1f, .2f), Twinkle = 1, Prewarms = true,
+            Colour = Color.Hex(0xFFE6B0),
+        });
+        beam.Add(new PointLight { Colour = Color.Hex(0xFFD08A), Range = 7, Intensity = 1.3f });
+        beam.SetActive(false);
+
+        Dial turn = new(yaw =>
+        {
+            lens.LocalRotation = wheel.LocalRotation = Rotations.Euler(0, yaw);
+            pinion.LocalRotation = Rotations.Euler(0, -3 * yaw);
+        }, AtRest);
+        Track Sweep(float from, float seconds) => turn.Follow(t => Bearing((from + t * seconds) / TurnSeconds));
+        group.Animate(new AnimatorGraph().From("IDLE")
+            .On("Start").Play("Start", StartSeconds, turn.To(Bearing(0) - 360, Ease.InQuad))
+            .Play("AfterStartLoopPart1", TurnPart1, Sweep(0, TurnPart1))
+            .Play("AfterStartLoopPart2", TurnPart2, Sweep(TurnPart1, TurnPart2))
+            .Play("AfterStartLoopPart3", TurnPart3, Sweep(TurnPart1 + TurnPart2, TurnPart3)).With<ANM_D1LightGearGroupLoop3>()
+            .To("AfterStartLoopPart1"));
+    }
+
+    /// <summary>The beam's yaw at a part of its round. It lingers on the painting.</summary>
+    private static float Bearing(float round) => OnThePainting - 360 * (round - .75f - .72f * MathF.Sin((round - .75f) * MathF.Tau) / MathF.Tau);
+
+    private static void Lens(Modeller m)
+    {
+        Paint glass = Paint.Of(0xFFE9B4).Glowing(.45).AtNight(0xFFF3CC, 1);
+        m.Cylinder((0, -.7, 0), .42, .22, Brass, top: .25);
+        m.Row(5, (0, -.36, 0), (0, .36, 0), i => m.Disc(default, .56 - .035 * (i - 2) * (i - 2), .17, glass * (i % 2 == 0 ? 1 : .9), Axis.Y, 12));
+        m.Dome((0, .45, 0), .36, Brass, .18);
+        m.Torus((0, 0, .56), .36, .06, Brass, Axis.Z);
+    }
+
+    private static void Beam(Modeller m)
+    {
+        Cone(Reach, .135, .4);
+        Cone(Reach * .7, .06, .4);
+        using (m.At(default, yaw: 180, pitch: -12))
+            Cone(9, .15, .3);
+
+        void Cone(double length, double spread, double strength) => m.Surface(14, 6,
+            (u, v) => Xy.Polar(360 * u, .4 + spread * length * v).AtZ(.3 + length * v),
+            (_, v) => Paint.Of(0xFFE3A0).Sheer(strength * Math.Pow(1 - v, 1.7)), twoSided: false);
+    }
+
+    /// <summary>The shaft that carries the railway's drive up the tower.</summary>
+    private static void Pinion(Modeller m)
+    {
+        m.Rod((0, Island.Green, 0), (0, Lighthouse.Gallery - 1.1, 0), .08, Colours.Ironwork, sides: 6);
+        m.Put(Cogs(.5, 8), 0, Lighthouse.Gallery - 1.25, 0);
+        m.Put(Cogs(.5, 8), 0, Island.Green + .75, 0);
+    }
+
+    private static Model Cogs(double radius, int teeth) => m =>
+    {
+        m.Disc(default, radius, .26, Brass, Axis.Y, teeth);
+        m.Ring(teeth, _ => m.Box((0, 0, radius + .05), (.22, .26, .26), Brass, bevel: 0));
+    };
+}

@@ -1,0 +1,104 @@
+#define SHAPE
+void shape(inout Corner c)
+{
+    // However far the diorama is zoomed, the sky stays just within sight.
+    if (_IsSky > 0.5)
+        c.position = uEye + normalize(c.position - uEye) * 5200.0;
+}
+
+// Places are measured in windows: across the picture, and up from the horizon.
+const float WINDOW = 0.28;
+
+vec3 byTime(vec3 day, vec3 night)
+{
+    return mix(day, night, _TransitionSlider);
+}
+
+// The sun sinks, and the moon comes up in its place.
+vec2 luminary()
+{
+    float night = _TransitionSlider;
+    return vec2(0.27 - 0.12 * uEye.z / 90.0, night < 0.5 ? 0.085 - 0.4 * night : 0.78 * night - 0.46);
+}
+
+vec3 air(vec2 at)
+{
+    float dusk = 4.0 * _TransitionSlider * (1.0 - _TransitionSlider);
+    vec3 low = mix(byTime(vec3(1.0, 0.80, 0.55), vec3(0.36, 0.37, 0.62)), vec3(1.0, 0.42, 0.3), 0.7 * dusk);
+    vec3 middle = mix(byTime(vec3(0.98, 0.63, 0.55), vec3(0.17, 0.21, 0.45)), vec3(0.6, 0.26, 0.48), 0.6 * dusk);
+    vec3 high = byTime(vec3(0.56, 0.50, 0.72), vec3(0.07, 0.10, 0.27));
+    return mix(mix(low, middle, smoothstep(-0.03, 0.24, at.y)), high, smoothstep(0.16, 0.85, at.y));
+}
+
+void sky(inout Pixel p, vec2 at)
+{
+    float night = smoothstep(0.4, 0.9, _TransitionSlider);
+    float away = distance(at, luminary());
+    vec3 light = mix(vec3(1.0, 0.95, 0.76), vec3(0.96, 0.96, 0.9), night);
+    p.colour = mix(air(at), light, _HasSun * (0.8 - 0.45 * night) * exp(-away * 7.0));
+
+    vec2 far = at - vec2(0.45 * uEye.z / 90.0, 0.0);
+    vec2 cell = floor(far * 26.0);
+    float luck = hash(cell), size = hash(cell + 31.0);
+    float fromStar = length(far * 26.0 - cell - 0.2 - 0.6 * vec2(hash(cell + 7.0), hash(cell + 19.0)));
+    float star = step(luck, 0.5) * smoothstep(0.07 + 0.11 * size * size, 0.02, fromStar) * (0.8 + 0.3 * sin(uTime * (1.0 + 2.0 * size) + 90.0 * luck));
+    p.colour = mix(p.colour, vec3(1.0, 0.97, 0.88), min(star, 1.0) * night * smoothstep(0.02, 0.2, at.y));
+
+    float disc = _HasSun * line(away, mix(0.062, 0.045, night));
+    p.colour = mix(p.colour, light * (1.0 - 0.14 * night * smoothstep(0.5, 0.7, noise((at - luminary()) * 55.0 + 9.0))), disc);
+
+    vec2 drift = vec2(far.x * 2.6 + uTime * 0.012, at.y * 15.0);
+    float vapour = 0.7 * noise(drift + 4.0) + 0.3 * noise(drift * vec2(4.0, 2.3));
+    float cloud = smoothstep(0.62, 0.68, vapour - 0.3 * abs(at.y - 0.26) + 0.03);
+    vec3 lit = byTime(vec3(1.0, 0.88, 0.72), vec3(0.36, 0.40, 0.64)), shaded = byTime(vec3(0.93, 0.6, 0.62), vec3(0.2, 0.24, 0.47));
+    p.colour = mix(p.colour, mix(lit, shaded, smoothstep(0.64, 0.85, vapour)), 0.8 * cloud);
+    p.bloom = 0.5 * disc * (1.0 - cloud);
+}
+
+vec3 deep(vec2 at)
+{
+    vec3 water = mix(byTime(vec3(0.2, 0.62, 0.68), vec3(0.13, 0.23, 0.46)), byTime(vec3(0.09, 0.47, 0.58), vec3(0.06, 0.14, 0.32)), smoothstep(0.1, 0.6, -at.y));
+    return mix(water, air(vec2(at.x, 0.12)), 0.62 * exp(min(at.y, 0.0) * 13.0));
+}
+
+void sea(inout Pixel p, vec2 at)
+{
+    vec2 place = p.local.xz;
+    float shore = 8.0 * p.colour.r - 1.0;
+    float swell = noise(place * vec2(0.2, 0.42) + uTime * vec2(0.05, 0.16));
+    float chop = noise(place * vec2(0.75, 1.7) + 2.0 * swell - uTime * vec2(0.12, 0.3));
+
+    p.colour = mix(byTime(vec3(0.46, 0.88, 0.8), vec3(0.17, 0.42, 0.58)), deep(at), smoothstep(0.0, 6.0, shore + 2.0 * swell - 1.0));
+    p.colour *= 0.93 + 0.12 * swell;
+    p.colour = mix(p.colour, air(vec2(at.x, 0.05)), 0.3 * smoothstep(0.69, 0.73, 0.6 * chop + 0.4 * swell));
+
+    float path = _HasSun * exp(-abs(at.x - luminary().x) / (0.07 - 0.2 * min(at.y, 0.0)) + 2.2 * at.y) * smoothstep(-0.08, 0.03, luminary().y);
+    float glitter = smoothstep(0.0, 0.08, chop + 0.75 * path - 1.0);
+    vec3 light = byTime(vec3(1.0, 0.9, 0.66), vec3(0.75, 0.82, 0.95));
+    p.colour = mix(p.colour, light, 0.3 * path + 0.7 * glitter);
+
+    // Rings of surf run in and break up, and a collar of foam breathes round the rocks.
+    float surf = abs(fract(shore * 0.55 + 0.5 * swell + uTime * 0.11) - 0.5);
+    float foam = max(line(shore, 0.3 + 0.55 * chop + 0.15 * sin(uTime * 0.9)), 0.8 * line(surf + 0.055 * shore + 0.2 * chop, 0.29));
+    p.colour = mix(p.colour, byTime(vec3(1.0, 0.97, 0.92), vec3(0.58, 0.72, 0.9)), foam);
+    p.bloom = 0.25 * glitter;
+}
+
+#define PAINT
+void paint(inout Pixel p)
+{
+    vec3 down = (uModel * vec4(0.0, -_Globe, 0.0, 1.0)).xyz - uEye;
+    float horizon = asin(min(_Globe * length(uModel[1].xyz) / length(down), 1.0));
+    vec2 at = vec2(dot(-p.toEye, uEyeRight), acos(dot(-p.toEye, normalize(down))) - horizon) / WINDOW;
+
+    if (_IsSky < 0.5)
+        sea(p, at);
+    else if (at.y > 0.0)
+        sky(p, at);
+    else
+        p.colour = deep(at);
+
+    // By day the water takes a little light, and so the island's shadow.
+    p.glow = _IsSky > 0.5 ? 1.0 : mix(0.65, 1.0, max(_TransitionSlider, smoothstep(-0.15, 0.0, at.y)));
+    p.gloss = p.occlusion = p.fog = 0.0;
+}
