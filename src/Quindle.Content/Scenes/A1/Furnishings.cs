@@ -29,7 +29,7 @@ internal static class Furnishings
         m.Put(Props.ToyBlock('Q', Teal, .11), -.85, 0, -1.45, yaw: 25);
         m.Put(Playthings.Drum, 2.3, 0, .1);
         m.Put(Playthings.SailingBoat, -1.98, 0, 1.12, yaw: -32);
-        m.Put(Playthings.SpinningTop, -.5, .012, .2, roll: 38, yaw: 200);
+        m.Put(Playthings.SpinningTop, -.52, .012, .36, roll: 38, yaw: 200);
         m.Row(3, (.95, 0, -.85), (1.15, 0, -1), _ => m.Put(Playthings.Soldier, yaw: m.Between(10, 40)));
     }
 

@@ -8,7 +8,7 @@ internal static class ToyBus
     private const float Back = 1.55f, BackAxle = .82f, DriveSeconds = 4.6f;
 
     // In the bus's own units.
-    private const float Drive = 5.2f, TurningRadius = -5, Drop = .7f;
+    private const float Drive = 5.2f, TurningRadius = -12, Drop = .7f;
 
     public static readonly Placement Place = Placement.At(-.955f, .12f, .545f, yaw: -40, scale: .15f);
 
