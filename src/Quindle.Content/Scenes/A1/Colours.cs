@@ -4,8 +4,8 @@ namespace Quindle.Content.A1;
 internal static class Colours
 {
     public static readonly Paint Floorboards = Paint.Of(0x9A7048).Varied(.08);
-    public static readonly Paint RoofBoards = Paint.Of(0xE6C088).Varied(.06).Glowing(.1);
-    public static readonly Paint Timber = Paint.Of(0x9A683E).Varied(.05).Glowing(.05);
+    public static readonly Paint RoofBoards = Paint.Of(0xE6C088).Varied(.06).Glowing(.1).Shaded(.12);
+    public static readonly Paint Timber = Paint.Of(0x9A683E).Varied(.05).Glowing(.05).Shaded(.1);
     public static readonly Paint Limewash = 0xC9B08C;
     public static readonly Paint DustyTeal = Paint.Of(0x6A9C96).Varied(.04);
     public static readonly Paint DeepTeal = Paint.Of(0x356468).Varied(.04);

@@ -66,8 +66,8 @@ internal static class Shell
         using var behind = m.At(GableX, Knee + .04, Back);
         m.Mirror(() =>
         {
-            m.Polygon([Valley(0), (End + .3, 0, 0), (End + .3, 3, -3), Valley(3), Valley(GableReach)], (Timber * .6).Shaded());
-            m.Polygon([Valley(0), Valley(GableReach), (0, GableReach, 0)], (Timber * .6).Shaded());
+            m.Polygon([Valley(0), (End + .3, 0, 0), (End + .3, 3, -3), Valley(3), Valley(GableReach)], Timber * .6);
+            m.Polygon([Valley(0), Valley(GableReach), (0, GableReach, 0)], Timber * .6);
         });
     }
 
@@ -96,7 +96,7 @@ internal static class Shell
     private static void EndWalls(Modeller m) => m.Mirror(() =>
     {
         using var wall = m.At(End, 0, (Back + Front) / 2, yaw: 90);
-        m.Wall(default, Back - Front, Ceiling, Limewash);
+        m.Wall(default, Back - Front, Ceiling, Limewash.Shaded());
         m.Wall((0, 0, -.03), Back - Front, Knee, DustyTeal, Facing.Boards, thickness: .03, size: 1.1);
         m.Box((0, Knee, -.03), (Back - Front, .06, .07), Palette.Cream);
         m.Put(Props.Window(.8, 1, pane: Sunlight.Glowing(.6)), .9, 1.1, -.08);

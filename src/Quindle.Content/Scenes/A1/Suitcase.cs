@@ -23,16 +23,15 @@ internal static class Suitcase
         Dial tug = lid.Part("INT_SuitcaseHandle", Grip, Placement.At(0, .1f, -Depth - .012f)).Hinge(Axis.X);
 
         // The bus is taller than the case: it springs to its full size behind the rising lid.
-        Node packed = room.Part("Packed", ToyBus.Place);
-        Dial unpacked = packed.Size(initial: .4f);
-        ToyBus.Build(packed);
+        Dial unpacked = ToyBus.Build(room);
 
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
-            .On("Open").Play("Open", 1.9f, tug.Wobble(35, 1).During(0, .6f), open.To(4).During(.1f, .25f), open.To(102).During(.3f, 1.3f),
-                open.Wobble(-5, 2).During(1.3f, 1.9f), unpacked.To(1, Ease.OutBack).During(.6f, 1.4f))
+            .On("Open").Play("Open", 1.9f, tug.Wobble(35, 1).During(0, .6f),
+                open.To(4).During(.1f, .25f), open.To(102).During(.3f, 1.3f), open.Wobble(-5, 2).During(1.3f, 1.9f),
+                unpacked.Set(.4f, at: .1f), unpacked.To(1, Ease.OutBack).During(.6f, 1.4f))
             .Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Close").Play("Close", .9f, open.To(0, Ease.InQuad).During(0, .6f), open.Wobble(5, .5f).During(.6f, .8f),
-                unpacked.To(.4f).During(.1f, .5f))
+                unpacked.To(.4f).During(.1f, .5f), unpacked.Set(0, at: .8f))
             .Rest("IDLE"));
     }
 

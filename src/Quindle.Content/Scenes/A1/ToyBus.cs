@@ -12,15 +12,24 @@ internal static class ToyBus
 
     public static readonly Placement Place = Placement.At(-.955f, .12f, .545f, yaw: -40, scale: .15f);
 
-    public static void Build(Node packed)
+    /// <summary>Returns the dial by which the suitcase sizes the bus for as long as it has not driven out.</summary>
+    public static Dial Build(Node room)
     {
-        Node group = packed.Part("ANM_ToyBusGroup");
+        Node group = room.Part("Packed", Place).Part("ANM_ToyBusGroup");
         Node bus = group.Part("CNT_ToyBus", Body);
-        Dial lift = bus.Slide((0, 1, 0)), way = group.Along(Driving);
+        (float size, float driven) = (0, 0);
+        void Move(float toSize, float toDriven)
+        {
+            (size, driven) = (toSize, toDriven);
+            group.LocalPlacement = driven > 0 ? Driving(driven) : Placement.Identity with { Scale = size };
+        }
+
+        Dial lift = bus.Slide((0, 1, 0)), way = new(t => Move(size, t));
         Dial wind = bus.Part("Key", Key, Placement.At(Back, 1.5f, 0)).Hinge(Axis.X);
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Start").Play("Start", DriveSeconds, Shudder(lift), wind.To(1080, Ease.OutSine), way.To(1).During(StartsAt, DriveSeconds))
             .Rest("AfterStart_IDLE"));
+        return new(factor => Move(factor, driven));
     }
 
     // Round a bend to its left, nose first over the suitcase's edge.
