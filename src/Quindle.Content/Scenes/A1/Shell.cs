@@ -10,9 +10,9 @@ internal static class Shell
 {
     public const float Back = 2.35f, End = 4;
 
-    private const float Front = -1.8f, Knee = .75f, Ceiling = 3.6f;
-    private const float GableX = -.2f, GableReach = 2.6f, Ridge = Knee + GableReach;
-    private const float BoardWidth = .26f;
+    private const float Front = -1.8f, Knee = .75f, Ceiling = 4.1f;
+    private const float GableX = -.1f, GableReach = 3.12f, Ridge = Knee + GableReach;
+    private const float BoardWidth = .26f, Rise = Ceiling - Knee + .05f;
 
     public static void Build(Scenery scenery)
     {
@@ -49,7 +49,7 @@ internal static class Shell
 
     private static void Roof(Modeller m)
     {
-        for (double run = 0; run < Ceiling - Knee; run += BoardWidth)
+        for (double run = 0; run < Rise; run += BoardWidth)
         {
             (double low, double high) = (run + .008, run + BoardWidth);
             using var gable = m.At(GableX, Knee, Back);
@@ -66,7 +66,7 @@ internal static class Shell
         using var behind = m.At(GableX, Knee + .04, Back);
         m.Mirror(() =>
         {
-            m.Polygon([Valley(0), (End + .3, 0, 0), (End + .3, 3, -3), Valley(3), Valley(GableReach)], Timber * .6);
+            m.Polygon([Valley(0), (End + .3, 0, 0), (End + .3, Rise, -Rise), Valley(Rise), Valley(GableReach)], Timber * .6);
             m.Polygon([Valley(0), Valley(GableReach), (0, GableReach, 0)], Timber * .6);
         });
     }
@@ -78,17 +78,17 @@ internal static class Shell
     {
         using var gable = m.At(GableX, Knee - .07, Back - .05);
         m.Beam((0, GableReach, .05), (0, GableReach, -GableReach), .16, Timber);
-        m.Beam((-.95, 1.7, -.02), (.95, 1.7, -.02), .13, Timber);
-        m.Beam((0, 1.7, -.02), (0, GableReach, -.02), .11, Timber);
+        m.Beam((-1.4, 1.72, -.02), (1.4, 1.72, -.02), .13, Timber);
+        m.Beam((0, 1.72, -.02), (0, GableReach, -.02), .11, Timber);
         m.Mirror(() =>
         {
             m.Beam(Valley(0), Valley(GableReach), .16, Timber * .9);
-            for (double depth = 0; depth < 2.2; depth += .6)
+            for (double depth = 0; depth < GableReach - .4; depth += .6)
                 m.Beam(Valley(depth), (0, GableReach, -depth), .12, Timber);
             for (double x = .6; x < End + .3; x += .7)
             {
                 double rise = Math.Max(0, GableReach - x);
-                m.Beam((x, rise, -rise), (x, 2.95, -2.95), .11, Timber);
+                m.Beam((x, rise, -rise), (x, Rise, -Rise), .11, Timber);
             }
         });
     }

@@ -56,7 +56,7 @@ internal static class Suitcase
         m.Prism(Plan(0), LidHeight - .03, Leather, holes: [Plan(Skin)]);
         m.Prism(Plan(0), .045, Leather, (0, LidHeight - .045, 0), bevel: .016);
         m.Prism(Plan(-.004), .016, Straps, holes: [Plan(Skin + .002)]);
-        m.Corners(() => m.Ellipsoid((Width / 2 - .045, LidHeight - .025, Depth / 2 - .045), (.045, .032, .045), Brass, sides: 8));
+        m.Corners(() => m.Ellipsoid((Width / 2 - .04, LidHeight - .02, Depth / 2 - .04), (.042, .026, .042), Brass, sides: 8));
         m.Mirror(() =>
         {
             m.Block((.23, LidHeight - .01, 0), (.05, .016, Depth - .01), Straps);

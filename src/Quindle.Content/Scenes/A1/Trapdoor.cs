@@ -32,7 +32,7 @@ internal static class Trapdoor
     {
         m.Block(default, (.2, .02, .2), Palette.Iron);
         m.Cylinder((0, .02, 0), .035, .05, Palette.Handle, sides: 8);
-        m.Put(ring => ring.Torus((0, .13, 0), .115, .032, Palette.Handle, Axis.Z), 0, .03, 0, yaw: 25, pitch: 20);
+        m.Put(ring => ring.Torus((0, .13, 0), .115, .025, Palette.Handle, Axis.Z), 0, .03, 0, yaw: 25, pitch: 20);
     }
 
     // The sill that the deck shuts against, and the runners that it slides out on.
