@@ -21,8 +21,8 @@ internal static class BarredDoor
     {
         scenery.Add(Leaves);
         Node group = room.Part("ANM_PlankGroup", Seam);
-        group.Part("CNT_LeftDoorHandle", Bracket(-.22));
-        group.Part("CNT_RightDoorHandle", Bracket(.22));
+        group.Part("CNT_LeftDoorHandle", Bracket(-.5));
+        group.Part("CNT_RightDoorHandle", Bracket(.5));
 
         Node slipping = group.Part("Slipping");
         Node plank = slipping.Part("CNT_PlankOnDoor", Plank(below: AtticLength, above: .8));
