@@ -12,7 +12,7 @@ internal static class Country
     {
         foreach (Model part in (Model[])[Banks, Pasture, Roadside, Crops, Windmill])
             scenery.Add(part);
-        scenery.Add(m => Wood(m, 15, (-45, 33), (-47, 17), (-54, 3)));
+        scenery.Add(m => Wood(m, 19, (-44, 43), (-45, 33), (-47, 17), (-54, 3)));
         scenery.Add(m => Wood(m, 12, (-10, 30), (-6, 22), (11, 19)));
         scenery.Add(m => Wood(m, 17, (11, 18), (30, 12), (45, 3)));
 
@@ -73,9 +73,10 @@ internal static class Country
     {
         for (int row = 0; row < 7; row++)
         {
-            (double z, Paint crop) = (-9 - 1.1 * row, row % 4 < 2 ? Paint.Of(0x9A86C8).Varied() : Lime);
-            m.Beam((7, 0, z), (32, 0, z), .14, Soil.Mix(Dust, .3), thickness: .8, bevel: 0);
-            m.Row(26, (7.5, .16, z), (31.5, .16, z), _ => m.Blob(m.Jitter(.1, 0, .08), (.42, .3, .36), (crop * .7).UpTo(crop), detail: 0));
+            (double z, double end, Paint crop) = (-9 - 1.1 * row, 28 - row, row % 4 < 2 ? Paint.Of(0xA493CC).Varied() : Lime);
+            m.Slab((7, 0, z - .45), (end + .5, .05, z + .45), Soil.Mix(Dust, .4), bevel: 0);
+            m.Row(28 - row, (7.5, 0, z), (end, 0, z), _ =>
+                m.Dome(m.Jitter(.08, 0, .06), m.Between(.38, .48), crop.Mix(Hedge, .7).UpTo(crop), height: .42, sides: 6));
         }
     }
 

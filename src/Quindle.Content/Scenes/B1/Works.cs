@@ -16,7 +16,7 @@ internal static class Works
 
     public static void Build(Node place, Scenery scenery)
     {
-        foreach (Model part in (Model[])[Paved, Walls, Sheds, Forecourt.Lodge, Forecourt.Goods, InnerYard.Boiler, InnerYard.Stores, InnerYard.Diggings])
+        foreach (Model part in (Model[])[Paved, Walls, Sheds, Forecourt.Lodge, Forecourt.Goods, InnerYard.Boiler, InnerYard.Stores])
             scenery.Add(m => m.Put(part, Gateway));
         foreach ((Xyz foot, float height) in Stacks)
             place.Part("Smoke", Placement.At(Gateway + foot + (0, height, 0))).Add(Smoke(size: 1.3f));
@@ -81,9 +81,11 @@ internal static class Works
         const double Bay = 5.8, Eaves = 5.4, Depth = 9;
         m.Row(5, (Left + Bay / 2, 0, Back), (Right - Bay / 2, 0, Back), bay =>
         {
+            // Pale behind the red lift, dark behind the yellow excavator.
+            Paint walls = bay < 3 ? Buff : Bricks * .85;
             Xy[] tooth = [(-Bay / 2, -4), (Bay / 2, -4), (Bay / 2, Eaves + 2.4), (-Bay / 2, Eaves)];
-            m.Extrude(tooth, Depth, Buff * .94, (0, 0, Depth / 2 + .1));
-            m.Wall(default, Bay, Eaves, Buff, Facing.Bricks, thickness: .1, size: 3.2, second: Buff * .85);
+            m.Extrude(tooth, Depth, walls * .94, (0, 0, Depth / 2 + .1));
+            m.Wall(default, Bay, Eaves, walls, Facing.Bricks, thickness: .1, size: 3.2, second: walls * .85);
             m.Extrude([(-Bay / 2, Eaves), (Bay / 2 + .2, Eaves + 2.45), (Bay / 2 + .2, Eaves + 2.7), (-Bay / 2, Eaves + .25)], Depth + .6, Slate, (0, 0, Depth / 2));
             m.Box((Bay / 2, Eaves + 1.4, Depth / 2), (.06, 1.4, Depth - 1), Pane * 1.4, bevel: 0);
             m.Box((0, Eaves, -.05), (Bay, .22, .3), Bricks);
@@ -98,7 +100,7 @@ internal static class Works
         });
         foreach ((Xyz foot, float height) in Stacks)
             m.Put(Props.Smokestack(height, Bricks), foot);
-        m.Put(Props.WallClock(.6, hour: 6.9), 7.3, 4.4, Back - .35);
+        m.Put(Props.WallClock(.6, hour: 6.9), 4.4, 4.5, Back - .35);
     }
 
     private static Model Arched(double width, double height, Paint filling) => m =>

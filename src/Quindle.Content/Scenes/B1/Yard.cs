@@ -15,11 +15,14 @@ public static class Yard
         stage.Pose(1, Crane.Pose, Colours.Haze(1.8f));
         stage.Pose(3, Gate.Pose, Colours.Haze(8));
         stage.Pose(4, Lift.Pose, Colours.Haze(3.3f));
-        stage.Ride(2, 0, Truck.ReachesBridgeAt, swerve: (4, 1.5, 0), wait: CarTruckJoin.StartsAt);
+        stage.Pose(5, Excavator.Pose, Colours.Haze(3.5f));
+        stage.Ride(2, 0, Truck.ReachesBridgeAt, swerve: (5, 0, -1), wait: CarTruckJoin.StartsAt);
         stage.Ride(0, 1);
         stage.Ride(1, 3, swerve: (0, -7, -5));
         stage.Ride(3, 4, seconds: 11.6f, wait: 3.4f);
+        stage.Ride(4, 5);
         stage.Zoom<SceneB1Zoom3>(toPose: 3, Gate.Padlock.Position + new Vector3(0, -.5f, -.4f), size: (3.6, 3, 1.5));
+        stage.Zoom<SceneB1Zoom5>(toPose: 5, Excavator.Cab + (-.4, 0, 0), size: (2.6, 2.8, 3));
         stage.Light(Colours.Morning, pitch: 44, yaw: 32);
         stage.Root.Add<SceneB1Extra>();
 
@@ -34,5 +37,6 @@ public static class Yard
         Crane.Build(stage.Main, scenery);
         Gate.Build(stage.Main, scenery);
         Lift.Build(stage.Main, scenery);
+        Excavator.Build(stage.Main, scenery);
     }
 }
