@@ -29,7 +29,7 @@ public static class TrainTrainJoin
 
     public static void Railway(Modeller m)
     {
-        m.Hoop((0, .05, 0), Radius + .82, Radius - .82, .1, Paint.Of(0xE9D7AE), sides: 48);
+        m.Hoop((0, .05, 0), Radius + .82, Radius - .82, .1, Paint.Of(0xC9B28A), sides: 48);
         m.Ring(34, _ => m.Block((0, .1, Radius), (.42, .1, 1.4), 0x7A4A36, bevel: 0));
         foreach (float rail in (float[])[Radius - Gauge, Radius + Gauge])
             m.Hoop((0, RailTop - .07, 0), rail + .09, rail - .09, .14, WheelPaint, sides: 48);

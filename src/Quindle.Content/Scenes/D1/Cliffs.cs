@@ -23,7 +23,7 @@ internal static class Cliffs
             foreach ((double x, double z, double size) in Boulders)
                 m.Rock((x, Seascape.Level(double.Hypot(x, z)) - .1 * size, z), (size, size * m.Between(.7, 1), size), Crag * .92);
         });
-        scenery.Add(m => m.Surface(32, 6, (u, v) => Strand.Rim(u, 1.12 * v, Sands - (v < .7 ? 0 : v < .9 ? .45 : 2.6)),
+        scenery.Add(m => m.Surface(32, 6, (u, v) => Strand.Rim(-u, 1.12 * v, Sands - (v < .7 ? 0 : v < .9 ? .45 : 2.6)),
             (_, v) => v < .7 ? Shore : Shore * .88, twoSided: false));
         scenery.Add(Growth);
     }
@@ -65,7 +65,7 @@ internal static class Cliffs
         /// <summary>Buttresses of rock round a core, under a cap of turf.</summary>
         public void Build(Modeller m)
         {
-            m.Loft([Outline(1.12, -9), Outline(1.02, 0), Outline(.94, Height - .3)], Crag * .7, faceted: true);
+            m.Loft([Outline(1.05, -2), Outline(1.02, 0), Outline(.94, Height - .3)], Crag * .7, faceted: true);
             for (int i = 0; i < Faces; i++)
             {
                 double turn = (i + m.Jitter(.25)) / Faces, width = Radii.X * m.Between(.3, .4), yaw = 360 * turn + m.Jitter(22);
@@ -73,7 +73,7 @@ internal static class Cliffs
                 if (m.Chance(.7))
                     Column(Rim(turn + .015, 1, -1.4), width * .8, 1.4 + Height * m.Between(.25, .68), yaw + 30);
             }
-            m.Surface(2 * Faces, 8, (u, v) => Rim(u, Math.Min(1.02, v * 8 / 6.1), Height - (v < .8 ? 0 : v < .9 ? .16 : .55 + .22 * double.SinPi(26 * u))),
+            m.Surface(2 * Faces, 8, (u, v) => Rim(-u, Math.Min(1.02, v * 8 / 6.1), Height - (v < .8 ? 0 : v < .9 ? .16 : .55 + .22 * double.SinPi(26 * u))),
                 (u, v) => Turf * (v > .9 ? .72 : 1 + .13 * Lumps.At(Rim(u, v, 0).X, Rim(u, v, 0).Z, 2)), twoSided: false);
 
             Xyz[] Outline(double spread, double y) => Curve.Sample(Faces, turn => Rim(turn, spread, y))[..^1];

@@ -30,7 +30,7 @@ internal static class Seascape
     private static Xyz OnTheSea(double u, double v)
     {
         double ring = 36 * v, distance = ring <= 26 ? 2 + ring : 28 * Math.Pow(1.21, ring - 26);
-        return Xyz.Around(360 * u, ring == 0 ? 0 : distance, Level(distance));
+        return Xyz.Around(-360 * u, ring == 0 ? 0 : distance, Level(distance));
     }
 
     private static Xyz OnTheSky(double u, double v) => Xyz.Around(-360 * u, 900 * double.SinPi(v), -900 * double.CosPi(v));

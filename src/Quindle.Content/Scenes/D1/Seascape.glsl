@@ -1,9 +1,23 @@
+// So many metres from the middle towards the eye, the sea has a crest for an eye that is too low to see over it.
+const float CREST = 12.0;
+
+vec3 crest()
+{
+    return uModel[3].xyz + normalize(vec3(uEye.x - uModel[3].x, 0.0, uEye.z - uModel[3].z)) * CREST * length(uModel[1].xyz);
+}
+
 #define SHAPE
 void shape(inout Corner c)
 {
     // However far the diorama is zoomed, the sky stays just within sight.
     if (_IsSky > 0.5)
         c.position = uEye + normalize(c.position - uEye) * 5200.0;
+
+    // Before the crest the water falls away under the eye, which thus never dips into it.
+    vec3 top = crest(), toEye = uEye - top;
+    float nearer = dot(c.position.xz - top.xz, toEye.xz) / dot(toEye.xz, toEye.xz);
+    if (_IsSky < 0.5 && nearer > 0.0 && dot(toEye.xz, top.xz - uModel[3].xz) > 0.0)
+        c.position.y = min(c.position.y, top.y + nearer * (toEye.y - 0.16 * length(toEye.xz)));
 }
 
 // Places are measured in windows: across the picture, and up from the horizon.
@@ -45,13 +59,13 @@ void sky(inout Pixel p, vec2 at)
     p.colour = mix(p.colour, vec3(1.0, 0.97, 0.88), min(star, 1.0) * night * smoothstep(0.02, 0.2, at.y));
 
     float disc = _HasSun * line(away, mix(0.062, 0.045, night));
-    p.colour = mix(p.colour, light * (1.0 - 0.14 * night * smoothstep(0.5, 0.7, noise((at - luminary()) * 55.0 + 9.0))), disc);
+    p.colour = mix(p.colour, light * (1.0 - 0.14 * night * smoothstep(0.3, 0.9, noise(mat2(40.0, 28.0, -28.0, 40.0) * (at - luminary()) + 9.0))), disc);
 
-    vec2 drift = vec2(far.x * 2.6 + uTime * 0.012, at.y * 15.0);
+    vec2 drift = vec2(far.x * 2.3 + uTime * 0.012, at.y * 19.0);
     float vapour = 0.7 * noise(drift + 4.0) + 0.3 * noise(drift * vec2(4.0, 2.3));
-    float cloud = smoothstep(0.62, 0.68, vapour - 0.3 * abs(at.y - 0.26) + 0.03);
-    vec3 lit = byTime(vec3(1.0, 0.88, 0.72), vec3(0.36, 0.40, 0.64)), shaded = byTime(vec3(0.93, 0.6, 0.62), vec3(0.2, 0.24, 0.47));
-    p.colour = mix(p.colour, mix(lit, shaded, smoothstep(0.64, 0.85, vapour)), 0.8 * cloud);
+    float cloud = smoothstep(0.6, 0.72, vapour - 0.12 * min(abs(at.y - 0.3), 0.5));
+    vec3 lit = byTime(vec3(1.0, 0.88, 0.72), vec3(0.36, 0.40, 0.64)), shaded = byTime(vec3(0.98, 0.7, 0.72), vec3(0.2, 0.24, 0.47));
+    p.colour = mix(p.colour, mix(lit, shaded, smoothstep(0.1, 0.65, at.y)), 0.85 * cloud);
     p.bloom = 0.5 * disc * (1.0 - cloud);
 }
 
@@ -89,6 +103,9 @@ void paint(inout Pixel p)
 {
     vec3 down = (uModel * vec4(0.0, -_Globe, 0.0, 1.0)).xyz - uEye;
     float horizon = asin(min(_Globe * length(uModel[1].xyz) / length(down), 1.0));
+    vec3 toCrest = normalize(crest() - uEye);
+    if (toCrest.y > CREST / _Globe)
+        horizon = acos(dot(toCrest, normalize(down)));
     vec2 at = vec2(dot(-p.toEye, uEyeRight), acos(dot(-p.toEye, normalize(down))) - horizon) / WINDOW;
 
     if (_IsSky < 0.5)
