@@ -14,9 +14,9 @@ internal static class Factory
 
     public static void Build(Stage stage, Node place)
     {
-        stage.Pose(2, AtTheHoist, Haze(from: 96, depth: 120));
-        stage.Pose(0, AtTheArm, Haze(from: 92, depth: 120));
-        stage.Pose(1, AtTheChute, Haze(from: 92, depth: 120));
+        stage.Pose(2, AtTheHoist, Haze(from: 100, depth: 120));
+        stage.Pose(0, AtTheArm, Haze(from: 98, depth: 120));
+        stage.Pose(1, AtTheChute, Haze(from: 98, depth: 120));
         stage.Pose(4, DropPipeTrashbinJoin.Join.PoseFor(DropPipe.Seam, DropPipeTrashbinJoin.HallDepth), Haze(from: 94, depth: 150));
         stage.Pose(5, Television.FromTheRoom, Haze(from: 98, depth: 170));
         stage.Ride(2, 0, seconds: 7.7f, wait: 2.5f);
@@ -44,5 +44,5 @@ internal static class Factory
     private static Placement Standing(float x, float scale) => Placement.At(-x * scale, FloorLevel, 0, scale: scale);
 
     private static FogProfile Haze(float from, float depth) =>
-        new() { Alpha = .7f, Distance = from, DistanceFallOff = depth, Color = Color.Hex(0x6F86A3), SecondColor = Color.Hex(0x7F93AC) };
+        new() { Alpha = .62f, Distance = from, DistanceFallOff = depth, Color = Color.Hex(0x4C6180), SecondColor = Color.Hex(0x62779A) };
 }

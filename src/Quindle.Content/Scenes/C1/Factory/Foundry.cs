@@ -6,7 +6,7 @@ namespace Quindle.Content.C1;
 /// <summary>The hot end of the hall, about the hoist: furnace and boiler, and the bench where someone has left a photo.</summary>
 internal static class Foundry
 {
-    private static readonly Xyz FurnaceFoot = (-17, 0, 5), BoilerFoot = (-7.2, 0, 5.7), BenchFoot = (-16, 0, -1.6);
+    private static readonly Xyz FurnaceFoot = (-17, 0, 5), BoilerFoot = (-7.2, 0, 5.7), BenchFoot = (-16.2, 0, -2.7);
     private static readonly Paint Fire = Paint.Of(0xFFD070).UpTo(0xF0702E).Glowing(1).Shaded();
 
     public static void Build(Node place, Scenery scenery)

@@ -11,44 +11,24 @@ internal static class Hall
     private const float Bay = 5, Left = Right - Bays * Bay, Front = -7.5f, Eaves = 10.8f, Ridge = 13.5f;
     private const float DadoHeight = 2.5f, Sill = 3.3f, WindowWidth = 2.7f, WindowHeight = 4.8f;
 
-    private static readonly Xyz Sunward = (3.6, -5.6, -5.2);
-
     public static void Build(Node place, Scenery scenery)
     {
         for (int bay = 0; bay < Bays; bay++)
         {
             float x = Left + (bay + .5f) * Bay;
-            scenery.Add(m => Floor(m, x));
+            scenery.Add(HallFloor.Strip(x, Bay, Back - Front));
             scenery.Add(m => m.Put(BackWall, x, 0, Back)).CastsShadows = false;
             scenery.Backdrop(m => m.Put(Roof, x, Eaves, 0));
         }
         scenery.Backdrop(m => m.Put(Gable([]), Left, 0, 0, yaw: -90));
         scenery.Backdrop(m => m.Put(Gable([(-Tram.Track, 0, 2.3, 2.3)]), Right, 0, 0, yaw: 90));
-        scenery.Backdrop(m => m.Row(Bays - 1, (Left + Bay / 2, Sill, Back), (Right - 1.5 * Bay, Sill, Back), _ => Shaft(m)), Materials.Beam());
-        place.Part("Dust", Placement.At(2, 3, 3)).Add(new ParticleSystem(Materials.Particle(additive: true))
-        {
-            Rate = 22,
-            Prewarms = true,
-            Lifetime = (7, 10),
-            Shape = EmitterShape.Box(42, 5, 7),
-            Wind = new(.05f, -.02f, 0),
-            Turbulence = .4f,
-            TurbulenceFrequency = .2f,
-            Size = (.03f, .06f),
-            Twinkle = .3f,
-            Colour = Color.Hex(0xFFEBC0).WithAlpha(.6f),
-        });
-    }
-
-    private static void Floor(Modeller m, float x)
-    {
-        Opening[] holes = [.. new[] { Hoist.Hole, Chute.Hole }.Select(hole => hole with { X = hole.X - x })];
-        m.Floor((x, 0, 0), Bay, Back - Front, Concrete, Facing.Tiles, holes, size: 4, second: Concrete * .94);
+        Xyz[] sills = [.. Enumerable.Range(0, Bays - 1).Select(bay => new Xyz(Left + (bay + .5f) * Bay, Sill, Back))];
+        Daylight.Build(place, scenery, sills, (WindowWidth, WindowHeight));
     }
 
     private static void BackWall(Modeller m)
     {
-        m.Wall((0, 0, -.08), Bay, DadoHeight, Dado, Facing.Bricks, size: 2);
+        m.Wall((0, 0, -.08), Bay, DadoHeight, Dado, Facing.Bricks, size: 2, second: Dado * .75);
         m.Wall((0, DadoHeight, 0), Bay, Eaves - DadoHeight, Wall);
         m.Box((0, DadoHeight, -.1), (Bay, .14, .24), Wall * 1.2, 0);
         m.Put(Window, 0, Sill, 0);
@@ -67,24 +47,17 @@ internal static class Hall
     private static void Window(Modeller m)
     {
         Xy[] opening = Contour.Arch(WindowWidth, WindowHeight);
-        m.Patch(opening, Paint.Of(0xFFF0CE).UpTo(0xC4DDEE).Unlit().Shaded(), (0, 0, -.03));
+        m.Patch(opening, Paint.Of(0xFFE9B8).UpTo(0xD3E4EA).Unlit().Shaded(), (0, 0, -.03));
         m.Extrude(Contour.Arch(WindowWidth + .44, WindowHeight + .3, (0, -.08)), .24, Dado * 1.1, holes: [opening]);
         m.Block((0, -.2, -.1), (WindowWidth + .7, .18, .4), Wall * 1.25, .02);
 
         // The town outside, pale in the glare.
         for (double x = -1.1; x < 1.2; x += .45)
-            m.Put(_ => m.Block(default, (m.Chance(.3) ? .14 : .45, m.Between(.35, 1.3), .01), Paint.Of(0xDCD8CC).Unlit().Shaded(), 0), x, 0, -.06);
+            m.Put(_ => m.Block(default, (m.Chance(.3) ? .14 : .45, m.Between(.35, 1.3), .01), Paint.Of(0xE2D0B0).Unlit().Shaded(), 0), x, 0, -.06);
         Paint bar = Girder.Shaded();
         m.Row(3, (-WindowWidth / 4, 0, -.1), (WindowWidth / 4, 0, -.1), i => m.Block(default, (.07, WindowHeight - (i == 1 ? 0 : .16), .05), bar, 0));
         m.Row(4, (0, .86, -.1), (0, 3.45, -.1), _ => m.Box(default, (WindowWidth, .07, .05), bar, 0));
         m.Arc((0, 3.45, -.1), WindowWidth / 4, 0, 180, .04, bar, 4);
-    }
-
-    private static void Shaft(Modeller m)
-    {
-        Paint light = Paint.Of(0xFFE3AC).Shaded();
-        m.Surface(14, 4, (u, v) => new Xyz(1.25 * double.CosPi(2 * u), 2.1 + 1.9 * double.SinPi(2 * u), -.2) + Sunward * v,
-            (_, v) => light.Sheer(.085 * (1 - v) * Math.Min(1, .4 + 3 * v)));
     }
 
     private static void Roof(Modeller m)
@@ -109,7 +82,7 @@ internal static class Hall
 
     private static Model Gable(Opening[] doors) => m =>
     {
-        m.Wall(default, Back - Front, DadoHeight, Dado, Facing.Bricks, doors, size: 2);
+        m.Wall(default, Back - Front, DadoHeight, Dado, Facing.Bricks, doors, size: 2, second: Dado * .75);
         m.Wall((0, DadoHeight, 0), Back - Front, Ridge, Wall);
         m.Box((0, DadoHeight, -.05), (Back - Front, .14, .24), Wall * 1.2, 0);
         m.Row(3, (-4.8, Sill, 0), (4.8, Sill, 0), _ => Window(m));

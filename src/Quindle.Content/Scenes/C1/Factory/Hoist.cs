@@ -52,7 +52,8 @@ internal static class Hoist
         double floor = -Hub.Position.Y;
         m.Cylinder((0, 0, .2), .22, .9, Iron, axis: Axis.Z);
         m.Box((0, 0, .8), (.85, .85, .6), Machine, .1);
-        m.Put(Props.Truss((0, floor + .3, .8), (0, -.3, .8), .62, Machine));
+        m.Block((0, floor, .8), (.72, -floor, .6), Machine, .05, .7);
+        m.Put(Rivets(8, (0, floor + .7, .5), (0, -.7, .58), Iron));
         m.Block((0, floor, .8), (.9, .4, .9), Concrete * 1.2, .05, .85);
         m.Put(Props.Girder((-2.3, floor, .8), (-.2, -.3, .8), .36, Machine));
         m.Block((-2.3, floor, .8), (.9, .35, .7), Concrete * 1.2, .05, .85);
@@ -67,7 +68,7 @@ internal static class Hoist
 
     private static void Door(Modeller m)
     {
-        Paint plate = RimPaint * .85;
+        Paint plate = Rust * 1.1;
         m.Box((0, 0, -Length / 2), (Width, .12, Length), plate, .03);
         m.Row(4, (0, 0, -.3), (0, 0, .5 - Length), _ => m.Box(default, (Width - .1, .2, .16), plate * .7, .02));
         m.Mirror(() =>

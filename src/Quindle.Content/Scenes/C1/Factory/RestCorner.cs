@@ -18,7 +18,11 @@ internal static class RestCorner
     private static void Seats(Modeller m)
     {
         m.Put(Props.Rug(2.7, 1.7, Wine * .9, Mustard, oval: true), 0, 0, -.75);
-        m.Put(Props.Armchair(Sage * .85), (-1.5, 0, -.5), yaw: -55);
+        using (m.At(-1.45, 0, -.55, yaw: -62))
+        {
+            m.Put(Props.Armchair(Sage * .85));
+            m.Put(Props.Person(Posture.Sitting with { Lean = -8, Nod = 24 }, 1.65, Cream * .85, Navy, headwear: Headwear.Cap), 0, .04, -.05);
+        }
         m.Put(Props.Cat(Paint.Of(0xD08A4A), asleep: true), (-.2, .02, -1.1), yaw: 20, scale: 1.3);
         m.Put(Props.Crate(.5), 1.15, 0, -1.1, yaw: 15);
         m.Put(Props.Mug(), (1.05, .5, -1.2), scale: 1.3);
@@ -53,8 +57,8 @@ internal static class RestCorner
         });
         m.Put(Props.Suitcase(), .3, 2.05, -.3);
         m.Put(Props.WallClock(.4, 5.9), -.5, 3.9, -.5);
-        m.Put(Stores.Poster("FASTER", Navy), -1.9, 1.6, 0);
+        m.Put(Heaps.Poster("FASTER", Navy), -1.9, 1.6, 0);
         m.Put(Props.Bench(1.6), -2.1, 0, -.45);
-        m.Put(Stores.Poster("ENLIST", Wine), 2.8, 1.6, 0);
+        m.Put(Heaps.Poster("ENLIST", Wine), 2.6, 1.6, 0);
     }
 }

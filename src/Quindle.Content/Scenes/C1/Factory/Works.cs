@@ -5,8 +5,8 @@ namespace Quindle.Content.C1;
 /// <summary>The factory's colours, and the things that turn up all over it.</summary>
 internal static class Works
 {
-    public static readonly Paint Wall = 0x6B819C, Dado = Paint.Of(0x46586F).Varied(.09), Concrete = Paint.Of(0x737E8A).Varied(.05);
-    public static readonly Paint Girder = Paint.Of(0x35455A).Glossy(.2), Machine = Paint.Of(0xCFA043).Glossy(.3), Casting = Paint.Of(0x4B6470).Glossy(.3);
+    public static readonly Paint Wall = 0x566B88, Dado = Paint.Of(0x3F5069).Varied(.09), Concrete = Paint.Of(0x566170).Varied(.05);
+    public static readonly Paint Girder = Paint.Of(0x2E3C50).Glossy(.2), Machine = Paint.Of(0xCFA043).Glossy(.3), Casting = Paint.Of(0x44626C).Glossy(.3);
     public static readonly Paint Copper = Paint.Of(0xB4714C).Glossy(.5), Olive = Paint.Of(0x77804F).Glossy(.3), Shining = Paint.Of(0xE5BE5E).Glossy(.7);
 
     public const float CaseHeight = .56f;
