@@ -3,7 +3,14 @@ namespace Quindle.Content.C1;
 /// <summary>Three places about one television, one for each channel. The scene's script parks two of them out of sight.</summary>
 public static class C1Diorama
 {
-    public static Diorama Diorama => new("C1", InitialPose: 2, Build);
+    public static Diorama Diorama => new("C1", InitialPose: 2, Build)
+    {
+        Flights =
+        [
+            new("CLT_MachineControlLeftHandleWithoutConnection", From: new(17, 348), To: new(20, 342), HoldSeconds: 3.9f, MoveSeconds: 3),
+            new("CLT_TramCarFull", From: new(11, 0), To: new(15, 24), HoldSeconds: 4.5f, MoveSeconds: 4.5f),
+        ],
+    };
 
     private static void Build(Stage stage)
     {
