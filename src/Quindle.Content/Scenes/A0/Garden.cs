@@ -33,7 +33,8 @@ internal static class Garden
     private static double Height(double x, double z)
     {
         double beyond = Math.Max(0, double.Hypot(x, z - 1) - 9);
-        return -.42 * beyond * beyond / (beyond + 4) + 5 * Num.SmoothStep(14, 26, (float)beyond) * (1 - Num.SmoothStep(26, 50, (float)beyond)) + .25 * Lumps.At(x, z, 9) * Math.Min(1, beyond);
+        double villageHill = 5 * Num.SmoothStep(14, 26, (float)beyond) * (1 - Num.SmoothStep(26, 50, (float)beyond));
+        return villageHill - .42 * beyond * beyond / (beyond + 4) + .25 * Lumps.At(x, z, 9) * Math.Min(1, beyond);
     }
 
     private static void Beds(Modeller m)

@@ -78,7 +78,8 @@ internal static class House
     private static void Child(Modeller m)
     {
         Paint shadow = Paint.Of(0x7A4A34).Unlit();
-        m.Patch(Contour.Smooth([(-.18, .02), (.18, .02), (.21, .2), (.17, .41), (0, .47), (-.19, .42), (-.29, .66), (-.38, .63), (-.3, .36), (-.18, .24)]), shadow);
+        Xy[] body = [(-.18, .02), (.18, .02), (.21, .2), (.17, .41), (0, .47), (-.19, .42), (-.29, .66), (-.38, .63), (-.3, .36), (-.18, .24)];
+        m.Patch(body.Smooth(), shadow);
         m.Patch(Contour.Circle(.16, (0, .61)), shadow, (0, 0, -.003));
         m.Patch([(-.24, .7), (.24, .66), (.16, .74), (.03, .98), (-.15, .76)], shadow, (0, 0, -.005));
     }

@@ -54,8 +54,8 @@ internal static class BarredDoor
         {
             m.Block((HalfWidth + Jamb / 2, 0, -.01), (Jamb, Height, .1), Timber);
             m.Row(4, (.078, .02, 0), (HalfWidth - .07, .02, 0), _ => m.Block(default, (.142, Height - .02, .04), DeepTeal, bevel: .008));
-            foreach (double y in (double[])[.3, 1.66])
-                m.Extrude([(.16, y), (.24, y - .04), (HalfWidth + .03, y - .03), (HalfWidth + .03, y + .03), (.24, y + .04)], .016, Palette.Iron, (0, 0, -.028));
+            Xy[] hinge = [(.16, 0), (.24, -.04), (HalfWidth + .03, -.03), (HalfWidth + .03, .03), (.24, .04)];
+            m.Row(2, (0, .3, -.028), (0, 1.66, -.028), _ => m.Extrude(hinge, .016, Palette.Iron));
         });
         m.Put(Props.Rug(.95, .42, Palette.Straw, Rose), 0, 0, -.42);
     }

@@ -31,14 +31,15 @@ internal static class Fan
     }
 
     // The lead bows back into the gable, where it hangs out of sight of the two joins on the top edge.
-    private static Placement CopyAt(double x) => WireWireJoin.Join.In(Attic.Whole, depth: (float)(1.29 - .012 * x - .001 * x * x));
+    private static Placement CopyAt(double x) => WireWireJoin.Join.In(Attic.Whole, depth: (float)(1.29 - .012 * x - .0018 * x * x));
 
     private static void Lead(Modeller m)
     {
         (Xyz left, Xyz right) = (CopyAt(LeadFrom) * At(LeadFrom), CopyAt(LeadTo) * At(LeadTo));
         double radius = Radius * CopyAt(0).Scale;
         m.Put(Cable(LeadFrom, LeadTo, CopyAt));
-        m.Tube([left, left + (-.12, .01, 0), Xyz.Lerp(left, Eye, .65) - (0, .08, 0), Eye, Eye + (-.12, -.25, .08), Place * new Xyz(0, HubHeight, .17)], radius, CablePaint, smooth: 5);
+        (Xyz slack, Xyz motor) = (Xyz.Lerp(left, Eye, .65) - (0, .08, 0), Place * new Xyz(0, HubHeight, .17));
+        m.Tube([left, left + (-.12, .01, 0), slack, Eye, Eye + (-.12, -.25, .08), motor], radius, CablePaint, smooth: 5);
         m.Tube([right, right + (.1, 0, 0), right + (.17, -.2, 0), right + (.16, -.48, 0)], radius, CablePaint);
         foreach (Xyz end in (Xyz[])[left, right, Eye])
         {
@@ -69,5 +70,6 @@ internal static class Fan
         m.Ring(8, _ => m.Tube([(0, .04, -.125), (0, .2, -.11), (0, CageRadius, -.05), (0, .08, .05)], .006, Palette.Cream, sides: 4, smooth: 2), Axis.Z);
     }
 
-    private static void Blades(Modeller m) => m.Ring(4, _ => m.Ellipsoid((0, .135, 0), (.075, .11, .008), Palette.Mustard.Glossy(), sides: 10, yaw: 25), Axis.Z);
+    private static void Blades(Modeller m) =>
+        m.Ring(4, _ => m.Ellipsoid((0, .135, 0), (.075, .11, .008), Palette.Mustard.Glossy(), sides: 10, yaw: 25), Axis.Z);
 }

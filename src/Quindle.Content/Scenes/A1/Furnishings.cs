@@ -16,7 +16,7 @@ internal static class Furnishings
 
         Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(1.62f, 0, -.3f, yaw: -20, scale: .8f));
         horse.Forever(2.6f, horse.Hinge(Axis.Z).Swing(2.5f));
-        Node plane = room.Part("Biplane", Playthings.Biplane, Placement.At(1.85f, 1.75f, .7f, yaw: 30));
+        Node plane = room.Part("Biplane", Playthings.Biplane, Placement.At(2.6f, 1.75f, .5f, yaw: 30));
         plane.Forever(14, plane.Hinge(Axis.Y).Swing(35));
     }
 
@@ -63,7 +63,7 @@ internal static class Furnishings
         using var wall = m.At(0, 0, Shell.Back - .006);
         m.Put(Props.WallClock(.15), 1.58, 1.72, 0);
         m.Put(Drawings.House, 1.12, 1.76, 0, roll: 5, scale: 1.2);
-        m.Put(Drawings.Boat, 2.02, 1.25, 0, roll: -6);
+        m.Put(Drawings.Boat, 2.1, 1.25, 0, roll: -6);
         m.Put(Drawings.Lighthouse, -1.72, 1.07, 0, roll: 6, scale: .85);
         m.Put(Drawings.Family, -.68, 1.02, 0, roll: -5, scale: .85);
     }

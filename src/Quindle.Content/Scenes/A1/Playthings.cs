@@ -25,7 +25,7 @@ internal static class Playthings
 
     public static void Biplane(Modeller m)
     {
-        m.Rod(default, (0, .75, 0), .004, Cream, sides: 4);
+        m.Rod(default, (0, .85, 0), .004, Cream, sides: 4);
         m.Capsule((-.15, 0, 0), (.2, .015, 0), .045, Wine, end: .018);
         m.Row(2, (-.06, -.035, 0), (-.07, .075, 0), _ => m.Box(default, (.11, .012, .5), Cream));
         m.Mirror(() => m.Rod((-.06, -.035, .18), (-.07, .075, .18), .006, Walnut, sides: 4), Axis.Z);
