@@ -57,6 +57,8 @@ public static class StoryPlan
         yield return DropPipeBrokenVaseJoin.Join;
 
         // With the orphanage.
+        yield return TVCableFanCableJoin.Join;
+        yield return WritepadWritepadJoin.Join;
 
         // With the island.
         yield return CanopyHammockJoin.Join;
