@@ -11,7 +11,7 @@ internal static class Excavator
 
     public static readonly Placement Pose = GrabExcavatorJoin.Join.PoseFor(Place, depth: 1.35f);
 
-    public static Xyz Cab => Place * new Xyz(-2, 1.5, 0);
+    public static Xyz Tracks => Place * new Xyz(-2.7, .5, .3);
 
     public static void Build(Node place, Scenery scenery)
     {

@@ -21,8 +21,10 @@ public static class Yard
         stage.Ride(1, 3, swerve: (0, -7, -5));
         stage.Ride(3, 4, seconds: 11.6f, wait: 3.4f);
         stage.Ride(4, 5);
-        stage.Zoom<SceneB1Zoom3>(toPose: 3, Gate.Padlock.Position + new Vector3(0, -.5f, -.4f), size: (3.6, 3, 1.5));
-        stage.Zoom<SceneB1Zoom5>(toPose: 5, Excavator.Cab + (-.4, 0, 0), size: (2.6, 2.8, 3));
+
+        // The rings are pale, so each sits on something dark.
+        stage.Zoom<SceneB1Zoom3>(toPose: 3, Works.Gateway + (-.9, 1.9, -.6), size: (4.4, 3.4, 1.5));
+        stage.Zoom<SceneB1Zoom5>(toPose: 5, Excavator.Tracks, size: (3, 4.6, 2.6));
         stage.Light(Colours.Morning, pitch: 44, yaw: 32);
         stage.Root.Add<SceneB1Extra>();
 
