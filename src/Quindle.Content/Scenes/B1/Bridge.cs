@@ -6,9 +6,9 @@ namespace Quindle.Content.B1;
 /// <summary>The sliding bridge. Its deck lies drawn back on the factory's bank, and the lorry waits on the other.</summary>
 internal static class Bridge
 {
-    private const float Metres = 4.4f, Sunk = .2f;
+    private const float Metres = 4.4f;
 
-    private static readonly Placement Place = Placement.At(0, -Sunk, 0, yaw: 42, scale: Metres);
+    private static readonly Placement Place = Placement.At(0, 0, 0, yaw: 42, scale: Metres);
 
     public static readonly Placement Pose = TrapdoorBridgeJoin.Join.PoseFor(Place, depth: 1.345f);
 
@@ -24,19 +24,20 @@ internal static class Bridge
     private static void Abutments(Modeller m)
     {
         const float Near = RightEnd * Metres, Far = (RightEnd + Travel) * Metres, Across = 4.5f;
-        using var square = m.At(Place with { Position = default, Scale = 1 });
-        m.Slab((LeftEnd * Metres - .4, -1.8, -Across / 2), (Near - .1, .02, Across / 2), Colours.Paving * .8);
-        m.Slab((Far + .1, -1.8, -Across / 2), (Far + 1.6, .02, Across / 2), Colours.Dust * .95);
-        m.Wall((Near, -1.5, 0), Across, 1.3, Stone, Facing.Stones, yaw: -90, size: 1.4);
-        m.Wall((Far, -1.5, 0), Across, 1.52, Stone, Facing.Stones, yaw: 90, size: 1.4);
+        using var square = m.At(Place with { Scale = 1 });
+        m.Slab((LeftEnd * Metres - .4, -1.8, -Across / 2), (Near - .1, 0, Across / 2), Colours.Paving * .8);
+        m.Slab((LeftEnd * Metres - .4, 0, -1.7), (Near - .1, Road.Hump - .03, 1.7), Colours.Paving);
+        m.Slab((Far + .1, -1.8, -Across / 2), (Far + 1.1, Road.Hump - .02, Across / 2), Colours.Paving);
+        m.Wall((Near, -1.5, 0), Across, 1.48, Stone, Facing.Stones, yaw: -90, size: 1.4);
+        m.Wall((Far, -1.5, 0), Across, 1.75, Stone, Facing.Stones, yaw: 90, size: 1.4);
         m.Mirror(() =>
         {
-            m.Wall((Near - 1.2, -1.5, -Across / 2 - .05), 2.4, 1.5, Stone, Facing.Stones, size: 1.4);
-            m.Wall((Far + .8, -1.5, -Across / 2 - .05), 1.6, 1.5, Stone, Facing.Stones, size: 1.4);
+            m.Wall((Near - 1.2, -1.5, -Across / 2 - .05), 2.4, 1.46, Stone, Facing.Stones, size: 1.4);
+            m.Wall((Far + .55, -1.5, -Across / 2 - .05), 1.1, 1.75, Stone, Facing.Stones, size: 1.4);
 
             // Posts like the railing's wait for the deck.
-            m.Block((Far + .25, 0, 2.05), (.3, 1.1, .3), RailPaint);
-            m.Sphere((Far + .25, 1.25, 2.05), .2, Cream, sides: 8);
+            m.Block((Far + .25, 0, 2.05), (.3, 1.45, .3), RailPaint);
+            m.Sphere((Far + .25, 1.6, 2.05), .2, Cream, sides: 8);
         }, Axis.Z);
     }
 }

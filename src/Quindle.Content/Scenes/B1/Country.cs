@@ -34,9 +34,9 @@ internal static class Country
         }
         m.Put(Props.Tree(6.5, Lime), Land.On(-5.6, 10.5));
         m.Put(Props.Birch(6.5), Land.On(8.2, 5.5));
-        m.Put(Props.Bush(1.7, Hedge, Blossom), Land.On(-1.6, 5.6));
-        m.Put(Props.Person(Posture.Sitting.OnTheGround, 1.35, coat: Mustard, headwear: Headwear.Hat, hat: Straw), Land.On(1.3, 3), yaw: -80);
-        m.Rod(Land.On(1.5, 3) + (0, .5, 0), (3.4, 1.3, 2.2), .03, Walnut);
+        m.Put(Props.Bush(1.7, Hedge, Blossom), Land.On(-3, 6.6));
+        m.Put(Props.Person(Posture.Sitting.OnTheGround, 1.35, coat: Mustard, headwear: Headwear.Hat, hat: Straw), Land.On(.2, 5), yaw: -80);
+        m.Rod(Land.On(.4, 5) + (0, .5, 0), (2.4, 1.3, 4.6), .03, Walnut);
         m.Scatter(Props.Tuft(.5, Hedge, blades: 5), 26, (-4, 0, -3), (3.5, 3), Land.Height);
         foreach (Paint petals in (Paint[])[Cream, Mustard])
             m.Scatter(Props.Flower(petals, .6), 7, (-4, 0, -2.5), (3, 2.5), Land.Height);
@@ -61,8 +61,8 @@ internal static class Country
     {
         m.Put(Props.Fence(6, 1, Cream, pickets: false), 17.5, 0, -1.9);
         m.Put(Props.Fence(5, 1, Cream, pickets: false), -8.5, 0, 8, yaw: 8);
-        m.Put(Props.Bush(1.8, Hedge), 14, 0, .4);
-        m.Put(Props.Tree(5.5, Hedge), Land.On(18, 1.5));
+        m.Put(Props.Bush(1.8, Hedge), 21.5, 0, -.8);
+        m.Put(Props.Tree(5.5, Hedge), Land.On(19, 1.8));
         m.Put(Props.Tree(5.5, Blossom), Land.On(-9, 14));
         m.Scatter(Props.Tuft(.45, Hedge, blades: 5), 30, (15, 0, -7.9), (7, .7));
         m.Scatter(Props.Tuft(.45, Hedge, blades: 5), 20, (-12, 0, 1.2), (6, .7));

@@ -33,7 +33,7 @@ internal static class Land
         scenery.Add(m =>
         {
             m.Put(Road.Stretch(14, Road.Near(4.06, -3.55) - .3f));
-            m.Put(Road.Stretch(Road.Near(-2, 1.8), Road.Near(-12, 5.2) + 1.2f));
+            m.Put(Road.Stretch(Road.Near(-3, 2.7) + .2f, Road.Near(-12, 5.2) + 1.2f));
         });
         scenery.Backdrop(Water, Materials.Water());
         scenery.Backdrop(Distance);

@@ -9,12 +9,12 @@ internal static class PowerLine
     private const float From = -6.8f, To = 7, Size = 1.05f, Table = 1.25f;
 
     private static readonly Placement Place = WireWireJoin.Join.In(Bridge.Pose, depth: 1.54f);
-    private static readonly Placement Stand = Placement.At(9.6f, 0, 1.2f, yaw: 50);
+    private static readonly Placement Stand = Placement.At(Land.On(10.3, .6), yaw: 50);
 
     // Each box's place in the stack, in boxes; where it comes to lie; and when it lands there. The bottom row only rattles.
     private static readonly (Xy Stacked, Xyz Fallen, float LandsAt)[] Boxes =
     [
-        ((0, 2), (3.5, 0, .9), 2.3f), ((.52, 1), (2.7, 0, 1.9), 2.9f), ((-.52, 1), (2.5, 0, -.1), 3.7f),
+        ((0, 2), (3.5, 0, 2.1), 2.3f), ((.52, 1), (2.4, 0, 2.7), 2.9f), ((-.52, 1), (2.5, 0, .8), 3.7f),
         ((-1.04, 0), default, 0), ((0, 0), default, 0), ((1.04, 0), default, 0),
     ];
 
@@ -24,18 +24,23 @@ internal static class PowerLine
         Node group = place.Part("ANM_WireAndBoxGroup"), stack = group.Part("Stack", Stand);
         group.Part("CNT_PoleAndWire", Line);
         Dial lit = group.Part("LitBulbs", Glow(From, To), Place).Shown(false);
-        stack.Part("CNT_WoodBox", Props.Crate(.9, Oak), Placement.At(-2.3f, 0, .5f, yaw: 20));
+        stack.Part("CNT_WoodBox", Props.Crate(.9, Oak), Placement.At(.5f, 0, -.2f, yaw: 20));
         Node carton = stack.Part("CNT_PaperBoxOutdoor", Centred(Props.CardboardBox(1, .8, .9), .8), Placement.At(0, Table + 3 * Size + .4f, 0, yaw: 15));
 
-        List<Track> tracks = [lit.Set(1, LitAt), .. Topple(carton, (4.4, .4, 1.9), 1.9f, turns: 2)];
+        List<Track> tracks = [lit.Set(1, LitAt), .. Topple(carton, Grounded((4.6, .4, 2.9)), 1.9f, turns: 2)];
         foreach ((int i, (Xy stacked, Xyz fallen, float landsAt)) in Boxes.Index())
         {
             Node box = stack.Part($"CNT_WoodBox{i + 1}", Centred(Props.Crate(Size, i % 2 == 0 ? Deal : Oak), Size),
                 Placement.At(stacked.X * Size, Table + (stacked.Y + .5f) * Size, 0, yaw: i * 37 % 14 - 7));
-            tracks.AddRange(landsAt > 0 ? Topple(box, fallen + (0, Size / 2, 0), landsAt, turns: 1) : [box.Hinge(Axis.Y).Wobble(7, 8).During(GustAt, 4)]);
+            tracks.AddRange(landsAt > 0
+                ? Topple(box, Grounded(fallen + (0, Size / 2, 0)), landsAt, turns: 1)
+                : [box.Hinge(Axis.Y).Wobble(7, 8).During(GustAt, 4)]);
         }
         group.Animate(new AnimatorGraph().From("IDLE").On("StartFall").Play("StartFall", FallSeconds, tracks).Rest("AfterStartFall_IDLE"));
     }
+
+    /// <summary>Takes a point's height as above the hillside, not above the stand's foot.</summary>
+    private static Xyz Grounded(Xyz point) => point + (0, Land.Height((Stand * point).X, (Stand * point).Z) - Stand.Position.Y, 0);
 
     private static Model Centred(Model box, double height) => m => m.Put(box, 0, -height / 2, 0);
 

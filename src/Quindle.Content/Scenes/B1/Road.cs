@@ -7,13 +7,19 @@ internal static class Road
 {
     public const float Surface = .04f, HalfWidth = 1.75f;
 
+    /// <summary>The height to which it climbs for the bridge.</summary>
+    public const float Hump = .3f;
+
     public static readonly Xy[] Course =
     [
         (75, -5), (55, -5), (42, -5), (31, -5), (22, -5), (13, -5), (7.4, -5), (4.06, -3.55), (0, 0), (-3, 2.7), (-7, 4.9),
         (-12, 5.2), (-18, 4.6), (-23, 5), (-26.8, 7), (-28, 11), (-28, 18),
     ];
 
-    private static readonly Xyz[] Points = Curve.Smooth(Course.AtY(Surface), steps: 8);
+    private static readonly Xyz[] Points =
+        Curve.Smooth([.. Course.Select(at => new Xyz(at.X, at.Vector.Length() < 6 ? Hump : Surface, at.Y))], steps: 8)
+            .Select(at => new Xyz(at.X, Math.Max(Surface, at.Y), at.Z)).ToArray();
+
     private static readonly float[] Distances = Measure();
 
     /// <summary>How far along the road is nearest to a place.</summary>
@@ -23,8 +29,10 @@ internal static class Road
     /// <summary>Where a vehicle that faces -X stands, with an axle on the road before and behind.</summary>
     public static Placement At(float distance)
     {
-        (Xyz front, Xyz rear) = (Point(distance + 1.5f), Point(distance - 1.5f));
-        return Placement.At(Xyz.Lerp(front, rear, .5), yaw: MathF.Atan2(front.Z - rear.Z, rear.X - front.X) * Num.Degrees);
+        const float Wheelbase = 3;
+        (Xyz front, Xyz rear) = (Point(distance + Wheelbase / 2), Point(distance - Wheelbase / 2));
+        float yaw = MathF.Atan2(front.Z - rear.Z, rear.X - front.X), climb = MathF.Atan2(front.Y - rear.Y, Wheelbase);
+        return Placement.At(Xyz.Lerp(front, rear, .5), yaw * Num.Degrees, roll: -climb * Num.Degrees);
     }
 
     /// <summary>Two pale wheel tracks with a darker crown between them, fraying into the grass.</summary>
@@ -36,7 +44,7 @@ internal static class Road
         {
             Placement at = At(Num.Lerp(from, to, (float)v));
             double side = across[Lane(u)], fray = 1 + .09 * Lumps.At(at.Position.X, side * 9, 1.5);
-            return at * new Xyz(0, Math.Abs(side) > 1 ? -.03 : 0, side * HalfWidth * fray);
+            return at * new Xyz(0, Math.Abs(side) > 1 ? .01 - at.Position.Y : 0, side * HalfWidth * fray);
         }, (u, v) => paints[Math.Min(Lane(u), across.Length - 1 - Lane(u))] * (1 + .04 * Lumps.At(v * (to - from), u * 9, 2)));
 
         int Lane(double u) => (int)Math.Round(u * (across.Length - 1));

@@ -45,12 +45,13 @@ internal static class TruckBody
         }
     }
 
-    /// <summary>Bare rails on a pile of bricks, and the driver at his wits' end. It all lies before the seam, where the join hides it.</summary>
+    /// <summary>Bare rails on a pile of bricks, and the driver at his wits' end. It lies before the seam, where the join hides it.</summary>
     public static void Wreck(Modeller m)
     {
-        m.Slab((-.03, .62, .07 - Side), (-.005, 2.1, Side - .07), Soot, bevel: 0);
-        m.Put(Props.Cushion(.5, 1.4, .22, Walnut), -.32, .72, 0);
-        m.Box((-.12, 1.2, 0), (.16, .6, 1.4), Walnut, bevel: .06);
+        m.Put(Coachwork(-.1, .004, windows: 0));
+        m.Slab((-.12, .62, .07 - Side), (-.05, 2.1, Side - .07), Soot, bevel: 0);
+        m.Put(Props.Cushion(.5, 1.4, .22, Walnut), -.42, .72, 0);
+        m.Box((-.2, 1.2, 0), (.16, .6, 1.4), Walnut, bevel: .06);
         m.Mirror(() =>
         {
             m.Slab((-1.7, .52, .45), (-.01, .7, .6), WingPaint);
