@@ -25,9 +25,9 @@ public static class GrabExcavatorJoin
     /// <summary>The box that goes from the yard through the hall to the island, about its middle.</summary>
     public static Model Box => m =>
     {
-        m.Box(default, (BoxSize, BoxSize, BoxSize), 0xE3CFA4, bevel: .03);
-        m.Ring(2, _ => m.Box(default, (.13, BoxSize + .016, BoxSize + .016), Wine, bevel: .005));
-        m.Box(default, (BoxSize + .016, BoxSize + .02, .13), Wine, bevel: .005);
+        m.Box(default, (BoxSize, BoxSize, BoxSize), 0x3F9A78, bevel: .03);
+        m.Ring(2, _ => m.Box(default, (.13, BoxSize + .016, BoxSize + .016), Cream, bevel: .005));
+        m.Box(default, (BoxSize + .016, BoxSize + .02, .13), Cream, bevel: .005);
     };
 
     /// <summary>All of the yard's side: the digger, its arm, the box on its pallet, and their graph. Keep 4 m clear about the arm.</summary>

@@ -3,6 +3,7 @@ namespace Quindle.Content.C1;
 /// <summary>The sun through the high windows: a shaft from each, the panes that it lays on the floor, and the dust that turns in it.</summary>
 internal static class Daylight
 {
+    private static readonly Shader ShaftShader = Surfaces.Load("Sunshaft", Blend.Additive, twoSided: true);
     private static readonly Shader PoolShader = Surfaces.Load("Daylight", Blend.Additive, twoSided: true);
     private static readonly Paint Light = Paint.Of(0xFFC670).Shaded();
 
@@ -12,7 +13,7 @@ internal static class Daylight
     /// <param name="sills">The middle of each window's lower edge.</param>
     public static void Build(Node place, Scenery scenery, Xyz[] sills, Xy window)
     {
-        scenery.Backdrop(m => Array.ForEach(sills, sill => Shaft(m, sill, window)), Materials.Beam());
+        scenery.Backdrop(m => Array.ForEach(sills, sill => Shaft(m, sill, window)), new(ShaftShader));
         scenery.Backdrop(m => Array.ForEach(sills, sill => Pool(m, sill, window)), new(PoolShader));
         place.Part("Dust", Placement.At(2, 3, 3)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
@@ -34,7 +35,7 @@ internal static class Daylight
             Xyz pane = sill + (.46 * window.X * double.CosPi(2 * u), window.Y * (.45 + .42 * double.SinPi(2 * u)), -.2);
             return pane + Fall * (pane.Y * v);
         },
-        (_, v) => Light.Sheer(.2 * (1 - v) * Math.Min(1, .3 + 4 * v)));
+        (_, v) => Light.Sheer(.24 * (1 - v) * Math.Min(1, .3 + 4 * v)));
 
     private static void Pool(Modeller m, Xyz sill, Xy window)
     {

@@ -92,7 +92,7 @@ internal static class DropPipe
             m.Beam(low + (0, .3, .22), high + (0, .3, .22), .03, Iron, bevel: 0);
         }, Axis.Z);
         m.Box(high + (0, .2, 0), (.08, .6, .54), Machine);
-        m.Beam(high, high + (0, -1.4, Hall.Back - Seam.Position.Z), .14, Girder);
-        m.Beam(high + (0, .4, 0), high + (0, .4, Hall.Back - Seam.Position.Z), .1, Girder);
+        m.Mirror(() => m.Beam((high.X, 0, .75), high + (.1, 0, .2), .12, Machine), Axis.Z);
+        m.Beam((high.X + .05, 1.3, -.46), (high.X + .05, 1.3, .46), .08, Machine);
     }
 }

@@ -44,5 +44,5 @@ internal static class Factory
     private static Placement Standing(float x, float scale) => Placement.At(-x * scale, FloorLevel, 0, scale: scale);
 
     private static FogProfile Haze(float from, float depth) =>
-        new() { Alpha = .62f, Distance = from, DistanceFallOff = depth, Color = Color.Hex(0x4C6180), SecondColor = Color.Hex(0x62779A) };
+        new() { Alpha = .55f, Distance = from, DistanceFallOff = depth, Color = Color.Hex(0x41567A), SecondColor = Color.Hex(0x546A90) };
 }

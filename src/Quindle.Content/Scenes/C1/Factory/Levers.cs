@@ -8,7 +8,7 @@ internal static class Levers
 {
     private const float Lean = 32, PivotHeight = .62f;
 
-    private static readonly Vector3 Left = new(-1.55f, 0, -2.75f), Right = new(11.5f, 0, -2.3f);
+    private static readonly Vector3 Left = new(-1.3f, 0, -2.95f), Right = new(11.5f, 0, -2.3f);
 
     public static void Build(Node place, Scenery scenery)
     {

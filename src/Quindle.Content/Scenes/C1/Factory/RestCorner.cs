@@ -44,7 +44,7 @@ internal static class RestCorner
         m.Box((0, .45, -.3), (.24, .2, .08), Paint.Of(0xFF9C48).Glowing());
         m.Row(3, (-.07, .45, -.345), (.07, .45, -.345), _ => m.Box(default, (.025, .2, .02), Iron, 0));
         m.Put(Props.Teapot(Copper), (-.03, .87, -.1), scale: 1.3);
-        m.Put(Props.Pipe([(.1, .85, .16), (.1, 3.1, .16), (.1, 3.1, 4.7)], .08, Iron));
+        m.Put(Props.Pipe([(.1, .85, .16), (.1, 3.6, .16), (2.95, 3.6, .16)], .08, Iron));
     }
 
     private static void Lockers(Modeller m)
@@ -59,6 +59,6 @@ internal static class RestCorner
         m.Put(Props.WallClock(.4, 5.9), -.5, 3.9, -.5);
         m.Put(Heaps.Poster("FASTER", Navy), -1.9, 1.6, 0);
         m.Put(Props.Bench(1.6), -2.1, 0, -.45);
-        m.Put(Heaps.Poster("ENLIST", Wine), 2.6, 1.6, 0);
+        m.Put(Heaps.Poster("ENLIST", Wine), 2.75, 1.6, 0);
     }
 }

@@ -58,7 +58,9 @@ internal static class ShellLine
             m.Put(Rivets(7, (1.6, Belt - .14, -.44), (4.6, Belt - .14, -.44), Iron));
             m.Extrude(Contour.Arch(1.3, 2.1), 1.3, Casting, (5.35, 0, 0), .05, yaw: 90);
             m.Box((4.7, Belt + .35, 0), (.03, .75, .7), Soot, 0);
-            m.Put(Props.Gauge(.2), 5.35, 1.3, -.68);
+            m.Row(2, (4.85, 0, 0), (5.85, 0, 0), _ => m.Extrude(Contour.Arch(1.4, 2.16), .13, Machine * .85, yaw: 90));
+            m.Row(3, (5.35, .45, -.66), (5.35, .75, -.66), _ => m.Box(default, (.55, .07, .03), Soot, 0));
+            m.Put(Props.Gauge(.2), 5.35, 1.2, -.68);
             m.Put(Props.Pipe([(5.35, 2, 0), (5.35, 2.88, 0), (5.35, 2.88, 1.5)], .13, Copper));
         });
         m.Put(Props.Person(Posture.Carrying with { Nod = 16 }, 1.7, Sage, Navy, headwear: Headwear.Bun), 3, 0, .95);

@@ -47,7 +47,12 @@ internal static class Tram
         m.Tube([(1, .5, 0), (1, 1.3, 0), (1.12, 1.44, 0), (1.3, 1.36, 0)], .03, Iron);
     }
 
-    private static void Axle(Modeller m) => m.Mirror(() => m.Put(Props.SpokedWheel(.24, 6, Cream, Iron), 0, 0, Gauge), Axis.Z);
+    private static void Axle(Modeller m) => m.Mirror(() =>
+    {
+        m.Disc((0, 0, Gauge), .24, .1, Iron);
+        m.Disc((0, 0, Gauge + .02), .18, .1, Wine);
+        m.Ring(3, _ => m.Box((0, 0, Gauge + .07), (.34, .045, .02), Cream, 0, roll: 30), Axis.Z);
+    }, Axis.Z);
 
     private static void Turntable(Modeller m)
     {

@@ -79,8 +79,11 @@ internal static class Channels
         film.Wash(0x8E82B4, 0x5D5488);
         film.Box(102, 54, 84, 74, Pale);
         film.Box(105, 57, 78, 68, 0x9DB2D0);
-        film.Stroke(124, 76, 121, 106, 13, 0xD9D3C0);
-        film.Stroke(164, 108, 167, 88, 12, 0xD9D3C0);
+        for (int i = 0; i < 9; i++)
+        {
+            film.Disc(119 + 5 * Num.Hash(i, 3), 68 + 5 * i, 7.5f + 2 * Num.Hash(i, 4), 0xD9D3C0);
+            film.Disc(168 + 5 * Num.Hash(i, 5), 84 + 4 * i, 6.5f + 2 * Num.Hash(i, 6), 0xC4CBAE);
+        }
         for (int i = 0; i < time * 1.4f; i++)
             film.Disc(122 + 3.6f * i, 82 + 16 * MathF.Sin(i * .2f), 1.6f, 0xB8434E);
 
@@ -96,7 +99,7 @@ internal static class Channels
         film.Stroke(55, 75 + nod, 59, 75 + nod, .7f + 1.6f * mouth, 0x8E4A55);
         film.Box(0, 0, Film.Width, 32, 0x453B66);
         film.Box(40, 30, 38, 9, Pale);
-        film.Stroke(92, 32, 88, 50, 1.2f, Dark);
+        film.Stroke(92, 32, 88, 50, 1.2f, 0xC9C4D8);
         film.Stroke(88, 50, 86, 56, 4.5f, 0xC9C4D8);
     }
 

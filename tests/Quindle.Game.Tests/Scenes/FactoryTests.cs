@@ -1,0 +1,46 @@
+using Quindle.Content;
+using static Quindle.Game.Story;
+
+namespace Quindle.Game.Tests;
+
+public sealed class FactoryTests
+{
+    [Theory]
+    [InlineData("Start")]
+    [InlineData("WithConnectionStart")]
+    public void The_grab_lets_go_of_its_load_where_the_chute_takes_it_over(string run)
+    {
+        using FixtureGame game = new FixtureGame(plan: StoryPlan.Make()).Start();
+        JumpFace("C1");
+        Animator arm = Group("ANM_GrabAndBoxGroup_C1");
+        Node[] loads = [.. arm.Node.Descendants().Where(node => node.Name == "Load")];
+        Node? Carried(string by) => loads.FirstOrDefault(load => load.Parent!.Name == by && load.LocalScale.X > 0);
+
+        arm.SetTrigger(run);
+        Vector3 held = default;
+        for (int frame = 0; frame < 600 && Carried("Sledge") is null; frame++)
+        {
+            held = Carried("Grip")?.Position ?? held;
+            game.Run(1 / 30f);
+        }
+
+        float metres = Vector3.Distance(held, Carried("Sledge")!.Position) / arm.Node.LossyScale.X;
+        Assert.InRange(metres, 0, 0.15f);
+    }
+
+    [Fact]
+    public void Every_channel_has_a_picture_of_its_own_that_moves()
+    {
+        using FixtureGame game = new FixtureGame(plan: StoryPlan.Make()).Start();
+        HashSet<string> pictures = [];
+        foreach (VideoClip film in Special("SPC_TelevisionScreen_C1").Components.OfType<VideoPlayer>().Select(player => player.Clip!))
+        {
+            foreach (int frame in (int[])[3, 20])
+            {
+                film.Show(frame);
+                pictures.Add(Convert.ToBase64String(((PixelTexture)film.Picture).Pixels));
+            }
+        }
+        Assert.Equal(8, pictures.Count);
+    }
+}
