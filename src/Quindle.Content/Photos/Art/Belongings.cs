@@ -1,0 +1,41 @@
+namespace Quindle.Content.PhotoArt;
+
+/// <summary>The things that come back from photo to photo. They face right and stand on their origin, or hang from it if carried.</summary>
+internal static class Belongings
+{
+    private const int Coat = 0xF0E2C6, Patch = 0x8A5632;
+
+    public static void SittingDog(Pen pen) => pen.Line("M-26-6Q-48-8-48-32", Patch, 6)
+        .Inked("M-28 0Q-38-30-8-50L0-70L22-62Q28-44 20-30L20-7Q29-6 28 0H10L7-22L2-8Q8-5 6 0Z", Coat, 1.3f)
+        .Fill("M-28-24Q-22-42-8-49Q2-34-12-26Q-20-20-28-24Z", Patch).Line("M-16-22Q0-22-2-7", Patch, 1.2f, 0.6f).Put(10, -70, 1, DogHead, -16);
+
+    public static void RunningDog(Pen pen) => pen.Line("M-32-42Q-50-46-54-62", Patch, 6).Line("M-24-32L-34-14L-50-10M22-30L34-16L30-4", 0xC8B698, 7)
+        .Inked("M-36-40Q-28-54 14-48L28-62L42-50L34-34L58-22Q62-14 54-15L22-24Q0-22-16-30L-38-20L-58-22Q-62-29-42-29Z", Coat, 1.3f)
+        .Fill("M-22-48Q-8-52 6-49Q4-32-10-35Q-20-36-22-48Z", Patch).Put(38, -60, 1, DogHead);
+
+    public static void SleepingDog(Pen pen) => pen.Inked("M-48 0Q-58-38-12-38Q18-38 26-14L56-7Q60 0 52 0Z", Coat, 1.3f)
+        .Fill("M-32-35Q-14-42 4-35Q0-16-16-20Q-30-20-32-35Z", Patch).Line("M-48-8Q-40 4-14-2", Patch, 6).Put(28, -19, 1, p => DogHead(p, "M3-3q4 3 8 0"), 12);
+
+    public static void ToyBus(Pen pen) => pen.Inked("M-50-10V-44Q-50-54-38-54H18Q28-54 30-34L46-31Q54-28 54-10Z", 0x3F9490, 1.5f)
+        .Times(4, i => pen.Fill(Figure.Box(-44 + 17.5f * i, -47, 13, 14, 3), 0xFBEFC8)).Line("M-49-25H52", 0xF0D890, 3).Disc(53, -22, 4, 0xFFE070)
+        .Times(2, i => pen.Disc(-28 + 60 * i, -10, 11, Brush.Sepia).Disc(-28 + 60 * i, -10, 5, 0xF0D890));
+
+    public static void ToyBoat(Pen pen) => pen.Inked("M-34-14H38L24 0H-26Z", 0xA8683C, 1.5f).Inked("M-2-18V-84L-32-18ZM3-74L34-18H3Z", 0xF8F0DC, 1.5f);
+
+    public static void Suitcase(Pen pen) => pen.Line("M-4 4V0H4V4", Brush.Sepia, 1.3f).Inked(Figure.Box(-15, 3, 30, 20, 2), 0xA06A3C, 0.6f)
+        .Line("M-8 3.500v19M8 3.500v19", 0x5E3C26, 1.8f).Disc(0, 14, 3.2f, 0xEAD9AE);
+
+    public static void Lamp(Pen pen) => pen.Glow(0, -78, 260, 0xFFD488, 0.7f).Inked("M-20 0Q-4-8-5-18Q-26-34-8-48H8Q26-34 5-18Q4-8 20 0Z", 0xB88A3C, 1.5f)
+        .Fill("M-8-48Q-30-72-8-100V-122H8V-100Q30-72 8-48Z", 0xFFF0C0, 0.8f).Fill("M0-52Q-12-64 0-88Q12-64 0-52Z", 0xFFFFFF);
+
+    /// <summary>With its top at the origin.</summary>
+    public static Pen Table(this Pen pen, float x, float y, float width, float height) => pen
+        .Box(x + 12, y, 12, height, 0x5E3C28).Box(x + width - 24, y, 12, height, 0x5E3C28).Box(x + 8, y + 10, width - 16, 26, 0x74492E)
+        .Box(x, y, width, 12, 0xA87444, 4).Disc(x + width / 2, y + 25, 4, 0xE0B860);
+
+    private static void DogHead(Pen pen) => DogHead(pen, "M7-5v2");
+
+    private static void DogHead(Pen pen, Figure eye) => pen.Line("M-10 13Q0 20 10 15", 0x3F7470, 4)
+        .Inked("M-14 0Q-14-17 2-16Q12-15 15-6L30-2Q33 9 20 11Q-12 20-14 0Z", Coat, 1.3f)
+        .Inked("M-2-16Q-20-18-20 10Q-12 18-5 4Z", Patch, 1).Disc(30, 0, 3.6f, Brush.Sepia).Line(eye, Brush.Sepia, 3).Line("M16 7q6 2 10 0", Patch, 1);
+}

@@ -1,0 +1,37 @@
+namespace Quindle.Content.PhotoArt;
+
+/// <summary>Walls, floors and landmarks.</summary>
+internal static class Buildings
+{
+    /// <summary>Upright boards over the whole width, down to a height.</summary>
+    public static Pen Panelling(this Pen pen, float bottom) => pen
+        .Times(17, i => pen.Fill(Figure.Box(i * 58, 0, 58, bottom), Brush.Sepia, 0.06f + 0.06f * Num.Hash(i)).Line($"M{i * 58} 0V{bottom}", Brush.Sepia, 2, 0.25f))
+        .Scatter(50, 0, 0, 960, bottom - 70, (x, y, chance) => pen.Line($"M{x} {y}q4 30 0 {30 + 40 * chance}", Brush.Sepia, 1.2f, 0.14f));
+
+    /// <summary>Boards that run towards a point above <paramref name="middle"/>.</summary>
+    public static Pen Floor(this Pen pen, float top, float middle, Ink ink) => pen.Fill(Figure.Box(0, top, 960, 960), ink)
+        .Times(25, i => pen.Line($"M{middle + (i - 12) * 52} {top}l{(i - 12) * 70} 400", Brush.Sepia, 2, 0.25f))
+        .Fill(Figure.Box(0, top - 14, 960, 16), Brush.Sepia, 0.5f);
+
+    public static Pen Masonry(this Pen pen, Figure wall, Ink ink, float course) => pen.Fill(wall, ink).Within(wall, _ => pen
+        .Times((int)(960 / course), row => pen.Times((int)(450 / course) + 1, i => pen.Fill(
+            Figure.Box((i - row % 2 / 2f) * course * 2.2f, row * course, course * 2.08f, course * 0.88f, course / 6),
+            Num.Hash(i, row) > 0 ? 0xFFF0D0 : Brush.Sepia, 0.04f + 0.12f * Math.Abs(Num.Hash(i, row))))));
+
+    public static Figure Arch(float x, float y, float width, float height) =>
+        $"M{x} {y + height}V{y + width / 2}a{width / 2} {width / 2} 0 0 1 {width} 0V{y + height}Z";
+
+    /// <summary>An opening with a view, glazing bars and a frame.</summary>
+    public static Pen Window(this Pen pen, Figure opening, Figure bars, int frame, Action<Pen> view) =>
+        pen.Within(opening, _ => { view(pen); pen.Line(bars, frame, 6); }).Line(opening, Brush.Darker(frame, 0.4f), 19).Line(opening, frame, 13);
+
+    public static void Lighthouse(Pen pen) => pen.Glow(0, -212, 110, 0xFFF4C8, 0.8f)
+        .Inked("M20 0v-34l30-20l34 20V0Z", 0xEAD6BC, 1).Fill("M14-32L50-60L90-32L50-50Z", 0x9A5444).Fill(Figure.Box(48, -28, 11, 14), 0xFFD070)
+        .Inked("M-32 0L-19-190H19L32 0Z", 0xF8ECD6, 1).Fill("M-29.5-36L-27-74H27L29.5-36ZM-24.5-112L-22-150H22L24.5-112Z", 0xB8624E)
+        .Fill("M8 0L6-190H19L32 0Z", 0x5A3C58, 0.28f).Fill("M-13-194v-32h26v32Z", 0xFFF0B0).Fill("M-20-226Q0-238 0-250Q0-238 20-226Z", 0x7A4438)
+        .Line("M-28-190H28M-27-204H27M-27-204v14M27-204v14M-13-226v36M13-226v36", 0x5A3C38, 2.2f).Fill(Arch(-8, -24, 14, 24), 0x5A3C38);
+
+    public static Pen Wheel(this Pen pen, float x, float y, float radius, int rgb, int spokes, float weight = 0.1f) => pen.Put(x, y, radius, _ => pen
+        .Line(Figure.Circle(0, 0, 1), rgb, weight * 1.5f).Disc(0, 0, weight * 1.7f, rgb)
+        .Times(spokes, i => pen.Put(0, 0, 1, _ => pen.Line("M0 0H1", rgb, weight * 0.7f), 12 + 360f * i / spokes)).Disc(0, 0, weight * 0.6f, Brush.Sepia, 0.6f));
+}

@@ -1,0 +1,42 @@
+namespace Quindle.Content.PhotoArt;
+
+/// <summary>Light, air, water and what grows.</summary>
+internal static class Weather
+{
+    public static Pen Glow(this Pen pen, float x, float y, float radius, int rgb, float alpha) => pen.Fill(Figure.Circle(x, y, radius),
+        Ink.Radial(new(x, y), radius, Color.Hex(rgb, alpha), Color.Hex(rgb, alpha * 0.3f), Color.Hex(rgb, 0)).At(0, 0.45f, 1));
+
+    /// <summary>A shaft of light that fades between two heights.</summary>
+    public static Pen Beam(this Pen pen, Figure shaft, float from, float to, float alpha, int rgb = 0xFFEBB4) =>
+        pen.Fill(shaft, Ink.Vertical(from, to, Color.Hex(rgb, alpha), Color.Hex(rgb, alpha * 0.15f)).Blurred(8));
+
+    public static Pen Shadow(this Pen pen, float x, float y, float radius, float alpha = 0.45f) =>
+        pen.Fill(Figure.Ellipse(x, y, radius, 5 + radius * 0.07f), 0x2A1C20, alpha, 7);
+
+    /// <summary>Dust, stars or snow.</summary>
+    public static Pen Specks(this Pen pen, int count, float x, float y, float width, float height, float size, int rgb = 0xFFF4D8) =>
+        pen.Scatter(count, x, y, width, height, (u, v, chance) => pen.Disc(u, v, size * (0.35f + 0.65f * chance * chance), rgb, 0.35f + 0.55f * chance));
+
+    public static Pen Cloud(this Pen pen, float x, float y, float scale, int rgb, float alpha = 0.8f) => pen.Put(x, y, scale, _ => pen
+        .Fill("M-130 0q10-16 40-16q4-26 36-22q14-34 52-22q22 6 26 28q34-12 46 14q44 0 64 18q-130 12-264 0Z", rgb, alpha, 3));
+
+    public static Pen Birds(this Pen pen, int count, float x, float y, float width, float height, int rgb) => pen.Scatter(count, x, y, width, height,
+        (u, v, chance) => pen.Put(u, v, 0.6f + chance * 0.7f, _ => pen.Fill("M-20-5Q-8-12 0-1Q9-14 21-8Q9-7 0 4Q-8-6-20-5Z", rgb), 30 * chance - 15));
+
+    public static Pen Ripples(this Pen pen, int count, float x, float y, float width, float height, int rgb, float alpha) => pen.Scatter(count, x, y, width, height,
+        (u, v, chance) => pen.Put(u, v, (0.3f + (v - y) / height) * (0.5f + chance), _ => pen.Fill("M-30 0Q0-6 30 0Q0 2-30 0Z", rgb, alpha)));
+
+    public static Pen Grass(this Pen pen, int count, float x, float y, float width, float height, float tall, int rgb) => pen.Scatter(count, x, y, width, height,
+        (u, v, chance) => pen.Put(u, v, tall / 50 * (0.5f + chance / 2), _ => pen.Fill("M-4 0Q-6-20-16-34Q-3-22-1-8Q0-32 7-52Q3-28 3-8Q8-22 19-28Q8-16 5 0Z", rgb)));
+
+    public static Pen Daisies(this Pen pen, int count, float x, float y, float width, float height, float size, int rgb) => pen.Scatter(count, x, y, width, height,
+        (u, v, chance) => pen.Times(6, i => pen.Put(u, v, size * (0.6f + chance / 2), _ => pen.Fill(Figure.Ellipse(0.6f, 0, 0.5f, 0.26f), rgb), 60 * i + u))
+            .Disc(u, v, size * 0.24f, 0xD9A030));
+
+    public static Pen Leaves(this Pen pen, int count, float x, float y, float width, float height, float size, int rgb) => pen.Scatter(count, x, y, width, height,
+        (u, v, chance) => pen.Put(u, v, size / 20, _ => pen.Fill("M-10 0Q0-9 12 0Q0 9-10 0Z", Brush.Darker(rgb, chance * 0.3f)), u * 37));
+
+    public static Pen Poplar(this Pen pen, float x, float y, float height, int rgb) => pen.Put(x, y, height / 100, _ => pen
+        .Fill("M-1 0v-12Q-15-16-11-44Q-10-80 0-100Q11-76 11-46Q15-16 1-12V0Z", rgb)
+        .Fill("M0-100Q11-76 11-46Q15-16 1-12Q7-50 0-100Z", Brush.Darker(rgb, 0.08f)));
+}
