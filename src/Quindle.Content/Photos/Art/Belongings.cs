@@ -14,7 +14,8 @@ internal static class Belongings
         .Fill("M-22-48Q-8-52 6-49Q4-32-10-35Q-20-36-22-48Z", Patch).Put(38, -60, 1, DogHead);
 
     public static void SleepingDog(Pen pen) => pen.Inked("M-48 0Q-58-38-12-38Q18-38 26-14L56-7Q60 0 52 0Z", Coat, 1.3f)
-        .Fill("M-32-35Q-14-42 4-35Q0-16-16-20Q-30-20-32-35Z", Patch).Line("M-48-8Q-40 4-14-2", Patch, 6).Put(28, -19, 1, p => DogHead(p, "M3-3q4 3 8 0"), 12);
+        .Fill("M-32-35Q-14-42 4-35Q0-16-16-20Q-30-20-32-35Z", Patch).Line("M-48-8Q-40 4-14-2", Patch, 6)
+        .Put(28, -19, 1, p => DogHead(p, "M3-3q4 3 8 0"), 12);
 
     public static void ToyBus(Pen pen) => pen.Inked("M-50-10V-44Q-50-54-38-54H18Q28-54 30-34L46-31Q54-28 54-10Z", 0x3F9490, 1.5f)
         .Times(4, i => pen.Fill(Figure.Box(-44 + 17.5f * i, -47, 13, 14, 3), 0xFBEFC8)).Line("M-49-25H52", 0xF0D890, 3).Disc(53, -22, 4, 0xFFE070)

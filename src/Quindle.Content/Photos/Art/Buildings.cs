@@ -5,7 +5,8 @@ internal static class Buildings
 {
     /// <summary>Upright boards over the whole width, down to a height.</summary>
     public static Pen Panelling(this Pen pen, float bottom) => pen
-        .Times(17, i => pen.Fill(Figure.Box(i * 58, 0, 58, bottom), Brush.Sepia, 0.06f + 0.06f * Num.Hash(i)).Line($"M{i * 58} 0V{bottom}", Brush.Sepia, 2, 0.25f))
+        .Times(17, i => pen.Fill(Figure.Box(i * 58, 0, 58, bottom), Brush.Sepia, 0.06f + 0.06f * Num.Hash(i))
+            .Line($"M{i * 58} 0V{bottom}", Brush.Sepia, 2, 0.25f))
         .Scatter(50, 0, 0, 960, bottom - 70, (x, y, chance) => pen.Line($"M{x} {y}q4 30 0 {30 + 40 * chance}", Brush.Sepia, 1.2f, 0.14f));
 
     /// <summary>Boards that run towards a point above <paramref name="middle"/>.</summary>
@@ -33,5 +34,6 @@ internal static class Buildings
 
     public static Pen Wheel(this Pen pen, float x, float y, float radius, int rgb, int spokes, float weight = 0.1f) => pen.Put(x, y, radius, _ => pen
         .Line(Figure.Circle(0, 0, 1), rgb, weight * 1.5f).Disc(0, 0, weight * 1.7f, rgb)
-        .Times(spokes, i => pen.Put(0, 0, 1, _ => pen.Line("M0 0H1", rgb, weight * 0.7f), 12 + 360f * i / spokes)).Disc(0, 0, weight * 0.6f, Brush.Sepia, 0.6f));
+        .Times(spokes, i => pen.Put(0, 0, 1, _ => pen.Line("M0 0H1", rgb, weight * 0.7f), 12 + 360f * i / spokes))
+        .Disc(0, 0, weight * 0.6f, Brush.Sepia, 0.6f));
 }

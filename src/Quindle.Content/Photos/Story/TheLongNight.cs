@@ -12,15 +12,18 @@ internal static class TheLongNight
     private static void Cottage(Pen pen) => pen.Wash(Around(200, 370, 760, 0xEAB070, 0xA45E44, 0x3E3040))
         .Scatter(70, 0, 0, 960, 560, (x, y, _) => pen.Line($"M{x} {y}v-14m0 8l-6-6m6 6l6-6", 0x55604A, 2, 0.25f))
         .Window(Figure.Box(690, 110, 170, 220, 4), "M775 100v240M680 220h190", 0x5E6A54, _ => pen.Wash(Down(110, 330, 0x24304E, 0x6680A0))
-            .Line("M830 330q-10-90-60-150m44 84l40-70m-66 24l-60-4", 0x20283C, 5).Specks(60, 690, 110, 170, 220, 3).Fill("M690 310q80-20 170 0v30H690Z", 0xD4DEE2))
+            .Line("M830 330q-10-90-60-150m44 84l40-70m-66 24l-60-4", 0x20283C, 5).Specks(60, 690, 110, 170, 220, 3)
+            .Fill("M690 310q80-20 170 0v30H690Z", 0xD4DEE2))
         .Inked("M650 84h70q0 130-44 170l14 110h-44ZM900 84h-66q0 130 44 170l-14 110h40Z", 0x6E7C60).Line("M630 84H920", Sepia, 7)
         .Box(390, 100, 120, 146, 0x5E3C28).Within(Figure.Box(402, 112, 96, 122), _ => pen.Wash(Color.Hex(0xDCC498))
             .Person(Cast.Father with { Top = 0x69704A, Apron = null }, 450, 456, -330, Light, Stance.Standing))
         .Stroke("M464 98L512 148", Color.Hex(0x1E1A1C), 15, sharp: true).Floor(580, 480, Around(260, 600, 640, 0xA8683E, 0x3E2C2C));
 
-    private static void Bedside(Pen pen) => pen.Shadow(480, 644, 330).Table(50, 460, 130, 180).Put(108, 460, 0.95f, Belongings.Lamp).Box(148, 424, 18, 36, 0x4F6E50, 7).Box(153, 412, 8, 13, 0xD8C498)
+    private static void Bedside(Pen pen) => pen.Shadow(480, 644, 330).Table(50, 460, 130, 180).Put(108, 460, 0.95f, Belongings.Lamp)
+        .Box(148, 424, 18, 36, 0x4F6E50, 7).Box(153, 412, 8, 13, 0xD8C498)
         .Box(186, 330, 24, 316, 0x5E3C28, 8).Disc(198, 324, 18, 0x74492E).Inked("M208 400Q210 340 262 350Q330 400 350 500H208Z", 0xF4E6C8)
-        .Within(Figure.Box(0, 0, 960, 560), _ => pen.Person(Cast.Mother with { Top = 0xA8C0B0, Skirt = null, Apron = null }, 372, 540, 470, Light, Stance.Huddled with
+        .Within(Figure.Box(0, 0, 960, 560), _ => pen.Person(Cast.Mother with { Top = 0xA8C0B0, Skirt = null, Apron = null }, 372, 540, 470, Light,
+            Stance.Huddled with
         {
             Lean = -32, Nod = 34, Mood = Mood.Tender, Foot = new(0.99f, 0.05f), FarFoot = new(0.99f, 0.05f), Hand = new(0.74f, -0.16f), FarHand = new(0.7f, 0.5f),
         }))

@@ -17,11 +17,13 @@ internal static class TheLorry
         .Times(6, i => pen.Fill(Buildings.Arch(22 + 48 * i, 330, 22, 50), 0x6E7480)).Times(4, i => pen.Poplar(380 + 62 * i, 430, 130 - 16 * i, 0x94AC94));
 
     private static void Road(Pen pen) => pen.Fill("M0 440Q480 410 960 420V720H0Z", Down(420, 720, 0xB0BC80, 0x6E8850))
-        .Fill("M0 570Q480 520 960 440V570Q640 630 440 720H0Z", Down(450, 720, 0xEEDCB0, 0xC4A478)).Line("M60 720Q480 580 960 520M0 630Q480 550 960 476", 0x9A7C58, 5, 0.35f)
+        .Fill("M0 570Q480 520 960 440V570Q640 630 440 720H0Z", Down(450, 720, 0xEEDCB0, 0xC4A478))
+        .Line("M60 720Q480 580 960 520M0 630Q480 550 960 476", 0x9A7C58, 5, 0.35f)
         .Grass(60, 0, 470, 520, 50, 16, 0x7E9858).Shadow(765, 540, 160).Put(606, 548, 0.92f, Lorry, -6)
         .Cloud(560, 556, 0.6f, 0xF8ECCC, 0.7f).Cloud(500, 570, 0.5f, 0xF8ECCC, 0.5f);
 
-    private static void Lorry(Pen pen) => pen.Inked("M70-130V-240Q70-262 100-262H210Q226-262 226-240V-130Z", 0x8C8C68).Line("M122-260v130M176-260v130", 0x5E6244, 2)
+    private static void Lorry(Pen pen) => pen.Inked("M70-130V-240Q70-262 100-262H210Q226-262 226-240V-130Z", 0x8C8C68)
+        .Line("M122-260v130M176-260v130", 0x5E6244, 2)
         .Person(Cast.Comrade, 92, -60, -210, Light, Stance.Standing with { Mood = Mood.Grieving, Nod = 18 })
         .Person(Cast.Father with { Top = 0x69704A, Legs = 0x565C3E, Apron = null }, 36, -52, -245, Light, Stance.Standing with
         {
@@ -36,5 +38,6 @@ internal static class TheLorry
         .Person(Cast.Boy, 415, 648, 300, Light, Stance.Running with { Mood = Mood.Sad, Nod = -30, FarHand = new(0.92f, -0.36f) })
         .Put(225, 680, 1, Belongings.RunningDog, -6);
 
-    private static void Verge(Pen pen) => pen.Grass(60, 580, 680, 380, 60, 110, 0x445C3A).Daisies(16, 640, 620, 300, 80, 10, 0xF8F0DC).Birds(5, 400, 60, 240, 130, 0x56606C);
+    private static void Verge(Pen pen) => pen.Grass(60, 580, 680, 380, 60, 110, 0x445C3A).Daisies(16, 640, 620, 300, 80, 10, 0xF8F0DC)
+        .Birds(5, 400, 60, 240, 130, 0x56606C);
 }

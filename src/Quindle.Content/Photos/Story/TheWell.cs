@@ -13,10 +13,13 @@ internal static class TheWell
         .Times(7, i => pen.Poplar(20 + 118 * i, 640, 380 + 90 * Num.Hash(i, 4), 0x94B4A0)).Fill(Figure.Box(-50, 480, 820, 160), 0xD4DEC4, 0.6f, 50)
         .Masonry(Figure.Box(0, 590, 720, 100), Color.Hex(0x8CA08C), 25).Leaves(240, 0, 574, 720, 40, 20, 0x6E9870);
 
-    private static void Well(Pen pen) => pen.Fill(Figure.Box(0, 680, 720, 280), Down(680, 960, 0x7E9C68, 0x34543E)).Grass(90, 0, 690, 720, 130, 26, 0x567C50)
+    private static void Well(Pen pen) => pen.Fill(Figure.Box(0, 680, 720, 280), Down(680, 960, 0x7E9C68, 0x34543E))
+        .Grass(90, 0, 690, 720, 130, 26, 0x567C50)
         .Shadow(190, 812, 170).Box(66, 330, 18, 330, 0x5E4632).Box(272, 330, 18, 330, 0x5E4632).Box(84, 430, 188, 28, 0x86643E, 8)
-        .Line("M66 444H46v34H28", 0x33302C, 6).Line("M160 432v24m9 0v-24m9 0v24m9 0v-24M178 456v70M156 552q22-50 44 0", 0xD8C498, 4).Inked("M152 550h52l-7 48h-38Z", 0x8C9894)
-        .Masonry("M10 370L80 250H276L346 370Z", Down(250, 370, 0x7C6A5C, 0x54483E), 20).Line("M10 370H346", 0x3E342C, 8).Leaves(60, 60, 246, 130, 40, 18, 0x6E9858)
+        .Line("M66 444H46v34H28", 0x33302C, 6).Line("M160 432v24m9 0v-24m9 0v24m9 0v-24M178 456v70M156 552q22-50 44 0", 0xD8C498, 4)
+        .Inked("M152 550h52l-7 48h-38Z", 0x8C9894)
+        .Masonry("M10 370L80 250H276L346 370Z", Down(250, 370, 0x7C6A5C, 0x54483E), 20).Line("M10 370H346", 0x3E342C, 8)
+        .Leaves(60, 60, 246, 130, 40, 18, 0x6E9858)
         .Masonry("M44 660H316V796Q180 836 44 796Z", Ink.Linear(new(44, 0), new(316, 0), Color.Hex(0x56665E), Color.Hex(0xA4AC98)), 30)
         .Inked(Figure.Ellipse(180, 658, 146, 30), 0xB4BAA4).Fill(Figure.Ellipse(180, 656, 114, 18), 0x24484A).Leaves(80, 36, 690, 60, 120, 20, 0x4E8050)
         .Fill(Figure.Ellipse(440, 868, 150, 20), 0xA8CCC0, 0.7f).Fill(Figure.Ellipse(490, 868, 30, 12), 0xE6B23E, 0.5f, 8)
@@ -37,6 +40,7 @@ internal static class TheWell
     private static void Rain(Pen pen) => pen
         .Within(Figure.Box(0, 0, 720, 960).Without("M280 450L540 380L500 830H290Z"), _ => pen
             .Scatter(330, 0, -20, 740, 940, (x, y, chance) => pen.Line($"M{x} {y}l-5 {26 + 16 * chance}", 0xF0F8EC, 1.4f, 0.2f + 0.3f * chance)))
-        .Line("M730 120Q560 110 400 30M640 112Q600 170 560 190", 0x2A3428, 8).Leaves(190, 380, -10, 350, 120, 40, 0x34583E).Leaves(70, 560, 90, 170, 120, 36, 0x44704A)
+        .Line("M730 120Q560 110 400 30M640 112Q600 170 560 190", 0x2A3428, 8).Leaves(190, 380, -10, 350, 120, 40, 0x34583E)
+        .Leaves(70, 560, 90, 170, 120, 36, 0x44704A)
         .Grass(44, 0, 945, 720, 30, 100, 0x24402E).Daisies(12, 30, 860, 230, 70, 13, 0xF4ECDC);
 }

@@ -10,7 +10,8 @@ internal static class TheWindowSeat
     public static Picture Picture => Picture.Wide(Night, Dormitory, Friends, Beds);
 
     private static void Night(Pen pen) => pen.Wash(Down(40, 440, 0x2C3C68, 0x7C9CB4)).Specks(130, 200, 30, 560, 330, 2.2f)
-        .Glow(480, 200, 240, 0xFFF4D8, 0.65f).Disc(480, 200, 74, 0xFFF6DC).Disc(456, 182, 15, 0xEADCBC).Disc(506, 226, 10, 0xEADCBC).Cloud(600, 250, 0.7f, 0xC4CCDC, 0.6f)
+        .Glow(480, 200, 240, 0xFFF4D8, 0.65f).Disc(480, 200, 74, 0xFFF6DC).Disc(456, 182, 15, 0xEADCBC).Disc(506, 226, 10, 0xEADCBC)
+        .Cloud(600, 250, 0.7f, 0xC4CCDC, 0.6f)
         .Fill(Figure.Box(0, 410, 960, 310), 0x46688C).Ripples(50, 430, 414, 100, 100, 0xFFF4D8, 0.9f)
         .Put(545, 408, 0.24f, Buildings.Lighthouse).Fill("M510 414q30-18 76 0Z", 0x34446A);
 
@@ -19,10 +20,12 @@ internal static class TheWindowSeat
             .Times(24, i => pen.Fill(Figure.Box(i * 42, 0, 16, 620), 0xF8E8D0, 0.1f)))
         .Line("M350 88V520M610 88V520M222 290H350M610 290H738", 0xB8A8AC, 6).Line(Buildings.Arch(220, 50, 520, 470), 0xE4D0C0, 18)
         .Inked("M130 0H290Q270 230 180 340L204 560H130ZM830 0H670Q690 230 780 340L756 560H830Z", 0xB47C80)
-        .Line("M240 0Q230 200 168 336M190 0Q190 200 154 336M720 0Q730 200 792 336M770 0Q770 200 806 336", 0x7A5064, 5, 0.5f).Line("M132 346l48-6M828 346l-48-6", 0xE6C880, 9)
+        .Line("M240 0Q230 200 168 336M190 0Q190 200 154 336M720 0Q730 200 792 336M770 0Q770 200 806 336", 0x7A5064, 5, 0.5f)
+        .Line("M132 346l48-6M828 346l-48-6", 0xE6C880, 9)
         .Floor(630, 480, Around(480, 670, 480, 0xB89890, 0x4A3848));
 
-    private static void Friends(Pen pen) => pen.Box(210, 530, 540, 104, 0xB89C94).Times(3, i => pen.Box(232 + 170 * i, 556, 156, 58, 0xA48888)).Box(192, 516, 576, 22, 0xEAD8C4, 8)
+    private static void Friends(Pen pen) => pen.Box(210, 530, 540, 104, 0xB89C94).Times(3, i => pen.Box(232 + 170 * i, 556, 156, 58, 0xA48888))
+        .Box(192, 516, 576, 22, 0xEAD8C4, 8)
         .Person(Cast.Boy with { Top = 0xC4D0D4, Legs = 0x8C9CB4, HasShorts = false }, 300, 522, 375, Light, Stance.Huddled with
         {
             Lean = 2, Nod = -10, Hand = new(0.96f, -0.06f), FarHand = new(0.66f, 0.36f), Holds = p => p.Put(7, -1, 0.3f, Belongings.ToyBoat, -8),
@@ -33,6 +36,7 @@ internal static class TheWindowSeat
 
     private static void Beds(Pen pen) => pen.Put(0, 0, 1, Bed).Put(960, 0, -1, Bed);
 
-    private static void Bed(Pen pen) => pen.Inked("M-10 620Q70 580 160 630L180 730H-10Z", 0x8C7C9C).Line("M150 730V580Q150 540 100 540H-10M-10 670H150", 0x30283E, 10)
+    private static void Bed(Pen pen) => pen.Inked("M-10 620Q70 580 160 630L180 730H-10Z", 0x8C7C9C)
+        .Line("M150 730V580Q150 540 100 540H-10M-10 670H150", 0x30283E, 10)
         .Times(4, i => pen.Line($"M{12 + 34 * i} 544V670", 0x30283E, 5));
 }
