@@ -3,8 +3,8 @@ namespace Quindle.Content.A2;
 /// <summary>Olive and green concrete with signal yellow, in blue gloom or under the lamps.</summary>
 internal static class Colours
 {
-    public static readonly Paint Concrete = Paint.Of(0xA3AD98).Varied(.035);
-    public static readonly Paint Mortar = 0x828D7C;
+    public static readonly Paint Concrete = Paint.Of(0x97A48E).Varied(.035);
+    public static readonly Paint Mortar = 0x7A8674;
     public static readonly Paint Dado = Paint.Of(0x4F7262).Varied(.03);
     public static readonly Paint Screed = Paint.Of(0x7F877A).Varied(.04);
     public static readonly Paint Olive = Paint.Of(0x747C48).Glossy(.2);
@@ -19,8 +19,13 @@ internal static class Colours
     /// <summary>What runs on batteries, and so shines in the dark too.</summary>
     public static readonly Paint Phosphor = Paint.Of(0x7CF0A8).Glowing(.75), Pilot = Paint.Of(0xFF6A48).Glowing(.9);
 
-    public static readonly LightColours Dark = new(Color.Hex(0x6C86A8), Color.Hex(0x667C9C), Color.Hex(0x44525E));
+    public static readonly LightColours Dark = new(Color.Hex(0x647CA8), Color.Hex(0x566890), Color.Hex(0x3C4658));
     public static readonly LightColours Lit = new(Color.Hex(0xF4E2B8), Color.Hex(0xA0ACA8), Color.Hex(0x77745A));
+
+    private static readonly LightColours[] Alert = Curve.Sample(48, t => new LightColours(
+        Color.Lerp(Lit.Key, Color.Hex(0x80484C), (float)t),
+        Color.Lerp(Lit.Sky, Color.Hex(0x584860), (float)t),
+        Color.Lerp(Lit.Ground, Color.Hex(0x80482C), (float)t)));
 
     public static readonly FogProfile Air = new()
     {
@@ -30,4 +35,7 @@ internal static class Colours
         Color = Color.Hex(0x4A6058),
         SecondColor = Color.Hex(0x263836),
     };
+
+    /// <summary>The lamps sink to red for the launch, and leave the lighting to the fire.</summary>
+    public static LightColours OnAlert(float amount) => Alert[(int)MathF.Round(amount * (Alert.Length - 1))];
 }

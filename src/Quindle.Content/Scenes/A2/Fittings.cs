@@ -7,9 +7,9 @@ namespace Quindle.Content.A2;
 internal static class Fittings
 {
     /// <summary>Cast blocks above a green dado with a yellow line.</summary>
-    public static Model BlockWall(double width, double height, double dado, double size = 7) => m =>
+    public static Model BlockWall(double width, double height, double dado, double size = 7, double tone = 1) => m =>
     {
-        m.Wall((0, dado, 0), width, height - dado, Concrete, Facing.Bricks, size: size, second: Mortar);
+        m.Wall((0, dado, 0), width, height - dado, Concrete * tone, Facing.Bricks, size: size, second: Mortar.Mix(Concrete, 1 - tone) * tone);
         m.Wall(default, width, dado, Dado);
         m.Box((0, dado, 0), (width, dado * .08, .06), Signal, bevel: 0);
     };

@@ -31,7 +31,8 @@ public static class MissileBase
         ZoomInSilo<SceneA2Zoom3>(3, FuelDesk.Middle, (3, 1.8, 1.8));
         ZoomInSilo<SceneA2Zoom5>(5, WatchPost.Middle, (3.4, 3, 2));
         ZoomInSilo<SceneA2Zoom6>(6, WatchPost.Ivy, (.8, .8, .3));
-        stage.Light(Colours.Dark, pitch: 48, yaw: 22).Night = Colours.Lit;
+        Lighting light = stage.Light(Colours.Dark, pitch: 48, yaw: 22);
+        light.Night = Colours.Lit;
         stage.Root.Add<SceneA2Extra>();
 
         Node hall = stage.Main.Part("Hall");
@@ -39,7 +40,7 @@ public static class MissileBase
         Hall.Build(hall, scenery);
         Laboratory.Build(hall, scenery);
         Node silo = Silo.Build(stage.Main);
-        Gate.Build(hall, scenery, daylight: Shaft.Daylight(silo));
+        Gate.Build(hall, scenery, daylight: Shaft.Daylight(silo), alert: new(amount => light.Night = Colours.OnAlert(amount)));
 
         void ZoomInSilo<TRule>(int toPose, Xyz at, Xyz size) where TRule : ZoomBase, new() =>
             stage.Zoom<TRule>(toPose, Silo.InHall * at, size * Silo.InHall.Scale);

@@ -3,7 +3,7 @@ using static Quindle.Content.Palette;
 
 namespace Quindle.Content.A2;
 
-/// <summary>The blast gate between hall and silo, and its switch. At the launch the same motors open the silo's roof.</summary>
+/// <summary>The blast gate between hall and silo, and its switch. At the launch the same motors open the silo's roof, and the lamps sink.</summary>
 internal static class Gate
 {
     public const float Middle = 2.1f, Width = 5.3f, Height = 5.7f;
@@ -11,7 +11,8 @@ internal static class Gate
     private static readonly Xyz Post = (0, 0, -4.3);
 
     /// <param name="daylight">How far the silo's roof is open.</param>
-    public static void Build(Node hall, Scenery scenery, Dial daylight)
+    /// <param name="alert">How far the lamps have sunk.</param>
+    public static void Build(Node hall, Scenery scenery, Dial daylight, Dial alert)
     {
         scenery.Add(Frame);
         scenery.Add(SwitchPost);
@@ -35,7 +36,9 @@ internal static class Gate
                 gap.To(.08f, Ease.OutBack).During(1.3f, 1.6f),
                 gap.To(Width / 2 + .6f, Ease.OutSine).During(1.7f, 8))
             .Rest("AfterOpen_IDLE")
-            .On("Start").Play("Start", 2, daylight.To(1)).Rest("AfterStart_IDLE"));
+            .On("Start").Play("Start", 10,
+                alert.To(1).During(.2f, 1), daylight.To(.3f).During(.2f, 2), daylight.To(1).During(6, 9), alert.To(0).During(6.5f, 10))
+            .Rest("AfterStart_IDLE"));
     }
 
     private static void Frame(Modeller m)

@@ -15,8 +15,8 @@ internal static class Hall
     {
         scenery.Add(Floor);
         scenery.Add(Walls).CastsShadows = false;
-        scenery.Add(Services);
-        scenery.Add(Loft);
+        scenery.Add(Services).CastsShadows = false;
+        scenery.Add(Loft).CastsShadows = false;
         scenery.Add(Stores);
         Fittings.Dust(hall, (1, 4, -2.6), (8, 7, 4), speck: .05f);
         Fittings.Steam(hall, (5.5, 6.9, -.6), (-1, -.2, -.6), size: .5f);
@@ -36,11 +36,11 @@ internal static class Hall
     private static void Walls(Modeller m)
     {
         double from = Gate.Middle - Gate.Width / 2, to = Gate.Middle + Gate.Width / 2;
-        m.Put(Fittings.BlockWall(from - Left, Height, Dado), (from + Left) / 2, 0, .02);
+        m.Put(Fittings.BlockWall(from - Left + .2, Height, Dado), (from + Left) / 2 - .1, 0, .02);
         m.Put(Fittings.BlockWall(Right - to, Height, Dado), (Right + to) / 2, 0, .02);
         m.Wall((Gate.Middle, Gate.Height, .02), Gate.Width, Height - Gate.Height, Concrete, Facing.Bricks, size: 7, second: Mortar);
-        m.Put(Fittings.BlockWall(-Front, Height, Dado), Left - .05, 0, Front / 2, yaw: -90);
-        m.Put(Fittings.BlockWall(-Front, Height, Dado), Right, 0, Front / 2, yaw: 90);
+        m.Put(Fittings.BlockWall(.2 - Front, Height, Dado), Left - .05, 0, Front / 2 + .1, yaw: -90);
+        m.Put(Fittings.BlockWall(.2 - Front, Height, Dado), Right, 0, Front / 2 + .1, yaw: 90);
         m.Slab((Left - .2, Height, Front), (Right + .2, Height + .2, .2), Concrete * .8, bevel: 0);
         m.Row(3, (0, Height - .25, -1), (0, Height - .25, -5), _ => m.Put(Props.Girder((Left, 0, 0), (Right, 0, 0), .5, DarkOlive)));
         m.Row(3, (-3.6, 8.9, 0), (3.8, 8.9, 0), _ =>

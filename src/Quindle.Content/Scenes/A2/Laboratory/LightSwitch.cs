@@ -50,7 +50,7 @@ internal static class LightSwitch
         lamp.Part("SPC_LightMesh", m =>
         {
             using var forwards = m.Along(default, (0, 0, 1));
-            m.Lathe(default, [(.04, 0), (Length * .16, Length)], light.Sheer(.8).UpTo(light.Sheer(.3)), sides: 20, open: true);
+            m.Lathe(default, [(.04, 0), (Length * .16, Length)], light.Sheer(.6).UpTo(light.Sheer(.18)), sides: 20, open: true);
         }, material: Materials.Beam().SetFloat("_FinalAlpha", 0));
         Node motes = lamp.Part("SPC_LightMeshParticle");
         Fittings.Dust(motes, (0, 0, Length * .65), (.5, .5, Length * .6), speck: .02f);

@@ -17,7 +17,7 @@ internal static class Exhaust
         Once(nozzle, ignition, 5, new(Materials.Particle(additive: true))
         {
             Loops = false, PlaysOnEnable = false, Rate = 70, Lifetime = (.35f, .6f), Direction = -Vector3.UnitY, Cone = 9, Speed = (9, 15),
-            Size = (1.3f, 2), Growth = 1.9f, Colour = White.WithAlpha(.7f), OtherColour = Orange, EndColour = Ember,
+            Size = (1.6f, 2.4f), Growth = 2.2f, Colour = Orange.WithAlpha(.55f), EndColour = Ember,
         });
         Once(nozzle, ignition + 1.6f, 3.2f, new(Materials.Particle())
         {
@@ -29,6 +29,11 @@ internal static class Exhaust
         {
             Loops = false, PlaysOnEnable = false, Bursts = [70], Rate = 70, Lifetime = (.9f, 1.9f), Shape = EmitterShape.Ring(1.6f), Cone = 68,
             Speed = (8, 17), Gravity = 9, Size = (.12f, .24f), Stretch = .05f, Colour = White, EndColour = Orange,
+        });
+        Once(group.Part("Pit", Placement.At(0, 1.2f, -1)), ignition, 2, new(Materials.Particle(additive: true))
+        {
+            Loops = false, PlaysOnEnable = false, Bursts = [16], Rate = 22, Lifetime = (.5f, .9f), Shape = EmitterShape.Ring(1.4f), Cone = 88,
+            Speed = (7, 13), Drag = 2, Size = 1.6f, Growth = 2.6f, Colour = Orange.WithAlpha(.8f), EndColour = Ember,
         });
         Once(group, .5f, 1.2f, new(Materials.Particle())
         {
@@ -54,7 +59,7 @@ internal static class Exhaust
     /// <summary>One light stays in the pit and one goes up with the nozzle.</summary>
     public static Dial Glare(Node pad, Node nozzle)
     {
-        PointLight pit = Lamp(pad, (0, 2.5, -5.5), Orange), jet = Lamp(nozzle, (0, -1, -2), Color.Hex(0xFFC070));
+        PointLight pit = Lamp(pad, (0, 2.5, -5.5), Orange), jet = Lamp(nozzle, (0, -1, -2), Color.Hex(0xFFA850));
         return new(strength =>
         {
             pit.Enabled = jet.Enabled = strength > 0;
@@ -65,19 +70,17 @@ internal static class Exhaust
             parent.Part("Glare", Placement.At(at)).Add(new PointLight { Colour = colour, Range = 19, Enabled = false });
     }
 
-    /// <summary>Heaps of smoke that roll out from under the table one after another, climb and shrink away.</summary>
+    /// <summary>Heaps of smoke that roll out from under the table one after another, still burning, and then climb and shrink away.</summary>
     public static Dial Billows(Node pad)
     {
         Model heap = m =>
         {
-            Paint smoke = Paint.Of(0xD8B494).UpTo(0xF2EEE4).Shaded();
-            m.Sphere(default, .8, smoke);
-            m.Ring(4, _ => m.Sphere((.6, m.Jitter(.4), 0), m.Between(.4, .6), smoke, sides: 10));
+            Paint smoke = Paint.Of(0xD8D0C4).Shaded();
+            m.Foliage(default, (1.15, 1, 1.15), smoke, clumps: 5, sway: 0);
         };
         Mesh mesh = heap.ToMesh();
         Node[] puffs = [.. Enumerable.Range(0, Puffs).Select(_ => pad.Part("Billow"))];
-        foreach (Node puff in puffs)
-            puff.Add(new MeshRenderer(mesh, Materials.Matte()) { CastsShadows = false });
+        Material[] paints = [.. puffs.Select(puff => puff.Add(new MeshRenderer(mesh, Materials.Matte()) { CastsShadows = false }).Material)];
 
         return new(t =>
         {
@@ -86,6 +89,8 @@ internal static class Exhaust
                 float age = Num.Clamp01((t - .3f * i / Puffs) / .7f), luck = Num.Hash(i, 7), spread = 1 - MathF.Pow(1 - age, 4);
                 float size = (2 + .5f * luck) * MathF.Min(1, .3f + 1.1f * spread) * MathF.Min(1, age * 25) * (1 - age * age * age);
                 Xyz at = Xyz.Around(i * 137.5, 1.4 + (4.4 + 1.2 * Num.Hash(i, 3)) * spread, .6 + (3 + 2.4 * luck) * age);
+                float heat = Num.Clamp01(1 - age * 4.5f);
+                paints[i].SetVector("_MainColor", Color.Lerp(Color.White, Orange, heat)).SetVector("_Emission", Orange * (1.2f * heat * heat));
                 puffs[i].SetActive(size > 0);
                 puffs[i].LocalPlacement = Placement.At(at, yaw: i * 137.5f, pitch: 150 * spread, scale: size);
             }

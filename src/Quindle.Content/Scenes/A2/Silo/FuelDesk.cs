@@ -91,6 +91,10 @@ internal static class FuelDesk
         m.Put(Fittings.FanWell, FanWell);
         m.Put(Fittings.Sign("NO FIRE", .11, Signal, Soot), Lip.X - .68, Lip.Y - .3, Lip.Z);
         m.Row(5, (Lip.X - .68, Lip.Y - .58, Lip.Z), (Lip.X - .68, Lip.Y - 1, Lip.Z), _ => m.Box(default, (.8, .05, .05), DarkOlive, pitch: 30));
+        m.Put(Fittings.Stripes(Lip.X - Brow.X - .1, .16), (Lip.X + Brow.X) / 2, Silo.Deck + .1, Lip.Z);
+        m.Put(Props.WateringCan(Brass), Brow.X - .32, Silo.Deck, Lip.Z + .2, yaw: 130, scale: 1.1);
+        m.Put(Props.Spanner(.5), Lip.X - .1, Silo.Deck + .02, Lip.Z - .25, yaw: 70, pitch: 90);
+        m.Cloth((Lip.X - .42, Lip.Y - .56, Lip.Z - .05), (Lip.X - .12, Lip.Y - .56, Lip.Z - .05), .42, Wine, folds: 2, sway: .1);
         using var slope = m.At(Slope);
         m.Box((7.3, -.4, Plate), (2.6, 8.4, .3), Steel);
         m.Box((7.3, -.4, Plate), (.7, 6.6, .4), Soot);
@@ -106,6 +110,8 @@ internal static class FuelDesk
         m.Mirror(() => m.Box((Half - .15, -Reach, .3), (.3, 2 * Reach, 2), Enamel * .8));
         m.Box((0, .15 - 2 * Reach, .3), (2 * Half, .3, 2), Enamel * .8);
         m.Disc(default, .45, 2 * Half, Steel, Axis.X);
+        m.Put(Fittings.Stripes(2 * Half - 1.5, 1.6), 0, -2, -.45, yaw: 180);
+        m.Put(m => m.Lettering("FILL TO F", default, 1.7, Soot, weight: .2), 0, -Reach - .8, -.5, yaw: 180, roll: 180);
         m.Lettering("FUEL", (0, -Reach, -1), 3.4, Alarm, weight: .22);
     }
 }

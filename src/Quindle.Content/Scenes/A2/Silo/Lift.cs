@@ -8,7 +8,7 @@ internal static class Lift
 {
     private const float Up = 9.3f, Down = 1.1f, Top = 15;
 
-    private static readonly Xyz Tower = (-5.3, 0, -2.7), Car = (-3.6, 0, -4.25);
+    private static readonly Xyz Tower = (-5.3, 0, -2.7), Car = (-3.3, 0, -4.25);
 
     public static void Build(Node silo, Scenery scenery)
     {
@@ -47,7 +47,7 @@ internal static class Lift
         m.Put(Props.Truss(Tower, Tower + (0, Top, 0), 1.3, Alarm));
         m.Block(Tower + (.5, Top, -.5), (2.8, .35, 2.6), DarkOlive);
         m.Sphere(Tower + (0, Top + .6, 0), .3, Pilot);
-        m.Block(Tower + (.5, 0, -.85), (.22, Top, .22), Steel);
+        m.Block(Tower + (.7, 0, -.8), (.22, Top, .22), Steel);
         m.Row(2, Car + (-.9, 0, 0), Car + (.9, 0, 0), _ =>
         {
             m.Cylinder(default, .32, .2, DarkOlive);

@@ -31,7 +31,7 @@ internal static class Missile
                 glare.Follow(t => MathF.Min(1, t * 25) * (1 - t * t) * (1 + .14f * MathF.Sin(t * 190) + .1f * MathF.Sin(t * 317))).During(Ignition, Gone),
                 tremble.Wobble(.8f, 26).During(Ignition, Gone),
                 billows.To(1, Ease.Linear).During(Ignition, 10),
-                height.Follow(t => 36 * MathF.Pow(t, 2.3f)).During(LiftOff, Gone),
+                height.Follow(t => 32 * MathF.Pow(t, 2.1f)).During(LiftOff, Gone),
                 there.Set(0, Gone))
             .Rest("AfterStart_IDLE").With<ANM_RenewAllWhenEnter>());
     }

@@ -9,6 +9,9 @@ internal static class Shaft
     public const float Radius = 10.5f;
     private const float Height = 34, Front = -6.2f, Step = 22.5f, PanelWidth = 4.2f;
 
+    /// <summary>The walls are dull, so that the missile stands out.</summary>
+    private const float Tone = .78f;
+
     public static readonly Xyz Centre = (1.6, 0, 1);
 
     public static void Build(Node silo, Node stills, Scenery scenery)
@@ -37,7 +40,7 @@ internal static class Shaft
     public static Dial Daylight(Node silo)
     {
         Paint sun = 0xFFF2CC;
-        Node shaft = silo.Part("Daylight", m => m.Lathe(Missile.Pad, [(3.8, 0), (2.4, 24)], sun.Sheer(.02).UpTo(sun.Sheer(.3)), sides: 20, open: true),
+        Node shaft = silo.Part("Daylight", m => m.Lathe(Missile.Pad, [(3.8, 0), (2.4, 24)], sun.Sheer(0).UpTo(sun.Sheer(.17)), sides: 20, open: true),
             material: Materials.Beam());
         MeshRenderer air = shaft.Get<MeshRenderer>();
         return new(open =>
@@ -64,13 +67,13 @@ internal static class Shaft
         for (int panel = -4; panel <= 4; panel++)
         {
             using var wall = AtPanel(m, panel);
-            m.Put(Fittings.BlockWall(PanelWidth, Height, dado: 2.6, size: 13));
-            m.Block((PanelWidth / 2, 0, -.1), (.55, Height, .6), Concrete * .82, bevel: .08);
+            m.Put(Fittings.BlockWall(PanelWidth, Height, dado: 2.6, size: 13, Tone));
+            m.Block((PanelWidth / 2, 0, -.1), (.55, Height, .6), Concrete * .6, bevel: .08);
             if (panel % 2 == 0)
                 m.Row(3, (0, panel == 0 ? 13 : 4.9, 0), (0, 21, 0), _ => m.Put(Fittings.CagedLamp(Bulb), scale: 2));
         }
         using var middle = m.At(Centre.X, 0, 0);
-        m.Mirror(() => m.Put(Fittings.BlockWall(5.2, Height, dado: 2.6, size: 13), Radius, 0, Front + 2.6, yaw: 90));
+        m.Mirror(() => m.Put(Fittings.BlockWall(5.2, Height, dado: 2.6, size: 13, Tone), Radius, 0, Front + 2.6, yaw: 90));
         m.Slab((-11, Height, Front), (11, Height + .2, 12), Concrete * .6, bevel: 0);
     }
 

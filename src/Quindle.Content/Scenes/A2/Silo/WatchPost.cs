@@ -21,10 +21,7 @@ internal static class WatchPost
 
         Node post = silo.Part("WatchPost", Placement.At(Foot));
         Fittings.Steam(post, (.3, 1.02, -.55), (0, 1, 0), size: .07f);
-        post.Part("CNT_FinalConnection", Creeper, Placement.At(Ivy - Foot));
-        post.Part("SPC_BrokenCrack1").SetActive(false);
-        post.Part("SPC_BrokenCrack2").SetActive(false);
-        post.Part("SPC_BrokenHollow").SetActive(false);
+        post.Part("Lamplight", Placement.At(-.72f, 1.3f, -.5f)).Add(new PointLight { Colour = Color.Hex(0xFFC070), Intensity = .8f, Range = 2.2f });
 
         Node group = post.Part("ANM_DrawerGroup");
         Node drawer = group.Part("Drawer", Drawer, Placement.At(-.2f, .62f, -.8f));
@@ -41,8 +38,12 @@ internal static class WatchPost
 
     private static void Furniture(Modeller m)
     {
-        m.Wall((0, 0, -.01), 3.6, 2.9, Oak, Facing.Boards, thickness: .01);
-        m.Floor((0, .012, -1.45), 3.8, 2.9, Walnut * 1.2);
+        m.Wall((0, 0, -.01), 3.6, 3.4, Driftwood.Mix(Oak, .4), Facing.Boards, thickness: .01);
+        m.Floor((0, .012, -1.45), 3.8, 2.9, Walnut);
+        m.Put(Props.Rug(1.9, .9, Wine, Hemp, oval: true), -.15, .015, -1.4);
+        m.Put(Props.Bed(.75, 1.5, Olive, Iron), -2.2, 0, -.95, yaw: -22);
+        m.Put(Props.Crate(.5), 1.7, 0, -1.2, yaw: 25);
+        m.Put(Props.Lantern(.36), 1.7, .5, -1.2);
         m.Block((-.1, .82, -.42), (1.65, .06, .84), Dado);
         m.Block((.5, 0, -.42), (.38, .82, .74), Olive);
         m.Row(3, (.5, .16, -.8), (.5, .68, -.8), _ =>
@@ -52,7 +53,7 @@ internal static class WatchPost
         });
         m.Block((-.84, 0, -.42), (.06, .82, .74), Olive);
         m.Block((-.26, .58, -.4), (1.12, .03, .72), Olive);
-        m.Put(Props.Stool(.48), -1.25, 0, -.9);
+        m.Put(Props.Stool(.48), -1.1, 0, -1);
         m.Put(Props.Shelf(.7), .55, 1.5, -.02);
         m.Put(Props.Cabinet(.6, 1.9, Olive, drawers: 0), 1.3, 0, -.26);
     }
@@ -71,9 +72,15 @@ internal static class WatchPost
         m.Panel((-.95, 1.8, -.03), .34, .46, Cream);
         m.Row(4, (-.95, 1.95, -.035), (-.95, 1.65, -.035), _ =>
             m.Row(6, (-.12, 0, 0), (.12, 0, 0), _ => m.Panel((0, m.Jitter(.006), 0), .014, .07, Soot)));
+        m.Row(2, (.85, 0, -.85), (1.02, 0, -.9), _ =>
+        {
+            m.Cylinder((0, .04, 0), .06, .3, Soot.Glossy(), top: .07, sides: 8);
+            m.Capsule((0, .06, 0), (-.04, .05, -.15), .06, Soot.Glossy());
+        });
         m.Dome((1.25, 1.9, -.26), .19, DarkOlive);
         m.Put(Props.Suitcase(), -.3, 0, -.3);
         m.Put(Props.PotPlant(.24), .4, 1.5, -.13);
+        m.Put(Creeper, Ivy - Foot);
     }
 
     private static void Creeper(Modeller m)
