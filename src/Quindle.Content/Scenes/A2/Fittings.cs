@@ -76,6 +76,13 @@ internal static class Fittings
         m.Ellipsoid(default, (.22, .22, .16), Signal);
     }, well * Placement.At(0, 0, -.22f));
 
+    /// <summary>A lamp that is out must not take one of the few places that a face has for lamps.</summary>
+    public static void Shine(this PointLight lamp, float intensity)
+    {
+        lamp.Intensity = intensity;
+        lamp.Node.SetActive(intensity > 0);
+    }
+
     /// <summary>Specks that drift in a box of air.</summary>
     public static void Dust(Node parent, Xyz middle, Xyz size, float speck) =>
         parent.Part("Dust", Placement.At(middle)).Add(new ParticleSystem(Materials.Particle(additive: true))

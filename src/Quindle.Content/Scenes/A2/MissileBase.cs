@@ -33,14 +33,22 @@ public static class MissileBase
         ZoomInSilo<SceneA2Zoom6>(6, WatchPost.Ivy, (.8, .8, .3));
         Lighting light = stage.Light(Colours.Dark, pitch: 48, yaw: 22);
         light.Night = Colours.Lit;
-        stage.Root.Add<SceneA2Extra>();
+        SceneA2Extra script = stage.Root.Add<SceneA2Extra>();
 
         Node hall = stage.Main.Part("Hall");
         Scenery scenery = new(hall, reach: .7f);
         Hall.Build(hall, scenery);
         Laboratory.Build(hall, scenery);
-        Node silo = Silo.Build(stage.Main);
+        Node behindTheGate = stage.Main.Part("SiloSpace", Silo.InHall).Part("SPC_ZoneGroup3");
+        Node silo = behindTheGate.Part("Silo"), post = behindTheGate.Part("WatchPost", Placement.At(WatchPost.Foot));
+        Silo.Build(silo);
+        WatchPost.Build(post);
         Gate.Build(hall, scenery, daylight: Shaft.Daylight(silo), alert: new(amount => light.Night = Colours.OnAlert(amount)));
+
+        SceneBase scene = stage.Root.Get<SceneBase>();
+        hall.Add(new SeenOnlyWhile(() => (hall.Placement * Gate.Behind).Z < Cube.Half));
+        silo.Add(new SeenOnlyWhile(() => scene.IsNight));
+        post.Add(new SeenOnlyWhile(() => script.missileIsLaunched || scene.currentMoveState >= 5));
 
         void ZoomInSilo<TRule>(int toPose, Xyz at, Xyz size) where TRule : ZoomBase, new() =>
             stage.Zoom<TRule>(toPose, Silo.InHall * at, size * Silo.InHall.Scale);

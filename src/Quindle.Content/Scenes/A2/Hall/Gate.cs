@@ -8,6 +8,9 @@ internal static class Gate
 {
     public const float Middle = 2.1f, Width = 5.3f, Height = 5.7f;
 
+    /// <summary>Once this point has passed through the window, so has all of the hall.</summary>
+    public static readonly Xyz Behind = (Middle, 0, .62);
+
     private static readonly Xyz Post = (0, 0, -4.3);
 
     /// <param name="daylight">How far the silo's roof is open.</param>
@@ -26,7 +29,7 @@ internal static class Gate
             .AsHandle<SceneA2InteractionGateSwitchHandle>("InteractionGateSwitchHandle", size: (1.1, 1.5, .9), centre: (0, .45, 0))
             .Hinge(Axis.Z);
         PointLight beacon = group.Part("Beacon", Placement.At(Middle, 5, -2)).Add(new PointLight { Colour = Color.Hex(0xFF9030), Range = 9 });
-        Dial flash = new(strength => (beacon.Intensity, beacon.Enabled) = (strength, strength > 0));
+        Dial flash = new(beacon.Shine);
 
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Open").Play("Open", 8.4f,

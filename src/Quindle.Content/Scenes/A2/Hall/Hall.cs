@@ -15,7 +15,7 @@ internal static class Hall
     {
         scenery.Add(Floor);
         scenery.Add(Walls).CastsShadows = false;
-        scenery.Add(Services).CastsShadows = false;
+        scenery.Backdrop(Services);
         scenery.Add(Loft).CastsShadows = false;
         scenery.Add(Stores);
         Fittings.Dust(hall, (1, 4, -2.6), (8, 7, 4), speck: .05f);

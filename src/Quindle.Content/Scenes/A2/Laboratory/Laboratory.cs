@@ -118,7 +118,7 @@ internal static class Laboratory
 
     private static Model Flask(Paint filling) => m =>
     {
-        m.Lathe(default, [(0, 0), (.1, 0), (.115, .03), (.07, .13)], filling.Glossy(), sides: 10);
-        m.Lathe(default, [(.07, .13), (.03, .21), (.03, .28), (.042, .3)], Paint.Of(0xC4DCDC).Glossy(.9), sides: 10);
+        m.Lathe(default, [(0, 0), (.1, 0), (.115, .03), (.07, .13)], filling.Glossy().Shaded(), sides: 10);
+        m.Lathe(default, [(.07, .13), (.03, .21), (.03, .28), (.042, .3)], Paint.Of(0xC4DCDC).Glossy(.9).Shaded(), sides: 10);
     };
 }

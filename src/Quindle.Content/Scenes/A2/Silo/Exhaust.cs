@@ -59,15 +59,15 @@ internal static class Exhaust
     /// <summary>One light stays in the pit and one goes up with the nozzle.</summary>
     public static Dial Glare(Node pad, Node nozzle)
     {
-        PointLight pit = Lamp(pad, (0, 2.5, -5.5), Orange), jet = Lamp(nozzle, (0, -1, -2), Color.Hex(0xFFA850));
+        PointLight pit = Lamp(pad, (0, 4, -7), Orange), jet = Lamp(nozzle, (0, -1, -2), Color.Hex(0xFFA850));
         return new(strength =>
         {
-            pit.Enabled = jet.Enabled = strength > 0;
-            (pit.Intensity, jet.Intensity) = (2.2f * strength * strength, 3.5f * strength);
+            pit.Shine(2.4f * strength);
+            jet.Shine(3.5f * strength);
         });
 
         static PointLight Lamp(Node parent, Xyz at, Color colour) =>
-            parent.Part("Glare", Placement.At(at)).Add(new PointLight { Colour = colour, Range = 19, Enabled = false });
+            parent.Part("Glare", Placement.At(at)).Add(new PointLight { Colour = colour, Range = 19 });
     }
 
     /// <summary>Heaps of smoke that roll out from under the table one after another, still burning, and then climb and shrink away.</summary>
@@ -75,7 +75,7 @@ internal static class Exhaust
     {
         Model heap = m =>
         {
-            Paint smoke = Paint.Of(0xD8D0C4).Shaded();
+            Paint smoke = Paint.Of(0xE4D8C4).Glowing(.1).Shaded();
             m.Foliage(default, (1.15, 1, 1.15), smoke, clumps: 5, sway: 0);
         };
         Mesh mesh = heap.ToMesh();

@@ -10,11 +10,11 @@ internal static class FuelTank
 
     private static readonly Xyz Foot = (6.4, Silo.Deck, 3.1);
 
-    public static void Build(Node stills, Scenery scenery)
+    public static void Build(Node silo, Scenery scenery)
     {
         scenery.Add(Platform);
         scenery.Add(Tank);
-        Fittings.Steam(stills, Foot + (1.5, 3.7, -1.6), (.4, 1, -.2), size: .45f);
+        Fittings.Steam(silo, Foot + (1.5, 3.7, -1.6), (.4, 1, -.2), size: .45f);
     }
 
     private static void Platform(Modeller m)
@@ -38,7 +38,7 @@ internal static class FuelTank
         m.Row(3, (0, .6, 0), (0, 5, 0), _ =>
         {
             m.Hoop(default, Radius + .04, Radius - .1, .18, DarkOlive, sides: 28);
-            m.Ring(20, _ => m.Box((0, 0, Radius + .04), (.07, .07, .06), Steel.Shaded(), bevel: 0));
+            m.Ring(20, _ => m.Panel((0, 0, -Radius - .05), .07, .07, Steel.Shaded()));
         });
         m.Cylinder((0, 6.4, 0), .5, .35, DarkOlive);
         m.Put(Props.Pipe([(0, 6.6, 0), (0, 7.4, 0), (0, 7.4, 6.5)], .22, Alarm));

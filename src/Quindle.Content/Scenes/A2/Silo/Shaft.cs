@@ -14,18 +14,18 @@ internal static class Shaft
 
     public static readonly Xyz Centre = (1.6, 0, 1);
 
-    public static void Build(Node silo, Node stills, Scenery scenery)
+    public static void Build(Node silo, Scenery scenery)
     {
         scenery.Add(Floor);
         scenery.Add(Walls).CastsShadows = false;
-        scenery.Add(m => Gallery(m, Silo.Deck)).CastsShadows = false;
-        scenery.Add(m => Gallery(m, 16.5)).CastsShadows = false;
-        scenery.Add(Services);
+        scenery.Backdrop(m => Gallery(m, Silo.Deck));
+        scenery.Backdrop(m => Gallery(m, 16.5));
+        scenery.Backdrop(Services);
         scenery.Add(Stores);
         foreach ((int number, Xyz at) in ((int, Xyz)[])[(2, (-2.9, 12.4, 9.3)), (3, (-2.9, 3.3, 9.3))])
         {
             Placement well = Placement.At(at, scale: 1.45f);
-            scenery.Add(m =>
+            scenery.Backdrop(m =>
             {
                 using var duct = m.At(well);
                 m.Box((0, 0, .8), (2.6, 2.6, 1.6), DarkOlive);
@@ -33,7 +33,7 @@ internal static class Shaft
             });
             Fittings.Fan(silo, number, well);
         }
-        Fittings.Dust(stills, (0, 8, 1), (14, 14, 9), speck: .08f);
+        Fittings.Dust(silo, (0, 8, 1), (14, 14, 9), speck: .08f);
     }
 
     /// <summary>The light that falls in as the roof opens.</summary>
@@ -42,11 +42,10 @@ internal static class Shaft
         Paint sun = 0xFFF2CC;
         Node shaft = silo.Part("Daylight", m => m.Lathe(Missile.Pad, [(3.8, 0), (2.4, 24)], sun.Sheer(0).UpTo(sun.Sheer(.17)), sides: 20, open: true),
             material: Materials.Beam());
-        MeshRenderer air = shaft.Get<MeshRenderer>();
         return new(open =>
         {
-            air.Enabled = open > 0;
-            air.Material.SetFloat("_FinalAlpha", open);
+            shaft.SetActive(open > 0);
+            shaft.Material.SetFloat("_FinalAlpha", open);
         });
     }
 
@@ -70,7 +69,7 @@ internal static class Shaft
             m.Put(Fittings.BlockWall(PanelWidth, Height, dado: 2.6, size: 13, Tone));
             m.Block((PanelWidth / 2, 0, -.1), (.55, Height, .6), Concrete * .6, bevel: .08);
             if (panel % 2 == 0)
-                m.Row(3, (0, panel == 0 ? 13 : 4.9, 0), (0, 21, 0), _ => m.Put(Fittings.CagedLamp(Bulb), scale: 2));
+                m.Row(2, (0, 4.9, 0), (0, 13, 0), _ => m.Put(Fittings.CagedLamp(Bulb), scale: 2));
         }
         using var middle = m.At(Centre.X, 0, 0);
         m.Mirror(() => m.Put(Fittings.BlockWall(5.2, Height, dado: 2.6, size: 13, Tone), Radius, 0, Front + 2.6, yaw: 90));
@@ -92,6 +91,8 @@ internal static class Shaft
 
     private static void Services(Modeller m)
     {
+        using (AtPanel(m, 0))
+            m.Put(WatchPost.Boards, 0, Silo.Deck, -.03);
         using (AtPanel(m, -2))
         {
             m.Put(Props.Door(1.4, 2.5, Olive, DarkOlive), 0, Silo.Deck, -.05);
@@ -102,7 +103,7 @@ internal static class Shaft
             m.Lettering("7", (0, 12, -.05), 3.6, Enamel, weight: .22);
             m.Put(Props.Ladder(Silo.Deck + .8, Signal, .8), .8, 0, -1.7);
         }
-        foreach (int panel in (int[])[-4, 1, 3])
+        foreach (int panel in (int[])[-4, 2])
         {
             using var wall = AtPanel(m, panel);
             m.Put(Props.Pipe([(-.9, 0, -.35), (-.9, 14, -.35), (.2, 14, -.35), (.2, Height, -.35)], .26, Olive));

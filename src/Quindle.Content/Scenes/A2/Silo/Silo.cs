@@ -21,28 +21,15 @@ internal static class Silo
     /// <summary>The scene's pose that puts the silo's own space there.</summary>
     public static Placement Posed(Placement silo) => silo * InHall.Inverse;
 
-    public static Node Build(Node main)
+    public static void Build(Node silo)
     {
-        Node silo = main.Part("Silo", InHall).Part("SPC_ZoneGroup3");
-        Node stills = silo.Part("Fabric");
-        silo.Add(new ShownWhileLit(stills));
-        Scenery scenery = new(stills, reach: 1.3f);
-        Shaft.Build(silo, stills, scenery);
+        Scenery scenery = new(silo, reach: 1.3f);
+        Shaft.Build(silo, scenery);
         Missile.Build(silo, scenery);
         LaunchBridge.Build(silo, scenery);
         Lift.Build(silo, scenery);
         Ropeway.Build(silo, scenery);
-        FuelTank.Build(stills, scenery);
+        FuelTank.Build(silo, scenery);
         FuelDesk.Build(silo, scenery);
-        WatchPost.Build(silo, stills);
-        return silo;
-    }
-
-    /// <summary>The gate stays shut as long as the base is dark, and what is behind it need not be drawn.</summary>
-    private sealed class ShownWhileLit(Node hidden) : Component
-    {
-        private SceneBase? scene;
-
-        protected override void OnLateUpdate() => hidden.SetActive((scene ??= Story.Scene("A2")).IsNight);
     }
 }

@@ -7,19 +7,18 @@ namespace Quindle.Content.A2;
 internal static class WatchPost
 {
     /// <summary>On the gallery's floor, at the wall.</summary>
-    private static readonly Xyz Foot = Shaft.Centre + (0, Silo.Deck, Shaft.Radius - .03);
+    public static readonly Xyz Foot = Shaft.Centre + (0, Silo.Deck, Shaft.Radius - .03);
 
     public static readonly Xyz Middle = Foot + (0, 1.25, -.9), Ivy = Foot + (.55, 1.85, -.15);
     public static readonly Placement CloseUp = Pose.Framing(Faces.A, Middle + (0, .05, 0), metresAcross: 2.5f);
     public static readonly Placement AtTheIvy = Pose.Framing(Faces.A, Ivy, metresAcross: 1);
 
-    public static void Build(Node silo, Node stills)
+    public static void Build(Node post)
     {
-        Scenery corner = new(stills.Part("WatchPost", Placement.At(Foot)), reach: .35f);
+        Scenery corner = new(post, reach: .35f);
         corner.Add(Furniture);
         corner.Add(Belongings);
 
-        Node post = silo.Part("WatchPost", Placement.At(Foot));
         Fittings.Steam(post, (.3, 1.02, -.55), (0, 1, 0), size: .07f);
         post.Part("Lamplight", Placement.At(-.72f, 1.3f, -.5f)).Add(new PointLight { Colour = Color.Hex(0xFFC070), Intensity = .8f, Range = 2.2f });
 
@@ -36,9 +35,10 @@ internal static class WatchPost
             .On("Close").Play("Close", .5f, prop.To(0).During(0, .15f), pull.To(0, Ease.InQuad).During(0, .44f)).Rest("IDLE"));
     }
 
+    public static void Boards(Modeller m) => m.Wall((0, 0, -.01), 3.6, 3.4, Driftwood.Mix(Oak, .4), Facing.Boards, thickness: .01);
+
     private static void Furniture(Modeller m)
     {
-        m.Wall((0, 0, -.01), 3.6, 3.4, Driftwood.Mix(Oak, .4), Facing.Boards, thickness: .01);
         m.Floor((0, .012, -1.45), 3.8, 2.9, Walnut);
         m.Put(Props.Rug(1.9, .9, Wine, Hemp, oval: true), -.15, .015, -1.4);
         m.Put(Props.Bed(.75, 1.5, Olive, Iron), -2.2, 0, -.95, yaw: -22);
