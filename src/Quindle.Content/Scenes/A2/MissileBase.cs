@@ -46,7 +46,7 @@ public static class MissileBase
         Gate.Build(hall, scenery, daylight: Shaft.Daylight(silo), alert: new(amount => light.Night = Colours.OnAlert(amount)));
 
         SceneBase scene = stage.Root.Get<SceneBase>();
-        hall.Add(new SeenOnlyWhile(() => (hall.Placement * Gate.Behind).Z < Cube.Half));
+        hall.Add(new SeenOnlyWhile(() => Vector3.Transform(Gate.Behind, hall.WorldMatrix).Z < Cube.Half));
         silo.Add(new SeenOnlyWhile(() => scene.IsNight));
         post.Add(new SeenOnlyWhile(() => script.missileIsLaunched || scene.currentMoveState >= 5));
 
