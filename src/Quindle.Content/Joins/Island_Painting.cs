@@ -11,7 +11,7 @@ public static class IslandPaintingJoin
     public const float IslandDepth = 1.23f;
 
     /// <summary>The canvas, which lies in z = 0. Its left part is behind the seam at the join's view.</summary>
-    public const float Left = -7, Right = 17, Bottom = -2.6f, Top = 16;
+    public const float Left = -7, Right = 17, Bottom = -4.2f, Top = 16;
 
     /// <summary>The lengths of the three states of one turn of the lighthouse's lamp. As the third begins, the beam reaches the painting.</summary>
     public const float TurnPart1 = 2, TurnPart2 = 2.5f, TurnPart3 = 3.5f;

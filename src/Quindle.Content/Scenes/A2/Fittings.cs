@@ -41,7 +41,7 @@ internal static class Fittings
 
     public static Model Sign(string text, double height, Paint board, Paint letters) => m =>
     {
-        m.Box((0, 0, -.03), (height * (text.Length * .85 + .7), height * 1.7, .06), board);
+        m.Box((0, 0, -.03), (height * (text.Length * .98 + .8), height * 1.7, .06), board);
         m.Lettering(text, (0, 0, -.07), height, letters, weight: .2);
     };
 

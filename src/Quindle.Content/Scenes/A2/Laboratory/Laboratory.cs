@@ -112,8 +112,10 @@ internal static class Laboratory
             m.Put(Props.Cabinet(1.1, 1.05, Olive, drawers: 3), .75, 0, -.24);
             m.Put(Props.PotPlant(.55), .45, 1.05, -.24);
             m.Put(Props.WallClock(.2, 11.9), 1.85, 3.1, -.01);
+            m.Box((1.85, 2.1, -.01), (.56, .72, .02), Cream, bevel: 0, roll: -3);
+            m.Patch(Contour.Symmetric([(0, .29), (.05, .17), (.06, -.12), (.14, -.27), (0, -.22)]), Navy, (1.85, 2.1, -.025));
         }
-        m.Put(Fittings.Pendant(.1), -3.9, Height, -1.5, scale: .6);
+        m.Put(Fittings.Pendant(.1), -4.7, Height, -1.7, scale: .6);
     }
 
     private static Model Flask(Paint filling) => m =>

@@ -98,7 +98,7 @@ internal static class FuelDesk
         using var slope = m.At(Slope);
         m.Box((7.3, -.4, Plate), (2.6, 8.4, .3), Steel);
         m.Box((7.3, -.4, Plate), (.7, 6.6, .4), Soot);
-        m.Lettering("PUMP", (7.3, 4.6, Plate - .05), .8, Enamel);
+        m.Lettering("PUMP", (7.1, 4.4, Plate - .05), .7, Enamel);
         m.Row(2, (Left + .8, 0, Plate), (Right - .7, 0, Plate), _ => m.Mirror(() => m.Disc((0, Reach - .7, 0), .25, .3, Steel, sides: 6), Axis.Y));
     }
 
@@ -106,12 +106,12 @@ internal static class FuelDesk
     private static void Hood(Modeller m)
     {
         const float Half = (Right - Left) / 2;
-        m.Box((0, -Reach, -.75), (2 * Half, 2 * Reach, .4), Enamel * .9);
+        m.Box((0, -Reach, -.75), (2 * Half, 2 * Reach, .4), Enamel * .76);
         m.Mirror(() => m.Box((Half - .15, -Reach, .3), (.3, 2 * Reach, 2), Enamel * .8));
         m.Box((0, .15 - 2 * Reach, .3), (2 * Half, .3, 2), Enamel * .8);
         m.Disc(default, .45, 2 * Half, Steel, Axis.X);
         m.Put(Fittings.Stripes(2 * Half - 1.5, 1.6), 0, -2, -.45, yaw: 180);
-        m.Put(m => m.Lettering("FILL TO F", default, 1.7, Soot, weight: .2), 0, -Reach - .8, -.5, yaw: 180, roll: 180);
+        m.Put(m => m.Lettering("FILL TO F", default, 1.35, Soot, weight: .2), 0, -Reach - .8, -.5, yaw: 180, roll: 180);
         m.Lettering("FUEL", (0, -Reach, -1), 3.4, Alarm, weight: .22);
     }
 }

@@ -18,8 +18,10 @@ internal static class WatchPost
         Scenery corner = new(post, reach: .35f);
         corner.Add(Furniture);
         corner.Add(Belongings);
+        corner.Add(Keepsakes);
 
         Fittings.Steam(post, (.3, 1.02, -.55), (0, 1, 0), size: .07f);
+        Fittings.Dust(post, (0, 1.5, -.5), (2.2, 1.6, .8), speck: .008f);
         post.Part("Lamplight", Placement.At(-.72f, 1.3f, -.5f)).Add(new PointLight { Colour = Color.Hex(0xFFC070), Intensity = .8f, Range = 2.2f });
 
         Node group = post.Part("ANM_DrawerGroup");
@@ -41,7 +43,7 @@ internal static class WatchPost
     {
         m.Floor((0, .012, -1.45), 3.8, 2.9, Walnut);
         m.Put(Props.Rug(1.9, .9, Wine, Hemp, oval: true), -.15, .015, -1.4);
-        m.Put(Props.Bed(.75, 1.5, Olive, Iron), -2.2, 0, -.95, yaw: -22);
+        m.Put(Props.Bed(.75, 1.5, Olive, Iron), -2.85, 0, -1.02, yaw: -112);
         m.Put(Props.Crate(.5), 1.7, 0, -1.2, yaw: 25);
         m.Put(Props.Lantern(.36), 1.7, .5, -1.2);
         m.Block((-.1, .82, -.42), (1.65, .06, .84), Dado);
@@ -77,10 +79,31 @@ internal static class WatchPost
             m.Cylinder((0, .04, 0), .06, .3, Soot.Glossy(), top: .07, sides: 8);
             m.Capsule((0, .06, 0), (-.04, .05, -.15), .06, Soot.Glossy());
         });
-        m.Dome((1.25, 1.9, -.26), .19, DarkOlive);
+        m.Lathe((1.25, 1.9, -.26), [(.23, 0), (.22, .02), (.17, .04), (.15, .12), (.09, .17), (0, .19)], DarkOlive);
         m.Put(Props.Suitcase(), -.3, 0, -.3);
+    }
+
+    // What he brought from home, or has been sent from there.
+    private static void Keepsakes(Modeller m)
+    {
         m.Put(Props.PotPlant(.24), .4, 1.5, -.13);
         m.Put(Creeper, Ivy - Foot);
+        m.Put(Props.ToyBlock('A', size: .07), .27, 1.5, -.14, yaw: 20);
+        m.Put(Props.BookPile(2), .8, 1.5, -.12, yaw: 8, scale: .6);
+        m.Put(Props.RockingHorse(), .79, 1.555, -.12, yaw: -12, scale: .2);
+        m.Cylinder((.57, 1.5, -.14), .04, .012, Brass);
+        m.Cylinder((.57, 1.51, -.14), .018, .09, Cream);
+        m.Capsule((.57, 1.615, -.14), (.57, 1.645, -.14), .01, Lamplight, end: .002);
+        using (m.At(.24, 2.06, -.03, roll: 7))
+        {
+            m.Box(default, (.19, .25, .004), Cream, bevel: 0);
+            m.Lettering("COME", (0, .065, -.004), .032, Navy);
+            m.Lettering("HOME", (0, .015, -.004), .032, Navy);
+            m.Patch([(-.04, -.1), (-.04, -.06), (0, -.025), (.04, -.06), (.04, -.1)], Clay, (0, 0, -.004));
+            m.Sphere((0, .11, -.006), .01, Alarm, sides: 6);
+        }
+        m.Patch([(.82, 1.89), (.79, 1.97), (.85, 1.97)], Teal, (0, 0, -.03));
+        m.Extrude(Contour.Star(5, .036, .017), .008, Brass, (.82, 1.865, -.03));
     }
 
     private static void Creeper(Modeller m)
