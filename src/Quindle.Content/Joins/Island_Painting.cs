@@ -18,7 +18,7 @@ public static class IslandPaintingJoin
 
     public const float StartSeconds = 2, TurnSeconds = TurnPart1 + TurnPart2 + TurnPart3;
 
-    private const float Horizon = 2.2f;
+    private const float Horizon = 1.4f;
 
     public static readonly Paint RockPaint = Paint.Of(0xB58E7C).AtNight(0x77789E).Varied(.08);
     public static readonly Paint TurfPaint = Paint.Of(0x8DB35C).AtNight(0x4E8A7C);
@@ -28,9 +28,9 @@ public static class IslandPaintingJoin
         Join.Of<Island_Painting>(new(5, 217), ["A2", "D1"], Cube.Edge(Faces.D, Faces.A, along: -1.2f), scale: .62f).Facing(Faces.A);
 
     /// <summary>The headland's own space, in which the seam is x = 0, within the join's.</summary>
-    public static Placement Landscape => Placement.At(Vector3.Zero, yaw: Rotations.Looking(Sight).ToEuler().Y);
+    public static Placement Landscape => Placement.At(Vector3.Zero, yaw: Rotations.Looking(-Eye).ToEuler().Y);
 
-    private static Vector3 Sight => -(Join.Whole.Inverse * Join.View.Eye).Unit();
+    private static Vector3 Eye => Join.Whole.Inverse * Join.View.Eye;
 
     public static void Arch(Modeller m)
     {
@@ -72,21 +72,18 @@ public static class IslandPaintingJoin
         m.Patch(Contour.Circle(1.5), Paint.Of(0xFFF4D6).Unlit(), (12.5, 12, .2));
         for (int i = 0; i < 26; i++)
             m.Patch(Contour.Star(4, .24, .08), Paint.Of(0xFFF4D6).Unlit(), (m.Between(Left + 1, Right - 1), m.Between(7, Top - 1), .24));
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < 9; i++)
             m.Panel((12.5 + m.Jitter(1.5), Horizon - .3 - .38 * i, .2), m.Between(1, 2.6), .1, Paint.Of(0xC4D0EC).Unlit());
 
-        // Pressed flat along the line of sight, the headland covers the same pixels as the real one.
-        Vector3 sight = Sight;
-        Vector3 Pressed(Vector3 axis) => axis - sight * (axis.Z / sight.Z - .03f * Vector3.Dot(axis, sight));
-        using var flat = m.Within(Matrix4x4.Create(new(Pressed(Vector3.UnitX), 0), new(Pressed(Vector3.UnitY), 0), new(Pressed(Vector3.UnitZ), 0), Vector4.UnitW));
-        using var turned = m.At(Landscape);
         foreach (Model part in (Model[])[Arch, Turf, LeaningTree, StackTree, Shrubs])
         {
             m.Seed(0);
-            m.PutAsByNight(part);
+            m.PutAsNocturne(landscape => landscape.Put(part, Landscape), Eye);
         }
-        m.Extrude([(-1.2, .5), (-.8, 0), (.8, 0), (1.3, .5)], .2, Wine, (11.6, .4, -4));
-        m.Extrude([(-1, .7), (1, .7), (.2, 3.4)], .2, Cream, (11.6, .4, -4));
+
+        using var turned = m.At(15, -.6, 0);
+        m.Extrude([(-1.2, .5), (-.8, 0), (.8, 0), (1.3, .5)], .1, Wine);
+        m.Extrude([(-1, .7), (1, .7), (.2, 3.4)], .1, Cream);
 
         void Wash(double from, double to, Paint low, Paint high) =>
             m.Panel(((Left + Right) / 2, (from + to) / 2, .3), Right - Left, to - from, low.UpTo(high).Unlit());

@@ -98,13 +98,18 @@ public sealed partial class Modeller
     /// <summary>A frame whose Y axis lies along the given one.</summary>
     private Scope At(Xyz at, Axis axis) => At(at, pitch: axis == Axis.Z ? 90 : 0, roll: axis == Axis.X ? -90 : 0);
 
-    /// <summary>Builds a model that wears its night colours at any time of day.</summary>
-    public void PutAsByNight(Model model)
+    /// <summary>Paints a model onto z = 0 as <paramref name="eye"/> sees it by night: all but flat, and still shaded as if it were round.</summary>
+    public void PutAsNocturne(Model model, Vector3 eye)
     {
         int first = vertices.Count;
         model(this);
+        Matrix4x4.Invert(frame, out Matrix4x4 inverse);
         for (int i = first; i < vertices.Count; i++)
-            vertices[i] = vertices[i] with { Colour = vertices[i].Night with { A = vertices[i].Colour.A } };
+        {
+            Vector3 ray = Vector3.Transform(vertices[i].Position, inverse) - eye;
+            Vector3 pressed = eye + ray * (-eye.Z / ray.Z) + ray.Unit() * .03f * (ray.Length() - eye.Length());
+            vertices[i] = vertices[i] with { Position = Vector3.Transform(pressed, frame), Colour = vertices[i].Night with { A = vertices[i].Colour.A } };
+        }
     }
 
     private void Emit(Piece piece)

@@ -10,9 +10,9 @@ internal static class Beach
     public static void Build(Node island, Scenery scenery)
     {
         scenery.Add(Playthings);
-        scenery.Add(m => m.Put(Jetty, -4.2, Sands + .2, -9.8, yaw: -28));
+        scenery.Add(m => m.Put(Jetty, -3.8, Sands + .1, -9.4, yaw: -28));
         Float(island, Placement.At(.9f, -.45f, -13, yaw: 30), Dinghy, seconds: 4.4f);
-        Float(island, Placement.At(-22, -3.3f, 30, scale: 1.2f), SailingBoat, seconds: 6);
+        Float(island, Placement.At(10.5f, -.95f, -14.5f, yaw: -12, scale: .85f), SailingBoat, seconds: 6);
     }
 
     public static void Lifebelt(Modeller m)
@@ -59,12 +59,13 @@ internal static class Beach
     private static void Playthings(Modeller m)
     {
         using var onSand = m.At(0, Sands, 0);
-        m.Put(Sandcastle, -5.2, 0, -7.5, yaw: 12);
-        m.Put(Props.Bucket(.5, Blue), -6.7, 0, -9.4);
+        m.Put(Sandcastle, -7.1, 0, -9.9, yaw: 12, scale: .62);
+        m.Put(Props.Person(Posture.Kneeling, 1.3, coat: Blue, trousers: Whitewash, hair: Walnut), -6, 0, -9.7, yaw: 70);
+        m.Put(Props.Bucket(.5, Blue), -8.3, 0, -10);
         m.Put(Props.Ball(.4, Mustard, Whitewash), -11.6, 0, -9.8);
-        m.Put(Props.Spade(Blue), -6.6, -.1, -7, roll: 14);
+        m.Put(Props.Spade(Blue), -6.7, -.1, -6.9, roll: 14);
         m.Put(Gulls.Perched, -13.4, 0, -8.8, yaw: -60);
-        foreach (Xyz spot in (Xyz[])[(-9.8, 0, -10.6), (-14, 0, -5), (-7.6, 0, -10.8)])
+        foreach (Xyz spot in (Xyz[])[(-9.8, 0, -10.6), (-14, 0, -5), (-12.6, 0, -9)])
             m.Put(star => star.Extrude(Contour.Star(5, .3, .12), .07, Thrift), spot + (0, .03, 0), yaw: m.Jitter(180), pitch: 90);
         m.Scatter(Props.Tuft(.8, Straw, blades: 6), 9, (-11.4, 0, -4.2), (2.4, .6));
     }

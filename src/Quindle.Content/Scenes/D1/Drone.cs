@@ -3,16 +3,16 @@ using static Quindle.Content.SliderSliderJoin;
 
 namespace Quindle.Content.D1;
 
-/// <summary>The parcel comes down the slide; a drone swoops for it, carries it once round the tower and sets it down on the lookout.</summary>
+/// <summary>The parcel comes down the slide; a drone swoops for it, carries it once round the tower and sets it down on the gallery.</summary>
 internal static class Drone
 {
     // Seconds after the grab has let go.
     private const float Lifts = 3.4f, LetsGo = 10.5f, Lands = 11.1f, Gone = 13.5f;
 
-    private static readonly Xyz Pickup = Slide.Place * BoxAt(Foot).Position, Landing = (-1.2, Lookout.Deck + .28, 1.25);
+    private static readonly Xyz Pickup = Slide.Place * BoxAt(Foot).Position, Landing = (1.45, Lookout.Deck + .25, -.55);
 
     private static readonly Xyz[] Route = Curve.Smooth(
-        [Pickup, Pickup + (.6, 3, -.6), (-2, 9, -9), (6, 11.5, -5), (6.5, 14, 3), (-1, 16, 7), (-7, 17.5, 1), (-4, 20.6, -3), (-2.4, 21, 1), Landing + (0, 2, 0)], 8);
+        [Pickup, Pickup + (.6, 3, -.6), (-2, 9, -9), (6, 11.5, -5), (6.5, 14, 3), (-1, 16, 7), (-7, 17.5, 1), (-5, 18.5, -5.5), (.5, 19, -5), Landing + (1, 2.2, -1)], 8);
 
     public static void Build(Node island)
     {

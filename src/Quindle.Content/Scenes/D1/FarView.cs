@@ -21,21 +21,48 @@ internal static class FarView
 
     public static void Build(Node view)
     {
-        Seascape.Build(view, number: 2, (x, z) => Math.Min(double.Hypot(x, z) - 3.4, double.Hypot(x + 15, z - 12) - 2.4), hasSun: false);
+        Seascape.Build(view, number: 2, (x, z) => Math.Min(double.Hypot(x, z) - 3.4, double.Hypot(x + 15, z + 1) - 2.4), hasSun: false);
         new Scenery(view, reach: 1.5f).Add(Rocks);
+        Hang(view, (-11, 16, 4), Cloud, seconds: 7, scale: 1.2f);
+        Hang(view, (1, 18.5f, 7), Cloud, seconds: 8.5f, scale: .9f);
+        Hang(view, (-17, 11.5f, 8), Cloud, seconds: 6, scale: .7f);
+        foreach (Xyz star in (Xyz[])[(-5.5, 19, 2), (-15.5, 20, 5), (-3, 14.5, 9), (4, 14, 3)])
+            Hang(view, star, Star, seconds: 4 + star.Z / 4, scale: 1);
         Derrick.Build(view.Part("Derrick", InTheWorld.Inverse * Derrick.InTheWorld));
-        Beach.Float(view, Placement.At(-14, -.6f, -2, scale: .9f), Beach.SailingBoat, seconds: 5);
+        Beach.Float(view, Placement.At(-9, -1.2f, 19, scale: .9f), Beach.SailingBoat, seconds: 5);
         Gulls.Circle(view, (-6, 12, 10), radius: 7, count: 3);
         Planes(view.Part("ANM_PlaneGroup"));
     }
+
+    /// <summary>Out here the whole sky hangs on strings.</summary>
+    private static void Hang(Node view, Xyz at, Model model, float seconds, float scale)
+    {
+        const float Cord = 40;
+        Node nail = view.Part("Hanging", Placement.At(at + (0, Cord, 0), yaw: -14));
+        nail.Draw(m =>
+        {
+            m.Rod(default, (0, -Cord, 0), .045, Cream.Unlit().AtNight(0x6670A8), sides: 4);
+            m.Put(model, 0, -Cord, 0, scale: scale);
+        }).CastsShadows = false;
+        nail.Forever(seconds, nail.Hinge(Axis.Z).Swing(.5f));
+    }
+
+    private static void Cloud(Modeller m)
+    {
+        Paint wool = Paint.Of(0xFFC9B4).UpTo(0xFFF8EC).Glowing(.3).AtNight(0x7C86BC).Shaded();
+        foreach ((double x, double size) in ((double, double)[])[(-2, .85), (-.7, 1.4), (.8, 1.1), (2, .75)])
+            m.Ellipsoid((x, size * .8 - 1.2, 0), (size * 1.15, size, size * .8), wool);
+    }
+
+    private static void Star(Modeller m) => m.Extrude(Contour.Star(5, .85, .4), .2, Paint.Of(0xF6D488).Glowing(.2).AtNight(0xFFF0B8, .9), bevel: .04);
 
     private static void Rocks(Modeller m)
     {
         m.Cylinder((0, -3, 0), 3.3, Derrick.RockHeight + 3, Stone.Mix(Crag, .5), top: 2.9, sides: 9);
         m.Ring(7, _ => m.Rock((0, -.5, 3), (2, m.Between(1.2, 2), 1.7), Crag));
-        m.Rock((-15, -1.5, 12), (5, 5, 4.5), Crag);
-        m.Rock((-12.4, -1, 11), (2, 2, 2), Crag * .9);
-        m.Put(Gulls.Perched, -15, 2.4, 12, yaw: -50, scale: 1.4);
+        m.Rock((-15, -1.2, -1), (4.6, 3.6, 4.2), Crag);
+        m.Rock((-12.8, -.7, -2), (2, 2, 2), Crag * .9);
+        m.Put(Gulls.Perched, -15, 1.5, -1, yaw: -50, scale: 1.4);
     }
 
     private static void Planes(Node group)
@@ -43,9 +70,9 @@ internal static class FarView
         List<Track> tracks = [];
         foreach ((int i, Vector3 station) in ((Vector3[])[new(0, 0, 0), new(-4, 2, 4), new(-5, -1.8f, -2)]).Index())
         {
-            Vector3 Way(float t) => station + new Vector3(-34 + 66 * t, 13 + 5 * t * t + 3 * t, 12);
+            Vector3 Way(float t) => station + new Vector3(-34 + 66 * t, 12.5f + 5 * t * t + 3 * t, 15);
             Node plane = group.Part("Plane", Plane);
-            Line trail = group.Part($"SPC_PlaneTrailContainer{i}").Add(new Line(Materials.Particle().SetFloat("_FinalAlpha", .7f)) { Width = .8f, EndWidth = .25f });
+            Line trail = group.Part($"SPC_PlaneTrailContainer{i}").Add(new Line(Vapour()) { Width = 1, EndWidth = .3f });
             Dial flown = new(t =>
             {
                 plane.LocalPlacement = Placement.At(Way(t), pitch: -22, roll: 3 + 8 * t, scale: t is > 0 and < 1 ? 1 : 0);
@@ -58,6 +85,9 @@ internal static class FarView
         }
         group.Animate(new AnimatorGraph().From("IDLE").On("Start").Play("Start", FlightSeconds, tracks).Rest("AfterStart_IDLE"));
     }
+
+    // The rules fade a trail from a tenth, so the tint makes up the rest.
+    private static Material Vapour() => Materials.Particle().SetFloat("_FinalAlpha", .1f).SetVector("_MainColor", new Vector4(1, 1, 1, 8));
 
     private static void Plane(Modeller m)
     {

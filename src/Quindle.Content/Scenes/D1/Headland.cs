@@ -5,7 +5,7 @@ namespace Quindle.Content.D1;
 /// <summary>The rock arch and the wooded stack, which the laboratory's painting shows too.</summary>
 internal static class Headland
 {
-    private static readonly Placement Place = Placement.At(11.6f, -.3f, 1, yaw: 8);
+    private static readonly Placement Place = Placement.At(13, -.6f, 4.2f, yaw: -20, scale: 1.25f);
 
     /// <summary>Pose 5.</summary>
     public static Placement AsAPicture => IslandPaintingJoin.Join.PoseFor(Place * Landscape.Inverse, IslandDepth);
@@ -13,7 +13,7 @@ internal static class Headland
     public static double DistanceFromShore(double x, double z)
     {
         Vector3 at = Place.Inverse * new Xyz(x, 0, z);
-        return Math.Min(double.Hypot(at.X - 5.8, at.Z) - 3, double.Hypot(at.X - 8.8, at.Z + 1.4) - 1.1);
+        return Place.Scale * Math.Min(double.Hypot(at.X - 5.8, at.Z) - 3, double.Hypot(at.X - 8.8, at.Z + 1.4) - 1.1);
     }
 
     public static void Build(Node island)

@@ -11,7 +11,7 @@ public static class Island
     private static void Build(Stage stage)
     {
         Placement[] poses =
-            [Pose.Framing(Faces.D, (-.5, 10, 0), metresAcross: 31), Slide.CloseUp, Lookout.CloseUp, Railway.CloseUp, Telescope.Through, Headland.AsAPicture];
+            [Pose.Framing(Faces.D, (-.8, 9.6, 0), metresAcross: 30), Slide.CloseUp, Lookout.CloseUp, Railway.CloseUp, Telescope.Through, Headland.AsAPicture];
         foreach ((int number, Placement pose) in poses.Index())
             stage.Pose(number, pose, Colours.DayAir, Colours.NightAir);
 
@@ -20,8 +20,8 @@ public static class Island
         stage.Ride(0, 3);
         stage.Ride(2, 4, Telescope.RideSeconds, pace: Telescope.Pace).From("MoveBack").With<ANM_D1Locator42>();
         stage.Ride(3, 5).From("ARRIVE").With<ANM_D1Locator3_5_ARRIVE>();
-        stage.Zoom<SceneD1Zoom2>(toPose: 2, at: (-.6, Lighthouse.Gallery + 1.6, -1), size: (7, 5, 6));
-        stage.Zoom<SceneD1Zoom3>(toPose: 3, at: (.4, Green + 2.6, -2.5), size: (8, 6, 7));
+        stage.Zoom<SceneD1Zoom2>(toPose: 2, at: (-.2, Lighthouse.Gallery + .5, -1), size: (8, 7, 6));
+        stage.Zoom<SceneD1Zoom3>(toPose: 3, at: (2.4, Green + .6, -4), size: (11, 8, 7));
         stage.Zoom<SceneD1Zoom4>(toPose: 4, at: Telescope.Mount, size: (1.7, 1.2, 1.5));
         stage.Root.Add<SceneD1Extra>();
         stage.Light(Colours.Day, pitch: 30, yaw: -48).Night = Colours.Night;
@@ -45,7 +45,7 @@ public static class Island
         Lamp.Build(island);
         Lookout.Build(island, lenses, scenery);
         Ladder.Build(island, scenery);
-        Railway.Build(island);
+        Railway.Build(island, scenery);
         Homestead.Build(island, scenery);
         Beach.Build(island, scenery);
         Slide.Build(island, scenery);

@@ -6,7 +6,7 @@ namespace Quindle.Content.D1;
 /// <summary>The great lens, its beam, and the gears that turn them once the train runs.</summary>
 internal static class Lamp
 {
-    private const float AtRest = 78, OnThePainting = 80, Reach = 40;
+    private const float AtRest = 84, OnThePainting = 74, Reach = 40;
 
     public static void Build(Node island)
     {
@@ -15,7 +15,7 @@ internal static class Lamp
         Node wheel = group.Part("Crown", m => m.Put(Cogs(1.62, 22), 0, Lighthouse.Gallery - 1.25, 0));
         Node pinion = group.Part("Pinion", Pinion, Placement.At(Xyz.Around(105, 2.25)));
 
-        Placement dipped = Placement.At(Vector3.Zero, pitch: 9);
+        Placement dipped = Placement.At(Vector3.Zero, pitch: 7);
         Node beam = lens.Part("SPC_LightMesh", dipped);
         beam.Add(new MeshRenderer(new(() => Modeller.Build(Beam)), Materials.Beam()) { CastsShadows = false });
         beam.Part("SPC_LightMeshParticle", Placement.At(0, 0, 1)).Add(new ParticleSystem(Materials.Particle(additive: true))

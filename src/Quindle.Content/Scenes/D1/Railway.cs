@@ -10,8 +10,9 @@ internal static class Railway
 
     public static Placement CloseUp => TrainTrainJoin.Join.PoseFor(Place, IslandDepth);
 
-    public static void Build(Node island)
+    public static void Build(Node island, Scenery scenery)
     {
+        scenery.Add(Lineside);
         island.Part("CNT_RailwayOnLightHouse", TrainTrainJoin.Railway, Place);
         Node group = island.Part("ANM_ToyTrainOnLighthouseGroup", Place);
         Node container = group.Part("SPC_ToyTrainAnimationContainer");
@@ -22,5 +23,29 @@ internal static class Railway
             .Play("AfterStartLoopPart1", CrossSeconds, Cross(way))
             .Play("AfterStartLoopPart2", ReturnSeconds, Return(way)).With<ANM_D1Train>()
             .To("AfterStartLoopPart1"));
+    }
+
+    /// <summary>Whatever is tall stands on the side that the seam hides.</summary>
+    private static void Lineside(Modeller m)
+    {
+        m.Put(Signal, -4.9, Island.Green, -4.4, yaw: -10);
+        m.Put(Props.Bench(1.5, Colours.Whitewash), 3.3, Island.Green, -.2, yaw: -25);
+        foreach (Xyz stone in Curve.Smooth([(2.5, 0, -1.7), (2.9, 0, -3.2), (1.6, 0, -4.5), (-.4, 0, -4.3)], 2))
+            m.Cylinder(stone + (0, Island.Green, 0), m.Between(.25, .32), .05, Colours.Shore.Varied(), sides: 6, bevel: 0);
+        foreach (Xyz bed in (Xyz[])[(4.6, 0, -2.8), (3.9, 0, -4.6), (1.2, 0, -3), (-1.6, 0, -4), (4.8, 0, .6), (1, 0, -5.7)])
+        {
+            Paint petals = m.Pick(Colours.Thrift, Colours.Whitewash, Palette.Mustard).Shaded();
+            m.Scatter(daisy => daisy.Blob((0, .1, 0), (.11, .09, .11), petals, detail: 0), 5, bed + (0, Island.Green, 0), (.55, .55));
+        }
+        m.Put(Props.Fence(5.5, .8, Colours.Whitewash, pickets: false), 1.5, Island.Green, 6.3);
+    }
+
+    private static void Signal(Modeller m)
+    {
+        m.Block(default, (.16, 2.6, .16), Colours.Whitewash);
+        m.Box((.35, 2.35, -.1), (1.1, .26, .06), Colours.Red, roll: 18);
+        m.Box((.6, 2.43, -.1), (.16, .27, .08), Colours.Whitewash, roll: 18);
+        m.Box((0, 1.7, -.1), (.36, .4, .24), Colours.Ironwork);
+        m.Sphere((0, 1.7, -.2), .13, Paint.Of(0x4CA070).AtNight(0x8CFFB0, 1), 8);
     }
 }

@@ -32,7 +32,7 @@ vec3 byTime(vec3 day, vec3 night)
 vec2 luminary()
 {
     float night = _TransitionSlider;
-    return vec2(0.27 - 0.12 * uEye.z / 90.0, night < 0.5 ? 0.085 - 0.4 * night : 0.78 * night - 0.46);
+    return vec2(0.27 - 0.12 * uEye.z / 90.0, night < 0.5 ? 0.05 - 0.4 * night : 0.8 * night - 0.5);
 }
 
 vec3 air(vec2 at)
@@ -42,6 +42,12 @@ vec3 air(vec2 at)
     vec3 middle = mix(byTime(vec3(0.98, 0.63, 0.55), vec3(0.17, 0.21, 0.45)), vec3(0.6, 0.26, 0.48), 0.6 * dusk);
     vec3 high = byTime(vec3(0.56, 0.50, 0.72), vec3(0.07, 0.10, 0.27));
     return mix(mix(low, middle, smoothstep(-0.03, 0.24, at.y)), high, smoothstep(0.16, 0.85, at.y));
+}
+
+vec3 deep(vec2 at)
+{
+    vec3 water = mix(byTime(vec3(0.2, 0.62, 0.68), vec3(0.13, 0.23, 0.46)), byTime(vec3(0.09, 0.47, 0.58), vec3(0.06, 0.14, 0.32)), smoothstep(0.1, 0.6, -at.y));
+    return mix(water, air(vec2(at.x, 0.12)), 0.62 * exp(min(at.y, 0.0) * 13.0));
 }
 
 void sky(inout Pixel p, vec2 at)
@@ -65,14 +71,10 @@ void sky(inout Pixel p, vec2 at)
     float vapour = 0.7 * noise(drift + 4.0) + 0.3 * noise(drift * vec2(4.0, 2.3));
     float cloud = smoothstep(0.6, 0.72, vapour - 0.12 * min(abs(at.y - 0.3), 0.5));
     vec3 lit = byTime(vec3(1.0, 0.88, 0.72), vec3(0.36, 0.40, 0.64)), shaded = byTime(vec3(0.98, 0.7, 0.72), vec3(0.2, 0.24, 0.47));
-    p.colour = mix(p.colour, mix(lit, shaded, smoothstep(0.1, 0.65, at.y)), 0.85 * cloud);
-    p.bloom = 0.5 * disc * (1.0 - cloud);
-}
-
-vec3 deep(vec2 at)
-{
-    vec3 water = mix(byTime(vec3(0.2, 0.62, 0.68), vec3(0.13, 0.23, 0.46)), byTime(vec3(0.09, 0.47, 0.58), vec3(0.06, 0.14, 0.32)), smoothstep(0.1, 0.6, -at.y));
-    return mix(water, air(vec2(at.x, 0.12)), 0.62 * exp(min(at.y, 0.0) * 13.0));
+    p.colour = mix(p.colour, mix(lit, shaded, smoothstep(0.1, 0.65, at.y)), 0.85 * cloud * (1.0 - 0.8 * disc * night));
+    float under = line(at.y, 0.0);
+    p.colour = mix(p.colour, deep(at), under);
+    p.bloom = 0.5 * disc * (1.0 - cloud) * (1.0 - under);
 }
 
 void sea(inout Pixel p, vec2 at)
@@ -110,10 +112,8 @@ void paint(inout Pixel p)
 
     if (_IsSky < 0.5)
         sea(p, at);
-    else if (at.y > 0.0)
-        sky(p, at);
     else
-        p.colour = deep(at);
+        sky(p, at);
 
     // By day the water takes a little light, and so the island's shadow.
     p.glow = _IsSky > 0.5 ? 1.0 : mix(0.65, 1.0, max(_TransitionSlider, smoothstep(-0.15, 0.0, at.y)));

@@ -17,7 +17,7 @@ internal static class Slide
         island.Part("CNT_SliderBodyOnIsland", Trough(Start, Foot), Place);
         scenery.Add(m => m.Put(Frame, Place));
 
-        Node container = island.Part("ANM_PhotoContainerGroup", Placement.At(-5.2f, Island.Sands + .72f, -8.4f));
+        Node container = island.Part("ANM_PhotoContainerGroup", Placement.At(-5.3f, Island.Sands + .72f, -7.9f));
         Node holder = container.Part("Holder");
         holder.Photo<Photo_2>(Placement.At(Vector3.Zero, yaw: 12, pitch: 22, roll: -6), size: 1.8f);
         container.Animate(new AnimatorGraph().From("IDLE").On("Hide").Play("Hide", .6f, holder.Size().To(0, Ease.InQuad)).Rest("AfterHide_IDLE"));
