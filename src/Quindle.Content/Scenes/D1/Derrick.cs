@@ -67,8 +67,11 @@ internal static class Derrick
         m.Extrude(Contour.Star(14, Radius * 1.45, Radius * 1.05), .12, Paint.Of(0xFF9A48).Glowing(.6));
     }
 
-    private static void Moon(Modeller m) =>
-        m.Extrude([.. Contour.Arc(Radius * 1.15, 75, 325, steps: 16), .. Contour.Arc(Radius * .93, 300, 100, (.75, .28), steps: 12)], .5, Moonshine, bevel: .06);
+    private static void Moon(Modeller m)
+    {
+        using var tipped = m.At(default, roll: 22, scale: Radius * 1.15);
+        m.Extrude([.. Contour.Arc(1, 60, 300, steps: 18), .. Contour.Arc(.866, 270, 90, (.5, 0), steps: 14)[1..^1]], .2, Moonshine);
+    }
 
     private static void Halo(Modeller m) => m.Surface(24, 4, (u, v) => Xy.Polar(360 * u, Radius * (1 + 2.4 * v)).AtZ(.3),
         (_, v) => Paint.Of(0xFFC878).Sheer(.55 * (1 - v) * (1 - v)), twoSided: false);

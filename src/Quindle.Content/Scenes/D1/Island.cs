@@ -51,7 +51,7 @@ public static class Island
         Slide.Build(island, scenery);
         Drone.Build(island);
         Headland.Build(island);
-        Gulls.Circle(island, (0, 15, 2), radius: 8.5f, count: 4);
-        Gulls.Circle(island, (-9, 9, -2), radius: 5, count: 2);
+        Gulls.Circle(island, (1, 15, 3), radius: 10.5f, count: 4);
+        Gulls.Circle(island, (-9, 12, 1), radius: 5, count: 2);
     }
 }
