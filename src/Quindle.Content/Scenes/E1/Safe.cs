@@ -19,7 +19,7 @@ internal static class Safe
         Node door = group.Part("Door", m => m.Put(Door, Width / 2 - Wall, 0, 0), Placement.At(Wall - Width / 2, Height / 2, -.005f));
         Node wheel = door.Part("INT_SafeBoxHandle", Handwheel, Placement.At(Width / 2 - Wall, -.025f, -.05f))
             .AsHandle<SceneE1InteractionSafeBoxHandle>("InteractionSafeBoxHandle", size: (.3, .3, .12));
-        //PHOTO
+        group.Photo<Photo_5>(Placement.At(-.01f, .19f, .06f, pitch: 22, roll: 5), size: .27f);
 
         Dial swing = door.Hinge(Axis.Y);
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>().On("Open").Play("Open", 1.8f,
