@@ -26,12 +26,17 @@ internal static class Drone
             rotor.Forever(.22f, rotor.Hinge(Axis.Y).Follow(t => 360 * t));
         }
 
-        Dial slid = new(x => parcel.LocalPlacement = Slide.Place * BoxAt(x), Top);
-        Dial flight = new(time =>
+        (float x, float time) = (Top, 0);
+        void Place() => (drone.LocalPlacement, parcel.LocalPlacement) = (Flying(time), time > Lifts ? Carried(time) : Slide.Place * BoxAt(x));
+        Dial slid = new(value =>
         {
-            drone.LocalPlacement = Flying(time);
-            if (time > Lifts)
-                parcel.LocalPlacement = Carried(time);
+            x = value;
+            Place();
+        }, Top);
+        Dial flight = new(value =>
+        {
+            time = value;
+            Place();
         });
         (Dial parcelShown, Dial droneShown) = (parcel.Shown(initial: false), drone.Shown(initial: false));
 
@@ -67,7 +72,7 @@ internal static class Drone
     {
         float fallen = Num.Progress(LetsGo, Lands, time), way = Num.SmoothStep(Lifts, LetsGo, time);
         Placement atFoot = Slide.Place * BoxAt(Foot);
-        return new(Xyz.Lerp(OnRoute(time), Landing, fallen * fallen), atFoot.Rotation * Rotations.Euler(0, 200 * way), atFoot.Scale * (1 - .4f * way));
+        return new(Xyz.Lerp(OnRoute(time), Landing, fallen * fallen), atFoot.Rotation * Rotations.Euler(0, 200 * way), atFoot.Scale * (1 - .35f * way));
     }
 
     private static void Body(Modeller m)

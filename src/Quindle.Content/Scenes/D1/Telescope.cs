@@ -17,7 +17,7 @@ internal static class Telescope
 
     private static Placement Mounted => Placement.At(Mount, yaw: Aim);
 
-    public static float Pace(float t) => t < .31f ? .9f * t / .31f : Num.Lerp(.9f, 1, Num.Progress(.31f, 1, t));
+    public static float Pace(float t) => t < .31f ? .94f * t / .31f : Num.Lerp(.94f, 1, Num.Progress(.31f, 1, t));
 
     /// <summary>The lenses stay in sight when the island has gone, so they ride on a node of their own. Gives the tracks of the fall.</summary>
     public static Track[] Build(Node group, Node lenses)
@@ -34,7 +34,9 @@ internal static class Telescope
         ];
 
         void Lens(string name, float z, Paint paint, Color tint) =>
-            lenses.Part(name, m => m.Patch(Contour.Circle(LensRadius, sides: 20), paint.Unlit(), (0, 0, z)), material: Materials.Glass().SetVector("_MainColor", tint));
+            lenses.Part(name).Draw(
+                m => m.Surface(20, 4, (u, v) => Xy.Polar(360 * u, LensRadius * v).AtZ(z), (_, v) => paint.Unlit() * (1 - .5 * v * v), twoSided: false),
+                Materials.Glass().SetVector("_MainColor", tint));
     }
 
     public static void Tripod(Modeller m)
