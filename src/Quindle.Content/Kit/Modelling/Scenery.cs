@@ -4,7 +4,8 @@ namespace Quindle.Content;
 /// What stands still in a place. Its parts darken one another where they come within <paramref name="reach"/>:
 /// about half a metre suits a room, a metre or two a landscape.
 /// </summary>
-public sealed class Scenery(Node parent, float reach)
+/// <param name="cuts">About how many triangles each part may gain, where large faces are cut up to hold that shade.</param>
+public sealed class Scenery(Node parent, float reach, int cuts = 3500)
 {
     private readonly List<Lazy<MeshData>> solids = [];
     private Occluders? occluders;
@@ -24,7 +25,7 @@ public sealed class Scenery(Node parent, float reach)
                 occluders = null;
             }
         }
-        Mesh mesh = new(() => OcclusionBaker.Bake(bare.Value, Occluders(), allowance: 3500 + bare.Value.TriangleCount / 10));
+        Mesh mesh = new(() => OcclusionBaker.Bake(bare.Value, Occluders(), allowance: cuts + bare.Value.TriangleCount / 10));
         return new Node("Still", parent).Add(new MeshRenderer(mesh, material));
     }
 

@@ -21,7 +21,7 @@ internal static class Cliffs
             Top.Build(m);
             Lower.Build(m);
             foreach ((double x, double z, double size) in Boulders)
-                m.Rock((x, Seascape.Level(double.Hypot(x, z)) - .1 * size, z), (size, size * m.Between(.7, 1), size), Crag * .92);
+                m.Rock((x, Seascape.Level(double.Hypot(x, z)) - .1 * size, z), (size, size * m.Between(.7, 1), size), Crag * .92, detail: size > 1.4 ? 1 : 0);
         });
         scenery.Add(m => m.Surface(32, 6, (u, v) => Strand.Rim(-u, 1.12 * v, Sands - (v < .7 ? 0 : v < .9 ? .45 : 2.6)),
             (_, v) => v < .7 ? Shore : Shore * .88, twoSided: false));
@@ -45,7 +45,7 @@ internal static class Cliffs
                     m.Blob(spot, (.3, .2, .3), m.Pick(Thrift, Whitewash, Turf * .8, Turf * .7).Shaded(), detail: 0);
             }
         }
-        m.Put(Props.Bush(1.5, Turf * .8, Thrift), 4.6, Green, 5.4);
+        m.Foliage((4.6, Green + .4, 5.4), (.9, .7, .9), Turf * .8, clumps: 3);
         m.Put(Props.Pine(4.6, tiers: 4), -4.4, Green, 4.2);
     }
 

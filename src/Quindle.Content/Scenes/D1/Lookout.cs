@@ -52,7 +52,7 @@ internal static class Lookout
         m.Put(Props.Mug(), -1.75, .45, -1.7, scale: 1.6);
         m.Put(Props.PotPlant(.8), -3.65, 0, -2.7);
         m.Put(Props.Lantern(.45), -3.3, 0, -1.6);
-        m.Put(Props.Cat(asleep: true), -2.6, 0, -.6, yaw: 30, scale: 1.4);
+        m.Put(Props.Cat(asleep: true), -1.05, -.03, -1.2, yaw: 10, scale: 1.3);
         m.Put(Gulls.Perched, 1.87, .72, .3, yaw: 50, scale: .7);
         m.Put(Beach.Lifebelt, -1.6, .25, Front - .08, scale: .7);
     }
