@@ -73,7 +73,8 @@ internal static class Plants
         for (int i = 0; i < stem.Length; i++)
         {
             using (m.At(stem[i], pitch: m.Between(15, 60), yaw: i % 2 * 130 - 65 + m.Jitter(25), roll: m.Jitter(25), scale: leaf * m.Between(.8, 1.3)))
-                m.Polygon([default, (-.5, .1, .25), (-.4, .12, .7), (0, .05, 1.2), (.4, .12, .7), (.5, .1, .25)], DeepGreen.Mix(Moss, m.Between(0, .7)).Shaded());
+                m.Polygon([default, (-.5, .1, .25), (-.4, .12, .7), (0, .05, 1.2), (.4, .12, .7), (.5, .1, .25)],
+                    DeepGreen.Mix(Moss, m.Between(0, .7)).Shaded());
         }
     };
 

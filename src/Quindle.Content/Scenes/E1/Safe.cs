@@ -50,7 +50,8 @@ internal static class Safe
         m.Patch(Panel(.04), Brass, (0, 0, -.019), holes: [Panel(.058)]);
         m.Disc((0, .105, -.024), .032, .016, Cream);
         m.Disc((0, .105, -.034), .012, .016, Brass, sides: 8);
-        m.Extrude(Panel(.07), .02, Steel, (0, 0, .025), bevel: .004);
+        m.Extrude(Panel(.07), .02, Enamel * .7, (0, 0, .025), bevel: .004);
+        m.Row(3, (0, -.09, .04), (0, .09, .04), _ => m.Rod((-.06, 0, 0), (.15, 0, 0), .012, Brass));
     }
 
     private static void Handwheel(Modeller m)

@@ -42,10 +42,12 @@ internal static class Wildlife
     private static void Butterfly(Node main, Paint paint, Xyz about, float seconds)
     {
         Node butterfly = main.Part("Butterfly");
-        butterfly.Forever(seconds, butterfly.Along(t => Placement.At(Way(t), yaw: Rotations.Looking(Way(t + .01f) - Way(t)).ToEuler().Y)).To(1, Ease.Linear));
+        Dial flight = butterfly.Along(t => Placement.At(Way(t), yaw: Rotations.Looking(Way(t + .01f) - Way(t)).ToEuler().Y));
+        butterfly.Forever(seconds, flight.To(1, Ease.Linear));
         foreach (int side in (int[])[-1, 1])
         {
-            Node wing = butterfly.Part("Wing", m => m.Polygon([default, (side * .05, 0, .09), (side * .12, 0, .07), (side * .08, 0, -.07)], paint.Unlit()));
+            Xyz[] outline = [default, (side * .05, 0, .09), (side * .12, 0, .07), (side * .08, 0, -.07)];
+            Node wing = butterfly.Part("Wing", m => m.Polygon(outline, paint.Unlit()));
             wing.Forever(.24f, wing.Hinge(Axis.Z).Follow(t => side * (25 + 40 * MathF.Sin(t * MathF.Tau))));
         }
 
