@@ -38,13 +38,16 @@ public static class TrapdoorBridgeJoin
 
     public static void Frame(Modeller m) => m.Mirror(() =>
     {
-        const float Z = Width / 2 + .045f, Height = .3f;
+        const float Z = Width / 2 + .045f;
         m.Slab((LeftEnd - .06, 0, Z - .045), (RightEnd + .04, .09, Z + .045), RailPaint * .8);
-        m.Beam((LeftEnd, Height, Z), (RightEnd, Height, Z), .05, RailPaint);
-        m.Row(4, (LeftEnd, 0, Z), (RightEnd - .02, 0, Z), _ =>
+        m.Sweep(Contour.Rectangle(.05, .05), Curve.Sample(12, t => Handrail(t).AtZ(Z)), RailPaint);
+        foreach (Xy top in Curve.Sample(3, Handrail))
         {
-            m.Block((0, .08, 0), (.065, Height - .03, .065), RailPaint);
-            m.Sphere((0, Height + .08, 0), .045, Palette.Cream, sides: 8);
-        });
+            m.Block((top.X, .08, Z), (.065, top.Y - .03, .065), RailPaint);
+            m.Sphere((top.X, top.Y + .08, Z), .045, Palette.Cream, sides: 8);
+        }
     }, Axis.Z);
+
+    // Arched, so that the two halves meet at only one place along their length.
+    private static Xy Handrail(double t) => (double.Lerp(LeftEnd, RightEnd - .02, t), .17 + t * (1 - t));
 }
