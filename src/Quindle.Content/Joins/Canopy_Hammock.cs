@@ -16,7 +16,7 @@ public static class CanopyHammockJoin
 
     private const int Stripes = 7;
 
-    public static readonly Paint Stripe = 0xD2453F, Ground = 0xFBF1DC;
+    public static readonly Paint Stripe = Paint.Of(0xD2453F).AtNight(0x98404E), Ground = Paint.Of(0xFBF1DC).AtNight(0xB4B0CC);
 
     public static readonly Join Join =
         Join.Of<Canopy_Hammock>(new(34, 259), ["E2", "D1"], Cube.Edge(Faces.D, Faces.E, along: -2.5f), scale: 1, turn: 26);

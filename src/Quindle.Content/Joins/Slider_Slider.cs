@@ -23,7 +23,7 @@ public static class SliderSliderJoin
     /// <summary>Seconds after the release at which the grab comes to rest. The drone's "Drop" must outlast that.</summary>
     public const float RestsAfter = 2.4f;
 
-    public static readonly Paint Bed = Paint.Of(0xF3E9D2).Glossy(.4), Sides = Paint.Of(0xC9503F).Glossy(.3);
+    public static readonly Paint Bed = Paint.Of(0xF3E9D2).AtNight(0x8E94C0).Glossy(.4), Sides = Paint.Of(0xC9503F).AtNight(0x7A3850).Glossy(.3);
 
     // The island's ride to its pose 0 starts at the release, and should stand still for as long as the flight holds.
     public static readonly Join Join = Join.Of<Slider_Slider>(new(20, 309), ["C1", "D1"], Cube.Edge(Faces.C, Faces.D, along: -1.2f), scale: 2.6f)

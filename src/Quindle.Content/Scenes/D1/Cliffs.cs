@@ -11,7 +11,7 @@ internal static class Cliffs
     private static readonly (double X, double Z, double Size)[] Boulders =
     [
         (6.6, -8.6, 3.2), (9, -6.2, 2.2), (3.4, -10.2, 2), (8.6, -11.4, 1.3), (11.4, -8.6, 1), (-15.4, 0, 3), (-17.4, 3.4, 1.7), (-13, 7.4, 2.6),
-        (7.4, 6.4, 3), (-3.4, 8.2, 2.8), (-17.6, -9.4, 1.4), (5.4, -14.4, 1.5), (6.8, -15.2, .8),
+        (7.4, 6.4, 3), (-3.4, 8.2, 2.8), (-18.6, -10.4, 1.4), (5.4, -14.4, 1.5), (6.8, -15.2, .8),
     ];
 
     public static void Build(Scenery scenery)
@@ -23,14 +23,14 @@ internal static class Cliffs
             foreach ((double x, double z, double size) in Boulders)
                 m.Rock((x, Seascape.Level(double.Hypot(x, z)) - .1 * size, z), (size, size * m.Between(.7, 1), size), Crag * .92, detail: size > 1.4 ? 1 : 0);
         });
-        scenery.Add(m => m.Surface(32, 6, (u, v) => Strand.Rim(-u, 1.12 * v, Sands - (v < .7 ? 0 : v < .9 ? .45 : 2.6)),
-            (_, v) => v < .7 ? Shore : Shore * .88, twoSided: false));
+        scenery.Add(m => m.Surface(32, 10, (u, v) => Strand.Rim(-u, 1.35 * v, Sands - 15 * Math.Pow(Math.Max(0, v - .55), 2)),
+            (_, v) => Shore * (v < .75 ? 1 : .93), twoSided: false));
         scenery.Add(Growth);
     }
 
     public static double DistanceFromShore(double x, double z) =>
         Boulders.Select(rock => double.Hypot(x - rock.X, z - rock.Z) - .45 * rock.Size)
-            .Concat([Top.Distance(x, z) - .9, Lower.Distance(x, z) - .7, Strand.Distance(x, z), Headland.DistanceFromShore(x, z)]).Min();
+            .Concat([Top.Distance(x, z) - .9, Lower.Distance(x, z) - .7, Strand.Distance(x, z) - 1.1, Headland.DistanceFromShore(x, z)]).Min();
 
     private static void Growth(Modeller m)
     {

@@ -54,14 +54,16 @@ internal static class Lamp
 
     private static void Beam(Modeller m)
     {
-        Cone(Reach, .135, .4);
+        m.Sphere(default, 1.7, Paint.Of(0xFFC878).Sheer(.16));
+        m.Sphere(default, 2.8, Paint.Of(0xFFC878).Sheer(.06));
+        Cone(Reach, .135, .36);
         Cone(Reach * .7, .06, .4);
         using (m.At(default, yaw: 180, pitch: -12))
             Cone(9, .15, .3);
 
         void Cone(double length, double spread, double strength) => m.Surface(14, 6,
             (u, v) => Xy.Polar(360 * u, .4 + spread * length * v).AtZ(.3 + length * v),
-            (_, v) => Paint.Of(0xFFE3A0).Sheer(strength * Math.Pow(1 - v, 1.7)), twoSided: false);
+            (_, v) => Paint.Of(0xFFD878).Sheer(strength * Math.Pow(1 - v, 1.7)), twoSided: false);
     }
 
     /// <summary>The shaft that carries the railway's drive up the tower.</summary>
