@@ -46,7 +46,14 @@ public static class TrainTrainJoin
         }, material: Materials.Joined());
         train.Part("Funnel", Placement.At(Xyz.Around(187, Radius, 2.5))).Add(new ParticleSystem(Materials.Particle())
         {
-            Rate = 5, Lifetime = (.7f, 1), Speed = 1.6f, Cone = 12, Size = .5f, Growth = 2.6f, Wind = new(-3.4f, 0, .7f), Colour = Color.White.WithAlpha(.7f),
+            Rate = 5,
+            Lifetime = (.7f, 1),
+            Speed = 1.6f,
+            Cone = 12,
+            Size = .5f,
+            Growth = 2.6f,
+            Wind = new(-3.4f, 0, .7f),
+            Colour = Color.White.WithAlpha(.7f),
         });
         return new(degrees => train.LocalRotation = Rotations.Euler(0, -degrees), Parked);
     }

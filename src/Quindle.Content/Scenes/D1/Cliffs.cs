@@ -30,7 +30,7 @@ internal static class Cliffs
 
     public static double DistanceFromShore(double x, double z) =>
         Boulders.Select(rock => double.Hypot(x - rock.X, z - rock.Z) - .45 * rock.Size)
-            .Concat([Top.Distance(x, z) - .9, Lower.Distance(x, z) - .7, Strand.Distance(x, z) - 1.1, Headland.DistanceFromShore(x, z)]).Min();
+            .Concat([Top.Distance(x, z) - .9, Lower.Distance(x, z) - .7, Strand.Distance(x, z) - 1.6, Headland.DistanceFromShore(x, z)]).Min();
 
     private static void Growth(Modeller m)
     {
