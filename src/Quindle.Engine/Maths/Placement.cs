@@ -28,4 +28,7 @@ public readonly record struct Placement(Vector3 Position, Quaternion Rotation, f
         new(outer * inner.Position, Quaternion.Normalize(outer.Rotation * inner.Rotation), outer.Scale * inner.Scale);
 
     public static Vector3 operator *(Placement outer, Vector3 point) => outer.Position + outer.Rotation.Turn(point * outer.Scale);
+
+    // A record would print its inverse too, and the inverse of that, without end.
+    public override string ToString() => $"at {Position}, turned {Rotation.ToEuler()}, scale {Scale}";
 }
