@@ -64,8 +64,18 @@ public static class IslandPaintingJoin
         m.Blob((-3.3, 5.2, -.7), (.8, .6, .7), CrownPaint * 1.1);
     }
 
-    /// <summary>The picture without its frame. Its colours are those of the island's night, at any time of day.</summary>
+    /// <summary>The headland as it is painted: in the colours of the island's night, at any time of day.</summary>
     public static void Painting(Modeller m)
+    {
+        foreach (Model part in (Model[])[Arch, Turf, LeaningTree, StackTree, Shrubs])
+        {
+            m.Seed(0);
+            m.PutAsNocturne(landscape => landscape.Put(part, Landscape), Eye);
+        }
+    }
+
+    /// <summary>The painted sky and sea behind it.</summary>
+    public static void Canvas(Modeller m)
     {
         Wash(Horizon, Top, 0x5A5C9C, 0x1B2456);
         Wash(Bottom, Horizon, 0x1C3C6C, 0x3C5490);
@@ -74,12 +84,6 @@ public static class IslandPaintingJoin
             m.Patch(Contour.Star(4, .24, .08), Paint.Of(0xFFF4D6).Unlit(), (m.Between(Left + 1, Right - 1), m.Between(7, Top - 1), .24));
         for (int i = 0; i < 9; i++)
             m.Panel((12.5 + m.Jitter(1.5), Horizon - .3 - .38 * i, .2), m.Between(1, 2.6), .1, Paint.Of(0xC4D0EC).Unlit());
-
-        foreach (Model part in (Model[])[Arch, Turf, LeaningTree, StackTree, Shrubs])
-        {
-            m.Seed(0);
-            m.PutAsNocturne(landscape => landscape.Put(part, Landscape), Eye);
-        }
 
         using var turned = m.At(15, -.6, 0);
         m.Extrude([(-1.2, .5), (-.8, 0), (.8, 0), (1.3, .5)], .1, Wine);

@@ -8,7 +8,7 @@ internal static class LightSwitch
 {
     public static readonly Placement Hangs = Placement.At(Laboratory.Right, 2.3f, -.95f, yaw: 90);
 
-    private static readonly Xyz Lighthouse = (-4.7, 3.42, -.75);
+    private static readonly Xyz Lighthouse = (-4.7, 3.3, -.75);
 
     private static readonly Shader SpotlitShader = Surfaces.Load("Spotlit").WithVector("_ConeCenter").WithVector("_ConeDir").WithFloat("_ConeDegrees");
 

@@ -12,6 +12,7 @@ internal static class Painting
     {
         Placement hangs = IslandPaintingJoin.Join.In(Laboratory.CloseUp, Depth);
         hall.Part("CNT_PaintInLab", IslandPaintingJoin.Painting, hangs);
+        hall.Part("Canvas", IslandPaintingJoin.Canvas, hangs, Materials.Joined());
         hall.Part("Frame", Frame, hangs, Materials.Joined());
     }
 
