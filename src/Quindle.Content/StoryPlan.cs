@@ -25,6 +25,7 @@ public static class StoryPlan
         yield return A2.MissileBase.Diorama;
 
         // The cottage.
+        yield return E2.Cottage.Diorama;
 
         // The lake.
 

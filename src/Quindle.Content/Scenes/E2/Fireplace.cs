@@ -1,0 +1,77 @@
+using static Quindle.Content.E2.Colours;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.E2;
+
+/// <summary>The hearth, its mantelpiece, and the fire that lights the room.</summary>
+internal static class Fireplace
+{
+    private const double Width = 1.5, Depth = .36, Mantel = 1.12;
+
+    // The middle of the chimney breast's front, on the floor.
+    private static readonly Placement Place = Placement.At(.42f, 0, Cottage.North - (float)Depth);
+
+    public static void Build(Node room, Scenery scenery)
+    {
+        scenery.Add(m => m.Put(Hearth, Place));
+        scenery.Add(m => m.Put(ChimneyBreast, Place)).CastsShadows = false;
+
+        Node fire = room.Part("Fire", Place * Placement.At(0, .14f, .02f));
+        for (int i = -3; i <= 3; i++)
+        {
+            Node tongue = fire.Part("Flame", Tongue, Placement.At(i * .085f, 0, i % 2 * .04f, scale: .52f - .075f * Math.Abs(i)));
+            tongue.Get<MeshRenderer>()!.CastsShadows = false;
+            Dial leap = new(height => tongue.LocalScale = tongue.LocalScale with { Y = tongue.LocalScale.X * height }, initial: 1);
+            tongue.Forever(1.9f + .17f * i, leap.Follow(t => Flicker(t, .25f)), tongue.Hinge(Axis.Z).Swing(9, i * .37f));
+        }
+
+        fire.Add(new ParticleSystem(Materials.Particle(additive: true))
+        {
+            Rate = 12, Lifetime = (.5f, 1), Shape = EmitterShape.Box(.5f, .1f, .15f), Speed = (.4f, .8f), Cone = 22, Size = (.015f, .035f),
+            Turbulence = .5f, Colour = Flame.Colour, EndColour = Ember.Colour, Prewarms = true,
+        });
+        PointLight glow = fire.Part("Firelight", Placement.At(0, .35f, -.35f)).Add(new PointLight { Colour = Color.Hex(0xFF9440), Range = 3.4f });
+        fire.Forever(2.3f, new Dial(strength => glow.Intensity = strength).Follow(t => Flicker(t, .1f)));
+    }
+
+    private static float Flicker(float t, float depth) => 1 + depth * (.6f * float.SinPi(6 * t) + .4f * float.SinPi(14 * t + .3f));
+
+    private static void Tongue(Modeller m)
+    {
+        Xy[] profile = [(0, 0), (.17, .1), (.2, .28), (.11, .58), (0, 1)];
+        m.Lathe(default, profile, Ember.UpTo(0xFF5A1E).Unlit().Shaded(), 7);
+        m.Put(core => core.Lathe(default, profile, Flame.Unlit().Shaded(), 7), 0, .02, -.13, scale: .62);
+    }
+
+    private static void Hearth(Modeller m)
+    {
+        Paint stone = Paint.Of(0xA89A88).Varied(.1);
+        m.Row(4, (-.6, 0, .04), (.6, 0, .04), _ => m.Block(default, (.39, .06, .62), stone * .8));
+        m.Block((0, 0, Depth - .08), (1.1, 1, .06), Soot);
+        for (int course = 0; course < 4; course++)
+            m.Mirror(() => m.Block((.62 - course % 2 * .025, .06 + course * .205, Depth / 2), (.26 + course % 2 * .05, .195, Depth + m.Jitter(.03)), stone));
+        m.Row(5, (-.6, .88, Depth / 2), (.6, .88, Depth / 2), _ => m.Block(default, (.29, .17, Depth), stone));
+        m.Block((0, Mantel - .07, Depth / 2 - .02), (Width + .14, .08, Depth + .06), Timber);
+
+        m.Blob((0, .07, .03), (.36, .05, .17), Ember.Glowing(1.2));
+        m.Put(Props.Log(.66, .055), 0, .08, -.1, yaw: 9);
+        m.Put(Props.Log(.6, .05), 0, .1, .08, yaw: -16);
+        m.Mirror(() => m.Capsule((.37, .05, -.17), (.37, .26, -.17), .016, Iron, .03));
+        m.Put(Props.Teapot(Copper), -.6, .06, -.16, yaw: 20, scale: 1.2);
+
+        m.Put(SeaGear.ModelBoat, -.05, Mantel, .06, scale: .56);
+        m.Put(Props.Lantern(.3), .62, Mantel, .08);
+        m.Put(Props.Jar(.2, Indigo), -.62, Mantel, .08);
+        m.Put(Props.Bottle(.26, Teal), -.47, Mantel, .1);
+
+        using var woodpile = m.At(1.2, 0, .1, yaw: 90);
+        for (int row = 0; row < 3; row++)
+            m.Row(4 - row, (0, row * .14, -.24 + row * .08), (0, row * .14, .24 - row * .08), _ => m.Put(Props.Log(.42, .08)));
+    }
+
+    private static void ChimneyBreast(Modeller m)
+    {
+        m.Wall((0, Mantel, .17), Width - .2, 2.3, Terracotta * .92, Facing.Bricks, thickness: Depth - .17, size: 1.25);
+        m.Put(SeaGear.Chart(.6, .36), 0, 1.95, .15);
+    }
+}

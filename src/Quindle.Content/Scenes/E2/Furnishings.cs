@@ -1,0 +1,94 @@
+using static Quindle.Content.E2.Colours;
+using static Quindle.Content.E2.Cottage;
+using static Quindle.Content.E2.SeaGear;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.E2;
+
+/// <summary>How the keeper lives. All of it keeps clear of the dominoes' way.</summary>
+internal static class Furnishings
+{
+    private static readonly Placement Supper = Placement.At(-1.05f, 0, -1.05f);
+    private static readonly Xyz BedsideLamp = (-2.25, .72, South + .38);
+
+    public static void Build(Node room, Scenery scenery)
+    {
+        scenery.Add(Rugs);
+        scenery.Add(Fireside);
+        scenery.Add(m => m.Put(SupperTable, Supper));
+        scenery.Add(SleepingEnd);
+
+        Node cat = room.Part("Cat", Props.Cat(0xE79A4A, asleep: true), Placement.At(-.2f, .16f, -.35f, yaw: 20, scale: 1.5f));
+        cat.Forever(3.4f, new Dial(breath => cat.LocalScale = cat.LocalScale with { Y = cat.LocalScale.X * (1 + breath) }).Swing(.05f));
+        Node kitten = room.Part("Kitten", Props.Cat(0x4A4650), Placement.At(1.2f, .02f, 1.62f, yaw: 40, scale: 1.25f));
+        kitten.Forever(7, kitten.Hinge(Axis.Y).Swing(9));
+
+        room.Part("Steam", Supper * Placement.At(-.12f, .9f, .05f)).Add(new ParticleSystem(Materials.Particle())
+        {
+            Rate = 3, Lifetime = 2.2f, Speed = .14f, Size = .05f, Growth = 3, Turbulence = .06f, Colour = Color.White.WithAlpha(.3f), Prewarms = true,
+        });
+        room.Part("Lamplight", Placement.At(-3.3f, 1.7f, 1)).Add(new PointLight { Colour = Color.Hex(0xFFB868), Intensity = .55f, Range = 3 });
+    }
+
+    private static void Rugs(Modeller m)
+    {
+        Paint[] braids = [Indigo, Ivory * .85, Panelling, Indigo, Ochre, Panelling * .85];
+        using (m.At(.25, 0, .35))
+        using (m.Stretched(1.15, 1, 1))
+        {
+            for (int i = 0; i < braids.Length; i++)
+                m.Lathe(default, [(1.2 - i * .2, 0), (1.18 - i * .2, .012), (1.02 - i * .2, .012), (1 - i * .2, 0)], braids[i], 28, open: true);
+        }
+        m.Put(Props.Rug(2.1, 1.5, Indigo, Panelling), -2.75, 0, .85, yaw: 6);
+        m.Put(Props.Rug(.6, .95, Straw, Timber), East - .4, 0, -.2);
+    }
+
+    private static void Fireside(Modeller m)
+    {
+        m.Put(Props.Armchair(Panelling), .8, 0, -.85, yaw: 160);
+        m.Put(Props.Cushion(.36, .36, .12, Ochre), .78, .48, -.82, yaw: 10);
+        m.Put(Props.BookPile(4), 1.45, 0, -.75);
+        m.Put(Props.Bookcase(1, 1.15, Timber), 1.4, 0, South + .2, yaw: 180);
+        m.Put(Props.Cabinet(1.2, .85, Panelling, drawers: 2), East - .28, 0, 1.2, yaw: 90);
+        m.Put(Props.PotPlant(.55), East - .26, .85, .8);
+        m.Put(Props.Bottle(), East - .24, .85, 1.3);
+        m.Put(Boots, East - .25, 0, -1, yaw: 70);
+
+        using var basket = m.At(-.2, 0, -.35);
+        m.Lathe(default, [(.3, 0), (.38, .2), (.34, .2), (.3, .1)], Straw, 14, open: true);
+        m.Torus((0, .2, 0), .36, .035, Straw * .85, sides: 14);
+        m.Ellipsoid((0, .1, 0), (.32, .08, .32), Signal);
+    }
+
+    private static void SupperTable(Modeller m)
+    {
+        const int Checks = 7;
+        m.Put(Props.Table(.8, .8, .7));
+        for (int row = 0; row < Checks; row++)
+        {
+            for (int column = 0; column < Checks; column++)
+                m.Box(((column - 3) * .11, .705, (row - 3) * .11), (.11, .01, .11), Ivory.Mix(Signal, .42 * (row % 2 + column % 2)).Shaded(), 0);
+        }
+        m.Put(Props.Teapot(Indigo), -.12, .71, .05, scale: 1.2);
+        m.Put(Props.Mug(Ochre), .2, .71, .24, scale: 1.2);
+        m.Disc((.17, .72, -.16), .16, .02, Ivory, Axis.Y);
+        m.Ellipsoid((.17, .745, -.16), (.11, .025, .045), Steel, 8);
+        m.Prism([(.06, -.16), (0, -.11), (0, -.21)], .015, Steel, (.02, .735, 0));
+        m.Ellipsoid((-.2, .75, -.24), (.13, .06, .075), Ochre * .85, 8, yaw: 25);
+        m.Put(Props.Chair(Oak, Panelling), -.62, 0, -.05, yaw: -80);
+        m.Put(Props.Stool(), .45, 0, -.6);
+    }
+
+    private static void SleepingEnd(Modeller m)
+    {
+        m.Put(Props.Barrel(BedsideLamp.Y), BedsideLamp.X, 0, BedsideLamp.Z);
+        m.Put(Props.Lantern(.36), BedsideLamp);
+        m.Put(SeaChest, -3.3, 0, South + .38, yaw: 176);
+        m.Put(Props.Sack(), -4.15, 0, South + .35);
+        m.Put(Props.Crate(.55), West + .45, 0, South + .45, yaw: 12);
+        m.Put(Props.PotPlant(.6), West + .45, .55, South + .45);
+        m.Put(RopeCoil, -3.55, 0, .05);
+        m.Put(Props.Bucket(), -4.75, 0, .15);
+        m.Put(Props.Broom(), -2.33, 0, North - .25, pitch: 8);
+    }
+}

@@ -1,0 +1,73 @@
+using static Quindle.Content.E2.Colours;
+using static Quindle.Content.Palette;
+using static Quindle.Content.WritepadWritepadJoin;
+
+namespace Quindle.Content.E2;
+
+/// <summary>The slate on its hanger, under the little run down which batteries roll from the storage stand.</summary>
+internal static class SlateCorner
+{
+    private const float Scale = .074f, RefilledAt = 4.4f;
+
+    public static readonly Placement Place = Placement.At(-3.55f, .95f, Cottage.North - .38f, scale: Scale);
+    public static readonly Placement CloseUp = WritepadWritepadJoin.Join.PoseFor(Place, CottageDepth);
+
+    // In the join's units, from the stand's box to the perch.
+    private static readonly Xyz[] Run = Curve.Smooth([(-7.6, 8.6, -10.6), (-7.2, 8.25, -5), (-5.8, 7.9, -1.2), (-2.5, 7.6, 0), Perch], steps: 4);
+
+    /// <summary>Gives the dial that shows the waiting battery.</summary>
+    public static Dial Build(Node room, Scenery scenery)
+    {
+        scenery.Add(m =>
+        {
+            m.Put(Fittings, Place);
+            m.Put(Keepsakes, 0, 0, Cottage.North);
+        });
+        Hang(room.Part("ANM_HookGroupInHouse", Place), slate: "CNT_WritingBoardInHouse");
+
+        Node group = room.Part("ANM_BatteryOutGroup", Place), carrier = group.Part("Carrier");
+        Node battery = carrier.Part("Battery", Battery(DayBattery.AtNight(NightBattery, NightBattery.Glow)), material: Materials.Joined());
+        Dial clock = carrier.Along(seconds => seconds < 0 ? OnTheRun(1 + seconds) : BatteryAt(seconds));
+        group.Animate(new AnimatorGraph().From("IDLE").On("Drop").Play("Drop", RefilledAt,
+            clock.To(HandOverAt + .25f, Ease.Linear).During(0, HandOverAt + .25f), clock.Set(-1, HandOverAt + .3f),
+            clock.To(0).During(SeatedAt, RefilledAt)).To("IDLE"));
+        return battery.Size();
+    }
+
+    private static Placement OnTheRun(float t)
+    {
+        float along = t * (Run.Length - 1);
+        int i = Math.Min((int)along, Run.Length - 2);
+        return Placement.At(Xyz.Lerp(Run[i], Run[i + 1], along - i), yaw: Num.Lerp(-90, -25, t), roll: 720 * (1 - t));
+    }
+
+    private static void Fittings(Modeller m)
+    {
+        const double Wall = .38 / Scale;
+        Xyz peg = Hook - (0, .25, 0);
+        m.Rod(peg + (0, 0, Wall), peg - (0, 0, .6), .2, Timber);
+        m.Sphere(peg - (0, 0, .7), .33, Timber, 8);
+        m.Box(peg + (0, 0, Wall), (17, 1.3, .8), Timber);
+
+        Xyz[] bed = [.. Run.Select(point => point - (0, BatteryRadius - .08, 0))];
+        foreach (Xyz side in (Xyz[])[(-.45, 0, .55), (.45, 0, -.55)])
+            m.Tube([.. bed.Select(point => point + side)], .12, Copper, sides: 5, smooth: 1);
+        for (int i = 0; i < bed.Length; i += 2)
+            m.Rod(bed[i] + (-.45, -.1, .55), bed[i] + (.45, -.1, -.55), .09, Copper, sides: 4);
+        foreach (Xyz held in (Xyz[])[bed[8], bed[12]])
+            m.Rod(held, (held.X, peg.Y, Wall), .12, Iron, sides: 5);
+    }
+
+    // A child has stayed here.
+    private static void Keepsakes(Modeller m)
+    {
+        m.Put(Props.Shelf(.62, Timber), -2.98, .78, -.03);
+        m.Put(SeaGear.ModelBoat, -3.08, .78, -.13, scale: .26);
+        m.Put(Props.Teddy(.22), -2.8, .78, -.13, yaw: 15);
+        m.Put(SeaGear.Oilskin, -4.08, 1.38, -.05, scale: .55);
+        m.Put(SeaGear.Boots, -3.05, 0, -.2, scale: .65);
+        m.Put(Props.Shelf(.9, Timber), -3.45, 1.66, 0);
+        m.Put(Props.Lantern(.28), -3.15, 1.66, -.11);
+        m.Put(Props.Books(.4, .2), -3.6, 1.66, -.1);
+    }
+}

@@ -1,0 +1,47 @@
+using static Quindle.Content.E2.Colours;
+using static Quindle.Content.LadderStorageBoxJoin;
+
+namespace Quindle.Content.E2;
+
+/// <summary>The stand of stores, built like a ladder so that it can be let down through its hatch into the cellar.</summary>
+internal static class StorageStand
+{
+    public const float HatchSize = .7f;
+
+    private const float Foot = -6.2f;
+
+    public static readonly Placement Place = LadderStorageBoxJoin.Join.In(Cottage.AtTheHammock, CottageDepth);
+
+    /// <param name="battery">Shows the battery that the stand's box has let out towards the slate.</param>
+    public static void Build(Node room, Scenery scenery, Dial battery)
+    {
+        scenery.Add(Hatch);
+        Node group = room.Part("ANM_StorageStandGroup", Place), stand = group.Part("Slide");
+        stand.Part("CNT_StorageStandFront", Stand(Foot));
+        stand.Part("CNT_StorageStandBack", Shelves);
+        Dial drop = stand.Slide((0, -Travel, 0));
+        group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
+            .On("Down").Play("Down", SlideSeconds, [.. Down(drop), battery.To(0).During(0, .2f)]).Rest("AfterDown_IDLE").With<ANM_RenewAllWhenEnter>()
+            .On("Up").Play("Up", SlideSeconds, [.. Up(drop), battery.To(1).During(.85f, SlideSeconds)])
+            .Rest("AfterUp_IDLE").With<ANM_RenewAllWhenEnter>().With<ANM_E2StorageStandGroup_AfterUp_IDLE>()
+            .On("Down").To("Down"));
+    }
+
+    // The top one stays above the seam and the others below it, whether the stand is up or down.
+    private static void Shelves(Modeller m)
+    {
+        foreach (double y in (double[])[5.1, -3.3, -5.3])
+        {
+            m.Block((0, y - .18, .55), (Width, .18, 1.5), RailPaint);
+            m.Row(2, (-.42, y, .65), (.42, y, .65), _ => m.Put(Props.Jar(m.Between(.9, 1.2), m.Pick(Signal, Ochre, Ivory))));
+        }
+    }
+
+    private static void Hatch(Modeller m)
+    {
+        using var middle = m.At(Place.Position with { Y = 0 });
+        m.Prism(Contour.Rectangle(HatchSize + .14, HatchSize + .14), .05, Timber, holes: [Contour.Rectangle(HatchSize - .02, HatchSize - .02)]);
+        m.Ring(4, _ => m.Block((0, -1, HatchSize / 2), (HatchSize, 1, .03), Timber * .5, 0));
+        m.Block((0, -1, 0), (HatchSize, .02, HatchSize), Palette.Soot, 0);
+    }
+}
