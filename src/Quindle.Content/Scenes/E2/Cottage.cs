@@ -40,6 +40,6 @@ public static class Cottage
         Dominoes.Build(room, scenery, ball);
         Dial battery = SlateCorner.Build(room, scenery);
         StorageStand.Build(room, scenery, battery);
-        room.Photo<Photo_6>(Placement.At(-2.93f, 1.3f, North - .07f, roll: -6), size: .38f);
+        room.Photo<Photo_6>(Placement.At(-2.95f, 1.32f, North - .07f, roll: -6), size: .38f);
     }
 }

@@ -118,11 +118,11 @@ internal static class Dominoes
         foreach (Vector3 tread in Stands[^Steps..].Select(stand => stand.Position))
         {
             double back = tread.Z + Spacing * .55, forth = tread.Y < Landing - .01 ? back - Spacing : .08;
-            m.Slab((Cottage.West, 0, forth), (Front, tread.Y - .025, back), Timber, 0);
+            m.Slab((Cottage.West, 0, forth), (Front, tread.Y - .025, back), Palette.Oak * .7, 0);
             m.Slab((Cottage.West, tread.Y - .025, forth), (Front + .02, tread.Y, back + .015), Palette.Oak);
             for (double y = tread.Y - .17; y > .1; y -= 2 * Rise)
             {
-                m.Box((Front, y, (back + forth) / 2), (.02, .24, back - forth - .03), Palette.Oak * .8, 0);
+                m.Box((Front, y, (back + forth) / 2), (.02, .24, back - forth - .03), Indigo * 1.3, 0);
                 m.Sphere((Front + .02, y, (back + forth) / 2), .018, Palette.Brass, 5);
             }
         }

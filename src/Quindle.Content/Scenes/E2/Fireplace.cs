@@ -19,7 +19,7 @@ internal static class Fireplace
         Node fire = room.Part("Fire", Place * Placement.At(0, .14f, .02f));
         for (int i = -3; i <= 3; i++)
         {
-            Node tongue = fire.Part("Flame", Tongue, Placement.At(i * .085f, 0, i % 2 * .04f, scale: .52f - .075f * Math.Abs(i)));
+            Node tongue = fire.Part("Flame", Tongue, Placement.At(i * .085f, 0, i % 2 * .04f, scale: .66f - .1f * Math.Abs(i)));
             tongue.Get<MeshRenderer>()!.CastsShadows = false;
             Dial leap = new(height => tongue.LocalScale = tongue.LocalScale with { Y = tongue.LocalScale.X * height }, initial: 1);
             tongue.Forever(1.9f + .17f * i, leap.Follow(t => Flicker(t, .25f)), tongue.Hinge(Axis.Z).Swing(9, i * .37f));

@@ -9,7 +9,7 @@ namespace Quindle.Content.E2;
 internal static class Furnishings
 {
     private static readonly Placement Supper = Placement.At(-1.05f, 0, -1.05f);
-    private static readonly Xyz BedsideLamp = (-2.25, .72, South + .38);
+    private static readonly Xyz BedsideLamp = (-2.25, .72, South + .38), ReadingLamp = (1.65, 1.15, South + .22);
 
     public static void Build(Node room, Scenery scenery)
     {
@@ -27,7 +27,12 @@ internal static class Furnishings
         {
             Rate = 3, Lifetime = 2.2f, Speed = .14f, Size = .05f, Growth = 3, Turbulence = .06f, Colour = Color.White.WithAlpha(.3f), Prewarms = true,
         });
-        room.Part("Lamplight", Placement.At(-3.3f, 1.7f, 1)).Add(new PointLight { Colour = Color.Hex(0xFFB868), Intensity = .55f, Range = 3 });
+        Lamp(BedsideLamp + (0, .5, .35), range: 3.2f);
+        Lamp(ReadingLamp + (-.2, .4, .4), range: 2.8f);
+        Lamp((-3.9, 1.7, 1), range: 2.6f);
+
+        void Lamp(Xyz at, float range) =>
+            room.Part("Lamplight", Placement.At(at)).Add(new PointLight { Colour = Color.Hex(0xFFC078), Intensity = .6f, Range = range });
     }
 
     private static void Rugs(Modeller m)
@@ -49,6 +54,7 @@ internal static class Furnishings
         m.Put(Props.Cushion(.36, .36, .12, Ochre), .78, .48, -.82, yaw: 10);
         m.Put(Props.BookPile(4), 1.45, 0, -.75);
         m.Put(Props.Bookcase(1, 1.15, Timber), 1.4, 0, South + .2, yaw: 180);
+        m.Put(Props.ShadedLamp(.48, Ochre), ReadingLamp);
         m.Put(Props.Cabinet(1.2, .85, Panelling, drawers: 2), East - .28, 0, 1.2, yaw: 90);
         m.Put(Props.PotPlant(.55), East - .26, .85, .8);
         m.Put(Props.Bottle(), East - .24, .85, 1.3);

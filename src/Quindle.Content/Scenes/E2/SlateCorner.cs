@@ -47,7 +47,7 @@ internal static class SlateCorner
         Xyz peg = Hook - (0, .25, 0);
         m.Rod(peg + (0, 0, Wall), peg - (0, 0, .6), .2, Timber);
         m.Sphere(peg - (0, 0, .7), .33, Timber, 8);
-        m.Box(peg + (0, 0, Wall), (17, 1.3, .8), Timber);
+        m.Box(peg + (-3, 0, Wall), (11, 1.1, .8), Oak);
 
         Xyz[] bed = [.. Run.Select(point => point - (0, BatteryRadius - .08, 0))];
         foreach (Xyz side in (Xyz[])[(-.45, 0, .55), (.45, 0, -.55)])
@@ -61,13 +61,13 @@ internal static class SlateCorner
     // A child has stayed here.
     private static void Keepsakes(Modeller m)
     {
-        m.Put(Props.Shelf(.62, Timber), -2.98, .78, -.03);
-        m.Put(SeaGear.ModelBoat, -3.08, .78, -.13, scale: .26);
-        m.Put(Props.Teddy(.22), -2.8, .78, -.13, yaw: 15);
+        m.Put(Props.Shelf(.62, Oak), -2.98, .8, -.03);
+        m.Put(SeaGear.ModelBoat, -3.08, .8, -.13, scale: .26);
+        m.Put(Props.Teddy(.22), -2.8, .8, -.13, yaw: 15);
         m.Put(SeaGear.Oilskin, -4.08, 1.38, -.05, scale: .55);
         m.Put(SeaGear.Boots, -3.05, 0, -.2, scale: .65);
-        m.Put(Props.Shelf(.9, Timber), -3.45, 1.66, 0);
-        m.Put(Props.Lantern(.28), -3.15, 1.66, -.11);
-        m.Put(Props.Books(.4, .2), -3.6, 1.66, -.1);
+        m.Put(A1.Drawings.Lighthouse, -3.72, 1.68, -.01, roll: 5, scale: .7);
+        m.Put(SeaGear.Chart(.4, .24), -3.25, 1.68, -.02, roll: -3);
+        m.Extrude(Contour.Star(5, .08, .032), .02, Signal, (-2.85, 1.66, -.01));
     }
 }

@@ -9,5 +9,6 @@ internal static class Orphanage
         Television.RideFrom(stage, 3).From("Move").With<ANM_C1Locator36>().From("MoveBack").With<ANM_C1Locator63>();
         place.Part("ANM_ToyTrainGroup").Animate(new AnimatorGraph()).Part("SPC_ToyTrainAnimationContainer");
         place.Part("CNT_RailwayInOrphanage");
+        WritepadWritepadJoin.Hang(place.Part("ANM_HangerInOrphanageGroup"), slate: "CNT_WritingBoardInOrphanage");
     }
 }
