@@ -19,7 +19,8 @@ public static class GrabExcavatorJoin
     /// <summary>The foot of the axis that the arm slews about.</summary>
     public static readonly Placement Stand = Placement.At(-.55f, 0, 0);
 
-    public static readonly Join Join = Join.Of<Grab_Excavator>(new(15, 50), ["C1", "B1"], Cube.Edge(Faces.B, Faces.C, along: -6.1f), scale: 2.6f, turn: -25)
+    public static readonly Join Join = Join
+        .Of<Grab_Excavator>(new(15, 50), ["C1", "B1"], Cube.Edge(Faces.B, Faces.C, along: -6.1f), scale: 2.6f, turn: -25)
         .WithFlight(new(17, 346), FetchSeconds - .1f, 1.6f, "CL_MachineControlLeftHandleWithConnection");
 
     /// <summary>The box that goes from the yard through the hall to the island, about its middle.</summary>

@@ -36,12 +36,15 @@ public sealed class JointedArm
         Slew = turret.Hinge(Axis.Y);
         Reach = new(metres => Bend(target with { X = metres }), RestReach);
         Height = new(metres => Bend(target with { Y = metres }), RestHeight);
-        Jaws = new(Part, RestJaws);
+        Jaws = new(Spread, RestJaws);
         Bend(target);
-        Part(RestJaws);
+        Spread(RestJaws);
 
-        void Part(float degrees) =>
-            (left.LocalPlacement, right.LocalPlacement) = (Placement.At(-.14f, -.3f, 0, yaw: 180, roll: degrees), Placement.At(.14f, -.3f, 0, roll: degrees));
+        void Spread(float degrees)
+        {
+            left.LocalPlacement = Placement.At(-.14f, -.3f, 0, yaw: 180, roll: degrees);
+            right.LocalPlacement = Placement.At(.14f, -.3f, 0, roll: degrees);
+        }
     }
 
     public Node Grip { get; }

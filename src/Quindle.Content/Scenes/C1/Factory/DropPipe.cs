@@ -46,7 +46,9 @@ internal static class DropPipe
     {
         Node shell = group.Part($"SPC_Case{number}AnimationContainer").Part($"SPC_CaseShell{number}", Works.Case, material: Materials.Masked());
         shell.Part($"SPC_BulletInCase{number}", Warhead, Placement.At(0, CaseHeight, 0, scale: 0));
-        return shell.Along(at => at < 0 ? Placement.At(0, Num.Lerp(RackLevel, Tram.Deck, -at), 0) : OnTheRack(Math.Min(at * .95f, .5f + at * .45f)), number);
+        return shell.Along(at => at < 0
+            ? Placement.At(0, Num.Lerp(RackLevel, Tram.Deck, -at), 0)
+            : OnTheRack(Math.Min(at * .95f, .5f + at * .45f)), number);
     }
 
     private static Placement OnTheRack(float distance) => Placement.At(-distance, RackLevel + distance * RackSlope, 0);
@@ -57,7 +59,8 @@ internal static class DropPipe
         Node load = group.Part($"SPC_{containerName}AnimationContainer").Part(name, model, Placement.At(0, Tram.Deck, 0), Materials.Masked());
         Dial height = load.Slide((0, 1, 0), initial: 2);
         group.Animate(new AnimatorGraph().From("IDLE")
-            .On("Drop").Play("Drop", LandedAt + .05f, height.To(0, Ease.InQuad).During(SunkAt, LandedAt - .15f), height.Wobble(.14f, .5f).During(LandedAt - .15f, LandedAt + .05f))
+            .On("Drop").Play("Drop", LandedAt + .05f,
+                height.To(0, Ease.InQuad).During(SunkAt, LandedAt - .15f), height.Wobble(.14f, .5f).During(LandedAt - .15f, LandedAt + .05f))
             .Rest("AfterDrop_IDLE"));
     }
 

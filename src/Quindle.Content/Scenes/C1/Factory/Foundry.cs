@@ -20,7 +20,8 @@ internal static class Foundry
 
         Node mouth = place.Part("FurnaceMouth", Placement.At(FurnaceFoot + (.5, 1.1, -2)));
         PointLight glow = mouth.Add(new PointLight { Colour = Color.Hex(0xFF9648), Range = 5 });
-        mouth.Forever(3, new Dial(value => glow.Intensity = value, 1).Follow(t => 1.1f + .12f * MathF.Sin(t * 3 * MathF.Tau) + .08f * MathF.Sin(t * 7 * MathF.Tau)));
+        Dial flicker = new(value => glow.Intensity = value, 1);
+        mouth.Forever(3, flicker.Follow(t => 1.1f + .12f * MathF.Sin(t * 3 * MathF.Tau) + .08f * MathF.Sin(t * 7 * MathF.Tau)));
         mouth.Add(new ParticleSystem(Materials.Particle(additive: true))
         {
             Rate = 7,

@@ -18,7 +18,8 @@ internal static class Levers
             Lever<SceneC1InteractionLeftControlHandle>(group, "Left", Left), Lever<SceneC1InteractionRightControlHandle>(group, "Right", Right),
         ];
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
-            .On("Right").Play("Right", .45f, levers.Select(lever => lever.To(-Lean, Ease.OutBack))).Rest("AfterRight_IDLE").With<ANM_RenewAllWhenEnter>()
+            .On("Right").Play("Right", .45f, levers.Select(lever => lever.To(-Lean, Ease.OutBack)))
+            .Rest("AfterRight_IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Left").Play("Left", .45f, levers.Select(lever => lever.To(Lean, Ease.OutBack))).To("IDLE")
             .From("AfterRight_IDLE").On("LeftFail").Play("LeftFail", .5f, levers.Select(lever => lever.Wobble(9))).To("AfterRight_IDLE"));
 

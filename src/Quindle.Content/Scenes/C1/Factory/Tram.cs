@@ -77,7 +77,8 @@ internal static class Tram
 
     private static void Capper(Modeller m)
     {
-        m.Extrude(Contour.Rectangle(2.6, 2.6, (0, 1.29)).Rounded(.2), 1.7, Machine, bevel: .05, holes: [Contour.Rectangle(2.05, 1.85, (0, .95))], yaw: 90);
+        m.Extrude(Contour.Rectangle(2.6, 2.6, (0, 1.29)).Rounded(.2), 1.7, Machine, bevel: .05,
+            holes: [Contour.Rectangle(2.05, 1.85, (0, .95))], yaw: 90);
         m.Lathe((-.25, 2.55, 0), [(.3, 0), (.3, .2), (.72, .85), (.72, 1), (.66, 1), (.6, .85)], Casting);
         m.Ring(5, _ => m.Put(Warhead, (-.25, 3.42, .32), pitch: 20));
         m.Put(Props.Pipe([(.55, 2.5, 0), (.55, 3.1, 0), (.45, 3.75, 0)], .09, Copper));

@@ -6,12 +6,14 @@ namespace Quindle.Content.C1;
 internal static class Works
 {
     public static readonly Paint Wall = 0x566B88, Dado = Paint.Of(0x3F5069).Varied(.09), Concrete = Paint.Of(0x566170).Varied(.05);
-    public static readonly Paint Girder = Paint.Of(0x2E3C50).Glossy(.2), Machine = Paint.Of(0xCFA043).Glossy(.3), Casting = Paint.Of(0x44626C).Glossy(.3);
+    public static readonly Paint Girder = Paint.Of(0x2E3C50).Glossy(.2), Machine = Paint.Of(0xCFA043).Glossy(.3);
+    public static readonly Paint Casting = Paint.Of(0x44626C).Glossy(.3);
     public static readonly Paint Copper = Paint.Of(0xB4714C).Glossy(.5), Olive = Paint.Of(0x77804F).Glossy(.3), Shining = Paint.Of(0xE5BE5E).Glossy(.7);
 
     public const float CaseHeight = .56f;
 
-    public static void Case(Modeller m) => m.Lathe(default, [(.17, 0), (.17, .04), (.145, .05), (.135, CaseHeight), (.11, CaseHeight - .03)], Shining, 10);
+    public static void Case(Modeller m) =>
+        m.Lathe(default, [(.17, 0), (.17, .04), (.145, .05), (.135, CaseHeight), (.11, CaseHeight - .03)], Shining, 10);
 
     /// <summary>Sits on top of a <see cref="Case"/>.</summary>
     public static void Warhead(Modeller m)
@@ -31,7 +33,8 @@ internal static class Works
     {
         m.Box(default, (width, height, .03), Machine, 0);
         for (double x = -width / 2; x + 1.6 * height <= width / 2; x += 1.7 * height)
-            m.Patch([(x, -height / 2), (x + .8 * height, -height / 2), (x + 1.6 * height, height / 2), (x + .8 * height, height / 2)], Soot, (0, 0, -.022));
+            m.Patch([(x, -height / 2), (x + .8 * height, -height / 2), (x + 1.6 * height, height / 2), (x + .8 * height, height / 2)], Soot,
+                (0, 0, -.022));
     };
 
     public static Model Rivets(int count, Xyz from, Xyz to, Paint paint) => m =>

@@ -20,7 +20,8 @@ public static class Television
 
     public static readonly FogProfile ClearAir = new();
 
-    private static readonly Shader TubeShader = Surfaces.Load("Tube").WithTexture("_MainTex").WithTexture("_SubTex").WithFloat("_ChannelTransitionSlider");
+    private static readonly Shader TubeShader = Surfaces.Load("Tube")
+        .WithTexture("_MainTex").WithTexture("_SubTex").WithFloat("_ChannelTransitionSlider");
 
     /// <summary>The ride from a place's own pose to the close-up.</summary>
     public static AnimatorGraph RideFrom(Stage stage, int pose) => stage.Ride(pose, CloseUp);
