@@ -17,7 +17,7 @@ public static class GrabExcavatorJoin
     public const float BoxSize = .62f;
 
     /// <summary>The foot of the axis that the arm slews about.</summary>
-    public static readonly Placement Stand = Placement.At(-.55f, 0, 0);
+    public static readonly Placement Stand = Placement.At(-.8f, 0, 0);
 
     public static readonly Join Join = Join
         .Of<Grab_Excavator>(new(15, 50), ["C1", "B1"], Cube.Edge(Faces.B, Faces.C, along: -6.1f), scale: 2.6f, turn: -25)
@@ -35,7 +35,7 @@ public static class GrabExcavatorJoin
     public static Node Digger(Node parent, Placement at)
     {
         Node group = parent.Part("ANM_ExcavatorAndBoxGroup", at);
-        Dial shudder = group.Part("CNT_GrabExcavator", Body).Slide((0, .02, 0));
+        Dial shudder = group.Part("CNT_GrabExcavator", Body, Placement.At(-.25f, 0, 0)).Slide((0, .02, 0));
         JointedArm arm = new(group.Part("Kingpost", Stand), "Out");
         group.Part("Pallet", Props.Pallet(), Stand * JointedArm.Pickup * Placement.At(0, -.45f, 0));
         Dial waiting = group.Part("Box", Box, Stand * JointedArm.Pickup, Materials.Joined()).Size();

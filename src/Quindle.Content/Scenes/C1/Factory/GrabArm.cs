@@ -64,8 +64,12 @@ internal static class GrabArm
 
     private static void Bogie(Modeller m)
     {
-        m.Box((0, .34, 0), (.9, .24, 1.5), JointedArm.Enamel * .9, .05);
         m.Cylinder((0, .44, 0), .42, .28, Casting, top: .33);
+
+        // It trails behind its column, where the seam hides it.
+        using var behind = m.At(0, 0, -.33);
+        m.Box((0, .34, 0), (.9, .24, 1.5), JointedArm.Enamel * .9, .05);
+        m.Block((0, .46, -.42), (.6, .34, .44), Casting, .05);
         m.Mirror(() => m.Put(Stripes(.9, .16), (0, .34, -.76)), Axis.Z);
         m.Corners(() => m.Put(Props.SpokedWheel(.21, 6, Wine, Iron), (.5, .28, .48), yaw: 90));
     }
@@ -74,8 +78,8 @@ internal static class GrabArm
     {
         double length = Run.Length() + 1;
         using var along = m.At(new Placement(Foot.Position with { Y = 0 }, Rotations.Looking(Run)));
-        m.Mirror(() => m.Slab((.45, 0, -1.1), (.55, .09, length), Steel, 0));
-        m.Row(12, (0, 0, -1), (0, 0, length - .1), _ => m.Block(default, (1.4, .04, .22), Girder, 0));
+        m.Mirror(() => m.Slab((.45, 0, -1.3), (.55, .09, length), Steel, 0));
+        m.Row(12, (0, 0, -1.2), (0, 0, length - .1), _ => m.Block(default, (1.4, .04, .22), Girder, 0));
     }
 
     /// <summary>A load is two copies: one in the jaws, and one that takes over on the chute.</summary>

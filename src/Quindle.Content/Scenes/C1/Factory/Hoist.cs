@@ -7,19 +7,19 @@ namespace Quindle.Content.C1;
 /// <summary>The great wheel on its pylon. Its rope lifts the hatch over the ramp from the cellar.</summary>
 internal static class Hoist
 {
-    private const float Width = 2.2f, Length = 3.6f, Opened = 74;
+    private const float Width = 2.2f, Length = 3.4f, Opened = 74;
 
     private static readonly Placement Hub = ElevatorRollerRollerJoin.Join.In(Factory.AtTheHoist, depth: 1.4f);
     private static readonly Vector3 RopeTop = Hub * new Vector3(RopeRadius, 0, 0);
 
-    /// <summary>The hatchway, whose front edge lies under the rope.</summary>
-    public static readonly Opening Hole = (RopeTop.X + .4, RopeTop.Z - .25, Width, Length);
+    /// <summary>The hatchway, with its front left corner under the rope, so that it stays clear of the seam.</summary>
+    public static readonly Opening Hole = (RopeTop.X + .88, RopeTop.Z - .25, Width, Length);
 
     public static void Build(Node place, Scenery scenery)
     {
         Node group = place.Part("ANM_GroundDoorGroup");
         Placement hinge = Placement.At((float)Hole.X, .1f, (float)Hole.Y + Length);
-        group.Part("CNT_DIT_WheelStand", Pylon, Hub with { Scale = 1 }, Materials.Matte());
+        group.Part("CNT_DIT_WheelStand", m => m.Cylinder((0, 0, .2), .3, .9, Iron, axis: Axis.Z), Hub with { Scale = 1 });
         group.Part("CNT_GroundDoorFrame", Frame, hinge, Materials.Matte());
         Dial wheel = group.Part("CNT_DIT_GroundDoorWheel", Wheel, Hub).Hinge(Axis.Z);
         Node door = group.Part("CNT_GroundDoor", Door, hinge, Materials.Matte());
@@ -35,6 +35,7 @@ internal static class Hoist
 
         scenery.Add(m =>
         {
+            m.Put(Pylon, Hub with { Scale = 1 });
             m.Put(Pit(Hole, 2.4));
             m.Beam((Hole.X, -.08, Hole.Y), (Hole.X, -2.15, Hole.Y + Length), Width, Concrete * .7, .1, 0);
         });
@@ -50,7 +51,6 @@ internal static class Hoist
     private static void Pylon(Modeller m)
     {
         double floor = -Hub.Position.Y;
-        m.Cylinder((0, 0, .2), .22, .9, Iron, axis: Axis.Z);
         m.Box((0, 0, .8), (.85, .85, .6), Machine, .1);
         m.Block((0, floor, .8), (.72, -floor, .6), Machine, .05, .7);
         m.Put(Rivets(8, (0, floor + .7, .5), (0, -.7, .58), Iron));
@@ -61,7 +61,7 @@ internal static class Hoist
 
     private static void Frame(Modeller m)
     {
-        m.Mirror(() => m.Put(Stripes(Length + .6, .3), (Width / 2 + .15, -.08, -Length / 2), yaw: 90, pitch: 90));
+        m.Mirror(() => m.Put(Stripes(Length - .3, .3), (Width / 2 + .15, -.08, -Length / 2 - .45), yaw: 90, pitch: 90));
         m.Put(Stripes(Width, .3), (0, -.08, -Length - .15), pitch: 90);
         m.Mirror(() => m.Disc((.7, 0, .04), .13, .5, Iron, Axis.X, 10));
     }

@@ -12,8 +12,8 @@ internal static class Lorry
         (double x, double z) = (Hoist.Hole.X, Hoist.Hole.Y);
         Xyz[] road = Curve.Smooth(
         [
-            (x, -4.6, z + 8), (x, -3.2, z + 5.6), (x, -1.8, z + 3.2), (x, -.4, z + .8), (x + .4, 0, z - 1), (x + 2.3, 0, z - 1.7), (x + 4.2, 0, z - .2),
-            (x + 5.8, 0, 1.8), (x + 8, 0, 2.1), (x + 10, 0, 2.1),
+            (x, -4.6, z + 8), (x, -3.2, z + 5.6), (x, -1.8, z + 3.2), (x, -.4, z + .8), (x + .4, 0, z - 1), (x + 2.2, 0, z - 1.7), (x + 3.9, 0, z - .2),
+            (x + 5.4, 0, 1.7), (x + 7.3, 0, 2.2), (x + 9.2, 0, 2.2),
         ], 8);
 
         Node group = place.Part("ANM_TruckGroup");

@@ -21,9 +21,9 @@ internal static class Stores
         {
             m.Put(ShellPallet, -11, 0, -3.3, yaw: 8);
             m.Put(CoalTub, -8.7, 0, -3.3, yaw: -6);
-            m.Put(CableDrum, -8, 0, 3.3, yaw: -25);
+            m.Put(CableDrum, -7.2, 0, 3.6, yaw: -25);
             m.Put(Barrow, -6, 0, -2.6, yaw: 20);
-            m.Put(Worker(Posture.Waving, Navy), -7.5, 0, 2.3, yaw: 50);
+            m.Put(Worker(Posture.Waving, Navy), -7.6, 0, 2.4, yaw: 50);
         });
         scenery.Add(m =>
         {
