@@ -20,6 +20,7 @@ internal static class Country
         sails.Forever(14, sails.Hinge(Axis.Z).By(360, Ease.Linear));
         Node swallows = place.Part("Swallows", Swallows, Placement.At(-12, 10.5f, 16));
         swallows.Forever(17, swallows.Hinge(Axis.Y).By(360, Ease.Linear), swallows.Slide((0, 1, 0)).Swing(1));
+        place.Part("Petals", Placement.At(Road.At(Truck.Start) * new Xyz(-1, 3.6, 2.5))).Add(Air.Petals());
         Node ducks = place.Part("Ducks", Ducks, Placement.At(3.4f, Land.WaterLevel, 3.2f));
         ducks.Forever(16, ducks.Hinge(Axis.Y).By(360, Ease.Linear));
     }

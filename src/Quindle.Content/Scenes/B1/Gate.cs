@@ -21,6 +21,7 @@ internal static class Gate
     public static void Build(Node place, Scenery scenery)
     {
         scenery.Add(Threshold);
+        place.Part("Petals", Placement.At(Works.Gateway + (-2.4, 3.2, -1))).Add(Air.Petals());
         Node group = place.Part("ANM_DoorAndPipes", Placement.At(Works.Gateway));
         Node padlock = group.Part("Padlock", Placement.At(-Works.Gateway) * Padlock);
         padlock.Part("CNT_LockBody", Body);

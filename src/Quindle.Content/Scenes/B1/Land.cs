@@ -62,8 +62,8 @@ internal static class Land
         using (m.At(0, -92, 0))
         {
             m.Sky(380, Horizon, Zenith);
-            m.Clouds(340, count: 26, lowest: 4, highest: 22);
-            m.Clouds(330, count: 22, lowest: 26, highest: 44);
+            m.Clouds(340, count: 20, lowest: 4, highest: 22);
+            m.Clouds(330, count: 14, lowest: 26, highest: 44);
             m.Hills(300, 22, 0xA9C8C8, Horizon, peaks: 26);
         }
         using (m.At(0, -70, 0))

@@ -19,23 +19,9 @@ internal static class Works
         foreach (Model part in (Model[])[Paved, Walls, Sheds, Forecourt.Lodge, Forecourt.Goods, InnerYard.Boiler, InnerYard.Stores])
             scenery.Add(m => m.Put(part, Gateway));
         foreach ((Xyz foot, float height) in Stacks)
-            place.Part("Smoke", Placement.At(Gateway + foot + (0, height, 0))).Add(Smoke(size: 1.3f));
-        place.Part("Steam", Placement.At(Gateway + (-3.2, 3.4, 15.5))).Add(Smoke(size: .35f));
+            place.Part("Smoke", Placement.At(Gateway + foot + (0, height, 0))).Add(Air.Smoke(size: 1.3f));
+        place.Part("Steam", Placement.At(Gateway + (-3.2, 3.4, 15.5))).Add(Air.Smoke(size: .35f));
     }
-
-    private static ParticleSystem Smoke(float size) => new(Materials.Particle())
-    {
-        Rate = 3,
-        Lifetime = (4, 5),
-        Speed = size,
-        Cone = 12,
-        Wind = new(.6f * size, 0, 0),
-        Size = size,
-        Growth = 3.5f,
-        Colour = Color.White.WithAlpha(.7f),
-        FadeOut = .7f,
-        Prewarms = true,
-    };
 
     private static void Paved(Modeller m)
     {
@@ -65,7 +51,7 @@ internal static class Works
             double length = Vector3.Distance(from, to);
             using var along = m.At(Xyz.Lerp(from, to, .5), yaw: Math.Atan2(from.Z - to.Z, to.X - from.X) * Num.Degrees);
             m.Wall(default, length, WallHeight, Bricks, Facing.Bricks, thickness: .3, size: 2.6, second: Bricks * .75);
-            m.Wall((0, 0, .34), length, WallHeight, Bricks, Facing.Bricks, yaw: 180, thickness: .03, size: 3.4, second: Bricks * .75);
+            m.Wall((0, 0, .34), length, WallHeight, Bricks, Facing.Bricks, yaw: 180, thickness: .03, size: 4, second: Bricks * .75);
             m.Block((0, WallHeight, .15), (length, .16, .5), Coping);
         }
     }

@@ -28,7 +28,7 @@ public static class Yard
         stage.Light(Colours.Morning, pitch: 44, yaw: 32);
         stage.Root.Add<SceneB1Extra>();
 
-        Scenery scenery = new(stage.Main, reach: 1.2f);
+        Scenery scenery = new(stage.Main, reach: 1.2f, cuts: 700);
         Land.Build(scenery);
         Country.Build(stage.Main, scenery);
         Breakdown.Build(scenery);
