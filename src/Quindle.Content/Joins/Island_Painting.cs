@@ -45,8 +45,9 @@ public static class IslandPaintingJoin
 
     public static void Turf(Modeller m)
     {
-        foreach ((double x, double y, double length, double roll) in ((double, double, double, double)[])[(-2, 4.6, 2.3, 4), (1.1, 4.35, 2.3, -13), (5.4, 3.6, 2.9, -3)])
-            m.Ellipsoid((x, y, 0), (length, .55, 1.75), TurfPaint, 10, roll: roll);
+        m.Ellipsoid((-2, 4.6, 0), (2.3, .55, 1.75), TurfPaint, 10, roll: 4);
+        m.Ellipsoid((1.1, 4.35, 0), (2.3, .55, 1.75), TurfPaint, 10, roll: -13);
+        m.Ellipsoid((5.4, 3.6, 0), (2.9, .55, 1.75), TurfPaint, 10, roll: -3);
     }
 
     /// <summary>Leans with the wind, so that its crown lies across the seam.</summary>

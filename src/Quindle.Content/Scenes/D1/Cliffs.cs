@@ -6,7 +6,8 @@ namespace Quindle.Content.D1;
 /// <summary>The land itself: two shelves of rock, a beach, and the boulders in the surf.</summary>
 internal static class Cliffs
 {
-    private static readonly Shelf Top = new((1.2, -.8), (7.9, 8.3), Green), Lower = new((-9.4, 2), (5.6, 5), Terrace), Strand = new((-9, -6.2), (7.4, 6.4), Sands);
+    private static readonly Shelf Top = new((1.2, -.8), (7.9, 8.3), Green), Lower = new((-9.4, 2), (5.6, 5), Terrace);
+    private static readonly Shelf Strand = new((-9, -6.2), (7.4, 6.4), Sands);
 
     private static readonly (double X, double Z, double Size)[] Boulders =
     [

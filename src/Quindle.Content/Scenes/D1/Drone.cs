@@ -12,7 +12,10 @@ internal static class Drone
     private static readonly Xyz Pickup = Slide.Place * BoxAt(Foot).Position, Landing = (1.45, Lookout.Deck + .25, -.55);
 
     private static readonly Xyz[] Route = Curve.Smooth(
-        [Pickup, Pickup + (.6, 3, -.6), (-2, 9, -9), (6, 11.5, -5), (6.5, 14, 3), (-1, 16, 7), (-7, 17.5, 1), (-5, 18.5, -5.5), (.5, 19, -5), Landing + (1, 2.2, -1)], 8);
+    [
+        Pickup, Pickup + (.6, 3, -.6), (-2, 9, -9), (6, 11.5, -5), (6.5, 14, 3), (-1, 16, 7), (-7, 17.5, 1),
+        (-5, 18.5, -5.5), (.5, 19, -5), Landing + (1, 2.2, -1),
+    ], 8);
 
     public static void Build(Node island)
     {

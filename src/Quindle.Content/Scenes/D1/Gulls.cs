@@ -19,7 +19,8 @@ internal static class Gulls
             tracks.Add(new Dial(round =>
             {
                 float angle = round * MathF.Tau, flap = 10 + 26 * MathF.Sin(34 * angle) * Num.Clamp01(2 * MathF.Sin(3 * angle + i));
-                gull.LocalPlacement = Placement.At(Xyz.Around(360 * round, radius + .9 * i, 1.3 * i - 1.5 + MathF.Sin(2 * angle + i)), yaw: 360 * round + 90, roll: -16);
+                Xyz place = Xyz.Around(360 * round, radius + .9 * i, 1.3 * i - 1.5 + MathF.Sin(2 * angle + i));
+                gull.LocalPlacement = Placement.At(place, yaw: 360 * round + 90, roll: -16);
                 (wings[0].LocalRotation, wings[1].LocalRotation) = (Rotations.Euler(0, 0, flap), Rotations.Euler(0, 0, -flap));
             }).Follow(t => t + .29f * i));
         }

@@ -17,7 +17,8 @@ internal static class Lighthouse
     {
         scenery.Add(Tower);
         scenery.Add(Lantern);
-        scenery.Add(m => m.Lathe((0, Gallery + .85, 0), [(.98, 0), (.98, 1.3)], Paint.Of(0xCFEAF0).AtNight(0xFFE2A0, .8).Sheer(.2), 8, open: true), Materials.Glass());
+        Paint glazing = Paint.Of(0xCFEAF0).AtNight(0xFFE2A0, .8).Sheer(.2);
+        scenery.Add(m => m.Lathe((0, Gallery + .85, 0), [(.98, 0), (.98, 1.3)], glazing, 8, open: true), Materials.Glass());
 
         Node hatch = island.Part("ANM_RoofDoorGroup", Placement.At(0, Eaves + 1.12f, -.4f, pitch: 41));
         hatch.Part("Opening", m => m.Box((0, -.55, 0), (.8, 1, .12), Lamplight, bevel: 0));

@@ -46,7 +46,8 @@ vec3 air(vec2 at)
 
 vec3 deep(vec2 at)
 {
-    vec3 water = mix(byTime(vec3(0.2, 0.62, 0.68), vec3(0.13, 0.23, 0.46)), byTime(vec3(0.09, 0.47, 0.58), vec3(0.06, 0.14, 0.32)), smoothstep(0.1, 0.6, -at.y));
+    vec3 far = byTime(vec3(0.2, 0.62, 0.68), vec3(0.13, 0.23, 0.46)), near = byTime(vec3(0.09, 0.47, 0.58), vec3(0.06, 0.14, 0.32));
+    vec3 water = mix(far, near, smoothstep(0.1, 0.6, -at.y));
     return mix(water, air(vec2(at.x, 0.12)), 0.62 * exp(min(at.y, 0.0) * 13.0));
 }
 
