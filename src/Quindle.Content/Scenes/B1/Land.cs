@@ -10,7 +10,8 @@ internal static class Land
 {
     public const float WaterLevel = -.85f;
 
-    public static readonly Xy[] Stream = ((Xy[])[(-9, -18), (-.5, -6.7), (3.05, -2.74), (4.3, 1), (2.4, 5), (-1.6, 9.5), (-2, 15), (2, 22), (1, 34)]).Smooth(4, closed: false);
+    public static readonly Xy[] Stream =
+        ((Xy[])[(-9, -18), (-.5, -6.7), (3.05, -2.74), (4.3, 1), (2.4, 5), (-1.6, 9.5), (-2, 15), (2, 22), (1, 34)]).Smooth(4, closed: false);
 
     private static readonly Xy[] Ridge = [(48, -12), (28, -12), (0, -4), (-18, 17), (-24, 28), (-40, 24)];
 

@@ -61,7 +61,8 @@ internal static class TruckBody
         m.Row(2, (-1.5, .61, 0), (-.8, .61, 0), _ => m.Box(default, (.12, .1, 1), WingPaint));
         m.Rod((-1.1, .65, -.35), (-.78, 1.35, -.35), .03, Iron);
         m.Put(Props.Handwheel(.22, WingPaint), -.78, 1.35, -.35, yaw: 90, pitch: -55);
-        m.Tube(Curve.Sample(40, t => new Xyz(-1.55 - .3 * t * t + .09 * double.SinPi(10 * t), .7 + .55 * t, .5 + .09 * double.CosPi(10 * t))), .018, Steel, smooth: 1);
+        Xyz[] sprung = Curve.Sample(40, t => new Xyz(-1.55 - .3 * t * t + .09 * double.SinPi(10 * t), .7 + .55 * t, .5 + .09 * double.CosPi(10 * t)));
+        m.Tube(sprung, .018, Steel, smooth: 1);
 
         Posture puzzled = Posture.Standing with { RightArm = (60, 100, 125), LeftArm = (-15, 35, 70), Nod = 14 };
         m.Put(Props.Person(puzzled, 1.7, coat: Navy, trousers: Walnut, headwear: Headwear.Cap), -2.3, 0, -.5, yaw: -70);

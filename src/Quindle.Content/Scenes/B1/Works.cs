@@ -72,7 +72,8 @@ internal static class Works
             Xy[] tooth = [(-Bay / 2, -4), (Bay / 2, -4), (Bay / 2, Eaves + 2.4), (-Bay / 2, Eaves)];
             m.Extrude(tooth, Depth, walls * .94, (0, 0, Depth / 2 + .1));
             m.Wall(default, Bay, Eaves, walls, Facing.Bricks, thickness: .1, size: 3.2, second: walls * .85);
-            m.Extrude([(-Bay / 2, Eaves), (Bay / 2 + .2, Eaves + 2.45), (Bay / 2 + .2, Eaves + 2.7), (-Bay / 2, Eaves + .25)], Depth + .6, Slate, (0, 0, Depth / 2));
+            Xy[] roof = [(-Bay / 2, Eaves), (Bay / 2 + .2, Eaves + 2.45), (Bay / 2 + .2, Eaves + 2.7), (-Bay / 2, Eaves + .25)];
+            m.Extrude(roof, Depth + .6, Slate, (0, 0, Depth / 2));
             m.Box((Bay / 2, Eaves + 1.4, Depth / 2), (.06, 1.4, Depth - 1), Pane * 1.4, bevel: 0);
             m.Box((0, Eaves, -.05), (Bay, .22, .3), Bricks);
             m.Block((0, 0, -.05), (Bay, .9, .2), Bricks * .9);
