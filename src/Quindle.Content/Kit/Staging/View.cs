@@ -10,4 +10,7 @@ public readonly record struct View(float Pitch, float Yaw)
 
     /// <summary>Part of the way to another view, the shorter way round.</summary>
     public View Towards(View other, float t) => new(Num.Lerp(Pitch, other.Pitch, t), Yaw + Rotations.Delta(Yaw, other.Yaw) * t);
+
+    // The generated one would print Wrapped, and its Wrapped, for ever.
+    public override string ToString() => $"pitch {Pitch:0.#}, yaw {Yaw:0.#}";
 }
