@@ -74,6 +74,10 @@ public sealed class Target
         ];
         return First(leastFacing: 0.85f) ?? First(leastFacing: 0.2f);
 
-        View? First(float leastFacing) => views.Where(view => AimFrom(view, leastFacing) is not null).Cast<View?>().FirstOrDefault();
+        View? First(float leastFacing) => views.Where(view => Serves(view, leastFacing)).Cast<View?>().FirstOrDefault();
+
+        // A turn ends a little off, which must not push the target out of its window.
+        bool Serves(View view, float leastFacing) =>
+            Misses.All(miss => AimFrom(new(view.Pitch + miss.Y, view.Yaw + miss.X), leastFacing) is not null);
     }
 }
