@@ -29,6 +29,11 @@ public static class StoryPlan
 
         // The lake.
 
+        // The shores.
+        yield return C4.River.Diorama;
+        yield return B3.Fair.Diorama;
+        yield return D2.Islet.Diorama;
+
         // The boat.
 
         yield break;
