@@ -65,6 +65,7 @@ public static class StoryPlan
         // With the orphanage.
         yield return TVCableFanCableJoin.Join;
         yield return WritepadWritepadJoin.Join;
+        yield return CableCarBabyCarriageJoin.Join;
 
         // With the island.
         yield return CanopyHammockJoin.Join;

@@ -59,11 +59,6 @@ public static class CableCarRollerRollerJoin
     {
         m.Box(default, (1.2, .4, .45), Palette.Iron);
         m.Tube(Curve.Bent([(0, 0, 0), (0, .1, -1.9), (0, -1.6, -1.9)], .5), .13, Palette.Iron, smooth: 1);
-        using var cabin = m.At(0, -4.7, -1.9);
-        m.Extrude(((Xy[])[(-1.2, 0), (-1.75, 1.5), (1.75, 1.5), (1.2, 0)]).Rounded(.45), 2, CarPaint, bevel: .15);
-        m.Box((0, 1.45, 0), (3.5, .22, 2.2), Palette.Cream);
-        m.Corners(() => m.Rod((1.45, 1.5, .85), (1.25, 2.8, .75), .08, Palette.Cream));
-        m.Block((0, 2.75, 0), (3.3, .5, 2.2), CarPaint, bevel: .16, taper: .6);
-        m.Mirror(() => m.Disc((0, .72, 1), .4, .1, Palette.Cream), Axis.Z);
+        m.Put(CableCarBabyCarriageJoin.Tub, 0, -4.7, -1.9);
     }
 }
