@@ -7,7 +7,8 @@ public sealed class WorldCheck
 
     public WorldCheck(Player player)
     {
-        player.Acting += _ => Faults.UnionWith([.. reach.Faults(), .. JoinCheck.Overlaps()]);
+        // At the title nothing has been renewed yet, so every join still seems to be on offer.
+        player.Acting += _ => Faults.UnionWith([.. reach.Faults(), .. Hub.IS_IN_TITLE ? [] : JoinCheck.Overlaps()]);
         player.JoinOffered += join =>
         {
             Joins.Add(join.Name);

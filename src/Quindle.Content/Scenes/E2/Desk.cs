@@ -25,7 +25,6 @@ internal static class Desk
 
         Node flame = room.Part("CandleFlame", m => m.Ellipsoid((0, .02, 0), (.01, .024, .01), Flame.Unlit(), 6), Placement.At(Top + Wick));
         flame.Forever(1.3f, flame.Hinge(Axis.Z).Swing(12));
-        flame.Add(new PointLight { Colour = Color.Hex(0xFFB868), Intensity = .5f, Range = .8f });
     }
 
     private static void Pigeonholes(Modeller m)

@@ -122,8 +122,8 @@ internal static class Dominoes
             m.Slab((Cottage.West, tread.Y - .025, forth), (Front + .02, tread.Y, back + .015), Palette.Oak);
             for (double y = tread.Y - .17; y > .1; y -= 2 * Rise)
             {
-                m.Box((Front, y, (back + forth) / 2), (.02, .24, back - forth - .03), Indigo * 1.3, 0);
-                m.Sphere((Front + .02, y, (back + forth) / 2), .018, Palette.Brass, 5);
+                m.Box((Front, y, (back + forth) / 2), (.02, .24, back - forth - .03), Palette.Oak * 1.1, 0);
+                m.Sphere((Front + .02, y, (back + forth) / 2), .022, Timber, 5);
             }
         }
     }

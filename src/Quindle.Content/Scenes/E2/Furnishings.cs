@@ -9,7 +9,7 @@ namespace Quindle.Content.E2;
 internal static class Furnishings
 {
     private static readonly Placement Supper = Placement.At(-1.05f, 0, -1.05f);
-    private static readonly Xyz BedsideLamp = (-2.25, .72, South + .38), ReadingLamp = (1.65, 1.15, South + .22);
+    private static readonly Xyz BedsideLamp = (-2.25, .72, South + .38), ReadingLamp = (1.65, 1.15, South + .22), PostLamp = (-2.55, 1.25, North - .2);
 
     public static void Build(Node room, Scenery scenery)
     {
@@ -20,7 +20,7 @@ internal static class Furnishings
 
         Node cat = room.Part("Cat", Props.Cat(0xE79A4A, asleep: true), Placement.At(-.2f, .16f, -.35f, yaw: 20, scale: 1.5f));
         cat.Forever(3.4f, new Dial(breath => cat.LocalScale = cat.LocalScale with { Y = cat.LocalScale.X * (1 + breath) }).Swing(.05f));
-        Node kitten = room.Part("Kitten", Props.Cat(0x4A4650), Placement.At(1.2f, .02f, 1.62f, yaw: 40, scale: 1.25f));
+        Node kitten = room.Part("Kitten", Props.Cat(0xE9DCC6), Placement.At(East - .3f, .85f, 1.35f, yaw: 50, scale: 1.3f));
         kitten.Forever(7, kitten.Hinge(Axis.Y).Swing(9));
 
         room.Part("Steam", Supper * Placement.At(-.12f, .9f, .05f)).Add(new ParticleSystem(Materials.Particle())
@@ -29,10 +29,10 @@ internal static class Furnishings
         });
         Lamp(BedsideLamp + (0, .5, .35), range: 3.2f);
         Lamp(ReadingLamp + (-.2, .4, .4), range: 2.8f);
-        Lamp((-3.9, 1.7, 1), range: 2.6f);
+        Lamp(PostLamp + (-.55, .2, -.55), range: 3);
 
         void Lamp(Xyz at, float range) =>
-            room.Part("Lamplight", Placement.At(at)).Add(new PointLight { Colour = Color.Hex(0xFFC078), Intensity = .6f, Range = range });
+            room.Part("Lamplight", Placement.At(at)).Add(new PointLight { Colour = Color.Hex(0xFFB460), Intensity = .65f, Range = range });
     }
 
     private static void Rugs(Modeller m)
@@ -45,6 +45,7 @@ internal static class Furnishings
                 m.Lathe(default, [(1.2 - i * .2, 0), (1.18 - i * .2, .012), (1.02 - i * .2, .012), (1 - i * .2, 0)], braids[i], 28, open: true);
         }
         m.Put(Props.Rug(2.1, 1.5, Indigo, Panelling), -2.75, 0, .85, yaw: 6);
+        m.Put(Props.Rug(1.7, .95, Ochre * .85, Panelling, oval: true), -3.95, 0, -.65);
         m.Put(Props.Rug(.6, .95, Straw, Timber), East - .4, 0, -.2);
     }
 
@@ -57,7 +58,6 @@ internal static class Furnishings
         m.Put(Props.ShadedLamp(.48, Ochre), ReadingLamp);
         m.Put(Props.Cabinet(1.2, .85, Panelling, drawers: 2), East - .28, 0, 1.2, yaw: 90);
         m.Put(Props.PotPlant(.55), East - .26, .85, .8);
-        m.Put(Props.Bottle(), East - .24, .85, 1.3);
         m.Put(Boots, East - .25, 0, -1, yaw: 70);
 
         using var basket = m.At(-.2, 0, -.35);
@@ -89,11 +89,16 @@ internal static class Furnishings
     {
         m.Put(Props.Barrel(BedsideLamp.Y), BedsideLamp.X, 0, BedsideLamp.Z);
         m.Put(Props.Lantern(.36), BedsideLamp);
+        m.Put(Props.Lantern(.3), PostLamp);
+        m.Put(Props.Shelf(.22, Timber), PostLamp + (0, 0, .11));
+        m.Put(Props.Stool(.35), -3, 0, -.1);
+        m.Put(Props.BookPile(2), -3, .35, -.1, yaw: 30);
+        m.Put(Props.ToyBlocks(), -3.95, .015, -.35, yaw: 150);
         m.Put(SeaChest, -3.3, 0, South + .38, yaw: 176);
         m.Put(Props.Sack(), -4.15, 0, South + .35);
         m.Put(Props.Crate(.55), West + .45, 0, South + .45, yaw: 12);
         m.Put(Props.PotPlant(.6), West + .45, .55, South + .45);
-        m.Put(RopeCoil, -3.55, 0, .05);
+        m.Put(RopeCoil, -2.25, 0, -.75);
         m.Put(Props.Bucket(), -4.75, 0, .15);
         m.Put(Props.Broom(), -2.33, 0, North - .25, pitch: 8);
     }
