@@ -12,7 +12,7 @@ internal static class Fan
 
     private static readonly Placement Place = TVCableFanCableJoin.Join.In(Cottage.AtTheHearth, CottageDepth);
     private static readonly Placement Standing = Placement.At(-1.2f, Foot, 3.5f, yaw: 38);
-    private static readonly Paint Enamel = Paint.Of(0xF2E6CC).Glossy(.4);
+    private static readonly Paint Enamel = Paint.Of(0x3468A4).Glossy(.4);
 
     /// <summary>The middle of the table's top.</summary>
     public static readonly Xyz Table = Place * new Vector3(-2, Foot, 3.4f);
@@ -64,5 +64,5 @@ internal static class Fan
         m.Ring(8, _ => m.Tube([(0, .3, -1.1), (0, 1.7, -.95), (0, CageRadius, -.45), (0, .7, .4)], .05, Enamel, sides: 4, smooth: 2), Axis.Z);
     }
 
-    private static void Blades(Modeller m) => m.Ring(3, _ => m.Ellipsoid((0, 1.15, 0), (.8, .95, .07), Paint.Of(0x3F78B0).Glossy(), sides: 10, yaw: 22), Axis.Z);
+    private static void Blades(Modeller m) => m.Ring(3, _ => m.Ellipsoid((0, 1.15, 0), (.8, .95, .07), Ivory.Glossy(), sides: 10, yaw: 22), Axis.Z);
 }

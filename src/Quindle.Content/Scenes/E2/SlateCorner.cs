@@ -66,7 +66,7 @@ internal static class SlateCorner
         m.Put(Props.Teddy(.22), -2.8, .8, -.13, yaw: 15);
         m.Put(SeaGear.Oilskin, -4.08, 1.38, -.05, scale: .55);
         m.Put(SeaGear.Boots, -3.05, 0, -.2, scale: .65);
-        m.Put(A1.Drawings.Lighthouse, -3.72, 1.68, -.01, roll: 5, scale: .7);
+        m.Put(A1.Drawings.Lighthouse, -3.7, 1.66, -.01, roll: 5, scale: 1.05);
         m.Put(SeaGear.Chart(.4, .24), -3.25, 1.68, -.02, roll: -3);
         m.Extrude(Contour.Star(5, .08, .032), .02, Signal, (-2.85, 1.66, -.01));
     }
