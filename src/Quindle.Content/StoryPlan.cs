@@ -28,6 +28,7 @@ public static class StoryPlan
         yield return E2.Cottage.Diorama;
 
         // The lake.
+        yield return B2.Lake.Diorama;
 
         // The shores.
         yield return C4.River.Diorama;

@@ -19,7 +19,10 @@ public static class CableCarRollerRollerJoin
     public const float ParkedAt = -6.3f, CrossesAt = 1.3f;
 
     /// <summary>In the time of one move of the lake's cars the wheel turns so many degrees, clockwise.</summary>
-    public const float MoveSeconds = 2, MoveDegrees = -180;
+    public const float MoveSeconds = 2 * CrossesAt, MoveDegrees = -180;
+
+    /// <summary>From a car's grip to the bottom of its tub.</summary>
+    public static readonly Xyz TubAt = (.6, -4.7, -1.9);
 
     public static readonly Paint WheelPaint = Paint.Of(0xE6B630).Glossy(.3), CablePaint = 0x30343A, CarPaint = Paint.Of(0xC23F3A).Glossy(.3);
 
@@ -32,6 +35,9 @@ public static class CableCarRollerRollerJoin
 
     /// <summary>On a dial that is the wheel's roll, in a clip of <see cref="MoveSeconds"/> or longer.</summary>
     public static Track Turn(Dial roll) => roll.By(MoveDegrees).During(0, MoveSeconds);
+
+    /// <summary>On a dial that is a car's roll about its grip.</summary>
+    public static Track Sway(Dial roll) => roll.Wobble(-14, 2).During(0, MoveSeconds);
 
     public static Model Cable(double from, double to) => m =>
         m.Tube(Curve.Sample(24, t => CableAt(double.Lerp(from, to, t))), CableRadius, CablePaint, smooth: 1);
@@ -54,11 +60,18 @@ public static class CableCarRollerRollerJoin
         m.Disc(default, .45, 1.2, Palette.Steel, sides: 6);
     }
 
-    /// <summary>The coloured car, a tub with a hood, hanging from a grip at the origin and clear of the wheel in front of it.</summary>
-    public static void Car(Modeller m)
+    /// <summary>From a grip at the origin, clear of the wheel in front of it, down to the hood of a tub.</summary>
+    public static void Hanger(Modeller m)
     {
         m.Box(default, (1.2, .4, .45), Palette.Iron);
         m.Tube(Curve.Bent([(0, 0, 0), (0, .1, -1.9), (0, -1.6, -1.9)], .5), .13, Palette.Iron, smooth: 1);
-        m.Put(CableCarBabyCarriageJoin.Tub, 0, -4.7, -1.9);
+        m.Sphere((0, -1.5, -1.9), .22, Palette.Brass);
+    }
+
+    /// <summary>The coloured car, which is also the hooded half of the pram.</summary>
+    public static void Car(Modeller m)
+    {
+        Hanger(m);
+        m.Put(CableCarBabyCarriageJoin.Tub, TubAt);
     }
 }

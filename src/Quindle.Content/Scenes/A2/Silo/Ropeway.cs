@@ -28,7 +28,7 @@ internal static class Ropeway
                 roll.By(2 * MoveDegrees).During(MoveSeconds, 4.5f),
                 way.To(0, Ease.InQuad).During(0, CrossesAt),
                 way.To(TunnelAt + 5, Ease.Linear).During(CrossesAt, 4.2f),
-                swing.Wobble(-12, 2.5f),
+                Sway(swing),
                 car.Shown().Set(0, 4.2f))
             .Rest("AfterStart_IDLE"));
     }

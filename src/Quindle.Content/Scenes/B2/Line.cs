@@ -1,0 +1,38 @@
+namespace Quindle.Content.B2;
+
+/// <summary>The way of the cable: two strands and two turns, with the six places at which the cars wait evenly spread along it.</summary>
+internal static class Line
+{
+    public const float TurnRadius = 3.5f, NearEnd = 3.5f, FarEnd = NearEnd - Strand;
+
+    /// <summary>Halfway from the stop to the next place, a car is over the wheel.</summary>
+    private const float Spacing = -2 * CableCarRollerRollerJoin.ParkedAt;
+
+    private const float Turn = MathF.PI * TurnRadius, Strand = SceneB2Extra.Cars * Spacing / 2 - Turn;
+
+    public static Xyz NearTurn => (NearEnd, Height(NearEnd), TurnRadius);
+    public static Xyz FarTurn => (FarEnd, Height(FarEnd), TurnRadius);
+
+    /// <summary>Where a grip is, so many places on from the stop. Its +X points ahead.</summary>
+    public static Placement At(float places)
+    {
+        float along = (places * Spacing + CableCarRollerRollerJoin.ParkedAt - FarEnd) % (2 * (Strand + Turn));
+        bool isOnTheWayBack = along >= Strand + Turn;
+        along %= Strand + Turn;
+
+        float turned = Math.Max(0, along - Strand) / TurnRadius;
+        Vector2 fromMiddle = new(Math.Min(along, Strand) - Strand / 2 + TurnRadius * MathF.Sin(turned), -TurnRadius * MathF.Cos(turned));
+        Vector2 place = new Vector2(FarEnd + Strand / 2, TurnRadius) + (isOnTheWayBack ? -fromMiddle : fromMiddle);
+        return Placement.At(place.X, Height(place.X), place.Y, yaw: (isOnTheWayBack ? 180 : 0) - turned / Num.Radians);
+    }
+
+    public static void Cable(Modeller m) => m.Tube(Curve.Sample(120, t => (Xyz)At((float)t * SceneB2Extra.Cars).Position),
+        CableCarRollerRollerJoin.CableRadius, CableCarRollerRollerJoin.CablePaint, smooth: 1);
+
+    // Level in the turns, and rising from the stop to the far tower.
+    private static float Height(float x)
+    {
+        float beyondStop = Math.Clamp(CableCarRollerRollerJoin.ParkedAt - x, 0, CableCarRollerRollerJoin.ParkedAt - FarEnd);
+        return (float)CableCarRollerRollerJoin.CableAt(Math.Clamp(x, CableCarRollerRollerJoin.ParkedAt, NearEnd)).Y + .006f * beyondStop * beyondStop;
+    }
+}
