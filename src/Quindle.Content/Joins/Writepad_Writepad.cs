@@ -69,7 +69,8 @@ public static class WritepadWritepadJoin
     {
         m.Arc((0, -.45, 0), .55, -90, 200, .13, Brass);
         m.Rod((0, -1, 0), (0, -1.6, 0), .13, Brass);
-        m.Extrude(Contour.Symmetric([(0, -1.35), (.7, -1.45), (4.6, -2.75), (4.7, -3.3), (4.2, -3.3), (.6, -2.2), (0, -2.15)]), .45, HangerPaint, bevel: .1);
+        Xy[] shoulder = [(0, -1.35), (.7, -1.45), (4.6, -2.75), (4.7, -3.3), (4.2, -3.3), (.6, -2.2), (0, -2.15)];
+        m.Extrude(Contour.Symmetric(shoulder), .45, HangerPaint, bevel: .1);
         m.Rod((-4.3, -3.2, 0), (4.3, -3.2, 0), .14, HangerPaint);
         m.Rod((-2.6, -3.2, 0), (-2.8, -4.2, 0), .11, Hemp);
         m.Rod((2.6, -3.2, 0), (2.3, -3.8, 0), .11, Hemp);

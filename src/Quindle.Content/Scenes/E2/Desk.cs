@@ -38,7 +38,8 @@ internal static class Desk
             m.Block((0, .008, -.01), (.23, .085, .14), Panelling);
             m.Sphere((0, .05, -.088), .013, Brass, 6);
             if (i % 2 == 0)
-                m.Row(5, (-.08, .112, -.01), (.05, .112, -.01), _ => m.Block(default, (.012, m.Between(.09, .13), .13), m.Pick(Ivory, Ochre, Ivory), 0, roll: -14));
+                m.Row(5, (-.08, .112, -.01), (.05, .112, -.01),
+                    _ => m.Block(default, (.012, m.Between(.09, .13), .13), m.Pick(Ivory, Ochre, Ivory), 0, roll: -14));
             else
                 m.Row(3, (-.06, .138, -.02), (.06, .138, -.02), _ => m.Hoop(default, .026, .016, .17, Ivory, Axis.Z, 8));
         });

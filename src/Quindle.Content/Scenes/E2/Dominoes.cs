@@ -11,7 +11,7 @@ internal static class Dominoes
     /// <summary>The height of the step chest.</summary>
     public const float Landing = Steps * Rise;
 
-    private const float Height = .28f, Width = .15f, Thickness = .04f, Spacing = .16f, Rise = .14f, LastFallsAt = 7.9f;
+    private const float Height = .28f, Width = .15f, Thickness = .04f, Spacing = .16f, Rise = .14f, RugThickness = .013f, LastFallsAt = 7.9f;
     private const int OnTheTable = 2, Piles = 4, Steps = 9;
 
     private static readonly Xy[] Course =
@@ -70,9 +70,15 @@ internal static class Dominoes
             if (feet.Count == 0 || Vector3.Distance(feet[^1], point) >= Spacing - .004f)
                 feet.Add(point);
         }
-        return [.. feet.Select((foot, i) => new Placement(foot with { Y = Level(i) }, Rotations.Looking(feet[Math.Min(i + 1, feet.Count - 1)] - feet[Math.Max(i - 1, 0)])))];
+        return [.. feet.Select((foot, i) => new Placement(foot with { Y = Level(i) }, Rotations.Looking(Heading(i))))];
 
-        float Level(int i) => Math.Max(.013f, Math.Max(Fan.Table.Y * Math.Min(1, (OnTheTable + Piles - i) / (Piles + 1f)), Rise * (i - (feet.Count - 1 - Steps))));
+        Vector3 Heading(int i) => feet[Math.Min(i + 1, feet.Count - 1)] - feet[Math.Max(i - 1, 0)];
+
+        float Level(int i)
+        {
+            float descending = Fan.Table.Y * Math.Min(1, (OnTheTable + Piles - i) / (Piles + 1f)), climbing = Landing - Rise * (feet.Count - 1 - i);
+            return Math.Max(RugThickness, Math.Max(descending, climbing));
+        }
     }
 
     private static Model Domino(int number) => m =>

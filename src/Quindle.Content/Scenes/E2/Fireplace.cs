@@ -49,7 +49,10 @@ internal static class Fireplace
         m.Row(4, (-.6, 0, .04), (.6, 0, .04), _ => m.Block(default, (.39, .06, .62), stone * .8));
         m.Block((0, 0, Depth - .08), (1.1, 1, .06), Soot);
         for (int course = 0; course < 4; course++)
-            m.Mirror(() => m.Block((.62 - course % 2 * .025, .06 + course * .205, Depth / 2), (.26 + course % 2 * .05, .195, Depth + m.Jitter(.03)), stone));
+        {
+            double width = .26 + course % 2 * .05;
+            m.Mirror(() => m.Block(((Width - width) / 2, .06 + course * .205, Depth / 2), (width, .195, Depth + m.Jitter(.03)), stone));
+        }
         m.Row(5, (-.6, .88, Depth / 2), (.6, .88, Depth / 2), _ => m.Block(default, (.29, .17, Depth), stone));
         m.Block((0, Mantel - .07, Depth / 2 - .02), (Width + .14, .08, Depth + .06), Timber);
 
