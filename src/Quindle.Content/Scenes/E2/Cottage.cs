@@ -20,7 +20,7 @@ public static class Cottage
         stage.Pose(2, PencilVase.CloseUp, Colours.Air);
         stage.Pose(3, SlateCorner.CloseUp, Colours.Air);
         stage.Ride(0, 2, swerve: (0, -3, 0));
-        stage.Ride(0, 1, seconds: 7.4f, swerve: (0, -2, 0), wait: 2.3f);
+        stage.Ride(0, 1, seconds: 6.8f, swerve: (0, -2, 0), wait: 1.8f);
         stage.Ride(1, 3, swerve: (0, -6, 0));
         stage.Zoom<SceneE2Zoom2>(2, PencilVase.Place.Position, size: (.8, .6, .7));
         stage.Zoom<SceneE2Zoom3>(3, SlateCorner.Place.Position + new Vector3(0, .1f, 0), size: (1, 1.1, .6));
@@ -28,7 +28,7 @@ public static class Cottage
         stage.Root.Add<SceneE2Extra>();
 
         Node room = stage.Main;
-        Scenery scenery = new(room, reach: .45f);
+        Scenery scenery = new(room, reach: .8f);
         Shell.Build(room, scenery);
         Fireplace.Build(room, scenery);
         Furnishings.Build(room, scenery);
