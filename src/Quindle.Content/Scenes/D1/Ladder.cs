@@ -7,7 +7,7 @@ namespace Quindle.Content.D1;
 /// <summary>The ladder that is winched up and down the tower. While it is joined, the cottage's stand comes down on top of it.</summary>
 internal static class Ladder
 {
-    private const float Foot = -7.9f, Head = 3.4f;
+    private const float Foot = -6.75f, Head = 3.4f;
 
     private static readonly Placement Place = LadderStorageBoxJoin.Join.In(Railway.CloseUp, IslandDepth);
     private static readonly Xyz Winch = (-1.75, Island.Green + 1.7, -2.3);
