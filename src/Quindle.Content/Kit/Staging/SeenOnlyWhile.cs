@@ -1,4 +1,4 @@
-namespace Quindle.Content.A2;
+namespace Quindle.Content;
 
 /// <summary>
 /// Spares the renderer all that is below its node while a wall hides it. The nodes stay active, so their animators keep their states.
