@@ -36,6 +36,7 @@ public static class StoryPlan
         yield return D2.Islet.Diorama;
 
         // The boat.
+        yield return E3.Boat.Diorama;
 
         yield break;
     }

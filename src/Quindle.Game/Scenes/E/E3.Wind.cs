@@ -3,6 +3,8 @@ namespace Quindle.Game;
 // Setting the rudder raises a wind. Ten seconds later a gust turns the boat by a quarter, and everything loose on board with it.
 public sealed partial class SceneE3Extra
 {
+    public const float GustSeconds = 10;
+
     private const int Left = 1, Right = -1;
 
     private static ParticleSystem Wind => Special("SPC_WindParticle_E3").Get<ParticleSystem>();
@@ -13,7 +15,7 @@ public sealed partial class SceneE3Extra
         (Wind.Emits, Wind.Rate, Wind.ShapeScale) = (true, 1, new(20, 10, 10));
         After(4, static () => Wind.Rate = 1);
         After(8, static () => Wind.Rate = 3);
-        After(10, StrongWindBlow);
+        After(GustSeconds, StrongWindBlow);
         Zone(Faces.E).PlayZoneBgs("event:/SceneE3/WindOn", isForced: true);
     }
 

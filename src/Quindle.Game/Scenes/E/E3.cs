@@ -68,8 +68,7 @@ public sealed partial class SceneE3Extra : SceneExtraBase
 
     private void Rock()
     {
-        Node hull = Special("SPC_BoatPivotH_E3");
-        hull.EulerAngles = new(0, hull.EulerAngles.Y, pivotHStrength * (float)Math.Sin(1.5 * App.Time.Now) * (1 - compensationRate));
+        Special("SPC_BoatPivotH_E3").LocalEulerAngles = new(0, 0, pivotHStrength * (float)Math.Sin(1.5 * App.Time.Now) * (1 - compensationRate));
 
         float swing = MathF.IEEERemainder(Special("SPC_BoatPivotV_E3").LocalEulerAngles.Y, 360);
         Special("SPC_BoatPivotVReverse_E3").EulerAngles = new(0, -swing * compensationRate, 0);

@@ -1,0 +1,31 @@
+namespace Quindle.Content.E3;
+
+/// <summary>
+/// What stands taller than the cabin. At sea it rises through the window's plane uncut; on the way below it melts away.
+/// </summary>
+internal sealed class Aloft : Component
+{
+    private readonly List<Renderer> renderers = [];
+    private float shown = float.NaN;
+
+    public Node Part(Node parent, string name, Model model, Placement? at = null)
+    {
+        Node part = parent.Part(name, at);
+        renderers.Add(part.Draw(model, Materials.Dissolving().SetFloat("_NeedClip", 0)));
+        return part;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        float gone = Num.Progress(Boat.AtSea.Scale * 1.05f, Boat.AtSea.Scale * 1.9f, Node.MeanScale);
+        if (gone == shown)
+            return;
+
+        shown = gone;
+        foreach (Renderer renderer in renderers)
+        {
+            renderer.Material.SetFloat("_DissolveAmount", gone);
+            renderer.Enabled = gone < 1;
+        }
+    }
+}

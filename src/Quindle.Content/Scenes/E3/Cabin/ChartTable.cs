@@ -1,0 +1,107 @@
+using static Quindle.Content.E3.Paints;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.E3;
+
+/// <summary>The chart of the way home, the sketch book with its flower, and a pencil that rolls about.</summary>
+internal static class ChartTable
+{
+    /// <summary>On the table's top.</summary>
+    public static readonly Xyz Middle = (-.92, .8, 1.3);
+
+    private const float Left = -Cabin.Side, Right = -.25f, Near = .52f;
+
+    /// <summary>The top, turned square to the window and seen as the compass is: +X is to the right and +Z away.</summary>
+    private static Placement Top => Placement.At(Middle) * Boat.Bearing.Inverse * Placement.At(Vector3.Zero, yaw: 180);
+
+    public static void Build(Node boat, Scenery timbers)
+    {
+        timbers.Add(Table);
+        timbers.Add(m => m.Put(Things, Top));
+
+        Node book = boat.Part("ANM_SketchBookGroup", Top * Placement.At(.14f, .008f, .27f, yaw: -6));
+        book.Part("CNT_SketchBook", SketchBook, material: Materials.Matte());
+        book.Part("CNT_FlowerOnSketchBook", Flower, Placement.At(.125f, .036f, 0, pitch: 90));
+        book.Animate(new AnimatorGraph());
+
+        Node pencil = boat.Part("ANM_PencilGroup", Placement.At(Right - .1f, Middle.Y + .02f, 1.93f));
+        Cabin.Rolls(pencil, pencil.Part("Pencil", Pencil), radius: .04f, distance: .55f);
+        boat.Part("Glow", Top * Placement.At(-.32f, .3f, .58f)).Add(new PointLight { Colour = Color.Hex(0xFFC880), Intensity = .5f, Range = 1.1f });
+    }
+
+    private static void Table(Modeller m)
+    {
+        double top = Middle.Y;
+        m.Slab((Left, top - .06, Near), (Right, top - .002, Cabin.End), Varnish);
+        m.Slab((Left + .07, top - .01, Near + .07), (Right - .07, top, Cabin.End - .07), Baize, bevel: 0);
+        m.Slab((Left, top - .2, Near + .06), (Right - .06, top - .06, Cabin.End), Mahogany);
+        m.Row(2, (Right - .06, top - .13, 1), (Right - .06, top - .13, 1.75), _ => m.Sphere(default, .03, Brass, sides: 7));
+        m.Lathe((Right - .12, 0, Near + .12), [(.03, 0), (.04, .1), (.065, .42), (.035, .5), (.06, .6)], Mahogany, sides: 8);
+        m.Put(Props.Books(.5, .25), Left + .12, top, 1.08, yaw: -90);
+        m.Put(Props.Jar(.16), Left + .12, top, .68);
+        m.Row(3, (-.95, top + .035, Cabin.End - .06), (-.8, top + .035, Cabin.End - .06), i =>
+            m.Rod((-.25, i * .05, -.02 * i), (.25, i * .05, 0), .03, Paper * (1 - .05 * i)));
+    }
+
+    private static void Things(Modeller m)
+    {
+        m.Put(Chart, -.3, .003, .03, yaw: 14, pitch: 90);
+        m.Put(Props.Lantern(.36, Brass), -.3, 0, .66);
+        m.Put(Props.Mug(White), .52, 0, -.1, yaw: 40, scale: 1.2);
+        using (m.At(-.42, .012, -.08, yaw: 50))
+        {
+            m.Mirror(() => m.Rod(default, (.05, -.004, .2), .008, Brass, end: .002, sides: 5));
+            m.Disc(default, .017, .016, Brass, Axis.Y, sides: 10);
+        }
+        using (m.At(.36, .032, -.3, yaw: 35))
+            m.Lathe(default, [(.032, 0), (.032, .02), (.027, .02), (.027, .14), (.021, .14), (.021, .22), (.016, .22), (.016, .3)], Brass, sides: 12, axis: Axis.Z);
+    }
+
+    // Two shores, and a dotted course between them.
+    private static void Chart(Modeller m)
+    {
+        m.Panel(default, .56, .6, Paper * .95);
+        m.Panel((0, 0, -.001), .51, .55, 0xA8CCD0);
+        m.Row(4, (-.19, 0, -.002), (.19, 0, -.002), _ => m.Panel(default, .002, .55, 0x84AAB4));
+        m.Row(4, (0, -.2, -.002), (0, .2, -.002), _ => m.Panel(default, .51, .002, 0x84AAB4));
+        m.Patch([(-.255, .275), (-.255, .08), (-.2, .1), (-.17, .16), (-.1, .15), (-.07, .21), (0, .22), (.04, .275)], 0xC4CC90, (0, 0, -.003));
+        m.Patch([(.255, -.275), (.255, -.1), (.18, -.13), (.15, -.2), (.06, -.21), (.02, -.275)], Sand, (0, 0, -.003));
+        foreach (Xyz dot in Curve.Sample(13, t => new Xyz(.12 - .25 * t + .06 * double.SinPi(2 * t), -.18 + .33 * t, -.004)))
+            m.Patch(Contour.Circle(.006, sides: 6), Crimson, dot);
+        m.Patch([(-.19, .18), (-.14, .18), (-.14, .215), (-.165, .245), (-.19, .215)], Crimson, (0, 0, -.005));
+    }
+
+    private static void SketchBook(Modeller m)
+    {
+        m.Block(default, (.53, .012, .37), Mahogany);
+        m.Mirror(() => m.Block((.127, .01, 0), (.245, .022, .345), Paper, bevel: .005));
+        m.Row(9, (0, .028, -.15), (0, .028, .15), _ => m.Torus(default, .016, .003, Iron, Axis.Z, sides: 8, wireSides: 4));
+
+        // The house that he left, from memory.
+        using var page = m.At(-.127, .033, 0, pitch: 90);
+        Stroke((-.06, -.03), (-.06, .05), (0, .11), (.06, .05), (.06, -.03));
+        Stroke((-.095, -.035), (0, -.028), (.095, -.033));
+        Stroke((-.015, -.03), (-.015, .02), (.015, .02), (.015, -.03));
+        Stroke((.03, .08), (.03, .115), (.045, .115), (.045, .066));
+        m.Row(3, (0, -.075, 0), (0, -.125, 0), line => Stroke(Curve.Sample(16, t => new Xy(-.09 + t * (.18 - .03 * line), .004 * Math.Sin(37 * t + line)))));
+
+        void Stroke(params Xy[] points) => m.Tube(points.AtZ(0), .002, Graphite, sides: 4, smooth: 1);
+    }
+
+    private static void Flower(Modeller m)
+    {
+        m.Tube([(.01, -.14, 0), (-.008, -.05, 0), (0, .05, 0)], .004, Needles, sides: 5);
+        m.Mirror(() => m.Ellipsoid((.034, -.06, 0), (.04, .014, .002), Leaf, sides: 8, roll: 35));
+        using var head = m.At(0, .07, -.003, roll: 40);
+        m.Ring(4, _ => m.Ellipsoid((0, .036, 0), (.032, .034, .003), 0xD4443E, sides: 10), Axis.Z);
+        m.Ellipsoid(default, (.015, .015, .008), Soot, sides: 8);
+    }
+
+    private static void Pencil(Modeller m)
+    {
+        m.Rod((0, 0, -.11), (0, 0, .11), .014, Mustard, sides: 6);
+        m.Rod((0, 0, -.11), (0, 0, -.15), .013, Deal, end: .004, sides: 6);
+        m.Rod((0, 0, -.15), (0, 0, -.162), .004, Soot, end: .001, sides: 6);
+        m.Capsule((0, 0, .11), (0, 0, .125), .013, Wine, sides: 6);
+    }
+}
