@@ -101,16 +101,16 @@ internal static class Dormitory
         {
             m.Sphere(default, .04, Palette.Brass, 6);
             if (i != 2)
-                m.Put(WashingLine.Shirt(i == 1 ? Palette.Navy : Palette.Sage), 0, -.03, 0, scale: 1.2);
+                m.Put(WashingLine.Shirt(i == 1 ? Palette.Navy : Palette.Sage), (0, -.03, 0), yaw: 22, scale: 1.2);
         });
     }
 
     private static void Roof(Modeller m)
     {
-        m.Slab((Left, Ceiling, Front), (Right, Ceiling + .1, Back), Linen.Glowing(.2), 0);
+        m.Slab((Left, Ceiling, Front), (Right, Ceiling + .1, Back), Distemper.Glowing(.4), 0);
         m.Row(5, (-5.7, Ceiling, 1.2), (3.1, Ceiling, 1.2), i =>
         {
-            m.Box((1.1, -.12, -1), (.22, .24, Depth), Distemper.Glowing(.15), 0);
+            m.Box((1.1, -.12, -1), (.22, .24, Depth), Rose.Glowing(.3), 0);
             if (i % 2 == 1)
                 return;
             m.Rod(default, (0, -1.1, 0), .015, Palette.Iron, sides: 4);

@@ -12,12 +12,12 @@ internal static class Playroom
         scenery.Add(Supper);
         Node horse = room.Part("RockingHorse", Props.RockingHorse(Linen, DeepRose), Placement.At(-4.75f, 0, .3f, yaw: 20));
         horse.Forever(2.6f, horse.Hinge(Axis.Z).Swing(4));
-        room.Photo<Photo_8>(Placement.At(-2.72f, .1f, -1.86f, yaw: -12, pitch: 58), size: .46f);
+        room.Photo<Photo_8>(Placement.At(-2.72f, .125f, -1.87f, yaw: -12, pitch: 48), size: .46f);
     }
 
     private static void Toys(Modeller m)
     {
-        m.Put(Props.BookPile(3), -2.7, 0, -1.68, yaw: -10, scale: .8);
+        m.Put(Props.BookPile(3), -2.76, 0, -1.64, yaw: -12, scale: .8);
         m.Put(Props.ToyBlocks(.11), -3.25, 0, -1.55, yaw: 20);
         m.Put(Props.ToyBlock('Q', Blue, .11), -2.25, 0, -2.02, yaw: 30);
         m.Put(Props.Ball(.11, Blue, Linen), -1.1, 0, -1.85);
