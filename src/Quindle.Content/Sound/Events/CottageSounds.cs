@@ -32,7 +32,7 @@ internal static class CottageSounds
             .At(2.8f, Driven.Motor(2.6f, 80, 200, 245, 245).Fade(0.1f, 1.2f), 0.45f).Tune(3.1f, Tuned.Flute, "A5 D6:2", 0.2f, 0.35f), -1);
 
         static Score Battery(Score s, float hz) => s
-            .Bounce(0.6f, () => Struck.Metal(hz, 0.12f), 0.8f, 0.16f).Passing(0.9f, Driven.Roll(1.4f, hz, 1.4f * hz), 0.45f, -0.3f, 0.3f)
-            .At(2.35f, Struck.Tin(hz, 0.15f), 0.7f, 0.3f).At(2.5f, Struck.Latch(1500), 0.7f, 0.3f);
+            .Bounce(0.6f, () => Struck.Metal(hz, 0.12f), 0.8f, 0.16f).Passing(0.7f, Driven.Roll(0.6f, hz, 1.4f * hz), 0.45f, -0.3f, 0.3f)
+            .At(1.9f, Struck.Thud(170), 0.8f, 0.3f).At(2.35f, Struck.Tin(hz, 0.15f), 0.7f, 0.3f).At(2.5f, Struck.Latch(1500), 0.7f, 0.3f);
     }
 }

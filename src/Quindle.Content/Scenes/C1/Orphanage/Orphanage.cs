@@ -8,10 +8,13 @@ internal static class Orphanage
 {
     private const float FloorLevel = -12.55f;
 
-    /// <summary>Pose 7 of the room's own space.</summary>
-    public static readonly Placement AtPlay = Placement.At(0, FloorLevel, 0, scale: 10) * Placement.At(2.15f, 0, 1);
+    /// <summary>The middle of the play corner: so far from the set that its close-up does not cut the pram.</summary>
+    public static readonly Xyz Corner = (-2.5, 0, -1);
 
-    private static readonly Placement Whole = Placement.At(0, FloorLevel, 0, scale: 4.75f) * Placement.At(1.5f, 0, -.15f);
+    /// <summary>Pose 7 of the room's own space.</summary>
+    public static readonly Placement AtPlay = Placement.At(0, FloorLevel, 0, scale: 10) * Placement.At(-Corner);
+
+    private static readonly Placement Whole = Placement.At(0, FloorLevel, 0, scale: 4.6f) * Placement.At(1.7f, 0, -.3f);
 
     public static void Build(Stage stage, Node place)
     {

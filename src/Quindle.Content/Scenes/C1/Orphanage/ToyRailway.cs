@@ -13,8 +13,8 @@ internal static class ToyRailway
     // The right battery has the motor running by then; the wrong one shakes the train, and is spat out.
     private const float RunsAt = 2.8f, ShakesAt = 3, SpatOutAt = 5.7f, LandsOnTheFloorAt = 6.8f, GoneAt = 8.1f;
 
-    private static readonly Xyz DrumFoot = (-1.68, 0, -1.66), DrumSkin = DrumFoot + (0, DrumHeight + .07, 0);
-    private static readonly Xyz Cab = Place * Xyz.Around(278, Radius, 1.6), Floor = (-3.45, .07, -1.2);
+    private static readonly Xyz DrumFoot = Orphanage.Corner + (.47, 0, -.66), DrumSkin = DrumFoot + (0, DrumHeight + .07, 0);
+    private static readonly Xyz Cab = Place * Xyz.Around(278, Radius, 1.6), Floor = Orphanage.Corner + (-1.3, .07, -.2);
 
     public static void Build(Node room, Scenery scenery)
     {

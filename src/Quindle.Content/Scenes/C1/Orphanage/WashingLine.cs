@@ -27,8 +27,8 @@ internal static class WashingLine
         m.Tube([LineAt(Dormitory.Left), Lowest, LineAt(Dormitory.Right)], .012, Palette.Walnut, sides: 4, smooth: 1);
         (double X, Model Garment)[] washing =
         [
-            (-5.6, Shirt(Mint)), (-4.9, Shirt(Linen)), (-4.3, Sock(DeepRose)), (-3.75, Shirt(Blue)), (-1.45, Sock(Palette.Mustard)),
-            (-1.2, Sock(Palette.Mustard)), (-.6, Shirt(Mint)), (.1, Shirt(Blue)), (.6, Sock(DeepRose)), (1.3, Shirt(Linen)),
+            (-5.9, Shirt(Mint)), (-5.2, Shirt(Linen)), (-4.65, Sock(DeepRose)), (-4.1, Shirt(Blue)), (-1.65, Sock(Palette.Mustard)),
+            (-1.35, Sock(Palette.Mustard)), (-.6, Shirt(Mint)), (.1, Shirt(Blue)), (.6, Sock(DeepRose)), (1.3, Shirt(Linen)),
         ];
         foreach ((double x, Model garment) in washing)
         {

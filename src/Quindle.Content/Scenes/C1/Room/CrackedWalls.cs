@@ -49,11 +49,12 @@ internal static class CrackedWalls
         m.Put(wall => Papered(wall, Width), MiddleX, 0, Back);
         m.Put(Window, Sill);
         using var face = m.At(0, 0, Back - .01);
-        m.Put(Bared(.42, .3), -.05, 2.62, 0);
-        foreach ((double heading, double length) in ((double, double)[])[(75, .9), (160, 1), (235, 1), (-50, .9), (10, .7)])
-            Split(m, new Xy(-.05, 2.62) + Xy.Polar(heading, .26), heading, length, .032);
+        m.Put(Bared, .22, 2.45, 0);
+        Split(m, (-.75, 3.6), 280, 1.9, .045);
+        Split(m, (.3, 3.6), 262, .95, .03);
+        Split(m, (.05, 2.25), 245, .65, .025);
         Split(m, (-2.4, 1.2), 240, 1, .025);
-        m.Put(Bared(.3, .2), -2.8, 2.7, 0);
+        m.Put(Bared, -2.8, 2.7, 0, scale: .8);
         Split(m, (2.9, 3.5), 265, 1.7, .03);
     }
 
@@ -100,16 +101,17 @@ internal static class CrackedWalls
         Split(m, (.4, 2.3), 60, 1.3, .03);
     }
 
-    /// <summary>Where the plaster has come away from the laths.</summary>
-    private static Model Bared(double width, double height) => m =>
+    /// <summary>Where the paper hangs loose and the plaster has come away from the laths.</summary>
+    private static void Bared(Modeller m)
     {
-        Xy[] Ragged(double size) =>
-            [.. Contour.Circle(size, sides: 13).Select(p => new Xy(p.X * width, p.Y * height) * m.Between(.8, 1.1))];
-        m.Patch(Ragged(1.2), BarePlaster);
-        m.Patch(Ragged(.8), Crack, (0, 0, -.004));
-        for (int lath = -1; lath <= 1; lath++)
-            m.Panel((0, lath * height * .36, -.008), width * (lath == 0 ? 1.35 : 1.1), height * .22, Palette.Oak * .7);
-    };
+        m.Patch([(-.42, .1), (-.3, .14), (-.27, .3), (-.05, .26), (.08, .38), (.2, .24), (.4, .2), (.33, .02), (.38, -.14), (.14, -.2), (.02, -.36),
+            (-.16, -.2), (-.33, -.17)], BarePlaster);
+        m.Patch([(-.24, .16), (.12, .2), (.27, .1), (.24, -.06), (.08, -.16), (-.14, -.12), (-.26, 0)], Crack, (0, 0, -.004));
+        m.Panel((-.03, .12, -.008), .42, .07, Palette.Oak * .8);
+        m.Panel((0, .02, -.008), .5, .07, Palette.Oak * .7);
+        m.Panel((-.06, -.08, -.008), .22, .07, Palette.Oak * .8);
+        m.Polygon([(.08, .38, -.01), (.4, .2, -.01), (.17, .08, -.14)], Paper * 1.25);
+    }
 
     /// <summary>A crack that wanders, forks and thins out.</summary>
     private static void Split(Modeller m, Xy from, double heading, double length, double width)

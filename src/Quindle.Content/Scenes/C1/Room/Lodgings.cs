@@ -29,7 +29,7 @@ internal static class Lodgings
         using var chair = m.At(-1.25, 0, -.8, yaw: -68);
         m.Put(Props.Armchair(Palette.Teal * .9));
         m.Ribbon(Curve.Smooth([(.15, .55, .17), (.13, .92, .26), (.12, 1.03, .39), (.12, .92, .52), (.1, .45, .46)]), .18, Palette.Wine, across: (1, 0, 0));
-        m.Mirror(() => m.Ellipsoid((.08, .05, -.62), (.05, .04, .12), Palette.Mustard * .8, 8, yaw: 12));
+        m.Mirror(() => m.Ellipsoid((.08, .05, -.62), (.05, .04, .12), Palette.Navy, 8, yaw: 12));
     }
 
     private static void Belongings(Modeller m)
