@@ -27,4 +27,9 @@ internal static class Bubbles
         Rate = 34, Duration = 4.5f, Loops = false, PlaysOnEnable = false, Cone = 50, Speed = (1.5f, 4.5f), Lifetime = (.8f, 1.8f),
         Size = (.15f, .5f), Turbulence = .8f, Colour = Foam,
     };
+
+    public static ParticleSystem Rising() => new(Materials.Ring())
+    {
+        Rate = 1.6f, Cone = 8, Speed = (1, 1.5f), Lifetime = (4, 5), Size = (.1f, .28f), Turbulence = .4f, Colour = Foam, Prewarms = true,
+    };
 }

@@ -18,7 +18,7 @@ public static class Lake
         Placement stop = CableCarBabyCarriageJoin.Join.PoseFor(Placement.At(Cars.Stop), CableCarBabyCarriageJoin.LakeDepth);
         stage.Pose(0, station, Colours.Mist(station.Scale));
         stage.Pose(1, stop, Colours.Mist(stop.Scale));
-        stage.Pose(2, Pose.Framing(Faces.B, Pram.Rests + (0, 2.3, 0), metresAcross: 11.5f, yaw: -14, back: 2), Colours.Mist(stop.Scale));
+        stage.Pose(2, Pose.Framing(Faces.B, Pram.Rests + (0, 3, 0), metresAcross: 10, yaw: -14, back: -1.5f), Colours.Mist(stop.Scale));
         stage.Ride(0, 1);
         stage.Ride(1, 2, seconds: 8, swerve: (5, 0, -4), wait: CableCarBabyCarriageJoin.LeaveSeconds, pace: t => MathF.Pow(t, .58f));
 
@@ -29,5 +29,17 @@ public static class Lake
         Cars cars = new(stage.Main);
         Pram.Build(stage.Main, cars);
         Belt.Build(stage.Main);
+
+        // Both worlds show only while the surface passes the window.
+        Node above = stage.Main.Part("Above"), below = stage.Main.Part("Below", Placement.At(Depths.Origin));
+        Scenery scenery = new(above, reach: 1.3f, cuts: 1200);
+        Shore.Build(above);
+        Station.Build(above, scenery);
+        Landing.Build(above, scenery);
+        Depths.Build(below);
+        above.Add(new SeenOnlyWhile(() => Level() < Cube.Half));
+        below.Add(new SeenOnlyWhile(() => Level() > -Cube.Half));
+
+        float Level() => stage.Main.Position.Y + Surface * stage.Main.LossyScale.Y;
     }
 }
