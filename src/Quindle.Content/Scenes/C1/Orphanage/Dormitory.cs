@@ -63,8 +63,8 @@ internal static class Dormitory
         Xy[] pane = Contour.Arch(WindowWidth, WindowHeight);
         m.Patch(pane, Paint.Of(0xFFF0D0).UpTo(0xA8CCE4).Unlit(), (0, 0, -.01));
         double crown = m.Jitter(.2);
-        m.Patch([(-.56, 0), (.56, 0), .. Curve.Sample(12, t => new Xy(.56 - 1.12 * t, .45 + .3 * crown * t + .13 * Math.Abs(Math.Sin(9 * t + 9 * crown))))],
-            Paint.Of(0xA9C09A).Unlit(), (0, 0, -.016));
+        Xy[] treetops = Curve.Sample(12, t => new Xy(.56 - 1.12 * t, .45 + .3 * crown * t + .13 * Math.Abs(Math.Sin(9 * t + 9 * crown))));
+        m.Patch([(-.56, 0), (.56, 0), .. treetops], Paint.Of(0xA9C09A).Unlit(), (0, 0, -.016));
         m.Extrude(Contour.Arch(WindowWidth + .2, WindowHeight + .18, (0, -.08)), .1, Linen, (0, 0, -.04), holes: [pane]);
         m.Block((0, 0, -.04), (.05, WindowHeight, .04), Linen, 0);
         m.Row(3, (0, .58, -.04), (0, 1.74, -.04), _ => m.Box(default, (WindowWidth, .04, .035), Linen, 0));

@@ -78,7 +78,8 @@ internal static class ToyRailway
     {
         m.Cylinder((0, -.07, 0), Radius + 1.25, .06, Nursery.Mint * .8, sides: 40, bevel: 0);
         m.Prism(((Xy[])[(-3.6, -1), (-1.6, -2.6), (.6, -2.4), (.2, -.4), (-2.4, .8)]).Smooth(), .03, Nursery.Blue);
-        foreach ((Xyz at, Paint walls) in ((Xyz, Paint)[])[((2.6, 0, -1.4), Nursery.Linen), ((3.2, 0, 1.2), Palette.Mustard), ((-2.2, 0, 2), Nursery.Linen)])
+        (Xyz, Paint)[] houses = [((2.6, 0, -1.4), Nursery.Linen), ((3.2, 0, 1.2), Palette.Mustard), ((-2.2, 0, 2), Nursery.Linen)];
+        foreach ((Xyz at, Paint walls) in houses)
         {
             using var house = m.At(at, yaw: 35 + m.Jitter(20), scale: at.X < 0 ? .7 : 1);
             m.Block(default, (1.5, 1.1, 1.1), walls);

@@ -18,7 +18,8 @@ internal static class Lodgings
 
         Node drop = room.Part("Drip", m => m.Ellipsoid(default, (.016, .035, .016), Moonlight.Glowing(.6), 6), Placement.At(Bucket + (0, 3.75, 0)));
         drop.Forever(2.4f, drop.Slide((0, -3.65, 0)).Follow(t => Math.Min(1, 7 * t * t)));
-        Node moth = room.Part("Moth", m => m.Put(Props.Bird(.07, BarePlaster.Glowing(.5), flying: true), .34, 0, 0), Placement.At(LampFoot + (0, 1.85, 0)));
+        Node moth = room.Part("Moth", m => m.Put(Props.Bird(.07, BarePlaster.Glowing(.5), flying: true), .34, 0, 0),
+            Placement.At(LampFoot + (0, 1.85, 0)));
         moth.Forever(5, moth.Hinge(Axis.Y).By(1080, Ease.Linear), moth.Slide((0, 1, 0)).Swing(.12f));
     }
 
@@ -28,7 +29,8 @@ internal static class Lodgings
         m.Put(Props.ShadedLamp(1.8, Paint.Of(0xFFD08A).UpTo(0xE89A58)), LampFoot);
         using var chair = m.At(-1.25, 0, -.8, yaw: -68);
         m.Put(Props.Armchair(Palette.Teal * .9));
-        m.Ribbon(Curve.Smooth([(.15, .55, .17), (.13, .92, .26), (.12, 1.03, .39), (.12, .92, .52), (.1, .45, .46)]), .18, Palette.Wine, across: (1, 0, 0));
+        Xyz[] scarf = [(.15, .55, .17), (.13, .92, .26), (.12, 1.03, .39), (.12, .92, .52), (.1, .45, .46)];
+        m.Ribbon(Curve.Smooth(scarf), .18, Palette.Wine, across: (1, 0, 0));
         m.Mirror(() => m.Ellipsoid((.08, .05, -.62), (.05, .04, .12), Palette.Navy, 8, yaw: 12));
     }
 
