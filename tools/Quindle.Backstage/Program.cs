@@ -4,6 +4,7 @@ Verb[] verbs =
 [
     WalkVerb.Verb,
     CheckVerb.Verb,
+    MonkeyVerb.Verb,
     ShotsVerb.Verb,
     RecordVerb.Verb,
     LookVerb.Verb,

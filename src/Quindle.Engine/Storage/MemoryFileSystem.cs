@@ -3,10 +3,12 @@ namespace Quindle.Engine;
 /// <summary>Files in memory. Hand the same one to a second host to start again with the same data.</summary>
 public sealed class MemoryFileSystem : IFileSystem
 {
-    public Dictionary<string, byte[]> Files { get; } = [];
+    public Dictionary<string, byte[]> Files { get; private init; } = [];
 
     /// <summary>Asked before every operation but <see cref="Exists"/>; true makes it fail, a write halfway through.</summary>
     public Func<bool>? Fails { get; set; }
+
+    public MemoryFileSystem Copy() => new() { Files = new(Files) };
 
     public bool Exists(string name) => Files.ContainsKey(name);
 

@@ -13,6 +13,9 @@ public sealed record SessionOptions
     /// <summary>Start again from the files after every save of the game.</summary>
     public bool Reload { get; init; }
 
+    /// <summary>For a player who does not wait for a scene to rest.</summary>
+    public bool ForgivesRefusedZooms { get; init; }
+
     /// <summary>Files, screen and sound. The platform follows from the input.</summary>
     public Host Host { get; init; } = new();
 
@@ -96,7 +99,8 @@ public sealed class Session : IDisposable
 
     private void Notice(LogEntry entry)
     {
-        if (entry.Level >= LogLevel.Error || entry.Message.Contains("Zoom In Fail") || entry.Message.Contains("Zoom Out Fail"))
+        bool isRefusedZoom = entry.Message.Contains("Zoom In Fail") || entry.Message.Contains("Zoom Out Fail");
+        if (entry.Level >= LogLevel.Error || isRefusedZoom && !Options.ForgivesRefusedZooms)
             fault ??= entry.Message;
     }
 

@@ -24,6 +24,13 @@ public abstract class DraggingHands(Session session) : Hands(session)
         }
     }
 
+    /// <summary>Faster than any hand.</summary>
+    public void JumpTo(Vector2 point)
+    {
+        exact = point;
+        Send(Moved);
+    }
+
     public override void Grip(Vector2 turn)
     {
         PointAt(App.Screen.Size / 2 - ToPixels(turn) / 2);

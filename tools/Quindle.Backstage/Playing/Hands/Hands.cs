@@ -5,7 +5,7 @@ public abstract class Hands(Session session)
 {
     protected Session Session => session;
 
-    public static Hands For(Session session) => session.Options.Input switch
+    public static Hands For(Session session, InputKind? device = null) => (device ?? session.Options.Input) switch
     {
         InputKind.Gamepad => new GamepadHands(session),
         InputKind.Touch => new TouchHands(session),
