@@ -21,7 +21,7 @@ internal static class FarView
 
     public static void Build(Node view)
     {
-        Seascape.Build(view, number: 2, (x, z) => Math.Min(double.Hypot(x, z) - 3.4, double.Hypot(x + 15, z + 1) - 2.4), hasSun: false);
+        Waters.Build(view, number: 2, (x, z) => Math.Min(double.Hypot(x, z) - 3.4, double.Hypot(x + 15, z + 1) - 2.4), hasSun: false);
         new Scenery(view, reach: 1.5f).Add(Rocks);
         Hang(view, (-11, 16, 4), Cloud, seconds: 7, scale: 1.2f);
         Hang(view, (1, 18.5f, 7), Cloud, seconds: 8.5f, scale: .9f);

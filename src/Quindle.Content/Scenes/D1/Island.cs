@@ -39,7 +39,7 @@ public static class Island
     private static void Furnish(Node island, Node lenses)
     {
         Scenery scenery = new(island, reach: 1.3f, cuts: 200);
-        Seascape.Build(island, number: 1, Cliffs.DistanceFromShore, hasSun: true);
+        Waters.Build(island, number: 1, Cliffs.DistanceFromShore, hasSun: true);
         Cliffs.Build(scenery);
         Lighthouse.Build(island, scenery);
         Lamp.Build(island);

@@ -1,11 +1,13 @@
 using static Quindle.Content.Palette;
 
-namespace Quindle.Content.D1;
+namespace Quindle.Content;
 
 /// <summary>Gulls, perched and on the wing.</summary>
 internal static class Gulls
 {
-    public static Model Perched => Props.Bird(.8, Colours.Whitewash, Colours.Whitewash);
+    private static readonly Paint Feathers = 0xFAF2E4;
+
+    public static Model Perched => Props.Bird(.8, Feathers, Feathers);
 
     public static void Circle(Node parent, Xyz centre, float radius, int count)
     {
@@ -32,10 +34,10 @@ internal static class Gulls
 
     private static void Body(Modeller m)
     {
-        m.Ellipsoid(default, (.13, .13, .42), Colours.Whitewash.Glowing(.2), 6);
+        m.Ellipsoid(default, (.13, .13, .42), Feathers.Glowing(.2), 6);
         m.Rod((0, 0, .38), (0, -.03, .56), .04, Mustard, .005, 4);
     }
 
     private static void Wing(Modeller m) =>
-        m.Surface(4, 1, (u, v) => (.95 * u, .5 * u - .5 * u * u, (v - .5) * .4 * (1 - u * u)), (u, _) => u > .8 ? Slate : Colours.Whitewash.Glowing(.25));
+        m.Surface(4, 1, (u, v) => (.95 * u, .5 * u - .5 * u * u, (v - .5) * .4 * (1 - u * u)), (u, _) => u > .8 ? Slate : Feathers.Glowing(.25));
 }
