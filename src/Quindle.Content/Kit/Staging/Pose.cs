@@ -10,8 +10,10 @@ public static class Pose
     /// <param name="metresAcross">How much of the diorama is as wide as the window.</param>
     /// <param name="yaw">Turns the diorama about the focus.</param>
     /// <param name="back">Pushes it so many world units further from its window.</param>
-    public static Placement Framing(int face, Xyz focus, float metresAcross, float yaw = 0, float back = 0) =>
-        Placement.At(-Cube.Outward(face) * back, yaw: Cube.HeadOn(face).Yaw + yaw, scale: Cube.WindowSize / metresAcross) * Placement.At(-focus);
+    /// <param name="tip">Tips it so many degrees towards its window, so that level ground passes under the sill.</param>
+    public static Placement Framing(int face, Xyz focus, float metresAcross, float yaw = 0, float back = 0, float tip = 0) =>
+        Placement.At(-Cube.Outward(face) * back, yaw: Cube.HeadOn(face).Yaw + yaw, pitch: -tip, scale: Cube.WindowSize / metresAcross)
+        * Placement.At(-focus);
 
     /// <summary>Part of the way between two poses. A zoom keeps an even pace and heads straight for its goal.</summary>
     public static Placement Between(Placement from, Placement to, float t)

@@ -1,18 +1,33 @@
 namespace Quindle.Content.B3;
 
-/// <summary>A fair by night, over which the missile rises as a firework.</summary>
+/// <summary>
+/// A harbour town on a rock, on the night of its fair. The missile goes up from the quay as a firework, and the view climbs with it
+/// past the roofs to the fairground on the top.
+/// </summary>
 public static class Fair
 {
+    /// <summary>The height of the fairground over the sea.</summary>
+    internal const float Summit = 24;
+
+    private static readonly Placement AtTheQuay = Pose.Framing(Faces.B, (0, 9.2, -24), metresAcross: 19);
+    private static readonly Placement AtTheTop = Pose.Framing(Faces.B, (0, Summit + 8.6, 0), metresAcross: 19, back: 1.5f);
+
     public static Diorama Diorama => new("B3", InitialPose: 0, Build);
 
     private static void Build(Stage stage)
     {
-        stage.Pose(0, Pose.Framing(Faces.B, (0, 4, 0), metresAcross: 14));
-        stage.Pose(1, Pose.Framing(Faces.B, (0, 20, 20), metresAcross: 18));
-        stage.Ride(0, 1, seconds: 6.6f).From("ARRIVE").With<ANM_B3_Locator0_1_ARRIVE>();
-        stage.Light(new(Color.White, Color.White, Color.White), pitch: 40, yaw: 30);
+        stage.Pose(0, AtTheQuay);
+        stage.Pose(1, AtTheTop);
+        stage.Ride(0, 1, Firework.ClimbSeconds, swerve: (3, -2, 0), onTheWay: Firework.Build(stage.Main)).From("ARRIVE").With<ANM_B3_Locator0_1_ARRIVE>();
+        stage.Light(Colours.Moonlight, pitch: 38, yaw: 35);
         stage.Root.Add<SceneB3Extra>();
-        stage.Main.Part("ANM_DoorAndBalloonGroup").Forever(5);
-        stage.Main.Part("SPC_FireworkLocator").Part("SPC_FireworkParticle1").Add(new Trail(Materials.Particle(additive: true)) { Enabled = false });
+
+        Scenery scenery = new(stage.Main, reach: 1.2f, cuts: 600);
+        Town.Build(stage.Main, scenery);
+        Node top = stage.Main.Part("Fairground", Placement.At(0, Summit, 0));
+        Scenery ground = new(top, reach: 1, cuts: 1200);
+        Fairground.Build(top, ground);
+        PirateShip.Build(top, ground);
+        Rides.Build(top, ground);
     }
 }

@@ -1,0 +1,125 @@
+using static Quindle.Content.C4.Colours;
+using static Quindle.Content.C4.Valley;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.C4;
+
+/// <summary>What stands, grows and swims along the river.</summary>
+internal static class Banks
+{
+    public static void Build(Node river, Scenery scenery)
+    {
+        scenery.Add(m =>
+        {
+            m.Put(Props.Cottage(4.6, 3.4, Ivory, roof: 0x68709C, trim: Cherry), On(-3.6, 6.6), yaw: -16, scale: .85);
+            m.Put(Props.Fence(3, .7, Ivory), On(-6.2, 2.6), yaw: -8);
+            m.Put(Props.Bush(1.1, blossom: Ivory), On(-.6, 4.4));
+            m.Put(FruitTree(6.4, Blossom), On(-7.2, 3.6));
+            m.Put(FruitTree(5.4, PaleBlossom), On(-.2, 9.5), yaw: 100);
+            m.Put(FruitTree(5.6, Blossom), On(9.6, 4.6), yaw: 200);
+        });
+        scenery.Add(m =>
+        {
+            m.Put(FruitTree(5, PaleBlossom), On(-12.5, 2.4), yaw: 50);
+            m.Put(FruitTree(5, PaleBlossom), On(13.5, 0), yaw: 150);
+            Orchards(m);
+        });
+        scenery.Add(Waterside);
+        scenery.Add(NearBank);
+        Ducks(river);
+        river.Part("Petals", Placement.At(-3, 6, -1)).Add(new ParticleSystem(Materials.Particle())
+        {
+            Rate = 14, Lifetime = 9, Shape = EmitterShape.Box(22, 3, 10), Wind = new(.7f, -.65f, 0), Turbulence = .5f, Size = (.1f, .17f),
+            Colour = Color.Hex(0xFFC4DA), OtherColour = Color.White, FadeOut = .1f, Prewarms = true,
+        });
+    }
+
+    private static Model FruitTree(double height, Paint bloom) => m =>
+    {
+        using var sized = m.At(default(Xyz), scale: height / 6);
+        Paint bark = 0x5A4048;
+        m.Tube([(0, -.4, 0), (.15, 1.2, 0), (-.1, 2.4, 0), (.1, 4.4, 0)], .3, bark, end: .1, smooth: 2);
+        m.Foliage((0, 4.9, 0), (1.8, 1.2, 1.8), bloom, clumps: 6);
+        m.Ring(3, i =>
+        {
+            m.Tube([(0, 1.7 + .2 * i, 0), (.9, 2.6, 0), (1.6, 3.6, 0)], .16, bark, end: .06, sides: 5, smooth: 2);
+            m.Foliage((1.6, 3.7 + .2 * i, 0), (1.35, .95, 1.35), bloom, clumps: 4);
+        });
+    };
+
+    private static void Orchards(Modeller m)
+    {
+        for (int i = 0; i < 70; i++)
+        {
+            Xyz spot = Xyz.Around(m.Between(-115, 115), m.Between(14, 27));
+            if (FromWater(spot.X, spot.Z) < 1.2)
+                continue;
+
+            using var there = m.At(On(spot.X, spot.Z), scale: m.Between(.75, 1.15));
+            Paint bloom = m.Pick(Blossom, Blossom, PaleBlossom, Turf.UpTo(0xC0DCA0)).Shaded();
+            m.Rod((0, -.5, 0), (0, 1.4, 0), .12, Bark.Shaded(), sides: 4);
+            m.Blob((0, 1.8, 0), (1.15, .9, 1.15), bloom);
+            m.Ring(3, _ => m.Blob((.8, m.Between(1.3, 1.7), 0), (.7, .55, .7), bloom, detail: 0));
+        }
+    }
+
+    private static void Waterside(Modeller m)
+    {
+        foreach (Xy at in (Xy[])[(-6.6, -.7), (-5.8, -.5), (5.6, -3), (6.3, -2.2), (4.9, -3.5), (-6.5, -7), (-5.7, -6.9), (7.6, 1.5), (1.3, 3.6)])
+            m.Put(Props.Reeds(m.Between(1.1, 1.5)), On(at.X, at.Y));
+        foreach (Xy at in (Xy[])[(3.4, -4.6), (2.7, -5.2), (-3.2, -7), (7, -.8)])
+            m.Rock(On(at.X, at.Y), new Xyz(.8, .55, .7) * m.Between(.7, 1.2), Limestone * .8);
+        m.Scatter(Props.Tuft(.4, Turf), 30, (4, 0, -7), (5, 2), Height);
+        m.Scatter(Props.Flower(Ivory, .45), 14, (5, 0, -6.4), (3, 1.5), Height);
+        m.Scatter(Pad, 11, (-5.4, .03, -5.2), (1.8, .9), (x, z) => Level(x, z) + .04);
+    }
+
+    // A fence along the water, and rows of lavender behind it.
+    private static void NearBank(Modeller m)
+    {
+        Xyz[] posts = [.. ((Xy[])[(-3.5, -7.9), (-1.6, -7.5), (.3, -6.9), (2.2, -6.1), (4, -5), (5.7, -3.6), (7.2, -2)]).Select(at => On(at.X, at.Y))];
+        foreach ((Xyz post, Xyz next) in posts.Zip(posts.Skip(1)))
+        {
+            m.Block(next - (0, .1, 0), (.14, .95, .14), Driftwood, roll: m.Jitter(4));
+            m.Rope(post + (0, .7, 0), next + (0, .7, 0), .18, .03, Hemp);
+        }
+        m.Block(posts[0] - (0, .1, 0), (.14, .95, .14), Driftwood);
+        for (int i = 0; i < 44; i++)
+        {
+            Xy at = new Xy(1.6, -7.8) + new Xy(.72, .46) * (i % 11) + new Xy(1.2, -1) * (i / 11);
+            if (at.Y > -9.2)
+                m.Put(Lavender, On(at.X, at.Y));
+        }
+    }
+
+    private static void Lavender(Modeller m)
+    {
+        m.Blob((0, .1, 0), (.42, .34, .42), (Turf * .8).UpTo(Heather));
+        for (int i = 0; i < 12; i++)
+        {
+            Xyz lean = Xyz.Around(i * 137.5, .035 * i, .55 - .015 * i);
+            m.Rod(lean * .7, lean * 1.3, .06, Heather.UpTo(0xD0B4F4).Swaying(.3).Shaded(), end: .02, sides: 3);
+        }
+    }
+
+    private static void Pad(Modeller m)
+    {
+        m.Prism([(0, 0), .. Contour.Arc(.3, 20, 340)], .02, Paint.Of(0x6CB068).Varied().Shaded());
+        if (m.Chance(.4))
+            m.Blob((0, .1, 0), (.13, .11, .13), Blossom, roughness: .3, detail: 0);
+    }
+
+    private static void Ducks(Node river)
+    {
+        Node pond = river.Part("Ducks", Placement.At(Afloat(3.9, -.6) - (0, .1, 0)));
+        Node family = pond.Part("Family", m =>
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                Paint down = i == 0 ? Ivory : 0xF8D860;
+                m.Put(Props.Bird(i == 0 ? .85 : .42, down, down), Xyz.Around(i == 0 ? 10 : -30 * i, 1.1), yaw: -30 * i - 90);
+            }
+        });
+        pond.Forever(26, family.Hinge(Axis.Y).By(360, Ease.Linear));
+    }
+}
