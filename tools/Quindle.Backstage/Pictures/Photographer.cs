@@ -48,7 +48,11 @@ public sealed class Photographer
         if (Hub.IS_IN_TITLE)
             return;
 
+        // The flash that greets a new scene would bleach its picture.
         Studio.Prepare();
+        foreach (int face in Cube.AllFaces)
+            Slot(ObjName.ZoneGroup).Child($"ZoneLight{face}").Hide();
+
         foreach (SceneBase scene in Cube.AllFaces.Select(face => Zone(face).ShownScene).OfType<SceneBase>())
         {
             string name = $"pose-{scene.Code}-{scene.currentMoveState}{(scene.dayOrNightTime == DayOrNight.Night ? "n" : "")}";
