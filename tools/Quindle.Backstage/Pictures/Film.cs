@@ -7,7 +7,10 @@ namespace Quindle.Backstage;
 /// <summary>Frames on their way into an mp4. They are kept as a rough cut first, since only the length tells how hard to squeeze.</summary>
 public sealed class Film : IDisposable
 {
-    public const int Width = 640, Height = 360, FramesPerSecond = 30;
+    /// <summary>Of the frames that go in. The film is 640 by 360, which smooths their edges.</summary>
+    public const int Width = 960, Height = 540;
+
+    public const int FramesPerSecond = 24;
 
     private readonly string roughCut = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid():N}.mkv");
     private readonly Process encoder;
@@ -15,7 +18,7 @@ public sealed class Film : IDisposable
 
     public Film() => encoder = Ffmpeg(
         "-f", "rawvideo", "-pix_fmt", "rgb0", "-s", $"{Width}x{Height}", "-r", $"{FramesPerSecond}", "-i", "-",
-        "-vf", "vflip", "-pix_fmt", "yuv420p", "-preset", "ultrafast", "-crf", "8", roughCut);
+        "-vf", "vflip,scale=640:360", "-pix_fmt", "yuv420p", "-preset", "ultrafast", "-crf", "8", roughCut);
 
     public float Seconds => frames / (float)FramesPerSecond;
 

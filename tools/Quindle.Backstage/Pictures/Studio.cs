@@ -2,12 +2,13 @@ using Quindle.Desktop;
 
 namespace Quindle.Backstage;
 
-/// <summary>Takes pictures of the running game with its own renderer, as a graphics card would draw them.</summary>
+/// <summary>Takes pictures of the running game with its own renderer.</summary>
 public sealed class Studio : IDisposable
 {
     private readonly Offscreen offscreen = new();
 
-    public Studio() => offscreen.Gpu.IsSoftware = false;
+    /// <param name="finest">Draws as a graphics card would, however long that takes here.</param>
+    public Studio(bool finest = true) => offscreen.Gpu.IsSoftware &= !finest;
 
     /// <summary>A screen that keeps its size whatever the game asks for.</summary>
     public static Host Host(int width, int height) => new() { Screen = new FixedScreen(width, height), Fonts = SystemFonts.Shared };

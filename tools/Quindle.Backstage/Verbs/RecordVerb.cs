@@ -8,7 +8,7 @@ public static class RecordVerb
     {
         int? only = arguments.Number("--step", 0, Route.LastMadeStep);
         using Session session = new(new() { FramesPerSecond = Film.FramesPerSecond, Host = Studio.Host(Film.Width, Film.Height) });
-        using Studio studio = new();
+        using Studio studio = new(finest: false);
         Player player = new(session) { PassesPhotosBy = true };
         Film? film = null;
         int step = 0, count = 0;
