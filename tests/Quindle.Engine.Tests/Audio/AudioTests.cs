@@ -125,7 +125,7 @@ public sealed class AudioTests : WorldTest
         Assert.False(IsHeard());
         mayFinish.Set();
         Assert.True(SpinWait.SpinUntil(() => neighbourMade.IsSet, 30_000));
-        Assert.True(IsHeard());
+        Assert.True(SpinWait.SpinUntil(IsHeard, 30_000));
 
         bool IsHeard()
         {
