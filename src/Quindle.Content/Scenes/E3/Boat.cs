@@ -2,20 +2,18 @@ namespace Quindle.Content.E3;
 
 /// <summary>
 /// A sailing boat on the open sea. Aboard, +Z is forward and +X starboard, from the middle of the cabin's floor.
-/// The rules own the boat's rotation, so the poses only shift and scale.
+/// The rules own the boat's rotation, so the poses only shift and scale. In the cabin's poses the window lies 1.37 above that floor:
+/// what is taller belongs to <see cref="Aloft"/>.
 /// </summary>
 public static class Boat
 {
-    /// <summary>Above this the window would cut, in the cabin's poses. What is taller belongs to <see cref="Aloft"/>.</summary>
-    public const float Headroom = 1.38f;
-
     /// <summary>The boat lies along its bunk, and so slantwise under the window.</summary>
     public static readonly Placement Bearing = new(Vector3.Zero, LaunchBridgeBedJoin.Join.Whole.Rotation);
 
-    public static readonly Placement AtSea = Placement.At(1.2f, 5, -1.3f, scale: 1.95f);
+    public static readonly Placement AtSea = Placement.At(1, 6.7f, 0, scale: 1.72f);
     public static readonly Placement InTheCabin = Bringing(Bunk.Seam, to: LaunchBridgeBedJoin.Join.Half(Bunk.Depth).Position, scale: 5.3f);
-    public static readonly Placement AtTheTable = Bringing(ChartTable.Middle, to: (0, 3.2, 0), scale: 17);
-    public static readonly Placement AtTheBottle = Bringing(ShipInABottle.Foot, to: (-.5, 2.6, -.5), scale: 19);
+    public static readonly Placement AtTheTable = Bringing(ChartTable.Middle, to: (0, 3.1, 0), scale: 17);
+    public static readonly Placement AtTheBottle = Bringing(ShipInABottle.Foot, to: (-1.4, 2.7, -2.2), scale: 20);
 
     public static Diorama Diorama => new("E3", InitialPose: 0, Build);
 

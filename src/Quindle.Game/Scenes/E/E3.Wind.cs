@@ -9,6 +9,7 @@ public sealed partial class SceneE3Extra
 
     private static ParticleSystem Wind => Special("SPC_WindParticle_E3").Get<ParticleSystem>();
     private static Animator Steering => Group("ANM_SteeringGroup_E3");
+    private static bool RudderIsFree => Steering.IsIn("IDLE", "LeftBack", "RightBack");
 
     public void WindBegin()
     {
@@ -17,6 +18,14 @@ public sealed partial class SceneE3Extra
         After(8, static () => Wind.Rate = 3);
         After(GustSeconds, StrongWindBlow);
         Zone(Faces.E).PlayZoneBgs("event:/SceneE3/WindOn", isForced: true);
+    }
+
+    // The wind is not saved, and only its gust frees a rudder that was set.
+    private void ResumeWind()
+    {
+        Group("ANM_SailGroup_E3").Play("IDLE");
+        if (!RudderIsFree)
+            WindBegin();
     }
 
     private static void GoForward()
@@ -49,7 +58,7 @@ public sealed partial class SceneE3Extra
             Trigger("Stop", "ANM_SailGroup_E3");
         });
 
-        if (Steering.IsIn("IDLE", "LeftBack", "RightBack"))
+        if (RudderIsFree)
             GoForward();
         else if (Steering.IsIn("AfterLeft_IDLE", "Left", "AfterLeftLeftBlocked", "AfterLeftRightBlocked"))
             TurnLeft();

@@ -50,6 +50,7 @@ public sealed partial class SceneE3Extra : SceneExtraBase
     protected override void OnLoaded()
     {
         PlaceShadowAndLight(pace: 0);
+        ResumeWind();
         if (Owner.IsAt(0))
             HearFromInside(false);
         else

@@ -9,18 +9,19 @@ internal static class Cabin
     /// <summary>From the middle to the inside of the walls.</summary>
     public const float Side = 1.7f, End = 2.2f;
 
-    public const float Height = 1.2f;
+    public const float Height = 1.24f;
 
     private static readonly Paint Lining = Paint.Of(0xE6D8B8).Varied(.03);
 
     public static void Build(Node boat, Scenery timbers)
     {
-        timbers.Add(m => m.Slab((-Side - .1, -.05, -End - .1), (Side + .1, 0, End + .1), 0x8E5C38, bevel: 0), Planked());
+        timbers.Add(m => m.Slab((-Side - .1, -.05, -End - .1), (Side + .1, 0, End + .1), 0x6E4A34, bevel: 0), Planked());
         timbers.Add(Walls);
         timbers.Add(Galley);
         timbers.Add(Stores);
         boat.Photo<Photo_9>(Placement.At(.13f - Side, .9f, -.2f, yaw: -90, pitch: 24, roll: 4), size: .58f);
-        RollingBarrel(boat.Part("ANM_BarrelGroup", Placement.At(-.3f, .23f, -.3f)));
+        boat.Part("Glow", Placement.At(.3f, 1.15f, -.2f)).Add(new PointLight { Colour = Color.Hex(0xFFC890), Intensity = .55f, Range = 3.4f });
+        RollingBarrel(boat.Part("ANM_BarrelGroup", Placement.At(-.42f, .23f, -.05f)));
 
         boat.Part("Steam", Placement.At(-1.2f, .8f, -1.45f)).Add(new ParticleSystem(Materials.Particle())
         {
@@ -43,7 +44,7 @@ internal static class Cabin
     public static float Rebound(float t) => .16f * MathF.Abs(float.SinPi(2 * t)) * (1 - t) * (1 - t);
 
     private static void RollingBarrel(Node group) =>
-        Rolls(group, group.Part("Barrel", m => m.Put(Props.Barrel(.58), 0, 0, -.29, pitch: 90)), radius: .23f, distance: 1.12f);
+        Rolls(group, group.Part("Barrel", m => m.Put(Props.Barrel(.58), 0, 0, -.29, pitch: 90)), radius: .23f, distance: 1);
 
     private static void Walls(Modeller m)
     {
@@ -83,8 +84,8 @@ internal static class Cabin
             m.Put(Props.Pipe([(-.18, .55, .14), (-.18, 1.02, .14), (-.18, 1.02, .42)], .06, Iron));
             m.Put(Props.Teapot(Brass), .08, .58, -.05, scale: 1.4);
         }
-        m.Put(Props.Rug(1.15, .8, Crimson * .9, Cream, oval: true), -.35, 0, -1.25, yaw: 90);
-        m.Put(Props.Cat(0xD89A58, asleep: true), -.45, .02, -1.15, yaw: 230, scale: 1.15);
+        m.Put(Props.Rug(1.15, .8, Crimson * .9, Cream, oval: true), -.42, 0, -1.2, yaw: 90);
+        m.Put(Props.Cat(0xD89A58, asleep: true), -.55, .02, -.95, yaw: 230, scale: 1.15);
         m.Box((.12 - Side, .6, -.2), (.26, .035, .95), Varnish);
     }
 
@@ -98,7 +99,7 @@ internal static class Cabin
         m.Put(Props.Stool(.42, Varnish), .05, 0, .85);
         m.Row(2, (1.05, 0, -.35), (1.08, 0, -.55), _ =>
         {
-            m.Cylinder(default, .06, .26, Mustard, top: .07, sides: 8);
+            m.Lathe(default, [(.06, 0), (.06, .15), (.072, .27), (.06, .27), (.05, .1), (0, .1)], Mustard, sides: 10);
             m.Ellipsoid((.07, .04, 0), (.13, .05, .06), Mustard, sides: 8);
         });
     }

@@ -39,21 +39,38 @@ internal static class ChartTable
         m.Lathe((Right - .12, 0, Near + .12), [(.03, 0), (.04, .1), (.065, .42), (.035, .5), (.06, .6)], Mahogany, sides: 8);
         m.Put(Props.Books(.5, .25), Left + .12, top, 1.08, yaw: -90);
         m.Put(Props.Jar(.16), Left + .12, top, .68);
-        m.Row(3, (-.95, top + .035, Cabin.End - .06), (-.8, top + .035, Cabin.End - .06), i =>
-            m.Rod((-.25, i * .05, -.02 * i), (.25, i * .05, 0), .03, Paper * (1 - .05 * i)));
+        m.Put(RolledChart, -.85, top + .03, Cabin.End - .05);
+        m.Put(RolledChart, -.92, top + .03, Cabin.End - .115, yaw: 2);
+        m.Put(RolledChart, -.8, top + .08, Cabin.End - .08, yaw: -3);
+    }
+
+    private static void RolledChart(Modeller m)
+    {
+        m.Hoop(default, .031, .018, .5, Paper.Mix(Sand, m.Between(0, .8)), Axis.X, sides: 10);
+        m.Hoop((.06, 0, 0), .034, .03, .025, Crimson, Axis.X, sides: 10);
+    }
+
+    // Letters from home, tied up.
+    private static void Letters(Modeller m)
+    {
+        m.Row(4, default, (0, .021, 0), i => m.Block(default, (.2, .006, .13), i % 2 == 0 ? Sand : Paper, bevel: 0, yaw: m.Jitter(9)));
+        m.Block(default, (.014, .03, .14), Crimson, bevel: 0);
+        m.Block((.07, .026, .035), (.03, .003, .036), Teal, bevel: 0);
+        m.Mirror(() => m.Torus((.022, .032, 0), .019, .004, Crimson, sides: 10, wireSides: 4));
     }
 
     private static void Things(Modeller m)
     {
         m.Put(Chart, -.3, .003, .03, yaw: 14, pitch: 90);
         m.Put(Props.Lantern(.36, Brass), -.3, 0, .66);
-        m.Put(Props.Mug(White), .52, 0, -.1, yaw: 40, scale: 1.2);
+        m.Put(Letters, -.05, 0, .66, yaw: -28);
+        m.Put(Props.Mug(White), .6, 0, .1, yaw: 40, scale: 1.2);
         using (m.At(-.42, .012, -.08, yaw: 50))
         {
             m.Mirror(() => m.Rod(default, (.05, -.004, .2), .008, Brass, end: .002, sides: 5));
             m.Disc(default, .017, .016, Brass, Axis.Y, sides: 10);
         }
-        using (m.At(.36, .032, -.3, yaw: 35))
+        using (m.At(.27, .032, -.16, yaw: 70))
             m.Lathe(default, [(.032, 0), (.032, .02), (.027, .02), (.027, .14), (.021, .14), (.021, .22), (.016, .22), (.016, .3)], Brass, sides: 12, axis: Axis.Z);
     }
 

@@ -7,7 +7,7 @@ namespace Quindle.Content.E3;
 internal static class ShipInABottle
 {
     /// <summary>On the chest's lid, under the bottle's middle.</summary>
-    public static readonly Xyz Foot = (.88, .84, 1.55);
+    public static readonly Xyz Foot = (.88, .88, 1.55);
 
     private const float Radius = .17f, Axle = .2f;
 
@@ -17,14 +17,15 @@ internal static class ShipInABottle
         Node bottle = boat.Part("Bottle", Placement.At(Foot + (0, Axle, 0)));
         bottle.Draw(Glass, Materials.Glass());
 
-        Node group = bottle.Part("ANM_BoatInBottle", Placement.At(-.05f, -.085f, 0)), swell = group.Part("Swell");
-        swell.Part("CNT_BoatInBottle", Ship, Placement.At(Vector3.Zero, scale: .1f));
+        Node group = bottle.Part("ANM_BoatInBottle", Placement.At(-.075f, -.1f, 0)), swell = group.Part("Swell");
+        swell.Part("CNT_BoatInBottle", Ship, Placement.At(Vector3.Zero, scale: .112f));
+        swell.Forever(4.2f, swell.Hinge(Axis.Z).Swing(2.5f));
         group.Animate(new AnimatorGraph());
     }
 
     private static void Glass(Modeller m) => m.Lathe(default,
         [(0, -.33), (.13, -.33), (Radius, -.29), (Radius, .17), (.15, .23), (.09, .29), (.055, .33), (.05, .42), (.062, .425), (.062, .45)],
-        Paint.Of(0xB4E4D8).Sheer(.16), sides: 24, axis: Axis.X, open: true);
+        Paint.Of(0x8ADCC4).Sheer(.22), sides: 24, axis: Axis.X, open: true);
 
     private static void Chest(Modeller m)
     {
@@ -37,13 +38,15 @@ internal static class ShipInABottle
         m.Torus((.37, Axle, 0), .056, .01, Hemp, Axis.X, sides: 12, wireSides: 4);
 
         // A putty sea.
-        m.Surface(24, 6, (u, v) => (-.3 + .5 * u, Axle - .095 + .008 * Math.Sin(34 * u + 5 * v), .135 * (2 * v - 1)),
+        m.Surface(24, 6, (u, v) => (-.31 + .52 * u, Axle - .108 + .007 * Math.Sin(34 * u + 5 * v), .124 * (2 * v - 1)),
             (u, v) => Paint.Of(0x2E86B4).Mix(White, Math.Sin(34 * u + 5 * v) * 2.4 - 1.7));
 
         m.Put(Props.BookPile(3), -.42, 0, .45, yaw: 15);
         m.Put(Props.PotPlant(.3), .48, 0, .46);
         m.Put(Props.Bottle(.26), .2, 0, .5);
-        m.Put(Props.Jar(.13), -.06, 0, .48);
+        m.Put(Props.Jar(.13), .06, 0, .52);
+        m.Put(Props.PictureFrame(.2, .16), -.12, .09, .36, yaw: -12, pitch: 20);
+        m.Cylinder((.14, 0, .3), .03, .05, Hemp, sides: 10);
         m.Put(Starfish, -.46, .008, -.17, yaw: 20);
         m.Lathe((.38, .035, -.18), [(0, -.07), (.02, -.04), (.018, -.035), (.032, -.01), (.029, -.005), (.042, .03), (.012, .08)], 0xF0CDB8, sides: 9, axis: Axis.X);
     }

@@ -7,12 +7,12 @@ namespace Quindle.Content.E3;
 internal static class Hatch
 {
     private const int Leaves = 5;
-    private const float Length = 2 * Cabin.End / Leaves, Step = .016f;
+    private const float Length = 2 * Cabin.End / Leaves, Step = .011f;
 
     public static void Build(Node boat, Aloft aloft)
     {
         Node group = boat.Part("ANM_BoatLidGroup");
-        Node[] leaves = [.. Enumerable.Range(0, Leaves).Select(i => group.Part("Leaf", Leaf))];
+        Node[] leaves = [.. Enumerable.Range(0, Leaves).Select(i => group.Part("Leaf", Leaf, material: Planked()))];
         Dial run = new(way =>
         {
             for (int i = 0; i < Leaves; i++)
@@ -30,8 +30,8 @@ internal static class Hatch
     private static void Leaf(Modeller m)
     {
         const float Half = Cabin.Side + .16f;
-        Xy[] Camber(double lift) => [.. Curve.Sample(8, t => new Xy(Half * (2 * t - 1), lift + .07 * double.SinPi(t))), (Half, -.03), (-Half, -.03)];
-        m.Extrude(Camber(0), Length, 0x7FB0B4);
+        Xy[] Camber(double lift) => [.. Curve.Sample(8, t => new Xy(Half * (2 * t - 1), lift + .055 * double.SinPi(t))), (Half, -.03), (-Half, -.03)];
+        m.Extrude(Camber(0), Length, 0x6A9CA6);
         m.Extrude(Camber(.012), .12, Varnish, (0, 0, .05 - Length / 2));
         m.Mirror(() => m.Box((Half, -.01, 0), (.14, .08, Length), Varnish));
     }

@@ -8,11 +8,11 @@ internal static class Rigging
 {
     public const float Mast = 3.4f;
 
-    private const float Truck = 6.5f;
+    private const float Truck = 6.1f;
 
     // The main sail's corners, from the mast's foot.
-    private static readonly Xyz Tack = (0, 1.95, -.15), Clew = (0, 2.1, -5.1), Throat = (0, 5, -.15), Peak = (0, 6.6, -3.3);
-    private static readonly Xyz Sprit = (0, 1.6, 7.1), Hounds = (0, 5.7, Mast);
+    private static readonly Xyz Tack = (0, 1.95, -.15), Clew = (0, 2.1, -5.1), Throat = (0, 4.7, -.15), Peak = (0, 6.1, -3.4);
+    private static readonly Xyz Sprit = (0, 1.6, 7.1), Hounds = (0, 5.4, Mast);
 
     public static void Build(Node boat, Aloft aloft)
     {
