@@ -9,7 +9,7 @@ internal static class Bunk
     public const float Depth = 1.12f;
 
     /// <summary>Where aboard the cube's edge crosses the mattress.</summary>
-    public static readonly Xyz Seam = (.45, .5, -1);
+    public static readonly Xyz Seam = (.3, .5, -1);
 
     private const float Foot = -3.9f, TrunkRests = 4.1f, TrunkStops = Foot + 1.4f, OutOfSight = -4.8f;
 
