@@ -9,7 +9,7 @@ internal static class LaunchBridge
     /// <summary>Along the bridge, in the join's units.</summary>
     public const float MissileAt = 9.2f;
 
-    private const float HingeAt = 2.3f, End = -LaunchBridgeBedJoin.BridgeLength, Half = LaunchBridgeBedJoin.Width / 2;
+    private const float HingeAt = 3.1f, End = -LaunchBridgeBedJoin.BridgeLength, Half = LaunchBridgeBedJoin.Width / 2;
 
     public static readonly Placement Lies = LaunchBridgeBedJoin.Join.In(Silo.Foot, LaunchBridgeBedJoin.SiloDepth);
 
