@@ -12,7 +12,8 @@ void paint(inout Pixel p)
     // Painted in three blues, with a pale lip on the highest.
     float band = 0.5 * smoothstep(0.4, 0.43, height) + 0.5 * smoothstep(0.6, 0.62, height);
     p.colour *= mix(vec3(0.8, 0.86, 0.92), vec3(1.35, 1.3, 1.18), 0.55 * band + 0.45 * height) * mix(vec3(1.0), vec3(0.62, 0.56, 0.58), rough);
-    float caps = smoothstep(0.0, 0.03, height + 0.12 * fleck - mix(0.83, 0.72, rough));
+    float ridge = noise(vec2(0.9 * place.x, 3.0 * place.y + 2.5 * chop + 0.8 * uTime));
+    float caps = smoothstep(0.0, 0.03, 0.62 * ridge + 0.24 * chop + 0.14 * fleck - mix(0.83, 0.72, rough));
     float lip = 0.22 * line(abs(height - 0.61), 0.004) * smoothstep(0.35, 0.6, fleck);
 
     // The waterline follows the hull's plan; astern of it the wake spreads and breaks up.

@@ -5,7 +5,7 @@ namespace Quindle.Content.E3;
 /// <summary>The water, the wake and the gulls that follow it.</summary>
 internal static class Sea
 {
-    public const float Level = -.14f;
+    public const float Level = -.21f;
 
     public static Renderer Build(Node steady, Node afloat)
     {

@@ -9,7 +9,7 @@ internal sealed class Weather(ParticleSystem wind, Renderer sea, Lighting light)
     private const float SunYaw = 150, ClearingSeconds = 2.5f;
 
     private static readonly LightColours[] Skies = Curve.Sample(60, t => new LightColours(
-        Between(0xFFEFD0, 0x9AA6BC, t), Between(0x8CA6C4, 0x74869F, t), Between(0x74685C, 0x54545C, t)));
+        Between(0xFFEFD0, 0xA6AEC0, t), Between(0x8CA6C4, 0x74869F, t), Between(0x74685C, 0x54545C, t)));
 
     private float risen, gloom;
 
@@ -27,7 +27,7 @@ internal sealed class Weather(ParticleSystem wind, Renderer sea, Lighting light)
             .Add(new MeshRenderer(new(() => Modeller.Build(Shadow)), Materials.Glass()) { CastsShadows = false });
 
         // The rules stretch the shape along X, which is therefore the way that the wind blows: from astern.
-        ParticleSystem wind = stage.Main.Part("SPC_WindParticle", Boat.Bearing * Placement.At(0, 1.6f, -2, yaw: -90)).Add(Streaks());
+        ParticleSystem wind = stage.Main.Part("SPC_WindParticle", Boat.Bearing * Placement.At(0, 1.35f, -3, yaw: -90)).Add(Streaks());
         stage.Main.Add(new Weather(wind, sea, light));
     }
 
@@ -36,19 +36,20 @@ internal sealed class Weather(ParticleSystem wind, Renderer sea, Lighting light)
     protected override void OnUpdate()
     {
         float step = App.Time.Delta;
-        gloom = wind.Emits ? Math.Max(gloom - step / ClearingSeconds, Math.Min(risen / SceneE3Extra.GustSeconds, 1)) : Math.Max(gloom - step / ClearingSeconds, 0);
         risen = wind.Emits ? risen + step : 0;
+        float nearness = Math.Min(risen / SceneE3Extra.GustSeconds, 1);
+        gloom = Math.Max(gloom - step / ClearingSeconds, nearness);
         light.Day = Skies[(int)(gloom * gloom * (Skies.Length - 1))];
         sea.Material.SetFloat("_Squall", wind.Emits ? Math.Min(risen, 1) : gloom);
-        sea.Material.SetFloat("_Calm", wind.Emits ? Num.Lerp(9, 2.5f, Math.Min(risen / SceneE3Extra.GustSeconds, 1)) : 2.5f);
+        sea.Material.SetFloat("_Calm", wind.Emits ? Num.Lerp(9, 2.5f, nearness) : 2.5f);
     }
 
     private static Color Between(int fair, int foul, double t) => Paint.Of(fair).Mix(foul, t).Colour;
 
     private static ParticleSystem Streaks() => new(Materials.Particle())
     {
-        Emits = false, Shape = EmitterShape.Box(.35f, .14f, .9f), Direction = Vector3.UnitX, Speed = (5, 8), Lifetime = (1, 1.5f),
-        Size = (.05f, .09f), Stretch = .4f, Turbulence = .2f, FadeIn = .25f, Colour = Color.White.WithAlpha(.85f),
+        Emits = false, Shape = EmitterShape.Box(.3f, .09f, .7f), Direction = Vector3.UnitX, Speed = (5, 8), Lifetime = (1, 1.5f),
+        Size = (.09f, .16f), Stretch = .35f, Turbulence = .2f, FadeIn = .25f, Colour = Color.White.WithAlpha(.85f),
     };
 
     private static void Sunbeams(Modeller m) => m.Row(3, (-5, 0, 3), (6, 0, -4), _ =>

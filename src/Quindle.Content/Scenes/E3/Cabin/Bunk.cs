@@ -9,9 +9,9 @@ internal static class Bunk
     public const float Depth = 1.12f;
 
     /// <summary>Where aboard the cube's edge crosses the mattress.</summary>
-    public static readonly Xyz Seam = (.3, .5, -1);
+    public static readonly Xyz Seam = (.3, .5, -.82);
 
-    private const float Foot = -3.9f, TrunkRests = 4.1f, TrunkStops = Foot + 1.4f, OutOfSight = -4.8f;
+    private const float Foot = -4.2f, TrunkRests = 4.1f, TrunkStops = Foot + 1.4f, OutOfSight = -4.8f;
 
     public static void Build(Node boat, Scenery timbers)
     {

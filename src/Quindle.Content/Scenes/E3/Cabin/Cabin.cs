@@ -51,7 +51,7 @@ internal static class Cabin
         m.Mirror(() => m.Put(Wall(2 * End, [-1.35, .75, 1.6]), Side, 0, 0, yaw: 90));
         m.Mirror(() => m.Put(Wall(2 * Side, [-1, 1]), 0, 0, End), Axis.Z);
         m.Slab((-Side + .05, Hull.Deck, End + .1), (Side - .05, Height - .02, End + .92), White);
-        m.Put(Props.Ladder(1.15, Varnish, .5), -.45, 0, -End + .35, yaw: 180, pitch: 14);
+        m.Put(Props.Ladder(1.15, Varnish, .5), -.55, 0, -End + .32, yaw: 180, pitch: 14);
     }
 
     // Its inner face is at z = 0.
@@ -96,7 +96,7 @@ internal static class Cabin
         for (int apple = 0; apple < 7; apple++)
             m.Sphere(Xyz.Around(apple * 60, apple == 6 ? 0 : .115, .43) + (1.42, 0, .22), .058, m.Pick<Paint>(Crimson, 0x9CB850), sides: 7);
         m.Put(Props.Bucket(), 1.42, 0, -1.9);
-        m.Put(Props.Stool(.42, Varnish), .05, 0, .85);
+        m.Put(Props.Stool(.42, Varnish), -.04, 0, 1.05);
         m.Row(2, (1.05, 0, -.35), (1.08, 0, -.55), _ =>
         {
             m.Lathe(default, [(.06, 0), (.06, .15), (.072, .27), (.06, .27), (.05, .1), (0, .1)], Mustard, sides: 10);

@@ -25,7 +25,7 @@ internal static class Hull
     {
         Xyz rail = Rail(double.Lerp(Stern, Stem, along));
         double tuck = (1 - up) * (1 - up);
-        return (rail.X * (1 - .2 * tuck), double.Lerp(-.45, rail.Y, up), rail.Z * (1 - .13 * tuck));
+        return (rail.X * (1 - .2 * tuck), double.Lerp(-.55, rail.Y, up), rail.Z * (1 - .13 * tuck));
     }
 
     private static void Planking(Modeller m)
