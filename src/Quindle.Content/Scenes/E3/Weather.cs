@@ -15,7 +15,7 @@ internal sealed class Weather(ParticleSystem wind, Renderer sea, Lighting light)
 
     public static void Build(Stage stage, Renderer sea)
     {
-        Node sun = stage.Main.Part("SPC_LightPlane", Placement.At(Boat.Bearing * new Vector3(0, 0, .8f)));
+        Node sun = stage.Main.Part("SPC_LightPlane", Placement.At(Boat.Bearing * new Vector3(0, 0, 1.3f)));
         sun.Add(new MeshRenderer(new(() => Modeller.Build(Sunbeams)), Materials.Beam().SetFloat("_FinalAlpha", .0115f)) { CastsShadows = false });
         sun.Part("Rose", Boat.Bearing).Add(new MeshRenderer(new(() => Modeller.Build(Sea.Rose)), Materials.Glass()) { CastsShadows = false });
         Lighting light = stage.Light(Skies[0], pitch: 57, yaw: SunYaw);

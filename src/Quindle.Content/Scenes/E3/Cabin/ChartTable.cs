@@ -24,8 +24,8 @@ internal static class ChartTable
         book.Part("CNT_FlowerOnSketchBook", Flower, Placement.At(.125f, .036f, 0, pitch: 90));
         book.Animate(new AnimatorGraph());
 
-        Node pencil = boat.Part("ANM_PencilGroup", Placement.At(Right - .1f, Middle.Y + .02f, 1.93f));
-        Cabin.Rolls(pencil, pencil.Part("Pencil", Pencil), radius: .04f, distance: .55f);
+        Node pencil = boat.Part("ANM_PencilGroup", Placement.At(Right - .14f, Middle.Y + .02f, 1.88f));
+        Cabin.Rolls(pencil, pencil.Part("Pencil", Pencil), radius: .04f, distance: .34f);
         boat.Part("Glow", Top * Placement.At(-.32f, .3f, .58f)).Add(new PointLight { Colour = Color.Hex(0xFFC880), Intensity = .5f, Range = 1.1f });
     }
 
@@ -64,7 +64,7 @@ internal static class ChartTable
         m.Put(Chart, -.3, .003, .03, yaw: 14, pitch: 90);
         m.Put(Props.Lantern(.36, Brass), -.3, 0, .66);
         m.Put(Letters, -.05, 0, .66, yaw: -28);
-        m.Put(Props.Mug(White), .6, 0, .1, yaw: 40, scale: 1.2);
+        m.Put(Props.Mug(White), .2, 0, .62, yaw: 40, scale: 1.2);
         using (m.At(-.42, .012, -.08, yaw: 50))
         {
             m.Mirror(() => m.Rod(default, (.05, -.004, .2), .008, Brass, end: .002, sides: 5));

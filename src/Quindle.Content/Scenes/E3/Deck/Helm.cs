@@ -44,5 +44,5 @@ internal static class Helm
     }
 
     private static void Rudder(Modeller m) =>
-        m.Extrude(((Xy[])[(0, 1), (0, -.4), (1.15, -.4), (1.05, .15), (.45, .35), (.3, 1)]).Rounded(.1), .14, Mahogany, bevel: .03, yaw: 90);
+        m.Extrude(((Xy[])[(0, .52), (0, -.5), (1.15, -.5), (1.05, .05), (.45, .2), (.3, .52)]).Rounded(.1), .14, Mahogany, bevel: .03, yaw: 90);
 }
