@@ -13,13 +13,14 @@ internal static class Bubbles
 
     public static ParticleSystem Splash() => new(Materials.Particle())
     {
-        Bursts = [130], Loops = false, PlaysOnEnable = false, Cone = 32, Speed = (4, 10), Gravity = 12, Lifetime = (.8f, 1.4f),
-        Size = (.2f, .6f), Stretch = .03f, Colour = Foam,
+        Bursts = [220], Loops = false, PlaysOnEnable = false, Cone = 32, Speed = (4, 10), Gravity = 12, Lifetime = (.6f, 1),
+        Size = (.12f, .36f), Stretch = .05f, Colour = Foam,
     };
 
     public static ParticleSystem Rings() => new(Materials.Ring())
     {
-        Rate = 4, Loops = false, PlaysOnEnable = false, Lifetime = 2, Size = 2.5f, Growth = 5, Facing = ParticleFacing.Flat, FadeOut = .85f, Colour = Foam,
+        Rate = 4, Loops = false, PlaysOnEnable = false, Lifetime = 2, Size = 2.5f, Growth = 5, Facing = ParticleFacing.Flat, FadeOut = .85f,
+        Colour = Foam.WithAlpha(.6f),
     };
 
     public static ParticleSystem Trail() => new(Materials.Ring())

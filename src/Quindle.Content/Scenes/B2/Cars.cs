@@ -29,7 +29,7 @@ internal sealed class Cars
         pivots = [.. Enumerable.Range(0, Count).Select(car => group.Part($"SPC_CableCarPivot{car}"))];
         crates = [.. pivots.Select(Hang)];
 
-        Dial way = new(places => Show(gone = places)), swing = new(degrees => Show(sway = degrees)), load = new(t => Show(loaded = t));
+        Dial way = Showing(places => gone = places), swing = Showing(degrees => sway = degrees), load = Showing(t => loaded = t);
         Track[] loading = [load.Set(0), load.To(1, Ease.Linear).During(.15f, 1.1f)];
         GraphPath round = new AnimatorGraph("Wait0", WaitSeconds, loops: false, loading).From("Wait0");
         for (int stop = 0; stop < Count; stop++)
@@ -54,17 +54,23 @@ internal sealed class Cars
         return pivot.Part($"SPC_WeaponBoxParent{car}", Placement.At(TubAt)).Part("Crate", Belt.Crate);
     }
 
-    private void Show(float _)
+    private Dial Showing(Action<float> note) => new(value =>
+    {
+        note(value);
+        Show();
+    });
+
+    private void Show()
     {
         for (int car = 0; car < Count && !IsJammed; car++)
         {
             float places = (gone - car + Count) % Count;
             pivots[car].LocalPlacement = Line.At(places) * Placement.At(Vector3.Zero, roll: sway);
 
-            // Out of the hatch and over the rim in one hop.
+            // Out of the hatch first, and only then down into the tub.
             float aboard = places == 0 ? loaded : 1, size = Num.Clamp01(5 * (UnloadedAt - places));
-            Vector3 hop = Vector3.Lerp(Belt.Hatch - Stop, Hold, Num.Clamp01(1.25f * aboard));
-            crates[car].LocalPlacement = Placement.At(hop with { Y = Num.Lerp((float)(Belt.Hatch - Stop).Y, (float)Hold.Y, aboard * aboard * aboard) }, scale: size);
+            Vector3 progress = new(1, aboard * aboard * aboard, Num.Clamp01(1.25f * aboard));
+            crates[car].LocalPlacement = Placement.At(Vector3.Lerp(Belt.Hatch - Stop, Hold, progress), scale: size);
         }
     }
 

@@ -30,7 +30,7 @@ internal static class Depths
 
     // A bank, which falls away towards the window.
     private static double Height(double x, double z) =>
-        Num.SmoothStep(2.5f, 6, (float)double.Hypot(x, z)) * .7 * Lumps.At(x, z, 4) - Math.Min(7, .15 * Math.Pow(Math.Max(0, -z - 1.6), 2));
+        Num.SmoothStep(2.5f, 6, (float)double.Hypot(x, z)) * .7 * Lumps.At(x, z, 4) - Math.Min(7, .2 * Math.Pow(Math.Max(0, -z - 1.5), 2));
 
     private static Xyz On(double x, double z) => (x, Height(x, z), z);
 
@@ -52,7 +52,7 @@ internal static class Depths
     private static void Weeds(Modeller m)
     {
         foreach ((double x, double z, double height) in ((double, double, double)[])
-            [(-4.2, 3, 7), (-5.6, -.4, 4.5), (4.6, 1.6, 5.5), (6.6, -.6, 4), (3.2, 6.5, 8), (-1.6, 8, 7), (-8, 3.5, 8), (8.5, 6, 8), (-6, 11, 9), (11, 3, 7)])
+            [(-4.2, 3, 7), (-5.6, -.4, 4.5), (4.6, 1.6, 5.5), (6.6, -.6, 4), (3.2, 6.5, 8), (-3, 9, 7), (-8, 3.5, 8), (8.5, 6, 8), (-6, 11, 9), (11, 3, 7)])
         {
             for (int i = 0; i < 4; i++)
                 Frond(m, On(x + m.Jitter(.6), z + m.Jitter(.6)), height * m.Between(.55, 1), m.Pick(Weed, Weed, Kelp));
@@ -86,7 +86,8 @@ internal static class Depths
         foreach (double along in (double[])[Pram.Lip + .5, Pram.Brow + .2, -1.2])
         {
             double x = Cars.Stop.X + along - Origin.X;
-            m.Rod(On(x + 1.6, 1.8), (x, Ceiling, 1.35), .26, Moss.UpTo(Tarred), sides: 7);
+            foreach (double z in (double[])[-1.35, 1.35])
+                m.Rod(On(x + .8, z + 1), (x, Ceiling, z), .24, Moss.UpTo(Tarred), sides: 7);
         }
     }
 

@@ -18,11 +18,11 @@ public static class Lake
         Placement stop = CableCarBabyCarriageJoin.Join.PoseFor(Placement.At(Cars.Stop), CableCarBabyCarriageJoin.LakeDepth);
         stage.Pose(0, station, Colours.Mist(station.Scale));
         stage.Pose(1, stop, Colours.Mist(stop.Scale));
-        stage.Pose(2, Pose.Framing(Faces.B, Pram.Rests + (0, 3, 0), metresAcross: 10, yaw: -14, back: -1.5f), Colours.Mist(stop.Scale));
+        stage.Pose(2, Pose.Framing(Faces.B, Pram.Rests + (0, 3, 0), metresAcross: 10, yaw: -14, back: -.5f), Colours.Mist(stop.Scale));
         stage.Ride(0, 1);
-        stage.Ride(1, 2, seconds: 8, swerve: (5, 0, -4), wait: CableCarBabyCarriageJoin.LeaveSeconds, pace: t => MathF.Pow(t, .58f));
+        stage.Ride(1, 2, seconds: 8, swerve: (9, 0, -8), wait: CableCarBabyCarriageJoin.LeaveSeconds, pace: t => MathF.Pow(t, .58f));
 
-        stage.Zoom<SceneB2Zoom1>(toPose: 1, Cars.Stop + (0, .6, -1), size: (5, 5, 4));
+        stage.Zoom<SceneB2Zoom1>(toPose: 1, Cars.Stop + (1, -1.1, -.6), size: (6, 7, 4));
         stage.Light(Colours.Afternoon, pitch: 36, yaw: -18);
         stage.Root.Add<SceneB2Extra>();
 

@@ -51,7 +51,7 @@ internal static class Landing
         for (double x = Right - .25; x > Pram.Lip; x -= .5)
         {
             double back = x > Pram.Brow ? Back : -Front, slope = double.Atan2(Pram.Fall(x - .1) - Pram.Fall(x + .1), .2) * 180 / Math.PI;
-            m.Box((x, Deck - .08 - Pram.Fall(x), (Front + back) / 2 + m.Jitter(.07)), (.47, .16, back - Front), Timber, bevel: .025, roll: slope);
+            m.Box((x, Deck - .08 - Pram.Fall(x), (Front + back) / 2 + m.Jitter(.07)), (.47 / double.CosPi(slope / 180), .16, back - Front), Timber, bevel: .025, roll: slope);
         }
         foreach (double z in (double[])[Front + .25, -Front - .25, Back - .25])
         {
@@ -64,9 +64,8 @@ internal static class Landing
             foreach (double x in piles)
                 m.Rod((x + m.Jitter(.15), Afloat - .6, z), Under(x, z), .24, Moss.Mix(Tarred, .5).UpTo(Tarred * 1.3), sides: 7);
         }
-        m.Put(Props.Railing([(Pram.Brow + .2, Deck, 2), (Pram.Brow + .2, Deck, Back - .2), (-.2, Deck, Back - .2)], 1.2, Cream));
-        m.Put(Props.Ladder(3.7, Timber, .8), .3, Afloat - .2, Front - .15);
-        m.Torus((-2.7, Deck - .75, Front - .05), .42, .13, Cream, Axis.Z);
+        m.Put(Props.Railing([(0, 0, -1.1), default, (2.1, 0, 0)], .6, Cream), Pram.Brow + .2, Deck, Back - .2, scale: 2);
+        m.Put(Props.Ladder(2.1, Timber), .3, Afloat - .2, Front - .15, scale: 1.9);
         m.Rope((-4.4, Deck - .5, Front + .1), (-3.7, Afloat + .9, -3.9), .4, .04, Hemp);
 
         static Xyz Under(double x, double z) => (x, Deck - .36 - Pram.Fall(x), z);
@@ -87,7 +86,7 @@ internal static class Landing
     private static void Waiting(Modeller m)
     {
         using var deck = m.At(0, Deck, 0);
-        m.Put(Props.LampPost(3.9, Ironwork), -4.1, 0, 2.3);
+        m.Put(Props.LampPost(2.9, Ironwork), -4.1, 0, 2.3, scale: 1.4);
         m.Put(Props.Bench(1.5, Ironwork), -2.4, 0, 3.4, scale: 1.45);
         m.Put(Props.Person(Posture.Sitting, 2.45, Olive, Olive * .8, headwear: Headwear.Cap, hat: Olive), -2.8, 0, 3.3);
         m.Put(Props.Suitcase(), -3.5, 0, 2.2, yaw: 20, scale: 1.3);

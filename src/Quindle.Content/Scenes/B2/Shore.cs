@@ -47,12 +47,12 @@ internal static class Shore
     {
         double[] inland = [-1, .2, 1.2, 3, 6, 9, 13, 19, 30];
         m.Surface(8, inland.Length - 1, (u, v) => On(double.Lerp(to, from, u), Inland(v)), Sward, twoSided: false);
-        for (int i = 0; i < 15; i++)
+        for (int i = 0; i < 18; i++)
         {
-            (double yaw, double up) = (double.Lerp(from, to, (i + m.Jitter(.4)) / 15), 1.6 + i % 3 * 3 + m.Jitter(1));
+            (double yaw, double up) = (double.Lerp(from, to, (i + m.Jitter(.4)) / 18), 1.6 + i % 3 * 3 + m.Jitter(1));
             bool isFir = m.Chance(i % 3 == 2 ? .65 : .3);
             if (up > 5 || yaw is < 296 or > 316)
-                m.Put(Props.FarTree(m.Between(2.6, 3.8) * (isFir ? 1.25 : 1), isFir ? Fir : m.Pick(Ochre, Ochre, Copper), isFir), On(yaw, up) + (0, -.3, 0));
+                m.Put(Props.FarTree(m.Between(2.9, 4.2) * (isFir ? 1.25 : 1), isFir ? Fir : m.Pick(Ochre, Ochre, Copper), isFir), On(yaw, up) + (0, -.3, 0));
         }
         for (int i = 0; i < 5; i++)
             m.Rock(On(m.Between(from, to), m.Jitter(.4)), new Xyz(1.5, .8, 1.2) * m.Between(.5, 1.3), Granite, detail: 0);
@@ -62,7 +62,7 @@ internal static class Shore
         Paint Sward(double u, double v)
         {
             Xyz at = On(double.Lerp(to, from, u), Inland(v));
-            return Inland(v) < 1 ? Sand : Heath.Mix(Moss, .5 + Lumps.At(at.X, at.Z, 5)).Mix(Fir, (Inland(v) - 6) / 7);
+            return Inland(v) < 1 ? Sand.Mix(Soil, .45) : Heath.Mix(Moss, .5 + Lumps.At(at.X, at.Z, 5)).Mix(Fir, (Inland(v) - 6) / 7);
         }
     }
 
@@ -78,8 +78,8 @@ internal static class Shore
 
     private static void Mountains(Modeller m, double yaw)
     {
-        Peak(m, Xyz.Around(yaw + m.Jitter(4), 135, -52), 52, m.Between(48, 56), 0x8496AE);
-        Peak(m, Xyz.Around(yaw + 15 + m.Jitter(4), 105, -50), 42, m.Between(43, 50), 0x667E94);
+        Peak(m, Xyz.Around(yaw + m.Jitter(4), 135, -52), 52, m.Between(48, 56), 0x7388A8);
+        Peak(m, Xyz.Around(yaw + 15 + m.Jitter(4), 105, -50), 42, m.Between(43, 50), 0x587090);
     }
 
     private static void Peak(Modeller m, Xyz foot, double radius, double height, Paint rock)
@@ -111,7 +111,7 @@ internal static class Shore
 
     // A veil along the foot of the wood, which thins upwards and in places.
     private static void Mist(Modeller m) => m.Surface(48, 2, (u, v) => Xyz.Around(-360 * u, Radius - 5 + 2 * v, 2.6 * v - 1), (u, v) =>
-        Horizon.Unlit().Sheer(v is > 0 and < 1 ? Math.Max(0, .26 + .4 * Lumps.At(double.SinPi(2 * u), double.CosPi(2 * u), .25)) : 0));
+        Horizon.Unlit().Sheer(v is > 0 and < 1 ? Math.Max(0, .14 + .4 * Lumps.At(double.SinPi(2 * u), double.CosPi(2 * u), .25)) : 0));
 
     private static void Geese(Modeller m) => m.Ring(2, _ =>
     {

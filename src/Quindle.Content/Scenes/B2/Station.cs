@@ -38,26 +38,25 @@ internal static class Station
         Tower(m, Plumb(Line.NearTurn, Quay), Line.NearTurn);
 
         // The engine, and its strap up to the wheel.
-        m.Block((-.4, Quay, 4.2), (2, .5, 4), Tarred);
-        m.Disc((-.4 + .8, Quay + 1.5, 4.4), 1, 3.2, Ironwork.Glossy());
+        m.Block((.4, Quay, 4.2), (2, .5, 4), Tarred);
+        m.Disc((.4, Quay + 1.5, 4.4), 1, 3.2, Ironwork.Glossy());
         m.Row(3, (.4, Quay + 1.5, 3.2), (.4, Quay + 1.5, 5.6), _ => m.Disc(default, 1.04, .14, Brass));
         m.Lathe(Plumb(Funnel, Quay + 2.3), [(.3, 0), (.22, .3), (.22, 1.3), (.38, 1.7)], Soot);
         m.Disc((.2, Quay + 1.3, 2), 1.15, .3, Iron);
         m.Mirror(() => m.Beam((1.1, Quay + 1.3, 1.9), (.7, 0, 1.7), .1, Rubber, thickness: .3));
 
-        m.Put(Props.Railing([(5.4, Quay, -.9), (5.4, Quay, 6.7)], 1.1, Cream));
+        m.Put(Props.Railing([default, (0, 0, 3.4)], .5, Cream), 5.4, Quay, -.8, scale: 2.2);
         m.Put(Props.Barrel(1.2), 4.2, Quay, 6);
         m.Put(Props.Person(Posture.Pointing, 2.5, Navy, headwear: Headwear.Cap), 4.4, Quay, 1.2, yaw: -30);
-        m.Torus((5.75, Quay - .55, 1.2), .45, .14, Cream, Axis.X);
     }
 
     private static void Store(Modeller m)
     {
         Xyz door = Plumb(Belt.Foot, Quay - .5);
         Skerry(m, (door.X - 1, door.Z + 2), (6.5, 3.8), rocks: 16);
-        m.Put(Props.Tree(7, Ochre), door + (-4.6, -.4, 3));
+        m.Put(Props.Tree(6.5, Copper), door + (-4.6, -.4, 3));
         m.Put(Props.Pine(7.5, Fir, tiers: 5), door + (4, -.4, 3.2));
-        m.Put(Props.Bush(1.8, Copper), door + (-3.2, -.3, .2));
+        m.Put(Props.Bush(1.6, Ochre), door + (-3.2, -.3, .2));
 
         using var shed = m.At(door + (0, 0, .8));
         Paint boards = Paint.Of(0x8A4A36).Varied(.08);

@@ -16,13 +16,14 @@ void paint(inout Pixel p)
     vec2 struck = place + away * toShore + (swell + 0.9 * ripple) * vec2(away.y, -away.x) * 1.6;
     float height = toShore * slope + 0.9 * ripple;
 
-    float kind = noise(struck * 0.42);
-    vec3 wood = mix(vec3(0.17, 0.33, 0.31), mix(vec3(0.72, 0.42, 0.22), vec3(0.84, 0.64, 0.28), smoothstep(0.58, 0.7, kind)), smoothstep(0.42, 0.52, kind));
-    vec3 open = mix(vec3(0.62, 0.76, 0.76), vec3(0.16, 0.41, 0.47), smoothstep(2.0, 15.0, height + 2.0 * swell));
-    float treeLine = 3.0 + 3.0 * noise(struck * 0.6 + 7.0);
+    float kind = noise(struck * 0.62);
+    vec3 leaves = mix(vec3(0.66, 0.36, 0.18), vec3(0.8, 0.58, 0.22), smoothstep(0.62, 0.72, kind));
+    vec3 wood = mix(vec3(0.1, 0.28, 0.29), leaves, smoothstep(0.5, 0.6, kind) * smoothstep(0.2, 1.4, height));
+    vec3 open = mix(vec3(0.46, 0.66, 0.72), vec3(0.17, 0.41, 0.48), smoothstep(2.0, 15.0, height + 2.0 * swell));
+    float treeLine = 2.2 + 2.8 * noise(struck * 0.6 + 7.0);
     p.colour = mix(open, wood, 0.72 * smoothstep(treeLine + 0.3, treeLine - 0.6, height));
     p.colour = mix(p.colour, vec3(0.9, 0.93, 0.88), 0.3 * smoothstep(0.42, 0.48, 0.6 * swell + ripple));
     p.glow = 0.55;
     p.gloss = 0.0;
-    p.fog = 0.6;
+    p.fog = 0.35;
 }
