@@ -7,7 +7,7 @@ internal static class Firework
 {
     public const float ClimbSeconds = 6.6f;
 
-    private static readonly Xyz Start = (1.5, 4.6, -26), End = (-1.5, Fair.Summit + 12.3, -1);
+    private static readonly Xyz Start = (1.7, 5.2, -26), End = (-1.5, Fair.Summit + 12.3, -1);
 
     /// <summary>Gives what the ride does to it.</summary>
     public static Action<float> Build(Node fair)
@@ -21,7 +21,7 @@ internal static class Firework
         });
         rocket.Part("Sparks").Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Rate = 130, Lifetime = (.5f, 1.4f), Direction = -Vector3.UnitY, Cone = 20, Speed = (5, 10), Drag = 1.2f, Size = (.12f, .3f),
+            Rate = 200, Lifetime = (.5f, 1.4f), Direction = -Vector3.UnitY, Cone = 20, Speed = (5, 10), Drag = 1.2f, Size = (.12f, .3f),
             Stretch = .04f, Colour = Color.White, OtherColour = Gold, EndColour = Rose, Twinkle = 5, Prewarms = true,
         });
         rocket.Glow((0, -1, -1), range: 11, intensity: 2.2f);
@@ -44,7 +44,7 @@ internal static class Firework
         return way =>
         {
             Quaternion heading = Rotations.Looking(Path(way + .01f) - Path(way)) * Rotations.Euler(90, 0);
-            rocket.LocalPlacement = spark.LocalPlacement = new(Path(way), Quaternion.Slerp(Quaternion.Identity, heading, MathF.Min(.8f, 8 * way)), 1 - .5f * way);
+            rocket.LocalPlacement = spark.LocalPlacement = new(Path(way), Quaternion.Slerp(Quaternion.Identity, heading, MathF.Min(.8f, 8 * way)), 1.5f - .7f * way);
             rocket.SetActive(way < 1);
             burst.SetActive(way >= 1);
             display.SetActive(way >= 1 || !locator.IsActiveSelf);
@@ -59,7 +59,7 @@ internal static class Firework
     {
         const float Drag = 2.2f;
         Node shell = parent.Part("Shell", Placement.At(place));
-        Stars(count: 110, speed: (.9f, 1), lifetime: (1.9f, 2.6f), size: .26f, stretch: .34f, twinkle: 0);
+        Stars(count: 110, speed: (.9f, 1), lifetime: (1.9f, 2.6f), size: .22f, stretch: .34f, twinkle: 0);
         Stars(count: 120, speed: (.3f, .95f), lifetime: (2.4f, 3.8f), size: .22f, stretch: 0, twinkle: 6);
 
         void Stars(int count, Spread speed, Spread lifetime, float size, float stretch, float twinkle) =>

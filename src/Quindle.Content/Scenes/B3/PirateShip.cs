@@ -22,15 +22,15 @@ internal static class PirateShip
         m.Bulbs((-5.6, .3, -Gauge - .55), (5.6, .3, -Gauge - .55));
         m.Corners(() =>
         {
-            m.Beam((5.2, .4, Gauge), (0, Axle, Gauge - .5), .32, Peacock);
-            m.Bulbs((5.2, .4, Gauge + .22), (0, Axle, Gauge - .28));
+            m.Beam((5.2, .4, Gauge), (0, Axle, Gauge - .6), .32, Peacock);
+            m.Bulbs((5.2, .4, Gauge + .22), (.5, Axle - .8, Gauge - .3));
             m.Block((5.2, .5, Gauge), (.8, .4, .7), Gilt);
         });
         m.Disc((0, Axle, 0), .2, 2 * Gauge, Gilt);
         m.Mirror(() =>
         {
-            m.Extrude(Contour.Star(10, 1.05, .7), .14, Gilt.Glowing(.3), (0, Axle, Gauge + .05));
-            m.Disc((0, Axle, Gauge + .15), .5, .16, Crimson.Glowing(.3));
+            m.Extrude(Contour.Star(10, 1.05, .7), .14, Gilt.Glowing(.3), (0, Axle, Gauge + .15));
+            m.Disc((0, Axle, Gauge + .25), .5, .16, Crimson.Glowing(.3));
         }, Axis.Z);
     }
 

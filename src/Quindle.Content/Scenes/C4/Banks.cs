@@ -71,7 +71,9 @@ internal static class Banks
             m.Rock(On(at.X, at.Y), new Xyz(.8, .55, .7) * m.Between(.7, 1.2), Limestone * .8);
         m.Scatter(Props.Tuft(.4, Turf), 30, (4, 0, -7), (5, 2), Height);
         m.Scatter(Props.Flower(Ivory, .45), 14, (5, 0, -6.4), (3, 1.5), Height);
-        m.Scatter(Pad, 11, (-5.4, .03, -5.2), (1.8, .9), (x, z) => Level(x, z) + .04);
+        m.Scatter(Props.Tuft(.4, Turf), 26, (-3, 0, -8.2), (4, .6), Height);
+        m.Scatter(Props.Flower(Ivory, .5), 14, (-2, 0, -8.3), (3.5, .6), Height);
+        m.Scatter(Pad, 11, (-5.4, 0, -5.2), (1.8, .9), (x, z) => Level(x, z) + .04);
     }
 
     // A fence along the water, and rows of lavender behind it.
@@ -87,18 +89,18 @@ internal static class Banks
         for (int i = 0; i < 44; i++)
         {
             Xy at = new Xy(1.6, -7.8) + new Xy(.72, .46) * (i % 11) + new Xy(1.2, -1) * (i / 11);
-            if (at.Y > -9.2)
+            if (at.Y > -8.7)
                 m.Put(Lavender, On(at.X, at.Y));
         }
     }
 
     private static void Lavender(Modeller m)
     {
-        m.Blob((0, .1, 0), (.42, .34, .42), (Turf * .8).UpTo(Heather));
-        for (int i = 0; i < 12; i++)
+        m.Blob((0, .02, 0), (.46, .26, .46), Turf * .8, detail: 0);
+        for (int i = 0; i < 26; i++)
         {
-            Xyz lean = Xyz.Around(i * 137.5, .035 * i, .55 - .015 * i);
-            m.Rod(lean * .7, lean * 1.3, .06, Heather.UpTo(0xD0B4F4).Swaying(.3).Shaded(), end: .02, sides: 3);
+            Xyz lean = Xyz.Around(i * 137.5, .085 * Math.Sqrt(i), .52 - .007 * i);
+            m.Rod(lean * .55, lean * 1.3, .065, Heather.UpTo(0xD0B4F4).Swaying(.3).Shaded(), end: .02, sides: 3);
         }
     }
 
