@@ -4,7 +4,7 @@ namespace Quindle.Content;
 
 public static partial class Props
 {
-    /// <summary>A decked hull of overlapping planks with its bow to +X. Its keel lies on y = 0, and its rail at <paramref name="depth"/> amidships.</summary>
+    /// <summary>A decked hull of overlapping planks, with its bow to +X and its keel on y = 0.</summary>
     /// <param name="sheer">How much higher the rail is at the bow.</param>
     public static Model PlankedHull(double length, double beam, double depth, double sheer, Paint rail, Paint deck, params Paint[] strakes) => m =>
     {

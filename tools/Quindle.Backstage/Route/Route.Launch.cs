@@ -78,6 +78,9 @@ public static partial class Route
     {
         RideTheLift(player, toPose: 1);
         player.Click("InteractionLaunchHandle_A2");
+
+        // Long enough to see the firework burst.
+        player.Wait(14);
         if (player.PassesPhotosBy)
             return;
 

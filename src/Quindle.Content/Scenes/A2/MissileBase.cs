@@ -8,7 +8,7 @@ public static class MissileBase
         Flights =
         [
             new("CLT_GateHandleDown", From: new(12, 180), To: new(7, 184), HoldSeconds: 3.5f, MoveSeconds: 6),
-            new("CLT_MissileLaunch", From: new(3, 180), To: new(8, 116), HoldSeconds: 4.7f, MoveSeconds: 2.6f),
+            new("CLT_MissileLaunch", From: new(3, 180), To: new(11, 96), HoldSeconds: 4.7f, MoveSeconds: 2.6f),
         ],
     };
 

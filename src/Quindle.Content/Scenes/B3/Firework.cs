@@ -7,7 +7,7 @@ internal static class Firework
 {
     public const float ClimbSeconds = 6.6f;
 
-    private static readonly Xyz Start = (1.7, 5.2, -26), End = (-1.5, Fair.Summit + 12.3, -1);
+    private static readonly Xyz Start = (1.7, 5.2, -26), End = (3, Fair.Summit + 12.3, -1);
 
     /// <summary>Gives what the ride does to it.</summary>
     public static Action<float> Build(Node fair)
@@ -24,12 +24,12 @@ internal static class Firework
             Rate = 200, Lifetime = (.5f, 1.4f), Direction = -Vector3.UnitY, Cone = 20, Speed = (5, 10), Drag = 1.2f, Size = (.12f, .3f),
             Stretch = .04f, Colour = Color.White, OtherColour = Gold, EndColour = Rose, Twinkle = 5, Prewarms = true,
         });
-        rocket.Glow((0, -1, -1), range: 11, intensity: 2.2f);
+        rocket.Glow((0, -1, -1), range: 11, intensity: 1.1f);
 
         Node burst = locator.Part("Burst", Placement.At(End));
         Shell(burst, default, radius: 7.5f, Gold, Rose, at: 0);
         Shell(burst, default, radius: 4, Color.White, Mint, at: 0);
-        Shell(burst, (5.5, -1.5, 2), radius: 4.5f, Rose, Gold, at: .7f);
+        Shell(burst, (-8, -.5, 2), radius: 4.5f, Rose, Gold, at: .7f);
         burst.Part("Flash").Add(new ParticleSystem(Materials.Particle(additive: true))
         {
             Loops = false, Bursts = [2], Lifetime = .7f, Size = 9, Growth = 2.6f, Colour = Gold.WithAlpha(.5f), FadeIn = .04f, FadeOut = .95f,
@@ -44,15 +44,17 @@ internal static class Firework
         return way =>
         {
             Quaternion heading = Rotations.Looking(Path(way + .01f) - Path(way)) * Rotations.Euler(90, 0);
-            rocket.LocalPlacement = spark.LocalPlacement = new(Path(way), Quaternion.Slerp(Quaternion.Identity, heading, MathF.Min(.8f, 8 * way)), 1.5f - .7f * way);
+            Quaternion lean = Quaternion.Slerp(Quaternion.Identity, heading, MathF.Min(.8f, 8 * way));
+            rocket.LocalPlacement = spark.LocalPlacement = new(Path(way), lean, 1.5f - .7f * way);
             rocket.SetActive(way < 1);
             burst.SetActive(way >= 1);
             display.SetActive(way >= 1 || !locator.IsActiveSelf);
         };
     }
 
-    // It bows out over the roofs, and weaves a little.
-    private static Vector3 Path(float t) => Xyz.Lerp(Start, End, t) + new Xyz(1.6 * Math.Sin(t * 8) * (1 - t * t), 0, -22 * t * (1 - t));
+    // It bows out over the roofs, weaves a little, and passes the ship against the open sky.
+    private static Vector3 Path(float t) =>
+        Xyz.Lerp(Start, End, t) + new Xyz(1.2 * Math.Sin(t * 8) * (1 - t * t) + 16 * t * t * (1 - t), 0, -22 * t * (1 - t));
 
     /// <param name="every">The seconds after which it goes off again, if it does.</param>
     private static void Shell(Node parent, Xyz place, float radius, Color young, Color old, float at, float? every = null)

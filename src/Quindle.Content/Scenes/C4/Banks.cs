@@ -22,6 +22,7 @@ internal static class Banks
         {
             m.Put(FruitTree(5, PaleBlossom), On(-12.5, 2.4), yaw: 50);
             m.Put(FruitTree(5, PaleBlossom), On(13.5, 0), yaw: 150);
+            m.Put(FruitTree(4.6, Blossom), On(-17, 5), yaw: 250);
             Orchards(m);
         });
         scenery.Add(Waterside);
@@ -49,7 +50,7 @@ internal static class Banks
 
     private static void Orchards(Modeller m)
     {
-        for (int i = 0; i < 70; i++)
+        for (int i = 0; i < 84; i++)
         {
             Xyz spot = Xyz.Around(m.Between(-115, 115), m.Between(14, 27));
             if (FromWater(spot.X, spot.Z) < 1.2)

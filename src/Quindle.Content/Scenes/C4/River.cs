@@ -7,7 +7,7 @@ public static class River
 
     private static void Build(Stage stage)
     {
-        stage.Pose(0, Pose.Framing(Faces.C, (0, 6.2, 0), metresAcross: 14.5f, back: 4, tip: 5), Colours.Haze);
+        stage.Pose(0, Pose.Framing(Faces.C, (0, 6.35, 0), metresAcross: 14.5f, back: 4, tip: 5), Colours.Haze);
         stage.Light(Colours.Forenoon, pitch: 46, yaw: 38);
 
         Scenery scenery = new(stage.Main, reach: 1, cuts: 600);

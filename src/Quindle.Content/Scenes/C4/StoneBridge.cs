@@ -24,5 +24,6 @@ internal static class StoneBridge
         m.Put(Props.Person(Posture.Waving, 1.5, Cherry, headwear: Headwear.LongHair, skirt: true), -.7, 3, -.3, yaw: 15);
     });
 
-    private static Xy[] Hump(double lift) => [.. Enumerable.Range(-6, 13).Select(i => new Xy(HalfLength * i / 6, lift + 2.05 + 1.05 * double.CosPi(i / 6.5)))];
+    private static Xy[] Hump(double lift) =>
+        [.. Enumerable.Range(-6, 13).Select(i => new Xy(HalfLength * i / 6, lift + 2.05 + 1.05 * double.CosPi(i / 6.5)))];
 }
