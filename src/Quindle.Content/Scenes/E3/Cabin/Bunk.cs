@@ -42,7 +42,8 @@ internal static class Bunk
             m.Rod((Half, floor, Foot), (Half, RailHeight, Foot), .18, RailPaint);
             m.Rod((Half - .2, floor, 3), (Half - .2, -.4, 3), .16, RailPaint);
         });
-        m.Extrude([(Half, -.5), .. Curve.Sample(8, t => new Xy(Half * (1 - 2 * t), 1.5 + .6 * double.SinPi(t))), (-Half, -.5)], .18, RailPaint, (0, 0, BunkLength));
+        m.Extrude([(Half, -.5), .. Curve.Sample(8, t => new Xy(Half * (1 - 2 * t), 1.5 + .6 * double.SinPi(t))), (-Half, -.5)],
+            .18, RailPaint, (0, 0, BunkLength));
         m.Put(m => m.Extrude(Contour.Star(8, .75, .32), .26, Palette.Brass), 0, 1, BunkLength);
         m.Rope((-Half, .8, Foot), (Half, .8, Foot), .3, .08, Palette.Hemp);
         m.Put(Props.Cushion(2.3, 1.4, .6, White), 0, 0, BunkLength - .85, pitch: -12);

@@ -71,7 +71,8 @@ internal static class ChartTable
             m.Disc(default, .017, .016, Brass, Axis.Y, sides: 10);
         }
         using (m.At(.27, .032, -.16, yaw: 70))
-            m.Lathe(default, [(.032, 0), (.032, .02), (.027, .02), (.027, .14), (.021, .14), (.021, .22), (.016, .22), (.016, .3)], Brass, sides: 12, axis: Axis.Z);
+            m.Lathe(default, [(.032, 0), (.032, .02), (.027, .02), (.027, .14), (.021, .14), (.021, .22), (.016, .22), (.016, .3)],
+                Brass, sides: 12, axis: Axis.Z);
     }
 
     // Two shores, and a dotted course between them.

@@ -48,7 +48,8 @@ internal static class ShipInABottle
         m.Put(Props.PictureFrame(.2, .16), -.12, .09, .36, yaw: -12, pitch: 20);
         m.Cylinder((.14, 0, .3), .03, .05, Hemp, sides: 10);
         m.Put(Starfish, -.46, .008, -.17, yaw: 20);
-        m.Lathe((.38, .035, -.18), [(0, -.07), (.02, -.04), (.018, -.035), (.032, -.01), (.029, -.005), (.042, .03), (.012, .08)], 0xF0CDB8, sides: 9, axis: Axis.X);
+        m.Lathe((.38, .035, -.18), [(0, -.07), (.02, -.04), (.018, -.035), (.032, -.01), (.029, -.005), (.042, .03), (.012, .08)],
+            0xF0CDB8, sides: 9, axis: Axis.X);
     }
 
     private static void Starfish(Modeller m) => m.Ring(5, _ => m.Capsule(default, (0, 0, .06), .017, Clay, end: .006, sides: 6));
