@@ -24,7 +24,7 @@ public sealed class SaveTests
         { "ANM_Lever_A0_currentStateName", "Gone" },
         { "Beam_Beam_isBlocked", 1 },
         { "InitialCubeFaceDirection", 5 },
-        { "SceneC0Extra_channel", 4 },
+        { "SceneC4Extra_channel", 4 },
     };
 
     [Fact]
@@ -32,8 +32,8 @@ public sealed class SaveTests
     {
         using (FixtureGame first = Boot().WithYard())
         {
-            JumpFace("C0");
-            Script<SceneC0Extra>().channel = 2;
+            JumpFace("C4");
+            Script<SceneC4Extra>().channel = 2;
             Scene("B1").SwitchTime(1, 0, changeDayOrNightTimeImmediately: true);
             Handle("InteractionLever_A0").DoEvent();
             Connection(nameof(Beam_Beam)).BlockThisMarkPosition();
@@ -49,7 +49,7 @@ public sealed class SaveTests
         Assert.Equal(Scene("A0").FindPose(2)!.WorldMatrix, Scene("A0").GetSceneMainTransform().WorldMatrix);
         Assert.Equal([0, 1], Window(Faces.A).storedOutMoveList);
         Assert.True(Group("ANM_Lever_A0").IsIn("AfterOn_IDLE") && Connection(nameof(Beam_Beam)).isBlocked);
-        Assert.Equal((1, 2, 2), (Handle("InteractionLever_A0").phase, Script<SceneC0Extra>().channel, Bgm.currentBgmIndex));
+        Assert.Equal((1, 2, 2), (Handle("InteractionLever_A0").phase, Script<SceneC4Extra>().channel, Bgm.currentBgmIndex));
         Assert.Equal(90, Rig.Yaw, 0.01f);
     }
 
@@ -173,9 +173,9 @@ public sealed class SaveTests
 
     private FixtureGame Boot() => new(
         new() { Files = disk },
-        new([.. FixtureWorld.Plan.Dioramas, new("C0", InitialPose: 0, stage => stage.Root.Add<SceneC0Extra>())], [FixtureWorld.Beam]));
+        new([.. FixtureWorld.Plan.Dioramas, new("C4", InitialPose: 0, stage => stage.Root.Add<SceneC4Extra>())], [FixtureWorld.Beam]));
 
-    private sealed class SceneC0Extra : SceneExtraBase
+    private sealed class SceneC4Extra : SceneExtraBase
     {
         public int channel = 1;
 

@@ -13,15 +13,18 @@ public sealed partial class ZoneBase
     public AudioBus thisZoneAmbientBus => field ??= Bus("Ambient");
     public AudioBus thisZoneBgsBus => field ??= Bus("Bgs");
 
-    /// <summary>Replaces the ambience, with silence if the scene has none, and ends the face's loops.</summary>
+    /// <summary>Replaces the ambience, with silence if no scene is named, and ends the face's loops.</summary>
     public void ChangeSceneBgm(string? sceneName, bool needFadeOut)
     {
         thisZoneAmbient.End(needFadeOut);
         string path = $"event:/SceneAmbient/{sceneName}Ambient";
+        string missing = $"{AudioSystem.LogTag} {path} DOESN'T EXIST";
         if (App.Audio.Exists(path))
             thisZoneAmbient = StartSound(path);
+        else if (string.IsNullOrEmpty(sceneName))
+            Log.Info(missing);
         else
-            Log.Info($"{AudioSystem.LogTag} {path} DOESN'T EXIST");
+            Log.ContentFault(missing);
         StopAllZoneBgs();
     }
 
