@@ -2,11 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Quindle.Desktop;
 
-/// <summary>What the renderer keeps for objects of the world, each until it has gone unused for so many frames or its owner is gone.</summary>
+/// <summary>
+/// What the renderer keeps for objects of the world, each until it has gone unused for so many frames or its owner is gone.
+/// What the first frame of a new scene does not use belonged to the old one, and goes at once.
+/// </summary>
 internal sealed class FrameCache<TKey, TValue>(int patience, Func<TKey, TValue> make, Func<TKey, bool>? isGone = null) where TKey : class
 {
     private readonly Dictionary<TKey, (TValue Value, long LastUse)> entries = new(ReferenceEqualityComparer.Instance);
     private long frame;
+    private SceneLoad? scene;
 
     public int Count => entries.Count;
 
@@ -24,10 +28,11 @@ internal sealed class FrameCache<TKey, TValue>(int patience, Func<TKey, TValue> 
 
     public void EndFrame()
     {
-        frame++;
+        int allowed = scene == App.Scenes.Active ? patience : 1;
+        (scene, frame) = (App.Scenes.Active, frame + 1);
         foreach ((TKey key, (TValue value, long lastUse)) in entries)
         {
-            if (frame - lastUse <= patience && isGone?.Invoke(key) != true)
+            if (frame - lastUse <= allowed && isGone?.Invoke(key) != true)
                 continue;
 
             entries.Remove(key);

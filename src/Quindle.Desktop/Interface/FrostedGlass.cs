@@ -5,7 +5,7 @@ namespace Quindle.Desktop;
 /// <summary>Makes a small, blurred copy of what has been drawn so far.</summary>
 internal sealed class FrostedGlass(Gpu gpu)
 {
-    private const int Lines = 90;
+    private const int Lines = 90, MostColumns = 720;
 
     private readonly GpuProgram blur = new(gpu.Gl, "Frost", GpuProgram.Read("Frost"));
     private readonly RenderTexture copy = new(1, 1), between = new(1, 1), frosted = new(1, 1);
@@ -16,7 +16,7 @@ internal sealed class FrostedGlass(Gpu gpu)
         GL gl = gpu.Gl;
         (int width, int height) = (App.Screen.Width, App.Screen.Height);
         uint screen = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
-        frosted.Resize(Lines * width / Math.Max(1, height), Lines);
+        frosted.Resize(Math.Clamp(Lines * width / Math.Max(1, height), 1, MostColumns), Lines);
         between.Resize(frosted.Width, frosted.Height);
         copy.Resize(2 * frosted.Width, 2 * frosted.Height);
 

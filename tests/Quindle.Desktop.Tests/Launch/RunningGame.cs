@@ -10,9 +10,13 @@ internal sealed class RunningGame : IDisposable
     private readonly ChildProcess game;
     private readonly nint window;
 
-    public RunningGame(string dataFolder, params string[] options)
+    public RunningGame(string dataFolder, params string[] options) : this(dataFolder, [], options) { }
+
+    public RunningGame(string dataFolder, (string, string)[] variables, params string[] options)
     {
-        game = Start(["--data-dir", dataFolder, .. options], ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "330"));
+        game = Start(
+            ["--data-dir", dataFolder, .. options],
+            [("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "330"), .. variables]);
         try
         {
             WaitForLog("drawing with");
@@ -46,6 +50,8 @@ internal sealed class RunningGame : IDisposable
         IEnumerable<string> way = Enumerable.Range(1, steps).Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / steps)));
         display.Do($"{MoveTo(from)} mousedown 1 sleep 0.1 {string.Join(' ', way)} mouseup 1");
     }
+
+    public void Resize(int width, int height) => display.Do($"windowsize {window} {width} {height} sleep 0.2");
 
     /// <summary>By X's name for the key, such as "Escape".</summary>
     public void Press(string key) => display.Do($"keydown {key} sleep 0.1 keyup {key}");

@@ -60,12 +60,18 @@ internal sealed class ChildProcess : IDisposable
         WaitForExit();
     }
 
+    /// <summary>Ends the program at once, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
     public override string ToString() => string.Join('\n', [process.StartInfo.FileName, .. output, .. errors]);
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        Kill();
         process.Dispose();
     }
 

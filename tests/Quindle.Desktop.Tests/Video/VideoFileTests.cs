@@ -92,17 +92,7 @@ public sealed class VideoFileTests : IDisposable
         return Shows(player, 32, 4, top);
     });
 
-    private int Decoders() => Directory.GetDirectories("/proc").Count(process =>
-    {
-        try
-        {
-            return File.ReadAllText(Path.Join(process, "cmdline")).Contains(folder.Path);
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    });
+    private int Decoders() => Processes.Naming(folder.Path);
 
     private void Hear(LogEntry entry) => warnings.Add(entry.Message);
 }

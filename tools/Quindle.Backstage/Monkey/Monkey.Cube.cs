@@ -19,11 +19,14 @@ public sealed partial class Monkey
             return;
 
         PointAt(point);
-        for (int clicks = Chance(0.75f) ? 1 : random.Next(2, 14); clicks > 0; clicks--)
+        float beat = random.Range(0, 1.2f);
+        for (int clicks = target.Node.Tag == "INT" && Chance(0.3f) ? random.Next(2, 12) : 1; clicks > 1; clicks--)
         {
             hands.Click();
-            Pause(longest: 2);
+            session.Wait(beat);
         }
+        hands.Click();
+        Pause(longest: 2);
     }
 
     private void ClickAnywhere()

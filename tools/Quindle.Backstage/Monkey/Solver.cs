@@ -4,23 +4,23 @@ namespace Quindle.Backstage;
 /// Finishes the story from whatever state it is in, which shows that the state was no dead end. Unlike the route it assumes nothing:
 /// it looks, makes the one move that comes next, and looks again, also when the move has gone wrong.
 /// </summary>
-public sealed partial class Solver(Session session)
+/// <param name="mostMoves">A step that takes more is a dead end.</param>
+public sealed partial class Solver(Session session, int mostMoves = 60)
 {
-    private const int MostMovesForAStep = 60;
-
     private Player player = new(session);
 
     public event Action<string>? Acting;
 
     public void Finish(int step)
     {
-        player = new(session);
-        player.Acting += action => Acting?.Invoke(action);
         string lastMishap = "no move went wrong";
         for (int moves = 0; !Hub.CanInteractWithCube() || !Services.SolutionVideoManager.IsFinished(step); moves++)
         {
-            if (moves == MostMovesForAStep)
+            if (moves == mostMoves)
                 throw new PlayException($"dead end in step {step} at {Describe()}; {lastMishap}");
+
+            player = new(session);
+            player.Acting += Acting;
             try
             {
                 Move(step);
@@ -28,7 +28,6 @@ public sealed partial class Solver(Session session)
             catch (PlayException mishap)
             {
                 Acting?.Invoke(lastMishap = mishap.Message);
-                player = new(session);
             }
 
             // A fault of the game itself is thrown by every further frame, so it does not pass for a mishap.

@@ -44,18 +44,14 @@ public sealed class Watchdog : IDisposable
 
     private void Watch()
     {
-        if (!Services.AreReady)
-            return;
-
-        Time("the input lock", !Hub.INTERACTION_IS_ACTIVE);
-        Time("the load", Hub.IS_LOADING || !Hub.LOAD_COMPLETE);
-        foreach (Node scene in Services.ZoneGroupManager.SceneDic.Values)
-            Time(scene.Name, scene.Get<SceneBase>() is { isInMovingProcess: true } or { IsRiding: true });
-
-        if (session.Elapsed - lastLook < LooksEvery)
+        if (!Services.AreReady || session.Elapsed - lastLook < LooksEvery)
             return;
 
         lastLook = session.Elapsed;
+        Time("the input lock", !Hub.INTERACTION_IS_ACTIVE);
+        Time("the load", Hub.IS_LOADING || !Hub.LOAD_COMPLETE);
+        foreach (Node scene in Services.ZoneGroupManager.SceneDic.Values)
+            Time($"the move of {scene.Name}", scene.Get<SceneBase>() is { isInMovingProcess: true } or { IsRiding: true });
         foreach (Node root in App.Graph.Roots)
             CheckTransforms(root);
     }

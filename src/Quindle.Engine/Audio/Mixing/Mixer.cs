@@ -20,6 +20,9 @@ public sealed class Mixer(bool patient = false) : IDisposable
     private readonly Limiter limiter = new();
     private int count;
 
+    /// <summary>How many of the sounds that play will not end by themselves. For the thread that mixes.</summary>
+    public int Loops => voices.Take(count).Count(voice => voice.Loops);
+
     internal ClipStore Clips { get; } = new(patient);
 
     /// <summary>Fills a buffer of interleaved stereo with what is heard next.</summary>

@@ -73,8 +73,8 @@ public sealed class SaveManager
 
         Services.SolutionVideoManager.Persist(saved);
         saved.Keep(ref InitialCubeFaceDirection, 0, Faces.Count - 1);
-        saved.Keep(ref Hub.CURRENT_LAP_TIME);
+        saved.Keep(ref Hub.CURRENT_LAP_TIME, static seconds => seconds >= 0);
         saved.Keep(ref Hub.GAME_LAP, 0, int.MaxValue);
-        saved.Keep(ref Hub.GAME_TOTAL_TIME);
+        saved.Keep(ref Hub.GAME_TOTAL_TIME, static seconds => seconds >= 0);
     }
 }

@@ -3,6 +3,9 @@ namespace Quindle.Game;
 /// <summary>What the game file holds of the world in the cube. What is hidden is left out, and loads as hidden.</summary>
 internal static class SavedWorld
 {
+    /// <summary>No rule counts further, and one that is given a phase it does not know never acts again.</summary>
+    private const int HighestPhase = 9;
+
     private static ZoneGroupManager Index => Services.ZoneGroupManager;
 
     // The order matters on loading: showing a scene restarts its animators, and scripts have the last word.
@@ -13,7 +16,7 @@ internal static class SavedWorld
         ForEach(Index.INTDic, PersistHandle, node => node.IsActiveInHierarchy);
         ForEach(Index.SceneDic, PersistScene, _ => true);
         ForEach(Index.ANMDic, PersistGroup, node => node.IsActiveInHierarchy);
-        ForEach(Index.ZoomDic, (fields, node) => fields.Keep(ref node.Get<ZoomBase>().phase), node => node.IsActiveInHierarchy);
+        ForEach(Index.ZoomDic, (fields, node) => fields.Keep(ref node.Get<ZoomBase>().phase, 0, HighestPhase), node => node.IsActiveInHierarchy);
         for (int face = 0; face < Faces.Count; face++)
             PersistWindow(saved.Of($"Mask{face}"), face);
         foreach (Node scene in Index.SceneDic.Values.Where(scene => scene.IsActiveSelf || !saved.IsLoading))
@@ -30,7 +33,7 @@ internal static class SavedWorld
     {
         saved.Keep(ref connection.isBlocked);
         saved.Keep(ref connection.cancelHighlight);
-        saved.Keep(ref connection.phase);
+        saved.Keep(ref connection.phase, 0, HighestPhase);
         if (saved.IsLoading && connection.isBlocked)
             connection.BlockThisMarkPosition();
         if (saved.IsLoading && connection.cancelHighlight)
@@ -40,7 +43,7 @@ internal static class SavedWorld
     private static void PersistHandle(SavedFields saved, Node node)
     {
         saved.Keep(ref node.Get<InteractionBase>().isBlocked);
-        saved.Keep(ref node.Get<InteractionBase>().phase);
+        saved.Keep(ref node.Get<InteractionBase>().phase, 0, HighestPhase);
     }
 
     private static void PersistScene(SavedFields saved, Node node)
@@ -54,7 +57,7 @@ internal static class SavedWorld
         SceneBase scene = node.Get<SceneBase>();
         (int currentMoveState, int dayOrNight) = (scene.GetCurrentMoveState(), (int)scene.dayOrNightTime);
         saved.Require(ref currentMoveState, pose => HasPose(scene, pose));
-        saved.Require(ref scene.currentFogGroupIndex, 0, scene.fogProfileListGroup.Count is > 0 and var groups ? groups - 1 : int.MaxValue);
+        saved.Require(ref scene.currentFogGroupIndex, 0, scene.fogProfileListGroup.Count is > 0 and var groups ? groups - 1 : 1);
         saved.Require(ref dayOrNight, (int)DayOrNight.Day, (int)DayOrNight.Night);
         if (!saved.IsLoading)
             return;

@@ -1,0 +1,50 @@
+using Quindle.Backstage;
+using static Quindle.Game.Story;
+
+namespace Quindle.Game.Tests;
+
+public sealed class MonkeyTests
+{
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(5, 7)]
+    [InlineData(9, 11)]
+    public void After_random_play_the_story_goes_on(int from, int to) => new Bout(Seed: 1, from, Minutes: 2, to).Play(Saves.After(from));
+
+    [Fact]
+    public void A_seed_repeats_its_bout()
+    {
+        List<string> first = [], second = [];
+        Bout bout = new(Seed: 2, From: 3, Minutes: 1, LastStep: 3);
+        bout.Play(Saves.After(3), first.Add);
+        bout.Play(Saves.After(3), second.Add);
+        Assert.Equal(first, second);
+    }
+
+    [Theory]
+    [InlineData("the input lock")]
+    [InlineData("the move of SceneB1")]
+    [InlineData("not a number")]
+    [InlineData("a save does not load")]
+    [InlineData("dead end")]
+    public void What_must_not_happen_is_noticed(string fault)
+    {
+        MemoryFileSystem disk = Saves.After(1);
+        using Session session = new(new() { FramesPerSecond = 15, Host = new() { Files = disk } });
+        using Watchdog watchdog = new(session);
+        new Player(session).Start();
+
+        if (fault == "the input lock")
+            Lock(1000);
+        else if (fault == "the move of SceneB1")
+            Scene("B1").MoveTo(3, speed: 0);
+        else if (fault == "not a number")
+            Slot(GameObjectContainer.ObjName.OutsideSceneGroup).LocalPosition = new(float.NaN);
+        else if (fault == "a save does not load")
+            disk.Files["QuindleSaveData.es3"] = [];
+        else
+            Hotspot("Zoom_1_A1").Node.Hide();
+
+        Assert.Contains(fault, Assert.Throws<PlayException>(() => new Solver(session, mostMoves: 4).Finish(2)).Message);
+    }
+}

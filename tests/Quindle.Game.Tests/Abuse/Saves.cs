@@ -1,0 +1,11 @@
+using Quindle.Backstage;
+
+namespace Quindle.Game.Tests;
+
+/// <summary>The files after the steps of the story, from one walk that all tests share.</summary>
+internal static class Saves
+{
+    private static readonly Lazy<List<MemoryFileSystem>> Checkpoints = new(() => Bout.Checkpoints(lastStep: 10));
+
+    public static MemoryFileSystem After(int step) => Checkpoints.Value[step].Copy();
+}
