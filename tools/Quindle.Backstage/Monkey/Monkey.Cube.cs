@@ -19,8 +19,8 @@ public sealed partial class Monkey
             return;
 
         PointAt(point);
-        float beat = random.Range(0, 1.2f);
-        for (int clicks = target.Node.Tag == "INT" && Chance(0.3f) ? random.Next(2, 12) : 1; clicks > 1; clicks--)
+        float beat = random.Range(0, 0.8f);
+        for (int clicks = target.Node.Tag == "INT" && Chance(0.35f) ? random.Next(2, 24) : 1; clicks > 1; clicks--)
         {
             hands.Click();
             session.Wait(beat);

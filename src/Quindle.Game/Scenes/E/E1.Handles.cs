@@ -11,17 +11,26 @@ public sealed class SceneE1InteractionPipeRoker() : InteractionBase("INT_PipeRok
     {
         if (Rocker.TriggerFrom("IDLE", "On"))
         {
-            After(0.8f, static () => Trigger("Up", "ANM_CableRollerGroup_E1"));
+            After(0.8f, static () => Float(up: true));
             Script<SceneE1Extra>().WaterUp();
             Sound("event:/SceneE1/TurnOnWater");
             After(Wait.NextFrame, Owner.RenewZoomGroupInThisScene);
         }
         else if (Rocker.TriggerFrom("AfterOn_IDLE", "Off"))
         {
-            Trigger("Down", "ANM_CableRollerGroup_E1");
+            Float(up: false);
             Script<SceneE1Extra>().WaterDown();
             Sound("event:/SceneE1/TurnOffWater");
         }
+    }
+
+    // The roller is slower than the lever. Orders left to pile up would put it out of step with the water for good.
+    private static void Float(bool up)
+    {
+        Animator roller = Group("ANM_CableRollerGroup_E1");
+        roller.ResetTrigger(up ? "Down" : "Up");
+        if (up == roller.IsIn("IDLE", "Down"))
+            roller.SetTrigger(up ? "Up" : "Down");
     }
 }
 
