@@ -26,13 +26,11 @@ public static class Lake
         stage.Light(Colours.Afternoon, pitch: 36, yaw: -18);
         stage.Root.Add<SceneB2Extra>();
 
-        Cars cars = new(stage.Main);
-        Pram.Build(stage.Main, cars);
-        Belt.Build(stage.Main);
-
         // Both worlds show only while the surface passes the window.
         Node above = stage.Main.Part("Above"), below = stage.Main.Part("Below", Placement.At(Depths.Origin));
-        Scenery scenery = new(above, reach: 1.3f, cuts: 1200);
+        Scenery scenery = new(above, reach: 1.3f, cuts: 500);
+        Pram.Build(stage.Main, new Cars(above));
+        Belt.Build(above);
         Shore.Build(above);
         Station.Build(above, scenery);
         Landing.Build(above, scenery);

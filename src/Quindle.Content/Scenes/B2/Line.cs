@@ -26,7 +26,7 @@ internal static class Line
         return Placement.At(place.X, Height(place.X), place.Y, yaw: (isOnTheWayBack ? 180 : 0) - turned / Num.Radians);
     }
 
-    public static void Cable(Modeller m) => m.Tube(Curve.Sample(120, t => (Xyz)At((float)t * SceneB2Extra.Cars).Position),
+    public static void Cable(Modeller m) => m.Tube(Curve.Sample(96, t => (Xyz)At((float)t * SceneB2Extra.Cars).Position),
         CableCarRollerRollerJoin.CableRadius, CableCarRollerRollerJoin.CablePaint, smooth: 1);
 
     // Level in the turns, and rising from the stop to the far tower.

@@ -18,13 +18,15 @@ internal static class Shore
     public static void Build(Node place)
     {
         Node lake = place.Part("Shore", Placement.At(Middle));
-        Scenery scenery = new(lake, reach: 2, cuts: 200);
+        Scenery scenery = new(lake, reach: 2, cuts: 0);
         scenery.Backdrop(m => m.Surface(16, 1, (u, v) => Xyz.Around(-360 * u, v * (Radius + 5)), Color.White, twoSided: false), new(Tarn));
         for (int i = 0; i < Sectors; i++)
         {
             double from = 360.0 * i / Sectors;
             scenery.Add(m => Bank(m, from, from + 360.0 / Sectors)).CastsShadows = false;
             scenery.Backdrop(m => Mountains(m, from));
+            foreach ((double yaw, double height) in ((double, double)[])[(from, -12), (from + 15, 40), (from + 7, 130)])
+                scenery.Backdrop(m => Cloud(m, yaw, height));
         }
         scenery.Add(Hamlet).CastsShadows = false;
         scenery.Backdrop(Distance);
@@ -78,6 +80,7 @@ internal static class Shore
 
     private static void Mountains(Modeller m, double yaw)
     {
+        m.Seed((int)yaw);
         Peak(m, Xyz.Around(yaw + m.Jitter(4), 135, -52), 52, m.Between(48, 56), 0x7388A8);
         Peak(m, Xyz.Around(yaw + 15 + m.Jitter(4), 105, -50), 42, m.Between(43, 50), 0x587090);
     }
@@ -100,22 +103,26 @@ internal static class Shore
         Paint Face(bool isSnow) => (isSnow ? Paint.Of(0xFFF8F0) : rock).Glowing(.25);
     }
 
+    private static void Cloud(Modeller m, double yaw, double height)
+    {
+        m.Seed((int)yaw);
+        m.Cloud(Xyz.Around(yaw + m.Jitter(6), 300, height + m.Jitter(22)), m.Between(30, 52), yaw: yaw);
+    }
+
     private static void Distance(Modeller m)
     {
         using var lowered = m.At(0, -62, 0);
         m.Sky(380, Horizon, Zenith);
-        m.Clouds(340, count: 24, lowest: 5, highest: 18);
-        m.Clouds(330, count: 20, lowest: 22, highest: 42);
-        m.Hills(260, 26, 0xC0CACC, Horizon, peaks: 24);
+        m.Hills(260, 26, 0xC0CACC, Horizon, peaks: 14);
     }
 
     // A veil along the foot of the wood, which thins upwards and in places.
     private static void Mist(Modeller m) => m.Surface(48, 2, (u, v) => Xyz.Around(-360 * u, Radius - 5 + 2 * v, 2.6 * v - 1), (u, v) =>
         Horizon.Unlit().Sheer(v is > 0 and < 1 ? Math.Max(0, .14 + .4 * Lumps.At(double.SinPi(2 * u), double.CosPi(2 * u), .25)) : 0));
 
-    private static void Geese(Modeller m) => m.Ring(2, _ =>
+    private static void Geese(Modeller m)
     {
         for (int i = -3; i <= 3; i++)
             m.Put(Props.Bird(.8, Walnut, Cream, flying: true), Xyz.Around(-2.6 * Math.Abs(i), 27 + .8 * i, .2 * i), yaw: -90, roll: 15);
-    });
+    }
 }

@@ -54,8 +54,8 @@ internal static class Station
     {
         Xyz door = Plumb(Belt.Foot, Quay - .5);
         Skerry(m, (door.X - 1, door.Z + 2), (6.5, 3.8), rocks: 16);
-        m.Put(Props.Tree(6.5, Copper), door + (-4.6, -.4, 3));
-        m.Put(Props.Pine(7.5, Fir, tiers: 5), door + (4, -.4, 3.2));
+        m.Put(Props.Pine(7, Fir, tiers: 5), door + (-4.6, -.4, 3));
+        m.Put(Props.Tree(6.5, Copper), door + (4, -.4, 3.2));
         m.Put(Props.Bush(1.6, Ochre), door + (-3.2, -.3, .2));
 
         using var shed = m.At(door + (0, 0, .8));
@@ -101,7 +101,7 @@ internal static class Station
         for (int i = 0; i < rocks; i++)
         {
             Xy round = Xy.Polar(360.0 * i / rocks + m.Jitter(8), 1);
-            m.Rock((round.X * radii.X, 0, round.Y * radii.Y), new Xyz(2, 1.1, 2) * m.Between(.6, 1.1), Granite);
+            m.Rock((round.X * radii.X, 0, round.Y * radii.Y), new Xyz(2, 1.1, 2) * m.Between(.6, 1.1), Granite, detail: 0);
         }
     }
 }
