@@ -31,5 +31,5 @@ public sealed class KillTests
     }
 
     private static int[] Laps(ChildProcess game, string verb) =>
-        [.. game.Output.Select(line => Regex.Match(line, $@"{verb} lap (\d+)")).Where(match => match.Success).Select(match => int.Parse(match.Groups[1].Value))];
+        [.. Regex.Matches(string.Join('\n', game.Output), $@"{verb} lap (\d+)").Select(match => int.Parse(match.Groups[1].Value))];
 }

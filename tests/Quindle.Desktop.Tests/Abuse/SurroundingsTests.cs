@@ -26,10 +26,12 @@ public sealed class SurroundingsTests
         }
     }
 
-    [Theory]
-    [InlineData("de_DE.UTF-8", "German")]
-    [InlineData("tr_TR.ISO-8859-9", "Other")]
-    public void NeitherLocaleNorFolderNorWindowSizeUpsetsTheGame(string locale, string language)
+    // Both at once, since most of the time goes on the logos.
+    [Fact]
+    public void NeitherLocaleNorFolderNorWindowSizeUpsetsTheGame() =>
+        Parallel.Invoke(() => PlayIn("de_DE.UTF-8", SystemLanguage.German), () => PlayIn("tr_TR.ISO-8859-9", SystemLanguage.Other));
+
+    private static void PlayIn(string locale, SystemLanguage language)
     {
         using ScratchFolder scratch = new();
         string folder = scratch["Spielstände İı 雪"];
@@ -38,7 +40,7 @@ public sealed class SurroundingsTests
         foreach ((int width, int height) in Sizes)
             game.Resize(width, height);
         game.WaitForLog("Load Complete");
-        game.WaitForLog(language);
+        game.WaitForLog($"{language}");
 
         Assert.Equal(0, game.Close());
         Assert.Equal(game.Log, File.ReadAllLines(Path.Join(folder, Journal.FileName)));

@@ -17,7 +17,8 @@ public sealed class DamagedFileTests
     private static readonly Gen<Func<byte[], byte[]>> AnyDamage = Gen.OneOf(
         Gen.Double[0, 1].Select(share => Damage(file => file[..(int)(share * (file.Length - 2))])),
         Gen.Byte.Array[0, 400].Select(noise => Damage(_ => noise)),
-        Gen.Select(Gen.Double[0, 0.9], Gen.Byte.Array[40], (share, noise) => Damage(file => [.. file[..(int)(share * file.Length)], 0, .. noise, .. file[^9..]])),
+        Gen.Select(Gen.Double[0, 0.9], Gen.Byte.Array[40], (share, noise) =>
+            Damage(file => [.. file[..(int)(share * file.Length)], 0, .. noise, .. file[^9..]])),
         Gen.Int[0, WildValues.Length - 1].Select(wild => Damage(file => WithValue(file, key: "[^\"]+", WildValues[wild]))));
 
     [Fact]

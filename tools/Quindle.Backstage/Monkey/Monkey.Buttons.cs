@@ -3,11 +3,14 @@ namespace Quindle.Backstage;
 // What the monkey does to the menu and the title, and to buttons at large.
 public sealed partial class Monkey
 {
+    private const int Fingers = 3;
+
     private static readonly Func<bool, InputEvent>[] Buttons =
     [
         .. Enum.GetValues<PadButton>().Select<PadButton, Func<bool, InputEvent>>(button => down => InputEvent.Button(button, down)),
         .. Enum.GetValues<MouseButton>().Select<MouseButton, Func<bool, InputEvent>>(button => down => InputEvent.Button(button, down)),
-        .. new[] { Key.Space, Key.Escape, Key.Enter, Key.W, Key.A, Key.S, Key.D }.Select<Key, Func<bool, InputEvent>>(key => down => InputEvent.Button(key, down)),
+        .. new[] { Key.Space, Key.Escape, Key.Enter, Key.W, Key.A, Key.S, Key.D }
+            .Select<Key, Func<bool, InputEvent>>(key => down => InputEvent.Button(key, down)),
     ];
 
     private static void Send(InputEvent happened) => App.Input.Send(happened);
@@ -70,7 +73,8 @@ public sealed partial class Monkey
                 0 => InputEvent.MouseMove(AnyPoint()),
                 1 => InputEvent.Stick(Any([PadStick.Left, PadStick.Right]), AnyTilt()),
                 2 => Chance(0.5f) ? InputEvent.PadConnected(Chance(0.7f)) : InputEvent.Scroll(AnyTilt()),
-                3 when device == InputKind.Touch => (Chance(0.5f) ? InputEvent.FingerDown(random.Next(3), AnyPoint()) : InputEvent.FingerUp(random.Next(3), AnyPoint())),
+                3 when device == InputKind.Touch => InputEvent.FingerDown(random.Next(Fingers), AnyPoint()),
+                4 when device == InputKind.Touch => InputEvent.FingerUp(random.Next(Fingers), AnyPoint()),
                 _ => Any(Buttons)(Chance(0.6f)),
             });
             if (Chance(0.5f))
@@ -83,7 +87,7 @@ public sealed partial class Monkey
     {
         Array.ForEach(Buttons, button => Send(button(false)));
         Send(InputEvent.PadConnected(false));
-        for (int finger = 0; finger < 3; finger++)
+        for (int finger = 0; finger < Fingers; finger++)
             Send(InputEvent.FingerUp(finger, Vector2.Zero));
         session.Frame();
     }

@@ -8,7 +8,8 @@ public sealed partial class Monkey
     // Often again and again, which is what gets two animators out of step.
     private void ClickSomethingOffered()
     {
-        Target[] offered = [.. World.INTDic.Values.Concat(World.ZoomDic.Values).Concat(World.PhotoDic.Values).Select(Target.Thing).Where(thing => thing.IsOffered)];
+        Node[] things = [.. World.INTDic.Values, .. World.ZoomDic.Values, .. World.PhotoDic.Values];
+        Target[] offered = [.. things.Select(Target.Thing).Where(thing => thing.IsOffered)];
         if (offered.Length == 0)
             return;
 
@@ -94,8 +95,10 @@ public sealed partial class Monkey
         }
 
         // A stick cannot jump, and the point may be out of its reach.
-        for (double end = session.Elapsed + 2; session.Elapsed < end && point - VirtualMouse.currentPosition is var way && way.Length() > 6; session.Frame())
-            Send(InputEvent.Stick(PadStick.Left, way.Unit() * (way.Length() > 60 ? 1 : 0.7f)));
+        for (double end = session.Elapsed + 2; session.Elapsed < end && Way().Length() > 6; session.Frame())
+            Send(InputEvent.Stick(PadStick.Left, Way().Unit() * (Way().Length() > 60 ? 1 : 0.7f)));
         Send(InputEvent.Stick(PadStick.Left, Vector2.Zero));
+
+        Vector2 Way() => point - VirtualMouse.currentPosition;
     }
 }

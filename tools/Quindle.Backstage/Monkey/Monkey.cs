@@ -3,7 +3,8 @@ namespace Quindle.Backstage;
 /// <summary>Plays at random, through device events alone, and waits for nothing. It leans towards what is on offer, to get deep into the rules.</summary>
 public sealed partial class Monkey(Session session, Random random)
 {
-    private static readonly (int Width, int Height)[] OddSizes = [(1, 1), (1, 900), (900, 1), (64, 48), (800, 800), (600, 1300), (5120, 400), (3840, 2160)];
+    private static readonly (int Width, int Height)[] OddSizes =
+        [(1, 1), (1, 900), (900, 1), (64, 48), (800, 800), (600, 1300), (5120, 400), (3840, 2160)];
 
     private InputKind device = session.Options.Input;
     private Hands hands = Hands.For(session);
