@@ -9,10 +9,10 @@ public static class DoorPlankJoin
     /// <summary>Degrees from level, rising to the right.</summary>
     public const float Slant = 38;
 
-    public const float Width = .17f, Thickness = .05f;
+    public const float Width = .3f, Thickness = .06f;
 
     /// <summary>How far each side's plank reaches from the seam into its own window. Beyond the seam it may be shorter.</summary>
-    public const float AtticLength = .85f, WellLength = 1.1f;
+    public const float AtticLength = .9f, WellLength = 1.1f;
 
     /// <summary>The plank tips as one until <see cref="SlipsAt"/>; then each side's falls in its own way.</summary>
     public const float SlipsAt = 1.1f, FallSeconds = 3;
@@ -20,7 +20,7 @@ public static class DoorPlankJoin
     /// <summary>The roll, in degrees, that it has gained by then.</summary>
     public const float Tipped = -16;
 
-    public static readonly Paint PlankPaint = 0xE9C887;
+    public static readonly Paint PlankPaint = 0xFFCB2E;
 
     // Turned to lie flat against the attic's back wall.
     public static readonly Join Join = Join.Of<Door_Plank>(new(31, 168), ["A1", "E1"], Cube.Edge(Faces.A, Faces.E, along: 6), scale: 5.1f)
@@ -32,13 +32,18 @@ public static class DoorPlankJoin
     /// <summary>On a dial that rolls the plank about the seam: a hinge on Z.</summary>
     public static Track[] Tip(Dial roll) => [roll.To(3).During(0, .35f), roll.To(Tipped, Ease.InQuad).During(.35f, SlipsAt)];
 
-    /// <summary>The plank from so far below the seam to so far above it, with a painted stripe that leads the eye across.</summary>
+    /// <summary>The plank from so far below the seam to so far above it, with a grain that leads the eye across.</summary>
     public static Model Plank(double below, double above) => m =>
     {
+        const double Skin = Thickness / 2 + .004;
         using var slanted = m.At(0, 0, 0, roll: Slant);
         m.Slab((-below, -Width / 2, -Thickness / 2), (above, Width / 2, Thickness / 2), PlankPaint, bevel: .012);
-        m.Slab((.1 - below, -.022, -Thickness / 2 - .004), (above - .1, .022, Thickness / 2 + .004), Palette.Wine, bevel: 0);
-        foreach (double end in (double[])[.06 - below, above - .06])
-            m.Box((end, 0, 0), (.05, Width + .012, Thickness + .012), Palette.Iron, bevel: .004);
+        foreach ((double y, double from, double to) in ((double, double, double)[])[(.06, -.3, .7), (-.055, -.62, .34)])
+            m.Slab((Math.Max(from, .2 - below), y - .007, -Skin), (Math.Min(to, above - .2), y + .007, Skin), PlankPaint * .72, bevel: 0);
+        foreach (double end in (double[])[.07 - below, above - .07])
+        {
+            m.Box((end, 0, 0), (.15, Width + .008, 2 * Skin), Palette.Cream, bevel: .012);
+            m.Mirror(() => m.Disc((end, .075, 0), .022, 2 * Skin + .012, Palette.Iron, sides: 6, bevel: 0), Axis.Y);
+        }
     };
 }

@@ -35,13 +35,13 @@ public static class ElevatorRollerRollerJoin
         Xy[] groovedRim = [(.78, -.11), (1, -.13), (1, -.07), (.92, -.04), (.92, .04), (1, .07), (1, .13), (.78, .11), (.78, -.11)];
         m.Lathe(default, groovedRim, RimPaint, sides: 36, axis: Axis.Z);
         m.Torus(default, RopeRadius, RopeWire, RopePaint, Axis.Z, sides: 36);
-        m.Hoop(default, .5, .43, .13, RimPaint, Axis.Z, sides: 24);
-        m.Disc(default, .22, .26, RimPaint);
+        m.Disc(default, .8, .04, RimPaint * .42, sides: 24, bevel: 0);
+        m.Disc(default, .26, .26, RimPaint);
         m.Disc(default, .1, .36, Palette.Brass, sides: 6);
-        using var offTheSeams = m.At(0, 0, 0, roll: 22.5);
-        m.Ring(8, _ =>
+        using var offTheSeams = m.At(0, 0, 0, roll: 15);
+        m.Ring(6, _ =>
         {
-            m.Block((0, .15, 0), (.13, .66, .09), SpokePaint, bevel: .015, taper: .7);
+            m.Block((0, .15, 0), (.19, .66, .15), SpokePaint, bevel: .015, taper: .7);
             m.Sphere((0, .89, -.12), .04, Palette.Brass, sides: 6);
         }, Axis.Z);
     }

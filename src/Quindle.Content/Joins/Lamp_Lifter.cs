@@ -28,36 +28,26 @@ public static class LampLifterJoin
     /// <summary>On a dial that rolls the arm about the seam: a hinge on Z.</summary>
     public static Track[] Tip(Dial roll) => [roll.To(-2).During(0, .15f), roll.To(Tipped).During(.15f, 1), roll.Wobble(2, 1.5f).During(1, TipSeconds)];
 
-    /// <summary>What stands still: two pairs of legs on a round base.</summary>
+    /// <summary>What stands still: two legs on a round base.</summary>
     public static void Stand(Modeller m)
     {
         m.Cylinder((0, Foot, 0), .62, .1, ArmPaint, top: .56, sides: 22);
         m.Cylinder((0, Foot + .1, 0), .5, .04, TrimPaint, sides: 22);
-        m.Corners(() => m.Beam((.36, Foot + .1, .15), (.03, 0, .15), .1, ArmPaint, thickness: .07));
-        m.Mirror(() =>
-        {
-            m.Beam((-.28, -.9, .15), (.28, -.9, .15), .07, TrimPaint, thickness: .05);
-            m.Beam((-.28, -.9, .15), (.16, -.5, .15), .05, TrimPaint, thickness: .04);
-        }, Axis.Z);
+        m.Mirror(() => m.Beam((.36, Foot + .1, 0), (.03, 0, 0), .13, ArmPaint, thickness: .26));
     }
 
     /// <summary>The arm at rest, from so far left of the pivot to so far right of it. Beyond the seam a side may end it at 0.45.</summary>
     public static Model Arm(double left, double right) => m =>
     {
-        const double Gap = .13, Bay = .4;
+        const double Gap = .13;
         using var slanted = m.At(0, 0, 0, roll: Slant);
         m.Mirror(() => m.Slab((-left, Gap - .048, -.07), (right, Gap + .048, .07), ArmPaint, bevel: .015), Axis.Y);
-        for (int bay = (int)Math.Ceiling(-left / Bay); bay < Math.Floor(right / Bay); bay++)
-        {
-            double up = bay % 2 == 0 ? Gap : -Gap;
-            m.Beam((bay * Bay, up, 0), ((bay + 1) * Bay, -up, 0), .05, TrimPaint, bevel: 0);
-        }
         foreach (double end in (double[])[-left, right])
             Knuckle(m, end, .19, .2);
         Knuckle(m, 0, .26, .42);
 
         // The spring rides above the pivot, so that the seam crosses it too.
-        m.Mirror(() => m.Beam((.42, Gap, 0), (.42, .47, 0), .06, ArmPaint));
+        m.Mirror(() => m.Beam((.42, Gap, 0), (.42, .47, 0), .08, ArmPaint));
         m.Tube(Curve.Sample(64, t => new Xyz(.84 * t - .42, .42 + .07 * double.SinPi(16 * t), .07 * double.CosPi(16 * t))), .022, Brass, sides: 5, smooth: 1);
     };
 

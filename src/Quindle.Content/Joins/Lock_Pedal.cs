@@ -16,7 +16,7 @@ public static class LockPedalJoin
 
     public static readonly Paint ShacklePaint = Paint.Of(0xDDE4E8).Glossy(.6), BodyPaint = Paint.Of(0xE0AE45).Glossy(.5);
 
-    private const float Scale = 5.6f;
+    private const float Scale = 5.4f;
 
     // Where the cage stands from the rear hub, in the wheel's radii; how far ahead follows from the view.
     private const float AboveHub = .84f, BehindWheel = .72f;
@@ -33,8 +33,18 @@ public static class LockPedalJoin
     public static void Shackle(Modeller m) =>
         m.Tube([(Leg, BodyTop, 0), .. Contour.Arc(Leg, 0, 180, (0, .26), 12).AtZ(0), (-Leg, BodyTop, 0)], Wire, ShacklePaint, sides: 10, smooth: 1);
 
-    /// <summary>What the gate's lock has left of its shackle: two legs that end just past the seam.</summary>
-    public static void Stubs(Modeller m) => m.Mirror(() => m.Rod((Leg, BodyTop - .15, 0), (Leg, .09, 0), Wire, ShacklePaint, sides: 10));
+    /// <summary>What the gate's lock has left of its shackle. Just past the seam one leg has snapped off, and the other is wrenched aside.</summary>
+    public static void Stubs(Modeller m)
+    {
+        Xyz[] snapped = [(Leg, BodyTop - .15, 0), (Leg, .09, 0)];
+        Xyz[] wrenched = [(-Leg, BodyTop - .15, 0), (-Leg, .12, 0), .. Contour.Arc(Leg, 175, 55, (0, .26), 7).AtZ(0)];
+        foreach (Xyz[] leg in (Xyz[][])[snapped, wrenched])
+        {
+            m.Tube(leg, Wire, ShacklePaint, sides: 10, smooth: 1);
+            using var fracture = m.Along(leg[^1], leg[^1] * 2 - leg[^2]);
+            m.Ring(4, i => m.Cone((0, -.005, Wire * .45), Wire * .55, .04 + .03 * (i * 3 % 4), i % 2 == 0 ? Palette.Rust : ShacklePaint, sides: 4));
+        }
+    }
 
     public static void Body(Modeller m)
     {

@@ -15,25 +15,22 @@ public static class PivotWheelJoin
 
     public static readonly Paint RimPaint = 0xF1E6CC, BandPaint = 0x2F7F80;
 
-    public static readonly Join Join = Join.Of<Pivot_Wheel>(new(35, 214), ["A1", "E1"], Cube.Edge(Faces.A, Faces.E, along: -8.6f), scale: 3.66f)
+    public static readonly Join Join = Join.Of<Pivot_Wheel>(new(35, 214), ["A1", "E1"], Cube.Edge(Faces.A, Faces.E, along: -8.6f), scale: 3.46f)
         .Facing(Faces.A);
 
     /// <summary>A quarter turn that ends at <paramref name="degrees"/>, on a hinge about Z.</summary>
     public static Track[] Turn(Dial roll, float degrees) =>
         [roll.To(degrees, Ease.InOutSine).During(0, 2), roll.Wobble(2, 1).During(2, TurnSeconds)];
 
-    public static void Wheel(Modeller m)
+    public static void Wheel(Modeller m) => Wheel(m, RimPaint, BandPaint);
+
+    public static void Wheel(Modeller m, Paint rim, Paint band)
     {
-        m.Torus(default, .91, .09, RimPaint, Axis.Z, sides: 40, wireSides: 8);
-        m.Hoop(default, .85, .75, .13, BandPaint, Axis.Z, sides: 40);
-        m.Disc(default, .2, .14, BandPaint, sides: 16);
-        m.Disc(default, .1, .26, Palette.Brass, sides: 12);
-        using var offTheSeam = m.At(0, 0, 0, roll: 15);
-        m.Ring(12, i =>
-        {
-            m.Rod((0, .15, 0), (0, .78, 0), .034, RimPaint, end: .022, sides: 6);
-            if (i % 3 == 1)
-                m.Ellipsoid((0, .54, 0), (.075, .12, .06), Palette.Wine, sides: 8);
-        }, Axis.Z);
+        m.Torus(default, .935, .065, rim, Axis.Z, sides: 36, wireSides: 6);
+        m.Hoop(default, .89, .76, .09, band, Axis.Z, sides: 36);
+        m.Disc(default, .19, .12, band, sides: 14);
+        m.Disc(default, .09, .2, Palette.Brass, sides: 8);
+        using var offTheSeam = m.At(0, 0, 0, roll: 22.5);
+        m.Ring(8, _ => m.Rod((0, .15, 0), (0, .78, 0), .046, rim, end: .03, sides: 6), Axis.Z);
     }
 }

@@ -31,8 +31,9 @@ public static class TrapdoorBridgeJoin
         m.Row(Planks, (LeftEnd + Pitch / 2, 0, 0), (RightEnd - Pitch / 2, 0, 0), i =>
         {
             m.Block((0, .02, 0), (Pitch - .014, DeckHeight - .02, Width), DeckPaint * (i % 2 == 0 ? 1 : .88), bevel: .01);
-            m.Mirror(() => m.Cylinder((0, DeckHeight, .33), .016, .006, Palette.Iron, sides: 6, bevel: 0), Axis.Z);
+            m.Mirror(() => m.Cylinder((0, DeckHeight, .26), .016, .016, Palette.Brass, sides: 5, bevel: 0), Axis.Z);
         });
+        m.Mirror(() => m.Slab((LeftEnd + .02, DeckHeight, .225), (RightEnd - .02, DeckHeight + .008, .295), Palette.Iron, bevel: 0), Axis.Z);
         m.Slab((LeftEnd + .01, 0, .01 - Width / 2), (RightEnd - .01, .03, Width / 2 - .01), Palette.Bark * .7, bevel: 0);
     }
 
@@ -41,13 +42,10 @@ public static class TrapdoorBridgeJoin
         const float Z = Width / 2 + .045f;
         m.Slab((LeftEnd - .06, 0, Z - .045), (RightEnd + .04, .09, Z + .045), RailPaint * .8);
         m.Sweep(Contour.Rectangle(.05, .05), Curve.Sample(12, t => Handrail(t).AtZ(Z)), RailPaint);
-        foreach (Xy top in Curve.Sample(3, Handrail))
-        {
-            m.Block((top.X, .08, Z), (.065, top.Y - .03, .065), RailPaint);
-            m.Sphere((top.X, top.Y + .08, Z), .045, Palette.Cream, sides: 8);
-        }
+        foreach (Xy top in Curve.Sample(2, Handrail))
+            m.Block((top.X, .08, Z), (.07, top.Y - .04, .07), RailPaint);
     }, Axis.Z);
 
     // Arched, so that the two halves meet at only one place along their length.
-    private static Xy Handrail(double t) => (double.Lerp(LeftEnd, RightEnd - .02, t), .17 + t * (1 - t));
+    private static Xy Handrail(double t) => (double.Lerp(LeftEnd, RightEnd - .02, t), .1 + .4 * t * (1 - t));
 }

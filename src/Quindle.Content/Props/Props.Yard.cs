@@ -134,13 +134,13 @@ public static partial class Props
         }, length / 2 - .1, 0, 0));
     };
 
-    public static Model Signpost(string text, double height = 1.5, Paint? board = null, Paint? letters = null) => m =>
+    /// <param name="emblem">A flat picture about 0.3 across, centred on the origin.</param>
+    public static Model Signpost(Model emblem, double height = 1.5, Paint? board = null) => m =>
     {
-        double half = .07 * text.Length + .1;
         m.Block(default, (.09, height, .09), Driftwood);
         using Modeller.Scope sign = m.At(0, height - .22, -.06, roll: m.Jitter(3));
-        m.Extrude([(-half, -.13), (half, -.13), (half + .13, 0), (half, .13), (-half, .13)], .035, board ?? Cream, bevel: .008);
-        m.Lettering(text, (0, 0, -.022), .125, letters ?? Soot);
+        m.Extrude([(.3, -.2), (.3, .2), (-.25, .2), (-.45, 0), (-.25, -.2)], .035, board ?? Cream, bevel: .008);
+        m.Put(emblem, 0, 0, -.022);
     };
 
     public static Model Bucket(double height = .3, Paint? paint = null) => m =>

@@ -67,15 +67,19 @@ internal static class Garden
         {
             Xyz at = Xyz.Around(bearing + m.Jitter(2), m.Between(27, 36));
             using var plot = m.At(at + (0, Height(at.X, at.Z) - .9, 0), yaw: bearing + m.Jitter(25), scale: .8);
-            if (m.Chance(.55))
+
+            // Seen from the front, a roof just behind the house would look like a part of it.
+            if (m.Chance(.55) || Math.Abs(bearing) < 22)
             {
                 m.Put(Props.FarTree(m.Between(4, 6), Leaves, conifer: m.Chance(.5)));
                 continue;
             }
 
+            using var raised = m.At(0, 1.2, 0);
             m.Extrude(Contour.Symmetric([(1.3, -4), (1.3, 2), (0, 3.4)]), 3, Plaster, (0, 0, 1.5));
             m.Mirror(() => m.Box((.8, 2.65, 1.5), (2.3, .15, 3.4), Brick, bevel: 0, roll: -47));
             m.Mirror(() => m.Panel((.55, 1.3, -.05), .5, .7, Lamplight));
+            m.Panel((0, -.2, -.05), .6, 1.3, Teal);
         }
     }
 

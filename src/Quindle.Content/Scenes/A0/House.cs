@@ -11,7 +11,7 @@ internal static class House
     public static readonly Xyz Foot = AtticWindow - (0, WindowHeight, 0);
 
     private static readonly Paint Walls = 0xE2CFAE, Tiles = Paint.Of(0x4F7478).Varied(.09), Trim = 0x6B4A38;
-    private static readonly Paint Lit = Paint.Of(0xF08C38).UpTo(0xFFC870).Glowing(.66);
+    private static readonly Paint Lit = Paint.Of(0xE87C30).UpTo(0xF8A848).Glowing(.55);
 
     public static void Build(Node outside)
     {
@@ -67,21 +67,31 @@ internal static class House
         using var window = m.At(0, WindowHeight, -.03);
         m.Patch(Contour.Circle(WindowRadius, sides: 28), Lit);
         m.Hoop(default, WindowRadius + .15, WindowRadius - .02, .2, Cream, Axis.Z, sides: 28);
-        m.Ring(4, _ => m.Beam((0, .68, -.05), (0, WindowRadius, -.05), .06, Trim), Axis.Z);
-        m.Hoop((0, 0, -.05), .71, .66, .05, Trim, Axis.Z, sides: 28);
-        m.Put(Child, 0, -.95, -.015, scale: 1.55);
+        m.Put(Child, .08, -.95, -.015, scale: 1.7);
         m.Block((0, -1.42, -.15), (1.7, .28, .3), Trim);
         m.Row(5, (-.66, -1.14, -.18), (.66, -1.14, -.18), _ => m.Put(Props.Bush(.34, blossom: 0xE88A8A)));
     }
 
-    // A shadow on the glass, in a paper hat, one hand raised.
+    // Behind the glass, in a sailor's collar and a paper hat, waving.
     private static void Child(Modeller m)
     {
-        Paint shadow = Paint.Of(0x7A4A34).Unlit();
-        Xy[] body = [(-.18, .02), (.18, .02), (.21, .2), (.17, .41), (0, .47), (-.19, .42), (-.29, .66), (-.38, .63), (-.3, .36), (-.18, .24)];
-        m.Patch(body.Smooth(), shadow);
-        m.Patch(Contour.Circle(.16, (0, .61)), shadow, (0, 0, -.003));
-        m.Patch([(-.24, .7), (.24, .66), (.16, .74), (.03, .98), (-.15, .76)], shadow, (0, 0, -.005));
+        Paint jersey = 0x2C4470, face = 0xF6CFA8, hair = 0x5A3420;
+        (Xy[] Outline, Paint Paint)[] layers =
+        [
+            ([(-.12, .4), (-.15, .27), (-.33, .38), (-.39, .58), (-.31, .6), (-.26, .45)], jersey),
+            (Contour.Circle(.055, (-.36, .63), 10), face),
+            (Contour.Rounded([(-.19, .03), (.19, .03), (.23, .38), (0, .43), (-.19, .4)], .05), jersey),
+            ([(-.13, .42), (0, .26), (.13, .42)], Cream),
+            (Contour.Circle(.175, (0, .6)), hair),
+            (Contour.Circle(.145, (0, .555)), face),
+            (Contour.Circle(.019, (-.055, .575), 8), hair),
+            (Contour.Circle(.019, (.055, .575), 8), hair),
+            (Contour.Arc(.05, 180, 360, (0, .505)), Wine),
+            ([(-.22, .68), (.22, .68), (.17, .75), (0, .95), (-.17, .75)], Cream),
+            ([(-.22, .68), (.22, .68), (.185, .73), (-.185, .73)], Wine),
+        ];
+        foreach ((int layer, (Xy[] outline, Paint paint)) in layers.Index())
+            m.Patch(outline, paint.Unlit(), (0, 0, -.004 * layer));
     }
 
     private static void GroundFloor(Modeller m)

@@ -9,7 +9,7 @@ internal static class BarredDoor
     private const float HalfWidth = .58f, Height = 1.85f, Jamb = .09f;
 
     // Where the plant's cord is tied, and how far below that the pot stands.
-    private const float Tied = -.72f, Cord = .52f;
+    private const float Tied = -.74f, Cord = .56f;
 
     private static readonly Xyz Pot = (0, -Cord, -.14);
     private static readonly Placement Seam = DoorPlankJoin.Join.In(Attic.Whole, depth: 1.465f);
@@ -21,8 +21,8 @@ internal static class BarredDoor
     {
         scenery.Add(Leaves);
         Node group = room.Part("ANM_PlankGroup", Seam);
-        group.Part("CNT_LeftDoorHandle", Bracket(-.5));
-        group.Part("CNT_RightDoorHandle", Bracket(.5));
+        group.Part("CNT_LeftDoorHandle", Bracket(-.58));
+        group.Part("CNT_RightDoorHandle", Bracket(.52));
 
         Node slipping = group.Part("Slipping");
         Node plank = slipping.Part("CNT_PlankOnDoor", Plank(below: AtticLength, above: .8));
@@ -57,16 +57,15 @@ internal static class BarredDoor
             Xy[] hinge = [(.16, 0), (.24, -.04), (HalfWidth + .03, -.03), (HalfWidth + .03, .03), (.24, .04)];
             m.Row(2, (0, .3, -.028), (0, 1.66, -.028), _ => m.Extrude(hinge, .016, Palette.Iron));
         });
-        m.Put(Props.Rug(.95, .42, Palette.Straw, Rose), 0, 0, -.42);
     }
 
     // Open at the bottom, so that the plank is held only while it is wedged.
     private static Model Bracket(double along) => m =>
     {
         using var held = m.At(Along(along));
-        m.Tube(Curve.Bent([(0, .2, .09), (0, .2, -.06), (0, -.2, -.06)], .05), .022, Palette.Brass, smooth: 1);
-        m.Sphere((0, -.2, -.06), .036, Palette.Brass, sides: 8);
-        m.Disc((0, .2, .06), .055, .02, Palette.Brass, sides: 10);
+        m.Tube(Curve.Bent([(0, .23, .09), (0, .23, -.06), (0, -.26, -.06)], .05), .02, Palette.Iron, smooth: 1);
+        m.Sphere((0, -.26, -.06), .034, Palette.Iron, sides: 8);
+        m.Disc((0, .23, .06), .055, .02, Palette.Iron, sides: 10);
     };
 
     private static void Cords(Modeller m)
@@ -78,8 +77,8 @@ internal static class BarredDoor
 
     private static void PottedFern(Modeller m)
     {
-        m.Lathe(default, [(.075, 0), (.115, .13), (.13, .13), (.13, .17), (.1, .17)], Palette.Clay);
-        m.Foliage((0, .21, 0), (.13, .07, .13), Palette.Leaf, clumps: 5);
-        m.Ring(9, _ => m.Leaf((0, .19, .07), (0, m.Between(.03, .3), m.Between(.2, .26)), .075, Palette.Leaf, arch: .3));
+        m.Lathe(default, [(.075, 0), (.115, .13), (.13, .13), (.13, .17), (.1, .17)], Palette.Clay * .8);
+        m.Foliage((0, .21, 0), (.13, .07, .13), Palette.Needles, clumps: 5);
+        m.Ring(9, _ => m.Leaf((0, .19, .07), (0, m.Between(.03, .3), m.Between(.2, .26)), .075, Palette.Leaf * .7, arch: .3));
     }
 }

@@ -16,7 +16,7 @@ internal static class Colours
 
     public static readonly FogProfile Air = new()
     {
-        Alpha = .22f,
+        Alpha = .12f,
         Distance = 95,
         DistanceFallOff = 70,
         Color = Color.Hex(0xD9A468),

@@ -68,8 +68,6 @@ internal static class Desk
 
     private static void Clutter(Modeller m)
     {
-        m.Put(Props.BookPile(3), -.5, 0, .15, yaw: 15, scale: .8);
-        m.Put(Props.Mug(Rose), -.5, .11, .15);
         m.Put(Drawings.Boat, -.42, .002, -.16, yaw: -12, pitch: 90, scale: .8);
         foreach (Paint crayon in (Paint[])[Wine, Navy, Mustard, Leaf])
             m.Put(stick => stick.Put(Pencil(crayon, .09), pitch: 90), new Xyz(.04, .007, -.22) + m.Jitter(.08, 0, .04), yaw: m.Between(30, 130));

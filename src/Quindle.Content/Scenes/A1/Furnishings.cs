@@ -14,7 +14,7 @@ internal static class Furnishings
         scenery.Add(OnTheWall);
         room.Part("Lamplight", Placement.At(-3.1f, 1.2f, .1f)).Add(new PointLight { Colour = Sunlight.Colour, Range = 3, Intensity = .8f });
 
-        Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(1.62f, 0, -.3f, yaw: -20, scale: .8f));
+        Node horse = room.Part("Horse", Props.RockingHorse(Cream, Wine), Placement.At(2.25f, 0, -.55f, yaw: -20, scale: .8f));
         horse.Forever(2.6f, horse.Hinge(Axis.Z).Swing(2.5f));
         Node plane = room.Part("Biplane", Playthings.Biplane, Placement.At(2.6f, 1.75f, .5f, yaw: 30));
         plane.Forever(14, plane.Hinge(Axis.Y).Swing(35));
@@ -26,11 +26,9 @@ internal static class Furnishings
         m.Put(Props.Ball(.13, Mustard, Teal), 1.45, 0, -1.1);
         m.Put(Props.ToyBlocks(.11), -.42, 0, .62, yaw: 15, scale: .7);
         m.Put(Props.Teddy(.42), -.42, 0, 1.1, yaw: 15);
-        m.Put(Props.ToyBlock('Q', Teal, .11), -.85, 0, -1.45, yaw: 25);
-        m.Put(Playthings.Drum, 2.3, 0, .1);
+        m.Put(Playthings.Drum, 2.45, 0, .15);
         m.Put(Playthings.SailingBoat, -1.98, 0, 1.12, yaw: -32);
         m.Put(Playthings.SpinningTop, -.52, .012, .36, roll: 38, yaw: 200);
-        m.Row(3, (.95, 0, -.85), (1.15, 0, -1), _ => m.Put(Playthings.Soldier, yaw: m.Between(10, 40)));
     }
 
     private static void BedCorner(Modeller m)
@@ -39,7 +37,7 @@ internal static class Furnishings
         m.Put(Props.Cat(0xD89A58, asleep: true), 3.2, .52, .35, yaw: 50);
         m.Put(Props.Stool(.4, DustyTeal), 2.5, 0, 1.55);
         m.Put(Props.Lantern(.3), 2.5, .4, 1.55);
-        m.Put(Props.Rug(1.5, .8, DeepTeal, Cream), 2.85, 0, -.75, yaw: 15);
+        m.Put(Props.Rug(1.5, .8, DeepTeal, Cream), 3.3, 0, -.85, yaw: 15);
         m.Put(Props.Bookcase(.9, 1.2, Oak), Shell.End - .2, 0, -1.1, yaw: 90);
         m.Put(Props.BookPile(5), 2.05, 0, 2.05);
     }
@@ -61,8 +59,6 @@ internal static class Furnishings
     private static void OnTheWall(Modeller m)
     {
         using var wall = m.At(0, 0, Shell.Back - .006);
-        m.Put(Props.WallClock(.15), 1.58, 1.72, 0);
-        m.Put(Drawings.House, 1.12, 1.76, 0, roll: 5, scale: 1.2);
         m.Put(Drawings.Boat, 2.1, 1.25, 0, roll: -6);
         m.Put(Drawings.Lighthouse, -1.72, 1.07, 0, roll: 6, scale: .85);
         m.Put(Drawings.Family, -.68, 1.02, 0, roll: -5, scale: .85);

@@ -37,20 +37,20 @@ internal static class RoundWindow
     private static void Frame(Modeller m)
     {
         using var window = m.At(Centre);
-        m.Hoop(default, Radius + .08, Radius - .015, .1, Palette.Cream, Axis.Z, sides: 28);
+        m.Hoop(default, Radius + .08, Radius - .015, .1, Palette.Walnut, Axis.Z, sides: 28);
         m.Hoop((0, 0, .03), .16, .125, .04, DeepTeal, Axis.Z);
         m.Hoop((0, 0, .03), Radius, Radius - .05, .05, DeepTeal, Axis.Z, sides: 28);
         m.Ring(4, _ =>
         {
             m.Beam((0, .15, .03), (0, Radius, .03), .035, DeepTeal);
-            m.Box((0, Radius + .045, -.02), (.1, .14, .1), Timber);
+            m.Box((0, Radius + .045, -.02), (.08, .11, .1), DeepTeal);
         }, Axis.Z);
     }
 
     private static void Evening(Modeller m)
     {
         using var pane = m.At(Centre + (0, 0, .07));
-        m.Patch(Contour.Circle(Radius + .02, sides: 24), Paint.Of(0xFFB060).UpTo(0xFFE8B8).Glowing(.62), (0, 0, .02));
+        m.Patch(Contour.Circle(Radius + .02, sides: 24), Paint.Of(0xFFB060).UpTo(0xFFE8B8).Glowing(.5), (0, 0, .02));
         m.Patch(Contour.Circle(.09, (-.2, -.1)), Paint.Of(0xFFF8E0).Glowing(), (0, 0, .01));
         Xy[] rooftops = [(-.45, -.45), (.45, -.45), (.45, -.2), (.33, -.2), (.26, -.1), (.19, -.2), (.19, -.26), (.12, -.26), (.12, -.14), (.08, -.14),
             (.08, -.22), (-.04, -.2), (-.14, -.3), (-.28, -.22), (-.45, -.3)];
@@ -62,7 +62,7 @@ internal static class RoundWindow
         Xyz Rim(double turn, double radius) => Centre + Xy.Polar(360 * turn, radius).AtZ(0);
         Xyz Landed(Xyz from) => from + Shaft * (from.Y / Centre.Y);
 
-        m.Surface(20, 6, (u, v) => Xyz.Lerp(Rim(u, Radius - .03), Landed(Rim(u, Radius)), v), (_, v) => Sunlight.Sheer(.33 - .27 * v), twoSided: false);
+        m.Surface(20, 6, (u, v) => Xyz.Lerp(Rim(u, Radius - .03), Landed(Rim(u, Radius)), v), (_, v) => Sunlight.Sheer(.1 * double.SinPi(v)), twoSided: false);
         m.Surface(20, 3, (u, v) => Landed(Rim(u, (Radius + .06) * v)) + (0, .025, 0), (_, v) => Sunlight.Sheer(v < .9 ? .5 : 0), twoSided: false);
     }
 }

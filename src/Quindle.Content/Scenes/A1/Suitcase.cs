@@ -37,11 +37,17 @@ internal static class Suitcase
 
     private static Xy[] Plan(double inset) => Contour.Rectangle(Width - 2 * inset, Depth - 2 * inset).Rounded(.06 - inset, 4);
 
+    private static void CornerCap(Modeller m, double y)
+    {
+        Xy[] quarter = [.. Contour.Arc(.066, 0, 90, (Width / 2 - .06, Depth / 2 - .06), 4), (Width / 2 - .09, Depth / 2 + .006), (Width / 2 + .006, Depth / 2 - .09)];
+        m.Prism(quarter, .056, Brass, (0, y, 0), bevel: .008);
+    }
+
     private static void Tray(Modeller m)
     {
         m.Prism(Plan(0), TrayHeight, Leather, holes: [Plan(Skin)]);
         m.Prism(Plan(-.004), .016, Straps, (0, TrayHeight - .015, 0), holes: [Plan(Skin + .002)]);
-        m.Corners(() => m.Ellipsoid((Width / 2 - .04, .03, Depth / 2 - .04), (.042, .04, .042), Brass, sides: 8));
+        m.Corners(() => CornerCap(m, -.002));
         m.Mirror(() => m.Block((.23, 0, 0), (.05, TrayHeight - .02, Depth + .012), Straps));
 
         // A checked blanket, folded to the brim.
@@ -56,7 +62,7 @@ internal static class Suitcase
         m.Prism(Plan(0), LidHeight - .03, Leather, holes: [Plan(Skin)]);
         m.Prism(Plan(0), .045, Leather, (0, LidHeight - .045, 0), bevel: .016);
         m.Prism(Plan(-.004), .016, Straps, holes: [Plan(Skin + .002)]);
-        m.Corners(() => m.Ellipsoid((Width / 2 - .04, LidHeight - .02, Depth / 2 - .04), (.042, .026, .042), Brass, sides: 8));
+        m.Corners(() => CornerCap(m, LidHeight - .05));
         m.Mirror(() =>
         {
             m.Block((.23, LidHeight - .01, 0), (.05, .016, Depth - .01), Straps);

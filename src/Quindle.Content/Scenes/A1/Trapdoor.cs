@@ -35,11 +35,17 @@ internal static class Trapdoor
         m.Put(ring => ring.Torus((0, .13, 0), .115, .025, Palette.Handle, Axis.Z), 0, .03, 0, yaw: 25, pitch: 20);
     }
 
-    // The sill that the deck shuts against, and the runners that it slides out on.
+    // The sill, the top of the ladder that comes up beside it, and the runners that the deck slides out on.
     private static void Runners(Modeller m)
     {
-        m.Slab((LeftEnd - .17, 0, -Width / 2 - .09), (LeftEnd - .06, .05, Width / 2 + .09), RailPaint * .8);
-        m.Slab((LeftEnd - .06, 0, -Width / 2), (LeftEnd, .01, Width / 2), Palette.Soot, bevel: 0);
+        m.Slab((LeftEnd - .26, 0, -Width / 2 - .09), (LeftEnd - .17, .09, Width / 2 + .09), RailPaint * .8);
+        m.Slab((LeftEnd - .17, 0, -Width / 2), (LeftEnd + .02, .01, Width / 2), Palette.Soot.Unlit(), bevel: 0);
+        m.Mirror(() =>
+        {
+            m.Slab((LeftEnd - .17, 0, Width / 2), (LeftEnd - .06, .09, Width / 2 + .09), RailPaint * .8);
+            m.Beam((LeftEnd + .07, -.4, .19), (LeftEnd - .2, .46, .19), .06, Palette.Deal);
+        }, Axis.Z);
+        m.Row(3, (LeftEnd - .02, -.1, 0), (LeftEnd - .16, .34, 0), _ => m.Disc(default, .024, .38, Palette.Deal, sides: 6));
         m.Mirror(() => m.Slab((RightEnd, 0, Width / 2 - .1), (RightEnd + Travel + .05, .015, Width / 2 - .05), Palette.Iron), Axis.Z);
     }
 }

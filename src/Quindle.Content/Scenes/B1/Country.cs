@@ -34,6 +34,10 @@ internal static class Country
                 m.Put(Props.Reeds(1.6), Land.On(bend.X + m.Pick(-1.8, 1.8), bend.Y));
         }
         m.Put(Props.Tree(6.5, Lime), Land.On(-5.6, 10.5));
+
+        // The copse that the stream comes out of.
+        foreach (Xy at in (Xy[])[(-3.6, 18.5), (-1, 19.5), (1.4, 18.6), (.6, 22), (3.2, 21)])
+            m.Put(Props.FarTree(m.Between(4.2, 5.4), m.Pick(Lime, Hedge)), Land.On(at.X, at.Y) + (0, -.9, 0));
         m.Put(Props.Birch(6.5), Land.On(8.2, 5.5));
         m.Put(Props.Bush(1.7, Hedge, Blossom), Land.On(-3, 6.6));
         m.Put(Props.Person(Posture.Sitting.OnTheGround, 1.35, coat: Mustard, headwear: Headwear.Hat, hat: Straw), Land.On(.2, 5), yaw: -80);
@@ -46,7 +50,7 @@ internal static class Country
     private static void Pasture(Modeller m)
     {
         foreach (Xy at in (Xy[])[(9, 10), (11.5, 7.5), (14, 9.5), (17, 4), (20, 6), (27, 1.5), (33, 2), (35.5, 5.5)])
-            m.Put(Sheep, Land.On(at.X, at.Y), yaw: m.Between(-60, 200));
+            m.Put(Sheep, Land.On(at.X, at.Y), yaw: m.Pick(-40, -25, -125));
         foreach (Xy at in (Xy[])[(20, 11), (23.5, 8.5), (29, 8)])
             m.Lathe(Land.On(at.X, at.Y), [(1.1, -.3), (1.3, .7), (1, 1.6), (.4, 2.2), (0, 2.4)], Straw, sides: 9);
     }
@@ -54,7 +58,9 @@ internal static class Country
     private static void Sheep(Modeller m)
     {
         m.Blob((0, .65, 0), (.62, .4, .42), Cream, roughness: .1);
-        m.Ellipsoid((-.68, .66, 0), (.22, .15, .14), Soot * 1.4, sides: 6, roll: 35);
+        m.Ellipsoid((-.72, .92, 0), (.27, .19, .17), Soot * 1.6, sides: 6, roll: 35);
+        m.Blob((-.58, 1.08, 0), (.17, .11, .17), Cream, detail: 0);
+        m.Mirror(() => m.Box((-.6, .98, .25), (.1, .05, .22), Soot * 1.6, bevel: 0, pitch: 20), Axis.Z);
         m.Corners(() => m.Rod((.3, -.1, .17), (.3, .4, .17), .055, Soot * 1.4, sides: 4));
     }
 

@@ -26,8 +26,15 @@ internal static class Excavator
     {
         using var site = m.At(Site);
         m.Blob((-.2, -.06, -1.2), (2.3, .16, 3), Soil.Mix(Dust, .4), detail: 2);
-        m.Blob((2.7, -.1, 2.4), (1.9, 1.3, 1.5), Soil.Mix(Clay, .5).UpTo(Sand * .85), roughness: .22, detail: 2, faceted: true);
-        m.Put(Props.Spade(), 3.2, .6, 1.5, roll: -14, scale: 1.3);
+        foreach ((Xyz foot, double radius, double height) in ((Xyz, double, double)[])[((2.7, -.05, 2.4), 1.9, 1.55), ((1.6, -.05, 1.7), 1.1, .7)])
+        {
+            m.Surface(18, 6, (u, v) =>
+            {
+                Xyz at = Xyz.Around(-360 * u, radius * v);
+                return foot + at + (0, height * (1 - double.Hypot(v, .14) / 1.01) * (1 + .2 * Lumps.At(at.X, at.Z, .7)), 0);
+            }, (_, v) => Sand.Mix(Clay, .2 + .3 * v), twoSided: false);
+        }
+        m.Put(Props.Spade(), 3.2, .45, 1.5, roll: -14, scale: 1.3);
         m.Scatter(lump => lump.Rock(default, (.3, .22, .25), Stone, detail: 0), 12, (1.6, 0, .4), (1.4, 1));
         for (int course = 0; course < 3; course++)
             m.Row(4 - course, (4.2 + .22 * course, .1 + .2 * course, .2), (5.5 - .22 * course, .1 + .2 * course, .2), _ =>

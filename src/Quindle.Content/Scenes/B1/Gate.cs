@@ -69,10 +69,9 @@ internal static class Gate
         m.Torus(ring + (0, -.1, -.05), .12, .028, Steel * .8, Axis.Z, sides: 12);
         m.Put(Props.Chain(ring + (0, -.2, -.06), (edge + side * .1, 1.35, -.14), sag: .1, link: .17, Steel * .8));
 
-        using var notice = m.At(edge + side * 1.12, 1, -.06, roll: side * 4);
-        m.Box(default, (.74, .44, .02), side < 0 ? Cream : Mustard, bevel: .005);
-        m.Lettering(side < 0 ? "HANDS" : "KEEP", (0, .09, -.015), .12, side < 0 ? Wine : Soot);
-        m.Lettering(side < 0 ? "WANTED" : "OUT", (0, -.09, -.015), .11, Soot);
+        using var notice = m.At(edge + side * .88, .95, -.06, roll: side * 4);
+        m.Box(default, (.54, .46, .02), Cream, bevel: .005);
+        m.Put(side < 0 ? Notices.Factory : Notices.NoEntry, 0, 0, -.015);
     }
 
     private static void LoosePipe(Modeller m)
@@ -85,7 +84,7 @@ internal static class Gate
     {
         using var gateway = m.At(Works.Gateway);
         m.Floor((0, .08, -1.4), 2 * Leaf, 3.4, (Paving * .95).Varied(.12), Facing.Stones, size: .9);
-        m.Put(Forecourt.RainPuddle(.42), -1.25, .1, -1.25);
+        m.Put(Forecourt.RainPuddle(.42), -1.25, .108, -1.25);
         m.Put(Props.Bird(.26, Walnut, Clay), -.65, .08, -1.15, yaw: 60);
         m.Put(Props.Ball(.14), .75, .08, -1.35);
         for (int i = 0; i < 14; i++)

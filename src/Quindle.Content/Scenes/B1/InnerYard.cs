@@ -18,10 +18,8 @@ internal static class InnerYard
         m.Put(Props.Pipe([(-3.2, 1.9, 15.5), (-3.2, 3.4, 15.5)], .13, Iron));
         m.Put(Props.Pipe([(-4.6, 1.9, 15.5), (-4.6, 4.2, 15.5), (-4.6, 4.2, Back)], .18, Steel));
         m.Put(Props.Gauge(.3), -3.5, 1.5, 14.5);
-        m.Put(Props.Person(Posture.Pointing, 1.7, coat: Navy, trousers: Navy, headwear: Headwear.Cap), -3, Ground, 11.2, yaw: -70);
-        m.Put(Props.Crate(.7), 1.3, Ground, 10.1, yaw: 20);
-        m.Put(Props.Sack(.75), .6, Ground, 9.8, yaw: 50);
-        m.Put(Props.Bucket(.4), -2.4, Ground, 9.6);
+        m.Put(Props.Crate(.7), 2, Ground, 10.1, yaw: 20);
+        m.Put(Props.Bucket(.4), -2.9, Ground, 9.9);
     }
 
     public static void Stores(Modeller m)

@@ -18,6 +18,7 @@ internal static class Lift
     public static void Build(Node place, Scenery scenery)
     {
         scenery.Add(m => m.Put(Headframe, Place));
+        scenery.Add(m => m.Put(Shaft, Place));
         Node group = place.Part("ANM_ElevatorWheelGroup", Place);
         Dial wheel = group.Part("CNT_ElevatorWheel", Wheel).Hinge(Axis.Z);
         (Node rope, Node cage) = (group.Part("CNT_ElevatorRope", Rope(-1, 1)), group.Part("CNT_ElevatorBody", Cage));
@@ -45,27 +46,39 @@ internal static class Lift
         m.Ring(4, _ =>
         {
             m.Beam((-Half, -.72, Half), (Half, -.72, Half), .055, RimPaint);
-            m.Mirror(() => m.Beam((-Half, .1 - CageHeight, Half), (Half, -.72, Half), .04, SpokePaint, bevel: 0));
+            m.Row(3, (-.24, .1 - CageHeight, Half), (.24, .1 - CageHeight, Half), _ => m.Block(default, (.045, .38, .04), SpokePaint, bevel: 0));
         });
-        m.Put(Props.Barrel(.62), -.17, .1 - CageHeight, .12);
-        m.Put(Props.Sack(.5), .2, .1 - CageHeight, -.15);
+        m.Put(Props.Crate(.55, Deal), 0, .1 - CageHeight, 0);
     }
 
     private static void Weight(Modeller m) => m.Row(4, (0, -.13, 0), (0, -.55, 0), i => m.Cylinder(default, .27, .13, i % 2 == 0 ? Iron : Mustard));
 
     private static void Headframe(Modeller m)
     {
-        Paint steel = 0x4B5F6B;
-        m.Rod(default, (0, 0, .95), .09, Iron);
-        m.Box((0, -.05, .72), (.62, .4, .42), steel);
+        const double Behind = .74;
+        Paint steel = 0x3C5568;
+        m.Rod(default, (0, 0, Behind + .25), .13, Iron);
+        m.Box((0, -.02, .55), (.56, .56, .72), steel, bevel: .07);
         m.Mirror(() =>
         {
-            m.Put(Props.Truss((.85, -Ground, .8), (.14, -.2, .72), .32, steel));
-            m.Block((.85, -Ground, .8), (.6, .2, .6), Stone);
+            m.Beam((.62, -Ground, Behind), (.1, -.1, Behind), .26, steel);
+            m.Block((.62, -Ground, Behind + .1), (.5, .25, .5), Stone);
         });
-        m.Beam((0, -.1, .85), (0, -Ground, 2.3), .16, steel);
-        m.Row(2, (0, -1.3, .76), (0, -2.3, .78), i => m.Box(default, (.8 + .45 * i, .1, .12), steel));
-        m.Block((-RopeRadius, -Ground, 0), (1.35, .08, 1.35), Mustard);
-        m.Block((-RopeRadius, -Ground, 0), (1.1, .085, 1.1), Iron, bevel: 0);
+        m.Beam((0, -.1, Behind), (0, -Ground, 2.1), .22, steel);
+        m.Row(2, (0, -1.4, Behind), (0, -2.4, Behind), i => m.Box(default, (.6 + .32 * i, .16, .16), steel));
+    }
+
+    // A striped kerb round a drop too deep for the light.
+    private static void Shaft(Modeller m)
+    {
+        const double Half = .62, Kerb = .36;
+        using var mouth = m.At(-RopeRadius, -Ground, 0);
+        m.Block(default, (2 * Half, .06, 2 * Half), Paint.Of(0x08080C).Unlit(), bevel: 0);
+        m.Ring(4, _ =>
+        {
+            m.Block((0, 0, Half + .06), (2 * Half + .2, Kerb, .08), Colours.Bricks, bevel: 0);
+            m.Block((0, .06, Half), (2 * Half, Kerb - .06, .04), Paint.Of(0x08080C).UpTo(Colours.Bricks * .6), bevel: 0);
+            m.Row(4, (-.44, Kerb, Half + .05), (.58, Kerb, Half + .05), i => m.Block(default, (.34, .06, .18), i % 2 == 0 ? Mustard : Soot, bevel: 0));
+        });
     }
 }

@@ -20,11 +20,11 @@ internal static class PowerLine
 
     public static void Build(Node place, Scenery scenery)
     {
-        scenery.Add(m => m.Put(Props.Table(3.6, 1.5, Table + .4, Driftwood), Stand * Placement.At(0, -.4f, 0)));
+        scenery.Add(m => m.Put(LoadingStage, Stand));
         Node group = place.Part("ANM_WireAndBoxGroup"), stack = group.Part("Stack", Stand);
         group.Part("CNT_PoleAndWire", Line);
         Dial lit = group.Part("LitBulbs", Glow(From, To), Place).Shown(false);
-        stack.Part("CNT_WoodBox", Props.Crate(.9, Oak), Placement.At(.5f, 0, -.2f, yaw: 20));
+        stack.Part("CNT_WoodBox", Props.Crate(.9, Oak), Placement.At(Grounded((-1.2, 0, -1.5)), yaw: 20));
         Node carton = stack.Part("CNT_PaperBoxOutdoor", Centred(Props.CardboardBox(1, .8, .9), .8), Placement.At(0, Table + 3 * Size + .4f, 0, yaw: 15));
 
         List<Track> tracks = [lit.Set(1, LitAt), .. Topple(carton, Grounded((4.6, .4, 2.9)), 1.9f, turns: 2)];
@@ -37,6 +37,13 @@ internal static class PowerLine
                 : [box.Hinge(Axis.Y).Wobble(7, 8).During(GustAt, 4)]);
         }
         group.Animate(new AnimatorGraph().From("IDLE").On("StartFall").Play("StartFall", FallSeconds, tracks).Rest("AfterStartFall_IDLE"));
+    }
+
+    private static void LoadingStage(Modeller m)
+    {
+        m.Slab((-1.75, -1, -.75), (1.75, Table - .16, .75), Colours.Bricks, bevel: 0);
+        m.Wall((0, -1, -.8), 3.5, Table + .84, Colours.Bricks, Facing.Bricks, thickness: .05, size: 2.6);
+        m.Slab((-1.88, Table - .16, -.92), (1.88, Table, .88), Colours.Coping);
     }
 
     /// <summary>Takes a point's height as above the hillside, not above the stand's foot.</summary>
@@ -57,7 +64,12 @@ internal static class PowerLine
     {
         m.Put(Cable(From, To), Place);
         (Xyz left, Xyz right) = (Place * At(From), Place * At(To));
-        m.Tube([left, left + (-.5, -.1, .3), left + (-.8, -1.2, .4), left + (-.6, -2.6, .3)], Radius * Place.Scale, CablePaint);
+        using (m.At(left, yaw: 50))
+        {
+            // The line ends in a switch box on its last pole.
+            m.Tube([(0, 0, 0), (-.35, -.4, .1), (-.3, -1.4, .3), (-.3, -3, .35)], Radius * Place.Scale, CablePaint);
+            m.Box((-.3, -3.5, .3), (.75, 1.1, .75), Colours.GateGreen, bevel: .06);
+        }
         m.Rope(right, right + (23, -1, 9), 1.8, Radius * Place.Scale, CablePaint);
         foreach (Xyz top in (Xyz[])[left, right, right + (23, -1, 9)])
         {

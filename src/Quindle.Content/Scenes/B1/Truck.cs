@@ -13,7 +13,7 @@ internal static class Truck
 
     public static readonly Placement Pose = CarTruckJoin.Join.PoseFor(Road.At(Start), YardDepth);
 
-    private static readonly float AtBridge = Road.Near(4.06, -3.55) - 2.85f, AtFactory = Road.Near(-27.3, 8);
+    private static readonly float AtBridge = Road.Near(4.06, -3.55) - 2.85f, AtFactory = Road.Near(-28, 10.4);
 
     public static void Build(Node place)
     {
@@ -23,6 +23,7 @@ internal static class Truck
         Node cab = body.Part("Cab", Front, material: Materials.Joined());
         Node load = body.Part("Load", TruckBody.Load, material: Materials.Joined());
         Node wreck = truck.Part("CNT_BrokenTruck", TruckBody.Wreck);
+        wreck.Part("Steam", Placement.At(TruckBody.RadiatorCap)).Add(Air.Smoke(size: .3f));
         Node front = Axle(truck, "FrontWheels", FrontAxle), rear = Axle(truck, "RearWheels", RearAxle);
         ParticleSystem exhaust = body.Part("Exhaust", Placement.At(Tail + .15f, .5f, -.55f)).Add(Exhaust());
 

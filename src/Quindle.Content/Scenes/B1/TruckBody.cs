@@ -8,6 +8,8 @@ internal static class TruckBody
 {
     private const float CabEnd = .55f, Bed = .95f, Side = Width / 2;
 
+    public static readonly Xyz RadiatorCap = (-2.15, 1.62, 0);
+
     public static void Back(Modeller m)
     {
         m.Put(Coachwork(0, CabEnd, windows: 1));
@@ -29,7 +31,7 @@ internal static class TruckBody
         m.Rod((1.9, .45, -.55), (Tail + .15, .45, -.55), .06, Iron);
         using var tailboard = m.At(Tail - .02, .84, 0, yaw: -90);
         m.Box(default, (.62, .2, .04), TrimPaint, bevel: .01);
-        m.Lettering("Q 17", (0, 0, -.025), .12, Soot);
+        m.Lettering("4-17", (0, 0, -.025), .12, Soot);
     }
 
     public static void Load(Modeller m)
@@ -45,26 +47,51 @@ internal static class TruckBody
         }
     }
 
-    /// <summary>Bare rails on a pile of bricks, and the driver at his wits' end. It lies before the seam, where the join hides it.</summary>
+    /// <summary>A bare engine on a jack, its bonnet in the road, and the driver at his wits' end. The join hides it all before the seam.</summary>
     public static void Wreck(Modeller m)
     {
         m.Put(Coachwork(-.1, .004, windows: 0));
         m.Slab((-.12, .62, .07 - Side), (-.05, 2.1, Side - .07), Soot, bevel: 0);
         m.Put(Props.Cushion(.5, 1.4, .22, Walnut), -.42, .72, 0);
         m.Box((-.2, 1.2, 0), (.16, .6, 1.4), Walnut, bevel: .06);
-        m.Mirror(() =>
-        {
-            m.Slab((-1.7, .52, .45), (-.01, .7, .6), WingPaint);
-            for (int course = 0; course < 4; course++)
-                m.Block((-1.3, course * .13, .52), (.44, .125, .26), Brick, yaw: course * 85 + m.Jitter(9));
-        }, Axis.Z);
-        m.Row(2, (-1.5, .61, 0), (-.8, .61, 0), _ => m.Box(default, (.12, .1, 1), WingPaint));
-        m.Rod((-1.1, .65, -.35), (-.78, 1.35, -.35), .03, Iron);
-        m.Put(Props.Handwheel(.22, WingPaint), -.78, 1.35, -.35, yaw: 90, pitch: -55);
-        Xyz[] sprung = Curve.Sample(40, t => new Xyz(-1.55 - .3 * t * t + .09 * double.SinPi(10 * t), .7 + .55 * t, .5 + .09 * double.CosPi(10 * t)));
-        m.Tube(sprung, .018, Steel, smooth: 1);
+        m.Mirror(() => m.Slab((-2.25, .52, .45), (-.01, .7, .6), WingPaint), Axis.Z);
+        m.Rod((-1.05, .65, -.45), (-.78, 1.35, -.45), .03, Iron);
+        m.Put(Props.Handwheel(.22, WingPaint), -.78, 1.35, -.45, yaw: 90, pitch: -55);
+        m.Put(Engine);
+        m.Put(Jack, -1.75, 0, -.72);
+        m.Put(Bonnet, -2.3, .02, -2.1, yaw: 25, roll: -5);
 
         Posture puzzled = Posture.Standing with { RightArm = (60, 100, 125), LeftArm = (-15, 35, 70), Nod = 14 };
-        m.Put(Props.Person(puzzled, 1.7, coat: Navy, trousers: Walnut, headwear: Headwear.Cap), -2.3, 0, -.5, yaw: -70);
+        m.Put(Props.Person(puzzled, 1.7, coat: Navy, trousers: Walnut, headwear: Headwear.Cap), -3.2, 0, .1, yaw: -70);
+    }
+
+    private static void Engine(Modeller m)
+    {
+        m.Slab((-1.95, .6, -.45), (-1.05, 1.2, .45), Steel * .6, bevel: .06);
+        m.Row(3, (-1.8, 1.2, -.12), (-1.2, 1.2, -.12), _ =>
+        {
+            m.Cylinder(default, .135, .28, Steel * 1.1, sides: 8);
+            m.Tube([(0, .12, -.1), (0, .08, -.42), (0, -.3, -.46)], .05, Rust, sides: 5, smooth: 2);
+        });
+        m.Rod((-1.9, .88, -.58), (-.9, .8, -.58), .07, Rust, sides: 6);
+        m.Box((RadiatorCap.X, 1.08, 0), (.16, .92, 1), Brass, bevel: .06);
+        m.Box((RadiatorCap.X, 1.06, 0), (.18, .66, .78), WingPaint, bevel: 0);
+        m.Cylinder(RadiatorCap - (0, .1, 0), .07, .1, Steel, sides: 6);
+    }
+
+    private static void Jack(Modeller m)
+    {
+        m.Block(default, (.5, .3, .44), Mustard, taper: .4);
+        m.Rod((0, .3, 0), (0, .5, .1), .06, Steel, sides: 6);
+        m.Block((0, .47, .12), (.24, .06, .24), Mustard);
+        m.Rod((0, .2, 0), (.35, .5, -.7), .03, Iron, sides: 5);
+    }
+
+    private static void Bonnet(Modeller m)
+    {
+        Xy[] shell = [.. Contour.Arc(.5, 0, 180), .. Contour.Arc(.45, 180, 0)];
+        m.Extrude(shell, 1.15, BodyPaint, yaw: 90);
+        m.Mirror(() => m.Box((0, .14, .48), (1.16, .14, .03), TrimPaint, bevel: 0, pitch: -16), Axis.Z);
+        m.Row(4, (-.3, .36, -.35), (.3, .36, -.35), _ => m.Box(default, (.06, .2, .03), WingPaint, bevel: 0, pitch: 45));
     }
 }

@@ -64,22 +64,25 @@ internal static class Works
 
     private static void Sheds(Modeller m)
     {
-        const double Bay = 5.8, Eaves = 5.4, Depth = 9;
+        const double Bay = 5.8, Eaves = 5.4, Rise = 2, Depth = 9;
         m.Row(5, (Left + Bay / 2, 0, Back), (Right - Bay / 2, 0, Back), bay =>
         {
             // Pale behind the red lift, dark behind the yellow excavator.
             Paint walls = bay < 3 ? Buff : Bricks * .85;
-            Xy[] tooth = [(-Bay / 2, -4), (Bay / 2, -4), (Bay / 2, Eaves + 2.4), (-Bay / 2, Eaves)];
-            m.Extrude(tooth, Depth, walls * .94, (0, 0, Depth / 2 + .1));
+            m.Extrude(Contour.Symmetric([(Bay / 2, -4), (Bay / 2, Eaves), (0, Eaves + Rise)]), Depth, walls * .94, (0, 0, Depth / 2 + .1));
             m.Wall(default, Bay, Eaves, walls, Facing.Bricks, thickness: .1, size: 3.2, second: walls * .85);
-            Xy[] roof = [(-Bay / 2, Eaves), (Bay / 2 + .2, Eaves + 2.45), (Bay / 2 + .2, Eaves + 2.7), (-Bay / 2, Eaves + .25)];
-            m.Extrude(roof, Depth + .6, Slate, (0, 0, Depth / 2));
-            m.Box((Bay / 2, Eaves + 1.4, Depth / 2), (.06, 1.4, Depth - 1), Pane * 1.4, bevel: 0);
+            m.Mirror(() =>
+            {
+                Xy[] slope = [(0, Eaves + Rise), (Bay / 2, Eaves), (Bay / 2, Eaves + .3), (0, Eaves + Rise + .3)];
+                m.Extrude(slope, Depth, Slate, (0, 0, Depth / 2));
+                m.Extrude(slope.Moved((0, .06)), .5, Coping, (0, 0, -.1));
+            });
+            m.Box((0, Eaves + Rise + .3, Depth / 2), (.3, .2, Depth), Bricks, bevel: 0);
             m.Box((0, Eaves, -.05), (Bay, .22, .3), Bricks);
             m.Block((0, 0, -.05), (Bay, .9, .2), Bricks * .9);
             m.Block((-Bay / 2, 0, -.1), (.55, Eaves, .4), Bricks * .85);
-            m.Disc((1.5, Eaves + 1, .08), .42, .1, Coping, sides: 12);
-            m.Disc((1.5, Eaves + 1, .05), .3, .1, Pane, sides: 12, bevel: 0);
+            m.Disc((0, Eaves + .9, .08), .42, .1, Coping, sides: 12);
+            m.Disc((0, Eaves + .9, .05), .3, .1, Pane, sides: 12, bevel: 0);
             if (bay == 2)
                 m.Put(Arched(3.4, 4.3, GateGreen), -1.2, 0, 0);
             else

@@ -4,12 +4,12 @@ using static Quindle.Content.Palette;
 namespace Quindle.Content.E1;
 
 /// <summary>
-/// The plank that leans in a holder on the well's rim, with a weight hooked over its upper end.
+/// The well sweep: a plank on a trestle on the well's rim, with a counterweight hooked over its upper end.
 /// It tips, the weight slips off on to the grass, and the plank springs back and slides down the well.
 /// </summary>
 internal static class Balance
 {
-    private const float Sunk = .5f, HookAt = WellLength - .16f;
+    private const float Sunk = .5f, HookAt = WellLength - .12f, WeightDrop = .5f;
     private const float Lands = 1.4f, SlidesAt = 1.6f, Splashes = 2.85f;
 
     private static readonly Placement Pivot = DoorPlankJoin.Join.In(Well.FromAbove, depth: 1.15f);
@@ -56,6 +56,7 @@ internal static class Balance
                 fallen.Set(1, at: FallSeconds),
             ]).Rest("AfterFall_IDLE").With<ANM_E1PlankInWellGroup_AfterFall_IDLE>());
         scenery.Add(m => m.Put(Footing, Pivot));
+        scenery.Add(Yew);
     }
 
     private static Vector3 Hook(float roll) => Xy.Polar(Slant + roll, HookAt).AtZ(0);
@@ -63,28 +64,36 @@ internal static class Balance
     private static Placement Dropped(float t)
     {
         float lawn = -Pivot.Position.Y / Pivot.Scale;
-        return Placement.At(Vector3.Lerp(Hook(Tipped), new(Hook(Tipped).X + .08f, lawn + .47f, 0), t), roll: -8 * t);
+        return Placement.At(Vector3.Lerp(Hook(Tipped), new(Hook(Tipped).X + .08f, lawn + WeightDrop, 0), t), roll: -8 * t);
     }
 
     private static void Holder(Modeller m)
     {
-        m.Mirror(() => m.Extrude([(-.05, -.13), (.27, -.13), (.07, .04), (0, .06), (-.05, .02)], .022, Iron, (0, 0, .042), bevel: .005), Axis.Z);
-        m.Disc(default, .032, .13, Brass, sides: 8);
+        m.Mirror(() => m.Extrude([(-.1, -.2), (.3, -.2), (.07, .04), (0, .06), (-.06, .02)], .024, Iron, (0, 0, .048), bevel: .005), Axis.Z);
+        m.Disc(default, .04, .15, Steel, sides: 8);
     }
 
-    private static void Footing(Modeller m) => m.Slab((-.02, -.15, -.085), (.3, -.11, .085), Iron);
+    private static void Footing(Modeller m) => m.Slab((-.04, -Pivot.Position.Y / Pivot.Scale, -.13), (.34, -.1, .13), Paints.Granite, bevel: .02);
+
+    // A dark, plain wall of leaves for the plank to stand out against. It also screens the roller from the attic's side.
+    private static void Yew(Modeller m)
+    {
+        Paint yew = Paint.Of(0x1F4A38).UpTo(0x2F6444);
+        m.Block((-2.75, -.1, .17), (2.3, 1.75, .46), yew, bevel: .14, taper: .94);
+        m.Row(5, (-1.9, 1.6, .17), (-3.6, 1.6, .17), _ => m.Blob(default, (.34, .24, .25), 0x2F6444, roughness: .1));
+    }
 
     /// <summary>Hangs from the origin, which is on the plank's middle line.</summary>
     private static void HookAndWeight(Modeller m)
     {
-        m.Torus(default, .11, .016, Steel, Axis.X, sides: 12, wireSides: 5);
-        m.Put(Props.Hook(.13, Steel), 0, -.1, 0);
-        m.Torus((0, -.245, 0), .045, .016, Iron, Axis.Z, sides: 10, wireSides: 5);
-        m.Block((0, -.47, 0), (.27, .19, .2), Iron, bevel: .015, taper: .68);
+        m.Box(default, (.04, .38, Thickness + .03), Iron, bevel: .008);
+        m.Put(Props.Hook(.11, Steel), 0, -.18, 0);
+        m.Torus((0, -.29, 0), .04, .016, Steel, Axis.Z, sides: 10, wireSides: 5);
+        m.Block((0, -WeightDrop, 0), (.28, .19, .18), Steel, bevel: .015, taper: .68);
         m.Ring(2, _ =>
         {
-            using (m.At(0, -.38, -.09, pitch: 9.5))
-                m.Lettering("10", default, .09, Cream);
+            using (m.At(0, .09 - WeightDrop, -.081, pitch: 8.5))
+                m.Lettering("10", default, .09, Soot);
         });
     }
 }

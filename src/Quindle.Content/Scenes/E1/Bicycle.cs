@@ -12,18 +12,18 @@ internal static class Bicycle
     /// <summary>The pedal's spindle, in the padlock's measures.</summary>
     private const float Spindle = -.27f;
 
-    private static readonly Paint Enamel = Paint.Of(0xB8443E).Glossy(.4);
+    private static readonly Paint Enamel = Paint.Of(0x8E322E).Glossy(.4);
 
     private static readonly Placement Cage = Well.RearHub.Inverse * LockPedalJoin.Join.In(Well.AtTheBottom, LockPedalJoin.WellDepth);
     private static readonly Vector3 Bracket = Cage * new Vector3(0, Spindle, 0) with { Z = 0 } - Vector3.UnitY * Crank;
-    private static readonly Xyz Saddle = (1.02, -1.3, 0), Head = (2.62, -.95, 0), FrontHub = (3.2, .02, 0);
+    private static readonly Xyz Saddle = (1.02, -1.3, 0), Head = (2.5, -1.05, 0), FrontHub = (3, 0, 0);
 
     public static void Build(Node main, Scenery scenery)
     {
         scenery.Add(m => m.Put(Frame, Well.RearHub));
         Node bicycle = main.Part("Bicycle", Well.RearHub);
 
-        Node front = bicycle.Part("FrontWheel", BuckledWheel, Placement.At(FrontHub));
+        Node front = bicycle.Part("FrontWheel", MuddyWheel, Placement.At(FrontHub));
         front.Forever(9, front.Hinge(Axis.Z).Swing(9));
 
         Node rear = bicycle.Part("ANM_RearWheel");
@@ -69,15 +69,8 @@ internal static class Bicycle
             cage.Size().Set(0, at: 1.5f), lying.Size(0).Set(1, at: 1.5f)).Rest("AfterFall_IDLE"));
     }
 
-    private static void BuckledWheel(Modeller m)
-    {
-        m.Tube(Curve.Sample(28, t => Rim(360 * t)), .06, Rust * 1.1, sides: 6, smooth: 1);
-        m.Disc(default, .1, .22, Iron, sides: 10);
-        for (int spoke = 0; spoke < 14; spoke++)
-            m.Rod(default, Rim(spoke * 360 / 14.0) * (spoke % 5 == 1 ? .55 : 1), .018, Steel * .7, sides: 4);
-
-        static Xyz Rim(double degrees) => Xy.Polar(degrees, .88 + .03 * double.SinPi(degrees / 60)).AtZ(.09 * double.SinPi(degrees / 90));
-    }
+    // Dull, so that nobody takes it for the wheel that joins.
+    private static void MuddyWheel(Modeller m) => PivotWheelJoin.Wheel(m, PivotWheelJoin.RimPaint.Mix(Soil, .4) * .5, PivotWheelJoin.BandPaint * .55);
 
     private static void Tread(Modeller m)
     {
@@ -88,7 +81,7 @@ internal static class Bicycle
 
     private static void Cranks(Modeller m)
     {
-        m.Put(Props.Gear(Chainring, 18, Brass, .04), 0, 0, ChainZ);
+        m.Put(Props.Gear(Chainring, 14, Steel * .55, .04), 0, 0, ChainZ);
         m.Disc(default, .06, .54, Steel, sides: 8);
         m.Beam((0, .05, .24), (0, -Crank - .05, .24), .1, Steel, thickness: .05);
         m.Beam((0, -.05, -.2), (0, Crank + .05, -.2), .1, Steel, thickness: .05);
@@ -120,6 +113,6 @@ internal static class Bicycle
         m.Ellipsoid(Saddle + (.2, -.1, 0), (.3, .075, .11), Walnut);
         m.Disc((0, 0, ChainZ), Sprocket, .04, Iron);
         foreach (int side in (int[])[-1, 1])
-            m.Rope((0, side * Sprocket, ChainZ), (Xyz)Bracket + (0, side * Chainring, ChainZ), .04, .026, Rust);
+            m.Rope((0, side * Sprocket, ChainZ), (Xyz)Bracket + (0, side * Chainring, ChainZ), .04, .02, Iron);
     }
 }

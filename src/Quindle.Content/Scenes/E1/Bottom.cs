@@ -58,7 +58,7 @@ internal static class Bottom
             Xyz[] runner = [(0, 1.15, 0), (.05, .9, 0), (-.02, m.Between(.45, .7), 0)];
             m.Put(Plants.Ivy(runner, .055), Xyz.Around(yaw + 17, Inner - .05, Floor), yaw: yaw + 197);
         }
-        foreach (double yaw in (double[])[20, 100, 146, 208, 244, 300])
+        foreach (double yaw in (double[])[20, 100, 146, 300])
         {
             m.Put(Plants.Drift(yaw % 20 == 0 ? Cornflower : Daisy, .3), OnTheBank(yaw, .92), scale: .3);
             m.Scatter(Props.Toadstool(.07, 0xE9CF9A), 3, OnTheBank(yaw + 14, .9), (.06, .06));
@@ -67,12 +67,9 @@ internal static class Bottom
 
     private static void LostThings(Modeller m)
     {
-        m.Put(Props.Bucket(.22, Steel * .8), OnTheBank(226, .88) + (0, .08, 0), yaw: 150, roll: 72);
         m.Put(Props.Bottle(.2, Paint.Of(0x4FA080).Glossy()), OnTheBank(118, .82) + (0, .02, 0), yaw: 40, roll: 65);
         m.Put(Props.Teddy(.26), OnTheBank(72, .95), yaw: 72, pitch: 14);
         m.Put(Props.Ball(.075), OnTheBank(-20, .82));
-        m.Put(Props.Teapot(), OnTheBank(280, .9), yaw: 30, roll: 20, scale: .8);
-        m.Put(Props.ToyBlock('Q', size: .08), OnTheBank(92, .76), yaw: 70, roll: 12);
         for (int wish = 0; wish < 34; wish++)
         {
             using (m.At(OnTheBank(wish * 97, m.Between(.68, 1)) + (0, .012, 0), pitch: m.Jitter(22), roll: m.Jitter(22)))
@@ -87,7 +84,7 @@ internal static class Bottom
         {
             Xyz from = (foot.X, Floor, foot.Y);
             m.Surface(10, 5, (u, v) => from + Xyz.Around(360 * u, radius * (1 - .3 * v)) + (Xyz)(-.3, 1, .26) * v,
-                (_, v) => Paint.Of(0xFFDC8C).Sheer(.24 * double.SinPi(v)), twoSided: false);
+                (_, v) => Paint.Of(0xFFDC8C).Sheer(.15 * double.SinPi(v)), twoSided: false);
         }
     }
 }

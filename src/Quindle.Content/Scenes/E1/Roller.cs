@@ -8,7 +8,7 @@ namespace Quindle.Content.E1;
 internal static class Roller
 {
     // In the wheel's radii, about the raised hub.
-    private const float Length = 1.2f, Front = -.32f, Back = .68f, Brim = -.33f, Afloat = -.4f, Sinks = .32f;
+    private const float Length = 1.2f, Front = -.32f, Back = .68f, Brim = -.29f, Afloat = -.4f, Sinks = .32f;
 
     private static readonly Placement Hub = ElevatorRollerRollerJoin.Join.In(Well.FromAbove, WellDepth);
 
@@ -23,8 +23,7 @@ internal static class Roller
         Node group = main.Part("ANM_CableRollerGroup");
         Node floats = group.Part("Floats", Hub * Placement.At(0, -Sinks, 0));
         floats.Part("Raft", Raft);
-        floats.Part("CisternWater", m => m.Slab((-Length, Afloat - .01, Front), (Length, Afloat, Back), Turquoise.Shaded(), bevel: 0),
-            material: Pool((0, 0, 0)).SetFloat("_WaveHeight", .7f));
+        floats.Part("CisternWater", CisternWater, material: Pool((0, 0, 0)).SetFloat("_WaveHeight", .7f));
         Dial turn = floats.Part("CNT_CableRoller", Wheel).Hinge(Axis.Z);
         Dial lift = floats.Slide((0, Sinks * Hub.Scale, 0));
         Node water = Water(group);
@@ -58,6 +57,10 @@ internal static class Roller
         return level;
     }
 
+    // Dark along the walls, which shade it.
+    private static void CisternWater(Modeller m) => m.Surface(8, 4, (u, v) => (Length * (2 * u - 1), Afloat, double.Lerp(Front, Back, v)),
+        (u, v) => Paint.Of(0x123C42).Mix(Turquoise * .75, Math.Sqrt(Math.Abs(double.SinPi(u) * double.SinPi(v)))).Shaded());
+
     private static void Raft(Modeller m)
     {
         const float Z = .42f;
@@ -76,7 +79,7 @@ internal static class Roller
 
     private static void Cistern(Modeller m)
     {
-        const float Thick = .14f;
+        const float Thick = .19f;
         m.Slab((-Length, Ground, Front), (Length, Ground + .015, Back), Mortar, bevel: 0);
         foreach (float z in (float[])[Front - Thick / 2, Back + Thick / 2])
             Side((0, 0, z), 2 * (Length + Thick), blocks: 6, yaw: 0);
@@ -89,7 +92,7 @@ internal static class Roller
             for (int course = 0; course < 2; course++)
             {
                 double width = length / (blocks - course), end = (length - width) / 2, y = Ground + course * height;
-                m.Row(blocks - course, (-end, y, 0), (end, y, 0), _ => m.Block(default, (width, height, Thick + m.Between(0, .03)), Granite, bevel: .022));
+                m.Row(blocks - course, (-end, y, 0), (end, y, 0), _ => m.Block(default, (width, height, Thick + m.Between(0, .03)), Granite * .8, bevel: .03));
             }
         }
     }
@@ -99,6 +102,6 @@ internal static class Roller
         m.Put(Plants.Fern(.55), -1.3, Ground, -.55);
         m.Put(Plants.Fern(.5), .5, Ground, -.65);
         m.Put(Plants.Drift(Cornflower, .26), -.4, Ground, -.7);
-        m.Mirror(() => m.Put(Props.Reeds(.8), Length + .35, Ground, .3));
+        m.Put(Props.Reeds(.8), Length + .4, Ground, .3);
     }
 }

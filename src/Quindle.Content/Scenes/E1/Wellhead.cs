@@ -2,44 +2,36 @@ using static Quindle.Content.Palette;
 
 namespace Quindle.Content.E1;
 
-/// <summary>A painted iron arch over the well, with a rose climbing one side and a bucket that swings under it.</summary>
+/// <summary>The windlass over the well, with a bucket that swings under it.</summary>
 internal static class Wellhead
 {
-    private const float Span = 1.38f, Crown = 1.86f, Hanger = 1.55f;
+    private const float Span = 1.38f, Axle = 1.5f;
 
     // Clear of the plank, the roller and the standpipe.
-    private static readonly Placement Across = Placement.At(Vector3.Zero, yaw: -8);
+    private static readonly Placement Across = Placement.At(Vector3.Zero, yaw: -22);
 
     public static void Build(Node main, Scenery scenery)
     {
-        scenery.Add(m => m.Put(Arch, Across));
+        scenery.Add(m => m.Put(Windlass, Across));
         Node bucket = main.Part("Bucket", m =>
         {
-            m.Rod(default, (0, -.2, 0), .018, Hemp);
-            m.Put(Props.Bucket(.36, Oak), 0, -.7, 0);
-        }, Across * Placement.At(.12f, Hanger, 0));
+            m.Rod(default, (0, -.25, 0), .022, Hemp);
+            m.Put(Props.Bucket(.4, Oak), 0, -.8, 0);
+        }, Across * Placement.At(.12f, Axle - .1f, 0));
         bucket.Forever(3.2f, bucket.Hinge(Axis.Z).Swing(3));
     }
 
-    private static void Arch(Modeller m)
+    private static void Windlass(Modeller m)
     {
-        Paint iron = Paint.Of(0xB4D6C4).Glossy(.3);
-        Xyz[] rib = Curve.Smooth([(Span, Well.Rim, 0), (Span, 1.1, 0), (1.05, 1.56, 0), (.42, 1.72, 0), (0, Crown, 0)]);
         m.Mirror(() =>
         {
-            m.Tube(rib, .05, iron, sides: 6, smooth: 1);
-            m.Cylinder((Span, Well.Rim, 0), .1, .12, iron, top: .05, sides: 8);
-            m.Tube(Curve.Sample(14, t => (Xyz)(1.03, 1.27, 0) + Xy.Polar(20 + 480 * t, .25 - .2 * t).AtZ(0)), .028, iron, sides: 4, smooth: 1);
+            m.Block((Span, Well.Rim - .05, 0), (.17, Axle - Well.Rim + .25, .2), Walnut);
+            m.Block((Span, Axle + .2, 0), (.24, .08, .27), Walnut * .8, taper: .5);
+            m.Mirror(() => m.Beam((Span - .03, Well.Rim, .36), (Span, 1.1, .04), .08, Walnut * .85), Axis.Z);
         });
-        m.Sphere((0, Crown + .05, 0), .065, Brass, sides: 8);
-        m.Put(Props.Pulley(.13, Brass), 0, Hanger + .04, 0);
-        m.Rope((-.12, Hanger + .06, 0), (-Span, .95, 0), .12, .018, Hemp);
-
-        foreach (Xyz at in rib[..^3])
-        {
-            for (int leaf = 0; leaf < 6; leaf++)
-                m.Leaf(at, at + m.Jitter(.2, .14, .2), .11, Paints.FernGreen.Shaded(), sway: .15);
-            m.Blob(at + m.Jitter(.09, .06, .11), (.075, .065, .075), Paints.Rose.Varied(.1).Shaded().Glowing(.1), detail: 0);
-        }
+        m.Rod((-Span, Axle, 0), (Span, Axle, 0), .04, Iron);
+        m.Disc((0, Axle, 0), .12, 2 * Span - .4, Walnut * 1.2, Axis.X, sides: 10);
+        m.Row(6, (-.22, Axle, 0), (.16, Axle, 0), _ => m.Torus(default, .135, .04, Hemp, Axis.X, sides: 10, wireSides: 4));
+        m.Tube([(Span, Axle, 0), (Span + .2, Axle, 0), (Span + .2, Axle - .32, .12), (Span + .45, Axle - .32, .12)], .03, Iron, sides: 6, smooth: 1);
     }
 }
