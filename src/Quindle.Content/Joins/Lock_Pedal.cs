@@ -16,7 +16,7 @@ public static class LockPedalJoin
 
     public static readonly Paint ShacklePaint = Paint.Of(0xDDE4E8).Glossy(.6), BodyPaint = Paint.Of(0xE0AE45).Glossy(.5);
 
-    private const float Scale = 5.4f;
+    private const float Scale = 5.5f;
 
     // Where the cage stands from the rear hub, in the wheel's radii; how far ahead follows from the view.
     private const float AboveHub = .84f, BehindWheel = .72f;

@@ -15,7 +15,7 @@ public static class PivotWheelJoin
 
     public static readonly Paint RimPaint = 0xF1E6CC, BandPaint = 0x2F7F80;
 
-    public static readonly Join Join = Join.Of<Pivot_Wheel>(new(35, 214), ["A1", "E1"], Cube.Edge(Faces.A, Faces.E, along: -8.6f), scale: 3.46f)
+    public static readonly Join Join = Join.Of<Pivot_Wheel>(new(35, 214), ["A1", "E1"], Cube.Edge(Faces.A, Faces.E, along: -8.6f), scale: 3.57f)
         .Facing(Faces.A);
 
     /// <summary>A quarter turn that ends at <paramref name="degrees"/>, on a hinge about Z.</summary>

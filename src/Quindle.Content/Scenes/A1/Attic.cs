@@ -33,7 +33,7 @@ public static class Attic
         stage.Pose(1, DeskLamp.CloseUp, Colours.Air);
         stage.Pose(2, Suitcase.CloseUp, Colours.Air);
         stage.Ride(2, 0);
-        stage.Ride(0, 1, swerve: (5, -6, 0));
+        stage.Ride(0, 1, swerve: (2, -3, -3));
         stage.Zoom<SceneA1Zoom1>(toPose: 1, at: Desk.Top + (.06, 0, -.3), size: (1.2, 1.1, .7));
         stage.Root.Add<SceneA1Extra>();
         Light(stage);

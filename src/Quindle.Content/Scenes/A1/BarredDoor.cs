@@ -22,7 +22,7 @@ internal static class BarredDoor
         scenery.Add(Leaves);
         Node group = room.Part("ANM_PlankGroup", Seam);
         group.Part("CNT_LeftDoorHandle", Bracket(-.58));
-        group.Part("CNT_RightDoorHandle", Bracket(.52));
+        group.Part("CNT_RightDoorHandle", Bracket(.58));
 
         Node slipping = group.Part("Slipping");
         Node plank = slipping.Part("CNT_PlankOnDoor", Plank(below: AtticLength, above: .8));
@@ -63,8 +63,8 @@ internal static class BarredDoor
     private static Model Bracket(double along) => m =>
     {
         using var held = m.At(Along(along));
-        m.Tube(Curve.Bent([(0, .23, .09), (0, .23, -.06), (0, -.26, -.06)], .05), .02, Palette.Iron, smooth: 1);
-        m.Sphere((0, -.26, -.06), .034, Palette.Iron, sides: 8);
+        m.Tube(Curve.Bent([(0, .23, .09), (0, .23, -.06), (0, -.23, -.06)], .05), .02, Palette.Iron, smooth: 1);
+        m.Sphere((0, -.23, -.06), .034, Palette.Iron, sides: 8);
         m.Disc((0, .23, .06), .055, .02, Palette.Iron, sides: 10);
     };
 

@@ -26,16 +26,15 @@ internal static class Wildlife
     {
         Node lilies = water.Part("Lilies", m =>
         {
-            m.Put(Plants.LilyPad(.17, Rose), -.42, 0, -.4);
-            m.Put(Plants.LilyPad(.13), -.68, 0, -.2, yaw: 100);
-            m.Put(Plants.LilyPad(.1), -.2, 0, -.62, yaw: 220);
+            m.Put(Plants.LilyPad(.17, Rose), -.12, 0, .62);
+            m.Put(Plants.LilyPad(.13), -.42, 0, .52, yaw: 100);
             m.Put(Plants.LilyPad(.14, Daisy), .3, 0, .58, yaw: 40);
             m.Put(Plants.LilyPad(.15), .55, 0, .36, yaw: 170);
             m.Put(Frog, .55, .008, .36, yaw: 70, scale: .075);
         });
         lilies.Forever(11, lilies.Hinge(Axis.Y).Swing(3));
 
-        Node boat = water.Part("PaperBoat", PaperBoat, Placement.At(.22f, 0, -.3f, yaw: 25, scale: .15f));
+        Node boat = water.Part("PaperBoat", PaperBoat, Placement.At(.3f, 0, -.42f, yaw: 25, scale: .15f));
         boat.Forever(7, boat.Hinge(Axis.X).Swing(7), boat.Slide((1, 0, .3)).Swing(.04f, .25f));
     }
 
