@@ -51,7 +51,8 @@ internal static class SpinningWheel
 
         // The band drives the bobbin, which draws its thread from the wool on the distaff.
         Xyz bobbin = (Post - .06, height + radius + .04, 0), wool = (Post - .42, bobbin.Y + .34, .08);
-        m.Lathe((Post, .12, .08), [(.07, 0), (.04, .12), (.075, .3), (.04, .6), (.065, .9), (.04, 1.15), (.06, bobbin.Y - .1), (.02, bobbin.Y)], wood, sides: 8);
+        Xy[] turned = [(.07, 0), (.04, .12), (.075, .3), (.04, .6), (.065, .9), (.04, 1.15), (.06, bobbin.Y - .1), (.02, bobbin.Y)];
+        m.Lathe((Post, .12, .08), turned, wood, sides: 8);
         m.Rod((Post, bobbin.Y, .08), wool + (-.2, .16, 0), .018, wood, sides: 5);
         m.Put(fleece => fleece.Blob(default, (.11, .19, .11), Cream, roughness: .15), wool, roll: 51);
         m.Disc(bobbin + (-.17, 0, 0), .085, .26, Wine, Axis.X, sides: 10);

@@ -39,8 +39,8 @@ internal static class Suitcase
 
     private static void CornerCap(Modeller m, double y)
     {
-        Xy[] quarter = [.. Contour.Arc(.066, 0, 90, (Width / 2 - .06, Depth / 2 - .06), 4), (Width / 2 - .09, Depth / 2 + .006), (Width / 2 + .006, Depth / 2 - .09)];
-        m.Prism(quarter, .056, Brass, (0, y, 0), bevel: .008);
+        Xy[] quarter = [.. Contour.Arc(.066, 0, 90, steps: 4), (-.03, .066), (.066, -.03)];
+        m.Prism(quarter, .056, Brass, (Width / 2 - .06, y, Depth / 2 - .06), bevel: .008);
     }
 
     private static void Tray(Modeller m)
