@@ -36,9 +36,9 @@ public static partial class Props
     /// <summary>Three, one on top of two.</summary>
     public static Model ToyBlocks(double size = .1) => m =>
     {
-        m.Put(ToyBlock('B', Teal, size), -.58 * size, 0, 0, m.Jitter(12));
-        m.Put(ToyBlock('C', Mustard, size), .6 * size, 0, 0, m.Jitter(12));
-        m.Put(ToyBlock('A', Wine, size), 0, size, 0, m.Jitter(20));
+        m.Put(ToyBlock('2', Teal, size), -.58 * size, 0, 0, m.Jitter(12));
+        m.Put(ToyBlock('3', Mustard, size), .6 * size, 0, 0, m.Jitter(12));
+        m.Put(ToyBlock('1', Wine, size), 0, size, 0, m.Jitter(20));
     };
 
     public static Model Ball(double radius = .15, Paint? paint = null, Paint? second = null) => m =>
