@@ -18,7 +18,7 @@ public static class BalanceCraneJoin
     public static readonly Paint BeamPaint = Paint.Of(0xE0AE48).Glossy(.5), StandPaint = Paint.Of(0x9A4A3C).Glossy(.3);
 
     public static readonly Join Join =
-        Join.Of<Balance_Crane>(new(10, 231), ["D1", "A2"], Cube.Edge(Faces.D, Faces.A, along: -2.2f), scale: 1, turn: -8);
+        Join.Of<Balance_Crane>(new(10, 231), ["D1", "A2"], Cube.Edge(Faces.D, Faces.A, along: -3.2f), scale: .76f, turn: -8);
 
     /// <summary>Both on a dial that is the beam's roll, and starts at <see cref="Raised"/>.</summary>
     public static Track[] Down(Dial roll) =>

@@ -3,29 +3,24 @@ using static Quindle.Content.Palette;
 namespace Quindle.Content;
 
 /// <summary>
-/// One seascape by night. On the left is the island itself, whose rock arch and leaning tree cross the seam; on the right they
+/// One framed seascape by night. On the left is the island itself, whose rock arch and leaning tree cross the seam; on the right they
 /// go on, with a wooded stack and a boat, in the <see cref="Painting"/> on the laboratory's wall. The sea lies on y = 0.
 /// </summary>
-public static class IslandPaintingJoin
+public static partial class IslandPaintingJoin
 {
-    public const float IslandDepth = 1.23f;
-
-    /// <summary>The canvas, which lies in z = 0. Its left part is behind the seam at the join's view.</summary>
-    public const float Left = -7, Right = 17, Bottom = -4.2f, Top = 16;
+    public const float IslandDepth = 1.19f;
 
     /// <summary>The lengths of the three states of one turn of the lighthouse's lamp. As the third begins, the beam reaches the painting.</summary>
     public const float TurnPart1 = 2, TurnPart2 = 2.5f, TurnPart3 = 3.5f;
 
     public const float StartSeconds = 2, TurnSeconds = TurnPart1 + TurnPart2 + TurnPart3;
 
-    private const float Horizon = 1.4f;
-
     public static readonly Paint RockPaint = Paint.Of(0xB58E7C).AtNight(0x77789E).Varied(.08);
     public static readonly Paint TurfPaint = Paint.Of(0x8DB35C).AtNight(0x4E8A7C);
     public static readonly Paint CrownPaint = Paint.Of(0x5E9A5C).AtNight(0x3F8480);
 
     public static readonly Join Join =
-        Join.Of<Island_Painting>(new(5, 217), ["A2", "D1"], Cube.Edge(Faces.D, Faces.A, along: -1.2f), scale: .62f).Facing(Faces.A);
+        Join.Of<Island_Painting>(new(5, 217), ["A2", "D1"], Cube.Edge(Faces.D, Faces.A, along: -1.5f), scale: .5f).Facing(Faces.A);
 
     /// <summary>The headland's own space, in which the seam is x = 0, within the join's.</summary>
     public static Placement Landscape => Placement.At(Vector3.Zero, yaw: Rotations.Looking(-Eye).ToEuler().Y);
@@ -73,24 +68,5 @@ public static class IslandPaintingJoin
             m.Seed(0);
             m.PutAsNocturne(landscape => landscape.Put(part, Landscape), Eye);
         }
-    }
-
-    /// <summary>The painted sky and sea behind it.</summary>
-    public static void Canvas(Modeller m)
-    {
-        Wash(Horizon, Top, 0x5A5C9C, 0x1B2456);
-        Wash(Bottom, Horizon, 0x1C3C6C, 0x3C5490);
-        m.Patch(Contour.Circle(1.5), Paint.Of(0xFFF4D6).Unlit(), (12.5, 12, .2));
-        for (int i = 0; i < 26; i++)
-            m.Patch(Contour.Star(4, .24, .08), Paint.Of(0xFFF4D6).Unlit(), (m.Between(Left + 1, Right - 1), m.Between(7, Top - 1), .24));
-        for (int i = 0; i < 9; i++)
-            m.Panel((12.5 + m.Jitter(1.5), Horizon - .3 - .38 * i, .2), m.Between(1, 2.6), .1, Paint.Of(0xC4D0EC).Unlit());
-
-        using var turned = m.At(15, -.6, 0);
-        m.Extrude([(-1.2, .5), (-.8, 0), (.8, 0), (1.3, .5)], .1, Wine);
-        m.Extrude([(-1, .7), (1, .7), (.2, 3.4)], .1, Cream);
-
-        void Wash(double from, double to, Paint low, Paint high) =>
-            m.Panel(((Left + Right) / 2, (from + to) / 2, .3), Right - Left, to - from, low.UpTo(high).Unlit());
     }
 }

@@ -19,7 +19,7 @@ internal static class Colours
     /// <summary>What runs on batteries, and so shines in the dark too.</summary>
     public static readonly Paint Phosphor = Paint.Of(0x7CF0A8).Glowing(.75), Pilot = Paint.Of(0xFF6A48).Glowing(.9);
 
-    public static readonly LightColours Dark = new(Color.Hex(0x647CA8), Color.Hex(0x566890), Color.Hex(0x3C4658));
+    public static readonly LightColours Dark = new(Color.Hex(0x7C94C4), Color.Hex(0x5C709C), Color.Hex(0x404C64));
     public static readonly LightColours Lit = new(Color.Hex(0xF4E2B8), Color.Hex(0xA0ACA8), Color.Hex(0x77745A));
 
     private static readonly LightColours[] Alert = Curve.Sample(48, t => new LightColours(

@@ -39,12 +39,6 @@ internal static class Fittings
         m.Sphere((0, -drop - .3, 0), .17, Bulb, sides: 8);
     };
 
-    public static Model Sign(string text, double height, Paint board, Paint letters) => m =>
-    {
-        m.Box((0, 0, -.03), (height * (text.Length * .98 + .8), height * 1.7, .06), board);
-        m.Lettering(text, (0, 0, -.07), height, letters, weight: .2);
-    };
-
     /// <summary>A long olive case with a stencilled band.</summary>
     public static void ShellCase(Modeller m)
     {

@@ -35,9 +35,10 @@ public static class MissileBase
         light.Night = Colours.Lit;
         SceneA2Extra script = stage.Root.Add<SceneA2Extra>();
 
+        SceneBase scene = stage.Root.Get<SceneBase>();
         Node hall = stage.Main.Part("Hall");
         Scenery scenery = new(hall, reach: .7f);
-        Hall.Build(hall, scenery);
+        Hall.Build(hall, scenery, isLit: () => scene.IsNight && HallIsInSight());
         Laboratory.Build(hall, scenery);
         Node behindTheGate = stage.Main.Part("SiloSpace", Silo.InHall).Part("SPC_ZoneGroup3");
         Node silo = behindTheGate.Part("Silo"), post = behindTheGate.Part("WatchPost", Placement.At(WatchPost.Foot));
@@ -45,10 +46,11 @@ public static class MissileBase
         WatchPost.Build(post);
         Gate.Build(hall, scenery, daylight: Shaft.Daylight(silo), alert: new(amount => light.Night = Colours.OnAlert(amount)));
 
-        SceneBase scene = stage.Root.Get<SceneBase>();
-        hall.Add(new SeenOnlyWhile(() => Vector3.Transform(Gate.Behind, hall.WorldMatrix).Z < Cube.Half));
+        hall.Add(new SeenOnlyWhile(HallIsInSight));
         silo.Add(new SeenOnlyWhile(() => scene.IsNight));
         post.Add(new SeenOnlyWhile(() => script.missileIsLaunched || scene.currentMoveState >= 5));
+
+        bool HallIsInSight() => Vector3.Transform(Gate.Behind, hall.WorldMatrix).Z < Cube.Half;
 
         void ZoomInSilo<TRule>(int toPose, Xyz at, Xyz size) where TRule : ZoomBase, new() =>
             stage.Zoom<TRule>(toPose, Silo.InHall * at, size * Silo.InHall.Scale);

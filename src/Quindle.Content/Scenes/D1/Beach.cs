@@ -10,8 +10,8 @@ internal static class Beach
     public static void Build(Node island, Scenery scenery)
     {
         scenery.Add(Playthings);
-        scenery.Add(m => m.Put(Jetty, -3.8, Sands + .1, -9.4, yaw: -28));
-        Float(island, Placement.At(.9f, -.45f, -13, yaw: 30), Dinghy, seconds: 4.4f);
+        scenery.Add(m => m.Put(Jetty, -5.6, Sands, -11.2, yaw: -52));
+        Float(island, Placement.At(.8f, -.45f, -13.4f, yaw: 20), Dinghy, seconds: 4.4f);
         Float(island, Placement.At(10.5f, -.95f, -14.5f, yaw: -12, scale: .85f), SailingBoat, seconds: 6);
     }
 
@@ -48,20 +48,16 @@ internal static class Beach
 
     private static void Jetty(Modeller m)
     {
-        m.Row(11, default, (0, 0, -4.6), _ => m.Box(default, (1.6, .1, .4), Driftwood * 1.15, bevel: 0, yaw: m.Jitter(2)));
-        m.Mirror(() => m.Row(3, (.8, 0, -.6), (.8, 0, -4.5), _ => m.Rod((0, -2.2, 0), (0, .55, 0), .13, Walnut, sides: 6)));
-        m.Put(Gulls.Perched, .8, .55, -4.5, yaw: 70);
-        m.Put(Lifebelt, -.8, .15, -4.7);
-        m.Put(Props.Lantern(.6), -.8, .55, -4.5);
-        m.Put(Props.Crate(.6), .3, .05, -2.6, yaw: 20);
+        m.Row(11, default, (0, 0, -4.6), _ => m.Box(default, (1.6, .1, .4), Deal, bevel: 0, yaw: m.Jitter(2)));
+        m.Mirror(() => m.Row(3, (.8, 0, -1.3), (.8, 0, -4.5), _ => m.Rod((0, -2.2, 0), (0, .2, 0), .13, Walnut, sides: 6)));
     }
 
     private static void Playthings(Modeller m)
     {
         using var onSand = m.At(0, Sands, 0);
-        m.Put(Sandcastle, -7.1, 0, -9.9, yaw: 12, scale: .62);
-        m.Put(Props.Person(Posture.Kneeling, 1.3, coat: Blue, trousers: Whitewash, hair: Walnut), -6, 0, -9.7, yaw: 70);
-        m.Put(Props.Bucket(.5, Blue), -8.3, 0, -10);
+        m.Put(Sandcastle, -8.1, 0, -10.1, yaw: 12, scale: .62);
+        m.Put(Props.Person(Posture.Kneeling, 1.3, coat: Blue, trousers: Whitewash, hair: Walnut), -6.9, 0, -9.8, yaw: 70);
+        m.Put(Props.Bucket(.5, Blue), -9.3, 0, -10);
         m.Put(Props.Ball(.4, Mustard, Whitewash), -11.6, 0, -9.8);
         m.Put(Props.Spade(Blue), -6.7, -.1, -6.9, roll: 14);
         m.Put(Gulls.Perched, -13.4, 0, -8.8, yaw: -60);

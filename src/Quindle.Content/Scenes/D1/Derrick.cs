@@ -8,9 +8,9 @@ internal static class Derrick
 {
     public const float RockHeight = 1.3f;
 
-    private const float Depth = 1.12f, Radius = 1.7f, Hung = 3, Dipped = 6.6f, SwapAt = 3.9f, ChangeSeconds = 6.4f;
+    private const float Depth = 1.12f, Radius = 1.7f, Hung = 2.3f, Dipped = 7.2f, SwapAt = 3.9f, ChangeSeconds = 6.4f;
 
-    private static readonly Paint Sunshine = Paint.Of(0xFFE9A0).Glowing(.85), Moonshine = Paint.Of(0xF4F2E0).Glowing(.75);
+    private static readonly Paint Sunshine = Paint.Of(0xFFE9A0).Glowing(.85), Moonshine = Paint.Of(0xE4DCB4).Glowing(.4);
 
     public static Placement InTheWorld => BalanceCraneJoin.Join.Half(Depth);
 
@@ -69,7 +69,7 @@ internal static class Derrick
 
     private static void Moon(Modeller m)
     {
-        using var tipped = m.At(default, roll: 22, scale: Radius * 1.15);
+        using var tipped = m.At(default, roll: 22, scale: Radius);
         m.Extrude([.. Contour.Arc(1, 60, 300, steps: 18), .. Contour.Arc(.866, 270, 90, (.5, 0), steps: 14)[1..^1]], .2, Moonshine);
     }
 

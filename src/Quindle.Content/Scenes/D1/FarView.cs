@@ -21,7 +21,7 @@ internal static class FarView
 
     public static void Build(Node view)
     {
-        Waters.Build(view, number: 2, (x, z) => Math.Min(double.Hypot(x, z) - 3.4, double.Hypot(x + 15, z + 1) - 2.4), hasSun: false);
+        Waters.Build(view, number: 2, (x, z) => Math.Min(double.Hypot(x, z) - 2.8, double.Hypot(x + 15, z + 1) - 2.4), hasSun: false);
         new Scenery(view, reach: 1.5f).Add(Rocks);
         Hang(view, (-11, 16, 4), Cloud, seconds: 7, scale: 1.2f);
         Hang(view, (1, 18.5f, 7), Cloud, seconds: 8.5f, scale: .9f);
@@ -58,8 +58,8 @@ internal static class FarView
 
     private static void Rocks(Modeller m)
     {
-        m.Cylinder((0, -3, 0), 3.3, Derrick.RockHeight + 3, Stone.Mix(Crag, .5), top: 2.9, sides: 9);
-        m.Ring(7, _ => m.Rock((0, -.5, 3), (2, m.Between(1.2, 2), 1.7), Crag));
+        m.Cylinder((0, -3, 0), 2.7, Derrick.RockHeight + 3, Stone.Mix(Crag, .5), top: 2.3, sides: 9);
+        m.Ring(7, _ => m.Rock((0, -.5, 2.4), (1.7, m.Between(1, 1.6), 1.4), Crag));
         m.Rock((-15, -1.2, -1), (4.6, 3.6, 4.2), Crag);
         m.Rock((-12.8, -.7, -2), (2, 2, 2), Crag * .9);
         m.Put(Gulls.Perched, -15, 1.5, -1, yaw: -50, scale: 1.4);

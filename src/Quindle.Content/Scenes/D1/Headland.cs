@@ -5,7 +5,7 @@ namespace Quindle.Content.D1;
 /// <summary>The rock arch and the wooded stack, which the laboratory's painting shows too.</summary>
 internal static class Headland
 {
-    private static readonly Placement Place = Placement.At(13, -.6f, 4.2f, yaw: -20, scale: 1.25f);
+    private static readonly Placement Place = Placement.At(11.9f, -.6f, 3.4f, yaw: -46, scale: 1.25f);
 
     /// <summary>Pose 5.</summary>
     public static Placement AsAPicture => IslandPaintingJoin.Join.PoseFor(Place * Landscape.Inverse, IslandDepth);

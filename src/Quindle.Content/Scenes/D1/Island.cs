@@ -30,6 +30,7 @@ public static class Island
         Furnish(island, lenses: stage.Main.Part("Lenses"));
         FarView.Build(view.Part("Magnified", Telescope.Through.Inverse * FarView.InTheWorld));
         view.LocalScale = Vector3.Zero;
+        PictureFrame.Build(stage);
 
         // The sea runs on past the window towards the eye, so that no view finds its edge; and so does all that stands in it.
         foreach (Renderer renderer in island.AllBelow<Renderer>().Concat(view.AllBelow<Renderer>()))

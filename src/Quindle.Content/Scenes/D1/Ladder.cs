@@ -46,7 +46,13 @@ internal static class Ladder
     {
         m.Block((Winch.X, Island.Green, Winch.Z + .55), (.9, 2, .6), Ironwork, taper: .6);
         m.Rod(Winch, Winch + (0, 0, .6), .12, Steel);
-        foreach (double y in (double[])[9.4, 12.4])
-            m.Mirror(() => m.Beam((.5, y, .15 - Lighthouse.RadiusAt(y)), (.68, y, Place.Position.Z + .14), .16, Ironwork));
+        foreach (double y in (double[])[8, 11, 13.6])
+            m.Mirror(() => m.Beam((.5, y, .15 - Lighthouse.RadiusAt(y)), (.6, y, Place.Position.Z + .25), .16, Ironwork, bevel: 0));
+
+        // The fixed lower length, on which the upper one slides.
+        using var behind = m.At(Place * Placement.At(0, 0, .36f));
+        double ground = (Island.Green - Place.Position.Y) / Place.Scale;
+        m.Put(Rails(ground, Foot + Travel));
+        m.Put(Rungs(ground + .4, Foot));
     }
 }

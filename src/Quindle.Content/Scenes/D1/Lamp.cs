@@ -12,8 +12,8 @@ internal static class Lamp
     {
         Node group = island.Part("ANM_LightGearGroup");
         Node lens = group.Part("Lens", Lens, Placement.At(0, Lighthouse.LampHeight, 0));
-        Node wheel = group.Part("Crown", m => m.Put(Cogs(1.62, 22), 0, Lighthouse.Gallery - 1.25, 0));
-        Node pinion = group.Part("Pinion", Pinion, Placement.At(Xyz.Around(105, 2.25)));
+        Node wheel = group.Part("Crown", m => m.Put(Cogs(1.48, 18), 0, Lighthouse.Gallery - 1.25, 0));
+        Node pinion = group.Part("Pinion", Pinion, Placement.At(Xyz.Around(105, 2.12)));
 
         Placement dipped = Placement.At(Vector3.Zero, pitch: 7);
         Node beam = lens.Part("SPC_LightMesh", dipped);
@@ -76,7 +76,7 @@ internal static class Lamp
 
     private static Model Cogs(double radius, int teeth) => m =>
     {
-        m.Disc(default, radius, .26, Brass, Axis.Y, teeth);
-        m.Ring(teeth, _ => m.Box((0, 0, radius + .05), (.22, .26, .26), Brass, bevel: 0));
+        m.Disc(default, radius, .26, Steel * .8, Axis.Y, teeth);
+        m.Ring(teeth, _ => m.Box((0, 0, radius + .05), (.22, .26, .26), Steel * .8, bevel: 0));
     };
 }

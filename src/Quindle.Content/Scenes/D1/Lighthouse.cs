@@ -20,8 +20,8 @@ internal static class Lighthouse
         Paint glazing = Paint.Of(0xCFEAF0).AtNight(0xFFE2A0, .8).Sheer(.2);
         scenery.Add(m => m.Lathe((0, Gallery + .85, 0), [(.98, 0), (.98, 1.3)], glazing, 8, open: true), Materials.Glass());
 
-        Node hatch = island.Part("ANM_RoofDoorGroup", Placement.At(0, Eaves + 1.12f, -.4f, pitch: 41));
-        hatch.Part("Opening", m => m.Box((0, -.55, 0), (.8, 1, .12), Lamplight, bevel: 0));
+        Node hatch = island.Part("ANM_RoofDoorGroup", Placement.At(0, Eaves + 1.08f, -.72f, pitch: 26, scale: .85f));
+        hatch.Part("Dormer", Dormer);
         Node door = hatch.Part("Door", Door, Placement.At(0, 0, -.09f));
         Node grip = door.Part("INT_RoofDoorHandle", m =>
         {
@@ -36,9 +36,16 @@ internal static class Lighthouse
             .Rest("AfterOpen_IDLE").With<ANM_D1RoofDoorGroup_AfterOpen_IDLE>());
     }
 
+    private static void Dormer(Modeller m)
+    {
+        m.Box((0, -.56, .3), (1.16, 1.3, .68), Whitewash);
+        m.Box((0, .13, .3), (1.36, .1, .8), Red * .85);
+        m.Panel((0, -.55, -.05), .8, 1, Lamplight);
+    }
+
     private static void Door(Modeller m)
     {
-        m.Row(4, (-.36, -.56, 0), (.36, -.56, 0), _ => m.Box(default, (.23, 1.14, .07), Whitewash.Varied(.04)));
+        m.Row(4, (-.36, -.56, 0), (.36, -.56, 0), _ => m.Box(default, (.23, 1.14, .07), Blue.Varied(.08)));
         m.Row(2, (0, -.2, 0), (0, -.98, 0), _ => m.Box(default, (.98, .09, .11), Ironwork));
     }
 

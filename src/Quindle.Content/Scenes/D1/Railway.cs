@@ -29,7 +29,6 @@ internal static class Railway
     private static void Lineside(Modeller m)
     {
         m.Put(Signal, -4.9, Island.Green, -4.4, yaw: -10);
-        m.Put(Props.Bench(1.5, Colours.Whitewash), 3.3, Island.Green, -.2, yaw: -25);
         foreach (Xyz stone in Curve.Smooth([(2.5, 0, -1.7), (2.9, 0, -3.2), (1.6, 0, -4.5), (-.4, 0, -4.3)], 2))
             m.Cylinder(stone + (0, Island.Green, 0), m.Between(.25, .32), .05, Colours.Shore.Varied(), sides: 6, bevel: 0);
         foreach (Xyz bed in (Xyz[])[(4.6, 0, -2.8), (3.9, 0, -4.6), (1.2, 0, -3), (-1.6, 0, -4), (4.8, 0, .6), (1, 0, -5.7)])

@@ -17,10 +17,19 @@ internal static class Slide
         island.Part("CNT_SliderBodyOnIsland", Trough(Start, Foot), Place);
         scenery.Add(m => m.Put(Frame, Place));
 
-        Node container = island.Part("ANM_PhotoContainerGroup", Placement.At(-5.3f, Island.Sands + .72f, -7.9f));
+        Node container = island.Part("ANM_PhotoContainerGroup", Placement.At(-5.5f, Island.Sands + .95f, -8.2f));
         Node holder = container.Part("Holder");
-        holder.Photo<Photo_2>(Placement.At(Vector3.Zero, yaw: 12, pitch: 22, roll: -6), size: 1.8f);
+        Placement leaning = Placement.At(Vector3.Zero, yaw: 12, pitch: 18);
+        holder.Photo<Photo_2>(leaning, size: 1.8f);
+        scenery.Add(m => m.Put(Easel, container.LocalPlacement * leaning));
         container.Animate(new AnimatorGraph().From("IDLE").On("Hide").Play("Hide", .6f, holder.Size().To(0, Ease.InQuad)).Rest("AfterHide_IDLE"));
+    }
+
+    private static void Easel(Modeller m)
+    {
+        m.Mirror(() => m.Beam((.7, -1.2, .12), (.12, 1.15, .12), .11, Palette.Walnut, bevel: 0));
+        m.Beam((0, -1.4, .9), (0, 1, .16), .1, Palette.Walnut, bevel: 0);
+        m.Box((0, -.74, .02), (1.9, .1, .26), Palette.Walnut, bevel: 0);
     }
 
     private static void Frame(Modeller m)

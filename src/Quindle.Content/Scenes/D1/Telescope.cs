@@ -27,10 +27,11 @@ internal static class Telescope
         Lens("SPC_DIT_TelescopeLen2", Eyepiece, Color.White, Color.Hex(0x76919F));
 
         Dial way = new(t => tube.LocalPlacement = lenses.LocalPlacement = Tumble(t));
+        Dial shadow = group.Part("Shadow", Shadow, Lookout.Canopy, Materials.Glass()).Shown();
         return
         [
             way.Wobble(.12f, 2).During(.2f, 1.3f), way.To(1, Ease.InQuad).During(1.3f, 2.15f), way.To(2, Ease.Linear).During(2.15f, 2.5f),
-            way.To(3, Ease.OutBack).During(2.6f, 3.42f),
+            way.To(3, Ease.OutBack).During(2.6f, 3.42f), shadow.Set(0, at: .2f),
         ];
 
         void Lens(string name, float z, Paint paint, Color tint) =>
@@ -48,7 +49,7 @@ internal static class Telescope
     /// <summary>Down the cloth until 1, through the air until 2, and swinging round to its aim until 3.</summary>
     private static Placement Tumble(float t)
     {
-        Placement OnTheCloth(float z) => Placement.At(Lookout.Canopy * (CanopyHammockJoin.At(0, z) + (0, .75, 0)), yaw: -74, roll: 60 * z + 384, scale: .8f);
+        Placement OnTheCloth(float z) => Placement.At(Lookout.Canopy * (CanopyHammockJoin.At(0, z) + (0, .6, 0)), yaw: -74, roll: 60 * z + 384, scale: .8f);
         Placement edge = OnTheCloth(-CanopyHammockJoin.Length);
         return t switch
         {
@@ -57,6 +58,13 @@ internal static class Telescope
             _ => Placement.At(Mount, yaw: -74 + (Aim + 74) * (t - 2), scale: .8f + .2f * (t - 2)),
         };
     }
+
+    /// <summary>The cloth is lit as half of a join, and so takes hardly any shadow of itself.</summary>
+    private static void Shadow(Modeller m) => m.Surface(12, 2, (u, v) =>
+    {
+        Xy spot = Xy.Polar(360 * u, v);
+        return CanopyHammockJoin.At(.9 * spot.X, -5 + 1.15 * spot.Y + .5 * spot.X) + (0, .09, 0);
+    }, (_, v) => Paint.Of(0x301420).Unlit().Sheer(v < 1 ? .55 : 0));
 
     private static void Tube(Modeller m)
     {

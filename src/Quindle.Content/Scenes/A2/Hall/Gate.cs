@@ -11,7 +11,9 @@ internal static class Gate
     /// <summary>Once this point has passed through the window, so has all of the hall.</summary>
     public static readonly Xyz Behind = (Middle, 0, .62);
 
-    private static readonly Xyz Post = (0, 0, -4.3);
+    private const float PostSize = .72f;
+
+    private static readonly Xyz Post = (0, 0, -3.6);
 
     /// <param name="daylight">How far the silo's roof is open.</param>
     /// <param name="alert">How far the lamps have sunk.</param>
@@ -25,8 +27,8 @@ internal static class Gate
         Node right = group.Part("RightLeaf", Leaf(1), Placement.At(Middle, 0, .36f));
         Dial gap = new(x => (left.LocalPosition, right.LocalPosition) = (new(Middle - x, 0, .36f), new(Middle + x, 0, .36f)));
         Dial bolt = left.Part("Wheel", Props.Handwheel(.62, Signal), Placement.At(-.1f, 2.7f, -.36f)).Hinge(Axis.Z);
-        Dial lever = group.Part("INT_GateSwitchHandle", Fittings.Lever(.85), Placement.At(Post + (0, 1.35, -.36), roll: 38))
-            .AsHandle<SceneA2InteractionGateSwitchHandle>("InteractionGateSwitchHandle", size: (1.1, 1.5, .9), centre: (0, .45, 0))
+        Dial lever = group.Part("INT_GateSwitchHandle", Fittings.Lever(.85), Placement.At(Post + new Xyz(0, 1.35, -.36) * PostSize, roll: 38, scale: PostSize))
+            .AsHandle<SceneA2InteractionGateSwitchHandle>("InteractionGateSwitchHandle", size: (1.6, 2, 1.2), centre: (0, .45, 0))
             .Hinge(Axis.Z);
         PointLight beacon = group.Part("Beacon", Placement.At(Middle, 5, -2)).Add(new PointLight { Colour = Color.Hex(0xFF9030), Range = 9 });
         Dial flash = new(beacon.Shine);
@@ -54,14 +56,15 @@ internal static class Gate
             m.Put(Fittings.CagedLamp(Pilot), 1.9, Height + .42, -.36, scale: 1.2);
         });
         m.Block((0, Height, -.05), (Width + .9, .85, .62), DarkOlive);
-        m.Lettering("SILO 7", (0, Height + .42, -.38), .5, Enamel, weight: .2);
+        m.Put(Pictograms.Rocket(Enamel), -.4, Height + .42, -.38, scale: .68);
+        m.Lettering("7", (.4, Height + .42, -.38), .5, Enamel, weight: .2);
     }
 
     private static Model Leaf(int side) => m =>
     {
         const double Half = Width / 2;
         m.Slab((0, 0, -.1), (side * Half, Height, .1), Olive, bevel: .03);
-        m.Put(Fittings.Stripes(Half - .1, .7), side * Half / 2, .55, -.1);
+        m.Put(Fittings.Stripes(Half - .1, .7), side * Half / 2, 1.8, -.1);
         m.Row(4, (side * Half / 2, 1.1, -.12), (side * Half / 2, Height - .2, -.12), _ =>
         {
             m.Box(default, (Half - .06, .22, .12), Olive * .8);
@@ -70,17 +73,16 @@ internal static class Gate
         m.Block((side * .13, 0, -.13), (.24, Height, .16), DarkOlive);
         m.Torus((side * 1.35, 4.75, -.12), .36, .08, DarkOlive, Axis.Z);
         m.Disc((side * 1.35, 4.75, -.1), .34, .04, Paint.Of(0x4F8C88).Glowing(.45).AtNight(0xF4E6B0, .7));
-        m.Beam((side * .3, 1.2, -.11), (side * (Half - .15), 2.45, -.11), .08, Olive * .85, thickness: .2);
     };
 
     private static void SwitchPost(Modeller m)
     {
-        using var post = m.At(Post);
+        using var post = m.At(Post, scale: PostSize);
         m.Block(default, (.9, .12, .7), DarkOlive);
         m.Block((0, .1, 0), (.45, 1, .4), Dado);
         m.Block((0, 1, 0), (1.15, .95, .55), Enamel, bevel: .08);
         m.Put(Fittings.Stripes(1, .16), 0, 1.13, -.275);
         m.Sphere((.36, 1.72, -.28), .08, Paint.Of(0x3C5044).AtNight(0x7CF0A8, .9));
-        m.Tube([(.2, .06, 0), (.5, .04, .8), (-.2, .04, 2), (-.6, .04, 4.1)], .045, Rubber);
+        m.Tube([(.2, .06, 0), (.5, .04, .8), (-.2, .04, 2), (-.8, .04, 4.8)], .045, Rubber);
     }
 }

@@ -11,7 +11,9 @@ internal static class Hall
 
     public static readonly Placement Whole = Pose.Framing(Faces.A, focus: (-.2, 5, -.9), metresAcross: 9.8f);
 
-    public static void Build(Node hall, Scenery scenery)
+    private static readonly Xyz[] Lamps = [(-3.2, 7.1, -2), (2.1, 7.5, -2.8)];
+
+    public static void Build(Node hall, Scenery scenery, Func<bool> isLit)
     {
         scenery.Add(Floor);
         scenery.Add(Walls).CastsShadows = false;
@@ -20,17 +22,21 @@ internal static class Hall
         scenery.Add(Stores);
         Fittings.Dust(hall, (1, 4, -2.6), (8, 7, 4), speck: .05f);
         Fittings.Steam(hall, (5.5, 6.9, -.6), (-1, -.2, -.6), size: .5f);
-        hall.Part("SPC_Zone1NightShadows", Moonbeams, material: Materials.Beam());
-        hall.Part("PilotLight", Placement.At(2, 6.6f, -1.1f)).Add(new PointLight { Colour = Color.Hex(0xFF7A50), Intensity = .9f, Range = 4.5f });
+        Node moonlight = hall.Part("SPC_Zone1NightShadows", Moonbeams, material: Materials.Beam());
+        moonlight.Part("Pool", Placement.At(1.6f, 2.6f, -3.6f)).Add(new PointLight { Colour = Color.Hex(0x9CC0FF), Intensity = .8f, Range = 7.5f });
+
+        Node lamplight = hall.Part("Lamplight", Cones, material: Materials.Beam());
+        foreach (Xyz lamp in Lamps)
+            lamplight.Part("Pool", Placement.At(lamp - (0, 1.6, 0))).Add(new PointLight { Colour = Color.Hex(0xFFD490), Intensity = .7f, Range = 7 });
+        lamplight.Add(new SeenOnlyWhile(isLit));
     }
 
     private static void Floor(Modeller m)
     {
         m.Floor(((Left + Right) / 2, 0, (Front + .6) / 2), Right - Left, .6 - Front, Screed, Facing.Tiles, size: 5, second: Screed * .92);
         using var track = m.At(Gate.Middle, 0, 0);
-        m.Row(10, (0, 0, Front + .4), (0, 0, -.9), _ => m.Block(default, (1.9, .04, .24), Walnut, bevel: 0));
+        m.Row(10, (0, 0, Front + .4), (0, 0, 0), _ => m.Block(default, (1.9, .04, .24), Walnut, bevel: 0));
         m.Mirror(() => m.Slab((.6, 0, Front), (.7, .1, .4), Steel, bevel: .01));
-        m.Put(Fittings.Stripes(Gate.Width, .45), 0, 0, -.35, pitch: 90);
     }
 
     private static void Walls(Modeller m)
@@ -56,12 +62,12 @@ internal static class Hall
         m.Put(Props.Pipe([(Left, 7.25, -.2), (-1.2, 7.25, -.2), (-1.2, 4, -.2)], .1, Alarm));
         m.Put(Props.Valve(.19, Olive, Alarm), 4.3, 7.7, -.3);
         m.Put(Props.Gauge(.26), 5.6, 2.6, -.55);
-        m.Put(Fittings.Pendant(3.1), 0, Height, -3);
-        m.Put(Fittings.Pendant(3.1), 4, Height, -3);
+        foreach (Xyz lamp in Lamps)
+            m.Put(Fittings.Pendant(Height - lamp.Y - .3), lamp.X, Height, lamp.Z);
         using (m.At(Right, 0, -3, yaw: 90))
         {
             m.Put(Props.Door(1.2, 2.4, Olive, DarkOlive), .9, 0, -.05);
-            m.Put(Fittings.Sign("EXIT", .2, DarkOlive, Phosphor), .9, 2.85, 0);
+            m.Put(Pictograms.Sign(Pictograms.Arrow(Phosphor), .5, DarkOlive), .9, 2.9, 0, roll: 180);
             m.Put(Fittings.CagedLamp(Bulb), -1.1, 3.6, 0, scale: 1.4);
             m.Put(Props.WallClock(.45, 11.9), .9, 4.4, -.04);
             m.Put(Props.Pipe([(-2.8, 5.9, -.2), (2.6, 5.9, -.2), (2.6, Height, -.2)], .13, Signal));
@@ -71,7 +77,6 @@ internal static class Hall
         {
             m.Put(Fittings.CagedLamp(Bulb), 0, 3.1, 0, scale: 1.4);
             m.Put(Props.Bench(1.7), 0, 0, -.35);
-            m.Put(Fittings.Sign("SILENCE", .2, Enamel, Alarm), 0, 2.2, 0);
         }
     }
 
@@ -98,9 +103,18 @@ internal static class Hall
         m.Put(Props.Broom(), -5.2, 0, -3.5, roll: 8);
     }
 
-    private static void Moonbeams(Modeller m) => m.Row(2, (.1, 8.9, -.2), (3.8, 8.9, -.2), _ =>
+    private static void Moonbeams(Modeller m) => m.Row(3, (-3.6, 8.9, -.15), (3.8, 8.9, -.15), _ => Shaft(m, (.5, -4.2, -2.6), .75, 1.5, 0x7FA6E0));
+
+    private static void Cones(Modeller m)
     {
-        using var beam = m.Along((.9, -8.6, -3.6), default);
-        m.Lathe(default, [(1.3, 0), (.6, 9.3)], Paint.Of(0x7FA6E0).Sheer(0).UpTo(Paint.Of(0x7FA6E0).Sheer(.2)), open: true);
-    });
+        foreach (Xyz lamp in Lamps)
+            m.Put(cone => Shaft(cone, (0, -3.8, 0), .4, 2.1, 0xFFD890), lamp);
+    }
+
+    /// <summary>Lit air that spreads from the origin and fades away.</summary>
+    private static void Shaft(Modeller m, Xyz to, double from, double spread, Paint light)
+    {
+        using var along = m.Along(to, default);
+        m.Lathe(default, [(spread, 0), (from, to.Vector.Length())], light.Sheer(0).UpTo(light.Sheer(.15)), open: true);
+    }
 }

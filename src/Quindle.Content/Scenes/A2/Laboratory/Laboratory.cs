@@ -45,7 +45,7 @@ internal static class Laboratory
         m.Slab((Hall.Left, Height + .02, Front - .15), (Right + .3, Height + .4, 0), Concrete, bevel: .03);
         m.Put(Fittings.BlockWall(-Front, Height, 1.5), Right + .27, 0, Front / 2, yaw: -90);
         m.Block((Right + .13, 0, Front), (.34, Height, .24), DarkOlive);
-        m.Put(Fittings.Sign("LABORATORY", .24, DarkOlive, Enamel), MiddleX + .1, Height + .15, Front - .15);
+        m.Put(Pictograms.Sign(Pictograms.Flask(Phosphor), .85, DarkOlive), MiddleX + .1, Height + .3, Front - .15);
         m.Put(Fittings.CagedLamp(Bulb), Right + .27, 2.9, -1.6, yaw: -90, scale: 1.3);
     }
 
@@ -85,13 +85,12 @@ internal static class Laboratory
         m.Put(Flask(Alarm), -4.25, 0, -1.55, scale: .8);
         m.Box((-3.85, .015, -1.62), (.42, .03, .28), Cream, yaw: 14);
         m.Put(Props.BookPile(4), -2.2, 0, -1.1, yaw: 30, scale: 1.2);
-        m.Put(Props.Mug(Enamel), -2.45, 0, -1.7);
-        m.Row(3, (-3.1, 0, -1.82), (-2.8, 0, -1.8), i => m.Put(Balance.Weight, scale: .045 + .015 * i));
+        m.Row(3, (-3.2, 0, -1.62), (-2.95, 0, -1.6), i => m.Put(Balance.Weight, scale: .045 + .015 * i));
     }
 
     private static void Shelves(Modeller m)
     {
-        m.Row(3, (-4.7, 1.75, -.06), (-4.7, 2.95, -.06), shelf =>
+        m.Row(3, (-4.85, 1.75, -.06), (-4.85, 2.95, -.06), shelf =>
         {
             m.Put(Props.Shelf(1.2));
             if (shelf == 1)
@@ -105,7 +104,7 @@ internal static class Laboratory
             m.Panel((0, 0, -.035), 1.76, 1.21, 0x2F463C);
             m.Tube(Curve.Sample(14, t => new Xyz(1.4 * t - .7, 2.9 * t * (1 - t) - .42, -.04)), .012, Cream, sides: 4, smooth: 1);
             m.Rod((-.8, -.44, -.04), (.8, -.44, -.04), .01, Cream);
-            m.Lettering("900 KM", (0, -.28, -.04), .14, Cream);
+            m.Lettering("900", (0, -.28, -.04), .14, Cream);
         }
         using (m.At(Right, 0, 0, yaw: 90))
         {
@@ -113,9 +112,8 @@ internal static class Laboratory
             m.Put(Props.PotPlant(.55), .45, 1.05, -.24);
             m.Put(Props.WallClock(.2, 11.9), 1.85, 3.1, -.01);
             m.Box((1.85, 2.1, -.01), (.56, .72, .02), Cream, bevel: 0, roll: -3);
-            m.Patch(Contour.Symmetric([(0, .29), (.05, .17), (.06, -.12), (.14, -.27), (0, -.22)]), Navy, (1.85, 2.1, -.025));
+            m.Put(Pictograms.Rocket(Navy), 1.85, 2.1, -.025, scale: .56);
         }
-        m.Put(Fittings.Pendant(.1), -4.7, Height, -1.7, scale: .6);
     }
 
     private static Model Flask(Paint filling) => m =>

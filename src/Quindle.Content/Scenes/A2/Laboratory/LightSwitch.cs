@@ -30,7 +30,7 @@ internal static class LightSwitch
     {
         m.Box((0, 0, -.04), (.62, .92, .08), Signal);
         m.Box((0, -.04, -.09), (.48, .68, .06), Soot * 1.3);
-        m.Lettering("LIGHT", (0, .375, -.085), .085, Soot, weight: .22);
+        m.Put(Pictograms.Bolt(Signal), 0, -.06, -.125, scale: .3);
         m.Mirror(() => m.Row(3, (.13, -.28, -.15), (.13, .28, -.15), _ => m.Box(default, (.07, .08, .09), Brass)));
         m.Put(Props.Pipe([(0, .45, -.04), (0, 1.5, -.04)], .03, Iron));
     }

@@ -1,27 +1,27 @@
-using static Quindle.Content.A2.Colours;
+using static Quindle.Content.IslandPaintingJoin;
 using static Quindle.Content.Palette;
 
 namespace Quindle.Content.A2;
 
-/// <summary>The seascape in its gilt frame.</summary>
+/// <summary>The seascape in its gilt frame, hung from a nail.</summary>
 internal static class Painting
 {
-    private const float Depth = 1.38f;
+    private const float Depth = 1.37f;
 
     public static void Build(Node hall)
     {
         Placement hangs = IslandPaintingJoin.Join.In(Laboratory.CloseUp, Depth);
         hall.Part("CNT_PaintInLab", IslandPaintingJoin.Painting, hangs);
-        hall.Part("Canvas", IslandPaintingJoin.Canvas, hangs, Materials.Joined());
-        hall.Part("Frame", Frame, hangs, Materials.Joined());
+        hall.Part("Canvas", Canvas, hangs, Materials.Joined());
+        hall.Part("Frame", Frame(Left, Right), hangs, Materials.Joined());
+        hall.Part("Hanger", Hanger, hangs);
     }
 
-    private static void Frame(Modeller m)
+    private static void Hanger(Modeller m)
     {
-        const float Width = IslandPaintingJoin.Right - IslandPaintingJoin.Left, Height = IslandPaintingJoin.Top - IslandPaintingJoin.Bottom;
-        Xyz middle = (IslandPaintingJoin.Left + Width / 2, IslandPaintingJoin.Bottom + Height / 2, .3);
-        m.Extrude(Contour.Rectangle(Width + 1.8, Height + 1.8), 1, Brass * .72, middle, bevel: .25, holes: [Contour.Rectangle(Width - .2, Height - .2)]);
-        using var centred = m.At(middle);
-        m.Mirror(() => m.Mirror(() => m.Ellipsoid((Width / 2 + .5, Height / 2 + .5, -.3), (.85, .85, .5), Brass * .8), Axis.Y));
+        m.Slab((Left - FrameWidth, Bottom - FrameWidth, .34), (Right + FrameWidth, Top + FrameWidth, 1.4), Walnut, bevel: 0);
+        using var above = m.At((Left + Right) / 2, Top + FrameWidth, .6);
+        m.Mirror(() => m.Rod((8, 0, 0), (0, 3.2, 0), .14, Hemp, sides: 4));
+        m.Sphere((0, 3.2, 0), .45, Brass, 6);
     }
 }

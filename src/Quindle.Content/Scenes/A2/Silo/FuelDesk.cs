@@ -79,9 +79,9 @@ internal static class FuelDesk
             double from = 190 + i * 54, to = from + 52;
             m.Patch([.. Contour.Arc(3.2, from, to), .. Contour.Arc(2.6, to, from)], thirds[i], (0, 0, -.03));
         }
-        m.Lettering("E", (-1.7, -1.15, -.03), .8, Soot, weight: .22);
-        m.Lettering("F", (1.7, -1.15, -.03), .8, Soot, weight: .22);
-        m.Lettering("FUEL", (0, 1.8, -.03), .95, Soot, weight: .2);
+        m.Lettering("0", (-1.7, -1.15, -.03), .8, Soot, weight: .22);
+        m.Lettering("1", (1.7, -1.15, -.03), .8, Soot, weight: .22);
+        m.Put(Pictograms.Drop(Soot), 0, 1.8, -.03, scale: 1.5);
     }
 
     private static void Cabinet(Modeller m)
@@ -89,7 +89,7 @@ internal static class FuelDesk
         Xy[] side = [(Lip.Z, Silo.Deck), (1.6, Silo.Deck), (1.6, Brow.Y), (Brow.Z, Brow.Y), (Lip.Z, Lip.Y)];
         m.Extrude(side, Lip.X - Brow.X, Dado, at: ((Lip.X + Brow.X) / 2, 0, 0), bevel: .03, yaw: -90);
         m.Put(Fittings.FanWell, FanWell);
-        m.Put(Fittings.Sign("NO FIRE", .11, Signal, Soot), Lip.X - .68, Lip.Y - .3, Lip.Z);
+        m.Put(Pictograms.Sign(Pictograms.Flame(Soot), .3, Signal), Lip.X - .68, Lip.Y - .3, Lip.Z);
         m.Row(5, (Lip.X - .68, Lip.Y - .58, Lip.Z), (Lip.X - .68, Lip.Y - 1, Lip.Z), _ => m.Box(default, (.8, .05, .05), DarkOlive, pitch: 30));
         m.Put(Fittings.Stripes(Lip.X - Brow.X - .1, .16), (Lip.X + Brow.X) / 2, Silo.Deck + .1, Lip.Z);
         m.Put(Props.WateringCan(Brass), Brow.X - .32, Silo.Deck, Lip.Z + .2, yaw: 130, scale: 1.1);
@@ -98,7 +98,7 @@ internal static class FuelDesk
         using var slope = m.At(Slope);
         m.Box((7.3, -.4, Plate), (2.6, 8.4, .3), Steel);
         m.Box((7.3, -.4, Plate), (.7, 6.6, .4), Soot);
-        m.Lettering("PUMP", (7.1, 4.4, Plate - .05), .7, Enamel);
+        m.Put(Pictograms.Drop(Enamel), 7.3, 4.5, Plate - .05, scale: 1.1);
         m.Row(2, (Left + .8, 0, Plate), (Right - .7, 0, Plate), _ => m.Mirror(() => m.Disc((0, Reach - .7, 0), .25, .3, Steel, sides: 6), Axis.Y));
     }
 
@@ -111,7 +111,7 @@ internal static class FuelDesk
         m.Box((0, .15 - 2 * Reach, .3), (2 * Half, .3, 2), Enamel * .8);
         m.Disc(default, .45, 2 * Half, Steel, Axis.X);
         m.Put(Fittings.Stripes(2 * Half - 1.5, 1.6), 0, -2, -.45, yaw: 180);
-        m.Put(m => m.Lettering("FILL TO F", default, 1.35, Soot, weight: .2), 0, -Reach - .8, -.5, yaw: 180, roll: 180);
-        m.Lettering("FUEL", (0, -Reach, -1), 3.4, Alarm, weight: .22);
+        m.Put(Pictograms.Drop(Soot), 0, -Reach - .8, -.5, yaw: 180, roll: 180, scale: 3.4);
+        m.Put(Pictograms.Drop(Soot), 0, -Reach, -1, scale: 6.5);
     }
 }

@@ -65,8 +65,8 @@ internal static class Lift
         m.Extrude([(-.22, .05), (0, .3), (.22, .05)], .02, Enamel, at: (-1.02, .42, -.51));
         m.Extrude([(-.22, -.05), (.22, -.05), (0, -.3)], .02, Enamel, at: (-1.02, .42, -.51));
         m.Block((.65, 0, -.2), (1.65, 1.2, .8), Soot * 1.3, bevel: .08);
-        m.Lettering("FUEL", (.25, .28, -.61), .16, Enamel);
-        m.Lettering("ARM", (1.05, .28, -.61), .16, Enamel);
+        m.Put(Pictograms.Drop(Enamel), .25, .24, -.61, scale: .3);
+        m.Put(Pictograms.Rocket(Enamel), 1.05, .24, -.61, scale: .32);
         m.Row(2, (.25, .75, -.61), (1.05, .75, -.61), _ => m.Torus(default, .28, .05, Steel, Axis.Z, sides: 14));
     }
 

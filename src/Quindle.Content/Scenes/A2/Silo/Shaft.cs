@@ -96,7 +96,7 @@ internal static class Shaft
         using (AtPanel(m, -2))
         {
             m.Put(Props.Door(1.4, 2.5, Olive, DarkOlive), 0, Silo.Deck, -.05);
-            m.Put(Fittings.Sign("DANGER", .42, Signal, Soot), 0, 10.4, 0);
+            m.Put(Pictograms.Sign(Pictograms.Flame(Soot), 1.1, Signal), 0, 10.4, 0);
         }
         using (AtPanel(m, -3))
         {

@@ -97,8 +97,7 @@ internal static class WatchPost
         using (m.At(.24, 2.06, -.03, roll: 7))
         {
             m.Box(default, (.19, .25, .004), Cream, bevel: 0);
-            m.Lettering("COME", (0, .065, -.004), .032, Navy);
-            m.Lettering("HOME", (0, .015, -.004), .032, Navy);
+            m.Put(Pictograms.Heart(Alarm), 0, .04, -.004, scale: .08);
             m.Patch([(-.04, -.1), (-.04, -.06), (0, -.025), (.04, -.06), (.04, -.1)], Clay, (0, 0, -.004));
             m.Sphere((0, .11, -.006), .01, Alarm, sides: 6);
         }
