@@ -17,7 +17,7 @@ internal static class Slide
         island.Part("CNT_SliderBodyOnIsland", Trough(Start, Foot), Place);
         scenery.Add(m => m.Put(Frame, Place));
 
-        Node container = island.Part("ANM_PhotoContainerGroup", Placement.At(-5.5f, Island.Sands + .95f, -8.2f));
+        Node container = island.Part("ANM_PhotoContainerGroup", Placement.At(-5.9f, Island.Sands + .95f, -7.6f));
         Node holder = container.Part("Holder");
         Placement leaning = Placement.At(Vector3.Zero, yaw: 12, pitch: 18);
         holder.Photo<Photo_2>(leaning, size: 1.8f);

@@ -99,8 +99,6 @@ internal static class Hall
         m.Row(3, (4.5, .14, -1.7), (4.5, 1.06, -1.7), _ => m.Put(Fittings.ShellCase, yaw: -20 + m.Jitter(9)));
         m.Put(Props.OilDrum(Olive), 4.1, 0, -4.3, scale: 1.2);
         m.Put(Props.OilDrum(Signal), 4.9, 0, -4.7, scale: 1.2);
-        m.Put(Props.Bucket(.4), -4.4, 0, -3.9);
-        m.Put(Props.Broom(), -5.2, 0, -3.5, roll: 8);
     }
 
     private static void Moonbeams(Modeller m) => m.Row(3, (-3.6, 8.9, -.15), (3.8, 8.9, -.15), _ => Shaft(m, (.5, -4.2, -2.6), .75, 1.5, 0x7FA6E0));

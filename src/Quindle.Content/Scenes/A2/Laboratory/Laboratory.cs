@@ -70,7 +70,6 @@ internal static class Laboratory
     {
         float top = Balance.BenchTop;
         m.Put(Props.Table(3.1, 1.35, top, Walnut), -3.45, 0, -1.25);
-        m.Put(Props.Stool(.5), -2.6, 0, -2.85);
         using var bench = m.At(0, top, 0);
         using (m.At(-4.5, 0, -1))
         {
