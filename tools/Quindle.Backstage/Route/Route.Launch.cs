@@ -89,6 +89,15 @@ public static partial class Route
         player.PickUp(photo: 10);
     }
 
+    /// <summary>After the last step: into the poses that a player can reach although the story has no use for them yet.</summary>
+    public static void LookAround(Player player)
+    {
+        player.ZoomIn(Faces.A, 6);
+        player.ZoomOut(Faces.E);
+        player.ZoomIn(Faces.E, 3);
+        player.TurnTo(Faces.D);
+    }
+
     private static void LaunchTooSoon(Player player)
     {
         player.Click("InteractionLaunchHandle_A2");

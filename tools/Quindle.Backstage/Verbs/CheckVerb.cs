@@ -38,6 +38,8 @@ public static class CheckVerb
         try
         {
             Route.Walk(player, lastStep);
+            if (lastStep == Route.LastMadeStep)
+                Route.LookAround(player);
         }
         catch (PlayException fault)
         {

@@ -36,7 +36,10 @@ public static class ShotsVerb
         Photographer photographer = new(player, studio, folder, scene);
         Route.Walk(player, WalkVerb.LastStep(arguments));
         if (!arguments.Has("--to"))
+        {
+            Route.LookAround(player);
             photographer.TakeTheRest(StoryPlan.Make());
+        }
         return photographer.Count;
     }
 }
