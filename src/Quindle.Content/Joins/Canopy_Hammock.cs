@@ -32,7 +32,7 @@ public static class CanopyHammockJoin
     {
         double far = Math.Max(0, z / Length), near = Math.Max(0, -z / Length);
         double width = HalfWidth * (1 - .9 * Math.Pow(far, 2.6));
-        double belly = .75 * (1 - near * near) * (1 - far * far) * across * across;
+        double belly = 1.45 * (1 - near * near) * (1 - far * far) * across * across;
         return (across * width, .1 * z + 1.5 * far * far - .9 * near * near + belly, z);
     }
 
@@ -66,6 +66,10 @@ public static class CanopyHammockJoin
     private static void Cloth(Modeller m, double from, double to, Func<double, double, Xyz> point)
     {
         foreach (int i in Enumerable.Range(0, Stripes))
-            m.Surface(1, (int)((to - from) * 1.5), (u, v) => point(2 * (i + u) / Stripes - 1, double.Lerp(from, to, v)), PaintOf(i));
+            m.Surface(1, (int)((to - from) * 1.5), (u, v) => point(2 * (i + u) / Stripes - 1, double.Lerp(from, to, v)),
+                (u, v) => PaintOf(i) * Hollow(2 * (i + u) / Stripes - 1, double.Lerp(from, to, v) / Length));
+
+        // Less light reaches the bottom of the sag.
+        static double Hollow(double across, double along) => 1 - .3 * (1 - across * across) * (1 - along * along);
     }
 }

@@ -20,13 +20,23 @@ public static class DropPipeBrokenVaseJoin
     public static readonly Join Join = Join.Through<DropPipe_BrokenVase>(new(29, 13), ["C1", "E2"],
         DropPipeTrashbinJoin.Join.Half(DropPipeTrashbinJoin.HallDepth) * Placement.At(0, Rise, 0), HallDepth);
 
-    /// <summary>The toy cube, with a coloured window in every side, standing on y = 0.</summary>
+    /// <summary>A toy of the cube itself, with a little landscape in every window, standing on y = 0.</summary>
     public static Model ToyCube => m =>
     {
-        Paint[] windows = [0xE0A24A, 0x7FB069, 0x5C84B8, 0xE58F78];
-        m.Block(default, (.4, .4, .4), Palette.Cream, .025);
-        m.Ring(4, i => m.Box((0, .2, -.2), (.3, .3, .012), windows[i], 0));
-        m.Box((0, .4, 0), (.3, .012, .3), Palette.Teal, 0);
+        Paint[] skies = [0xA8D8F0, 0xFFC394, 0xA8D8F0, 0xF6DDC0];
+        m.Block(default, (.4, .4, .4), Palette.Walnut, 0);
+        m.Corners(() => m.Row(2, (.18, .02, .18), (.18, .38, .18), _ => m.Box(default, (.07, .07, .07), Palette.Brass, 0)));
+        m.Ring(4, i => m.Put(Landscape(skies[i]), 0, .2, -.204));
+        m.Put(Landscape(skies[0]), 0, .404, 0, pitch: 90);
+
+        static Model Landscape(Paint sky) => m =>
+        {
+            m.Panel(default, .33, .33, sky.Glowing(.2));
+            m.Panel((0, -.115, -.004), .33, .1, 0x6FA850);
+            m.Patch(Contour.Circle(.04, (.09, .09), 8), 0xFFD23E, (0, 0, -.004));
+            m.Panel((-.04, -.04, -.008), .12, .1, Palette.Cream);
+            m.Patch([(-.13, .01), (.05, .01), (-.04, .1)], 0xC8463C, (0, 0, -.008));
+        };
     };
 
     /// <summary>The vase, without its pencils.</summary>

@@ -12,7 +12,7 @@ public static class DropPipeTrashbinJoin
     public const float Radius = .4f;
 
     /// <summary>The y of the bin's foot and of its rim.</summary>
-    public const float BinFoot = -.75f, BinRim = 1.15f;
+    public const float BinFoot = -.75f, BinRim = .98f;
 
     /// <summary>A load has sunk out of the cottage's sight by the first of these seconds, and lies in the tram by the second.</summary>
     public const float SunkAt = .6f, LandedAt = 1.1f;
@@ -25,20 +25,26 @@ public static class DropPipeTrashbinJoin
     /// <summary>The little chest that lies in the bin, standing on y = 0.</summary>
     public static Model StorageBox => m =>
     {
-        m.Block(default, (.42, .34, .42), Palette.Wine, .02);
-        m.Block((0, .3, 0), (.46, .12, .46), Palette.Wine * 1.2, .03);
-        m.Ring(4, _ => m.Box((0, .17, -.21), (.18, .1, .012), Palette.Cream, 0));
-        m.Arc((0, .42, 0), .08, 0, 180, .018, Palette.Brass);
+        m.Block(default, (.48, .24, .32), Palette.Wine * 1.2, 0);
+        m.Disc((0, .24, 0), .16, .478, Palette.Wine * 1.35, Axis.X, 10, 0);
+        m.Mirror(() =>
+        {
+            m.Block((.16, 0, 0), (.06, .24, .34), Palette.Brass, 0);
+            m.Disc((.16, .24, 0), .172, .058, Palette.Brass, Axis.X, 10, 0);
+        });
+        m.Box((0, .24, 0), (.485, .016, .325), Palette.Soot, 0);
+        m.Box((0, .22, 0), (.09, .11, .35), Palette.Brass, 0);
     };
 
-    /// <summary>The bin, which stands on <see cref="BinFoot"/>.</summary>
+    /// <summary>The ribbed bin, which stands on <see cref="BinFoot"/>.</summary>
     public static Model Bin => m =>
     {
-        m.Lathe(default, [(Radius + .1, BinFoot), (Radius, BinFoot + .12), (Radius, .32), (.82, BinRim), (.77, BinRim), (Radius - .05, .34)],
-            Enamel, 24, open: true);
-        m.Disc((0, .3, 0), Radius - .03, .02, Palette.Soot, Axis.Y);
-        m.Torus((0, BinRim, 0), .8, .055, Band, sides: 24);
-        m.Hoop((0, .3, 0), Radius + .035, Radius - .02, .12, Band, sides: 24);
-        m.Mirror(() => m.Torus((.74, .8, 0), .13, .028, Band, Axis.Z, 12));
+        const double Mouth = .58;
+        m.Lathe(default, [(Radius + .1, BinFoot), (Radius, BinFoot + .12), (Radius, .3), (Mouth, BinRim)], Enamel, 24, open: true);
+        m.Lathe(default, [(Mouth, BinRim), (Mouth - .04, BinRim), (Radius - .05, .32), (0, .32)], Enamel * .45, 24, open: true);
+        m.Torus((0, BinRim, 0), Mouth, .04, Band, sides: 20, wireSides: 5);
+        m.Hoop((0, .3, 0), Radius + .035, Radius - .02, .08, Band, sides: 20);
+        m.Ring(14, _ => m.Rod((0, .38, Radius + .02), (0, BinRim - .08, Mouth - .02), .024, Enamel * .7, sides: 4));
+        m.Mirror(() => m.Torus((Mouth, BinRim - .2, 0), .12, .028, Band, Axis.Z, 10, 4));
     };
 }

@@ -60,7 +60,7 @@ public static class SliderSliderJoin
         {
             using var rib = m.At(On(x));
             m.Box((0, -.11, 0), (Width + .14, .08, .1), Sides * .7, 0);
-            m.Mirror(() => m.Box((Half + .045, .05, 0), (.05, .36, .1), Bed, 0));
+            m.Mirror(() => m.Box((Half + .045, .05, 0), (.03, .36, .06), Sides * .85, 0));
         }
 
         void Run(Xy[] section, Paint paint) =>

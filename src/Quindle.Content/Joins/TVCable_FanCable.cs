@@ -2,7 +2,7 @@ namespace Quindle.Content;
 
 /// <summary>
 /// A fan plugged in. One coiled cable slants through the seam: above, it is the lead of the cottage's fan; below, it is the television's,
-/// which goes on from <see cref="Tail"/> to the set. In the room its <see cref="Head"/>, which the window hides, hangs on a nail.
+/// which goes on from <see cref="Tail"/> to the set. In the room its <see cref="Head"/>, which the window hides, ends in a wall socket.
 /// </summary>
 public static class TVCableFanCableJoin
 {

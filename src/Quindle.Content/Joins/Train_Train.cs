@@ -14,7 +14,7 @@ public static class TrainTrainJoin
     public const float PullAwaySeconds = 1.4f, ApproachSeconds = 1.6f, CrossSeconds = 2.8f, ReturnSeconds = 4.4f;
 
     // Degrees that the engine's nose has gone past the near crossing of the seam.
-    private const float Parked = -80, UnderWay = -58, Across = 140;
+    private const float Parked = -48, UnderWay = -34, Across = 140;
     private const float RailTop = .34f, Gauge = .42f;
 
     private static readonly Paint EnginePaint = Paint.Of(0x2F8F78).Glossy(.4), WheelPaint = 0xC8383A;

@@ -8,16 +8,16 @@ namespace Quindle.Content;
 /// </summary>
 public static class WritepadWritepadJoin
 {
-    public const float CottageDepth = 1.33f, OrphanageDepth = 1.19f;
+    public const float CottageDepth = 1.37f, OrphanageDepth = 1.235f;
 
     /// <summary>The seconds at which the battery lands on the hanger, leaves it, has fallen to <see cref="HandOver"/>, and is in the train.</summary>
     public const float LandsAt = .6f, LeavesAt = 1.15f, HandOverAt = 1.6f, SeatedAt = 2.4f;
 
-    public const float BatteryRadius = .62f, BatteryLength = 2.1f;
+    public const float BatteryRadius = .62f, BatteryLength = 2.5f, BatteryYaw = 28;
 
     private const float Tipped = -13, Askew = 5;
 
-    public static readonly Paint DayBattery = Paint.Of(0xFFD23E).Glowing(.3), NightBattery = Paint.Of(0x58B4FF).Glowing(.7);
+    public static readonly Paint DayBattery = Paint.Of(0xFFD23E).Glowing(.3), NightBattery = Paint.Of(0x3C98F0).Glowing(.4);
 
     private static readonly Paint Chalk = Paint.Of(0xF6F1E4).Shaded(), HangerPaint = Paint.Of(0xD9544D).Glossy(.4);
 
@@ -52,7 +52,7 @@ public static class WritepadWritepadJoin
             < LeavesAt => Xyz.Lerp(landing, shoulder, Math.Pow((seconds - LandsAt) / (LeavesAt - LandsAt), 1.5)),
             _ => Fall(shoulder, HandOver, (seconds - LeavesAt) / (HandOverAt - LeavesAt)),
         };
-        return Placement.At(at, yaw: -25, roll: -90 * (at.X - Perch.X));
+        return Placement.At(at, yaw: BatteryYaw, roll: -90 * (at.X - Perch.X));
 
         static Xyz Fall(Xyz from, Xyz to, float t) => Xyz.Lerp(from, to, t) + (0, .7 * (from.Y - to.Y) * t * (1 - t), 0);
     }
@@ -60,9 +60,15 @@ public static class WritepadWritepadJoin
     /// <summary>Centred, lying along Z.</summary>
     public static Model Battery(Paint paint) => m =>
     {
-        m.Disc(default, BatteryRadius, BatteryLength, paint.Shaded());
-        m.Disc((0, 0, -BatteryLength * .3), BatteryRadius + .02, .3, Soot);
-        m.Disc((0, 0, -BatteryLength / 2), .25, .4, Steel);
+        const double Cap = -BatteryLength * .34;
+        m.Disc(default, BatteryRadius, BatteryLength, paint.Shaded(), sides: 12, bevel: 0);
+        m.Disc((0, 0, Cap), BatteryRadius + .02, BatteryLength / 3, Soot.Shaded(), sides: 12, bevel: 0);
+        m.Disc((0, 0, -BatteryLength / 2), .28, .6, Chalk.Glowing(.3), sides: 8, bevel: 0);
+        m.Ring(4, _ =>
+        {
+            using var side = m.At(0, BatteryRadius + .03, .4, pitch: 90);
+            m.Patch([(-.06, .62), (-.26, -.1), (-.04, -.1), (.06, -.62), (.26, .1), (.04, .1)], Chalk.Glowing(.5));
+        }, Axis.Z);
     };
 
     private static void Hanger(Modeller m)
@@ -87,6 +93,8 @@ public static class WritepadWritepadJoin
         m.Patch([.. Contour.Arc(1.05, 60, 300), .. Contour.Arc(.92, 262, 98, (.62, 0))], Chalk, (-1.6, 1.85, 0));
         m.Patch(Contour.Star(5, .42, .18), Chalk, (-.35, 2.3, 0));
         m.Panel((1.55, 1.6, 0), 1.15, 1.9, NightBattery.Shaded());
+        m.Panel((1.55, 2.27, -.01), 1.15, .56, Chalk * .55);
+        m.Patch([(-.1, .55), (-.3, -.1), (-.04, -.1), (.1, -.55), (.3, .1), (.04, .1)], Chalk, (1.55, 1.32, -.01));
         m.Panel((1.55, 2.67, 0), .5, .26, Chalk);
         m.Patch(Contour.Symmetric([(0, -.9), (.55, -.2), (.17, -.2), (.17, .45)]), Chalk, (1.55, -.05, 0));
         m.Patch([(-2.4, -2.1), (2.3, -2.1), (2.3, -1.15), (.5, -1.15), (.5, -.55), (-.1, -.55), (-.1, -1.15), (-1, -1.15), (-1, -.1), (-2.4, -.1)], Chalk,

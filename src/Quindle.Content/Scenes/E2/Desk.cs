@@ -52,7 +52,10 @@ internal static class Desk
         m.Put(SeaGear.Chart(.5, .34), .08, -.017, .1, yaw: -9, pitch: 90);
         m.Put(Logbook, .3, 0, -.24, yaw: 12);
         m.Put(Props.BookPile(2), -.52, 0, -.05, yaw: 70, scale: .8);
-        m.Put(Props.Mug(Ivory), -.43, 0, -.32);
+        m.Put(Props.Mug(Ivory), -.5, 0, -.32);
+        m.Block((-.15, 0, -.27), (.5, .003, .32), Indigo, 0);
+        m.Put(Letter, -.3, .006, -.35, yaw: 160, pitch: 90);
+        m.Put(Letter, -.02, .006, -.37, yaw: -14, pitch: 90);
 
         using (m.At(Wick.X, 0, Wick.Z))
         {
@@ -71,6 +74,13 @@ internal static class Desk
             m.Prism(Contour.Star(2, .04, .01), .003, Signal, (0, .023, 0));
         }
         m.Put(PencilVase.Pencil(Signal), .2, .016, .02, yaw: 20, roll: 90, scale: .13);
+    }
+
+    private static void Letter(Modeller m)
+    {
+        m.Panel(default, .16, .1, Ivory);
+        m.Patch([(-.08, .05), (0, -.012), (.08, .05)], Ivory * .82, (0, 0, -.001));
+        m.Patch(Contour.Circle(.014, (0, -.006), 8), Signal, (0, 0, -.002));
     }
 
     private static void Logbook(Modeller m)

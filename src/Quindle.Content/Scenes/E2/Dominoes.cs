@@ -124,13 +124,14 @@ internal static class Dominoes
         foreach (Vector3 tread in Stands[^Steps..].Select(stand => stand.Position))
         {
             double back = tread.Z + Spacing * .55, forth = tread.Y < Landing - .01 ? back - Spacing : .08;
-            m.Slab((Cottage.West, 0, forth), (Front, tread.Y - .025, back), Palette.Oak * .7, 0);
-            m.Slab((Cottage.West, tread.Y - .025, forth), (Front + .02, tread.Y, back + .015), Palette.Oak);
-            for (double y = tread.Y - .17; y > .1; y -= 2 * Rise)
-            {
-                m.Box((Front, y, (back + forth) / 2), (.02, .24, back - forth - .03), Palette.Oak * 1.1, 0);
-                m.Sphere((Front + .02, y, (back + forth) / 2), .022, Timber, 5);
-            }
+            m.Slab((Cottage.West, 0, forth), (Front, tread.Y - .025, back), Timber, 0);
+            m.Slab((Cottage.West, tread.Y - .025, forth), (Front + .02, tread.Y, back + .015), Timber * 1.2);
+        }
+        foreach (double y in (double[])[.2, .52, .84])
+        {
+            double length = 1.45 - 1.1 * y;
+            m.Box((Front, y, .14 + length / 2), (.03, .26, length), Timber * 1.4, 0);
+            m.Sphere((Front + .03, y, .14 + length / 2), .035, Palette.Brass, 6);
         }
     }
 }

@@ -44,7 +44,7 @@ internal static class Furnishings
             for (int i = 0; i < braids.Length; i++)
                 m.Lathe(default, [(1.2 - i * .2, 0), (1.18 - i * .2, .012), (1.02 - i * .2, .012), (1 - i * .2, 0)], braids[i], 28, open: true);
         }
-        m.Put(Props.Rug(2.1, 1.5, Indigo, Panelling), -2.75, 0, .85, yaw: 6);
+        m.Put(Props.Rug(2.1, 1.5, Indigo, Indigo * 1.25), -2.75, 0, .85, yaw: 6);
         m.Put(Props.Rug(1.7, .95, Ochre * .85, Panelling, oval: true), -3.95, 0, -.65);
         m.Put(Props.Rug(.6, .95, Straw, Timber), East - .4, 0, -.2);
     }
@@ -91,15 +91,10 @@ internal static class Furnishings
         m.Put(Props.Lantern(.36), BedsideLamp);
         m.Put(Props.Lantern(.3), PostLamp);
         m.Put(Props.Shelf(.22, Timber), PostLamp + (0, 0, .11));
-        m.Put(Props.Stool(.35), -3, 0, -.1);
-        m.Put(Props.BookPile(2), -3, .35, -.1, yaw: 30);
-        m.Put(Props.ToyBlocks(), -3.95, .015, -.35, yaw: 150);
         m.Put(SeaChest, -3.3, 0, South + .38, yaw: 176);
         m.Put(Props.Sack(), -4.15, 0, South + .35);
         m.Put(Props.Crate(.55), West + .45, 0, South + .45, yaw: 12);
         m.Put(Props.PotPlant(.6), West + .45, .55, South + .45);
         m.Put(RopeCoil, -2.25, 0, -.75);
-        m.Put(Props.Bucket(), -4.75, 0, .15);
-        m.Put(Props.Broom(), -2.33, 0, North - .25, pitch: 8);
     }
 }

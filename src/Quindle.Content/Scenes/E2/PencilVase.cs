@@ -16,7 +16,7 @@ internal static class PencilVase
         Node group = room.Part("ANM_PencilVase", Place);
         group.Part("CNT_PencilVase", Vase);
         Dial rattle = group.Part("Pencils", Pencils, Placement.At(0, .62f, 0)).Hinge(Axis.Y);
-        Node cube = group.Part("ToyCube", ToyCube, Placement.At(0, 1.08f, -.1f, yaw: 35, pitch: -10, roll: 8, scale: 1.15f));
+        Node cube = group.Part("ToyCube", ToyCube, Placement.At(0, 1.16f, -.1f, yaw: 32, pitch: 8, roll: 6, scale: 1.4f));
         StorageBin.Swallow(group, cube, rattle.Wobble(22, 3));
     }
 
@@ -32,6 +32,6 @@ internal static class PencilVase
     {
         Paint[] paints = [Signal, Ochre, 0x5C84B8, 0x7FB069, Ivory];
         for (int i = 0; i < paints.Length; i++)
-            m.Put(Pencil(paints[i]), Xyz.Around(38 * (i - 2), .18), yaw: 38 * (i - 2), pitch: 20, scale: 1.15 + .08 * (i % 2));
+            m.Put(Pencil(paints[i]), Xyz.Around(38 * (i - 2), .2), yaw: 38 * (i - 2), pitch: 22, scale: 1.25 + .08 * (i % 2));
     }
 }

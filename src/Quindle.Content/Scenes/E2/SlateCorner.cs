@@ -4,7 +4,7 @@ using static Quindle.Content.WritepadWritepadJoin;
 
 namespace Quindle.Content.E2;
 
-/// <summary>The slate on its hanger, under the little run down which batteries roll from the storage stand.</summary>
+/// <summary>The slate on its hanger, under the wooden gutter down which batteries roll from the storage stand.</summary>
 internal static class SlateCorner
 {
     private const float Scale = .074f, RefilledAt = 4.4f;
@@ -38,7 +38,7 @@ internal static class SlateCorner
     {
         float along = t * (Run.Length - 1);
         int i = Math.Min((int)along, Run.Length - 2);
-        return Placement.At(Xyz.Lerp(Run[i], Run[i + 1], along - i), yaw: Num.Lerp(-90, -25, t), roll: 720 * (1 - t));
+        return Placement.At(Xyz.Lerp(Run[i], Run[i + 1], along - i), yaw: Num.Lerp(-90, BatteryYaw, t), roll: 720 * (1 - t));
     }
 
     private static void Fittings(Modeller m)
@@ -47,15 +47,16 @@ internal static class SlateCorner
         Xyz peg = Hook - (0, .25, 0);
         m.Rod(peg + (0, 0, Wall), peg - (0, 0, .6), .2, Timber);
         m.Sphere(peg - (0, 0, .7), .33, Timber, 8);
-        m.Box(peg + (-3, 0, Wall), (11, 1.1, .8), Oak);
+        m.Box(peg + (-2, 0, Wall), (9, 1.1, .8), Oak);
 
-        Xyz[] bed = [.. Run.Select(point => point - (0, BatteryRadius - .08, 0))];
-        foreach (Xyz side in (Xyz[])[(-.45, 0, .55), (.45, 0, -.55)])
-            m.Tube([.. bed.Select(point => point + side)], .12, Copper, sides: 5, smooth: 1);
-        for (int i = 0; i < bed.Length; i += 2)
-            m.Rod(bed[i] + (-.45, -.1, .55), bed[i] + (.45, -.1, -.55), .09, Copper, sides: 4);
-        foreach (Xyz held in (Xyz[])[bed[8], bed[12]])
-            m.Rod(held, (held.X, peg.Y, Wall), .12, Iron, sides: 5);
+        Xy[] section = [(-.8, -.3), (.8, -.3), (.8, .15), (.6, 0), (-.6, 0), (-.8, .15)];
+        Xyz[] bed = [.. Run.Append(Perch + (.9, -.04, 0)).Select(point => point - (0, BatteryRadius, 0))];
+        m.Loft([.. bed.Select((_, i) => section.Select(corner => (Xyz)(Frame(i) * corner.AtZ(0))).ToArray())],
+            Ochre.Shaded().Glowing(.12), faceted: true);
+        foreach (Xyz held in (Xyz[])[bed[8], bed[^2]])
+            m.Beam(held - (0, .4, 0), (held.X, peg.Y, Wall), .45, Timber, bevel: 0);
+
+        Placement Frame(int i) => new(bed[i], Rotations.Looking(bed[Math.Min(i + 1, bed.Length - 1)] - bed[Math.Max(i - 1, 0)]));
     }
 
     // A child has stayed here.
@@ -64,8 +65,6 @@ internal static class SlateCorner
         m.Put(Props.Shelf(.62, Oak), -2.98, .8, -.03);
         m.Put(SeaGear.ModelBoat, -3.08, .8, -.13, scale: .26);
         m.Put(Props.Teddy(.22), -2.8, .8, -.13, yaw: 15);
-        m.Put(SeaGear.Oilskin, -4.08, 1.38, -.05, scale: .55);
-        m.Put(SeaGear.Boots, -3.05, 0, -.2, scale: .65);
         m.Put(A1.Drawings.Lighthouse, -3.7, 1.66, -.01, roll: 5, scale: 1.05);
         m.Put(SeaGear.Chart(.4, .24), -3.25, 1.68, -.02, roll: -3);
         m.Extrude(Contour.Star(5, .08, .032), .02, Signal, (-2.85, 1.66, -.01));

@@ -9,7 +9,7 @@ internal static class StorageBin
     {
         Node group = room.Part("ANM_StorageBoxGroup", DropPipeTrashbinJoin.Join.StandingIn(Cottage.AtTheHearth, point: (0, BinFoot, 0)));
         group.Part("CNT_StorageBoxShell", Bin);
-        Swallow(group, group.Part("StorageBox", StorageBox, Placement.At(0, .72f, .05f, yaw: 28, pitch: -8, roll: 12, scale: 1.35f)));
+        Swallow(group, group.Part("StorageBox", StorageBox, Placement.At(0, .76f, 0, yaw: 18, pitch: 8, roll: 10, scale: 1.4f)));
     }
 
     /// <summary>On "Drop" the load hops, then sinks out of sight, in time to come out of the drop pipe.</summary>

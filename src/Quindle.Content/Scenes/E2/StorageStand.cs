@@ -27,13 +27,13 @@ internal static class StorageStand
             .On("Down").To("Down"));
     }
 
-    // The top one stays above the seam and the others below it, whether the stand is up or down.
+    // The top one stays above the seam and the other below it, whether the stand is up or down.
     private static void Shelves(Modeller m)
     {
-        foreach (double y in (double[])[5.1, -3.3, -5.3])
+        foreach (double y in (double[])[5.1, -4.2])
         {
             m.Block((0, y - .18, .55), (Width, .18, 1.5), RailPaint);
-            m.Row(2, (-.42, y, .65), (.42, y, .65), _ => m.Put(Props.Jar(m.Between(.9, 1.2), m.Pick(Signal, Ochre, Ivory))));
+            m.Put(Props.Jar(1.1, Ivory), 0, y, .75);
         }
     }
 

@@ -9,6 +9,8 @@ internal static class Chute
     /// <summary>The x on the slide at which a load has gone down the hole.</summary>
     public const float End = 2.5f;
 
+    private const float Kerb = .24f;
+
     public static readonly Placement Place = SliderSliderJoin.Join.In(Factory.AtTheChute, HallDepth);
 
     public static readonly Opening Hole = ((Place * Along(1.9)).X, (Place * Along(1.9)).Z - 1.05, 1.8, 2.1);
@@ -19,8 +21,11 @@ internal static class Chute
         scenery.Add(m =>
         {
             m.Put(Pit(Hole, 1.6));
-            using (m.At(Hole.X, .02, Hole.Y + Hole.Height / 2))
+            using (m.At(Hole.X, Kerb, Hole.Y + Hole.Height / 2))
             {
+                m.Prism(Contour.Rectangle(Hole.Width + .42, Hole.Height + .42), Kerb, Concrete * 1.45, (0, -Kerb, 0),
+                    holes: [Contour.Rectangle(Hole.Width, Hole.Height)]);
+                m.Put(Props.Railing([(-1, 0, 1.15), (1, 0, 1.15), (1, 0, -.2)], .8));
                 m.Mirror(() => m.Put(Stripes(Hole.Height + .4, .2), (Hole.Width / 2 + .1, 0, 0), yaw: 90, pitch: 90));
                 m.Mirror(() => m.Put(Stripes(Hole.Width, .2), (0, 0, Hole.Height / 2 + .1), pitch: 90), Axis.Z);
             }

@@ -75,12 +75,14 @@ internal static class DropPipe
         m.Put(Props.Gauge(.17), 0, 2.68, -Radius - .03);
         m.Box((-Radius, RackLevel + .4, 0), (.2, .85, .5), Enamel * .8);
         m.Box((-Radius - .1, RackLevel + .4, 0), (.02, .7, .38), Soot, 0);
-        m.Disc((Radius + .12, 2.35, 0), .17, .34, Iron);
+        m.Box((Radius + .1, 2.35, .02), (.6, .56, .4), Band, .05);
     }
 
     private static void Lever(Modeller m)
     {
-        m.Rod((0, 0, -.12), (.7, .36, -.12), .05, Handle);
+        m.Disc((0, 0, -.13), .17, .14, Handle, sides: 12);
+        m.Disc((0, 0, -.2), .06, .06, Steel, sides: 6, bevel: 0);
+        m.Rod((0, 0, -.14), (.7, .36, -.14), .06, Handle);
         m.Sphere((.76, .39, -.12), .15, Handle);
     }
 

@@ -50,7 +50,7 @@ internal static class Foundry
         for (int i = 0; i < 9; i++)
             m.Rock(new Xyz(-1.5, 0, -2.3) + m.Jitter(.55, 0, .4), (.6, m.Between(.25, .6), .6), Soot.Glossy(.3), 0);
         m.Put(Props.Spade(), (-1.2, 0, -1.95), pitch: 14, scale: 1.3);
-        m.Put(Props.Person(Posture.Pointing, 1.8, Cream * .85, Navy, headwear: Headwear.Cap), (1.9, 0, -2.6), yaw: -70);
+        m.Put(Props.Person(Posture.Pointing, 1.8, Teal, Navy, headwear: Headwear.Cap), (1.9, 0, -2.6), yaw: -70);
     }
 
     private static void Boiler(Modeller m)

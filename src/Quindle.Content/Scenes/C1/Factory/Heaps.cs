@@ -75,12 +75,13 @@ internal static class Heaps
         m.Put(Props.ToyBlocks(.2), -.35, 0, -.65);
     }
 
-    /// <summary>A shell over one word, for a wall.</summary>
-    public static Model Poster(string word, Paint ground) => m =>
+    /// <summary>A call for more shells, for a wall: one shell, over arrows that point up.</summary>
+    public static Model Poster(Paint ground) => m =>
     {
         m.Box(default, (.95, 1.3, .02), Cream * .9, 0);
         m.Panel((0, .16, -.016), .83, .86, ground);
         m.Patch(Contour.Symmetric([(.13, -.34), (.12, .1), (.08, .24), (.01, .36)]), Shining, (0, .16, -.024));
-        m.Lettering(word, (0, -.46, -.016), .85 / (word.Length + .5), Soot, .2);
+        m.Row(3, (-.27, -.46, -.016), (.27, -.46, -.016),
+            _ => m.Patch(Contour.Symmetric([(.04, -.13), (.04, 0), (.11, 0), (0, .14)]), ground));
     };
 }

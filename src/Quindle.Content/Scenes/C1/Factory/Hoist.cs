@@ -25,7 +25,7 @@ internal static class Hoist
         Node door = group.Part("CNT_GroundDoor", Door, hinge, Materials.Matte());
         Node ring = door.Part("CNT_GroundDoorRing", m => m.Torus((0, -.14, 0), .2, .06, Brass, Axis.Z),
             Placement.At(hinge.Inverse * (RopeTop with { Y = .55f })));
-        Node rope = group.Part("CNT_DIT_GroundDoorRope", m => m.Rod(default, (0, 0, 1), RopeWire * Hub.Scale, RopePaint), Placement.At(RopeTop));
+        Node rope = group.Part("CNT_DIT_GroundDoorRope", Rope, Placement.At(RopeTop));
 
         Lift(0);
         Dial hatch = new(Lift);
@@ -45,6 +45,17 @@ internal static class Hoist
             door.LocalPlacement = hinge * Placement.At(Vector3.Zero, pitch: degrees);
             Vector3 way = door.LocalPlacement * ring.LocalPosition - RopeTop;
             (rope.LocalRotation, rope.LocalScale) = (Rotations.Euler(MathF.Atan2(-way.Y, way.Z) * Num.Degrees, 0), new(1, 1, way.Length()));
+        }
+    }
+
+    // Two twisted strands, one unit long: it is stretched to reach the ring.
+    private static void Rope(Modeller m)
+    {
+        double wire = RopeWire * Hub.Scale;
+        foreach (int strand in (int[])[0, 1])
+        {
+            m.Loft(Curve.Sample(40, t => Contour.Circle(.68 * wire, Xy.Polar(2880 * t + 180 * strand, .45 * wire), 4).AtZ(t)),
+                RopePaint * (1 - .3 * strand));
         }
     }
 

@@ -2,7 +2,7 @@ using static Quindle.Content.CarTruckJoin;
 
 namespace Quindle.Content.C1;
 
-/// <summary>The lorry from the yard. It comes up the ramp once the hatch is open, and pulls up behind the grab arm.</summary>
+/// <summary>The lorry from the yard. It comes up the ramp once the hatch is open, and pulls up short of the grab arm.</summary>
 internal static class Lorry
 {
     private const float Size = .78f, Seconds = 8.1f;
@@ -12,8 +12,8 @@ internal static class Lorry
         (double x, double z) = (Hoist.Hole.X, Hoist.Hole.Y);
         Xyz[] road = Curve.Smooth(
         [
-            (x, -4.6, z + 8), (x, -3.2, z + 5.6), (x, -1.8, z + 3.2), (x, -.4, z + .8), (x + .4, 0, z - 1), (x + 2.2, 0, z - 1.7), (x + 3.9, 0, z - .2),
-            (x + 5.4, 0, 1.7), (x + 7.3, 0, 2.2), (x + 9.2, 0, 2.2),
+            (x, -4.6, z + 8), (x, -3.2, z + 5.6), (x, -1.8, z + 3.2), (x, -.4, z + .8), (x + .4, 0, z - 1), (x + 2.2, 0, z - 1.7), (x + 3.6, 0, z - .2),
+            (x + 4.8, 0, 1.7), (x + 6.2, 0, 2.4), (x + 7.6, 0, 2.5),
         ], 8);
 
         Node group = place.Part("ANM_TruckGroup");

@@ -21,23 +21,15 @@ internal static class RestCorner
         using (m.At(-1.45, 0, -.55, yaw: -62))
         {
             m.Put(Props.Armchair(Sage * .85));
-            m.Put(Props.Person(Posture.Sitting with { Lean = -8, Nod = 24 }, 1.65, Cream * .85, Navy, headwear: Headwear.Cap), 0, .04, -.05);
+            m.Put(Props.Person(Posture.Sitting with { Lean = -8, Nod = 24 }, 1.65, Clay, Navy, headwear: Headwear.Cap), 0, .04, -.05);
         }
         m.Put(Props.Cat(Paint.Of(0xD08A4A), asleep: true), (-.2, .02, -1.1), yaw: 20, scale: 1.3);
         m.Put(Props.Crate(.5), 1.15, 0, -1.1, yaw: 15);
         m.Put(Props.Mug(), (1.05, .5, -1.2), scale: 1.3);
         m.Put(Props.Bottle(.32, Teal), 1.28, .5, -1);
         m.Put(Props.Stool(), 2.1, 0, -.9);
-        m.Tube([Television.Socket, (.85, .5, .25), (.8, .03, .5), (1.1, .03, 1), (2.6, .03, 1.1)], .018, Soot);
-
-        using (m.At(-1.45, 0, .75))
-        {
-            m.Cylinder(default, .22, .05, Iron);
-            m.Rod(default, (0, 1.9, 0), .03, Walnut);
-            m.Ring(4, _ => m.Tube([(0, 1.6, 0), (.14, 1.64, .14), (.17, 1.8, .17)], .018, Walnut));
-            m.Cloth((-.34, 1.7, -.12), (.1, 1.7, -.16), .95, Navy, 3, sway: .05);
-            m.Dome((.17, 1.78, -.17), .14, Mustard, .11);
-        }
+        m.Tube([Television.Socket, (.74, .72, .3), (.55, .4, .45), (.4, .05, .5), (.1, .06, .5)], .018, Soot);
+        m.Block((0, 0, .5), (.22, .12, .16), Cream);
 
         using var stove = m.At(StoveFoot);
         m.Lathe(default, [(.3, 0), (.2, .15), (.33, .4), (.3, .65), (.22, .78), (.32, .82), (.32, .87)], Iron);
@@ -57,8 +49,8 @@ internal static class RestCorner
         });
         m.Put(Props.Suitcase(), .3, 2.05, -.3);
         m.Put(Props.WallClock(.4, 5.9), -.5, 3.9, -.5);
-        m.Put(Heaps.Poster("FASTER", Navy), -1.9, 1.6, 0);
+        m.Put(Heaps.Poster(Navy), -1.9, 1.6, 0);
         m.Put(Props.Bench(1.6), -2.1, 0, -.45);
-        m.Put(Heaps.Poster("ENLIST", Wine), 2.75, 1.6, 0);
+        m.Put(Heaps.Poster(Wine), 2.75, 1.6, 0);
     }
 }

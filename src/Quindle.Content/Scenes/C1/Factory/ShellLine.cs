@@ -53,17 +53,16 @@ internal static class ShellLine
         m.Slab((-5.5, Belt - .1, -.35), (5.5, Belt, .35), Rubber, 0);
         m.Mirror(() =>
         {
-            m.Slab((1.3, Belt - .26, -.44), (5, Belt - .03, .44), Machine);
+            m.Slab((1.3, Belt - .26, -.44), (5, Belt - .03, .44), Casting);
             m.Row(3, (2, 0, 0), (4.2, 0, 0), _ => m.Mirror(() => m.Beam((0, 0, .5), (0, Belt - .2, .33), .12, Girder, bevel: 0), Axis.Z));
             m.Put(Rivets(7, (1.6, Belt - .14, -.44), (4.6, Belt - .14, -.44), Iron));
             m.Extrude(Contour.Arch(1.3, 2.1), 1.3, Casting, (5.35, 0, 0), .05, yaw: 90);
             m.Box((4.7, Belt + .35, 0), (.03, .75, .7), Soot, 0);
-            m.Row(2, (4.85, 0, 0), (5.85, 0, 0), _ => m.Extrude(Contour.Arch(1.4, 2.16), .13, Machine * .85, yaw: 90));
+            m.Row(2, (4.85, 0, 0), (5.85, 0, 0), _ => m.Extrude(Contour.Arch(1.4, 2.16), .13, Girder, yaw: 90));
             m.Row(3, (5.35, .45, -.66), (5.35, .75, -.66), _ => m.Box(default, (.55, .07, .03), Soot, 0));
             m.Put(Props.Gauge(.2), 5.35, 1.2, -.68);
             m.Put(Props.Pipe([(5.35, 2, 0), (5.35, 2.88, 0), (5.35, 2.88, 1.5)], .13, Copper));
         });
         m.Put(Props.Person(Posture.Carrying with { Nod = 16 }, 1.7, Sage, Navy, headwear: Headwear.Bun), 3, 0, .95);
-        m.Put(Props.Person(Posture.Carrying with { Nod = 12 }, 1.78, Cream * .8, Navy, headwear: Headwear.Cap), -2.9, 0, .95);
     }
 }

@@ -40,7 +40,6 @@ internal static class Stores
             m.Put(Props.Bucket(.4), 13.4, 0, 2.9);
             m.Put(Props.Toolbox(Wine), (12.7, 0, 2.7), yaw: -20, scale: 1.3);
             m.Put(Drums, 9.7, 0, 6.7);
-            m.Put(Poster("MORE", Wine), 12.5, 1.15, Hall.Back - .1);
         });
         scenery.Backdrop(m => m.Row(9, (-20.6, 5.4, 3.4), (19.4, 5.4, 3.4), _ => Lamp(m)));
     }

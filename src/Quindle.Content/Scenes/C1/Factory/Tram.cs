@@ -69,8 +69,9 @@ internal static class Tram
     {
         double from = Start - 1.7, to = Hall.Right + 1.5;
         using var track = m.At(0, 0, Track);
-        m.Mirror(() => m.Slab((from, 0, Gauge - .04), (to, .09, Gauge + .04), Steel, 0), Axis.Z);
-        m.Row(26, (from + .2, 0, 0), (to, 0, 0), _ => m.Block(default, (.22, .04, 1.4), Walnut, 0));
+        m.Mirror(() => m.Slab((from, 0, Gauge - .04), (to, .11, Gauge + .04), Steel, 0), Axis.Z);
+        m.Slab((from, 0, -.85), (to, .03, .85), Girder * .8, 0);
+        m.Row(30, (from + .2, 0, 0), (to, 0, 0), _ => m.Block(default, (.24, .065, 1.5), (Oak * .85).Shaded(), 0));
         m.Mirror(() => m.Beam((from - .3, 0, Gauge), (from + .3, .55, Gauge), .12, Girder), Axis.Z);
         m.Put(Stripes(1.3, .24), (from + .35, .5, 0), yaw: -90);
     }

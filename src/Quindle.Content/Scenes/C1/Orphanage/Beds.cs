@@ -5,18 +5,18 @@ namespace Quindle.Content.C1;
 /// <summary>The row of iron beds, all alike but for what each child keeps by it.</summary>
 internal static class Beds
 {
-    private const float Length = 1.65f, Half = .39f, Mattress = .52f;
+    private const float Length = 1.65f, Half = .39f, Mattress = .52f, Size = 1.3f;
 
     public static void Build(Scenery scenery)
     {
-        Paint[] blankets = [Blue, DeepRose, Mint, Blue, DeepRose, Blue, Mint, DeepRose];
+        Paint[] blankets = [Blue, DeepRose, Mint, Blue, DeepRose, Mint];
         foreach ((int number, Paint blanket) in blankets.Index())
-            scenery.Add(m => m.Put(Berth(number, blanket), -6.1 + 1.35 * number, 0, Dormitory.Back - .15 - Length / 2));
+            scenery.Add(m => m.Put(Berth(number, blanket), -6.2 + 1.85 * number, 0, Dormitory.Back - .15 - Size * Length / 2, scale: Size));
     }
 
     private static Model Berth(int number, Paint blanket) => m =>
     {
-        m.Put(Bedstead(1.12), 0, 0, Length / 2);
+        m.Put(Bedstead(1.05), 0, 0, Length / 2);
         m.Put(Bedstead(.8), 0, 0, -Length / 2);
         m.Block((0, .34, 0), (2 * Half - .03, Mattress - .36, Length - .05), Linen, .05);
         m.Slab((-Half - .02, .27, .05 - Length / 2), (Half + .02, Mattress + .02, .3), blanket, .06);
@@ -25,14 +25,16 @@ internal static class Beds
         m.Disc((0, .63, -Length / 2 - .025), .09, .015, Linen, sides: 10, bevel: 0);
         m.Lettering($"{number + 1}", (0, .63, -Length / 2 - .04), .11, Palette.Navy);
 
-        m.Block((.67, 0, .62), (.36, .55, .34), Palette.Deal);
-        m.Sphere((.67, .4, .44), .025, Palette.Walnut, 5);
-        m.Put((number % 3) switch { 0 => Props.BookPile(2), 1 => Props.Mug(Blue), _ => Props.Lantern(.26) }, .67, .55, .62);
+        if (number % 2 == 0)
+        {
+            m.Block((.67, 0, .62), (.36, .55, .34), DeepRose);
+            m.Put(Props.Lantern(.26), .67, .55, .62);
+        }
         if (number % 4 == 2)
             Sleeper(m, blanket);
         else if (number == 3)
             m.Put(Props.Cat(0x6A625E, asleep: true), (0, Mattress + .02, -.25), yaw: 25, scale: 1.2);
-        else if (number == 5)
+        else if (number == 1)
             m.Put(Props.Teddy(.36), 0, Mattress, .4);
     };
 

@@ -50,7 +50,6 @@ internal static class Dormitory
         foreach (double x in WindowXs)
             m.Put(Window, x, Sill, Back);
         m.Put(Props.WallClock(.24, 7.1, DeepRose), -2.4, 3.3, Back);
-        m.Put(Props.PictureFrame(.5, .4), -.2, 3.1, Back);
         Model[] drawings = [A1.Drawings.Family, A1.Drawings.Boat, A1.Drawings.House, A1.Drawings.Lighthouse];
         foreach ((int i, Model drawing) in drawings.Index())
             m.Put(drawing, (-4.6 + 2.2 * i, 1.75 + m.Jitter(.1), Back - .01), roll: m.Jitter(8), scale: 1.5);

@@ -19,9 +19,6 @@ internal static class Playroom
     {
         using var corner = m.At(Orphanage.Corner);
         m.Put(Props.BookPile(3), -.61, 0, -.64, yaw: -12, scale: .8);
-        m.Put(Props.ToyBlocks(.11), -1.1, 0, -.55, yaw: 20);
-        m.Put(Props.ToyBlock('Q', Blue, .11), -.1, 0, -1.02, yaw: 30);
-        m.Put(Props.Ball(.11, Blue, Linen), 1.05, 0, -.85);
         m.Put(Props.Person(Posture.Kneeling, 1.15, Palette.Mustard, Palette.Navy), -1.95, 0, .25, yaw: -100);
         m.Put(Props.Crate(.6, Mint), -3.3, 0, -.2, yaw: 12);
         m.Put(Props.Teddy(.42, Linen * .85), -3.3, .6, -.2, yaw: -30);
@@ -30,7 +27,6 @@ internal static class Playroom
     private static void Audience(Modeller m)
     {
         m.Put(Props.Rug(1.7, 1.3, Blue, Linen, oval: true), .1, 0, -1.25);
-        m.Put(Props.Cushion(.45, .45, .1, DeepRose), -.35, 0, -1.5, yaw: 20);
         m.Put(Props.Person(Posture.Sitting.OnTheGround, 1.1, Rose, Linen, Palette.Rust), .5, 0, -1.5, yaw: 135);
         m.Tube([Television.Socket, (.85, .5, .25), (.8, .03, .5), (.2, .03, 1.2), (0, .03, 3.2)], .018, Palette.Soot);
     }

@@ -14,7 +14,7 @@ internal static class ToyRailway
     private const float RunsAt = 2.8f, ShakesAt = 3, SpatOutAt = 5.7f, LandsOnTheFloorAt = 6.8f, GoneAt = 8.1f;
 
     private static readonly Xyz DrumFoot = Orphanage.Corner + (.47, 0, -.66), DrumSkin = DrumFoot + (0, DrumHeight + .07, 0);
-    private static readonly Xyz Cab = Place * Xyz.Around(278, Radius, 1.6), Floor = Orphanage.Corner + (-1.3, .07, -.2);
+    private static readonly Xyz Cab = Place * Xyz.Around(246, Radius, 1.6), Floor = Orphanage.Corner + (-1.3, .07, -.2);
 
     public static void Build(Node room, Scenery scenery)
     {

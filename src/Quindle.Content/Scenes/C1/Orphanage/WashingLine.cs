@@ -20,19 +20,19 @@ internal static class WashingLine
         m.Extrude(Contour.Symmetric([(0, -.04), (.06, 0), (.14, 0), (.25, -.14), (.18, -.19), (.13, -.13), (.17, -.46), (0, -.47)]), .03, paint);
 
     // The slate's weight draws the line down.
-    private static Xyz LineAt(double x) => (x, Lowest.Y + .3 * Math.Abs(x - Lowest.X), Lowest.Z);
+    private static Xyz LineAt(double x) => (x, Lowest.Y + .12 * Math.Abs(x - Lowest.X), Lowest.Z);
 
     private static void Washing(Modeller m)
     {
-        m.Tube([LineAt(Dormitory.Left), Lowest, LineAt(Dormitory.Right)], .012, Palette.Walnut, sides: 4, smooth: 1);
+        m.Tube([LineAt(Dormitory.Left), Lowest, LineAt(Dormitory.Right)], .02, Palette.Walnut, sides: 4, smooth: 1);
         (double X, Model Garment)[] washing =
         [
-            (-5.9, Shirt(Mint)), (-5.2, Shirt(Linen)), (-4.65, Sock(DeepRose)), (-4.1, Shirt(Blue)), (-1.65, Sock(Palette.Mustard)),
-            (-1.35, Sock(Palette.Mustard)), (-.6, Shirt(Mint)), (.1, Shirt(Blue)), (.6, Sock(DeepRose)), (1.3, Shirt(Linen)),
+            (-5.2, Shirt(Linen)), (-4.6, Sock(DeepRose)), (Lowest.X - .9, Shirt(Blue)), (Lowest.X + 1, Sock(Palette.Mustard)),
+            (Lowest.X + 1.5, Shirt(Mint)), (.4, Shirt(Blue)),
         ];
         foreach ((double x, Model garment) in washing)
         {
-            m.Put(garment, LineAt(x), roll: x < Lowest.X ? -14 : 14);
+            m.Put(garment, LineAt(x), roll: x < Lowest.X ? -7 : 7);
             m.Box(LineAt(x), (.025, .09, .05), Palette.Oak, 0);
         }
     }

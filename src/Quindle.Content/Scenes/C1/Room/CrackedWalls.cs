@@ -2,12 +2,12 @@ using static Quindle.Content.C1.Dusk;
 
 namespace Quindle.Content.C1;
 
-/// <summary>The room's shell, its paper split and peeling. The ceiling keeps the day's light out.</summary>
+/// <summary>The room's shell, its paper split with age. The ceiling keeps the day's light out.</summary>
 internal static class CrackedWalls
 {
     public const float Left = -3.3f, Right = 3.5f, Back = 1.35f;
 
-    /// <summary>The chimney breast, which carries the nail for the cable.</summary>
+    /// <summary>The chimney breast, which carries the socket for the cable.</summary>
     public const float BreastLeft = .72f, BreastRight = 2.3f, BreastFront = .1f;
 
     private const float Front = -2, Ceiling = 3.7f, Width = Right - Left, Depth = Back - Front, MiddleX = (Left + Right) / 2, MiddleZ = (Front + Back) / 2;
@@ -49,13 +49,10 @@ internal static class CrackedWalls
         m.Put(wall => Papered(wall, Width), MiddleX, 0, Back);
         m.Put(Window, Sill);
         using var face = m.At(0, 0, Back - .01);
-        m.Put(Bared, .22, 2.45, 0);
-        Split(m, (-.75, 3.6), 280, 1.9, .045);
-        Split(m, (.3, 3.6), 262, .95, .03);
-        Split(m, (.05, 2.25), 245, .65, .025);
+        m.Put(Props.PictureFrame(.5, .62), .2, 2.55, 0, roll: -9);
+        Split(m, (-.75, 3.6), 280, 1.5, .026);
         Split(m, (-2.4, 1.2), 240, 1, .025);
-        m.Put(Bared, -2.8, 2.7, 0, scale: .8);
-        Split(m, (2.9, 3.5), 265, 1.7, .03);
+        Split(m, (2.9, 3.6), 265, 1.7, .024);
     }
 
     private static void Window(Modeller m)
@@ -75,7 +72,7 @@ internal static class CrackedWalls
         using var breast = m.At((BreastLeft + BreastRight) / 2, 0, BreastFront);
         Papered(m, Wide);
         m.Mirror(() => m.Put(side => Papered(side, Deep), Wide / 2 + .002, 0, Deep / 2 + .002, yaw: -90));
-        Split(m, (.5, 3.5), 255, 1.5, .028);
+        Split(m, (.65, 3.6), 262, 1.1, .02);
 
         m.Extrude(Contour.Rectangle(1.2, 1.12, (0, .55)), .14, BarePlaster * .85, (0, 0, -.07), .015, [Contour.Arch(.7, .8, (0, .02))]);
         m.Panel((0, .45, -.055), .8, .9, Crack);
@@ -101,18 +98,6 @@ internal static class CrackedWalls
         Split(m, (.4, 2.3), 60, 1.3, .03);
     }
 
-    /// <summary>Where the paper hangs loose and the plaster has come away from the laths.</summary>
-    private static void Bared(Modeller m)
-    {
-        m.Patch([(-.42, .1), (-.3, .14), (-.27, .3), (-.05, .26), (.08, .38), (.2, .24), (.4, .2), (.33, .02), (.38, -.14), (.14, -.2), (.02, -.36),
-            (-.16, -.2), (-.33, -.17)], BarePlaster);
-        m.Patch([(-.24, .16), (.12, .2), (.27, .1), (.24, -.06), (.08, -.16), (-.14, -.12), (-.26, 0)], Crack, (0, 0, -.004));
-        m.Panel((-.03, .12, -.008), .42, .07, Palette.Oak * .8);
-        m.Panel((0, .02, -.008), .5, .07, Palette.Oak * .7);
-        m.Panel((-.06, -.08, -.008), .22, .07, Palette.Oak * .8);
-        m.Polygon([(.08, .38, -.01), (.4, .2, -.01), (.17, .08, -.14)], Paper * 1.25);
-    }
-
     /// <summary>A crack that wanders, forks and thins out.</summary>
     private static void Split(Modeller m, Xy from, double heading, double length, double width)
     {
@@ -122,7 +107,7 @@ internal static class CrackedWalls
             Xy to = from + Xy.Polar(heading + (step % 2 * 2 - 1) * m.Between(10, 40), length / Steps);
             Xy across = Xy.Polar(heading + 90, width / 2 / Steps);
             (Xy wide, Xy narrow) = (across * (Steps - step + 1), across * (Steps - step));
-            m.Polygon(((Xy[])[from - wide, to - narrow, to + narrow, from + wide]).AtZ(-.012), Crack.Shaded());
+            m.Polygon(((Xy[])[from - wide, to - narrow, to + narrow, from + wide]).AtZ(-.012), Paper * .5);
             if (step == 2 && length > .6)
                 Split(m, to, heading + m.Pick(-50, 50), length * .45, width * .6);
             from = to;

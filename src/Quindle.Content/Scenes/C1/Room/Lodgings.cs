@@ -25,7 +25,9 @@ internal static class Lodgings
 
     private static void Seat(Modeller m)
     {
-        m.Put(Props.Rug(2, 1.15, Plum * .8, Palette.Mustard * .7), -.55, 0, -.75, yaw: 5);
+        m.Put(Props.Rug(2, 2.1, Plum * .9, Palette.Mustard * .7), -.4, 0, -.25);
+        // The lamp is too dim to cast the television's shadow.
+        m.Prism(Contour.Rectangle(1.45, .8).Rounded(.2, 3), .012, Plum * .4, LonelyRoom.Set + (0, .02, 0));
         m.Put(Props.ShadedLamp(1.8, Paint.Of(0xFFD08A).UpTo(0xE89A58)), LampFoot);
         using var chair = m.At(-1.25, 0, -.8, yaw: -68);
         m.Put(Props.Armchair(Palette.Teal * .9));
