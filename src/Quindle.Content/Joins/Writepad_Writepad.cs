@@ -8,7 +8,7 @@ namespace Quindle.Content;
 /// </summary>
 public static class WritepadWritepadJoin
 {
-    public const float CottageDepth = 1.37f, OrphanageDepth = 1.235f;
+    public const float CottageDepth = 1.33f, OrphanageDepth = 1.235f;
 
     /// <summary>The seconds at which the battery lands on the hanger, leaves it, has fallen to <see cref="HandOver"/>, and is in the train.</summary>
     public const float LandsAt = .6f, LeavesAt = 1.15f, HandOverAt = 1.6f, SeatedAt = 2.4f;

@@ -25,7 +25,14 @@ internal static class Furnishings
 
         room.Part("Steam", Supper * Placement.At(-.12f, .9f, .05f)).Add(new ParticleSystem(Materials.Particle())
         {
-            Rate = 3, Lifetime = 2.2f, Speed = .14f, Size = .05f, Growth = 3, Turbulence = .06f, Colour = Color.White.WithAlpha(.3f), Prewarms = true,
+            Rate = 3,
+            Lifetime = 2.2f,
+            Speed = .14f,
+            Size = .05f,
+            Growth = 3,
+            Turbulence = .06f,
+            Colour = Color.White.WithAlpha(.3f),
+            Prewarms = true,
         });
         Lamp(BedsideLamp + (0, .5, .35), range: 3.2f);
         Lamp(ReadingLamp + (-.2, .4, .4), range: 2.8f);

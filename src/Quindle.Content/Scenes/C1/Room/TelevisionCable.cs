@@ -2,7 +2,7 @@ using static Quindle.Content.TVCableFanCableJoin;
 
 namespace Quindle.Content.C1;
 
-/// <summary>The television's coiled cable, which hangs from a socket high on the chimney breast and trails over the floor.</summary>
+/// <summary>The television's coiled cable, which hangs from a socket high on the chimney breast.</summary>
 internal static class TelevisionCable
 {
     private static readonly Placement Place = TVCableFanCableJoin.Join.In(LonelyRoom.Whole, RoomDepth);
@@ -14,8 +14,7 @@ internal static class TelevisionCable
         {
             (Xyz tail, Xyz socket) = (Place * Tail, LonelyRoom.Set + Television.Socket);
             m.Put(Coil, Place);
-            Xyz floor = (tail.X, .03, tail.Z);
-            m.Tube([tail, tail + (.04, -.35, 0), floor + (.04, .4, 0), floor + (-.14, .02, .06), (.85, .03, -.2), (.62, .1, .05), (.56, .6, .4), socket],
+            m.Tube([tail, tail + (.02, -.4, .03), tail + (-.06, -1.1, .2), (.95, .42, -.15), (.66, .45, .2), socket + (.1, -.06, -.03), socket],
                 WireRadius * Place.Scale, CablePaint, smooth: 4);
         });
     }
