@@ -14,7 +14,7 @@ void paint(inout Pixel p)
     float light = max(line(offRing, 0.04), line(radius, 0.11));
 
     // A breath of shade under the line keeps it legible on snow and sky.
-    float shade = 0.22 * (1.0 - smoothstep(0.0, 0.3, min(offRing, radius)));
+    float shade = 0.42 * (1.0 - smoothstep(0.0, 0.3, min(offRing, radius)));
     p.colour = mix(vec3(0.1, 0.08, 0.08), vec3(1.0, 0.97, 0.9), light);
     p.alpha = max(light * (0.75 + 0.15 * breath + 0.1 * _HintModeSlider), shade) * _Visibility;
 }

@@ -8,7 +8,7 @@ internal static class Derrick
 {
     public const float RockHeight = 1.3f;
 
-    private const float Depth = 1.12f, Radius = 1.7f, Hung = 2.3f, Dipped = 7.2f, SwapAt = 3.9f, ChangeSeconds = 6.4f;
+    private const float Depth = 1.12f, Radius = 1.7f, Hung = 2.3f, Dipped = 7.8f, SwapAt = 3.9f, ChangeSeconds = 6.4f;
 
     private static readonly Paint Sunshine = Paint.Of(0xFFE9A0).Glowing(.85), Moonshine = Paint.Of(0xE4DCB4).Glowing(.4);
 

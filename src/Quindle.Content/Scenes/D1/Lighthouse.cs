@@ -20,7 +20,7 @@ internal static class Lighthouse
         Paint glazing = Paint.Of(0xCFEAF0).AtNight(0xFFE2A0, .8).Sheer(.2);
         scenery.Add(m => m.Lathe((0, Gallery + .85, 0), [(.98, 0), (.98, 1.3)], glazing, 8, open: true), Materials.Glass());
 
-        Node hatch = island.Part("ANM_RoofDoorGroup", Placement.At(0, Eaves + 1.08f, -.72f, pitch: 26, scale: .85f));
+        Node hatch = island.Part("ANM_RoofDoorGroup", Placement.At(0, Eaves + 1.1f, -.86f, pitch: 27, scale: .85f));
         hatch.Part("Dormer", Dormer);
         Node door = hatch.Part("Door", Door, Placement.At(0, 0, -.09f));
         Node grip = door.Part("INT_RoofDoorHandle", m =>
@@ -38,8 +38,8 @@ internal static class Lighthouse
 
     private static void Dormer(Modeller m)
     {
-        m.Box((0, -.56, .3), (1.16, 1.3, .68), Whitewash);
-        m.Box((0, .13, .3), (1.36, .1, .8), Red * .85);
+        m.Box((0, -.56, .41), (1.16, 1.3, .9), Whitewash);
+        m.Box((0, .13, .45), (1.36, .1, .96), Red * .85);
         m.Panel((0, -.55, -.05), .8, 1, Lamplight);
     }
 
