@@ -12,6 +12,7 @@ public static class GameContent
         App.Scenes.Register(GameConst.MAIN_SCENE, () => MainScene.Build(plan ?? StoryPlan.Make()));
         Windows.InstallEffects();
         Texts.Install();
+        BootScenes.Install(plan);
         Screens.Install();
         SoundBank.Install();
     }

@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Quindle.Game;
 
 /// <summary>The words in which connections, handles, hotspots, scene scripts and state behaviours tell their steps. In scope everywhere.</summary>
 public static class Story
 {
+    private static readonly ConcurrentDictionary<string, string> SceneNames = [];
+
     public static GameControlGlobal Hub => GameControlGlobal.Instance;
     public static CameraControl Rig => Services.CameraControl;
     public static BgmControl Bgm => Services.BgmControl;
@@ -26,7 +30,7 @@ public static class Story
     public static ZoomBase Hotspot(string key) => Index.ZoomDic[key].Get<ZoomBase>();
 
     /// <summary>By its code: "A1".</summary>
-    public static SceneBase Scene(string code) => Index.SceneDic[$"Scene{code}"].Get<SceneBase>();
+    public static SceneBase Scene(string code) => Index.SceneDic[SceneName(code)].Get<SceneBase>();
 
     /// <summary>A scene's script, which is named after its scene.</summary>
     public static T Script<T>() where T : SceneExtraBase => Index.SceneDic[typeof(T).Name[..^"Extra".Length]].Get<T>();
@@ -40,10 +44,10 @@ public static class Story
     // Asking.
 
     /// <summary>A scene that the cube does not have is not shown either.</summary>
-    public static bool Shown(string code) => Index.SceneDic.TryGetValue($"Scene{code}", out Node? scene) && scene.IsActiveSelf;
+    public static bool Shown(string code) => Index.SceneDic.TryGetValue(SceneName(code), out Node? scene) && scene.IsActiveSelf;
 
     /// <summary>Whether the cube holds that scene at all, shown or not.</summary>
-    public static bool HasScene(string code) => Index.SceneDic.ContainsKey($"Scene{code}");
+    public static bool HasScene(string code) => Index.SceneDic.ContainsKey(SceneName(code));
 
     /// <summary>Shown, and resting in that pose.</summary>
     public static bool At(string code, int pose) => Shown(code) && Scene(code).IsAt(pose);
@@ -79,13 +83,13 @@ public static class Story
     public static void TurnView(float pitch, float yaw, float duration, float delay = 0) => Rig.ChangeCamera(new(pitch, yaw, 0), duration, delay);
 
     /// <summary>Brings a scene to its face with flash and chime.</summary>
-    public static void ChangeFace(string code, float after) => Index.ChangeZoneScene(Faces.Showing(code), $"Scene{code}", after, needRenewAll: false);
+    public static void ChangeFace(string code, float after) => Index.ChangeZoneScene(Faces.Showing(code), SceneName(code), after, needRenewAll: false);
 
     /// <summary>Swaps a face's scene unnoticed, during the call.</summary>
-    public static void JumpFace(string code) => Index.JumpZoneSceneImmediately(Faces.Showing(code), $"Scene{code}", needRenewAll: false);
+    public static void JumpFace(string code) => Index.JumpZoneSceneImmediately(Faces.Showing(code), SceneName(code), needRenewAll: false);
 
     public static void JumpFace(string code, float after, bool keepWayBack = false) =>
-        Index.JumpZoneSceneWithDelay(Faces.Showing(code), $"Scene{code}", after, needRenewAll: false, clearZoomOutList: !keepWayBack);
+        Index.JumpZoneSceneWithDelay(Faces.Showing(code), SceneName(code), after, needRenewAll: false, clearZoomOutList: !keepWayBack);
 
     /// <summary>Not for what is only replayed while a saved game is being restored.</summary>
     public static void GrantMedal(int medal)
@@ -94,7 +98,7 @@ public static class Story
             Services.UIManager.subMedalButtonControl.UnlockMedal(medal);
     }
 
-    public static void AnnounceUnlock(string code) => EventManager.Instance.TriggerEvent(new OnSceneUnlock($"Scene{code}"));
+    public static void AnnounceUnlock(string code) => EventManager.Instance.TriggerEvent(new OnSceneUnlock(SceneName(code)));
 
     public static void RenewConnections() => Services.MarkPositionGroupManager.RenewMarkPositionGroup();
 
@@ -104,4 +108,7 @@ public static class Story
         RenewConnections();
         Index.RenewAllZoomAndInteraction();
     }
+
+    // Rules ask in every frame, which must not make a new string each time.
+    private static string SceneName(string code) => SceneNames.GetOrAdd(code, static code => $"Scene{code}");
 }

@@ -8,6 +8,7 @@ Verb[] verbs =
     ShotsVerb.Verb,
     RecordVerb.Verb,
     LookVerb.Verb,
+    BenchVerb.Verb,
     ScreenPictures.Verb,
     SoundsVerb.Verb,
 ];

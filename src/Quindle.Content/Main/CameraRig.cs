@@ -35,7 +35,9 @@ internal static class CameraRig
         Node Mask(int face) => zoneGroup.Child($"Mask{face}");
         Camera[] inside = [.. Cube.AllFaces.Select(face => Inside(main.Node, $"MainCamera{face}", LayerMask.Of(Cube.Layer(face)), Mask(face)))];
         Camera[] sub = [.. FacesWithSubView.Select(face => Inside(inside[face].Node, $"SubCamera{face}", default, Mask(face)))];
-        Camera roomOnly = Inside(main.Node, "MainCameraBgOnly", LayerMask.Of(Cube.RoomLayer), null);
+
+        // No mesh shows its picture, so it is spared drawing the room a second time.
+        Camera roomOnly = Inside(main.Node, "MainCameraBgOnly", default, null);
         foreach (Camera camera in sub)
             camera.Node.SetActive(false);
         slots.Make(ObjName.PhotoCamera, main.Node).Add(new Camera { Enabled = false, Layers = default });

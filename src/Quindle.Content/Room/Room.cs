@@ -21,9 +21,9 @@ public static class Room
     /// <summary>The wall that is seen behind a face: its middle at the floor, with the room on its -Z side.</summary>
     internal static Placement Behind(int face) => Placement.At(Vector3.Zero, yaw: Cube.HeadOn(face).Yaw) * Placement.At(0, 0, Reach);
 
-    public static void Build(Slots slots)
+    public static void Build(Slots slots, Node? parent = null)
     {
-        Node rooms = slots.Make(ObjName.OutsideSceneGroup);
+        Node rooms = slots.Make(ObjName.OutsideSceneGroup, parent);
         Node first = new("SceneOutside0", rooms);
         new Node("SceneOutside1", rooms).SetActive(false);
 
@@ -40,5 +40,6 @@ public static class Room
         PhotoLines.Build(hanging.Part("HangingPhotoGroup"));
         Node table = hanging.Part("TableAnimationContainer").Part("Table", BirdCage.Table, Placement.At(-2.05f, 0, -0.5f));
         BirdCage.Build(table);
+        App.Shared<MeshStock>().Share(nameof(Room), rooms);
     }
 }

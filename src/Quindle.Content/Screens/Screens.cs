@@ -11,7 +11,6 @@ public static class Screens
     public static void Install()
     {
         Fonts.Install();
-        BootScenes.Install();
         Overlays.Install();
         MenuScreens.Install();
     }

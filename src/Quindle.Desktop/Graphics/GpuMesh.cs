@@ -3,36 +3,22 @@ using Silk.NET.OpenGL;
 
 namespace Quindle.Desktop;
 
-/// <summary>
-/// Triangles in graphics memory. Those modelled one after another tend to lie together,
-/// so a large mesh is culled in runs, and a whole landscape can be one mesh.
-/// </summary>
+/// <summary>Triangles in graphics memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const int RunLength = 3 * 128;
-    private const float SwayReach = 0.3f;
-
     private readonly GL gl;
-    private readonly uint layout, vertexBuffer, indexBuffer;
-    private readonly Bounds[] runs = [];
+    private readonly uint layout, vertexBuffer, indexBuffer, chosenBuffer;
     private int indexCount;
 
     public GpuMesh(GL gl, MeshData data) : this(gl)
     {
         Fill(data.Vertices, data.Indices, BufferUsageARB.StaticDraw);
-        runs = new Bounds[(indexCount + RunLength - 1) / RunLength];
-        for (int run = 0; run < runs.Length; run++)
-        {
-            Bounds box = Bounds.Empty;
-            foreach (int index in data.Indices.AsSpan(run * RunLength, Math.Min(RunLength, indexCount - run * RunLength)))
-                box = box.Including(data.Vertices[index].Position);
-            runs[run] = new(box.Min - new Vector3(SwayReach), box.Max + new Vector3(SwayReach));
-        }
+        Runs = Run.Of(data);
     }
 
     public GpuMesh(GL gl)
     {
-        (this.gl, layout, vertexBuffer, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (this.gl, layout, vertexBuffer, indexBuffer, chosenBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         Bind();
         Describe(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
         Describe(1, nameof(Vertex.Normal), 3, VertexAttribPointerType.Float);
@@ -41,6 +27,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe(4, nameof(Vertex.Night), 4, VertexAttribPointerType.UnsignedByte);
         Describe(5, nameof(Vertex.Occlusion), 4, VertexAttribPointerType.UnsignedByte);
     }
+
+    public Run[] Runs { get; } = [];
 
     public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
@@ -54,23 +42,32 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>What is in view and the plane that clips, both in the mesh's own space, say which runs can be left out.</summary>
     public void Draw(in Frustum seen, Vector4 kept)
     {
-        gl.BindVertexArray(layout);
+        Bind();
         int from = 0;
-        for (int run = 0; runs.Length > 1 && run < runs.Length; run++)
+        foreach (ref readonly Run run in Runs.AsSpan())
         {
-            if (seen.Touches(runs[run]) && Frustum.Reaches(runs[run], kept))
+            if (Runs.Length == 1 || (seen.Touches(run.Box) && Frustum.Reaches(run.Box, kept)))
                 continue;
 
-            DrawRange(from, run * RunLength);
-            from = (run + 1) * RunLength;
+            DrawRange(from, run.FirstIndex);
+            from = run.EndIndex;
         }
         DrawRange(from, indexCount);
+    }
+
+    /// <summary>Draws these triangles in place of its own.</summary>
+    public void Draw(ReadOnlySpan<int> chosen)
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, chosenBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, chosen, BufferUsageARB.StreamDraw);
+        DrawRange(0, chosen.Length);
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer, chosenBuffer]);
     }
 
     private void DrawRange(int from, int to)

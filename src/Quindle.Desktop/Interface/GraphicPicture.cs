@@ -1,7 +1,7 @@
 namespace Quindle.Desktop;
 
 /// <summary>The pixels last painted for one graphic. A graphic at rest shows them one to one; one in motion stretches what it has.</summary>
-internal sealed class GraphicPicture
+internal sealed class GraphicPicture(bool isPatient)
 {
     /// <summary>Lines up to this many pixels are drawn equally thick wherever they lie.</summary>
     private const float ThinLine = 8;
@@ -12,6 +12,7 @@ internal sealed class GraphicPicture
     private (object? Source, TextAlign Align, float RestingScale) subject;
     private float scale;
     private PixelTexture? pixels, halo;
+    private Task<PixelTexture>? painting;
 
     /// <summary>How much larger than its canvas the node is.</summary>
     private float Zoom => Math.Max(toScreen.X.Length(), toScreen.Y.Length()) / Canvas.Scale;
@@ -36,13 +37,18 @@ internal sealed class GraphicPicture
         return Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(stretch) * Matrix3x2.CreateTranslation(corner);
     }
 
-    /// <summary>A sketch can be dear to paint, so it is only painted again to grow by a whole step.</summary>
-    public PixelTexture Of(Sketch sketch, Rect area)
+    /// <summary>
+    /// A sketch can be dear to paint, so it is only painted again to grow by a whole step.
+    /// An elaborate one is painted in the background: until then there is the smaller picture, or none.
+    /// </summary>
+    public PixelTexture? Of(Sketch sketch, Rect area)
     {
         float resting = Canvas.Scale * Math.Max(area.Width / sketch.Width, area.Height / sketch.Height);
         Choose((sketch, default, resting));
-        if (pixels is null || resting * StepAbove(Zoom) > scale)
-            pixels = Raster.Paint(sketch, scale = resting * StepAbove(Zoom));
+        if (painting is { IsCompleted: true })
+            (pixels, painting) = (painting.Result, null);
+        if (painting is null && (pixels is null || resting * StepAbove(Zoom) > scale))
+            Paint(sketch, scale = resting * StepAbove(Zoom));
         return pixels;
     }
 
@@ -59,9 +65,17 @@ internal sealed class GraphicPicture
 
     private static float StepAbove(float zoom) => MathF.Pow(2, Math.Max(-2, MathF.Ceiling(MathF.Log2(zoom) - 0.1f)));
 
+    private void Paint(Sketch sketch, float atScale)
+    {
+        if (sketch.IsElaborate && !isPatient)
+            painting = Task.Run(() => Raster.Paint(sketch, atScale));
+        else
+            pixels = Raster.Paint(sketch, atScale);
+    }
+
     private void Choose((object? Source, TextAlign Align, float RestingScale) next)
     {
         if (!subject.Equals(next))
-            (subject, pixels, halo) = (next, null, null);
+            (subject, pixels, halo, painting) = (next, null, null, null);
     }
 }

@@ -18,15 +18,17 @@ internal sealed class InterfacePass : IOverlay
         pen.Wash(Ink.Radial(new(32), 32, Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0)).At(0.2f, 0.55f, 1)));
 
     private readonly CanvasStack stack = new();
-    private readonly FrameCache<Graphic, GraphicPicture> pictures = new(Patience, _ => new(), graphic => graphic.IsDestroyed);
+    private readonly FrameCache<Graphic, GraphicPicture> pictures;
     private readonly List<ImageCorner> mesh = [];
     private readonly FlatBatch batch;
     private readonly FrostedGlass glass;
 
-    public InterfacePass(Gpu gpu)
+    /// <param name="isPatient">Whether a frame waits even for an elaborate sketch.</param>
+    public InterfacePass(Gpu gpu, bool isPatient)
     {
+        pictures = new(Patience, _ => new(isPatient), graphic => graphic.IsDestroyed);
         (batch, glass) = (new(gpu), new(gpu));
-        gpu.Textures.Register<Sketch>(sketch => Raster.Paint(sketch));
+        gpu.Textures.Register<Sketch>(Paintings.Of);
     }
 
     private static Rect ScreenArea => new(Vector2.Zero, App.Screen.Size);
@@ -94,7 +96,8 @@ internal sealed class InterfacePass : IOverlay
         }
 
         Texture? texture = image.Texture is Sketch sketch ? picture.Of(sketch, image.Area) : image.Texture;
-        batch.Add(texture, corners, picture.Snapped(image.Area, isPlain: texture is null), FlatBatch.Tint(color));
+        if (texture is not null || image.Texture is null)
+            batch.Add(texture, corners, picture.Snapped(image.Area, isPlain: texture is null), FlatBatch.Tint(color));
     }
 
     private void DrawBackdrop(Image image, Span<ImageCorner> corners, float alpha)

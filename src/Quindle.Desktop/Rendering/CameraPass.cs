@@ -27,7 +27,7 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
         if (camera.Portal is not null)
             OpenPortal(camera.Portal, view, (min + Vector2.One) / 2 * target.Size, (max + Vector2.One) / 2 * target.Size);
 
-        Gather(camera, layers, new(view.ToClip, min, max), view.Eye);
+        Gather(camera, layers, new(view.ToClip, view.Sides), view.Eye);
         painter.Begin(view);
         foreach (ref Entry entry in CollectionsMarshal.AsSpan(queue))
         {

@@ -3,17 +3,19 @@ using Silk.NET.OpenGL;
 namespace Quindle.Desktop;
 
 /// <summary>Draws one frame of the current runtime, which it only reads.</summary>
-/// <param name="preparesAhead">Whether to make the meshes that are not on show yet, which a tool that takes a few pictures has no use for.</param>
+/// <param name="preparesAhead">
+/// Whether to make what is not on show yet, and to go on without a picture that is slow to paint. A tool that takes a few pictures wants neither.
+/// </param>
 public sealed class FrameRenderer(Gpu gpu, bool preparesAhead = true) : IDisposable
 {
-    private readonly WorldRenderer world = new(gpu);
-    private readonly MeshPreparer meshes = new(preparesAhead);
-    private readonly IOverlay[] overlays = [new InterfacePass(gpu)];
+    private readonly WorldRenderer world = new(gpu, preparesAhead);
+    private readonly Preparer preparer = new(preparesAhead);
+    private readonly IOverlay[] overlays = [new InterfacePass(gpu, isPatient: !preparesAhead)];
 
     public void Draw(uint framebuffer = 0)
     {
         GL gl = gpu.Gl;
-        meshes.Watch();
+        preparer.Watch();
         bool isCovered = world.Draw(framebuffer);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)App.Screen.Width, (uint)App.Screen.Height);
@@ -30,7 +32,7 @@ public sealed class FrameRenderer(Gpu gpu, bool preparesAhead = true) : IDisposa
 
     public void Dispose()
     {
-        meshes.Dispose();
+        preparer.Dispose();
         foreach (IDisposable overlay in overlays.OfType<IDisposable>())
             overlay.Dispose();
     }

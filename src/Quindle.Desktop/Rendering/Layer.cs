@@ -20,6 +20,7 @@ internal sealed class Layer(int number)
     public void Clear()
     {
         Drawables.Clear();
+        Array.Clear(lampColours);
         (Lighting, Shadows, LampCount) = (null, null, 0);
     }
 
@@ -51,7 +52,6 @@ internal sealed class Layer(int number)
         program.Set("uSky", AsLight(Color.Lerp(byDay.Sky, byNight.Sky, night)));
         program.Set("uGround", AsLight(Color.Lerp(byDay.Ground, byNight.Ground, night)));
         program.Set("uToKey", -Lighting?.Node.Forward ?? PlainToKey);
-        program.Set("uLampCount", LampCount);
         program.Set("uLampPlaces", lampPlaces);
         program.Set("uLampColours", lampColours);
 

@@ -3,14 +3,14 @@ using Silk.NET.OpenGL;
 namespace Quindle.Desktop;
 
 /// <summary>Draws renderers with their materials into whatever target is bound.</summary>
-internal sealed class SurfacePainter(Gpu gpu)
+internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
 {
-    private const int MeshPatience = 3600;
+    private const int MeshPatience = 1200;
 
-    private readonly SurfacePrograms programs = new(gpu.Gl);
-    private readonly FrameCache<Mesh, GpuMesh> meshes = new(MeshPatience, mesh => new(gpu.Gl, mesh.Data));
+    private readonly FrameCache<MeshData, GpuMesh> meshes = new(MeshPatience, data => new(gpu.Gl, data));
     private readonly EffectMesher effects = new(gpu.Gl);
     private readonly DepthTarget noShadows = new(gpu.Gl, 1);
+    private readonly TriangleSieve sieve = new();
     private Viewpoint view;
     private bool isShadowPass, isHinting;
     private long passNumber;
@@ -22,7 +22,6 @@ internal sealed class SurfacePainter(Gpu gpu)
         passNumber++;
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Enable(EnableCap.ClipDistance0);
-        gpu.Gl.DepthFunc(DepthFunction.Lequal);
 
         // Casters are pushed back against self-shadowing; what blends is pulled forward, as it often lies on something.
         gpu.Gl.PolygonOffset(shadowPass ? 1.5f : -1, shadowPass ? 2 : -2);
@@ -30,12 +29,68 @@ internal sealed class SurfacePainter(Gpu gpu)
 
     public void Draw(in Drawable thing, Material material, Layer layer)
     {
-        SurfaceProgram? surface = programs.Get(material.Shader, FeaturesFor(thing, material, layer), Quality.Of(gpu));
-        (GpuMesh? mesh, Matrix4x4 model) = thing.Renderer is MeshRenderer solid
-            ? (meshes[solid.Mesh], solid.Node.WorldMatrix)
-            : (effects.Mesh(thing.Renderer, view), Matrix4x4.Identity);
-        if (surface is null || mesh is null)
+        Features features = FeaturesFor(thing, material, layer);
+        if (thing.Renderer is not MeshRenderer { Mesh.Data: var data, Node.WorldMatrix: var model })
+        {
+            if (effects.Mesh(thing.Renderer, view) is { } effect && SetUp(material, features, layer, Matrix4x4.Identity))
+                effect.Draw(default, default);
             return;
+        }
+
+        Vector4 kept = Vector4.Transform(material.ClipPlane(), Matrix4x4.Transpose(model));
+        if (gpu.IsSoftware && !programs.MovesVertices(material.Shader))
+        {
+            float front = material.Shader.IsTwoSided ? 0 : IsMirrored(model) ? 1 : -1;
+            Span<int> showing = sieve.Sift(data, meshes[data].Runs, model * view.ToClip, view, kept, front, sways: !isShadowPass);
+            if (!showing.IsEmpty)
+                DrawChosen(data, showing, material, features, layer, model);
+        }
+        else if (SetUp(material, features, layer, model))
+        {
+            meshes[data].Draw(new(model * view.ToClip, view.Sides), kept);
+        }
+    }
+
+    /// <summary>Draws a triangle of no size, since a driver puts off much of compiling until a program is used.</summary>
+    public void WarmUp(Material material, Features features, Layer layer)
+    {
+        DrawChosen(Mesh.Quad.Data, stackalloc int[3], material, features, layer, Matrix4x4.Identity);
+        End();
+    }
+
+    /// <summary>Leaves every switch off.</summary>
+    public void End()
+    {
+        ReadOnlySpan<EnableCap> switches =
+            [EnableCap.Blend, EnableCap.PolygonOffsetFill, EnableCap.CullFace, EnableCap.DepthTest, EnableCap.ClipDistance0];
+        foreach (EnableCap capability in switches)
+            gpu.Gl.Disable(capability);
+        gpu.Gl.DepthMask(true);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    private static bool IsMirrored(in Matrix4x4 model) => Vector3.Dot(Vector3.Cross(model.X.AsVector3(), model.Y.AsVector3()), model.Z.AsVector3()) < 0;
+
+    private void DrawChosen(MeshData data, Span<int> indices, Material material, Features features, Layer layer, in Matrix4x4 model)
+    {
+        if (!SetUp(material, features, layer, model))
+            return;
+
+        // Things are modelled after what they stand on or hang before, so backwards few pixels are shaded twice.
+        if (material.Shader is { Blend: Blend.Opaque, IsOverlay: false } && !programs.MovesVertices(material.Shader))
+        {
+            indices.Reverse();
+            gpu.Gl.FrontFace(IsMirrored(model) ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            gpu.Gl.DepthFunc(DepthFunction.Less);
+        }
+        meshes[data].Draw(indices);
+    }
+
+    private bool SetUp(Material material, Features features, Layer layer, in Matrix4x4 model)
+    {
+        if (programs.Get(material.Shader, features) is not { } surface)
+            return false;
 
         surface.Enter(passNumber, view, layer, material.ValueOrZero("_TransitionSlider").X);
         surface.Send(material, gpu);
@@ -53,32 +108,18 @@ internal sealed class SurfacePainter(Gpu gpu)
         gpu.Switch(EnableCap.CullFace, !material.Shader.IsTwoSided);
         gpu.Switch(EnableCap.DepthTest, !material.Shader.IsOverlay);
         gpu.Switch(EnableCap.ClipDistance0, !material.Shader.IsOverlay);
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
         gpu.Gl.DepthMask(!blends);
-        mesh.Draw(new(model * view.ToClip, view.Min, view.Max), Vector4.Transform(material.ClipPlane(), Matrix4x4.Transpose(model)));
+        return true;
     }
 
-    /// <summary>Leaves every switch off.</summary>
-    public void End()
-    {
-        ReadOnlySpan<EnableCap> switches =
-            [EnableCap.Blend, EnableCap.PolygonOffsetFill, EnableCap.CullFace, EnableCap.DepthTest, EnableCap.ClipDistance0];
-        foreach (EnableCap capability in switches)
-            gpu.Gl.Disable(capability);
-        gpu.Gl.DepthMask(true);
-    }
-
-    public void EndFrame() => meshes.EndFrame();
-
-    /// <summary>A software renderer pays for every line of a shader, needed or not, so it gets variants with no more than is needed.</summary>
     private Features FeaturesFor(in Drawable thing, Material material, Layer layer)
     {
         if (isShadowPass)
             return Features.Casting;
-        if (!gpu.IsSoftware)
-            return Features.Lamps | Features.Fog | Features.Marks;
 
         bool isMarked = material.ValueOrZero("_HighlightModeSlider").X + material.ValueOrZero("_AdvancedHighlightModeSlider").X > 0;
-        return (layer.HasLampNear(thing.Bounds) ? Features.Lamps : 0)
+        return (!layer.HasLampNear(thing.Bounds) ? 0 : layer.LampCount == 1 ? Features.OneLamp : Features.Lamps)
             | (view.Fog is { Alpha: > 0 } ? Features.Fog : 0)
             | ((isHinting && (view.Drains || isMarked)) || material.ValueOrZero("_Emission") != Vector4.Zero ? Features.Marks : 0);
     }
@@ -87,7 +128,7 @@ internal sealed class SurfacePainter(Gpu gpu)
     {
         // Cofactors turn normals rightly under any stretch, and need no inverse, which a flattened node lacks.
         Vector3 x = model.X.AsVector3(), y = model.Y.AsVector3(), z = model.Z.AsVector3();
-        bool isMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
+        bool isMirrored = IsMirrored(model);
         Matrix4x4 normals = Matrix4x4.Create(Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), default);
         program.Set("uModel", model);
         program.Set("uNormals", isMirrored ? -normals : normals);

@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using Shader = Quindle.Engine.Shader;
 
 namespace Quindle.Desktop;
@@ -16,26 +15,39 @@ internal enum Features
 
     /// <summary>Depth only, for a shadow map.</summary>
     Casting = 8,
+
+    /// <summary>In place of <see cref="Lamps"/>, on a layer that has no more.</summary>
+    OneLamp = 16,
 }
 
 /// <summary>Sets each shader's source into the frame of clipping, light and fog, and compiles it when first needed.</summary>
-internal sealed class SurfacePrograms(GL gl)
+internal sealed class SurfacePrograms(Gpu gpu)
 {
     private static readonly string Head = GpuProgram.Read("Surface");
     private static readonly string Tail = GpuProgram.Read("SurfaceVertex") + GpuProgram.Read("SurfaceLight") + GpuProgram.Read("SurfacePixel");
 
     private readonly Dictionary<(Shader, Features, Quality), SurfaceProgram?> programs = [];
+    private readonly Dictionary<Shader, (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes)> traits = [];
+
+    public bool MovesVertices(Shader shader) => TraitsOf(shader).Shapes;
+
+    /// <summary>All that a camera can ask for.</summary>
+    public IEnumerable<Features> VariantsOf(Shader shader) =>
+        (from lamps in (Features[])[Features.None, Features.OneLamp, Features.Lamps]
+         from fog in (Features[])[Features.Fog, Features.None]
+         from marks in (Features[])[Features.None, Features.Marks]
+         select Variant(shader, lamps | fog | marks)).Distinct();
 
     /// <summary>Nothing for a shader that does not compile, which is a content fault.</summary>
-    public SurfaceProgram? Get(Shader shader, Features features, Quality quality)
+    public SurfaceProgram? Get(Shader shader, Features needed)
     {
+        (Features features, Quality quality) = (Variant(shader, needed), Quality.Of(gpu));
         if (programs.TryGetValue((shader, features, quality), out SurfaceProgram? program))
             return program;
 
         try
         {
-            Features heeded = features & HeededBy(shader);
-            program = heeded == features ? new(new(gl, shader.Name, Compose(shader, features, quality)), shader) : Get(shader, heeded, quality);
+            program = new(new(gpu.Gl, shader.Name, Compose(shader, features, quality)), shader);
         }
         catch (ContentException fault)
         {
@@ -44,8 +56,28 @@ internal sealed class SurfacePrograms(GL gl)
         return programs[(shader, features, quality)] = program;
     }
 
-    private static Features HeededBy(Shader shader) =>
-        shader.Source.Contains("#define PLAIN") ? Features.Casting : shader.Source.Contains("#define UNLIT") ? ~Features.Lamps : ~Features.None;
+    /// <summary>
+    /// A software renderer pays for every line of a shader, needed or not, but also for every variant it compiles.
+    /// So the unpainted surface, which covers most of the screen, gets just what it needs, and the others a choice of two.
+    /// </summary>
+    private Features Variant(Shader shader, Features needed)
+    {
+        const Features Unlit = Features.Fog | Features.Marks;
+        (bool isPlain, bool isUnlit, bool paints, _) = TraitsOf(shader);
+        return needed == Features.Casting ? needed
+            : isPlain ? Features.None
+            : isUnlit ? Unlit
+            : !gpu.IsSoftware ? Unlit | Features.Lamps
+            : paints ? Unlit | ((needed & ~Unlit) == 0 ? 0 : Features.Lamps)
+            : needed;
+    }
+
+    private (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes) TraitsOf(Shader shader)
+    {
+        return traits.TryGetValue(shader, out var known) ? known : traits[shader] = (Has("PLAIN"), Has("UNLIT"), Has("PAINT"), Has("SHAPE"));
+
+        bool Has(string define) => shader.Source.Contains($"#define {define}");
+    }
 
     private static string Compose(Shader shader, Features features, Quality quality) => FormattableString.Invariant($"""
         #define {shader.Blend.ToString().ToUpperInvariant()}

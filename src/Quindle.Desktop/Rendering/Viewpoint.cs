@@ -7,6 +7,10 @@ internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
     public Vector2 Min { get; private init; } = -Vector2.One;
 
     public Vector2 Max { get; private init; } = Vector2.One;
+
+    /// <summary>The same part more exactly, as a <see cref="Frustum"/> takes it.</summary>
+    public Matrix4x4 Sides { get; private init; } = Frustum.WholePicture;
+
     public Vector3 Eye { get; init; }
     public Vector3 Right { get; init; }
     public Vector3 Up { get; init; }
@@ -18,6 +22,8 @@ internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
 
     /// <summary>Whether hint mode drains the colours.</summary>
     public bool Drains { get; init; }
+
+    public static float Time => (float)(App.Time.Now % 36000);
 
     public static Viewpoint Of(Camera camera)
     {
@@ -45,15 +51,17 @@ internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
             return this;
 
         Vector2 min = Vector2.One, max = -Vector2.One;
-        for (int corner = 0; corner < 4; corner++)
+        Span<Vector2> corners = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
+        foreach (ref Vector2 corner in corners)
         {
-            Vector4 clip = Vector4.Transform(new Vector3(corner % 2 - 0.5f, corner / 2 - 0.5f, 0) * 1.03f, portal.WorldMatrix * ToClip);
+            Vector4 clip = Vector4.Transform(corner * 1.03f, portal.WorldMatrix * ToClip);
             if (clip.W <= 0)
                 return this;
 
-            (min, max) = (Vector2.Min(min, clip.AsVector2() / clip.W), Vector2.Max(max, clip.AsVector2() / clip.W));
+            corner = clip.AsVector2() / clip.W;
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
         }
-        return this with { Min = Vector2.Max(min, Min), Max = Vector2.Min(max, Max) };
+        return this with { Min = Vector2.Max(min, Min), Max = Vector2.Min(max, Max), Sides = Frustum.SidesOf(corners) };
     }
 
     public void SendTo(GpuProgram program)
@@ -64,7 +72,7 @@ internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
         program.Set("uEyeRight", Right);
         program.Set("uEyeUp", Up);
         program.Set("uViewSlope", Slope);
-        program.Set("uTime", (float)(App.Time.Now % 36000));
+        program.Set("uTime", Time);
         program.Set("uDrains", Drains ? 1f : 0f);
         program.Set("_HintModeSlider", ShaderGlobals.GetFloat("_HintModeSlider"));
         program.Set("_AdvancedHintModeSlider", ShaderGlobals.GetFloat("_AdvancedHintModeSlider"));

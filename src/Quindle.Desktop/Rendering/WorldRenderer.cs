@@ -9,15 +9,18 @@ internal sealed class WorldRenderer
     private readonly SurfacePainter painter;
     private readonly CameraPass pass;
     private readonly PostPass post;
+    private readonly ShaderWarmUp? warmUp;
     private readonly RenderTarget picture;
     private readonly FrameCache<Lighting, ShadowMap> shadowMaps;
     private readonly Dictionary<(uint Samples, bool IsScreen), RenderTarget> multisampled = [];
     private readonly Layer[] layers = [.. Enumerable.Range(0, 32).Select(number => new Layer(number))];
     private readonly List<Camera> cameras = [];
 
-    public WorldRenderer(Gpu gpu)
+    public WorldRenderer(Gpu gpu, bool preparesAhead)
     {
-        (this.gpu, painter, post, picture) = (gpu, new(gpu), new(gpu), new(gpu.Gl, hasDepth: true));
+        SurfacePrograms programs = new(gpu);
+        (this.gpu, painter, post, picture) = (gpu, new(gpu, programs), new(gpu), new(gpu.Gl, hasDepth: true));
+        warmUp = preparesAhead ? new(programs) : null;
         pass = new(gpu, painter);
         shadowMaps = new(ShadowPatience, _ => new(gpu.Gl), light => light.IsDestroyed);
     }
@@ -48,7 +51,11 @@ internal sealed class WorldRenderer
                 onScreen = camera;
         }
         if (onScreen is not null)
+        {
+            if (warmUp?.Next(quality) is var (material, features))
+                painter.WarmUp(material, features, layers[0]);
             post.Draw(picture, onScreen.Node.Running<PostLayer>(), quality, isMultisampled, framebuffer);
+        }
 
         painter.EndFrame();
         shadowMaps.EndFrame();

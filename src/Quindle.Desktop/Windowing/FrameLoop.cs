@@ -5,8 +5,12 @@ namespace Quindle.Desktop;
 /// <summary>Drives a runtime in a window on the real clock, no faster than the screen's target frame rate.</summary>
 public sealed class FrameLoop(GameWindow window, Runtime runtime, FrameRenderer renderer)
 {
+    public const string FirstFrameNote = "The first frame is on the screen";
+
     private const int DefaultRate = 60;
     private const int MinimisedRate = 20;
+
+    private bool hasDrawn;
 
     /// <summary>After the frame's events and before its step: the place to poll devices and feed outputs.</summary>
     public event Action? Stepping;
@@ -42,5 +46,8 @@ public sealed class FrameLoop(GameWindow window, Runtime runtime, FrameRenderer 
 
         renderer.Draw();
         window.Present();
+        if (!hasDrawn)
+            Log.Info(FirstFrameNote);
+        hasDrawn = true;
     }
 }

@@ -9,6 +9,9 @@ namespace Quindle.Engine;
 /// </summary>
 public sealed class Sketch(int width, int height, Action<Pen> paint) : Texture(width, height)
 {
+    /// <summary>Too slow to paint within a frame, so that a canvas had better show it a moment late.</summary>
+    public bool IsElaborate { get; init; }
+
     /// <summary>Also sets one sketch into another.</summary>
     public void Paint(Pen pen) => paint(pen);
 }

@@ -14,7 +14,7 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 /// </summary>
 public sealed class Mesh(Func<MeshData> make)
 {
-    private readonly Lazy<MeshData> data = new(make);
+    private Lazy<MeshData> data = new(make);
 
     public bool IsReady => data.IsValueCreated;
 
@@ -23,6 +23,9 @@ public sealed class Mesh(Func<MeshData> make)
 
     /// <summary>A white square of side 1 in the XY plane, seen from -Z, with texture coordinates from its bottom left.</summary>
     public static Mesh Quad { get; } = new(() => new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]));
+
+    /// <summary>Takes the triangles of a mesh that is known to be the same, whether they are made yet or not.</summary>
+    public void ShareWith(Mesh twin) => data = twin.data;
 
     private static Vertex Corner(float u, float v) => new()
     {

@@ -10,12 +10,24 @@ public abstract class Texture(int width, int height)
 /// <summary>Pixels in memory: RGBA bytes with premultiplied alpha, top row first.</summary>
 public sealed class PixelTexture(int width, int height) : Texture(width, height)
 {
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+    private readonly byte[] pixels = new byte[width * height * 4];
+    private Action? owed;
+
+    public byte[] Pixels
+    {
+        get
+        {
+            (Action? paint, owed) = (owed, null);
+            paint?.Invoke();
+            return pixels;
+        }
+    }
 
     /// <summary>Counts the changes, so that a renderer knows when to read the pixels again.</summary>
     public int Version { get; private set; }
 
-    public void MarkChanged() => Version++;
+    /// <param name="paint">Makes the change, once somebody reads the pixels; so a picture that nobody sees costs nothing.</param>
+    public void MarkChanged(Action? paint = null) => (Version, owed) = (Version + 1, paint);
 }
 
 /// <summary>What a camera can draw into. The renderer keeps the memory behind it until it is destroyed.</summary>

@@ -39,6 +39,27 @@ public sealed class BootTests
         Assert.Equal((SettingDataManager.Load()[SettingTextId.Headphones, expected], Fonts.All[(int)expected]), (notice.Value, notice.Font));
     }
 
+    [Fact]
+    public void MeshesMadeDuringTheLogosServeTheMainSceneAndEveryRestart()
+    {
+        using Runtime runtime = Boot(new());
+        runtime.Run(1);
+        MeshData early = FirstOfTheRoom().Data;
+
+        runtime.Run(12);
+        Mesh inPlay = FirstOfTheRoom();
+        Assert.Equal(GameConst.MAIN_SCENE, App.Scenes.ActiveName);
+        Assert.Same(early, inPlay.Data);
+
+        Story.Hub.Restart();
+        runtime.Run(2);
+        Assert.NotSame(inPlay, FirstOfTheRoom());
+        Assert.Same(early, FirstOfTheRoom().Data);
+
+        static Mesh FirstOfTheRoom() =>
+            App.Graph.Roots.SelectMany(root => root.Descendants()).Single(node => node.Name == "Parlour").AllBelow<MeshRenderer>().First().Mesh;
+    }
+
     private static Runtime Boot(Host host)
     {
         Runtime runtime = new(host);

@@ -54,14 +54,16 @@ public sealed class Studio : IDisposable
         return picture;
     }
 
+    public Snapshot Capture(Runtime runtime, View view) => From(view, runtime, () => Capture());
+
     /// <summary>Looks from another angle while no time passes, and turns back. Only between two frames.</summary>
-    public Snapshot Capture(Runtime runtime, View view)
+    public static T From<T>(View view, Runtime runtime, Func<T> look)
     {
         (Quaternion yaw, Quaternion pitch) = (Rig.cameraPivotH.LocalRotation, Rig.cameraPivotV.LocalRotation);
         Turn(Rotations.Euler(0, view.Yaw), Rotations.Euler(view.Pitch, 0));
-        Snapshot picture = Capture();
+        T seen = look();
         Turn(yaw, pitch);
-        return picture;
+        return seen;
 
         void Turn(Quaternion toYaw, Quaternion toPitch)
         {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quindle.Backstage;
 
 public enum InputKind { Mouse, Gamepad, Touch }
@@ -40,6 +42,9 @@ public sealed class Session : IDisposable
     /// <summary>Raised in every frame, also after a restart, once the world is ready to be drawn.</summary>
     public event Action? Drawing;
 
+    /// <summary>Raised after every frame with the real time that the game took for it.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public SessionOptions Options { get; }
     public Runtime Runtime { get; private set; } = null!;
     public float FrameTime => 1f / Options.FramesPerSecond;
@@ -66,7 +71,9 @@ public sealed class Session : IDisposable
 
     public void Frame()
     {
+        long start = Stopwatch.GetTimestamp();
         Runtime.Step(FrameTime);
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         Elapsed += FrameTime;
         if (fault is not null)
             throw new PlayException(fault);

@@ -77,6 +77,7 @@ public sealed class Stage
         Stage stage = new(diorama, zone);
         diorama.Build(stage);
         stage.LayOutPoses();
+        App.Shared<MeshStock>().Share(diorama.Code, stage.Root);
     }
 
     // The rules index poses by number, so a number that the scene skips borrows the initial pose.

@@ -10,7 +10,8 @@ internal sealed class Picture
         pen.Wash(Ink.Plain(Color.Hex(0xE2C08E, 0.12f)).Mixed(Mix.Atop)).Grain(0.055f, 1.4f, i);
         if (i == layers.Length - 1)
             pen.Wash(Ink.Radial(new(width / 2, height / 2), 640, Color.Hex(0x4A2C1A, 0), Color.Hex(0x4A2C1A, 0.36f)).At(0.55f, 1));
-    }))];
+    })
+    { IsElaborate = true })];
 
     public IReadOnlyList<Sketch> Layers { get; }
 

@@ -5,9 +5,13 @@ internal static class BootScenes
 {
     private const float MarkSize = 440;
 
-    public static void Install()
+    public static void Install(WorldPlan? plan)
     {
-        App.Scenes.Register(GameContent.FirstScene, BuildLogos);
+        App.Scenes.Register(GameContent.FirstScene, () =>
+        {
+            BuildLogos();
+            new Node("Rehearsal").Add(new Rehearsal(plan));
+        });
         App.Scenes.Register(LogoSequence.LaunchScene, () => new Node("Launch").Add(new ToNextScene { sceneName = GameConst.MAIN_SCENE, time = 0 }));
     }
 

@@ -2,7 +2,6 @@
 in vec3 vInShadowMap;
 
 uniform sampler2DShadow uShadowMap;
-uniform int uLampCount;
 uniform vec4 uLampPlaces[MAX_LAMPS]; // position, 1 / range squared
 uniform vec4 uLampColours[MAX_LAMPS];
 
@@ -17,17 +16,23 @@ float unshadowed()
     return mix(1.0, lit / float(SHADOW_TAPS), clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 25.0, 0.0, 1.0));
 }
 
+vec3 lamp(Pixel p, vec4 place, vec4 colour)
+{
+    vec3 toLamp = place.xyz - p.position;
+    float squared = dot(toLamp, toLamp) + 1e-4;
+    float reach = max(1.0 - squared * place.w, 0.0);
+    return colour.rgb * (reach * reach * reach * max(0.75 * dot(p.normal, toLamp) * inversesqrt(squared) + 0.25, 0.0));
+}
+
+// Lamps that are not there are black: in software a loop of fixed length is the cheaper one.
 vec3 lamplight(Pixel p)
 {
     vec3 sum = vec3(0.0);
-#ifdef LAMPS
-    for (int i = 0; i < uLampCount; i++)
-    {
-        vec3 toLamp = uLampPlaces[i].xyz - p.position;
-        float squared = dot(toLamp, toLamp) + 1e-4;
-        float reach = max(1.0 - squared * uLampPlaces[i].w, 0.0);
-        sum += uLampColours[i].rgb * (reach * reach * reach * max(0.75 * dot(p.normal, toLamp) * inversesqrt(squared) + 0.25, 0.0));
-    }
+#if defined(ONELAMP)
+    sum = lamp(p, uLampPlaces[0], uLampColours[0]);
+#elif defined(LAMPS)
+    for (int i = 0; i < MAX_LAMPS; i++)
+        sum += lamp(p, uLampPlaces[i], uLampColours[i]);
 #endif
     return sum;
 }
@@ -51,8 +56,10 @@ vec3 lit(Pixel p)
     float key = max(0.85 * towardsKey + 0.15, 0.0) * shadow * (0.6 + 0.4 * open);
     vec3 light = fill * open + uKey * key;
 
+#ifdef PAINT
     float plain = dot(p.normal, 0.72 * uEyeUp - 0.38 * uEyeRight + 0.58 * p.toEye);
     light = mix(light, vec3(1.0, 0.97, 0.93) * (0.56 + 0.48 * max(plain, -0.45)) * (0.88 + 0.12 * shadow) * (0.4 + 0.6 * open), p.neutral);
+#endif
     light = (light + lamplight(p) * (0.5 + 0.5 * open)) * p.colour * p.colour;
 
 #if defined(GLINTS) || defined(PAINT)

@@ -12,7 +12,7 @@ uniform float uShadowTexelInWorld;
 out vec4 vColour, vPositionGloss, vNormalOcclusion;
 out vec3 vUvGlow, vLocal, vInShadowMap;
 
-// Parabolas, which are much cheaper than sines and sway just as well.
+// Parabolas, which are much cheaper than sines and sway just as well. TriangleSieve.cs must agree.
 vec2 swing(vec2 turns)
 {
     vec2 t = fract(turns) * 2.0 - 1.0;

@@ -47,7 +47,7 @@ internal sealed class OcclusionBaker
         while (baker.added < allowance && baker.wanted.TryDequeue(out Facet? facet, out _))
             baker.Halve(facet);
         baker.Soften(firstAdded: mesh.Vertices.Length);
-        return baker.Result();
+        return baker.Result(mesh.TriangleCount);
     }
 
     /// <summary>Draws each added vertex towards its close neighbours, which rounds off the stars that single dark ones make.</summary>
@@ -64,14 +64,17 @@ internal sealed class OcclusionBaker
             vertices[i] = vertices[i] with { Occlusion = (byte)((vertices[i].Occlusion + sums[i].Occlusion) / (1 + sums[i].Weight)) };
     }
 
-    private MeshData Result()
+    /// <summary>The pieces of a triangle take its place in the order, so that neighbours stay together for culling and share their vertices.</summary>
+    private MeshData Result(int uncutCount)
     {
-        int[] corners = [.. facets.Where(facet => !facet.IsCut).SelectMany(facet => new[] { facet.A, facet.B, facet.C })];
+        List<int> corners = [];
+        foreach (Facet facet in facets.Take(uncutCount))
+            facet.ListCorners(corners);
         int[] used = [.. corners.Distinct()];
         int[] renumbered = new int[vertices.Count];
         for (int i = 0; i < used.Length; i++)
             renumbered[used[i]] = i;
-        return new(Array.ConvertAll(used, i => vertices[i]), Array.ConvertAll(corners, i => renumbered[i]));
+        return new(Array.ConvertAll(used, i => vertices[i]), [.. corners.Select(i => renumbered[i])]);
     }
 
     private int AddVertex(Vertex vertex, Vector3 facing, float size)
@@ -85,7 +88,7 @@ internal sealed class OcclusionBaker
         return vertices.Count - 1;
     }
 
-    private void AddFacet(int a, int b, int c)
+    private Facet AddFacet(int a, int b, int c)
     {
         while (Length(a, b) < Math.Max(Length(b, c), Length(c, a)))
             (a, b, c) = (b, c, a);
@@ -93,7 +96,7 @@ internal sealed class OcclusionBaker
         Facet facet = new(a, b, c);
         facets.Add(facet);
         if (Length(a, b) < ShortestCut)
-            return;
+            return facet;
 
         foreach ((int from, int to) in facet.Edges)
         {
@@ -103,6 +106,7 @@ internal sealed class OcclusionBaker
         }
         if (Worth(facet) is > LeastWorth and float worth)
             wanted.Enqueue(facet, -worth);
+        return facet;
     }
 
     private float Worth(Facet facet)
@@ -144,10 +148,8 @@ internal sealed class OcclusionBaker
             while (Edge(a, b) != edge)
                 (a, b, c) = (b, c, a);
             int middle = Midpoint(a, b, new(vertices[a].Position, vertices[b].Position, vertices[c].Position));
-            other.IsCut = true;
+            other.Halves = (AddFacet(a, middle, c), AddFacet(middle, b, c));
             added++;
-            AddFacet(a, middle, c);
-            AddFacet(middle, b, c);
         }
     }
 
@@ -185,7 +187,19 @@ internal sealed class OcclusionBaker
     /// <summary>A triangle whose longest edge runs from A to B.</summary>
     private sealed record Facet(int A, int B, int C)
     {
-        public bool IsCut { get; set; }
+        public (Facet First, Facet Second)? Halves { get; set; }
+        public bool IsCut => Halves is not null;
         public (int From, int To)[] Edges => [(A, B), (B, C), (C, A)];
+
+        public void ListCorners(List<int> corners)
+        {
+            if (Halves is not var (first, second))
+            {
+                corners.AddRange(A, B, C);
+                return;
+            }
+            first.ListCorners(corners);
+            second.ListCorners(corners);
+        }
     }
 }

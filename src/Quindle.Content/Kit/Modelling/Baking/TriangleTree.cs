@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quindle.Content;
 
 /// <summary>Triangles in a hierarchy of boxes, for casting short rays a bundle at a time.</summary>
@@ -37,6 +39,7 @@ internal sealed class TriangleTree
     }
 
     /// <summary>How far each ray gets, <paramref name="reach"/> at most, and which of them end on the inside of something.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (Vector<float> Distance, Vector<int> IsInside) Cast(in Bundle origin, in Bundle direction, float reach)
     {
         Vector<float> nearest = new(reach);
@@ -64,6 +67,7 @@ internal sealed class TriangleTree
         return (nearest, inside);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Meet(in Triangle triangle, in Bundle origin, in Bundle direction, ref Vector<float> nearest, ref Vector<int> inside)
     {
         Bundle ab = new(triangle.B - triangle.A), ac = new(triangle.C - triangle.A), offset = origin - new Bundle(triangle.A);

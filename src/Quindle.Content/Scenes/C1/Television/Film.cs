@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quindle.Content.C1;
 
 /// <summary>Paints a small moving picture in flat, soft-edged shapes. Points are in pixels from the bottom left.</summary>
@@ -10,10 +12,12 @@ internal sealed class Film
     public static VideoClip Clip(float seconds, Action<Film, float> paint)
     {
         Film film = new();
+        float now = 0;
+        Action paintNow = () => paint(film, now);
         return new(film.picture, seconds, time =>
         {
-            paint(film, time);
-            film.picture.MarkChanged();
+            now = time;
+            film.picture.MarkChanged(paintNow);
         })
         { FramesPerSecond = 12 };
     }
@@ -22,11 +26,10 @@ internal sealed class Film
     {
         for (int y = 0; y < Height; y++)
         {
-            for (int x = 0; x < Width; x++)
-            {
-                Blend(x, y, bottom, 1);
-                Blend(x, y, top, (float)y / Height);
-            }
+            Blend(0, y, bottom, 1);
+            Blend(0, y, top, (float)y / Height);
+            Span<int> row = MemoryMarshal.Cast<byte, int>(picture.Pixels.AsSpan()).Slice((Height - 1 - y) * Width, Width);
+            row.Fill(row[0]);
         }
     }
 

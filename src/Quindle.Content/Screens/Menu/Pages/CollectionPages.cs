@@ -28,7 +28,8 @@ internal static class AlbumPage
         Sketch print = Photos.Flat(photo);
         using (pen.At(550, 550, degrees: 1.6f * Num.Hash(photo, 7)))
             pen.Place(print, -print.Width / 2f, -print.Height / 2f);
-    });
+    })
+    { IsElaborate = true };
 
     private static Sketch PhotoCorners(Vector2 size) => new((int)size.X, (int)size.Y, pen =>
     {

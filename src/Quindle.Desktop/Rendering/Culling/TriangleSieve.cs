@@ -1,0 +1,129 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Quindle.Desktop;
+
+/// <summary>
+/// Picks the triangles that can colour a pixel. A software renderer shades every vertex on one thread before it finds that its triangle
+/// faces away, lies outside or falls between the pixels' centres, as most do; asking first costs a tenth of that and gives the same picture.
+/// </summary>
+internal sealed class TriangleSieve
+{
+    /// <summary>In pixels: more than the driver's rounding moves a corner.</summary>
+    private const float Slack = 1 / 64f;
+
+    private const int MostCentresTried = 12;
+    private const uint BehindLens = 1 << 4;
+
+    private readonly List<int> showing = new(1 << 17);
+    private Spot[] spots = new Spot[1 << 16];
+    private Matrix4x4 toPixels, toSides, toEnds;
+
+    /// <summary>The indices of what is left, which the caller may reorder and use until the next call.</summary>
+    /// <param name="kept">The clip plane in the mesh's own space.</param>
+    /// <param name="front">The sign of the area on the screen of a triangle that shows, or 0 if both sides do.</param>
+    /// <param name="sways">Whether the wind counts.</param>
+    public Span<int> Sift(MeshData mesh, ReadOnlySpan<Run> runs, in Matrix4x4 toClip, in Viewpoint view, Vector4 kept, float front, bool sways)
+    {
+        if (spots.Length < mesh.Vertices.Length)
+            spots = new Spot[mesh.Vertices.Length];
+
+        // The pixels' centres come to lie on whole numbers.
+        Matrix4x4 columns = Matrix4x4.Transpose(toClip);
+        toPixels = toClip * Matrix4x4.CreateScale(new Vector3(view.Size / 2, 1)) * Matrix4x4.CreateTranslation(new((view.Size - Vector2.One) / 2, 0));
+        toSides = toClip * view.Sides;
+        toEnds = Matrix4x4.Transpose(Matrix4x4.Create(columns.W + columns.Z, kept, default, default));
+
+        Frustum seen = new(toClip, view.Sides);
+        (int projectedFrom, int projectedTo) = (0, 0);
+        showing.Clear();
+        foreach (ref readonly Run run in runs)
+        {
+            if (!seen.Touches(run.Box) || !Frustum.Reaches(run.Box, kept))
+                continue;
+
+            if (run.FirstVertex < projectedFrom || run.FirstVertex > projectedTo)
+                projectedFrom = projectedTo = run.FirstVertex;
+            if (run.EndVertex > projectedTo)
+                Project(mesh.Vertices.AsSpan(projectedTo..run.EndVertex), spots.AsSpan(projectedTo..(projectedTo = run.EndVertex)), sways);
+            Pick(mesh.Indices.AsSpan(run.FirstIndex..run.EndIndex), front);
+        }
+        return CollectionsMarshal.AsSpan(showing);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Project(ReadOnlySpan<Vertex> vertices, Span<Spot> into, bool sways)
+    {
+        float time = Viewpoint.Time;
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            Vector3 place = sways && vertices[i].Sway > 0 ? Swayed(vertices[i], time) : vertices[i].Position;
+            Vector4 onScreen = Vector4.Transform(place, toPixels);
+            uint outside = Vector4.Transform(place, toSides).AsVector128().ExtractMostSignificantBits()
+                | Vector128.LessThan(Vector4.Transform(place, toEnds).AsVector128(), default).ExtractMostSignificantBits() << 4;
+            into[i] = new((onScreen / onScreen.W).AsVector2(), outside);
+        }
+    }
+
+    /// <summary>As SurfaceVertex.glsl has it.</summary>
+    private static Vector3 Swayed(in Vertex vertex, float time)
+    {
+        Vector2 turns = time * new Vector2(0.21f, 0.47f) + new Vector2(0.03f, 0.11f) * Vector3.Dot(vertex.Position, new(1, 0.4f, 0.7f));
+        Vector2 t = (turns - Vector2.Round(turns, MidpointRounding.ToNegativeInfinity)) * 2 - Vector2.One;
+        Vector2 gust = 4 * t * (Vector2.One - Vector2.Abs(t));
+        return vertex.Position + vertex.Sway / 255f * (new Vector3(0.2f, 0, 0.08f) * gust.X + new Vector3(0.04f, 0.04f, 0.1f) * gust.Y);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Pick(ReadOnlySpan<int> indices, float front)
+    {
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            (int first, int second, int third) = (indices[i], indices[i + 1], indices[i + 2]);
+            (Spot a, Spot b, Spot c) = (spots[first], spots[second], spots[third]);
+            if ((a.Outside & b.Outside & c.Outside) != 0)
+                continue;
+
+            bool passesTheLens = ((a.Outside | b.Outside | c.Outside) & BehindLens) != 0;
+            float area = Vector2.Cross(b.Place - a.Place, c.Place - a.Place) / 2;
+            if (!passesTheLens && (area * front < -Slack || !HoldsACentre(a.Place, b.Place, c.Place, area)))
+                continue;
+
+            showing.Add(first);
+            showing.Add(second);
+            showing.Add(third);
+        }
+    }
+
+    /// <summary>In doubt, yes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool HoldsACentre(Vector2 a, Vector2 b, Vector2 c, float area)
+    {
+        Vector2 first = Vector128.Ceiling((Vector2.MinNative(a, Vector2.MinNative(b, c)) - new Vector2(Slack)).AsVector128Unsafe()).AsVector2();
+        Vector2 last = Vector128.Floor((Vector2.MaxNative(a, Vector2.MaxNative(b, c)) + new Vector2(Slack)).AsVector128Unsafe()).AsVector2();
+        float centres = (last.X - first.X + 1) * (last.Y - first.Y + 1);
+        if (centres == 0)
+            return false;
+        if (!(centres <= MostCentresTried) || Math.Abs(area) > 1.5f)
+            return true;
+
+        // The three edges at once: how far within each a point lies.
+        Vector3 x = new Vector3(a.X, b.X, c.X) - new Vector3(first.X), y = new Vector3(a.Y, b.Y, c.Y) - new Vector3(first.Y);
+        float turn = MathF.CopySign(1, area);
+        Vector3 perColumn = turn * (y - new Vector3(y.Y, y.Z, y.X)), perRow = turn * (new Vector3(x.Y, x.Z, x.X) - x);
+        Vector3 atFirst = Slack * (Vector3.Abs(perColumn) + Vector3.Abs(perRow)) - perColumn * x - perRow * y;
+        for (float row = 0; row <= last.Y - first.Y; row++)
+        {
+            for (float column = 0; column <= last.X - first.X; column++)
+            {
+                if (Vector3.GreaterThanOrEqualAll(atFirst + column * perColumn + row * perRow, default))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <param name="Outside">A bit for each side, the near plane and the clip plane.</param>
+    private readonly record struct Spot(Vector2 Place, uint Outside);
+}

@@ -1,0 +1,59 @@
+namespace Quindle.Backstage;
+
+/// <summary>A look down on a corner of the cube, before the player's action of that number.</summary>
+internal readonly record struct Vantage(int Moment, int Yaw)
+{
+    public View View => new(32, Yaw);
+}
+
+/// <summary>The route with sound and pictures, so that all that the game ever keeps in memory gets there.</summary>
+internal static class DrawnWalk
+{
+    private const int StepsToAPicture = 120;
+    private const int Glances = 3;
+
+    /// <summary>Times every corner with three open windows, whenever the scenes or their poses have changed.</summary>
+    public static Vantage FindHeaviest(BenchWindow window, int lastStep)
+    {
+        using Mixer mixer = new();
+        using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) with { Mixer = mixer } });
+        float[] sound = new float[2 * (Mixer.Rate / session.Options.FramesPerSecond)];
+        session.Stepped += _ =>
+        {
+            mixer.Mix(sound);
+            if (App.Time.Frame % StepsToAPicture == 1)
+                window.Draw();
+        };
+
+        Player player = new(session);
+        Dictionary<string, (double Milliseconds, Vantage Vantage)> corners = [];
+        int moment = 0;
+        player.Acting += _ =>
+        {
+            Hub.SwitchQuality(Quality.HIGH);
+            foreach (int yaw in (int[])[45, 135, 225, 315])
+            {
+                Vantage vantage = new(moment, yaw);
+                if (ScenesSeen(vantage.View) is { } scenes && !corners.ContainsKey(scenes))
+                    corners[scenes] = (Studio.From(vantage.View, session.Runtime, () => Timing.Repeat(Glances, window.Draw).Min()), vantage);
+            }
+            moment++;
+        };
+        Route.Walk(player, lastStep);
+
+        var heaviest = corners.OrderByDescending(corner => corner.Value.Milliseconds).Take(5).ToList();
+        foreach ((string scenes, (double milliseconds, Vantage vantage)) in heaviest)
+            Console.WriteLine($"a picture of {milliseconds:F1} ms: {scenes}, --at {vantage.Moment} --yaw {vantage.Yaw}");
+        return heaviest.Count > 0 ? heaviest[0].Value.Vantage : throw new PlayException("no three windows are open by that step");
+    }
+
+    private static string? ScenesSeen(View view)
+    {
+        SceneBase[] scenes =
+        [
+            .. Cube.AllFaces.Where(face => Vector3.Dot(Cube.Outward(face), view.Forward) < 0 && Window(face).Node.IsActiveSelf)
+                .Select(face => Zone(face).ShownScene).OfType<SceneBase>(),
+        ];
+        return scenes.Length == 3 ? string.Join(" ", scenes.Select(scene => $"{scene.Name}@{scene.currentMoveState}")) : null;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Quindle.Backstage;
+
+/// <summary>Whole frames, step and picture, in one view. Times are medians in milliseconds.</summary>
+/// <param name="Bytes">What the main thread allocates in the mean, at rest or turning, whichever is more.</param>
+internal sealed record FrameTimes(double Bare, double High, double Low, long Bytes)
+{
+    private const int Frames = 180;
+
+    public static FrameTimes Measure(BenchWindow window, Vantage vantage, int lastStep)
+    {
+        using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) });
+        Player player = new(session);
+        WalkTo(vantage.Moment, player, lastStep);
+        Rig.SneakyDisableSnap(int.MaxValue);
+        player.TurnTo(vantage.View.Pitch, vantage.View.Yaw);
+        session.Drawing += window.Draw;
+
+        double high = MedianAt(Quality.HIGH), bare = Timing.Repeat(5 * Frames, window.DrawBare).Median(), low = MedianAt(Quality.LOW);
+        Hub.SwitchQuality(Quality.HIGH);
+        long atRest = Allocated(() => { });
+        Hands hands = Hands.For(session);
+        hands.Grip(Vector2.UnitY);
+        return new(bare, high, low, Math.Max(atRest, Allocated(() => hands.Steer(new(0, 60 * MathF.Cos(App.Time.Frame * MathF.Tau / Frames))))));
+
+        double MedianAt(Quality quality)
+        {
+            Hub.SwitchQuality(quality);
+            Timing.Repeat(Frames, session.Frame);
+            return Timing.Repeat(Frames, session.Frame).Median();
+        }
+
+        // The first round brings into view what has not been drawn yet.
+        long Allocated(Action beforeFrame)
+        {
+            long bytes = 0;
+            for (int frame = -Frames; frame < Frames; frame++)
+            {
+                beforeFrame();
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                session.Frame();
+                bytes += frame < 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            return (bytes + Frames - 1) / Frames;
+        }
+    }
+
+    private static void WalkTo(int moment, Player player, int lastStep)
+    {
+        player.Acting += _ =>
+        {
+            if (moment-- == 0)
+                throw new OperationCanceledException();
+        };
+        try
+        {
+            Route.Walk(player, lastStep);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        throw new UsageException("The route ends before that moment.");
+    }
+}
