@@ -7,14 +7,23 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void TheWindowOpensDrawsTakesInputAndClosesCleanly()
+    public void TheWindowOpensIsPlayedWithARealPointerAndClosesCleanly()
     {
         using RunningGame game = new(data.Path);
 
         game.WaitForPicture("a picture of many shades", picture => picture.Pixels.Distinct().Count() > 50);
-        game.Click(new(200, 200));
-        game.Drag(new(500, 360), new(700, 400));
-        game.Press("Escape");
+        game.WaitForLog("Load Complete");
+        game.ClickUntil("SceneA0Base OnEnable", new Vector2(320, 260));
+
+        // The cube is turned bit by bit until the bright sky behind the house spans its window; the attic's round window leads in.
+        game.WaitForPicture("the house head-on", picture =>
+        {
+            bool isThere = Enumerable.Range(0, picture.Width).Count(x => picture[x, 470].B > 0.4f) > 340;
+            if (!isThere)
+                game.Drag(new(640, 360), new(580, 360));
+            return isThere;
+        });
+        game.ClickUntil("SceneA1Base OnEnable", [.. Enumerable.Range(-3, 7).Select(column => new Vector2(640 + 40 * column, 335))]);
 
         Assert.Equal(0, game.Close());
         Assert.Empty(game.Errors);

@@ -45,16 +45,25 @@ internal sealed class RunningGame : IDisposable
 
     public void Click(Vector2 point, int button = 1) => display.Do($"{MoveTo(point)} mousedown {button} sleep 0.1 mouseup {button}");
 
-    public void Drag(Vector2 from, Vector2 to, int steps = 10)
+    /// <summary>With the right button, and resting before it lets go, so that nothing glides on.</summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 4)
     {
         IEnumerable<string> way = Enumerable.Range(1, steps).Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / steps)));
-        display.Do($"{MoveTo(from)} mousedown 1 sleep 0.1 {string.Join(' ', way)} mouseup 1");
+        display.Do($"{MoveTo(from)} sleep 0.3 mousedown 3 sleep 0.3 {string.Join(' ', way)} sleep 0.5 mouseup 3");
+    }
+
+    /// <summary>Clicks the points in turn until the log answers, since on a slow machine the game may not be ready for the first click.</summary>
+    public void ClickUntil(string text, params Vector2[] points)
+    {
+        int clicks = 0;
+        WaitFor($"\"{text}\" in the log", () =>
+        {
+            Click(points[clicks++ % points.Length]);
+            return Log.Any(line => line.Contains(text));
+        });
     }
 
     public void Resize(int width, int height) => display.Do($"windowsize {window} {width} {height} sleep 0.2");
-
-    /// <summary>By X's name for the key, such as "Escape".</summary>
-    public void Press(string key) => display.Do($"keydown {key} sleep 0.1 keyup {key}");
 
     /// <summary>Closes the window as a player would, and returns the exit code.</summary>
     public int Close()

@@ -13,7 +13,10 @@ out vec4 result;
 void hint(inout Pixel p)
 {
     float grey = dot(p.colour, vec3(0.3, 0.55, 0.15));
-    float marked = max(_HighlightModeSlider * _HintModeSlider, 0.55 * _AdvancedHighlightModeSlider * _AdvancedHintModeSlider);
+
+    // With the advanced hint on, what the story has not come to yet steps back behind what is due.
+    float early = _AdvancedHintModeSlider * (1.0 - _AdvancedHighlightModeSlider);
+    float marked = max(_HighlightModeSlider * _HintModeSlider * (1.0 - 0.7 * early), 0.55 * _AdvancedHighlightModeSlider * _AdvancedHintModeSlider);
     vec3 mark = sqrt(_HighlightColor.rgb / max(_HighlightColor.r, 1.0));
     p.colour = mix(p.colour, vec3(0.04, 0.045, 0.055) + 0.5 * grey, 0.92 * uDrains * _HintModeSlider);
     p.colour = mix(p.colour, mark * (0.68 + 0.45 * grey), 0.92 * marked);
