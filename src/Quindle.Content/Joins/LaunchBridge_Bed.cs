@@ -7,7 +7,7 @@ namespace Quindle.Content;
 /// </summary>
 public static class LaunchBridgeBedJoin
 {
-    public const float Width = 2.7f, RailHeight = 1;
+    public const float Width = 3.7f, RailHeight = .8f;
 
     /// <summary>How far each side reaches from the seam into its own window. The bunk needs only 2.5 beyond the seam.</summary>
     public const float BridgeLength = 7.5f, BunkLength = 7;
@@ -21,7 +21,7 @@ public static class LaunchBridgeBedJoin
     /// </summary>
     public const float SlideFrom = 2.5f, SlideTo = 1.7f - BridgeLength, SlideSeconds = 1.05f;
 
-    public static readonly Paint DeckPaint = Paint.Of(0xE9DFC4), StripePaint = Paint.Of(0x3F6FA0), RailPaint = Paint.Of(0xB9783C).Glossy(.4);
+    public static readonly Paint DeckPaint = Paint.Of(0x1FB0C8), StripePaint = Paint.Of(0xBDEEF0), RailPaint = Paint.Of(0xFAF4E6).Glossy(.4);
 
     public static readonly Join Join =
         Join.Of<LaunchBridge_Bed>(new(35, 171), ["A2", "E3"], Cube.Edge(Faces.A, Faces.E, along: -.5f), scale: 1, turn: 52);
@@ -33,7 +33,7 @@ public static class LaunchBridgeBedJoin
     public static Model Deck(double from, double to) => m =>
     {
         m.Slab((-Width / 2, -.4, from), (Width / 2, 0, to), DeckPaint, bevel: .08);
-        m.Row(3, (-.75, 0, 0), (.75, 0, 0), _ => m.Slab((-.16, 0, from + .1), (.16, .02, to - .1), StripePaint, bevel: 0));
+        m.Row(3, (-1, 0, 0), (1, 0, 0), _ => m.Slab((-.1, 0, from + .1), (.1, .02, to - .1), StripePaint, bevel: 0));
         m.Mirror(() =>
         {
             m.Slab((Width / 2, -.65, from), (Width / 2 + .22, .1, to), RailPaint);
@@ -46,9 +46,9 @@ public static class LaunchBridgeBedJoin
     /// <summary>A strapped trunk, standing on the deck.</summary>
     public static void Luggage(Modeller m)
     {
-        m.Block(default, (1.8, 1.25, 2.3), Palette.Wine, bevel: .22);
-        m.Box((0, .85, 0), (1.86, .09, 2.36), Palette.Walnut);
-        m.Mirror(() => m.Block((0, 0, .65), (1.88, 1.3, .26), Palette.Hemp, bevel: .1), Axis.Z);
+        m.Block(default, (2.2, 1.25, 2.3), Palette.Wine, bevel: .22);
+        m.Box((0, .85, 0), (2.26, .09, 2.36), Palette.Walnut);
+        m.Mirror(() => m.Block((0, 0, .65), (2.28, 1.3, .26), Palette.Hemp, bevel: .1), Axis.Z);
         m.Arc((0, 1.22, 0), .35, 0, 180, .08, Palette.Brass);
     }
 }

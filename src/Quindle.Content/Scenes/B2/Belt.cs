@@ -6,7 +6,7 @@ namespace Quindle.Content.B2;
 /// <summary>The belt that brings crates up from the store to the hatch above the stop.</summary>
 internal static class Belt
 {
-    private const int Crates = 5, Rollers = 9;
+    private const int Crates = 3;
 
     /// <summary>Where a crate waits out of sight for the next car.</summary>
     public static Xyz Hatch => Cars.Stop + (Cars.Hold.X, 1.9, 2.3);
@@ -24,7 +24,7 @@ internal static class Belt
         belt.Part("Frame", Frame);
         float step = Length / Crates;
         Node load = belt.Part("Crates", m => m.Row(Crates, default, (Length - step, 0, 0), _ => m.Put(Crate, yaw: 90)));
-        belt.Animate(new AnimatorGraph("IDLE_LOOP", 4.6f, loops: true, load.Slide((step, 0, 0)).To(1, Ease.Linear))
+        belt.Animate(new AnimatorGraph("IDLE_LOOP", 7.6f, loops: true, load.Slide((step, 0, 0)).To(1, Ease.Linear))
             .From("IDLE_LOOP").With<ANM_B2BeltGroup_IDLE_LOOP>());
     }
 
@@ -40,10 +40,6 @@ internal static class Belt
     private static void Frame(Modeller m)
     {
         m.Slab((-.5, -.14, -.72), (Length + .2, 0, .72), Rubber, bevel: 0);
-        m.Mirror(() =>
-        {
-            m.Slab((-.5, -.5, .72), (Length + .2, .06, .86), Copper with { Variation = 0 });
-            m.Row(Rollers, (.4, -.22, .87), (Length - .6, -.22, .87), _ => m.Disc(default, .17, .08, Cream, sides: 8, bevel: 0));
-        }, Axis.Z);
+        m.Mirror(() => m.Slab((-.5, -.35, .72), (Length + .2, .06, .86), Zinc * .8), Axis.Z);
     }
 }

@@ -91,7 +91,7 @@ internal sealed class Cars
     private static void TurnWheel(Modeller m)
     {
         m.Hoop(default, Line.TurnRadius - CableRadius, Line.TurnRadius - .5, .34, Ironwork, sides: 28);
-        m.Ring(8, _ => m.Beam((0, .1, .3), (0, 0, Line.TurnRadius - .4), .22, Ironwork, bevel: 0));
+        m.Ring(4, _ => m.Beam((0, .1, .3), (0, 0, Line.TurnRadius - .4), .22, Ironwork, bevel: 0));
         m.Lathe((0, -.3, 0), [(.7, 0), (.7, .6), (.3, .8), (0, .85)], Zinc, sides: 8);
     }
 }

@@ -57,7 +57,9 @@ internal static class Depths
             for (int i = 0; i < 4; i++)
                 Frond(m, On(x + m.Jitter(.6), z + m.Jitter(.6)), height * m.Between(.55, 1), m.Pick(Weed, Weed, Kelp));
         }
-        m.Scatter(Props.Tuft(.9, Weed, blades: 6), 14, (0, 0, 3.4), (7, 1.8), Height);
+        foreach (Xy at in (Xy[])[(-1.9, -1.4), (.1, -1.5), (1.8, -1.3)])
+            m.Put(Props.Tuft(1.2, Weed, blades: 7), On(at.X, at.Y));
+        m.Scatter(Props.Tuft(.9, Weed, blades: 6), 10, (0, 0, 3.4), (7, 1.8), Height);
         m.Scatter(Props.Tuft(.7, Kelp, blades: 6), 10, (0, 0, -3.1), (6, .9), Height);
     }
 
@@ -82,8 +84,8 @@ internal static class Depths
         m.Put(Props.Bottle(.9, Sage), On(-2, -2.1) + (0, .15, 0), yaw: 30, roll: 75);
         m.Put(Props.Teapot(Cream), On(2.4, -2.2) + (0, -.05, 0), yaw: 20, roll: -18, scale: 3.4);
 
-        // The piles of the slip go on down.
-        foreach (double along in (double[])[Pram.Lip + .5, Pram.Brow + .2, -1.2])
+        // The piles of the stage go on down.
+        foreach (double along in (double[])[Pram.Lip + .4, -1.5])
         {
             double x = Cars.Stop.X + along - Origin.X;
             foreach (double z in (double[])[-1.35, 1.35])

@@ -3,10 +3,10 @@ using static Quindle.Content.Palette;
 
 namespace Quindle.Content.B2;
 
-/// <summary>The stop: a plank stage on piles, the hatch that loads the cars, the slip, and what floats below. Measured from the waiting tub.</summary>
+/// <summary>The stop: a plank stage on piles, the hatch that loads the cars, and what floats below. Measured from the waiting tub.</summary>
 internal static class Landing
 {
-    private const double Deck = CableCarBabyCarriageJoin.Ground, Front = -1.6, Back = 4.4, Right = 2.2;
+    private const double Deck = CableCarBabyCarriageJoin.Ground, Front = -1.6, Back = 3.6, Right = 2.2;
 
     private static double Afloat => Lake.Surface - Cars.Stop.Y;
 
@@ -49,33 +49,21 @@ internal static class Landing
     private static void Stage(Modeller m)
     {
         for (double x = Right - .25; x > Pram.Lip; x -= .5)
+            m.Box((x, Deck - .08, (Front + Back) / 2 + m.Jitter(.07)), (.47, .16, Back - Front), Timber, bevel: .025);
+        foreach (double z in (double[])[Front + .25, Back - .25])
         {
-            double back = x > Pram.Brow ? Back : -Front, slope = double.Atan2(Pram.Fall(x - .1) - Pram.Fall(x + .1), .2) * 180 / Math.PI;
-            m.Box((x, Deck - .08 - Pram.Fall(x), (Front + back) / 2 + m.Jitter(.07)), (.47 / double.CosPi(slope / 180), .16, back - Front), Timber, bevel: .025, roll: slope);
+            m.Beam((Right, Deck - .36, z), (Pram.Lip, Deck - .36, z), .4, Tarred);
+            m.Row(3, (Right - .4, 0, z), (Pram.Lip + .4, 0, z), _ =>
+                m.Rod((0, Afloat - .6, 0), (0, Deck - .3, 0), .3, Moss.Mix(Tarred, .5).UpTo(Tarred * 1.3), sides: 7));
+            m.Cylinder((Pram.Lip + .4, Deck, z), .24, .6, Tarred.UpTo(Cream), sides: 8);
         }
-        foreach (double z in (double[])[Front + .25, -Front - .25, Back - .25])
-        {
-            double[] piles = z > -Front ? [Right - .3, -1.2, Pram.Brow + .2] : [Right - .3, -1.2, Pram.Brow + .2, Pram.Lip + .5];
-            foreach ((double x, double next) in piles.Zip(piles[1..]))
-            {
-                m.Beam(Under(x, z), Under(next, z), .36, Tarred);
-                m.Beam(Under(x, z), (next, Afloat + .5, z), .18, Tarred * 1.2);
-            }
-            foreach (double x in piles)
-                m.Rod((x + m.Jitter(.15), Afloat - .6, z), Under(x, z), .24, Moss.Mix(Tarred, .5).UpTo(Tarred * 1.3), sides: 7);
-        }
-        m.Put(Props.Railing([(0, 0, -1.1), default, (2.1, 0, 0)], .6, Cream), Pram.Brow + .2, Deck, Back - .2, scale: 2);
-        m.Put(Props.Ladder(2.1, Timber), .3, Afloat - .2, Front - .15, scale: 1.9);
-        m.Rope((-4.4, Deck - .5, Front + .1), (-3.7, Afloat + .9, -3.9), .4, .04, Hemp);
-
-        static Xyz Under(double x, double z) => (x, Deck - .36 - Pram.Fall(x), z);
     }
 
     private static void Hatch(Modeller m)
     {
         using var hatch = m.At(Belt.Hatch - Cars.Stop);
         m.Block((0, -.45, .25), (1.55, 1.75, 1.7), Ironwork, bevel: .08);
-        m.Extrude([(-.95, 0), (.95, 0), (0, .55)], 2, Copper with { Variation = 0 }, (0, 1.3, .25));
+        m.Extrude([(-.95, 0), (.95, 0), (0, .55)], 2, Ironwork * 1.3, (0, 1.3, .25));
         m.Panel((0, .5, -.61), 1.25, 1.15, Soot * .5);
         m.Row(5, (-.5, .5, -.63), (.5, .5, -.63), _ => m.Box(default, (.2, 1.1, .02), Rubber * 1.3, bevel: 0));
         m.Box((0, -.1, -.85), (1.3, .08, .6), Zinc);
@@ -86,14 +74,10 @@ internal static class Landing
     private static void Waiting(Modeller m)
     {
         using var deck = m.At(0, Deck, 0);
-        m.Put(Props.LampPost(2.9, Ironwork), -4.1, 0, 2.3, scale: 1.4);
-        m.Put(Props.Bench(1.5, Ironwork), -2.4, 0, 3.4, scale: 1.45);
-        m.Put(Props.Person(Posture.Sitting, 2.45, Olive, Olive * .8, headwear: Headwear.Cap, hat: Olive), -2.8, 0, 3.3);
-        m.Put(Props.Suitcase(), -3.5, 0, 2.2, yaw: 20, scale: 1.3);
-        m.Put(Props.Bird(.5, Cream, Cream), Pram.Brow + .2, 1.22, Back - .3, yaw: 50);
-        for (int i = 0; i < 26; i++)
+        m.Put(Props.Bird(.6, Cream, Cream), Pram.Lip + .4, .6, Back - .25, yaw: 50);
+        for (int i = 0; i < 14; i++)
         {
-            Xyz at = (m.Between(Pram.Brow, Right - .3), .02, m.Between(Front + .2, 3));
+            Xyz at = (m.Between(Pram.Lip + .5, Right - .3), .02, m.Between(Front + .2, 3));
             m.Leaf(at, at + Xyz.Around(m.Jitter(180), .34, .03), .2, m.Pick(Ochre, Copper));
         }
     }

@@ -8,10 +8,11 @@ internal static class Line
     /// <summary>Halfway from the stop to the next place, a car is over the wheel.</summary>
     private const float Spacing = -2 * CableCarRollerRollerJoin.ParkedAt;
 
+    private const float Rise = .4f;
     private const float Turn = MathF.PI * TurnRadius, Strand = SceneB2Extra.Cars * Spacing / 2 - Turn;
 
-    public static Xyz NearTurn => (NearEnd, Height(NearEnd), TurnRadius);
-    public static Xyz FarTurn => (FarEnd, Height(FarEnd), TurnRadius);
+    public static Xyz NearTurn => (NearEnd, Taut(NearEnd), TurnRadius);
+    public static Xyz FarTurn => (FarEnd, Taut(FarEnd), TurnRadius);
 
     /// <summary>Where a grip is, so many places on from the stop. Its +X points ahead.</summary>
     public static Placement At(float places)
@@ -23,16 +24,20 @@ internal static class Line
         float turned = Math.Max(0, along - Strand) / TurnRadius;
         Vector2 fromMiddle = new(Math.Min(along, Strand) - Strand / 2 + TurnRadius * MathF.Sin(turned), -TurnRadius * MathF.Cos(turned));
         Vector2 place = new Vector2(FarEnd + Strand / 2, TurnRadius) + (isOnTheWayBack ? -fromMiddle : fromMiddle);
-        return Placement.At(place.X, Height(place.X), place.Y, yaw: (isOnTheWayBack ? 180 : 0) - turned / Num.Radians);
+        return Placement.At(place.X, isOnTheWayBack ? Taut(place.X) : Carried(place.X), place.Y, yaw: (isOnTheWayBack ? 180 : 0) - turned / Num.Radians);
     }
 
     public static void Cable(Modeller m) => m.Tube(Curve.Sample(96, t => (Xyz)At((float)t * SceneB2Extra.Cars).Position),
         CableCarRollerRollerJoin.CableRadius, CableCarRollerRollerJoin.CablePaint, smooth: 1);
 
-    // Level in the turns, and rising from the stop to the far tower.
-    private static float Height(float x)
+    // Level in the turns, and straight from one to the other.
+    private static float Taut(float x) => (float)CableCarRollerRollerJoin.CableAt(NearEnd).Y + Rise * Num.Clamp01((NearEnd - x) / Strand);
+
+    // On the way in it runs straight to the stop, and then over the wheel.
+    private static float Carried(float x)
     {
-        float beyondStop = Math.Clamp(CableCarRollerRollerJoin.ParkedAt - x, 0, CableCarRollerRollerJoin.ParkedAt - FarEnd);
-        return (float)CableCarRollerRollerJoin.CableAt(Math.Clamp(x, CableCarRollerRollerJoin.ParkedAt, NearEnd)).Y + .006f * beyondStop * beyondStop;
+        const float Stop = CableCarRollerRollerJoin.ParkedAt;
+        float atTheStation = (float)CableCarRollerRollerJoin.CableAt(Math.Clamp(x, Stop, NearEnd)).Y;
+        return Num.Lerp(atTheStation, Taut(FarEnd), Num.Clamp01((Stop - x) / (Stop - FarEnd)));
     }
 }

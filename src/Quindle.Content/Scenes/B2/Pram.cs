@@ -2,20 +2,19 @@ using static Quindle.Content.CableCarBabyCarriageJoin;
 
 namespace Quindle.Content.B2;
 
-/// <summary>The coloured car, and the pram that it becomes: it rolls off the stop, down the slip and into the lake, and sinks.</summary>
+/// <summary>The coloured car, and the pram that it becomes: it rolls off the stop, over the end of the stage and into the lake, and sinks.</summary>
 internal static class Pram
 {
-    /// <summary>From the stop, the x at which the slip begins to fall and at which it ends.</summary>
-    public const float Brow = -4.6f, Lip = -7.6f;
+    /// <summary>From the stop, the x at which the stage ends.</summary>
+    public const float Lip = -5.3f;
 
     private const float SplashAt = 3, SinkSeconds = 6.6f, LandsAt = 5, Fathoms = 13;
     private const float EntersAt = -9.6f, Drift = -2.2f, Dive = 38;
 
+    private static readonly Color Drowned = Color.Hex(0x8CC8C0);
+
     /// <summary>The bottom of the tub, when all is over.</summary>
     public static Xyz Rests => (Cars.Stop.X + EntersAt + Drift, Lake.Surface - Fathoms, Cars.Stop.Z);
-
-    /// <summary>How far the slip has fallen at an x.</summary>
-    public static double Fall(double x) => .1 * Math.Pow(Math.Max(0, Brow - x), 2);
 
     public static void Build(Node place, Cars cars)
     {
@@ -30,7 +29,7 @@ internal static class Pram
         Node body = pivot.Part("CNT_CableCarBabyCarriageCombinedBody", m => { Tub(m); Carriage(m); }, material: Materials.Masked(joined: true));
         Node rearWheels = body.Part("RearWheels", Wheels, Placement.At(Axles[1]), Materials.Joined());
         Node bear = body.Part("CNT_ToyBearInCart", Bear);
-        body.Part("CNT_WeaponBoxInCart", Belt.Crate, Placement.At(Cars.Hold));
+        Node crate = body.Part("CNT_WeaponBoxInCart", Belt.Crate, Placement.At(Cars.Hold));
 
         float entry = Lake.Surface - (float)Cars.Stop.Y + 1;
         group.Part("SPC_WaterSplashParticleGroup", Placement.At(EntersAt - 1, entry - .9f, 0)).Emit(Bubbles.Splash(), Bubbles.Rings());
@@ -43,6 +42,12 @@ internal static class Pram
         });
         Dial y = new(value => pivot.LocalPosition = pivot.LocalPosition with { Y = value });
         Dial tilt = pivot.Hinge(Axis.Z), floating = bear.Slide((.25, 1, 0)), jam = new(value => cars.IsJammed = value > .5f);
+        Material[] coats = [.. new[] { wheels, body, rearWheels, bear, crate }.Select(part => part.Get<Renderer>()!.Material)];
+        Dial murk = new(depth =>
+        {
+            foreach (Material coat in coats)
+                coat.SetVector("_MainColor", Color.Lerp(Color.White, Drowned, depth));
+        });
 
         group.Animate(new AnimatorGraph().From("IDLE").On("Start").Play("StartPart1", SplashAt,
                 jam.Set(1), body.Shown(false).Set(1), Leave(x),
@@ -50,6 +55,7 @@ internal static class Pram
                 y.To(entry, Ease.InCubic).During(LeaveSeconds, SplashAt),
                 tilt.To(Dive, Ease.InSine).During(LeaveSeconds, SplashAt))
             .Play("StartPart2", SinkSeconds,
+                murk.To(1, Ease.OutSine).During(0, 2),
                 x.By(Drift, Ease.OutCubic).During(0, LandsAt),
                 y.To((float)(Rests - Cars.Stop).Y, Ease.OutSine).During(0, LandsAt),
                 tilt.To(-9).During(0, 3), tilt.To(0).During(3, LandsAt), tilt.Wobble(3, 1.5f).During(LandsAt, SinkSeconds),

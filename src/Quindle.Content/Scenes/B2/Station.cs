@@ -37,29 +37,23 @@ internal static class Station
         m.Disc((0, 0, 1), .85, 1.1, Ironwork);
         Tower(m, Plumb(Line.NearTurn, Quay), Line.NearTurn);
 
-        // The engine, and its strap up to the wheel.
+        // The engine.
         m.Block((.4, Quay, 4.2), (2, .5, 4), Tarred);
         m.Disc((.4, Quay + 1.5, 4.4), 1, 3.2, Ironwork.Glossy());
         m.Row(3, (.4, Quay + 1.5, 3.2), (.4, Quay + 1.5, 5.6), _ => m.Disc(default, 1.04, .14, Brass));
         m.Lathe(Plumb(Funnel, Quay + 2.3), [(.3, 0), (.22, .3), (.22, 1.3), (.38, 1.7)], Soot);
-        m.Disc((.2, Quay + 1.3, 2), 1.15, .3, Iron);
-        m.Mirror(() => m.Beam((1.1, Quay + 1.3, 1.9), (.7, 0, 1.7), .1, Rubber, thickness: .3));
 
-        m.Put(Props.Railing([default, (0, 0, 3.4)], .5, Cream), 5.4, Quay, -.8, scale: 2.2);
-        m.Put(Props.Barrel(1.2), 4.2, Quay, 6);
-        m.Put(Props.Person(Posture.Pointing, 2.5, Navy, headwear: Headwear.Cap), 4.4, Quay, 1.2, yaw: -30);
+        m.Put(Props.Person(Posture.Pointing, 2.5, Navy, headwear: Headwear.Cap), 4.6, Quay, 5.8, yaw: -30);
     }
 
     private static void Store(Modeller m)
     {
         Xyz door = Plumb(Belt.Foot, Quay - .5);
         Skerry(m, (door.X - 1, door.Z + 2), (6.5, 3.8), rocks: 16);
-        m.Put(Props.Pine(7, Fir, tiers: 5), door + (-4.6, -.4, 3));
-        m.Put(Props.Tree(6.5, Copper), door + (4, -.4, 3.2));
-        m.Put(Props.Bush(1.6, Ochre), door + (-3.2, -.3, .2));
+        m.Put(Props.Pine(6, Fir, tiers: 4), door + (-3.6, -.4, 4));
 
         using var shed = m.At(door + (0, 0, .8));
-        Paint boards = Paint.Of(0x8A4A36).Varied(.08);
+        Paint boards = Paint.Of(0x8C8672).Varied(.08);
         m.Block((0, -1.2, 0), (4.7, 1.3, 4.1), Granite);
         m.Block(default, (4, 3, 3.4), Soot * .5, bevel: 0);
         m.Wall((0, 0, -1.9), 4.4, 3, boards, Facing.Boards, [(0, .3, 2, 2.4)], size: 2);
@@ -88,8 +82,8 @@ internal static class Station
 
     private static void Tower(Modeller m, Xyz foot, Xyz hub)
     {
-        m.Put(Props.Truss(foot, hub + (0, -.7, 0), 2.1, Ironwork, taper: .45));
-        m.Block(hub + (0, -.8, 0), (1.4, .5, 1.4), Ironwork);
+        m.Lathe(foot, [(1, 0), (1, .5), (.65, .7), (.4, hub.Y - foot.Y - .8)], Cream * .9, sides: 10);
+        m.Cylinder(hub + (0, -.8, 0), .65, .5, Ironwork, sides: 10);
         m.Rod(hub, hub + (0, 2.6, 0), .06, Iron);
         m.Flag(hub + (0, 2.6, 0), 1.5, .8, Copper, taper: .1);
     }

@@ -68,7 +68,7 @@ internal static class Fairground
         m.Block(default, (1.7, 2.4, 1.4), Peacock);
         m.Patch(Contour.Arch(1.1, 1), LitPane, (0, 1.1, -.72));
         m.Box((0, 1.05, -.8), (1.5, .1, .4), Gilt);
-        m.Lettering("TICKETS", (0, .65, -.72), .24, Ivory.Unlit());
+        m.Patch(Contour.Star(5, .36, .16), Ivory.Unlit(), (0, .55, -.72));
         m.Put(Canopy(1.4, 1.2, 0xF07CA8), 0, 2.5, 0);
     }
 

@@ -7,7 +7,7 @@ internal static class Town
 {
     private const float Quay = 1.4f, QuayRadius = 28;
 
-    private static readonly (double Radius, double Level, int Houses, int Storeys)[] Rings = [(21, Quay, 15, 3), (16.5, 8.5, 13, 2), (12, 14.5, 11, 2)];
+    private static readonly (double Radius, double Level, int Houses, int Storeys)[] Rings = [(21, Quay, 15, 3), (16.5, 8.5, 13, 2), (12, 14.5, 7, 1)];
     private static readonly Paint[] Plasters = [0xD88C94, 0xE0B884, 0x8C90C8, 0x78AAAC, 0xC4789C, 0xE4CCC0];
 
     public static void Build(Node fair, Scenery scenery)
@@ -26,17 +26,19 @@ internal static class Town
         });
         foreach ((double radius, double level, int houses, int storeys) in Rings)
         {
+            double lights = Math.Min(4, 2.2 * storeys);
             scenery.Add(m =>
             {
                 for (int i = 0; i < houses; i++)
-                    m.Put(House(storeys), Xyz.Around(Bearing(i), radius, level), yaw: Bearing(i) + 180);
+                    m.Put(House(storeys, isOnTheQuay: level == Quay, style: i % 3), Xyz.Around(Bearing(i), radius, level), yaw: Bearing(i) + 180);
                 for (int i = 0; i < houses - 2; i += 2)
-                    m.Bulbs(Xyz.Around(Bearing(i), radius + 2.2, level + 4), Xyz.Around(Bearing(i + 2), radius + 2.2, level + 4), sag: .9);
+                    m.Bulbs(Xyz.Around(Bearing(i), radius + 2.2, level + lights), Xyz.Around(Bearing(i + 2), radius + 2.2, level + lights), sag: .9);
             });
 
             double Bearing(int house) => 180 + (house - (houses - 1) / 2.0) * double.RadiansToDegrees(3.7 / (radius + 1));
         }
         scenery.Add(Quayside);
+        scenery.Backdrop(Headland.Hills);
     }
 
     private static void Terrace(Modeller m, double radius, double foot, double top)
@@ -46,24 +48,44 @@ internal static class Town
         m.Ring(36, _ => m.Patch(Contour.Arch(1.1, 2.4), (Jet * 1.3).Shaded(), (0, top - 3.1, -radius - .04)));
     }
 
-    private static Model House(int storeys) => m =>
+    private static Model House(int mostStoreys, bool isOnTheQuay, int style) => m =>
     {
         const double Half = 1.6, Depth = 3.6;
         (Paint plaster, Paint tiles) = (m.Pick(Plasters).Shaded(), m.Pick<Paint>(0x8C3850, 0x484070, 0xA85048).Shaded());
-        (double eaves, double rise) = (storeys * 1.9 + m.Between(.2, 1), m.Between(1.6, 2.3));
-        m.Extrude(Contour.Symmetric([(0, 0), (Half, 0), (Half, eaves), (0, eaves + rise)]), Depth, (plaster * .8).UpTo(plaster));
-        m.Extrude(Contour.Symmetric([(0, rise), (Half + .15, -.2), (Half + .3, 0), (0, rise + .35)]), Depth + .5, tiles, (0, eaves, 0));
+        int storeys = mostStoreys > 2 && m.Chance(.45) ? mostStoreys - 1 : mostStoreys, columns = m.Pick(1, 2, 2, 3);
+        (double eaves, double rise) = (storeys * 1.9 + m.Between(.2, 1), m.Between(1.4, 2.2));
+        Xy[] gable = style switch
+        {
+            0 => [(0, rise)],
+            1 => [(Half, .7), (1.05, .7), (1.05, 1.4), (.5, 1.4), (.5, 2.1), (0, 2.1)],
+            _ => [(0, 0)],
+        };
+        m.Extrude(Contour.Symmetric([(0, 0), (Half, 0), (Half, eaves), .. gable.Moved((0, eaves))]), Depth, (plaster * .8).UpTo(plaster));
+        if (style == 0)
+            m.Extrude(Contour.Symmetric([(0, rise), (Half + .15, -.2), (Half + .3, 0), (0, rise + .35)]), Depth + .5, tiles, (0, eaves, 0));
+        else if (style == 2)
+            m.Block((0, eaves, 0), (2 * Half + .5, 1.3, Depth + .5), tiles, 0, taper: .45);
         m.Block((.9, eaves, .6), (.45, rise + .3, .5), tiles * 1.2, 0);
 
         using var front = m.At(0, 0, -Depth / 2 - .03);
-        m.Patch(Contour.Circle(.26, sides: 8), LitPane, (0, eaves + .55, 0));
-        m.Patch(Contour.Arch(.8, 1.6), m.Pick(Gay).Shaded() * .7, (-.7, 0, 0));
-        for (int i = 1; i < 2 * storeys; i++)
+        if (style != 2)
+            m.Patch(Contour.Circle(.26, sides: 8), LitPane, (0, eaves + .55, 0));
+
+        // Higher up the doors are at the back, on the lanes.
+        int door = isOnTheQuay ? m.Pick(0, columns - 1) : -1;
+        double bay = 2.8 / columns, width = Math.Min(1.4, .65 * bay);
+        for (int i = 0; i < columns * storeys; i++)
         {
-            using var window = m.At(i % 2 == 0 ? -.7 : .7, 1.1 + 1.9 * (i / 2), 0);
-            Paint pane = m.Chance(.7) ? LitPane : Jet.Shaded();
-            m.Panel(default, .86, 1.16, Ivory.Shaded() * .8);
-            m.Mirror(() => m.Mirror(() => m.Panel((.18, .26, -.03), .3, .45, pane), Axis.Y));
+            using var opening = m.At(bay * (i % columns + .5) - 1.4, 1.9 * (i / columns), 0);
+            if (i == door)
+            {
+                m.Patch(Contour.Arch(width, 1.6), m.Pick(Gay).Shaded() * .7);
+                continue;
+            }
+
+            Paint pane = m.Chance(.65) ? LitPane : Jet.Shaded();
+            m.Panel((0, 1.1, 0), width, 1.16, Ivory.Shaded() * .8);
+            m.Mirror(() => m.Panel((.22 * width, 1.1, -.03), .36 * width, .96, pane));
         }
     };
 

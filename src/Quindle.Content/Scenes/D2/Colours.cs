@@ -4,7 +4,7 @@ namespace Quindle.Content.D2;
 internal static class Colours
 {
     public static readonly Paint Basalt = Paint.Of(0x6A5A60).Varied(.1), Strand = 0xF0D8A8, Marram = 0x9CA050, Crown = Paint.Of(0x2F6A58).UpTo(0x86A850);
-    public static readonly Paint Planks = Paint.Of(0x96684A).Varied(.16), Posts = 0x7A5640, Scarlet = 0xD0382E;
+    public static readonly Paint Planks = Paint.Of(0xB47E54).Varied(.07), Posts = 0x5C4034, Scarlet = 0xD0382E;
 
     public static readonly LightColours Sunrise = new(Color.Hex(0xFFE0A8), Color.Hex(0xB4A8A8), Color.Hex(0xB08C60));
 

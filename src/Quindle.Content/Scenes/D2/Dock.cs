@@ -5,7 +5,7 @@ namespace Quindle.Content.D2;
 /// <summary>The dock, which runs out along -X and breaks off, and the planks that it has lost.</summary>
 internal static class Dock
 {
-    private const double Deck = .85, HalfWidth = .8;
+    private const double Deck = .85, HalfWidth = .95;
 
     private static readonly Placement Lies = Placement.At(-.2f, 0, -.9f, yaw: -17);
 
@@ -34,47 +34,33 @@ internal static class Dock
 
     private static void Standing(Modeller m)
     {
-        m.Row(10, (.3, Deck, 0), (-3.3, Deck, 0), i =>
-        {
-            if (i != 7)
-                m.Box((0, 0, m.Jitter(.07)), (.35, .09, 2 * HalfWidth + .2), Planks, yaw: m.Jitter(3));
-        });
+        m.Row(10, (.3, Deck, 0), (-3.3, Deck, 0), _ => m.Box((0, 0, m.Jitter(.04)), (.36, .09, 2 * HalfWidth + .2), Planks));
         m.Mirror(() =>
         {
             m.Beam((.4, Deck - .15, HalfWidth - .15), (-3.7, Deck - .15, HalfWidth - .15), .18, Posts);
-            m.Row(3, (-.2, 0, HalfWidth), (-3.3, 0, HalfWidth), _ => m.Put(Props.Piling(m.Between(1.45, 1.7), Posts), roll: m.Jitter(4)));
+            m.Row(3, (-.2, 0, HalfWidth - .1), (-3.3, 0, HalfWidth - .1), _ => m.Rod((0, -.6, 0), (0, Deck - .05, 0), .13, Posts));
         }, Axis.Z);
-        m.Rope((-.2, 1.3, HalfWidth), (-1.75, 1.3, HalfWidth), .25, .035, Palette.Hemp);
-        m.Rope((-1.75, 1.3, HalfWidth), (-3.3, 1.3, HalfWidth), .25, .035, Palette.Hemp);
     }
 
-    // A span that has slipped into the water, and the far end, which stands alone.
+    // A span that has slipped into the water, and the last pile, which stands alone.
     private static void Broken(Modeller m)
     {
-        using (m.At(-3.6, Deck - .05, 0, pitch: -9, roll: 33))
+        using (m.At(-3.6, Deck - .05, 0, pitch: -4, roll: 27))
         {
             m.Mirror(() => m.Beam((0, -.12, .6), (-2.4, -.12, .6), .16, Posts), Axis.Z);
-            m.Row(5, (-.2, 0, 0), (-1.9, 0, 0), i => m.Box((0, 0, i == 1 ? .4 : 0), (.35, .09, i == 1 ? .9 : 1.7), Planks, yaw: m.Jitter(9)));
+            m.Row(5, (-.2, 0, 0), (-1.9, 0, 0), _ => m.Box(default, (.36, .09, 1.7), Planks, yaw: m.Jitter(3)));
         }
-        m.Put(Props.Piling(1.5, Posts), -6.2, -.2, -HalfWidth, roll: 12);
         m.Put(Props.Piling(2, Posts), -6.4, -.2, HalfWidth, roll: -4);
-        m.Put(Props.Piling(.7, Posts), -4.9, -.1, 1.1, pitch: 14);
-        m.Beam((-6.5, .5, -1.1), (-6.3, .95, 1.1), .36, Planks, thickness: .09);
         m.Put(Gulls.Perched, -6.25, 1.8, HalfWidth, yaw: 60);
     }
 
     // What somebody left for whoever comes: a lamp that still burns, and a red scarf.
     private static void Keepsakes(Modeller m)
     {
-        m.Rod((-3.3, 1, HalfWidth), (-3.35, 3.4, HalfWidth), .07, Posts);
+        m.Rod((-3.3, Deck, HalfWidth), (-3.35, 3.4, HalfWidth), .07, Posts);
         m.Rod((-3.2, 3.25, HalfWidth), (-4.05, 3.3, HalfWidth), .05, Posts);
         m.Put(Props.Lantern(.6), -3.95, 2.65, HalfWidth);
         using (m.At(-3.33, 2.4, HalfWidth - .1, yaw: 180, roll: -12))
             m.Flag(default, 1.3, .26, Scarlet);
-        m.Put(Props.RescueRing(.27), -1.75, 1, -HalfWidth - .24);
-        m.Put(Props.Barrel(.8), -.8, Deck + .04, .35);
-        m.Put(Props.Crate(.6), .9, .45, -.9, yaw: 25);
-        for (int i = 0; i < 3; i++)
-            m.Box((1.6, .52 + .1 * i, -1.6), (1.6, .09, .32), Planks * 1.2, yaw: 14 * i - 5);
     }
 }

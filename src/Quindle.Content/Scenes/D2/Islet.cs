@@ -42,7 +42,7 @@ public static class Islet
     {
         m.Surface(48, 18, (u, v) => At(u, v), (u, v) => Cover(At(u, v)), twoSided: false);
         foreach ((double x, double z, double size) in ((double, double, double)[])
-            [(6.6, -.4, 2.2), (7, 1.8, 2.8), (5.7, -2.1, 1.4), (6.9, -2.3, .8), (5.4, 4.4, 2.6), (2.6, 4.9, 1.8), (-.6, 3.6, 1.5), (4.6, -3.4, .6)])
+            [(6.6, -.4, 2.2), (7, 1.8, 2.8), (5.7, -2.1, 1.4), (6.9, -2.3, .8), (5.4, 4.4, 2.6), (2.6, 4.9, 1.8), (4.6, -3.4, .6)])
             m.Rock((x, -.2, z), (size, size * m.Between(.8, 1), size), Basalt);
         m.Rock((-8, -1.2, 9), (1.8, 2.6, 1.6), Basalt.Mix(0xE0A860, .4));
         m.Rock((-6.7, -1, 9.4), (1, 1.3, 1), Basalt.Mix(0xE0A860, .4));
@@ -65,7 +65,6 @@ public static class Islet
         m.Put(Props.Bush(1.3, Crown), On(5.6, 1.2));
         m.Put(Props.Bush(1, Crown, Palette.Cream), On(1.6, 3.2));
         m.Put(Props.Bench(1.6, Palette.Cream), On(3.7, -.1) - (0, .08, 0), yaw: 25);
-        m.Put(Props.Log(1.7, .14), On(3, -2.5), yaw: -20);
         m.Prism(Contour.Star(5, .22, .09), .05, Scarlet, On(1.4, -2.5));
     }
 }

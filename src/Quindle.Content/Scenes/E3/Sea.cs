@@ -23,16 +23,18 @@ internal static class Sea
         return water.Add(new MeshRenderer(new(() => Modeller.Build(m => m.Water((30, 30), 0, Ocean, horizon: 200))), OpenSea()) { CastsShadows = false });
     }
 
-    /// <summary>A chart's compass rose, laid on the water round the boat: the letter ahead of the bow is its heading.</summary>
+    /// <summary>A chart's compass rose, laid on the water round the boat: the pole star marks north, and arrowheads the other quarters.</summary>
     public static void Rose(Modeller m)
     {
-        Paint chalk = Paint.Of(0xF4FAFF).Unlit().Sheer(.5);
+        Paint chalk = Paint.Of(0xF4FAFF).Unlit().Sheer(.5), gold = Paint.Of(0xFFBE3C).Unlit();
         using var flat = m.At(0, Level + .04, 0, pitch: 90);
         for (int tick = 0; tick < 48; tick++)
         {
             using var turned = m.At(default(Xyz), roll: -7.5 * tick);
-            if (tick % 12 == 0)
-                m.Lettering("NESW"[tick / 12].ToString(), (0, 6.9, 0), 1.3, (tick == 0 ? Paint.Of(0xFFD878).Unlit() : chalk).Sheer(.9), weight: .2);
+            if (tick == 0)
+                m.Patch(Contour.Star(5, 1.1, .48), gold, (0, 6.9, 0));
+            else if (tick % 12 == 0)
+                m.Patch([(0, -.3), (.65, -.65), (0, .8), (-.65, -.65)], gold, (0, 6.9, 0));
             else if (tick % 12 is > 1 and < 11)
                 m.Panel((0, 6.9, 0), .09, tick % 6 == 0 ? .9 : .4, chalk);
         }

@@ -84,8 +84,7 @@ internal static class Cabin
             m.Put(Props.Pipe([(-.18, .55, .14), (-.18, 1.02, .14), (-.18, 1.02, .42)], .06, Iron));
             m.Put(Props.Teapot(Brass), .08, .58, -.05, scale: 1.4);
         }
-        m.Put(Props.Rug(1.15, .8, Crimson * .9, Cream, oval: true), -.42, 0, -1.2, yaw: 90);
-        m.Put(Props.Cat(0xD89A58, asleep: true), -.55, .02, -.95, yaw: 230, scale: 1.15);
+        m.Put(Props.Rug(.95, .66, Crimson * .9, Cream, oval: true), -.56, 0, -.95, yaw: 90);
         m.Box((.12 - Side, .6, -.2), (.26, .035, .95), Varnish);
     }
 

@@ -45,8 +45,9 @@ internal static class Compass
         m.Put(Case);
         m.Patch(Contour.Star(8, 2.2, .9), 0xB9CBD4, (0, 0, -.03));
         m.Patch(Contour.Circle(2.3, sides: 32), Palette.Brass, (0, 0, -.02), holes: [Contour.Circle(2.2, sides: 32)]);
-        for (int point = 0; point < 4; point++)
-            m.Lettering("NWSE"[point].ToString(), Xy.Polar(90 + 90 * point, 2.82).AtZ(-.03), .8, point == 0 ? Crimson : Palette.Soot, weight: .22);
+
+        // Only north is marked, with the pole star: the seam runs through east and west.
+        m.Patch(Contour.Star(5, .95, .45), Marine, (0, 2.75, -.05));
     }
 
     // Upright, about the needle's hub: a turned foot, and a stem up to the back of the case.

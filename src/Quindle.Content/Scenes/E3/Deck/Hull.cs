@@ -41,7 +41,7 @@ internal static class Hull
         m.Mirror(() => m.Sweep(Contour.Rectangle(.22, .09).Rounded(.03), Curve.Sample(26, t => Side(t, 1)), Mahogany));
         m.Beam(Rail(Stern), Rail(Stern) - (2 * HalfBeam(Stern), 0, 0), .22, Mahogany, thickness: .09);
         m.Tube(Curve.Sample(5, t => Side(1, t)), .1, Mahogany);
-        m.Lettering("HOMEWARD", (0, .72, Stern - .06), .3, Cream, weight: .2);
+        m.Patch(Contour.Star(5, .26, .11), Cream, (0, .72, Stern - .06));
     }
 
     private static void Decks(Modeller m)

@@ -11,7 +11,7 @@ internal static class Rigging
     private const float Truck = 6.1f;
 
     // The main sail's corners, from the mast's foot.
-    private static readonly Xyz Tack = (0, 1.95, -.15), Clew = (0, 2.1, -5.1), Throat = (0, 4.7, -.15), Peak = (0, 6.1, -3.4);
+    private static readonly Xyz Tack = (0, 2.4, -.15), Clew = (0, 2.8, -3.9), Throat = (0, 4.7, -.15), Peak = (0, 5.9, -2.5);
     private static readonly Xyz Sprit = (0, 1.6, 7.1), Hounds = (0, 5.4, Mast);
 
     public static void Build(Node boat, Aloft aloft)
