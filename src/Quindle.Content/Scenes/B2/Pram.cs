@@ -11,7 +11,7 @@ internal static class Pram
     private const float SplashAt = 3, SinkSeconds = 6.6f, LandsAt = 5, Fathoms = 13;
     private const float EntersAt = -9.6f, Drift = -2.2f, Dive = 38;
 
-    private static readonly Color Drowned = Color.Hex(0x8CC8C0);
+    private static readonly Color Drowned = Color.Hex(0xA4D8D4);
 
     /// <summary>The bottom of the tub, when all is over.</summary>
     public static Xyz Rests => (Cars.Stop.X + EntersAt + Drift, Lake.Surface - Fathoms, Cars.Stop.Z);

@@ -5,11 +5,11 @@ namespace Quindle.Content.B3;
 /// <summary>The moonlit downs behind the rock, which give the fairground something to stand on and a skyline.</summary>
 internal static class Headland
 {
-    private static readonly Paint Turf = Paint.Of(0x3C6C7C).Glowing(.12).Shaded(), Wood = Paint.Of(0x24485C).Shaded();
+    private static readonly Paint Turf = Paint.Of(0x4C9484).Glowing(.25).Shaded(), Wood = Paint.Of(0x24485C).Shaded();
 
     public static void Hills(Modeller m)
     {
-        m.Surface(24, 12, (u, v) => On(110 - 220 * u, 9 + 42 * v), (_, v) => Turf.Mix(0x54508C, 1.6 * v));
+        m.Surface(24, 12, (u, v) => On(110 - 220 * u, 9 + 42 * v), (_, v) => Turf.Mix(0x6C70B4, 1.3 * v));
         for (int i = 0; i < 16; i++)
         {
             Xyz at = On(-75 + 10 * i + m.Jitter(3), m.Between(14, 27));
@@ -19,11 +19,11 @@ internal static class Headland
             m.Bulb(On(m.Jitter(70), m.Between(18, 30)) + (0, .2, 0));
     }
 
-    // Level behind the fairground; it falls to the sea further out, and towards the town on either side.
+    // It rises behind the fairground, and falls to the sea further out, and towards the town on either side.
     private static Xyz On(double bearing, double radius)
     {
         Xyz at = Xyz.Around(bearing, radius);
         double standing = (1 - Num.SmoothStep(26, 51, (float)radius)) * (1 - Num.SmoothStep(80, 110, (float)Math.Abs(bearing)));
-        return at + (0, double.Lerp(-14, Fair.Summit - 1.2 - .1 * radius + 1.2 * Lumps.At(at.X, at.Z, 9), standing), 0);
+        return at + (0, double.Lerp(-14, Fair.Summit - 2.4 + .1 * radius + .05 * radius * Lumps.At(at.X, at.Z, 9), standing), 0);
     }
 }
