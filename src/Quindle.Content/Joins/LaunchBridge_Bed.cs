@@ -7,7 +7,7 @@ namespace Quindle.Content;
 /// </summary>
 public static class LaunchBridgeBedJoin
 {
-    public const float Width = 3.7f, RailHeight = .8f;
+    public const float Width = 3.5f, RailHeight = .8f;
 
     /// <summary>How far each side reaches from the seam into its own window. The bunk needs only 2.5 beyond the seam.</summary>
     public const float BridgeLength = 7.5f, BunkLength = 7;

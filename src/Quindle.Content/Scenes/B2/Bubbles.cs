@@ -13,24 +13,54 @@ internal static class Bubbles
 
     public static ParticleSystem Splash() => new(Materials.Particle())
     {
-        Bursts = [220], Loops = false, PlaysOnEnable = false, Cone = 32, Speed = (4, 10), Gravity = 12, Lifetime = (.6f, 1),
-        Size = (.12f, .36f), Stretch = .05f, Colour = Foam,
+        Bursts = [220],
+        Loops = false,
+        PlaysOnEnable = false,
+        Cone = 32,
+        Speed = (4, 10),
+        Gravity = 12,
+        Lifetime = (.6f, 1),
+        Size = (.12f, .36f),
+        Stretch = .05f,
+        Colour = Foam,
     };
 
     public static ParticleSystem Rings() => new(Materials.Ring())
     {
-        Rate = 4, Loops = false, PlaysOnEnable = false, Lifetime = 2, Size = 2.5f, Growth = 5, Facing = ParticleFacing.Flat, FadeOut = .85f,
+        Rate = 4,
+        Loops = false,
+        PlaysOnEnable = false,
+        Lifetime = 2,
+        Size = 2.5f,
+        Growth = 5,
+        Facing = ParticleFacing.Flat,
+        FadeOut = .85f,
         Colour = Foam.WithAlpha(.6f),
     };
 
     public static ParticleSystem Trail() => new(Materials.Ring())
     {
-        Rate = 34, Duration = 4.5f, Loops = false, PlaysOnEnable = false, Cone = 50, Speed = (1.5f, 4.5f), Lifetime = (.8f, 1.8f),
-        Size = (.15f, .5f), Turbulence = .8f, Colour = Foam,
+        Rate = 34,
+        Duration = 4.5f,
+        Loops = false,
+        PlaysOnEnable = false,
+        Cone = 50,
+        Speed = (1.5f, 4.5f),
+        Lifetime = (.8f, 1.8f),
+        Size = (.15f, .5f),
+        Turbulence = .8f,
+        Colour = Foam,
     };
 
     public static ParticleSystem Rising() => new(Materials.Ring())
     {
-        Rate = 1.6f, Cone = 8, Speed = (1, 1.5f), Lifetime = (4, 5), Size = (.1f, .28f), Turbulence = .4f, Colour = Foam, Prewarms = true,
+        Rate = 1.6f,
+        Cone = 8,
+        Speed = (1, 1.5f),
+        Lifetime = (4, 5),
+        Size = (.1f, .28f),
+        Turbulence = .4f,
+        Colour = Foam,
+        Prewarms = true,
     };
 }

@@ -24,8 +24,16 @@ internal static class Landing
         swans.Forever(30, swans.Hinge(Axis.Y).By(360, Ease.Linear));
         place.Part("Leaves", Placement.At(Cars.Stop + (0, 7, 3))).Add(new ParticleSystem(Materials.Particle())
         {
-            Rate = 3, Shape = EmitterShape.Box(20, 2, 12), Wind = new(-.5f, -1.1f, 0), Turbulence = 1.2f, Lifetime = 10,
-            Size = (.14f, .22f), Colour = Color.Hex(0xE8A838), OtherColour = Color.Hex(0xC85A2A), FadeOut = .1f, Prewarms = true,
+            Rate = 3,
+            Shape = EmitterShape.Box(20, 2, 12),
+            Wind = new(-.5f, -1.1f, 0),
+            Turbulence = 1.2f,
+            Lifetime = 10,
+            Size = (.14f, .22f),
+            Colour = Color.Hex(0xE8A838),
+            OtherColour = Color.Hex(0xC85A2A),
+            FadeOut = .1f,
+            Prewarms = true,
         });
     }
 
@@ -55,8 +63,8 @@ internal static class Landing
             m.Beam((Right, Deck - .36, z), (Pram.Lip, Deck - .36, z), .4, Tarred);
             m.Row(3, (Right - .4, 0, z), (Pram.Lip + .4, 0, z), _ =>
                 m.Rod((0, Afloat - .6, 0), (0, Deck - .3, 0), .3, Moss.Mix(Tarred, .5).UpTo(Tarred * 1.3), sides: 7));
-            m.Cylinder((Pram.Lip + .4, Deck, z), .24, .6, Tarred.UpTo(Cream), sides: 8);
         }
+        m.Cylinder((Pram.Lip + .4, Deck, Back - .25), .24, .6, Tarred, sides: 8);
     }
 
     private static void Hatch(Modeller m)

@@ -16,8 +16,16 @@ internal static class Station
             scenery.Add(part);
         place.Part("Steam", Placement.At(Funnel)).Add(new ParticleSystem(Materials.Particle())
         {
-            Rate = 2.5f, Cone = 12, Speed = (.6f, .9f), Wind = new(-.2f, 0, .2f), Lifetime = (2, 2.8f), Size = (.4f, .55f), Growth = 3.5f,
-            Colour = Color.White.WithAlpha(.5f), FadeOut = .7f, Prewarms = true,
+            Rate = 2.5f,
+            Cone = 12,
+            Speed = (.6f, .9f),
+            Wind = new(-.2f, 0, .2f),
+            Lifetime = (2, 2.8f),
+            Size = (.4f, .55f),
+            Growth = 3.5f,
+            Colour = Color.White.WithAlpha(.5f),
+            FadeOut = .7f,
+            Prewarms = true,
         });
     }
 

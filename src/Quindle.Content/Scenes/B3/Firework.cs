@@ -17,12 +17,29 @@ internal static class Firework
         Node spark = locator.Part("SPC_FireworkParticle1");
         spark.Add(new Trail(Materials.Particle(additive: true))
         {
-            Enabled = false, Space = fair, Seconds = 1.5f, Width = .55f, EndWidth = .1f, Colour = Gold, EndColour = Rose.WithAlpha(0),
+            Enabled = false,
+            Space = fair,
+            Seconds = 1.5f,
+            Width = .55f,
+            EndWidth = .1f,
+            Colour = Gold,
+            EndColour = Rose.WithAlpha(0),
         });
         rocket.Part("Sparks").Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Rate = 200, Lifetime = (.5f, 1.4f), Direction = -Vector3.UnitY, Cone = 20, Speed = (5, 10), Drag = 1.2f, Size = (.12f, .3f),
-            Stretch = .04f, Colour = Color.White, OtherColour = Gold, EndColour = Rose, Twinkle = 5, Prewarms = true,
+            Rate = 200,
+            Lifetime = (.5f, 1.4f),
+            Direction = -Vector3.UnitY,
+            Cone = 20,
+            Speed = (5, 10),
+            Drag = 1.2f,
+            Size = (.12f, .3f),
+            Stretch = .04f,
+            Colour = Color.White,
+            OtherColour = Gold,
+            EndColour = Rose,
+            Twinkle = 5,
+            Prewarms = true,
         });
         rocket.Glow((0, -1, -1), range: 11, intensity: 1.1f);
 
@@ -32,7 +49,14 @@ internal static class Firework
         Shell(burst, (-8, -.5, 2), radius: 4.5f, Rose, Gold, at: .7f);
         burst.Part("Flash").Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Loops = false, Bursts = [2], Lifetime = .7f, Size = 9, Growth = 2.6f, Colour = Gold.WithAlpha(.5f), FadeIn = .04f, FadeOut = .95f,
+            Loops = false,
+            Bursts = [2],
+            Lifetime = .7f,
+            Size = 9,
+            Growth = 2.6f,
+            Colour = Gold.WithAlpha(.5f),
+            FadeIn = .04f,
+            FadeOut = .95f,
         });
         locator.SetActive(false);
 
@@ -67,9 +91,21 @@ internal static class Firework
         void Stars(int count, Spread speed, Spread lifetime, float size, float stretch, float twinkle) =>
             shell.Part("Stars").Add(new ParticleSystem(Materials.Particle(additive: true))
             {
-                Bursts = [count], StartDelay = at, Loops = every is not null, Duration = every ?? 1, Cone = 180, Drag = Drag, Gravity = 1.5f,
-                Speed = (speed.Min * radius * Drag, speed.Max * radius * Drag), Lifetime = lifetime, Size = size, Stretch = stretch, Twinkle = twinkle,
-                Colour = young, EndColour = old, FadeIn = .02f,
+                Bursts = [count],
+                StartDelay = at,
+                Loops = every is not null,
+                Duration = every ?? 1,
+                Cone = 180,
+                Drag = Drag,
+                Gravity = 1.5f,
+                Speed = (speed.Min * radius * Drag, speed.Max * radius * Drag),
+                Lifetime = lifetime,
+                Size = size,
+                Stretch = stretch,
+                Twinkle = twinkle,
+                Colour = young,
+                EndColour = old,
+                FadeIn = .02f,
             });
     }
 

@@ -9,7 +9,7 @@ internal static class Headland
 
     public static void Hills(Modeller m)
     {
-        m.Surface(24, 12, (u, v) => On(110 - 220 * u, 9 + 42 * v), (_, v) => Turf.Mix(0x6C70B4, 1.3 * v));
+        m.Surface(24, 12, At, (u, v) => Cover(At(u, v)));
         for (int i = 0; i < 16; i++)
         {
             Xyz at = On(-75 + 10 * i + m.Jitter(3), m.Between(14, 27));
@@ -17,7 +17,11 @@ internal static class Headland
         }
         for (int i = 0; i < 14; i++)
             m.Bulb(On(m.Jitter(70), m.Between(18, 30)) + (0, .2, 0));
+
+        static Xyz At(double u, double v) => On(110 - 220 * u, 9 + 42 * v);
     }
+
+    private static Paint Cover(Xyz at) => (Masonry * .45).Shaded().Mix(Turf, (at.Y - 14) / 9) * (.9 + .3 * Lumps.At(at.X, at.Z, 5, seed: 3));
 
     // It rises behind the fairground, and falls to the sea further out, and towards the town on either side.
     private static Xyz On(double bearing, double radius)

@@ -30,8 +30,16 @@ internal static class Banks
         Ducks(river);
         river.Part("Petals", Placement.At(-3, 6, -1)).Add(new ParticleSystem(Materials.Particle())
         {
-            Rate = 14, Lifetime = 9, Shape = EmitterShape.Box(22, 3, 10), Wind = new(.7f, -.65f, 0), Turbulence = .5f, Size = (.1f, .17f),
-            Colour = Color.Hex(0xFFC4DA), OtherColour = Color.White, FadeOut = .1f, Prewarms = true,
+            Rate = 14,
+            Lifetime = 9,
+            Shape = EmitterShape.Box(22, 3, 10),
+            Wind = new(.7f, -.65f, 0),
+            Turbulence = .5f,
+            Size = (.1f, .17f),
+            Colour = Color.Hex(0xFFC4DA),
+            OtherColour = Color.White,
+            FadeOut = .1f,
+            Prewarms = true,
         });
     }
 

@@ -22,8 +22,16 @@ internal static class Boat
         berth.Forever(6, boat.Hinge(Axis.X).Swing(1.8f), boat.Slide((0, .04, 0)).Swing(1, phase: .3f));
         boat.Part("Smoke", Placement.At(-1.55f, 3.7f, 0)).Add(new ParticleSystem(Materials.Particle())
         {
-            Rate = 2, Lifetime = (1.6f, 2), Speed = .25f, Cone = 10, Wind = new(1.1f, 0, 0), Size = .3f, Growth = 2,
-            Colour = Color.White.WithAlpha(.75f), FadeOut = .7f, Prewarms = true,
+            Rate = 2,
+            Lifetime = (1.6f, 2),
+            Speed = .25f,
+            Cone = 10,
+            Wind = new(1.1f, 0, 0),
+            Size = .3f,
+            Growth = 2,
+            Colour = Color.White.WithAlpha(.75f),
+            FadeOut = .7f,
+            Prewarms = true,
         });
     }
 

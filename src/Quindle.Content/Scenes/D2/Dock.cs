@@ -26,8 +26,13 @@ internal static class Dock
             drift.Forever(4.5f, plank.Slide((0, .04, 0)).Swing(1, yaw / 90), plank.Hinge(Axis.X).Swing(9, yaw / 50));
             drift.Add(new ParticleSystem(Materials.Ring())
             {
-                Rate = .6f, Lifetime = 3.5f, Size = 1.3f, Growth = 2.2f, Facing = ParticleFacing.Flat,
-                Colour = Color.White.WithAlpha(.3f), Prewarms = true,
+                Rate = .6f,
+                Lifetime = 3.5f,
+                Size = 1.3f,
+                Growth = 2.2f,
+                Facing = ParticleFacing.Flat,
+                Colour = Color.White.WithAlpha(.3f),
+                Prewarms = true,
             });
         }
     }

@@ -16,8 +16,15 @@ internal static class OldTree
         swing.Forever(3.6f, swing.Hinge(Axis.X).Swing(11));
         islet.Part("Leaves", Placement.At(Foot + (-2, 5, -1))).Add(new ParticleSystem(Materials.Particle())
         {
-            Rate = 1.5f, Lifetime = 7, Shape = EmitterShape.Box(4, 1, 3), Wind = new(-.9f, -.6f, 0), Turbulence = .5f, Size = (.12f, .18f),
-            Colour = Marram.Colour, FadeOut = .15f, Prewarms = true,
+            Rate = 1.5f,
+            Lifetime = 7,
+            Shape = EmitterShape.Box(4, 1, 3),
+            Wind = new(-.9f, -.6f, 0),
+            Turbulence = .5f,
+            Size = (.12f, .18f),
+            Colour = Marram.Colour,
+            FadeOut = .15f,
+            Prewarms = true,
         });
     }
 

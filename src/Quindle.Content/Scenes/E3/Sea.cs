@@ -13,12 +13,26 @@ internal static class Sea
         Node water = steady.Part("Waters", Boat.Bearing).Part("SPC_WaterPlane", Placement.At(0, Level, 0));
         afloat.Part("SPC_TrailParticle", Placement.At(0, Level + .03f, -4.7f)).Add(new ParticleSystem(Materials.Ring())
         {
-            Rate = 7, Lifetime = (3, 5), Shape = EmitterShape.Box(3, 0, .3f), Wind = new(0, 0, -.9f), Size = (.15f, .3f), Growth = 3,
-            Facing = ParticleFacing.Flat, Colour = Color.White.WithAlpha(.6f), Prewarms = true,
+            Rate = 7,
+            Lifetime = (3, 5),
+            Shape = EmitterShape.Box(3, 0, .3f),
+            Wind = new(0, 0, -.9f),
+            Size = (.15f, .3f),
+            Growth = 3,
+            Facing = ParticleFacing.Flat,
+            Colour = Color.White.WithAlpha(.6f),
+            Prewarms = true,
         });
         afloat.Part("BowSpray", Placement.At(0, Level, 5.3f)).Add(new ParticleSystem(Materials.Particle())
         {
-            Bursts = [26], Duration = 2.1f, Cone = 65, Speed = (1.2f, 2.6f), Gravity = 4, Wind = new(0, 0, -.8f), Lifetime = (.6f, 1), Size = (.08f, .2f),
+            Bursts = [26],
+            Duration = 2.1f,
+            Cone = 65,
+            Speed = (1.2f, 2.6f),
+            Gravity = 4,
+            Wind = new(0, 0, -.8f),
+            Lifetime = (.6f, 1),
+            Size = (.08f, .2f),
         });
         return water.Add(new MeshRenderer(new(() => Modeller.Build(m => m.Water((30, 30), 0, Ocean, horizon: 200))), OpenSea()) { CastsShadows = false });
     }

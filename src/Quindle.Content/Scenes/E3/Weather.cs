@@ -48,8 +48,16 @@ internal sealed class Weather(ParticleSystem wind, Renderer sea, Lighting light)
 
     private static ParticleSystem Streaks() => new(Materials.Particle())
     {
-        Emits = false, Shape = EmitterShape.Box(.3f, .09f, .7f), Direction = Vector3.UnitX, Speed = (5, 8), Lifetime = (1, 1.5f),
-        Size = (.09f, .16f), Stretch = .35f, Turbulence = .2f, FadeIn = .25f, Colour = Color.White.WithAlpha(.85f),
+        Emits = false,
+        Shape = EmitterShape.Box(.3f, .09f, .7f),
+        Direction = Vector3.UnitX,
+        Speed = (5, 8),
+        Lifetime = (1, 1.5f),
+        Size = (.09f, .16f),
+        Stretch = .35f,
+        Turbulence = .2f,
+        FadeIn = .25f,
+        Colour = Color.White.WithAlpha(.85f),
     };
 
     private static void Sunbeams(Modeller m) => m.Row(3, (-5, 0, 3), (6, 0, -4), _ =>

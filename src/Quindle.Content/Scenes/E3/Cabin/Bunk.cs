@@ -9,7 +9,7 @@ internal static class Bunk
     public const float Depth = 1.12f;
 
     /// <summary>Where aboard the cube's edge crosses the mattress.</summary>
-    public static readonly Xyz Seam = (.3, .5, -.82);
+    public static readonly Xyz Seam = (.2, .5, -.82);
 
     private const float Foot = -4.2f, TrunkRests = 4.1f, TrunkStops = Foot + 1.4f, OutOfSight = -4.8f;
 
@@ -46,7 +46,7 @@ internal static class Bunk
             .18, RailPaint, (0, 0, BunkLength));
         m.Put(m => m.Extrude(Contour.Star(8, .75, .32), .26, Palette.Brass), 0, 1, BunkLength);
         m.Rope((-Half, .8, Foot), (Half, .8, Foot), .3, .08, Palette.Hemp);
-        m.Put(Props.Cushion(3, 1.4, .6, White), 0, 0, BunkLength - .85, pitch: -12);
+        m.Put(Props.Cushion(2.8, 1.4, .6, White), 0, 0, BunkLength - .85, pitch: -12);
         m.Put(Props.Teddy(1.5), -.45, .45, BunkLength - .7, yaw: -25, pitch: 12);
     }
 }

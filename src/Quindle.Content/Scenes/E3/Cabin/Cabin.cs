@@ -21,12 +21,19 @@ internal static class Cabin
         timbers.Add(Stores);
         boat.Photo<Photo_9>(Placement.At(.13f - Side, .9f, -.2f, yaw: -90, pitch: 24, roll: 4), size: .58f);
         boat.Part("Glow", Placement.At(.3f, 1.15f, -.2f)).Add(new PointLight { Colour = Color.Hex(0xFFC890), Intensity = .55f, Range = 3.4f });
-        RollingBarrel(boat.Part("ANM_BarrelGroup", Placement.At(-.42f, .23f, -.05f)));
+        RollingBarrel(boat.Part("ANM_BarrelGroup", Placement.At(-.46f, .23f, -.05f)));
 
         boat.Part("Steam", Placement.At(-1.2f, .8f, -1.45f)).Add(new ParticleSystem(Materials.Particle())
         {
-            Rate = 4, Lifetime = (1.2f, 1.8f), Speed = (.12f, .2f), Cone = 15, Size = (.05f, .08f), Growth = 3, Turbulence = .05f,
-            Colour = Color.White.WithAlpha(.4f), Prewarms = true,
+            Rate = 4,
+            Lifetime = (1.2f, 1.8f),
+            Speed = (.12f, .2f),
+            Cone = 15,
+            Size = (.05f, .08f),
+            Growth = 3,
+            Turbulence = .05f,
+            Colour = Color.White.WithAlpha(.4f),
+            Prewarms = true,
         });
     }
 
@@ -84,7 +91,7 @@ internal static class Cabin
             m.Put(Props.Pipe([(-.18, .55, .14), (-.18, 1.02, .14), (-.18, 1.02, .42)], .06, Iron));
             m.Put(Props.Teapot(Brass), .08, .58, -.05, scale: 1.4);
         }
-        m.Put(Props.Rug(.95, .66, Crimson * .9, Cream, oval: true), -.56, 0, -.95, yaw: 90);
+        m.Put(Props.Rug(.95, .6, Crimson * .9, Cream, oval: true), -.55, 0, -.95, yaw: 90);
         m.Box((.12 - Side, .6, -.2), (.26, .035, .95), Varnish);
     }
 

@@ -14,8 +14,15 @@ internal static class LifeBuoy
         ring.Forever(3.1f, ring.Hinge(Axis.X).Swing(7), ring.Slide((0, 1, 0)).Swing(.03f, .25f));
         line.Part("Ripples", Placement.At(tow)).Add(new ParticleSystem(Materials.Ring())
         {
-            Rate = 1.1f, Lifetime = 2.4f, Size = 1.1f, Growth = 2.2f, Facing = ParticleFacing.Flat, Wind = new(0, 0, -.3f), FadeOut = .8f,
-            Colour = Color.White.WithAlpha(.6f), Prewarms = true,
+            Rate = 1.1f,
+            Lifetime = 2.4f,
+            Size = 1.1f,
+            Growth = 2.2f,
+            Facing = ParticleFacing.Flat,
+            Wind = new(0, 0, -.3f),
+            FadeOut = .8f,
+            Colour = Color.White.WithAlpha(.6f),
+            Prewarms = true,
         });
 
         Dial swing = line.Hinge(Axis.Y);
