@@ -32,11 +32,11 @@ public static class LaunchBridgeBedJoin
     /// <summary>The deck between two values of z, its top at y = 0: striped like a mattress, with a rail down either side.</summary>
     public static Model Deck(double from, double to) => m =>
     {
-        m.Slab((-Width / 2, -.4, from), (Width / 2, 0, to), DeckPaint, bevel: .08);
+        m.Slab((-Width / 2, -.32, from), (Width / 2, 0, to), DeckPaint, bevel: .08);
         m.Row(3, (-1, 0, 0), (1, 0, 0), _ => m.Slab((-.1, 0, from + .1), (.1, .02, to - .1), StripePaint, bevel: 0));
         m.Mirror(() =>
         {
-            m.Slab((Width / 2, -.65, from), (Width / 2 + .22, .1, to), RailPaint);
+            m.Slab((Width / 2, -.34, from), (Width / 2 + .22, .1, to), RailPaint);
             m.Capsule((Width / 2 + .11, RailHeight, from), (Width / 2 + .11, RailHeight, to), .14, RailPaint);
             for (double z = Math.Ceiling(from / 1.2) * 1.2; z <= to; z += 1.2)
                 m.Rod((Width / 2 + .11, 0, z), (Width / 2 + .11, RailHeight, z), .09, RailPaint, sides: 6);

@@ -40,7 +40,7 @@ internal static class Bunk
             m.Rod((Half, floor, BunkLength), (Half, 1.9, BunkLength), .2, RailPaint);
             m.Sphere((Half, 2, BunkLength), .28, Palette.Brass, sides: 8);
             m.Rod((Half, floor, Foot), (Half, RailHeight, Foot), .18, RailPaint);
-            m.Rod((Half - .2, floor, 3), (Half - .2, -.4, 3), .16, RailPaint);
+            m.Rod((Half - .2, floor, 3), (Half - .2, -.3, 3), .16, RailPaint);
         });
         m.Extrude([(Half, -.5), .. Curve.Sample(8, t => new Xy(Half * (1 - 2 * t), 1.5 + .6 * double.SinPi(t))), (-Half, -.5)],
             .18, RailPaint, (0, 0, BunkLength));
