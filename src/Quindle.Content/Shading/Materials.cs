@@ -70,7 +70,7 @@ public static class Materials
     /// <summary>On <see cref="Mesh.Quad"/>: a frame that draws inwards with "_Offset"; "_Visibility".</summary>
     public static Material ZoomOutEffect() => new(ZoomOutShader);
 
-    /// <summary>On <see cref="Mesh.Quad"/>: a faint inner border; "_Visibility".</summary>
+    /// <summary>On <see cref="Mesh.Quad"/>: faint brackets in its corners; "_Visibility".</summary>
     public static Material ZoomOutHint() => new(ZoomOutHintShader);
 
     /// <summary>A wash of warm light, as strong as the alpha of "_TintColor".</summary>

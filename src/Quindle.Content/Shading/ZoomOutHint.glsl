@@ -10,7 +10,10 @@ void shape(inout Corner c)
 #define PAINT
 void paint(inout Pixel p)
 {
-    float inset = 0.5 - max(abs(p.uv.x - 0.5), abs(p.uv.y - 0.5));
+    // Only in the corners: along the sides it would be drawn across the joined object.
+    vec2 offCentre = abs(p.uv - 0.5);
+    float inset = 0.5 - max(offCentre.x, offCentre.y);
+    float corner = smoothstep(0.36, 0.42, min(offCentre.x, offCentre.y));
     p.colour = vec3(1.0, 0.97, 0.9);
-    p.alpha = (0.32 * line(abs(inset - 0.03), 0.0014) + 0.16 * (1.0 - smoothstep(0.0, 0.06, inset))) * _Visibility;
+    p.alpha = (0.7 * line(abs(inset - 0.03), 0.002) + 0.16 * (1.0 - smoothstep(0.0, 0.06, inset))) * corner * _Visibility;
 }
