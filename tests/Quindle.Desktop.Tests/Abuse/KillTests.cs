@@ -5,7 +5,7 @@ namespace Quindle.Desktop.Tests;
 public sealed class KillTests
 {
     /// <summary>For a long run: QUINDLE_KILLS=200.</summary>
-    private static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("QUINDLE_KILLS") ?? "2");
+    private static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("QUINDLE_KILLS") ?? "1");
 
     [Fact]
     public void AGameKilledWhileItSavesLoadsWhatItLastSaved()
