@@ -9,7 +9,6 @@ namespace Quindle.Desktop;
 internal sealed class FrameCache<TKey, TValue>(int patience, Func<TKey, TValue> make, Func<TKey, bool>? isGone = null) where TKey : class
 {
     private readonly Dictionary<TKey, (TValue Value, long LastUse)> entries = new(ReferenceEqualityComparer.Instance);
-    private long frame;
     private SceneLoad? scene;
 
     public int Count => entries.Count;
@@ -19,20 +18,20 @@ internal sealed class FrameCache<TKey, TValue>(int patience, Func<TKey, TValue> 
         get
         {
             if (!entries.ContainsKey(key))
-                entries[key] = (make(key), frame);
+                entries[key] = (make(key), 0);
             ref (TValue Value, long LastUse) entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-            entry.LastUse = frame;
+            entry.LastUse = App.Time.Frame;
             return entry.Value;
         }
     }
 
     public void EndFrame()
     {
-        int allowed = scene == App.Scenes.Active ? patience : 1;
-        (scene, frame) = (App.Scenes.Active, frame + 1);
+        int allowed = scene == App.Scenes.Active ? patience : 0;
+        scene = App.Scenes.Active;
         foreach ((TKey key, (TValue value, long lastUse)) in entries)
         {
-            if (frame - lastUse <= allowed && isGone?.Invoke(key) != true)
+            if (Math.Abs(App.Time.Frame - lastUse) <= allowed && isGone?.Invoke(key) != true)
                 continue;
 
             entries.Remove(key);

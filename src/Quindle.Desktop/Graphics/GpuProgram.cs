@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quindle.Desktop;
 
 /// <summary>A linked GLSL 3.30 program. The setters need it to be in use, and ignore uniforms that it does not have.</summary>
-public sealed class GpuProgram
+public sealed class GpuProgram : IDisposable
 {
     private readonly GL gl;
     private readonly uint handle;
@@ -54,6 +54,8 @@ public sealed class GpuProgram
             locations[uniform] = location = gl.GetUniformLocation(handle, uniform);
         return location;
     }
+
+    public void Dispose() => gl.DeleteProgram(handle);
 
     private void Attach(ShaderType stage, string source, string name)
     {

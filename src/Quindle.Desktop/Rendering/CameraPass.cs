@@ -15,12 +15,16 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
         new Engine.Shader("Outline") { Source = GpuProgram.Read("Outline"), Blend = Blend.Alpha }
             .WithVector("_MainColor").WithVector("_pV").WithVector("_pN").WithFloat("_NeedClip").WithFloat("_Turn"));
 
-    public void Draw(Camera camera, ReadOnlySpan<Layer> layers, RenderTarget target)
+    /// <summary>A picture can be drawn in two goes, of which only the second needs those of other cameras.</summary>
+    public enum Part { Whole, Beginning, Rest }
+
+    public void Draw(Camera camera, ReadOnlySpan<Layer> layers, RenderTarget target, Part part = Part.Whole)
     {
         Viewpoint view = Viewpoint.Of(camera);
         (Vector2 min, Vector2 max) = (view.Min, view.Max);
         target.Bind();
-        Clear(camera, view);
+        if (part != Part.Rest)
+            Clear(camera, view);
         if (min.X >= max.X || min.Y >= max.Y)
             return;
 
@@ -28,9 +32,14 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
             OpenPortal(camera.Portal, view, (min + Vector2.One) / 2 * target.Size, (max + Vector2.One) / 2 * target.Size);
 
         Gather(camera, layers, new(view.ToClip, view.Sides), view.Eye);
+        if (part == Part.Beginning)
+            KeepRoomForWindows(view);
         painter.Begin(view);
         foreach (ref Entry entry in CollectionsMarshal.AsSpan(queue))
         {
+            if (part == (entry.Stage == Stage.Solid && !IsWindow(entry.Thing) ? Part.Rest : Part.Beginning))
+                continue;
+
             if (entry.Outline is null)
                 painter.Draw(entry.Thing, entry.Thing.Material, entry.Layer);
             else
@@ -38,6 +47,30 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
         }
         painter.End();
         gpu.Gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static bool IsWindow(in Drawable thing)
+    {
+        foreach (Engine.Texture? texture in thing.Material.Textures)
+        {
+            if (texture is RenderTexture)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Their depth alone, so that what they will cover is not shaded.</summary>
+    private void KeepRoomForWindows(in Viewpoint view)
+    {
+        painter.Begin(view, shadowPass: true);
+        gpu.Gl.ColorMask(false, false, false, false);
+        foreach (ref Entry entry in CollectionsMarshal.AsSpan(queue))
+        {
+            if (entry.Stage == Stage.Solid && IsWindow(entry.Thing))
+                painter.Draw(entry.Thing, entry.Thing.Material, entry.Layer);
+        }
+        gpu.Gl.ColorMask(true, true, true, true);
+        painter.End();
     }
 
     private void Clear(Camera camera, in Viewpoint view)

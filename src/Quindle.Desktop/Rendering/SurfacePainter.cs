@@ -5,7 +5,7 @@ namespace Quindle.Desktop;
 /// <summary>Draws renderers with their materials into whatever target is bound.</summary>
 internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
 {
-    private const int MeshPatience = 1200;
+    private const int MeshPatience = 600;
 
     private readonly FrameCache<MeshData, GpuMesh> meshes = new(MeshPatience, data => new(gpu.Gl, data));
     private readonly EffectMesher effects = new(gpu.Gl);
@@ -54,8 +54,13 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
     /// <summary>Draws a triangle of no size, since a driver puts off much of compiling until a program is used.</summary>
     public void WarmUp(Material material, Features features, Layer layer)
     {
+        if (programs.Has(material.Shader, features))
+            return;
+
         DrawChosen(Mesh.Quad.Data, stackalloc int[3], material, features, layer, Matrix4x4.Identity);
         End();
+        gpu.Gl.UseProgram(0);
+        programs.Release(material.Shader, features);
     }
 
     /// <summary>Leaves every switch off.</summary>
@@ -68,7 +73,11 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
         gpu.Gl.DepthMask(true);
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        programs.EndFrame();
+    }
 
     private static bool IsMirrored(in Matrix4x4 model) => Vector3.Dot(Vector3.Cross(model.X.AsVector3(), model.Y.AsVector3()), model.Z.AsVector3()) < 0;
 

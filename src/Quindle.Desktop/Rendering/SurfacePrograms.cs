@@ -26,7 +26,8 @@ internal sealed class SurfacePrograms(Gpu gpu)
     private static readonly string Head = GpuProgram.Read("Surface");
     private static readonly string Tail = GpuProgram.Read("SurfaceVertex") + GpuProgram.Read("SurfaceLight") + GpuProgram.Read("SurfacePixel");
 
-    private readonly Dictionary<(Shader, Features, Quality), SurfaceProgram?> programs = [];
+    // In software a program takes two megabytes, and comes back from the driver's cache on disk in a few milliseconds.
+    private readonly FrameCache<Shader, Variants> compiled = new(gpu.IsSoftware ? 1800 : int.MaxValue, _ => []);
     private readonly Dictionary<Shader, (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes)> traits = [];
 
     public bool MovesVertices(Shader shader) => TraitsOf(shader).Shapes;
@@ -41,8 +42,9 @@ internal sealed class SurfacePrograms(Gpu gpu)
     /// <summary>Nothing for a shader that does not compile, which is a content fault.</summary>
     public SurfaceProgram? Get(Shader shader, Features needed)
     {
-        (Features features, Quality quality) = (Variant(shader, needed), Quality.Of(gpu));
-        if (programs.TryGetValue((shader, features, quality), out SurfaceProgram? program))
+        (Features features, Quality quality, Variants variants) = (Variant(shader, needed), Quality.Of(gpu), compiled[shader]);
+        variants.KeepOnly(quality);
+        if (variants.TryGetValue(features, out SurfaceProgram? program))
             return program;
 
         try
@@ -53,8 +55,23 @@ internal sealed class SurfacePrograms(Gpu gpu)
         {
             Log.ContentFault(fault.Message);
         }
-        return programs[(shader, features, quality)] = program;
+        return variants[features] = program;
     }
+
+    /// <summary>In software, leaves a variant to the driver's cache until it is wanted.</summary>
+    public void Release(Shader shader, Features features)
+    {
+        if (gpu.IsSoftware && compiled[shader].Remove(features, out SurfaceProgram? surface))
+            surface?.Program.Dispose();
+    }
+
+    public bool Has(Shader shader, Features features)
+    {
+        compiled[shader].KeepOnly(Quality.Of(gpu));
+        return compiled[shader].ContainsKey(features);
+    }
+
+    public void EndFrame() => compiled.EndFrame();
 
     /// <summary>
     /// A software renderer pays for every line of a shader, needed or not, but also for every variant it compiles.
@@ -102,4 +119,23 @@ internal sealed class SurfacePrograms(Gpu gpu)
 
     private static string Declaration(ShaderProperty property) =>
         $"uniform {property.Kind switch { PropertyKind.Float => "float", PropertyKind.Vector => "vec4", _ => "sampler2D" }} {property.Name};\n";
+
+    private sealed class Variants : Dictionary<Features, SurfaceProgram?>, IDisposable
+    {
+        private Quality? compiledFor;
+
+        public void KeepOnly(Quality quality)
+        {
+            if (!ReferenceEquals(quality, compiledFor))
+                Dispose();
+            compiledFor = quality;
+        }
+
+        public void Dispose()
+        {
+            foreach (SurfaceProgram? surface in Values)
+                surface?.Program.Dispose();
+            Clear();
+        }
+    }
 }

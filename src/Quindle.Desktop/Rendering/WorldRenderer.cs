@@ -22,7 +22,7 @@ internal sealed class WorldRenderer
         (this.gpu, painter, post, picture) = (gpu, new(gpu, programs), new(gpu), new(gpu.Gl, hasDepth: true));
         warmUp = preparesAhead ? new(programs) : null;
         pass = new(gpu, painter);
-        shadowMaps = new(ShadowPatience, _ => new(gpu.Gl), light => light.IsDestroyed);
+        shadowMaps = new(ShadowPatience, _ => new(gpu.Gl), light => !light.IsRunning);
     }
 
     /// <summary>False when no camera draws to the screen, and the framebuffer is as it was.</summary>
@@ -36,6 +36,11 @@ internal sealed class WorldRenderer
                 (layer.Shadows = shadowMaps[light]).Refresh(light, layer, painter, quality.ShadowSize);
         }
 
+        // In software the screen's many pixels can be shaded on other threads while this one works through the windows' many vertices.
+        Camera? begun = gpu.IsSoftware && cameras is [.., { Target: not null }, { Target: null, Portal: null } last] ? last : null;
+        if (begun is not null)
+            pass.Draw(begun, layers, picture.Resize(App.Screen.Width, App.Screen.Height), CameraPass.Part.Beginning);
+
         Camera? onScreen = null;
         bool isMultisampled = quality.Samples > 0;
         foreach (Camera camera in cameras)
@@ -46,7 +51,10 @@ internal sealed class WorldRenderer
                 isMultisampled &= camera.AllowsMultisampling;
                 continue;
             }
-            Draw(camera, picture.Resize(App.Screen.Width, App.Screen.Height), quality.Samples);
+            if (camera == begun)
+                pass.Draw(camera, layers, picture, CameraPass.Part.Rest);
+            else
+                Draw(camera, picture.Resize(App.Screen.Width, App.Screen.Height), quality.Samples);
             if (onScreen?.Node.Running<PostLayer>() is null)
                 onScreen = camera;
         }

@@ -12,6 +12,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>Video must have been started, and is stopped again with the window.</summary>
     public GlWindow(string title, int width, int height, SDL_WindowFlags flags = 0)
     {
+        NativeHeap.Tune();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
