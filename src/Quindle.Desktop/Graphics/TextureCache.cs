@@ -7,7 +7,7 @@ namespace Quindle.Desktop;
 /// <summary>The graphics memory behind the engine's textures: premultiplied, with coordinates from the bottom left.</summary>
 public sealed class TextureCache
 {
-    private const int Patience = 3600;
+    private const int Patience = 3600, TargetPatience = 300;
 
     private readonly GL gl;
     private readonly FrameCache<Texture, Upload> uploads;
@@ -19,7 +19,7 @@ public sealed class TextureCache
     {
         this.gl = gl;
         uploads = new(Patience, _ => new(gl));
-        targets = new(Patience, _ => new(gl, hasDepth: true), texture => texture.IsDestroyed);
+        targets = new(TargetPatience, _ => new(gl, hasDepth: true), texture => texture.IsDestroyed);
         white.Pixels.AsSpan().Fill(255);
     }
 

@@ -15,8 +15,8 @@ internal static class NativeHeap
         if (!NativeLibrary.TryLoad("libc.so.6", out _))
             return;
 
-        _ = SetOption(OwnPagesThreshold, 1 << 19);
-        _ = SetOption(TrimThreshold, 32 << 20);
+        _ = SetOption(OwnPagesThreshold, 1 << 17);
+        _ = SetOption(TrimThreshold, 16 << 20);
     }
 
     [DllImport("libc.so.6", EntryPoint = "mallopt")]
