@@ -19,7 +19,9 @@ public static class RecordVerb
             if (Hub.IS_IN_TITLE)
                 return;
 
+            // Three times its size, or the pointer would be lost in so small a film.
             Studio.Prepare();
+            Slot(ObjName.CursorControl).Child("CursorRect").LocalScale = new(0.9f);
             if (step == (only ?? step))
                 film ??= new();
         };
