@@ -8,9 +8,9 @@ namespace Quindle.Backstage;
 public sealed class Film : IDisposable
 {
     /// <summary>Of the frames that go in. The film is 640 by 360, which smooths their edges.</summary>
-    public const int Width = 960, Height = 540;
+    public const int Width = 800, Height = 450;
 
-    public const int FramesPerSecond = 24;
+    public const int FramesPerSecond = 20;
 
     private readonly string roughCut = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid():N}.mkv");
     private readonly Process encoder;
@@ -33,9 +33,9 @@ public sealed class Film : IDisposable
     {
         Finish(encoder);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        for (int roughness = 26; roughness <= 50; roughness += 2)
+        for (int roughness = 27; roughness <= 51; roughness += 3)
         {
-            using Process squeeze = Ffmpeg("-i", roughCut, "-preset", "slow", "-crf", $"{roughness}", "-map_metadata", "-1", "-movflags", "+faststart", path);
+            using Process squeeze = Ffmpeg("-i", roughCut, "-preset", "medium", "-crf", $"{roughness}", "-map_metadata", "-1", "-movflags", "+faststart", path);
             Finish(squeeze);
             if (new FileInfo(path).Length <= mostBytes)
                 return;

@@ -19,13 +19,12 @@ public static class RecordVerb
             if (Hub.IS_IN_TITLE)
                 return;
 
-            // Three times its size, or the pointer would be lost in so small a film.
             Studio.Prepare();
-            Slot(ObjName.CursorControl).Child("CursorRect").LocalScale = new(0.9f);
+            SetThePointerApart();
             if (step == (only ?? step))
                 film ??= new();
         };
-        session.Drawing += () => film?.Add(studio.Capture(keep: canvas => canvas.SortOrder is CanvasOrder.Cursor or CanvasOrder.Bars));
+        session.Drawing += () => film?.Add(studio.Capture(keep: canvas => canvas.SortOrder == CanvasOrder.Cursor));
         try
         {
             Route.Walk(player, only ?? Route.LastMadeStep, finished =>
@@ -46,5 +45,16 @@ public static class RecordVerb
         }
         Console.WriteLine($"filmed {count} steps");
         return true;
+    }
+
+    // Onto a canvas of its own, since all others hold words; and larger, or it would be lost in so small a film.
+    private static void SetThePointerApart()
+    {
+        Node cursor = Slot(ObjName.CursorControl);
+        if (cursor.Parent != Slot(ObjName.Canvas))
+            return;
+
+        cursor.SetParent(Screens.NewCanvas("Pointer", CanvasOrder.Cursor), keepWorldPose: false);
+        cursor.Child("CursorRect").LocalScale *= 2.5f;
     }
 }
