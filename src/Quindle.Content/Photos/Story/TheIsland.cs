@@ -27,7 +27,14 @@ internal static class TheIsland
         .Person(Cast.Father, 345, 654, 430, Light, Stance.Standing with { Hand = new(0.3f, 0.84f), FarHand = new(0.42f, 0.3f), Foot = new(-0.14f, 0.99f), Nod = 4 })
         .Person(Cast.Child, 308, 378, 240, Light, Stance.Standing with
         {
-            Foot = new(0.5f, 0.74f), FarFoot = new(0.4f, 0.7f), Lean = -4, Nod = -4, Wind = 1, Mood = Mood.Laughing, Hand = new(0.55f, 0.1f), FarHand = new(0.82f, -0.56f),
+            Foot = new(0.5f, 0.74f),
+            FarFoot = new(0.4f, 0.7f),
+            Lean = -4,
+            Nod = -4,
+            Wind = 1,
+            Mood = Mood.Laughing,
+            Hand = new(0.55f, 0.1f),
+            FarHand = new(0.82f, -0.56f),
         })
         .Shadow(540, 664, 60, 0.25f).Put(550, 660, 1.05f, Belongings.RunningDog);
 

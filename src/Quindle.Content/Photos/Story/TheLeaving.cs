@@ -29,11 +29,22 @@ internal static class TheLeaving
         .Shadow(585, 676, 64).Put(585, 590, 3.7f, Belongings.Suitcase)
         .Person(Cast.Soldier, 468, 668, -490, Light, Stance.Standing with
         {
-            Lean = 5, Nod = 20, Wind = 0.85f, Mood = Mood.Grieving, Hand = new(0.3f, 0.62f), FarHand = new(0.7f, 0.55f),
+            Lean = 5,
+            Nod = 20,
+            Wind = 0.85f,
+            Mood = Mood.Grieving,
+            Hand = new(0.3f, 0.62f),
+            FarHand = new(0.7f, 0.55f),
         })
         .Person(Cast.Sweetheart, 322, 668, 455, Light, Stance.Standing with
         {
-            Lean = 7, Nod = -6, Wind = 0.5f, Mood = Mood.Grieving, Hand = new(0.66f, -0.04f), FarHand = new(0.4f, 0.2f), Foot = new(-0.2f, 0.97f),
+            Lean = 7,
+            Nod = -6,
+            Wind = 0.5f,
+            Mood = Mood.Grieving,
+            Hand = new(0.66f, -0.04f),
+            FarHand = new(0.4f, 0.2f),
+            Foot = new(-0.2f, 0.97f),
         })
         .Put(165, 676, 1.3f, Belongings.SittingDog);
 

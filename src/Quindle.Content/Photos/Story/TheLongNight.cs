@@ -24,15 +24,25 @@ internal static class TheLongNight
         .Box(186, 330, 24, 316, 0x5E3C28, 8).Disc(198, 324, 18, 0x74492E).Inked("M208 400Q210 340 262 350Q330 400 350 500H208Z", 0xF4E6C8)
         .Within(Figure.Box(0, 0, 960, 560), _ => pen.Person(Cast.Mother with { Top = 0xA8C0B0, Skirt = null, Apron = null }, 372, 540, 470, Light,
             Stance.Huddled with
-        {
-            Lean = -32, Nod = 34, Mood = Mood.Tender, Foot = new(0.99f, 0.05f), FarFoot = new(0.99f, 0.05f), Hand = new(0.74f, -0.16f), FarHand = new(0.7f, 0.5f),
-        }))
+            {
+                Lean = -32,
+                Nod = 34,
+                Mood = Mood.Tender,
+                Foot = new(0.99f, 0.05f),
+                FarFoot = new(0.99f, 0.05f),
+                Hand = new(0.74f, -0.16f),
+                FarHand = new(0.7f, 0.5f),
+            }))
         .Within("M206 506Q330 490 380 470Q480 456 580 474Q660 456 740 492V606Q480 624 206 606Z", Quilt)
         .Line("M208 508Q330 492 380 472", 0xF4E6C8, 16).Box(730, 430, 24, 216, 0x5E3C28, 8).Disc(742, 424, 18, 0x74492E)
         .Fill(Figure.Ellipse(640, 674, 260, 30), 0xA88860).Line(Figure.Ellipse(640, 674, 236, 22), 0x66704A, 4)
         .Shadow(590, 672, 70, 0.3f).Person(Cast.Boy, 590, 670, -350, Light, Stance.Standing with
         {
-            Lean = 11, Nod = 4, Mood = Mood.Sad, Hand = new(0.7f, 0.36f), FarHand = new(0.75f, 0.3f),
+            Lean = 11,
+            Nod = 4,
+            Mood = Mood.Sad,
+            Hand = new(0.7f, 0.36f),
+            FarHand = new(0.75f, 0.3f),
             Holds = p => p.Inked("M-3-7H15Q14 2 6 2Q-2 2-3-7Z", 0x7FA8B0, 0.5f).Line("M4-9q-3-4 0-7t0-7M9-9q-3-3 0-6", 0xFFF8E8, 1, 0.6f),
         });
 

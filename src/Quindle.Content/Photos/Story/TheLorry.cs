@@ -27,7 +27,11 @@ internal static class TheLorry
         .Person(Cast.Comrade, 92, -60, -210, Light, Stance.Standing with { Mood = Mood.Grieving, Nod = 18 })
         .Person(Cast.Father with { Top = 0x69704A, Legs = 0x565C3E, Apron = null }, 36, -52, -245, Light, Stance.Standing with
         {
-            Lean = 20, Nod = -12, Mood = Mood.Sad, Hand = new(-0.05f, 0.85f), FarHand = new(0.75f, -0.66f),
+            Lean = 20,
+            Nod = -12,
+            Mood = Mood.Sad,
+            Hand = new(-0.05f, 0.85f),
+            FarHand = new(0.75f, -0.66f),
         })
         .Inked("M228-44V-186H270Q286-186 292-130L330-122Q346-116 346-44Z", 0x566048).Fill("M240-172h28q8 4 12 42h-40Z", 0xE6E8D0)
         .Box(0, -134, 228, 84, 0x66684A).Line("M2-106H226M2-78H226M30-132v80M196-132v80", 0x40442E, 2.5f)

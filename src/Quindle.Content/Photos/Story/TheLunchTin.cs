@@ -28,7 +28,10 @@ internal static class TheLunchTin
         .Person(Cast.Father, 615, 654, -540, Light, Stance.Kneeling with { Lean = 10, Nod = 2, Mood = Mood.Laughing, Hand = new(0.78f, 0.45f), FarHand = new(0.55f, 0.7f) })
         .Person(Cast.Child with { Head = 25 }, 335, 654, 315, Light, Stance.Walking with
         {
-            Nod = -16, Wind = 0.3f, Hand = new(0.92f, 0.05f), FarHand = new(0.9f, -0.02f),
+            Nod = -16,
+            Wind = 0.3f,
+            Hand = new(0.92f, 0.05f),
+            FarHand = new(0.9f, -0.02f),
             Holds = p => p.Line("M-6 8Q0-8 6 8", Sepia, 1).Inked(Figure.Box(-8, 7, 16, 15, 2), 0xE6B23E, 0.6f).Line("M-8 11H8", Sepia, 0.7f),
         })
         .Put(180, 660, 1.2f, Belongings.SittingDog);

@@ -24,7 +24,12 @@ internal static class TheToyBus
     private static void Play(Pen pen) => pen.Fill(Figure.Ellipse(340, 830, 270, 62), 0xFFE8A8, 0.65f, 14).Shadow(210, 838, 130).Shadow(570, 842, 70)
         .Person(Cast.Child, 220, 832, 420, Light, Stance.Kneeling with
         {
-            Lean = 12, Nod = -26, Mood = Mood.Laughing, Hand = new(0.97f, -0.08f), FarHand = new(0.6f, 0.75f), Wind = 0.25f,
+            Lean = 12,
+            Nod = -26,
+            Mood = Mood.Laughing,
+            Hand = new(0.97f, -0.08f),
+            FarHand = new(0.6f, 0.75f),
+            Wind = 0.25f,
             Holds = p => p.Put(5, -1, 0.33f, Belongings.ToyBus, -18),
         })
         .Put(570, 840, -1.75f, Belongings.SittingDog)

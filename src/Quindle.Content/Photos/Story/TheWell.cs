@@ -29,7 +29,10 @@ internal static class TheWell
         .Person(Cast.Boy, 375, 824, -350, Light, Stance.Standing with { Lean = 12, Nod = 22, Mood = Mood.Grieving, Hand = new(0.5f, 0.72f), FarHand = new(0.66f, 0.62f) })
         .Person(Cast.Girl, 530, 828, -340, Light, Stance.Walking with
         {
-            Nod = -2, Hand = new(0.8f, -0.16f), FarHand = new(0.66f, 0.3f), Holds = p => p.Put(0, 0, 1, Umbrella, 18),
+            Nod = -2,
+            Hand = new(0.8f, -0.16f),
+            FarHand = new(0.66f, 0.3f),
+            Holds = p => p.Put(0, 0, 1, Umbrella, 18),
         })
         .Put(640, 868, -1.1f, Belongings.SittingDog);
 

@@ -28,7 +28,11 @@ internal static class TheWindowSeat
         .Box(192, 516, 576, 22, 0xEAD8C4, 8)
         .Person(Cast.Boy with { Top = 0xC4D0D4, Legs = 0x8C9CB4, HasShorts = false }, 300, 522, 375, Light, Stance.Huddled with
         {
-            Lean = 2, Nod = -10, Hand = new(0.96f, -0.06f), FarHand = new(0.66f, 0.36f), Holds = p => p.Put(7, -1, 0.3f, Belongings.ToyBoat, -8),
+            Lean = 2,
+            Nod = -10,
+            Hand = new(0.96f, -0.06f),
+            FarHand = new(0.66f, 0.36f),
+            Holds = p => p.Put(7, -1, 0.3f, Belongings.ToyBoat, -8),
         })
         .Person(Cast.Girl, 660, 523, -365, Light, Stance.Huddled with { Lean = 8, Nod = -14, Mood = Mood.Laughing, Hand = new(0.62f, 0.42f), FarHand = new(0.6f, 0.4f) })
         .Beam("M260 630H700L800 720H160Z", 630, 800, 0.3f, 0xE8ECF8).Shadow(440, 672, 80).Put(440, 670, 1.25f, Belongings.SleepingDog)

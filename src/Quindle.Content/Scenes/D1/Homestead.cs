@@ -16,7 +16,15 @@ internal static class Homestead
         island.Part("Lamplight", Placement.At(-8.6f, Terrace + 1, -3.6f)).Add(new PointLight { Colour = Color.Hex(0xFFB860), Range = 8, Intensity = .45f });
         island.Part("Smoke", House * Placement.At(1.54f, 5.7f, 0)).Add(new ParticleSystem(Materials.Particle())
         {
-            Rate = 2.2f, Lifetime = (4, 5), Speed = .7f, Cone = 8, Size = .5f, Growth = 3.6f, Wind = new(-.45f, 0, .1f), Turbulence = .2f, Prewarms = true,
+            Rate = 2.2f,
+            Lifetime = (4, 5),
+            Speed = .7f,
+            Cone = 8,
+            Size = .5f,
+            Growth = 3.6f,
+            Wind = new(-.45f, 0, .1f),
+            Turbulence = .2f,
+            Prewarms = true,
             Colour = Color.White.WithAlpha(.45f),
         });
     }

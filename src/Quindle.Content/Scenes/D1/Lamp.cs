@@ -20,7 +20,14 @@ internal static class Lamp
         beam.Add(new MeshRenderer(new(() => Modeller.Build(Beam)), Materials.Beam()) { CastsShadows = false });
         beam.Part("SPC_LightMeshParticle", Placement.At(0, 0, 1)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Rate = 7, Lifetime = (4, 7), Speed = (1.5f, 2.5f), Direction = Vector3.UnitZ, Cone = 6, Size = (.1f, .2f), Twinkle = 1, Prewarms = true,
+            Rate = 7,
+            Lifetime = (4, 7),
+            Speed = (1.5f, 2.5f),
+            Direction = Vector3.UnitZ,
+            Cone = 6,
+            Size = (.1f, .2f),
+            Twinkle = 1,
+            Prewarms = true,
             Colour = Color.Hex(0xFFE6B0),
         });
         beam.Add(new PointLight { Colour = Color.Hex(0xFFD08A), Range = 7, Intensity = 1.3f });

@@ -19,8 +19,14 @@ internal static class Bottom
         scenery.Backdrop(Sunbeams, Materials.Beam());
         main.Part("Motes", Placement.At(0, Floor + .5f, 0)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Rate = 7, Lifetime = (5, 8), Shape = EmitterShape.Box(1.7f, .8f, 1.7f), Size = (.008f, .02f), Turbulence = .08f,
-            Twinkle = .4f, Colour = Color.Hex(0xFFF2C0), Prewarms = true,
+            Rate = 7,
+            Lifetime = (5, 8),
+            Shape = EmitterShape.Box(1.7f, .8f, 1.7f),
+            Size = (.008f, .02f),
+            Turbulence = .08f,
+            Twinkle = .4f,
+            Colour = Color.Hex(0xFFF2C0),
+            Prewarms = true,
         });
         foreach (Xyz puddle in (Xyz[])[(-.35, Drained + .005, -.42), (.55, Drained + .005, .05), (-.1, Drained + .005, .55)])
             main.Part("Drips", Placement.At(puddle)).Add(Spray.Ripples(rate: .5f + .2f * puddle.X, size: .3f));

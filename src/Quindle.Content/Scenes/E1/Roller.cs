@@ -48,7 +48,8 @@ internal static class Roller
     {
         Node level = group.Part("SPC_WaterLevel");
         level.Add(new MeshRenderer(new(() => Modeller.Build(m => m.Surface(28, 3, (u, v) => Xyz.Around(-360 * u, v * (Well.Inner + .05)),
-            (_, v) => Turquoise.Mix(0x1C6E74, v * v * v), twoSided: false))), Pool(Pump.Plunge)) { CastsShadows = false });
+            (_, v) => Turquoise.Mix(0x1C6E74, v * v * v), twoSided: false))), Pool(Pump.Plunge))
+        { CastsShadows = false });
         Placement plunge = Placement.At(Pump.Plunge with { Y = .012f });
         level.Part("SPC_WaterFoamParticle", plunge).Add(Spray.Froth());
         level.Part("SPC_WaterRippleParticle1", plunge).Add(Spray.Ripples(rate: 1.4f, size: .85f));

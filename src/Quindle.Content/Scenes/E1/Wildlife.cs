@@ -16,8 +16,15 @@ internal static class Wildlife
 
         main.Part("Pollen", Placement.At(0, 1, 0)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Rate = 6, Lifetime = (6, 9), Shape = EmitterShape.Box(9, 1.2f, 9), Size = (.025f, .05f), Turbulence = .3f,
-            Wind = new(.08f, 0, .04f), Twinkle = .3f, Colour = Color.Hex(0xFFF4C8), Prewarms = true,
+            Rate = 6,
+            Lifetime = (6, 9),
+            Shape = EmitterShape.Box(9, 1.2f, 9),
+            Size = (.025f, .05f),
+            Turbulence = .3f,
+            Wind = new(.08f, 0, .04f),
+            Twinkle = .3f,
+            Colour = Color.Hex(0xFFF4C8),
+            Prewarms = true,
         });
     }
 

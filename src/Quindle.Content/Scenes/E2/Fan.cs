@@ -26,7 +26,12 @@ internal static class Fan
         Dial spin = hub.Hinge(Axis.Z), shudder = fan.Hinge(Axis.Y);
         ParticleSystem wind = fan.Part("Wind", Placement.At(0, HubHeight - 1, -1)).Add(new ParticleSystem(Materials.Particle())
         {
-            Shape = EmitterShape.Box(3.5f, 3.5f, .2f), Direction = new(0, -.25f, -1), Speed = (9, 14), Lifetime = .6f, Size = .14f, Stretch = .12f,
+            Shape = EmitterShape.Box(3.5f, 3.5f, .2f),
+            Direction = new(0, -.25f, -1),
+            Speed = (9, 14),
+            Lifetime = .6f,
+            Size = .14f,
+            Stretch = .12f,
             Colour = Color.White.WithAlpha(.7f),
         });
         Dial gust = new(rate => wind.Rate = rate);

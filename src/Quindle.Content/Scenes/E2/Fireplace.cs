@@ -27,8 +27,16 @@ internal static class Fireplace
 
         fire.Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Rate = 12, Lifetime = (.5f, 1), Shape = EmitterShape.Box(.5f, .1f, .15f), Speed = (.4f, .8f), Cone = 22, Size = (.015f, .035f),
-            Turbulence = .5f, Colour = Flame.Colour, EndColour = Ember.Colour, Prewarms = true,
+            Rate = 12,
+            Lifetime = (.5f, 1),
+            Shape = EmitterShape.Box(.5f, .1f, .15f),
+            Speed = (.4f, .8f),
+            Cone = 22,
+            Size = (.015f, .035f),
+            Turbulence = .5f,
+            Colour = Flame.Colour,
+            EndColour = Ember.Colour,
+            Prewarms = true,
         });
         PointLight glow = fire.Part("Firelight", Placement.At(0, .35f, -.35f)).Add(new PointLight { Colour = Color.Hex(0xFF9440), Range = 3.4f });
         fire.Forever(2.3f, new Dial(strength => glow.Intensity = strength).Follow(t => Flicker(t, .1f)));

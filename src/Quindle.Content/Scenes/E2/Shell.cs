@@ -24,8 +24,14 @@ internal static class Shell
 
         room.Part("Dust", Placement.At(-1.5f, 1.1f, .2f)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Rate = 7, Lifetime = (6, 9), Shape = EmitterShape.Box(7, 1.2f, 3.6f), Size = (.008f, .018f), Turbulence = .08f,
-            Twinkle = .3f, Colour = Color.Hex(0xFFDCA0), Prewarms = true,
+            Rate = 7,
+            Lifetime = (6, 9),
+            Shape = EmitterShape.Box(7, 1.2f, 3.6f),
+            Size = (.008f, .018f),
+            Turbulence = .08f,
+            Twinkle = .3f,
+            Colour = Color.Hex(0xFFDCA0),
+            Prewarms = true,
         });
 
         // The room is lit from above, so the walls must not shade it.

@@ -50,7 +50,14 @@ internal static class Overlays
         ring.Fade(0, Seconds);
         ripple.Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Bursts = [9], Loops = false, Cone = 180, Speed = (120, 240), Drag = 3, Lifetime = (0.35f, 0.6f), Size = (7, 12), Colour = Theme.Accent,
+            Bursts = [9],
+            Loops = false,
+            Cone = 180,
+            Speed = (120, 240),
+            Drag = 3,
+            Lifetime = (0.35f, 0.6f),
+            Size = (7, 12),
+            Colour = Theme.Accent,
         });
         ripple.Destroy(2 * Seconds);
         return ripple;

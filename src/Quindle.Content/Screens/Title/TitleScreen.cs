@@ -43,9 +43,22 @@ internal static class TitleScreen
         title.Picture(logo);
         new Node("Sparks", title).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
-            Bursts = [900], Loops = false, PlaysOnEnable = false, Shape = EmitterShape.Box(640, 130, 0),
-            Lifetime = (0.7f, 3.4f), Speed = (4, 70), Cone = 180, Wind = new(46, 22, 0), Turbulence = 22, Size = (3, 9), Growth = 0.4f,
-            Colour = Theme.Paper, OtherColour = Theme.Accent, FadeIn = 0.05f, FadeOut = 0.7f, Twinkle = 1.5f,
+            Bursts = [900],
+            Loops = false,
+            PlaysOnEnable = false,
+            Shape = EmitterShape.Box(640, 130, 0),
+            Lifetime = (0.7f, 3.4f),
+            Speed = (4, 70),
+            Cone = 180,
+            Wind = new(46, 22, 0),
+            Turbulence = 22,
+            Size = (3, 9),
+            Growth = 0.4f,
+            Colour = Theme.Paper,
+            OtherColour = Theme.Accent,
+            FadeIn = 0.05f,
+            FadeOut = 0.7f,
+            Twinkle = 1.5f,
         });
         return title;
     }

@@ -16,34 +16,93 @@ internal static class Exhaust
         Node nozzle = group.Part("Nozzle");
         Once(nozzle, ignition, 5, new(Materials.Particle(additive: true))
         {
-            Loops = false, PlaysOnEnable = false, Rate = 70, Lifetime = (.35f, .6f), Direction = -Vector3.UnitY, Cone = 9, Speed = (9, 15),
-            Size = (1.6f, 2.4f), Growth = 2.2f, Colour = Orange.WithAlpha(.55f), EndColour = Ember,
+            Loops = false,
+            PlaysOnEnable = false,
+            Rate = 70,
+            Lifetime = (.35f, .6f),
+            Direction = -Vector3.UnitY,
+            Cone = 9,
+            Speed = (9, 15),
+            Size = (1.6f, 2.4f),
+            Growth = 2.2f,
+            Colour = Orange.WithAlpha(.55f),
+            EndColour = Ember,
         });
         Once(nozzle, ignition + 1.6f, 3.2f, new(Materials.Particle())
         {
-            Loops = false, PlaysOnEnable = false, InWorldSpace = true, Rate = 16, Lifetime = (2.5f, 4), Direction = -Vector3.UnitY, Cone = 22,
-            Speed = (7, 11), Drag = 1.4f, Size = 1.4f, Growth = 3.4f, Colour = Color.Hex(0xFFD8A0).WithAlpha(.75f), EndColour = Color.Hex(0xB8B8B0),
-            FadeIn = .18f, FadeOut = .6f,
+            Loops = false,
+            PlaysOnEnable = false,
+            InWorldSpace = true,
+            Rate = 16,
+            Lifetime = (2.5f, 4),
+            Direction = -Vector3.UnitY,
+            Cone = 22,
+            Speed = (7, 11),
+            Drag = 1.4f,
+            Size = 1.4f,
+            Growth = 3.4f,
+            Colour = Color.Hex(0xFFD8A0).WithAlpha(.75f),
+            EndColour = Color.Hex(0xB8B8B0),
+            FadeIn = .18f,
+            FadeOut = .6f,
         });
         Once(group, ignition, 2.8f, new(Materials.Particle(additive: true))
         {
-            Loops = false, PlaysOnEnable = false, Bursts = [70], Rate = 70, Lifetime = (.9f, 1.9f), Shape = EmitterShape.Ring(1.6f), Cone = 68,
-            Speed = (8, 17), Gravity = 9, Size = (.12f, .24f), Stretch = .05f, Colour = White, EndColour = Orange,
+            Loops = false,
+            PlaysOnEnable = false,
+            Bursts = [70],
+            Rate = 70,
+            Lifetime = (.9f, 1.9f),
+            Shape = EmitterShape.Ring(1.6f),
+            Cone = 68,
+            Speed = (8, 17),
+            Gravity = 9,
+            Size = (.12f, .24f),
+            Stretch = .05f,
+            Colour = White,
+            EndColour = Orange,
         });
         Once(group.Part("Pit", Placement.At(0, 1.2f, -1)), ignition, 2, new(Materials.Particle(additive: true))
         {
-            Loops = false, PlaysOnEnable = false, Bursts = [16], Rate = 22, Lifetime = (.5f, .9f), Shape = EmitterShape.Ring(1.4f), Cone = 88,
-            Speed = (7, 13), Drag = 2, Size = 1.6f, Growth = 2.6f, Colour = Orange.WithAlpha(.8f), EndColour = Ember,
+            Loops = false,
+            PlaysOnEnable = false,
+            Bursts = [16],
+            Rate = 22,
+            Lifetime = (.5f, .9f),
+            Shape = EmitterShape.Ring(1.4f),
+            Cone = 88,
+            Speed = (7, 13),
+            Drag = 2,
+            Size = 1.6f,
+            Growth = 2.6f,
+            Colour = Orange.WithAlpha(.8f),
+            EndColour = Ember,
         });
         Once(group, .5f, 1.2f, new(Materials.Particle())
         {
-            Loops = false, PlaysOnEnable = false, Rate = 26, Lifetime = (1.2f, 1.8f), Shape = EmitterShape.Ring(2), Cone = 75, Speed = (3, 6),
-            Drag = 1.5f, Size = .9f, Growth = 3.5f, Colour = Color.White.WithAlpha(.5f),
+            Loops = false,
+            PlaysOnEnable = false,
+            Rate = 26,
+            Lifetime = (1.2f, 1.8f),
+            Shape = EmitterShape.Ring(2),
+            Cone = 75,
+            Speed = (3, 6),
+            Drag = 1.5f,
+            Size = .9f,
+            Growth = 3.5f,
+            Colour = Color.White.WithAlpha(.5f),
         });
         Once(group.Part("Roof", Placement.At(0, 17, -2)), ignition + .6f, 5, new(Materials.Particle())
         {
-            Loops = false, PlaysOnEnable = false, Rate = 22, Lifetime = 2.4f, Shape = EmitterShape.Box(15, 1, 9), Gravity = 6, Size = (.1f, .22f),
-            Stretch = .03f, Colour = Color.Hex(0xD8D4C0),
+            Loops = false,
+            PlaysOnEnable = false,
+            Rate = 22,
+            Lifetime = 2.4f,
+            Shape = EmitterShape.Box(15, 1, 9),
+            Gravity = 6,
+            Size = (.1f, .22f),
+            Stretch = .03f,
+            Colour = Color.Hex(0xD8D4C0),
         });
         return nozzle;
     }
