@@ -15,8 +15,10 @@ internal static class StartTime
         DirectoryInfo own = new(AppContext.BaseDirectory);
         string program = Path.Combine(own.Parent!.Parent!.FullName, "Quindle", own.Name, "Quindle.dll");
         using ScratchFolder data = new();
+        ProcessStartInfo start = new("dotnet", [program, "--data-dir", data.Path]) { RedirectStandardOutput = true, RedirectStandardError = true };
         Stopwatch clock = Stopwatch.StartNew();
-        using Process game = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", data.Path]) { RedirectStandardOutput = true })!;
+        using Process game = Process.Start(start)!;
+        game.BeginErrorReadLine();
         try
         {
             while (game.StandardOutput.ReadLine() is { } line)
