@@ -12,6 +12,9 @@ internal static class DrawnWalk
     private const int StepsToAPicture = 120;
     private const int Glances = 3;
 
+    /// <summary>In which the meshes get made and the shaders compiled, which would otherwise be timed.</summary>
+    private const int PicturesOfTheTitle = 300;
+
     /// <summary>Times every corner with three open windows, whenever the scenes or their poses have changed.</summary>
     public static Vantage FindHeaviest(BenchWindow window, int lastStep)
     {
@@ -30,7 +33,11 @@ internal static class DrawnWalk
         int moment = 0;
         player.Acting += _ =>
         {
-            Hub.SwitchQuality(Quality.HIGH);
+            if (moment == 0)
+            {
+                Hub.SwitchQuality(Quality.HIGH);
+                Timing.Repeat(PicturesOfTheTitle, window.Draw);
+            }
             foreach (int yaw in (int[])[45, 135, 225, 315])
             {
                 Vantage vantage = new(moment, yaw);
