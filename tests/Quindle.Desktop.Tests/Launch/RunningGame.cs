@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace Quindle.Desktop.Tests;
 
 /// <summary>
 /// The real executable, filling a display of its own and driven from outside. Points are pixels from the bottom left,
-/// as in the engine. It gets no more than OpenGL 3.3 and no sound device. An error or a content fault in its log fails the test.
+/// as in the engine. It gets no more than OpenGL 3.3, and no sound device unless its variables choose one.
+/// An error or a content fault in its log fails the test.
 /// </summary>
 internal sealed class RunningGame : IDisposable
 {
@@ -45,10 +48,22 @@ internal sealed class RunningGame : IDisposable
 
     public void Click(Vector2 point, int button = 1) => display.Do($"{MoveTo(point)} mousedown {button} sleep 0.1 mouseup {button}");
 
+    public void DoubleClick(Vector2 point) => display.Do($"{MoveTo(point)} click --repeat 2 --delay 120 1");
+
     /// <summary>With the right button, and resting before it lets go, so that nothing glides on.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 4)
     {
         IEnumerable<string> way = Enumerable.Range(1, steps).Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / steps)));
+        display.Do($"{MoveTo(from)} sleep 0.3 mousedown 3 sleep 0.3 {string.Join(' ', way)} sleep 0.5 mouseup 3");
+    }
+
+    /// <summary>Like <see cref="Drag"/>, but smoothly and slowly enough that the cube keeps up, so that the pixels moved give the turn.</summary>
+    public void DragSmoothly(Vector2 from, Vector2 to)
+    {
+        const float PixelsAStep = 2;
+        int steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / PixelsAStep));
+        IEnumerable<string> way = Enumerable.Range(1, steps)
+            .Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / steps), pause: 0.01f));
         display.Do($"{MoveTo(from)} sleep 0.3 mousedown 3 sleep 0.3 {string.Join(' ', way)} sleep 0.5 mouseup 3");
     }
 
@@ -88,5 +103,6 @@ internal sealed class RunningGame : IDisposable
 
     private void AssertNoFault() => Assert.All(Log, line => Assert.DoesNotMatch(@"^\S+ (error|content fault): ", line));
 
-    private static string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {VirtualDisplay.Height - 1 - (int)point.Y} sleep 0.05";
+    private static string MoveTo(Vector2 point, float pause = 0.05f) =>
+        $"mousemove {(int)MathF.Round(point.X)} {VirtualDisplay.Height - 1 - (int)MathF.Round(point.Y)} sleep {pause.ToString(CultureInfo.InvariantCulture)}";
 }

@@ -26,6 +26,21 @@ public sealed class SnapTests
         Assert.True(Hub.CanInteractWithCube());
     }
 
+    // A sound held back by a routine waits a frame, which on a slow machine is heard as a late chime.
+    [Fact]
+    public void The_chime_starts_in_the_frame_that_the_view_snaps()
+    {
+        using FixtureGame game = new FixtureGame().WithYard();
+        List<string> heard = [];
+        App.Audio.Started += heard.Add;
+        game.Look(Join);
+        for (int frame = 0; frame < 30 && Rig.Target is null; frame++)
+            game.Runtime.Step(0.1f);
+
+        Assert.Equal(Beam, Rig.Target);
+        Assert.Contains("event:/Basic/ConnectBlink", heard);
+    }
+
     [Theory]
     [InlineData(18, 154, true)]
     [InlineData(18, 170.5f, true)]

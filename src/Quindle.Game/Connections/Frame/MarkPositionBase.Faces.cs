@@ -23,6 +23,7 @@ public abstract partial class MarkPositionBase
             WindowSeams.Close(sortedFaceIndexList);
         Blink(JoinsTheRoom ? emissionColorRed : emissionColorWhite);
         Services.InteractionManager.ForceToHideHint();
+        Log.Info($"{Name} joins");
         Sound("event:/Basic/ConnectBlink");
         if (Services.InteractionManager.GetCurrentInputSource() != InteractionManager.InputSource.Keyboard)
             After(0.15f, Vibrate);
