@@ -18,39 +18,39 @@ internal static class Headland
             Lane(m, lane);
 
         // Pines in clumps, and rounder trees between them, thicker towards the sides where the downs fall away.
-        for (int i = 0; i < 22; i++)
+        for (int i = 0; i < 16; i++)
         {
-            double bearing = -78 + 7.4 * i + m.Jitter(2);
+            double bearing = -78 + 10.4 * i + m.Jitter(2);
             if (Lanes.Any(lane => Math.Abs(bearing - LaneAt(lane, .6)) < 6))
                 continue;
             Xyz at = On(bearing, m.Between(13.5, 28)) - (0, .15, 0);
             m.Put(Props.FarTree(m.Between(2.6, 3.8), m.Chance(.7) ? Wood : Leaves, conifer: m.Chance(.7)), at, yaw: m.Jitter(180));
-            if (m.Chance(.5))
+            if (m.Chance(.35))
                 m.Put(Props.FarTree(m.Between(1.6, 2.2), Wood, conifer: true), at + Xyz.Around(m.Jitter(180), 1.3), yaw: m.Jitter(180));
             m.Blob(at + Xyz.Around(m.Jitter(180), .9, .2), (.5, .35, .5), Leaves * m.Between(.9, 1.2), .25, 0);
         }
         // Further out, copses over the rolling ground.
-        for (int i = 0; i < 18; i++)
+        for (int i = 0; i < 10; i++)
         {
             Xyz at = On(m.Between(-72, 72), m.Between(28, 42)) - (0, .2, 0);
-            for (int k = 0; k < 3; k++)
-                m.Put(Props.FarTree(m.Between(3, 4.5), k == 1 ? Leaves : Wood, conifer: k != 1), at + Xyz.Around(120 * k + m.Jitter(30), 1.6), yaw: m.Jitter(180));
+            for (int k = 0; k < 2; k++)
+                m.Put(Props.FarTree(m.Between(3, 4.5), k == 1 ? Leaves : Wood, conifer: k != 1), at + Xyz.Around(180 * k + m.Jitter(30), 1.3), yaw: m.Jitter(180));
         }
         // Where the downs fall towards the town on either side: scrub, rocks and pines down the slope.
         foreach (double side in (double[])[-1, 1])
         {
-            for (int i = 0; i < 22; i++)
+            for (int i = 0; i < 14; i++)
             {
                 Xyz at = On(side * m.Between(80, 97), m.Between(10.6, 16));
                 m.Blob(at + (0, .1, 0), (m.Between(.4, .7), m.Between(.3, .5), m.Between(.4, .7)), Leaves * m.Between(.85, 1.25), .25, 0);
             }
-            for (int i = 0; i < 6; i++)
+            for (int i = 0; i < 4; i++)
             {
                 double size = m.Between(.8, 1.6);
                 m.Rock(On(side * m.Between(84, 97), m.Between(11, 16)) - (0, .3, 0), (size, size * .7, size), (Masonry * .7).Shaded());
             }
-            for (int i = 0; i < 8; i++)
-                m.Put(Props.FarTree(m.Between(3.2, 4.6), Wood, conifer: true), On(side * (97 - 2.5 * i + m.Jitter(1)), m.Between(10.8, 13.5)) - (0, .2, 0),
+            for (int i = 0; i < 6; i++)
+                m.Put(Props.FarTree(m.Between(3.2, 4.6), Wood, conifer: true), On(side * (97 - 3.3 * i + m.Jitter(1)), m.Between(10.8, 13.5)) - (0, .2, 0),
                     yaw: m.Jitter(180));
         }
         // The showmen's wagons, drawn up off the lane.
@@ -68,7 +68,11 @@ internal static class Headland
         m.Block((0, .55, 0), (3.2, 1.5, 1.6), paint, bevel: .06);
         m.Block((0, 2.05, 0), (3.4, .45, 1.8), trim, bevel: .04, taper: .3);
         m.Row(2, (-.7, 1.3, -.82), (.7, 1.3, -.82), _ => m.Panel(default, .55, .5, LitPane));
-        m.Mirror(() => m.Mirror(() => m.Put(Props.SpokedWheel(.42, 8, Gilt.Shaded()), 1.05, .42, .86), Axis.Z));
+        m.Mirror(() => m.Mirror(() =>
+        {
+            m.Disc((1.05, .42, .86), .42, .08, Gilt.Shaded(), sides: 10);
+            m.Disc((1.05, .42, .91), .12, .06, Jet.Shaded(), sides: 6);
+        }, Axis.Z));
         m.Block((1.75, .3, 0), (.4, .1, .7), Timber.Shaded());
         m.Bulbs((-1.6, 2.05, -.92), (1.6, 2.05, -.92), gap: .5, size: .06);
     };
@@ -94,7 +98,7 @@ internal static class Headland
             m.Rod(post - (0, .2, 0), post + (0, .85, 0), .05, Posts, sides: 4);
             if (i < 8)
                 foreach (double y in (double[])[.4, .75])
-                    m.Rope(post + (0, y, 0), next + (0, y, 0), .06, .025, Posts);
+                    m.Beam(post + (0, y, 0), next + (0, y, 0), .05, Posts, bevel: 0);
             if (i % 3 == 1)
             {
                 Xyz lamp = Point(t) - Side(t) * 1.2;
