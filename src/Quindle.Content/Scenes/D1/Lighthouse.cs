@@ -56,6 +56,12 @@ internal static class Lighthouse
     {
         m.Row(4, (-.36, -.56, 0), (.36, -.56, 0), _ => m.Box(default, (.23, 1.14, .07), Blue.Varied(.08)));
         m.Row(2, (0, -.2, 0), (0, -.98, 0), _ => m.Box(default, (.98, .09, .11), Ironwork));
+        // It hangs from two hinges along its top, the straps running down from them.
+        m.Mirror(() =>
+        {
+            m.Rod((.22, .02, -.02), (.4, .02, -.02), .055, Ironwork, sides: 6);
+            m.Box((.31, -.1, -.05), (.08, .24, .03), Ironwork, bevel: 0);
+        });
     }
 
     private static void Tower(Modeller m)
