@@ -17,6 +17,21 @@ internal static class Air
         Prewarms = true,
     };
 
+    /// <summary>A thin wisp that thins out as it rises: close by, thick smoke would hide what it comes from and glare.</summary>
+    public static ParticleSystem Steam(float size) => new(Materials.Particle())
+    {
+        Rate = 2.5f,
+        Lifetime = (2.5f, 3.5f),
+        Speed = size * 1.5f,
+        Cone = 16,
+        Wind = new(.8f * size, 0, 0),
+        Size = (size * .6f, size),
+        Growth = 4,
+        Colour = Color.Hex(0xDDE2E6).WithAlpha(.4f),
+        FadeOut = .8f,
+        Prewarms = true,
+    };
+
     /// <summary>Blossom, sinking from about the node.</summary>
     public static ParticleSystem Petals() => new(Materials.Particle())
     {

@@ -41,8 +41,12 @@ internal static class PowerLine
 
     private static void LoadingStage(Modeller m)
     {
-        m.Slab((-1.75, -1, -.75), (1.75, Table - .16, .75), Colours.Bricks, bevel: 0);
-        m.Wall((0, -1, -.8), 3.5, Table + .84, Colours.Bricks, Facing.Bricks, thickness: .05, size: 2.6);
+        // The hillside falls away beneath it, so it is bricked on every side and deep into the ground.
+        const double Foot = -4;
+        m.Slab((-1.75, Foot, -.75), (1.75, Table - .16, .75), Colours.Bricks, bevel: 0);
+        foreach ((Xyz foot, double width, double yaw) in ((Xyz, double, double)[])
+            [((0, Foot, -.8), 3.5, 0), ((0, Foot, .8), 3.5, 180), ((-1.8, Foot, 0), 1.6, 90), ((1.8, Foot, 0), 1.6, -90)])
+            m.Wall(foot, width + .1, Table - .16 - Foot, Colours.Bricks, Facing.Bricks, yaw: yaw, thickness: .05, size: 2.6);
         m.Slab((-1.88, Table - .16, -.92), (1.88, Table, .88), Colours.Coping);
     }
 

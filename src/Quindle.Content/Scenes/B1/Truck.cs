@@ -23,7 +23,7 @@ internal static class Truck
         Node cab = body.Part("Cab", Front, material: Materials.Joined());
         Node load = body.Part("Load", TruckBody.Load, material: Materials.Joined());
         Node wreck = truck.Part("CNT_BrokenTruck", TruckBody.Wreck);
-        wreck.Part("Steam", Placement.At(TruckBody.RadiatorCap)).Add(Air.Smoke(size: .3f));
+        wreck.Part("Steam", Placement.At(TruckBody.RadiatorCap)).Add(Air.Steam(size: .3f));
         Node front = Axle(truck, "FrontWheels", FrontAxle), rear = Axle(truck, "RearWheels", RearAxle);
         ParticleSystem exhaust = body.Part("Exhaust", Placement.At(Tail + .15f, .5f, -.55f)).Add(Exhaust());
 

@@ -17,11 +17,7 @@ internal static class Rides
 
     private static void BigWheel(Node fairground, Scenery scenery, Placement stands)
     {
-        scenery.Add(m =>
-        {
-            using var there = m.At(stands);
-            m.Corners(() => m.Beam((2, 0, 1), (0, Hub, .6), .2, Ivory * .7));
-        });
+        scenery.Add(m => m.Put(WheelStand, stands));
         Node wheel = fairground.Moving("Wheel", Wheel, stands * Placement.At(0, Hub, 0));
         List<Track> tracks = [wheel.Hinge(Axis.Z).By(360, Ease.Linear)];
         foreach (int i in Enumerable.Range(0, Cars))
@@ -30,6 +26,34 @@ internal static class Rides
             tracks.Add(car.Hinge(Axis.Z).By(-360, Ease.Linear));
         }
         wheel.Forever(48, tracks);
+    }
+
+    /// <summary>Two braced A-frames on a plinth, carrying the axle; bulbs run up their outer legs.</summary>
+    private static void WheelStand(Modeller m)
+    {
+        const double Foot = 2.3, Spread = 1.15, Top = .78;
+        Paint steel = Paint.Of(0xB878A8).Glowing(.15), plinth = Masonry * 1.2;
+        m.Block((0, 0, 0), (2 * Foot + 1.2, .35, 2 * Spread + 1.2), plinth, bevel: .05);
+        m.Block((0, .35, -Spread - .35), (1.6, .12, .5), Timber, bevel: .02);
+        m.Mirror(() =>
+        {
+            Xyz top = (0, Hub, Top);
+            m.Mirror(() =>
+            {
+                Xyz foot = (Foot, .35, Spread);
+                m.Beam(foot, top, .2, steel, bevel: .03);
+                m.Block(foot - (0, .05, 0), (.45, .15, .45), Gilt, bevel: .03);
+                m.Bulbs(foot + (.12, .3, -.1), top + (.12, -.6, -.1), gap: .75, size: .07);
+            });
+            // Cross-bracing between the two legs of a frame.
+            Xyz Leg(double side, double height) => Xyz.Lerp((side * Foot, .35, Spread), top, (height - .35) / (Hub - .35));
+            foreach (double y in (double[])[1.7, 3.5])
+                m.Beam(Leg(-1, y), Leg(1, y), .1, steel, bevel: 0);
+            m.Beam(Leg(-1, 1.7), Leg(1, 3.5), .08, steel, bevel: 0);
+            m.Beam(Leg(1, 1.7), Leg(-1, 3.5), .08, steel, bevel: 0);
+            m.Cylinder(top - (0, 0, .06), .26, .2, Gilt, sides: 10, axis: Axis.Z);
+        }, Axis.Z);
+        m.Rod((0, Hub, -Top - .1), (0, Hub, Top + .1), .13, Gilt, sides: 10);
     }
 
     private static void Wheel(Modeller m)

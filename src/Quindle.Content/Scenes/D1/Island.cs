@@ -43,7 +43,7 @@ public static class Island
         Waters.Build(island, number: 1, Cliffs.DistanceFromShore, hasSun: true);
         Cliffs.Build(scenery);
         Lighthouse.Build(island, scenery);
-        Lamp.Build(island);
+        Lamp.Build(island, scenery);
         Lookout.Build(island, lenses, scenery);
         Ladder.Build(island, scenery);
         Railway.Build(island, scenery);

@@ -8,12 +8,15 @@ internal static class Lamp
 {
     private const float AtRest = 84, OnThePainting = 74, Reach = 40;
 
-    public static void Build(Node island)
+    private const double PinionYaw = 105, PinionReach = 2.12, CrownHeight = Lighthouse.Gallery - 1.25;
+
+    public static void Build(Node island, Scenery scenery)
     {
+        scenery.Add(GearCase);
         Node group = island.Part("ANM_LightGearGroup");
         Node lens = group.Part("Lens", Lens, Placement.At(0, Lighthouse.LampHeight, 0));
-        Node wheel = group.Part("Crown", m => m.Put(Cogs(1.48, 18), 0, Lighthouse.Gallery - 1.25, 0));
-        Node pinion = group.Part("Pinion", Pinion, Placement.At(Xyz.Around(105, 2.12)));
+        Node wheel = group.Part("Crown", m => m.Put(Cogs(1.48, 18), 0, CrownHeight, 0));
+        Node pinion = group.Part("Pinion", Pinion, Placement.At(Xyz.Around(PinionYaw, PinionReach)));
 
         Placement dipped = Placement.At(Vector3.Zero, pitch: 7);
         Node beam = lens.Part("SPC_LightMesh", dipped);
@@ -73,6 +76,44 @@ internal static class Lamp
             (_, v) => Paint.Of(0xFFD878).Sheer(strength * Math.Pow(1 - v, 1.7)), twoSided: false);
     }
 
+    /// <summary>
+    /// The iron case that the crown wheel runs in round the tower, and the drum that hides the pinion's top.
+    /// A window in its band shows the teeth where the two mesh, so that the player can see them turn.
+    /// </summary>
+    private static void GearCase(Modeller m)
+    {
+        const double Band = 1.8, Low = -.24, High = .26, Window = 26;
+        Paint iron = Colours.Ironwork * 1.15, rivets = Colours.Ironwork * .8;
+        using var raised = m.At(0, CrownHeight, 0);
+        Xyz pinion = Xyz.Around(PinionYaw, PinionReach);
+        foreach ((double y, double h) in ((double, double)[])[(Low - .08, .08), (High, .08)])
+        {
+            m.Cylinder((0, y, 0), Band + .06, h, iron, sides: 24, bevel: .02);
+            m.Cylinder(pinion + (0, y - .005, 0), .86, h + .01, iron, sides: 16, bevel: .02);
+        }
+        // Plates round the crown, leaving the window beside the pinion.
+        const int Plates = 36;
+        for (int i = 0; i < Plates; i++)
+        {
+            double yaw = 360.0 * i / Plates;
+            if (Math.Abs(Math.IEEERemainder(yaw - PinionYaw, 360)) < Window)
+                continue;
+            using var plate = m.At(0, 0, 0, yaw);
+            m.Box((0, (Low + High) / 2, Band), (2 * Math.PI * Band / Plates + .02, High - Low, .05), iron, bevel: 0);
+            if (i % 3 == 0)
+                m.Sphere((0, (Low + High) / 2, Band + .03), .035, rivets);
+        }
+        // The pinion's drum is open on the crown's side.
+        for (int i = 0; i < 16; i++)
+        {
+            double yaw = 360.0 * i / 16;
+            if (Math.Abs(Math.IEEERemainder(yaw - PinionYaw - 180, 360)) < 70)
+                continue;
+            using var plate = m.At(pinion, yaw: yaw);
+            m.Box((0, (Low + High) / 2, .84), (2 * Math.PI * .84 / 16 + .02, High - Low, .05), iron, bevel: 0);
+        }
+    }
+
     /// <summary>The shaft that carries the railway's drive up the tower.</summary>
     private static void Pinion(Modeller m)
     {
@@ -83,7 +124,7 @@ internal static class Lamp
 
     private static Model Cogs(double radius, int teeth) => m =>
     {
-        m.Disc(default, radius, .26, Steel * .8, Axis.Y, teeth);
-        m.Ring(teeth, _ => m.Box((0, 0, radius + .05), (.22, .26, .26), Steel * .8, bevel: 0));
+        m.Disc(default, radius, .26, Brass * .8, Axis.Y, teeth);
+        m.Ring(teeth, _ => m.Box((0, 0, radius + .05), (.22, .26, .26), Brass * .8, bevel: .02));
     };
 }

@@ -38,15 +38,30 @@ internal static class Lighthouse
 
     private static void Dormer(Modeller m)
     {
-        m.Box((0, -.56, .41), (1.16, 1.3, .9), Whitewash);
+        // A frame round a shaft that goes down into the lantern: by day it is dim inside, by night the lamp below lights it.
+        m.Mirror(() => m.Box((.5, -.56, .41), (.16, 1.3, .9), Whitewash));
+        m.Box((0, -.04, .41), (.84, .26, .9), Whitewash);
+        m.Box((0, -1.1, .41), (.84, .22, .9), Whitewash);
+        m.Box((0, -.6, .49), (.84, .92, .74), Whitewash);
         m.Box((0, .13, .45), (1.36, .1, .96), Red * .85);
-        m.Panel((0, -.55, -.05), .8, 1, Lamplight);
+        m.Row(4, (0, -.95, .117), (0, -.28, .117), i => m.Panel(default, .84, .23,
+            ((Paint)Mixed(0xB08A5E, 0x4A3B3A, i / 3.0)).AtNight(Mixed(0xFFD08A, 0x5A4450, i / 3.0), .55 * (1 - i / 3.0))));
+        m.Mirror(() => m.Rod((.24, -1.06, .07), (.24, -.3, .07), .03, Walnut, sides: 6));
+        m.Row(2, (0, -.85, .07), (0, -.5, .07), _ => m.Rod((-.24, 0, 0), (.24, 0, 0), .025, Walnut, sides: 6));
     }
+
+    private static Color Mixed(int from, int to, double t) => Color.Lerp(Color.Hex(from), Color.Hex(to), (float)t);
 
     private static void Door(Modeller m)
     {
         m.Row(4, (-.36, -.56, 0), (.36, -.56, 0), _ => m.Box(default, (.23, 1.14, .07), Blue.Varied(.08)));
         m.Row(2, (0, -.2, 0), (0, -.98, 0), _ => m.Box(default, (.98, .09, .11), Ironwork));
+        // It hangs from two hinges along its top, the straps running down from them.
+        m.Mirror(() =>
+        {
+            m.Rod((.22, .02, -.02), (.4, .02, -.02), .055, Ironwork, sides: 6);
+            m.Box((.31, -.1, -.05), (.08, .24, .03), Ironwork, bevel: 0);
+        });
     }
 
     private static void Tower(Modeller m)
