@@ -81,6 +81,38 @@ public sealed class PlayingTests
         Assert.Throws<PlayException>(session.Frame);
     }
 
+    // The snap cannot be broken into: a drag that begins while it holds the cube is ignored, and if still going when
+    // the cube is free again, it lets go of the join at once.
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.8f, false)]
+    public void A_drag_during_the_snap_is_held_back_until_the_cube_is_free(float dragSeconds, bool isHeldAfter)
+    {
+        using Session session = Begin(new());
+        Player player = new(session);
+        player.Start();
+        player.Click(Lever);
+        MarkPositionBase beam = Connection(nameof(Beam_Beam));
+        player.TurnTo(Views.Of(beam).Pitch + 0.3f, Views.Of(beam).Yaw);
+        session.WaitUntil(() => Rig.Target == beam, "the snap", patience: 1);
+        session.Wait(0.1f);
+
+        Vector2 pointer = App.Screen.Size / 2;
+        App.Input.Send(InputEvent.Button(MouseButton.Right, true));
+        for (float time = 0; time < dragSeconds; time += session.FrameTime)
+        {
+            App.Input.Send(InputEvent.MouseMove(pointer += new Vector2(8, 1)));
+            session.Frame();
+            if (!Hub.CanInteractWithCube())
+                Assert.True(beam.isInConnection && Views.Now.AngleTo(Views.Of(beam)) < 0.31f, "The drag broke into the snap.");
+        }
+        App.Input.Send(InputEvent.Button(MouseButton.Right, false));
+        session.Frame();
+
+        Assert.Equal(isHeldAfter, beam.isInConnection);
+        Assert.Equal(isHeldAfter, Views.Now.AngleTo(Views.Of(beam)) < 0.01f);
+    }
+
     internal static Session Begin(SessionOptions options) => new(options with { Plan = FixtureWorld.Plan });
 
     private sealed class Keepsake : PhotoBase
