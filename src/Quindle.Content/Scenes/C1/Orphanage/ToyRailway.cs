@@ -13,6 +13,9 @@ internal static class ToyRailway
     // The right battery has the motor running by then; the wrong one shakes the train, and is spat out.
     private const float RunsAt = 2.8f, ShakesAt = 3, SpatOutAt = 5.7f, LandsOnTheFloorAt = 6.8f, GoneAt = 8.1f;
 
+    // Green baize, as deep as the island's turf under the moon, so that the mat and the island read as one at the join.
+    private static readonly Paint Baize = 0x3B614C;
+
     private static readonly Xyz DrumFoot = Orphanage.Corner + (.47, 0, -.66), DrumSkin = DrumFoot + (0, DrumHeight + .07, 0);
     private static readonly Xyz Cab = Place * Xyz.Around(246, Radius, 1.6), Floor = Orphanage.Corner + (-1.3, .07, -.2);
 
@@ -76,7 +79,7 @@ internal static class ToyRailway
     // In the ring's own space. What is tall stands on the side that the seam hides.
     private static void Village(Modeller m)
     {
-        m.Cylinder((0, -.07, 0), Radius + 1.25, .06, Nursery.Mint * .8, sides: 40, bevel: 0);
+        m.Cylinder((0, -.07, 0), Radius + 1.25, .06, Baize, sides: 40, bevel: 0);
         m.Prism(((Xy[])[(-3.6, -1), (-1.6, -2.6), (.6, -2.4), (.2, -.4), (-2.4, .8)]).Smooth(), .03, Nursery.Blue);
         (Xyz, Paint)[] houses = [((2.6, 0, -1.4), Nursery.Linen), ((3.2, 0, 1.2), Palette.Mustard), ((-2.2, 0, 2), Nursery.Linen)];
         foreach ((Xyz at, Paint walls) in houses)
