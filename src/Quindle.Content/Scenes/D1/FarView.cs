@@ -72,7 +72,11 @@ internal static class FarView
         {
             Vector3 Way(float t) => station + new Vector3(-34 + 66 * t, 12.5f + 5 * t * t + 3 * t, 15);
             Node plane = group.Part("Plane", Plane);
-            Line trail = group.Part($"SPC_PlaneTrailContainer{i}").Add(new Line(Vapour()) { Width = 1, EndWidth = .3f });
+            // Thin and white behind the plane, wider and thinning out to nothing where it was laid first.
+            Line trail = group.Part($"SPC_PlaneTrailContainer{i}").Add(new Line(Vapour())
+            {
+                Width = 1.3f, EndWidth = .25f, Colour = Color.White.WithAlpha(0), EndColour = Color.White,
+            });
             Dial flown = new(t =>
             {
                 plane.LocalPlacement = Placement.At(Way(t), pitch: -22, roll: 3 + 8 * t, scale: t is > 0 and < 1 ? 1 : 0);
