@@ -22,10 +22,26 @@ internal static class InnerYard
         m.Put(Props.Bucket(.4), -2.9, Ground, 9.9);
     }
 
+    private static readonly Paint Coal = Paint.Of(0x2C2D33).Glossy(.7).Varied(.12);
+
+    /// <summary>A dark core, slumped as loose coal slumps, under a crust of broken lumps that each catch the light.</summary>
+    private static void CoalHeap(Modeller m, Xyz foot, double radius, double height)
+    {
+        m.Blob(foot, (radius * .9, height * .85, radius * .9), Paint.Of(0x1E1F24), roughness: .2, detail: 2, faceted: true);
+        for (int i = 0; i < 300; i++)
+        {
+            double r = Math.Sqrt(m.Between(0, 1));
+            Xy spot = Xy.Polar(m.Between(0, 360), r * radius * .92);
+            Xyz size = new Xyz(.4, .28, .34) * m.Between(.45, 1.1);
+            double surface = height * .85 * Math.Sqrt(Math.Max(0, 1 - Math.Pow(r * .92 / .9, 2)));
+            m.Rock(foot + (spot.X, surface - size.Y * .4, spot.Y), size, Coal, detail: 0);
+        }
+    }
+
     public static void Stores(Modeller m)
     {
-        m.Blob((-9.5, 0, 14), (2.4, 1.5, 2.4), Soot * 1.7, detail: 2, faceted: true);
-        m.Scatter(lump => lump.Rock(default, (.45, .35, .4), Soot * 1.7, detail: 0), 14, (-9, Ground, 12.5), (2.8, 2));
+        CoalHeap(m, (-9.5, 0, 14), 2.4, 1.5);
+        m.Scatter(lump => lump.Rock(default, new Xyz(.45, .35, .4) * lump.Between(.6, 1.1), Coal, detail: 0), 18, (-9, Ground, 12.5), (2.8, 2));
         m.Put(Props.Spade(), -8, .5, 12.6, roll: 12, scale: 1.3);
         m.Put(Props.Ladder(5.2, Oak, width: .6), 2.6, 0, Back - 1.3, pitch: 11);
         foreach (Xyz at in (Xyz[])[(-6.6, 0, 9.6), (-5.4, 0, 10.2), (-6, 1.1, 9.9), (14.6, 0, 15), (14.4, 0, 16.3), (14.5, 1.1, 15.6)])
