@@ -40,9 +40,9 @@ public static partial class IslandPaintingJoin
     /// <summary>The painted sky and sea behind the headland, and the surf at its foot.</summary>
     public static void Canvas(Modeller m)
     {
-        Wash(Horizon, Top, .3, 0x4C4C90, 0x242C68);
-        Wash(Waterline, Horizon, .3, 0x1E3E7A, 0x24407C);
-        Wash(Bottom, Waterline, -.2, 0x1A3872, 0x1E3E7A);
+        Wash(Horizon, Top, .3, 0x444C88, 0x26326A);
+        Wash(Waterline, Horizon, .3, 0x263E7A, 0x28407C);
+        Wash(Bottom, Waterline, -.2, 0x223872, 0x263E7A);
         for (int i = 0; i < 16; i++)
             Stroke((m.Between(Left + 3, Right - 3), m.Between(5, Top - 1), .27), m.Between(3, 5.5), .55, m.Pick(0x3C4488, 0x4A5098, 0x2A3274));
         m.Patch(Contour.Circle(2.3), Paint.Of(0x5C64A4).Unlit(), (11.5, 14.4, .22));
