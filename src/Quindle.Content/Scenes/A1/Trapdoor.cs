@@ -35,7 +35,7 @@ internal static class Trapdoor
         m.Put(ring => ring.Torus((0, .13, 0), .115, .025, Palette.Handle, Axis.Z), 0, .03, 0, yaw: 25, pitch: 20);
     }
 
-    // The sill, the top of the ladder that comes up beside it, and the runners that the deck slides out on.
+    // The sill, the top of the ladder that comes up beside it, and the runners that the deck slides out on, between low rails that end in a stop.
     private static void Runners(Modeller m)
     {
         m.Slab((LeftEnd - .26, 0, -Width / 2 - .09), (LeftEnd - .17, .09, Width / 2 + .09), RailPaint * .8);
@@ -46,6 +46,12 @@ internal static class Trapdoor
             m.Beam((LeftEnd + .07, -.4, .19), (LeftEnd - .2, .46, .19), .06, Palette.Deal);
         }, Axis.Z);
         m.Row(3, (LeftEnd - .02, -.1, 0), (LeftEnd - .16, .34, 0), _ => m.Disc(default, .024, .38, Palette.Deal, sides: 6));
-        m.Mirror(() => m.Slab((RightEnd, 0, Width / 2 - .1), (RightEnd + Travel + .05, .015, Width / 2 - .05), Palette.Iron), Axis.Z);
+        const float Stop = RightEnd + Travel + .05f;
+        m.Mirror(() =>
+        {
+            m.Slab((RightEnd, 0, Width / 2 - .1), (Stop, .015, Width / 2 - .05), Palette.Iron);
+            m.Slab((RightEnd + .04, 0, Width / 2), (Stop + .09, .05, Width / 2 + .09), RailPaint * .8);
+        }, Axis.Z);
+        m.Slab((Stop, 0, -Width / 2), (Stop + .09, .05, Width / 2), RailPaint * .8);
     }
 }
