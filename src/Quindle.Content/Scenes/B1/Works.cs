@@ -27,7 +27,8 @@ internal static class Works
     {
         m.Floor((1.5, Ground, Back / 2), Right - Left, Back, Paving.Varied(.05), Facing.Tiles, size: 3.6, second: (Paving * .94).Varied(.05));
         m.Floor((4.5, Ground, -8), 23, 16, Paving.Varied(.05), Facing.Tiles, size: 3.6, second: (Paving * .94).Varied(.05));
-        m.Row(16, (-7, 0, -15.5), (-7, 0, -.5), _ => m.Block(default, (.3, .2, .95), Coping));
+        foreach (double x in (double[])[-7, Right])
+            m.Row(16, (x, 0, -15.5), (x, 0, -.5), _ => m.Block(default, (.3, .2, .95), Coping));
         m.Row(23, (-6.5, 0, -16), (15.5, 0, -16), _ => m.Block(default, (.95, .2, .3), Coping));
     }
 
