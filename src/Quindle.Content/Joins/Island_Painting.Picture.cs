@@ -37,6 +37,10 @@ public static partial class IslandPaintingJoin
         }
     };
 
+    // On the island the arch is seen through to its own shadowed inside; pressed flat, it would show the painted sea, so the shade is painted in.
+    private static void Hollow(Modeller m) =>
+        m.Polygon([.. Curve.Smooth([(-2.4, -.3, 1), (-2.2, 1.2, 1), (-1, 2.6, 1), (1, 2.6, 1), (2.4, 1.4, 1), (3, -.3, 1)], 2)], Paint.Of(0x2E293B).Unlit());
+
     /// <summary>The painted sky and sea behind the headland, and the surf at its foot.</summary>
     public static void Canvas(Modeller m)
     {
@@ -56,6 +60,8 @@ public static partial class IslandPaintingJoin
             Stroke((x, -1.25 + m.Jitter(.15), -.3), 4.2, 1.1, 0x3880B4);
             Stroke((x, -.85 + m.Jitter(.15), -.36), 3.2, .45, 0xC4DCF0);
         }
+
+        m.PutAsNocturne(landscape => landscape.Put(Hollow, Landscape), Eye);
 
         using var turned = m.At(14.2, -2.6, -.4);
         m.Extrude([(-1.2, .5), (-.8, 0), (.8, 0), (1.3, .5)], .1, Wine);

@@ -60,14 +60,10 @@ public static partial class IslandPaintingJoin
         m.Blob((-3.3, 5.2, -.7), (.8, .6, .7), CrownPaint * 1.1);
     }
 
-    // On the island the arch is seen through to its own shadowed inside; pressed flat, it would show the sea through, so paint that shade in.
-    private static void Hollow(Modeller m) =>
-        m.Polygon([.. Curve.Smooth([(-2.4, -.3, 1), (-2.2, 1.2, 1), (-1, 2.6, 1), (1, 2.6, 1), (2.4, 1.4, 1), (3, -.3, 1)], 2)], Paint.Of(0x342B40));
-
     /// <summary>The headland as it is painted: in the colours of the island's night, at any time of day.</summary>
     public static void Painting(Modeller m)
     {
-        foreach (Model part in (Model[])[Hollow, Arch, Turf, LeaningTree, StackTree, Shrubs])
+        foreach (Model part in (Model[])[Arch, Turf, LeaningTree, StackTree, Shrubs])
         {
             m.Seed(0);
             m.PutAsNocturne(landscape => landscape.Put(part, Landscape), Eye);

@@ -75,7 +75,10 @@ internal static class FarView
             // Thin and white behind the plane, wider and thinning out to nothing where it was laid first.
             Line trail = group.Part($"SPC_PlaneTrailContainer{i}").Add(new Line(Vapour())
             {
-                Width = 1.3f, EndWidth = .25f, Colour = Color.White.WithAlpha(0), EndColour = Color.White,
+                Width = 1.3f,
+                EndWidth = .25f,
+                Colour = Color.White.WithAlpha(0),
+                EndColour = Color.White,
             });
             Dial flown = new(t =>
             {
