@@ -28,11 +28,11 @@ internal static class InnerYard
     private static void CoalHeap(Modeller m, Xyz foot, double radius, double height)
     {
         m.Blob(foot, (radius * .9, height * .85, radius * .9), Paint.Of(0x1E1F24), roughness: .2, detail: 2, faceted: true);
-        for (int i = 0; i < 300; i++)
+        for (int i = 0; i < 220; i++)
         {
             double r = Math.Sqrt(m.Between(0, 1));
             Xy spot = Xy.Polar(m.Between(0, 360), r * radius * .92);
-            Xyz size = new Xyz(.4, .28, .34) * m.Between(.45, 1.1);
+            Xyz size = new Xyz(.44, .3, .38) * m.Between(.5, 1.15);
             double surface = height * .85 * Math.Sqrt(Math.Max(0, 1 - Math.Pow(r * .92 / .9, 2)));
             m.Rock(foot + (spot.X, surface - size.Y * .4, spot.Y), size, Coal, detail: 0);
         }
