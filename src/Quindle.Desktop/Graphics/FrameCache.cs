@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quindle.Desktop;
@@ -24,14 +23,6 @@ internal sealed class FrameCache<TKey, TValue>(int patience, Func<TKey, TValue> 
             entry.LastUse = App.Time.Frame;
             return entry.Value;
         }
-    }
-
-    /// <summary>Counts as a use, but makes nothing.</summary>
-    public void Keep(TKey key)
-    {
-        ref (TValue Value, long LastUse) entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-        if (!Unsafe.IsNullRef(ref entry))
-            entry.LastUse = App.Time.Frame;
     }
 
     public void EndFrame()

@@ -52,13 +52,13 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
     }
 
     /// <summary>
-    /// Holds on to the mesh of something in a layer on show but out of sight, such as a bird that has flown off: it may well be back before long,
-    /// and making its mesh again would be garbage in a frame.
+    /// Makes and keeps the mesh of something in a layer on show but out of sight, such as a bird that has yet to fly in or has flown off:
+    /// making it once it is in sight would be garbage and an upload in that frame.
     /// </summary>
     public void Keep(in Drawable thing)
     {
         if (thing.Renderer is MeshRenderer { Mesh.Data: var data })
-            meshes.Keep(data);
+            _ = meshes[data];
     }
 
     /// <summary>Draws a triangle of no size, since a driver puts off much of compiling until a program is used.</summary>
