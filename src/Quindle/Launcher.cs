@@ -24,7 +24,6 @@ internal static class Launcher
             Language = Locale.Preferred(),
             Seed = Random.Shared.Next(),
             Files = new DiskFileSystem(options.DataDirectory),
-            WritesBehind = true,
             Screen = window,
             Haptics = devices.Haptics,
             Mixer = mixer,

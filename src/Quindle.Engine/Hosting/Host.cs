@@ -21,9 +21,6 @@ public sealed record Host
 
     public IFileSystem Files { get; init; } = new MemoryFileSystem();
 
-    /// <summary>Saves reach the files on another thread; whatever reads them waits for them.</summary>
-    public bool WritesBehind { get; init; }
-
     public Screen Screen { get; init; } = new();
 
     /// <summary>Without one, video files do not play.</summary>

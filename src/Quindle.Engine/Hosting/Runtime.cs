@@ -68,7 +68,6 @@ public sealed class Runtime : IDisposable
 
         Graph.DestroyRoots(static root => !root.SurvivesLoads);
         Graph.DestroyRoots(static _ => true);
-        WriteQueue.Drain();
         App.Current = null;
     }
 

@@ -5,11 +5,7 @@ public static class Storage
 {
     private static IFileSystem Files => App.Host.Files;
 
-    public static bool Exists(string name)
-    {
-        WriteQueue.Drain();
-        return Files.Exists(name);
-    }
+    public static bool Exists(string name) => Files.Exists(name);
 
     /// <summary>None when the file is missing, unreadable or damaged.</summary>
     public static KeyValueFile? Read(string name)
@@ -20,42 +16,27 @@ public static class Storage
         return file;
     }
 
-    /// <summary>
-    /// The new content is whole and on the disk before anything that was there is touched. When the host writes behind,
-    /// the content is taken now and written on another thread, and a failure is logged when it happens.
-    /// </summary>
+    /// <summary>The new content is whole and on the disk before anything that was there is touched.</summary>
     /// <param name="keepOldAs">The name that the present file takes, in place of being lost.</param>
-    public static bool Write(string name, KeyValueFile file, string? keepOldAs = null)
-    {
-        IFileSystem files = Files;
-        if (!App.Host.WritesBehind)
-            return Try("write", name, () => Replace(files, name, KeyValueJson.Encode(file), keepOldAs));
-
-        byte[] content = KeyValueJson.Encode(file);
-        WriteQueue.Add(() => Try("write", name, () => Replace(files, name, content, keepOldAs)));
-        return true;
-    }
+    public static bool Write(string name, KeyValueFile file, string? keepOldAs = null) =>
+        Try("write", name, () => Replace(name, KeyValueJson.Encode(file), keepOldAs));
 
     /// <summary>Encodes the file and throws the bytes away, so that code and types are ready before the first real write.</summary>
     public static void Rehearse(KeyValueFile file) => KeyValueJson.Encode(file);
 
     /// <summary>Byte for byte, so also of a damaged file.</summary>
-    public static bool Copy(string from, string to)
-    {
-        WriteQueue.Drain();
-        return Try("copy", from, () => Replace(Files, to, Files.Read(from), null));
-    }
+    public static bool Copy(string from, string to) => Try("copy", from, () => Replace(to, Files.Read(from), null));
 
     /// <summary>Whether there was such a file and now is not.</summary>
     public static bool Delete(string name) => Exists(name) && Try("delete", name, () => Files.Delete(name));
 
-    private static void Replace(IFileSystem files, string name, byte[] content, string? keepOldAs)
+    private static void Replace(string name, byte[] content, string? keepOldAs)
     {
         string draft = name + ".tmp";
-        files.Write(draft, content);
-        if (keepOldAs is not null && files.Exists(name))
-            files.Rename(name, keepOldAs);
-        files.Rename(draft, name);
+        Files.Write(draft, content);
+        if (keepOldAs is not null && Exists(name))
+            Files.Rename(name, keepOldAs);
+        Files.Rename(draft, name);
     }
 
     private static bool Try(string verb, string name, Action operation)

@@ -28,21 +28,6 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(1, Storage.Read("b")!.Get<int>("n"));
     }
 
-    [Fact]
-    public void Writes_behind_come_out_in_order_and_are_on_the_disk_when_the_run_ends()
-    {
-        string data = Path.Combine(folder.FullName, "behind");
-        using (new Runtime(new() { Files = new DiskFileSystem(data), WritesBehind = true }))
-        {
-            for (int n = 1; n <= 20; n++)
-                Storage.Write("a", new KeyValueFile().Set("n", n), keepOldAs: "b");
-            Assert.Equal((20, 19), (Storage.Read("a")!.Get<int>("n"), Storage.Read("b")!.Get<int>("n")));
-            Storage.Write("a", new KeyValueFile().Set("n", 21));
-        }
-
-        Assert.Contains("21", File.ReadAllText(Path.Combine(data, "a")));
-    }
-
     [Theory]
     [InlineData("")]
     [InlineData("{\"a\": tr")]

@@ -1,13 +1,13 @@
 namespace Quindle.Backstage;
 
-/// <summary>The route without drawing, saving to the real disk as the game does.</summary>
+/// <summary>The route without drawing, saving to the real disk.</summary>
 /// <param name="Worst">The longest step once the title has been left, in milliseconds.</param>
 internal sealed record StepTimes(double Worst, double TimesRealTime)
 {
     public static StepTimes Measure(int lastStep)
     {
         using ScratchFolder data = new();
-        using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) with { Files = new DiskFileSystem(data.Path), WritesBehind = true } });
+        using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) with { Files = new DiskFileSystem(data.Path) } });
         Player player = new(session);
         string? doing = null;
         List<(double Milliseconds, string After)> slow = [];
