@@ -9,6 +9,8 @@ public static class GameContent
     /// <param name="plan">What the cube holds, if not the story.</param>
     public static void Install(WorldPlan? plan = null)
     {
+        // Done long before the logos are over; the rules first, since the first clicks run them.
+        CodeWarmUp.Begin(typeof(Story).Assembly, typeof(Runtime).Assembly, typeof(GameContent).Assembly);
         App.Scenes.Register(GameConst.MAIN_SCENE, () => MainScene.Build(plan ?? StoryPlan.Make()));
         Windows.InstallEffects();
         Texts.Install();

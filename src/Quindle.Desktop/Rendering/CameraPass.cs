@@ -113,6 +113,8 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
                 Engine.Shader shader = thing.Material.Shader;
                 Node node = thing.Renderer.Node;
                 bool isOutOfSight = thing.Renderer is MeshRenderer && !shader.IsOverlay && !seen.Touches(thing.Bounds);
+                if (isOutOfSight)
+                    painter.Keep(thing);
                 if (isOutOfSight || (node.Find<VolumetricLight>() is { } volume && !(showsVolumes && volume.Enabled)))
                     continue;
 

@@ -21,6 +21,9 @@ public static class Storage
     public static bool Write(string name, KeyValueFile file, string? keepOldAs = null) =>
         Try("write", name, () => Replace(name, KeyValueJson.Encode(file), keepOldAs));
 
+    /// <summary>Encodes the file and throws the bytes away, so that code and types are ready before the first real write.</summary>
+    public static void Rehearse(KeyValueFile file) => KeyValueJson.Encode(file);
+
     /// <summary>Byte for byte, so also of a damaged file.</summary>
     public static bool Copy(string from, string to) => Try("copy", from, () => Replace(to, Files.Read(from), null));
 

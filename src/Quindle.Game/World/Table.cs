@@ -10,7 +10,10 @@ public sealed class Table<T>(string kind) : IReadOnlyDictionary<string, T>
 
     public int Count => entries.Count;
     public IEnumerable<string> Keys => entries.Keys;
-    public IEnumerable<T> Values => entries.Values;
+    /// <summary>Walked without garbage, which matters to the renewals.</summary>
+    public OrderedDictionary<string, T>.ValueCollection Values => entries.Values;
+
+    IEnumerable<T> IReadOnlyDictionary<string, T>.Values => entries.Values;
 
     public T this[string key] => TryGetValue(key, out T? entry) ? entry : throw new ContentException($"no {kind} has the key \"{key}\"");
 

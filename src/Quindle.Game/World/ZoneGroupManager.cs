@@ -48,13 +48,19 @@ public sealed class ZoneGroupManager
     /// <summary>Has every hotspot, handle and photo decide anew whether it can be used.</summary>
     public void RenewAllZoomAndInteraction()
     {
-        SceneBase[] shown = [.. SceneDic.Values.Where(node => node.IsActiveSelf).Select(node => node.Get<SceneBase>())];
-        foreach (SceneBase scene in shown)
-            scene.RenewZoomGroupInThisScene();
+        SceneBase? first = null;
+        foreach (Node node in SceneDic.Values)
+        {
+            if (node.IsActiveSelf)
+            {
+                first ??= node.Get<SceneBase>();
+                node.Get<SceneBase>().RenewZoomGroupInThisScene();
+            }
+        }
 
         // Any one scene renews the handles and photos of all.
-        shown.FirstOrDefault()?.RenewInteractionGroupInThisScene();
-        shown.FirstOrDefault()?.RenewPhotoGroupInThisScene();
+        first?.RenewInteractionGroupInThisScene();
+        first?.RenewPhotoGroupInThisScene();
     }
 
     public void RenewAllActiveSceneAndFog()

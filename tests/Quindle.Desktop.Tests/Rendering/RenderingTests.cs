@@ -26,6 +26,25 @@ public class RenderingTests
     }
 
     [Fact]
+    public void WhatComesBackIntoSightAfterALongWhileAllocatesNothing()
+    {
+        using Studio studio = new();
+        Node bird = Card(Vector3.Zero, 1).Node;
+
+        // Long enough in sight that the code which draws it is compiled for good, and long enough away that a spare mesh would go.
+        for (int frame = 0; frame < 100; frame++)
+            studio.Shoot();
+        bird.Position = new(100, 0, 0);
+        for (int frame = 0; frame < 1000; frame++)
+            studio.Shoot();
+
+        bird.Position = Vector3.Zero;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        studio.Offscreen.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void TheClipPlaneKeepsTheSideOfItsNormal()
     {
         using Studio studio = new();

@@ -89,6 +89,22 @@ public sealed class FlowTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void Renewing_every_connection_and_hotspot_allocates_nothing()
+    {
+        // Animations renew at the end of many of their states, so this happens in play at rest.
+        using FixtureGame game = new FixtureGame().WithYard();
+        for (int renewal = 0; renewal < 3; renewal++)
+        {
+            RenewAll();
+            game.Run(1);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RenewAll();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(false, 16)]
     [InlineData(true, 17)]

@@ -11,9 +11,9 @@ public abstract partial class MarkPositionBase
     public List<Node> highlightObjListC = [];
 
     // A side lights up in hint mode without waiting for the others, so the player sees which half is ready.
-    protected virtual bool LightsA => A?.IsInPose == true;
-    protected virtual bool LightsB => B?.IsInPose == true;
-    protected virtual bool LightsC => C?.IsInPose == true;
+    protected virtual bool LightsA => Sides[0]?.IsInPose == true;
+    protected virtual bool LightsB => Sides[1]?.IsInPose == true;
+    protected virtual bool LightsC => Sides[2]?.IsInPose == true;
 
     /// <summary>The story has come to this connection, so the advanced hint marks it.</summary>
     protected virtual bool IsDue => false;
@@ -29,8 +29,11 @@ public abstract partial class MarkPositionBase
 
     public virtual void RenewAdvancedHint()
     {
-        if (MayHint)
-            Fade(AllParts, "_AdvancedHighlightModeSlider", IsDue);
+        if (!MayHint)
+            return;
+        bool isDue = IsDue;
+        foreach (List<Node> list in Lists)
+            Fade(list, "_AdvancedHighlightModeSlider", isDue);
     }
 
     public void Blink(Color emissionColor) => Flash(emissionColor, fadeSeconds: 0.5f);
@@ -49,10 +52,14 @@ public abstract partial class MarkPositionBase
     private static IEnumerable<Material> MaterialsOf(IEnumerable<Node> parts) =>
         parts.Select(part => part.Find<MeshRenderer>()?.Material).OfType<Material>();
 
-    private static void Fade(IEnumerable<Node> parts, string property, bool on)
+    // Renewals fade often, so this walks the list itself rather than through a query.
+    private static void Fade(List<Node> parts, string property, bool on)
     {
-        foreach (Material material in MaterialsOf(parts))
-            material.TweenFloat(property, on ? 1 : 0, 0.5f);
+        foreach (Node part in parts)
+        {
+            if (part.Find<MeshRenderer>()?.Material is { } material)
+                material.TweenFloat(property, on ? 1 : 0, 0.5f);
+        }
     }
 
     private void LightLists(params ReadOnlySpan<bool> lit)

@@ -28,6 +28,9 @@ public abstract partial class MarkPositionBase : Component
     protected virtual Side? B => null;
     protected virtual Side? C => null;
 
+    /// <summary>The sides, asked once: renewals come often enough that a new side each time would show as garbage.</summary>
+    protected Side?[] Sides => field ??= [A, B, C];
+
     /// <summary>What must hold beside the sides' poses. Asked at renewals only, never frame by frame.</summary>
     protected virtual bool IsReady => true;
 
@@ -35,7 +38,7 @@ public abstract partial class MarkPositionBase : Component
 
     public virtual void RenewCondition()
     {
-        Node.SetActive(!isBlocked && A?.IsInPose != false && B?.IsInPose != false && C?.IsInPose != false && IsReady);
+        Node.SetActive(!isBlocked && Sides[0]?.IsInPose != false && Sides[1]?.IsInPose != false && Sides[2]?.IsInPose != false && IsReady);
         if (isBlocked && !RenewsHintsWhenBlocked)
             return;
 

@@ -27,7 +27,7 @@ public sealed class OilMeter_Compass() : HeldConnection(SnapMoment.Start)
         base.RenewCondition();
         if (Node.IsActiveSelf)
             phase = NeedlesLieAlongTheSeam ? 0 : 1;
-        else if (!isBlocked && A.IsInPose && B.IsInPose)
+        else if (!isBlocked && Sides[0]!.IsInPose && Sides[1]!.IsInPose)
             DoMaskTransitionOut(0);
     }
 

@@ -92,6 +92,7 @@ public sealed partial class GameControlGlobal
 
     private void CompleteLoad()
     {
+        Services.SaveManager.Rehearse();
         LOAD_COMPLETE = true;
         Log.Info("Load Complete");
     }

@@ -18,6 +18,9 @@ internal sealed class SaveFile(string stem, Action<SavedFields> persist)
         return Storage.Write(main, SavedFields.Save(persist).Set(CompleteKey, true), keepOldAs: isWorthKeeping ? backup : null);
     }
 
+    /// <summary>Gathers and encodes what would be written, and writes nothing.</summary>
+    public void Rehearse() => Storage.Rehearse(SavedFields.Save(persist).Set(CompleteKey, true));
+
     /// <summary>Applies the file or else its backup, whole or not at all.</summary>
     public bool Load()
     {

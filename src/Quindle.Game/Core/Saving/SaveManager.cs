@@ -40,6 +40,9 @@ public sealed class SaveManager
         RenewConnections();
     }
 
+    /// <summary>The first save of a run would otherwise take several frames' time, nearly all of it in code and types used for the first time.</summary>
+    public void Rehearse() => game.Rehearse();
+
     public void LoadMedals() => medals.Load();
 
     public void LoadPhotos() => photos.Load();

@@ -5,6 +5,9 @@ public sealed class ANM_B2CableCar : StateBehaviour
 {
     private const string WaitSound = "event:/SceneB2/CableCarWait";
 
+    // The cars change state every few seconds, so the names are made once.
+    private static readonly string[] Moves = [.. Enumerable.Range(0, SceneB2Extra.Cars).Select(static stop => $"Move{stop}")];
+
     private Node? SPC_WeaponBoxParent_B2;
 
     internal static bool CarriageWaits => Group("ANM_CableCarCombinedGroup_B2").IsIn("IDLE");
@@ -25,9 +28,9 @@ public sealed class ANM_B2CableCar : StateBehaviour
             Sound("event:/SceneB2/CableCarMove");
 
         // From the very start, to be in step with whatever sets off now.
-        int stop = Enumerable.Range(0, SceneB2Extra.Cars).FirstOrDefault(static stop => Cars.IsIn($"Move{stop}"));
-        if (Cars.IsIn($"Move{stop}"))
-            Cars.Play($"Move{stop}");
+        int stop = Math.Max(0, Array.FindIndex(Moves, static move => Cars.IsIn(move)));
+        if (Cars.IsIn(Moves[stop]))
+            Cars.Play(Moves[stop]);
 
         RenewConnections();
         if (Shown("A2") && Held("CableCarRoller_Roller") && Group("ANM_CableCarInLabGroup_A2").IsIn("IDLE"))

@@ -37,8 +37,12 @@ public sealed partial class SceneBase : Component
         if (!IsShown)
             return;
 
-        foreach (ZoomBase hotspot in GetZoomGroup().Children.Select(child => child.Find<ZoomBase>()).OfType<ZoomBase>())
-            ContentException.Guard(hotspot, static hotspot => hotspot.RenewState());
+        IReadOnlyList<Node> children = GetZoomGroup().Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Find<ZoomBase>() is { } hotspot)
+                ContentException.Guard(hotspot, static hotspot => hotspot.RenewState());
+        }
         for (int face = 0; face < Faces.Count; face++)
             Window(face).RenewState();
     }

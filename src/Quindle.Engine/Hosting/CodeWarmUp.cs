@@ -1,0 +1,44 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Quindle.Engine;
+
+/// <summary>
+/// Compiles the methods of some assemblies on a thread of its own, once a process. Code that runs for the first time
+/// is compiled then and there, which made the first clicks of a run take several frames.
+/// </summary>
+public static class CodeWarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private static int hasBegun;
+
+    public static void Begin(params Assembly[] assemblies)
+    {
+        if (Interlocked.Exchange(ref hasBegun, 1) == 0)
+            new Thread(() => Compile(assemblies)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+    }
+
+    private static void Compile(Assembly[] assemblies)
+    {
+        foreach (Type type in assemblies.SelectMany(static assembly => assembly.GetTypes()))
+        {
+            if (type.ContainsGenericParameters)
+                continue;
+            foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters)
+                    continue;
+
+                // A method that cannot be compiled ahead, such as one with a native body, is compiled when it is called.
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception failure) when (failure is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException or TypeLoadException)
+                {
+                }
+            }
+        }
+    }
+}
