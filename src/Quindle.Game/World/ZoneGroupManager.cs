@@ -53,8 +53,9 @@ public sealed class ZoneGroupManager
         {
             if (node.IsActiveSelf)
             {
-                first ??= node.Get<SceneBase>();
-                node.Get<SceneBase>().RenewZoomGroupInThisScene();
+                SceneBase scene = node.Get<SceneBase>();
+                first ??= scene;
+                scene.RenewZoomGroupInThisScene();
             }
         }
 

@@ -91,26 +91,23 @@ internal static class Lamp
             m.Cylinder((0, y, 0), Band + .06, h, iron, sides: 24, bevel: .02);
             m.Cylinder(pinion + (0, y - .005, 0), .86, h + .01, iron, sides: 16, bevel: .02);
         }
-        // Plates round the crown, leaving the window beside the pinion.
-        const int Plates = 36;
-        for (int i = 0; i < Plates; i++)
+        // Plates round the crown, leaving the window beside the pinion; the pinion's drum is open on the crown's side.
+        Plates(default, Band, count: 36, gapAt: PinionYaw, gap: Window, riveted: true);
+        Plates(pinion, .84, count: 16, gapAt: PinionYaw + 180, gap: 70, riveted: false);
+
+        // A band of plates round an upright axis, leaving out those within the gap of the given yaw.
+        void Plates(Xyz centre, double radius, int count, double gapAt, double gap, bool riveted)
         {
-            double yaw = 360.0 * i / Plates;
-            if (Math.Abs(Math.IEEERemainder(yaw - PinionYaw, 360)) < Window)
-                continue;
-            using var plate = m.At(0, 0, 0, yaw);
-            m.Box((0, (Low + High) / 2, Band), (2 * Math.PI * Band / Plates + .02, High - Low, .05), iron, bevel: 0);
-            if (i % 3 == 0)
-                m.Sphere((0, (Low + High) / 2, Band + .03), .035, rivets);
-        }
-        // The pinion's drum is open on the crown's side.
-        for (int i = 0; i < 16; i++)
-        {
-            double yaw = 360.0 * i / 16;
-            if (Math.Abs(Math.IEEERemainder(yaw - PinionYaw - 180, 360)) < 70)
-                continue;
-            using var plate = m.At(pinion, yaw: yaw);
-            m.Box((0, (Low + High) / 2, .84), (2 * Math.PI * .84 / 16 + .02, High - Low, .05), iron, bevel: 0);
+            for (int i = 0; i < count; i++)
+            {
+                double yaw = 360.0 * i / count;
+                if (Math.Abs(Math.IEEERemainder(yaw - gapAt, 360)) < gap)
+                    continue;
+                using var plate = m.At(centre, yaw: yaw);
+                m.Box((0, (Low + High) / 2, radius), (2 * Math.PI * radius / count + .02, High - Low, .05), iron, bevel: 0);
+                if (riveted && i % 3 == 0)
+                    m.Sphere((0, (Low + High) / 2, radius + .03), .035, rivets);
+            }
         }
     }
 
