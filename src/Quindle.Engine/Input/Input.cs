@@ -3,7 +3,9 @@ namespace Quindle.Engine;
 /// <summary>
 /// The state of the devices, built from the events that the host sends. A frame takes events in order and stops before
 /// one that would hide a press or release that it has already taken: so whoever looks once a frame sees every press,
-/// every release, and the place where the pointer was at the time.
+/// every release, and the place where the pointer was at the time. It also stops before a mouse button that changes
+/// after the mouse has moved, so that a frame's motion is all made with the buttons as that frame sees them: a pointer
+/// that jumps and then presses does not drag the whole jump.
 /// </summary>
 public sealed class Input
 {
@@ -53,7 +55,7 @@ public sealed class Input
     private bool MustWait(InputEvent next) => next.Kind switch
     {
         InputEventKind.MouseMove or InputEventKind.FingerDown or InputEventKind.FingerMove or InputEventKind.FingerUp => Pointer.Press.HasFlipped,
-        InputEventKind.MouseButton => FlipsAgain(Mouse[(MouseButton)next.Code], next),
+        InputEventKind.MouseButton => Mouse.HasMoved || FlipsAgain(Mouse[(MouseButton)next.Code], next),
         InputEventKind.Key => FlipsAgain(Keyboard[(Key)next.Code], next),
         InputEventKind.PadButton => FlipsAgain(Gamepad[(PadButton)next.Code], next),
         _ => false,

@@ -15,11 +15,26 @@ public sealed class InputTests : IDisposable
         Frame(InputEvent.MouseMove(new(10, 10)), Click(true), InputEvent.MouseMove(new(12, 10)), Click(false), InputEvent.MouseMove(new(500, 10)));
         Assert.Equal((true, true, 10), (Left.WasPressed, Left.IsDown, App.Input.Pointer.Position.Value.X));
         Frame();
+        Assert.Equal((true, 2), (Left.IsDown, App.Input.Mouse.Delta.Value.X));
+        Frame();
         Assert.Equal((true, false, 12), (Left.WasReleased, Left.IsDown, App.Input.Pointer.Position.Value.X));
         Frame();
         Assert.Equal(488, App.Input.Mouse.Delta.Value.X);
         Frame();
         Assert.Equal(0, App.Input.Mouse.Delta.Value.X);
+    }
+
+    [Fact]
+    public void A_pointer_that_jumps_and_then_presses_the_right_button_drags_only_what_it_moves_after()
+    {
+        DeviceControl right = App.Input.Mouse[MouseButton.Right];
+        Frame(InputEvent.MouseMove(new(490, 400)));
+        Frame(InputEvent.MouseMove(new(640, 400)), InputEvent.Button(MouseButton.Right, true), InputEvent.MouseMove(new(637, 400)));
+        Assert.Equal((false, 150), (right.IsDown, App.Input.Mouse.Delta.Value.X));
+        Frame(InputEvent.MouseMove(new(634, 400)), InputEvent.Button(MouseButton.Right, false));
+        Assert.Equal((true, -6), (right.IsDown, App.Input.Mouse.Delta.Value.X));
+        Frame();
+        Assert.Equal((false, 0), (right.IsDown, App.Input.Mouse.Delta.Value.X));
     }
 
     [Theory]

@@ -18,6 +18,8 @@ public sealed class Mouse
 
     public DeviceControl this[MouseButton button] => buttons[(int)button];
 
+    internal bool HasMoved => Delta.Value != Vector2.Zero;
+
     internal void BeginFrame()
     {
         Delta.Set(Vector2.Zero);
