@@ -16,6 +16,7 @@ public sealed class SnapTests
     public void A_resting_view_in_range_is_drawn_onto_the_angle(float off, PlatformClass platform, bool snaps)
     {
         using FixtureGame game = new FixtureGame(new() { Platform = platform }).WithYard();
+        Beam.snapDist = 2;
         game.Look(Join with { Pitch = Join.Pitch + off });
         game.Run(0.2f);
         Assert.Equal(snaps, !Hub.CanInteractWithCube());
@@ -50,7 +51,7 @@ public sealed class SnapTests
     public void A_second_angle_makes_the_whole_arc_snap(float pitch, float yaw, bool snaps)
     {
         using FixtureGame game = new FixtureGame().WithYard();
-        (Beam.hasSubMarkPosition, Beam.subMarkPositionRotation) = (true, new(18, 169));
+        (Beam.snapDist, Beam.hasSubMarkPosition, Beam.subMarkPositionRotation) = (2, true, new(18, 169));
         Assert.Equal(snaps, Services.MarkPositionGroupManager.CheckForCameraSnapTarget(pitch, yaw) == Beam);
     }
 

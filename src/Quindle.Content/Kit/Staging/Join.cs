@@ -8,6 +8,13 @@ namespace Quindle.Content;
 /// <param name="Whole">Where the whole object's own space lies in the world.</param>
 public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View View, Placement Whole, IReadOnlyList<string> Scenes)
 {
+    /// <summary>
+    /// How near the view must come for the camera to take hold of the join, in degrees. The halves of most joins lie at
+    /// depths close enough that they look whole some degrees either way, and a snap that waits for the last two of
+    /// them leaves the player turning to and fro over a picture that already looks right.
+    /// </summary>
+    public float SnapDegrees { get; init; } = 4;
+
     /// <summary>The flights that the rules start from this join.</summary>
     public IReadOnlyList<Flight> Flights { get; private init; } = [];
 
@@ -63,6 +70,7 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
             flight.Build(locators);
 
         MarkPositionBase rule = MakeRule();
+        rule.snapDist = SnapDegrees;
         rule.connectedFacesNumber = Scenes.Count;
         rule.connectedFaceIndexA = FaceNumbers.First();
         rule.connectedFaceIndexB = FaceNumbers.ElementAtOrDefault(1);
