@@ -1,5 +1,5 @@
-using static Quindle.Content.OilMeterCompassJoin;
 using static Quindle.Content.A2.Colours;
+using static Quindle.Content.OilMeterCompassJoin;
 using static Quindle.Content.Palette;
 
 namespace Quindle.Content.A2;
