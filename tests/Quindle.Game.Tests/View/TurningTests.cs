@@ -45,6 +45,23 @@ public sealed class TurningTests
         Assert.Equal(10 + (200 + 288 / 5f) * DegreesAPixel, Rig.Yaw, 2f);
     }
 
+    [Fact]
+    public void Moving_the_pointer_without_the_button_and_then_pressing_turns_nothing()
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        game.Look(new(18, 180));
+        App.Input.Send(InputEvent.MouseMove(pointer));
+        game.Run(0.1f);
+        App.Input.Send(InputEvent.MouseMove(pointer += new Vector2(-48, 146)));
+        game.Runtime.Step(1 / 60f);
+        App.Input.Send(InputEvent.Button(MouseButton.Right, down: true));
+        game.Run(0.5f);
+        Release(game, seconds: 1, fps: 60);
+
+        Assert.Equal(18, Rig.Pitch, 0.01f);
+        Assert.Equal(180, Rig.Yaw, 0.01f);
+    }
+
     [Theory]
     [InlineData(-400, 82, 87, 30)]
     [InlineData(-400, 82, 87, 144)]

@@ -17,15 +17,19 @@ internal sealed class Drag
     private Vector2 heldBack;
     private float stillFor;
 
-    public Vector2 Read(Vector2 pixels)
+    /// <param name="isHeld">Whether the button or finger that turns the cube is down: only then is any way held back.</param>
+    public Vector2 Read(Vector2 pixels, bool isHeld)
     {
         if (frame == App.Time.Frame)
             return input;
 
         // The rig cuts the first input after a pause to one unit. The rest follows a frame later,
         // or slow frames and a pointer that reports in bursts would lose most of their way.
+        // A pointer that merely moves keeps nothing back, or its way would turn the cube once a drag begins.
+        if (!isHeld)
+            heldBack = Vector2.Zero;
         Vector2 whole = heldBack + pixels * PerScreenHeight / Math.Max(1, App.Screen.Height);
-        input = stillFor >= Pause && whole.Length() > 1 ? whole.Unit() : whole;
+        input = isHeld && stillFor >= Pause && whole.Length() > 1 ? whole.Unit() : whole;
         (frame, heldBack, stillFor) = (App.Time.Frame, whole - input, whole == Vector2.Zero ? stillFor + App.Time.UnscaledDelta : 0);
         return input;
     }

@@ -63,7 +63,7 @@ public sealed class InteractionManagerKeyboard : CubeInteractionManager
             return turnFilter.Next(map.CameraRotateGamepad.Value) * (map.SlowDown.IsActuated ? 0.25f : 1);
 
         turnFilter.Reset();
-        return drag.Read(map.CameraRotate.Value);
+        return drag.Read(map.CameraRotate.Value, map.CameraRotateEnter.IsActuated);
     }
 
     private void ZoomOut()

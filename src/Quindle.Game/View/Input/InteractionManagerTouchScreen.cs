@@ -58,7 +58,7 @@ public sealed class InteractionManagerTouchScreen : CubeInteractionManager
 
     public override Vector2 GetVirtualMouseMoveInput() => Vector2.Zero;
 
-    public override Vector2 GetCameraRotateInput() => drag.Read(map.CameraRotate.Value + map.CameraRotateSub.Value);
+    public override Vector2 GetCameraRotateInput() => drag.Read(map.CameraRotate.Value + map.CameraRotateSub.Value, IsInteracting());
 
     private void OnStartInteract()
     {
