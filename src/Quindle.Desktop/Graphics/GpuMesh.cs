@@ -9,10 +9,19 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GL gl;
     private readonly uint layout, vertexBuffer, indexBuffer, chosenBuffer;
     private int indexCount;
+    private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
     public GpuMesh(GL gl, MeshData data) : this(gl)
     {
-        Fill(data.Vertices, data.Indices, BufferUsageARB.StaticDraw);
+        if (data.Indices.AreShort)
+        {
+            Fill(data.Vertices, data.Indices.Short, BufferUsageARB.StaticDraw);
+            indexType = DrawElementsType.UnsignedShort;
+        }
+        else
+        {
+            Fill(data.Vertices, data.Indices.Wide, BufferUsageARB.StaticDraw);
+        }
         Runs = Run.Of(data);
     }
 
@@ -30,7 +39,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public Run[] Runs { get; } = [];
 
-    public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
+    public GpuMesh Fill<T>(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<T> indices, BufferUsageARB usage) where T : unmanaged
     {
         Bind();
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
@@ -49,10 +58,10 @@ internal sealed unsafe class GpuMesh : IDisposable
             if (Runs.Length == 1 || (seen.Touches(run.Box) && Frustum.Reaches(run.Box, kept)))
                 continue;
 
-            DrawRange(from, run.FirstIndex);
+            DrawRange(from, run.FirstIndex, indexType);
             from = run.EndIndex;
         }
-        DrawRange(from, indexCount);
+        DrawRange(from, indexCount, indexType);
     }
 
     /// <summary>Draws these triangles in place of its own.</summary>
@@ -61,7 +70,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, chosenBuffer);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, chosen, BufferUsageARB.StreamDraw);
-        DrawRange(0, chosen.Length);
+        DrawRange(0, chosen.Length, DrawElementsType.UnsignedInt);
     }
 
     public void Dispose()
@@ -70,10 +79,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffers([vertexBuffer, indexBuffer, chosenBuffer]);
     }
 
-    private void DrawRange(int from, int to)
+    private void DrawRange(int from, int to, DrawElementsType type)
     {
+        int size = type == DrawElementsType.UnsignedShort ? sizeof(ushort) : sizeof(int);
         if (to > from)
-            gl.DrawElements(PrimitiveType.Triangles, (uint)(to - from), DrawElementsType.UnsignedInt, (void*)(from * sizeof(int)));
+            gl.DrawElements(PrimitiveType.Triangles, (uint)(to - from), type, (void*)(from * size));
     }
 
     private void Bind()

@@ -14,6 +14,8 @@ internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
 
+    public static int Scaled(int size, float scale) => scale == 1 ? size : Math.Max(1, (int)MathF.Round(size * scale));
+
     public unsafe RenderTarget Resize(int width, int height)
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
@@ -46,11 +48,15 @@ internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void CopyTo(uint framebuffer)
+    public void CopyTo(uint framebuffer) => CopyTo(framebuffer, Width, Height);
+
+    /// <summary>Filtered where the sizes differ.</summary>
+    public void CopyTo(uint framebuffer, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        BlitFramebufferFilter filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     public void Dispose()

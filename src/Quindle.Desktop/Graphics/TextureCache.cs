@@ -34,7 +34,9 @@ public sealed class TextureCache
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         if (texture is RenderTexture drawn)
         {
-            gl.BindTexture(TextureTarget.Texture2D, TargetOf(drawn).Texture);
+            // At the size it was last drawn at, which may be smaller than the texture says: it is sampled from 0 to 1 all the same.
+            RenderTarget target = targets[drawn];
+            gl.BindTexture(TextureTarget.Texture2D, (target.Width == 0 ? TargetOf(drawn) : target).Texture);
             return;
         }
 
@@ -64,7 +66,9 @@ public sealed class TextureCache
         gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
-    internal RenderTarget TargetOf(RenderTexture texture) => targets[texture].Resize(texture.Width, texture.Height);
+    /// <param name="scale">Of the texture's size in each direction.</param>
+    internal RenderTarget TargetOf(RenderTexture texture, float scale = 1) =>
+        targets[texture].Resize(RenderTarget.Scaled(texture.Width, scale), RenderTarget.Scaled(texture.Height, scale));
 
     internal void EndFrame()
     {

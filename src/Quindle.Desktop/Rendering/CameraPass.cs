@@ -20,7 +20,7 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
 
     public void Draw(Camera camera, ReadOnlySpan<Layer> layers, RenderTarget target, Part part = Part.Whole)
     {
-        Viewpoint view = Viewpoint.Of(camera);
+        Viewpoint view = Viewpoint.Of(camera, target.Size);
         (Vector2 min, Vector2 max) = (view.Min, view.Max);
         target.Bind();
         if (part != Part.Rest)

@@ -5,10 +5,17 @@ namespace Quindle.Desktop;
 /// <param name="Smoothing">From 0, no work on edges, to 2.</param>
 /// <param name="Shines">Whether there are glints and bloom.</param>
 /// <param name="Samples">For each pixel of a camera that allows multisampling.</param>
-internal sealed record Quality(int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Shines, uint Samples = 0)
+/// <param name="Scale">
+/// Of the screen's width and height, at which the world is drawn; the finishing pass brings it up to the screen's size, and the interface
+/// is drawn after that, so it stays sharp.
+/// </param>
+internal sealed record Quality(int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Shines, uint Samples = 0, float Scale = 1)
 {
-    private static readonly Quality[] InSoftware = [new(1024, 1, 0, 1, false), new(1024, 2, 0.7f, 1, true), new(1024, 4, 1.3f, 2, true)];
-    private static readonly Quality[] OnCard = [new(1024, 4, 1.2f, 2, false), new(2048, 8, 2.4f, 2, true, 4), new(2048, 16, 3.2f, 2, true, 4)];
+    private static readonly Quality[] InSoftware =
+        [new(1024, 1, 0, 1, false, Scale: 0.6f), new(1024, 2, 0.7f, 1, true, Scale: 0.8f), new(1024, 4, 1.3f, 2, true)];
+
+    private static readonly Quality[] OnCard =
+        [new(1024, 4, 1.2f, 2, false, Scale: 0.6f), new(2048, 8, 2.4f, 2, true, 4), new(2048, 16, 3.2f, 2, true, 4)];
 
     public static Quality Of(Gpu gpu) => (gpu.IsSoftware ? InSoftware : OnCard)[Math.Clamp(App.Screen.QualityLevel - 2, 0, 2)];
 

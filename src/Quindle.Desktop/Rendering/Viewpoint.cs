@@ -25,7 +25,8 @@ internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
 
     public static float Time => (float)(App.Time.Now % 36000);
 
-    public static Viewpoint Of(Camera camera)
+    /// <param name="pixels">Those of the target, which may be fewer than the camera's own, though in the same shape.</param>
+    public static Viewpoint Of(Camera camera, Vector2 pixels)
     {
         float slope = MathF.Tan(camera.FieldOfView * Num.Radians / 2), depth = camera.Far - camera.Near;
         Matrix4x4 lens = new(
@@ -33,7 +34,7 @@ internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
             0, 1 / slope, 0, 0,
             0, 0, (camera.Far + camera.Near) / depth, 1,
             0, 0, -2 * camera.Far * camera.Near / depth, 0);
-        return new Viewpoint(camera.View * lens, camera.PixelSize)
+        return new Viewpoint(camera.View * lens, pixels)
         {
             Eye = camera.Node.Position,
             Right = camera.Node.Right,

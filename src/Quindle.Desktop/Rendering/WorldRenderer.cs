@@ -38,8 +38,9 @@ internal sealed class WorldRenderer
 
         // In software the screen's many pixels can be shaded on other threads while this one works through the windows' many vertices.
         Camera? begun = gpu.IsSoftware && cameras is [.., { Target: not null }, { Target: null, Portal: null } last] ? last : null;
+        picture.Resize(RenderTarget.Scaled(App.Screen.Width, quality.Scale), RenderTarget.Scaled(App.Screen.Height, quality.Scale));
         if (begun is not null)
-            pass.Draw(begun, layers, picture.Resize(App.Screen.Width, App.Screen.Height), CameraPass.Part.Beginning);
+            pass.Draw(begun, layers, picture, CameraPass.Part.Beginning);
 
         Camera? onScreen = null;
         bool isMultisampled = quality.Samples > 0;
@@ -47,14 +48,15 @@ internal sealed class WorldRenderer
         {
             if (camera.Target is { } texture)
             {
-                Draw(camera, gpu.Textures.TargetOf(texture), camera.AllowsMultisampling ? quality.Samples : 0);
+                // As much smaller as the picture that shows it, so that it is seen pixel for pixel.
+                Draw(camera, gpu.Textures.TargetOf(texture, quality.Scale), camera.AllowsMultisampling ? quality.Samples : 0);
                 isMultisampled &= camera.AllowsMultisampling;
                 continue;
             }
             if (camera == begun)
                 pass.Draw(camera, layers, picture, CameraPass.Part.Rest);
             else
-                Draw(camera, picture.Resize(App.Screen.Width, App.Screen.Height), quality.Samples);
+                Draw(camera, picture, quality.Samples);
             if (onScreen?.Node.Running<PostLayer>() is null)
                 onScreen = camera;
         }

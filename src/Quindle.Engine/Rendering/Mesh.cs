@@ -1,10 +1,14 @@
 namespace Quindle.Engine;
 
 /// <summary>Triangles. The front of one with corners a, b, c is the side that cross(b - a, c - a) points to.</summary>
-public sealed class MeshData(Vertex[] vertices, int[] indices)
+public sealed class MeshData(Vertex[] vertices, Indices indices)
 {
+    public MeshData(Vertex[] vertices, int[] indices) : this(vertices, new Indices(indices, vertices.Length))
+    {
+    }
+
     public Vertex[] Vertices => vertices;
-    public int[] Indices => indices;
+    public Indices Indices => indices;
     public int TriangleCount => indices.Length / 3;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 }

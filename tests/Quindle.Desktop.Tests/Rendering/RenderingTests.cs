@@ -82,12 +82,17 @@ public class RenderingTests
         AssertNear(hides ? Blue : Red, studio.At(0));
     }
 
+    // Below the highest level the world is drawn smaller and brought up to size, windows and all.
     [Theory]
-    [InlineData(200, true)]
-    [InlineData(400, false)]
-    public void AWindowIsAHoleIntoAnotherLayer(int textureWidth, bool isSquare)
+    [InlineData(200, true, 3)]
+    [InlineData(400, false, 3)]
+    [InlineData(200, true, 2)]
+    [InlineData(400, false, 2)]
+    [InlineData(400, false, 4)]
+    public void AWindowIsAHoleIntoAnotherLayer(int textureWidth, bool isSquare, int level)
     {
         using Studio studio = new();
+        App.Screen.QualityLevel = level;
         RenderTexture texture = new(textureWidth, 200);
         Camera inside = AddCamera(12);
         Node window = Card(new(1, 0, 0), 6, Materials.Window().SetTexture("_RenderTex", texture).SetKeyword("_ISSQUARE_ON", isSquare)).Node;

@@ -5,11 +5,13 @@ namespace Quindle.Desktop.Tests;
 
 public class SieveTests
 {
+    // The balls are many enough for a mesh whose corners do not fit in two bytes, or fewer.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(-1, false)]
-    [InlineData(1, true)]
-    public void LeavingTrianglesOutInSoftwareChangesNoPixel(float mirror, bool isTwoSided)
+    [InlineData(1, false, 150)]
+    [InlineData(-1, false, 150)]
+    [InlineData(1, true, 150)]
+    [InlineData(-1, false, 40)]
+    public void LeavingTrianglesOutInSoftwareChangesNoPixel(float mirror, bool isTwoSided, int balls)
     {
         using Studio studio = new();
         App.Screen.QualityLevel = 2;
@@ -17,8 +19,9 @@ public class SieveTests
         {
             // A floor that runs on behind the lens, and balls whose triangles are smaller than a pixel.
             m.Box((0, -4, 0), (60, 1, 60), 0x406080);
-            m.Scatter(ball => ball.Sphere(default, .4, Paint.Of(0xC08040).Varied(.5), 32), 150, (0, -2, 5), (16, 12));
+            m.Scatter(ball => ball.Sphere(default, .4, Paint.Of(0xC08040).Varied(.5), 32), balls, (0, -2, 5), (16, 12));
         });
+        Assert.Equal(balls < 100, bare.Indices.AreShort);
         MeshData swaying = new([.. bare.Vertices.Select(vertex => vertex with { Glow = 128, Sway = (byte)(vertex.Position.X > 0 ? 255 : 0) })], bare.Indices);
         Material material = (isTwoSided ? Materials.Dissolving() : Materials.Matte()).SetVector("_pV", new(0, 0, 9, 0)).SetVector("_pN", new(0.3f, 0, -1, 0));
         new Node("Heap") { LocalScale = new(mirror, 1, 1) }.Add(new MeshRenderer(new(() => swaying), material));

@@ -10,14 +10,16 @@ internal static class LookVerb
 
     public static Verb Verb => new(
         "look",
-        "--out DIR --shots LIST",
-        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away\".",
+        "--out DIR --shots LIST [--quality low|medium|high]",
+        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away\"."
+            + " With --quality, as the game draws them at that level without a graphics card.",
         Run);
 
     private static bool Run(Arguments arguments)
     {
         string folder = arguments.Text("--out") ?? throw new UsageException("Say where the pictures go.");
         string[] shots = (arguments.Text("--shots") ?? "").Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        Quality? quality = arguments.Choice<Quality>("--quality");
         HashSet<string> faults = [];
         Log.Written += entry =>
         {
@@ -26,13 +28,14 @@ internal static class LookVerb
         };
         Directory.CreateDirectory(folder);
         using Runtime runtime = new(Studio.Host(1920, 1080));
-        using Studio studio = new();
+        using Studio studio = new(finest: quality is null);
         GameContent.Install();
         App.Scenes.Load(GameConst.MAIN_SCENE);
         runtime.Run(3);
         Hub.StartGame();
         runtime.Run(7);
         Studio.Prepare();
+        Hub.SwitchQuality(quality ?? Quality.HIGH);
 
         foreach (string shot in shots)
         {

@@ -16,8 +16,9 @@ internal readonly record struct Run(Bounds Box, int FirstIndex, int EndIndex, in
         {
             (int first, int end) = (run * Length, Math.Min((run + 1) * Length, mesh.Indices.Length));
             (Bounds box, int lowest, int highest, int sway) = (Bounds.Empty, int.MaxValue, 0, 0);
-            foreach (int index in mesh.Indices.AsSpan(first..end))
+            for (int corner = first; corner < end; corner++)
             {
+                int index = mesh.Indices[corner];
                 (box, sway) = (box.Including(mesh.Vertices[index].Position), Math.Max(sway, mesh.Vertices[index].Sway));
                 (lowest, highest) = (Math.Min(lowest, index), Math.Max(highest, index));
             }

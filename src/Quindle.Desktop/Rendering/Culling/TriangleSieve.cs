@@ -47,7 +47,10 @@ internal sealed class TriangleSieve
                 projectedFrom = projectedTo = run.FirstVertex;
             if (run.EndVertex > projectedTo)
                 Project(mesh.Vertices.AsSpan(projectedTo..run.EndVertex), spots.AsSpan(projectedTo..(projectedTo = run.EndVertex)), sways);
-            Pick(mesh.Indices.AsSpan(run.FirstIndex..run.EndIndex), front);
+            if (mesh.Indices.AreShort)
+                Pick(mesh.Indices.Short[run.FirstIndex..run.EndIndex], front);
+            else
+                Pick(mesh.Indices.Wide[run.FirstIndex..run.EndIndex], front);
         }
         return CollectionsMarshal.AsSpan(showing);
     }
@@ -76,11 +79,11 @@ internal sealed class TriangleSieve
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Pick(ReadOnlySpan<int> indices, float front)
+    private void Pick<T>(ReadOnlySpan<T> indices, float front) where T : unmanaged, IBinaryInteger<T>
     {
         for (int i = 0; i < indices.Length; i += 3)
         {
-            (int first, int second, int third) = (indices[i], indices[i + 1], indices[i + 2]);
+            (int first, int second, int third) = (int.CreateTruncating(indices[i]), int.CreateTruncating(indices[i + 1]), int.CreateTruncating(indices[i + 2]));
             (Spot a, Spot b, Spot c) = (spots[first], spots[second], spots[third]);
             if ((a.Outside & b.Outside & c.Outside) != 0)
                 continue;

@@ -20,7 +20,7 @@ internal sealed class PostPass(Gpu gpu)
     {
         if (layer is null)
         {
-            picture.CopyTo(framebuffer);
+            picture.CopyTo(framebuffer, App.Screen.Width, App.Screen.Height);
             return;
         }
 
@@ -33,7 +33,7 @@ internal sealed class PostPass(Gpu gpu)
             gpu.Textures.BindHandle(bloom.Draw(picture), 1);
         gpu.Textures.BindHandle(picture.Texture, 0);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gpu.Gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
+        gpu.Gl.Viewport(0, 0, (uint)App.Screen.Width, (uint)App.Screen.Height);
 
         int smoothing = layer.Antialiasing switch
         {
