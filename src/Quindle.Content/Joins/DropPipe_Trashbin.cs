@@ -20,7 +20,8 @@ public static class DropPipeTrashbinJoin
     public static readonly Paint Enamel = Paint.Of(0x4FA39B).Glossy(.4), Band = Paint.Of(0xF0E4C8).Glossy(.3);
 
     public static readonly Join Join = Join.Of<DropPipe_Trashbin>(new(38, 349), ["C1", "E2"], Cube.Edge(Faces.C, Faces.E, along: 2.4f), scale: 3.8f)
-        .Facing(Faces.C);
+        .Facing(Faces.C)
+        with { SnapDegrees = 7 };
 
     /// <summary>The little chest that lies in the bin, standing on y = 0.</summary>
     public static Model StorageBox => m =>

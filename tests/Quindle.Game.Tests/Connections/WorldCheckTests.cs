@@ -38,6 +38,13 @@ public sealed class WorldCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_join_that_looks_whole_beyond_where_the_camera_takes_hold_fails()
+    {
+        Connection(nameof(Beam_Beam)).snapDist = 0.5f;
+        Assert.Contains(JoinFaults, fault => fault.Contains("look whole"));
+    }
+
+    [Fact]
     public void What_is_walled_in_fails()
     {
         Scene("A0").GetSceneMainTransform().Part("Crate", m => m.Slab((-3, 0, -1.6), (3, 4, 3), Palette.Oak));

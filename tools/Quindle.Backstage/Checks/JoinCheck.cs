@@ -3,12 +3,13 @@ namespace Quindle.Backstage;
 /// <summary>Measures a join in the world as it stands: one object from its angle, and not from ten degrees beside it.</summary>
 public static class JoinCheck
 {
-    // In pixels at 1080 lines.
-    private const int Tolerance = 2;
+    // In pixels at 1080 lines. A seam that misses by less than the second does not catch the eye.
+    private const int Tolerance = 2, LooksWhole = 8;
     private const int LeastSeam = 8;
     private const int LeastArea = 1200;
 
     private const float LeastShareSeen = 0.5f;
+
 
     public static IEnumerable<string> Faults(MarkPositionBase join)
     {
@@ -30,10 +31,37 @@ public static class JoinCheck
 
         foreach (int degrees in (int[])[-10, 10])
         {
-            List<Seam> askew = Seams(Sights(join, view with { Yaw = view.Yaw + degrees }));
-            if (askew.Exists(seam => seam.Shared > 0) && askew.TrueForAll(seam => seam.Gap <= Tolerance))
+            if (Meet(join, view with { Yaw = view.Yaw + degrees }))
                 yield return $"{join.Name}: the outlines still meet {degrees} degrees off";
         }
+
+        int whole = WholeUpTo(join, view);
+        if (whole > join.snapDist)
+            yield return $"{join.Name}: the halves look whole up to {whole} degrees off, but the camera takes hold only within {join.snapDist}";
+    }
+
+    /// <summary>
+    /// How far the view may stray up, down or to either side, in whole degrees, with the outlines still meeting to an eye
+    /// that does not look closely. A join that looks whole well beyond where the camera takes hold leaves the player
+    /// turning over a picture that looks right.
+    /// </summary>
+    public static int WholeUpTo(MarkPositionBase join, View view)
+    {
+        (float Pitch, float Yaw)[] ways = [(1, 0), (-1, 0), (0, 1), (0, -1)];
+        int whole = 0;
+        foreach ((float pitch, float yaw) in ways)
+        {
+            int degrees = whole + 1;
+            while (degrees < 10 && Meet(join, view with { Pitch = view.Pitch + pitch * degrees, Yaw = view.Yaw + yaw * degrees }, LooksWhole))
+                whole = degrees++;
+        }
+        return whole;
+    }
+
+    private static bool Meet(MarkPositionBase join, View view, int tolerance = Tolerance)
+    {
+        List<Seam> seams = Seams(Sights(join, view));
+        return seams.Exists(seam => seam.Shared > 0) && seams.TrueForAll(seam => seam.Gap <= tolerance);
     }
 
     /// <summary>Joins that are on offer together and so near each other that the camera could snap onto either.</summary>
