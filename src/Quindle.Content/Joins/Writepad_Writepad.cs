@@ -29,8 +29,7 @@ public static class WritepadWritepadJoin
 
     public static readonly Join Join = Join.Of<Writepad_Writepad>(new(36, 344), ["C1", "E2"], Cube.Edge(Faces.C, Faces.E, along: -1), scale: 1)
         .Facing(Faces.C)
-        with
-    { SnapDegrees = 9 };
+        .TakingHoldWithin(9);
 
     /// <summary>Hangs the slate into a group that lies where the join does, and makes the group play "Rotate" and "RotateBack".</summary>
     /// <param name="slate">What the rules call this side's slate.</param>

@@ -40,6 +40,9 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
         return join with { Whole = join.Half(1 / depth) };
     }
 
+    /// <summary>For a join whose halves look whole further off than <see cref="SnapDegrees"/> allows; the joins' check measures it.</summary>
+    public Join TakingHoldWithin(float degrees) => this with { SnapDegrees = degrees };
+
     /// <summary>Turns the whole object to stand square to a side window.</summary>
     public Join Facing(int face) => this with { Whole = Whole with { Rotation = Cube.HeadOn(face).Rotation } };
 
