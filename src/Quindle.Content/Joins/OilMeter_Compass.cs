@@ -21,7 +21,7 @@ public static class OilMeterCompassJoin
     public const float FillSeconds = 6.6f, DrainSeconds = 3.8f;
 
     public static readonly Join Join = Leaning(Join.Of<OilMeter_Compass>(new(46, 190), ["A2", "E3"], Cube.Edge(Faces.A, Faces.E, along: -2.6f), 1))
-        .TakingHoldWithin(5);
+        .TakingHoldWithin(7);
 
     /// <summary>Both on a dial that is the needle's roll.</summary>
     public static Track Fill(Dial roll) => roll.To(Full).During(0, FillSeconds);

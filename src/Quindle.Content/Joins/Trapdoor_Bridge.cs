@@ -20,7 +20,7 @@ public static class TrapdoorBridgeJoin
 
     public static readonly Join Join = Join.Of<Trapdoor_Bridge>(new(28, 131), ["A1", "B1"], Cube.Edge(Faces.A, Faces.B, along: -2.5f), scale: 6)
         .WithFlight(to: new(18, 68), holdSeconds: 1.5f, moveSeconds: 3.4f)
-        .TakingHoldWithin(8);
+        .TakingHoldWithin(9);
 
     /// <summary>Opens, on a dial that slides the deck by <see cref="Travel"/> along +X.</summary>
     public static Track[] Slide(Dial deck) => [deck.To(1, Ease.InOutQuad).During(.1f, 1.2f), deck.Wobble(-.03f, 2).During(1.2f, SlideSeconds)];

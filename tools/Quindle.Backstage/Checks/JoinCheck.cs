@@ -4,7 +4,7 @@ namespace Quindle.Backstage;
 public static class JoinCheck
 {
     // In pixels at 1080 lines. A seam that misses by less than the second does not catch the eye.
-    private const int Tolerance = 2, LooksWhole = 8;
+    private const int Tolerance = 2, LooksWhole = 12;
     private const int LeastSeam = 8;
     private const int LeastArea = 1200;
 

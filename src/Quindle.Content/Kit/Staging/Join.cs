@@ -13,7 +13,7 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
     /// depths close enough that they look whole some degrees either way, and a snap that waits for the last two of
     /// them leaves the player turning to and fro over a picture that already looks right.
     /// </summary>
-    public float SnapDegrees { get; init; } = 4;
+    public float SnapDegrees { get; init; } = 5;
 
     /// <summary>The flights that the rules start from this join.</summary>
     public IReadOnlyList<Flight> Flights { get; private init; } = [];
