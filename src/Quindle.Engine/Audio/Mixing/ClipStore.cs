@@ -3,8 +3,7 @@ namespace Quindle.Engine;
 /// <summary>Synthesises clips on one background thread, the most urgent first, and forgets the longest unused when they take too much room.</summary>
 internal sealed class ClipStore(bool patient) : IDisposable
 {
-    // Every clip dropped is garbage in the large-object heap until a full collection, so the room it took is held twice for a while.
-    private const long BudgetBytes = 20 << 20;
+    private const long BudgetBytes = 40 << 20;
 
     private readonly List<SoundEvent> sounds = [];
     private readonly AutoResetEvent work = new(false);
