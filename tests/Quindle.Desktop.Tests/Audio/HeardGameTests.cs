@@ -37,7 +37,9 @@ public sealed class HeardGameTests(ITestOutputHelper output) : IDisposable
         game.WaitForLog("Load Complete");
         DateTime title = Pause(3);
         game.ClickUntil("Change To Bgm1", StartButton);
-        Pause(2);
+
+        // The road's ambience fades in as the game goes on, and on a busy machine it may still be rising after two seconds.
+        Pause(5);
         DateTime road = Pause(3), roadAgain = Pause(3);
         Turn(game, saved.Start, saved.Attic);
         Pause(1.5f);
