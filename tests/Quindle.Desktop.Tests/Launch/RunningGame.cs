@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Quindle.Desktop.Tests;
@@ -9,6 +10,9 @@ namespace Quindle.Desktop.Tests;
 /// </summary>
 internal sealed class RunningGame : IDisposable
 {
+    /// <summary>How long a click may take to be answered, on a busy machine that draws in software.</summary>
+    private static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(3);
+
     private readonly VirtualDisplay display = new();
     private readonly ChildProcess game;
     private readonly nint window;
@@ -67,14 +71,22 @@ internal sealed class RunningGame : IDisposable
         display.Do($"{MoveTo(from)} sleep 0.3 mousedown 3 sleep 0.3 {string.Join(' ', way)} sleep 0.5 mouseup 3");
     }
 
-    /// <summary>Clicks the points in turn until the log answers, since on a slow machine the game may not be ready for the first click.</summary>
+    /// <summary>
+    /// Clicks the points in turn until the log answers, since on a slow machine the game may not be ready for the first click.
+    /// Each click is given a while to be answered: a click that comes after the answer lands in the game behind it.
+    /// </summary>
     public void ClickUntil(string text, params Vector2[] points)
     {
         int clicks = 0;
         WaitFor($"\"{text}\" in the log", () =>
         {
             Click(points[clicks++ % points.Length]);
-            return Log.Any(line => line.Contains(text));
+            for (Stopwatch waited = Stopwatch.StartNew(); waited.Elapsed < AnswerTime; Thread.Sleep(10))
+            {
+                if (Log.Any(line => line.Contains(text)))
+                    return true;
+            }
+            return false;
         });
     }
 
