@@ -10,7 +10,6 @@ public static class JoinCheck
 
     private const float LeastShareSeen = 0.5f;
 
-
     public static IEnumerable<string> Faults(MarkPositionBase join)
     {
         View view = Views.Of(join);
@@ -45,12 +44,13 @@ public static class JoinCheck
     /// that does not look closely. A join that looks whole well beyond where the camera takes hold leaves the player
     /// turning over a picture that looks right.
     /// </summary>
-    public static int WholeUpTo(MarkPositionBase join, View view)
+    private static int WholeUpTo(MarkPositionBase join, View view)
     {
         (float Pitch, float Yaw)[] ways = [(1, 0), (-1, 0), (0, 1), (0, -1)];
         int whole = 0;
         foreach ((float pitch, float yaw) in ways)
         {
+            // Only the furthest way counts, so each way starts beyond what an earlier one reached.
             int degrees = whole + 1;
             while (degrees < 10 && Meet(join, view with { Pitch = view.Pitch + pitch * degrees, Yaw = view.Yaw + yaw * degrees }, LooksWhole))
                 whole = degrees++;
