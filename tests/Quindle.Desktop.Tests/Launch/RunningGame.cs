@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Quindle.Desktop.Tests;
@@ -81,12 +80,7 @@ internal sealed class RunningGame : IDisposable
         WaitFor($"\"{text}\" in the log", () =>
         {
             Click(points[clicks++ % points.Length]);
-            for (Stopwatch waited = Stopwatch.StartNew(); waited.Elapsed < AnswerTime; Thread.Sleep(10))
-            {
-                if (Log.Any(line => line.Contains(text)))
-                    return true;
-            }
-            return false;
+            return Patience.HoldsWithin(AnswerTime, () => Log.Any(line => line.Contains(text)));
         });
     }
 
