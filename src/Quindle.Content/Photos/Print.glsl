@@ -6,4 +6,12 @@ void paint(inout Pixel p)
     vec3 emptyMount = vec3(0.44, 0.40, 0.36);
     p.colour *= mix(emptyMount, mix(picture, bleached, _IsFade), min(4.0 * _Visibility, 1.0));
     p.glow = max(p.glow, _Glow * _Visibility);
+
+    // A print waiting to be taken catches the light now and then, as glossy paper does and a drawing does not.
+    // The band crosses corner to corner in half a second and comes back every four; where a print lies shifts its turn.
+    float turn = fract(uTime / 4.0 + 0.31 * dot(p.position, vec3(1.0, 0.7, 1.3)));
+    float across = 0.5 * (p.uv.x + p.uv.y) - (turn * 8.0 - 0.5);
+    float band = _Sheen * _Visibility * (1.0 - smoothstep(0.0, 0.12, abs(across)));
+    p.colour = mix(p.colour, vec3(1.0, 0.98, 0.92), 0.55 * band);
+    p.glow = max(p.glow, band);
 }
