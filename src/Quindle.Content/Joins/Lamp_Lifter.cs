@@ -20,7 +20,12 @@ public static class LampLifterJoin
     public static readonly Paint ArmPaint = Paint.Of(0x2F74BE).Glossy(.35);
     public static readonly Paint TrimPaint = 0xF6ECD4;
 
-    public static readonly Join Join = Join.Of<Lamp_Lifter>(new(13, 128), ["A1", "B1"], Cube.Edge(Faces.A, Faces.B, along: 3.5f), scale: 5);
+    /// <remarks>
+    /// The struts cross the seam nearly level, so turning to either side slides the halves along them and the see-saw still
+    /// reads as one some way off; two players in a row rested there, sure it was joined. The camera takes hold from as far.
+    /// </remarks>
+    public static readonly Join Join = Join.Of<Lamp_Lifter>(new(13, 128), ["A1", "B1"], Cube.Edge(Faces.A, Faces.B, along: 3.5f), scale: 5)
+        .TakingHoldWithin(9);
 
     /// <summary>A point on the arm's middle line at rest, so far to the right of the pivot.</summary>
     public static Xyz Along(double distance) => Xy.Polar(Slant, distance).AtZ(0);
