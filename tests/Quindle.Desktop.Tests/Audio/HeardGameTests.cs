@@ -5,6 +5,11 @@ using Quindle.Content;
 namespace Quindle.Desktop.Tests;
 
 /// <summary>The real game, heard through the driver that writes to a file, and played with a mouse from the title to a join.</summary>
+/// <remarks>
+/// It runs on its own after everything else: on a busy machine the game's clock falls behind the sound's, so that the road's
+/// scattered calls land in other stretches than usual, and the chime's latency is the machine's as much as the game's.
+/// </remarks>
+[Trait("Machine", "Alone")]
 public sealed class HeardGameTests(ITestOutputHelper output) : IDisposable
 {
     /// <summary>A drag of the screen's height turns the view by half a turn.</summary>
