@@ -49,7 +49,7 @@ public static class Opening
 
         stage.Pose(0, Pose.Framing(Faces.A, focus: House.Foot + (0, 5.6, 1), metresAcross: 11), EveningHaze);
         stage.Pose(1, Suitcase.CloseUp, Colours.Air);
-        stage.Ride(0, 1, seconds: 7, onTheWay: ComeIn).From("ARRIVE").With<ANM_A0Locator01_ARRIVE>();
+        stage.Ride(0, 1, seconds: 5, onTheWay: ComeIn).From("ARRIVE").With<ANM_A0Locator01_ARRIVE>();
         stage.Zoom<SceneA0Zoom1>(toPose: 1, at: House.AtticWindow + (0, 0, -.2), size: (3, 3, 1));
         ComeIn(0);
     }
