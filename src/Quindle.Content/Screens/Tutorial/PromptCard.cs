@@ -7,10 +7,10 @@ internal sealed class PromptCard(Text label, Node icon) : Image
 
     private float width;
 
-    public static CanvasGroup Build(Node parent, string name, Gesture gesture)
+    public static CanvasGroup Build(Node parent, string name, Image picture)
     {
         Node card = parent.Spot(name, Anchor.Bottom, 0, 78, 0, Height);
-        Node icon = card.Spot("Icon", Anchor.Centre, 0, 0, IconSide, IconSide).Add(new GestureImage(gesture)).Node;
+        Node icon = card.Spot("Icon", Anchor.Centre, 0, 0, IconSide, IconSide).Add(picture).Node;
         Text label = card.Spot("Label", Anchor.Centre, (IconSide + Gap) / 2, 0, 1500, Height).Label("");
         label.Wraps = false;
         card.Add(new PromptCard(label, icon) { Color = Theme.Night.WithAlpha(0.62f) });

@@ -5,11 +5,13 @@ namespace Quindle.Content;
 /// <summary>The tutorial's two shades, and its prompts at the foot of the screen.</summary>
 public static class TutorialScreen
 {
-    private static readonly (TutorialTextId Id, Gesture Gesture)[] Prompts =
+    // The first prompt points the way to the house, which a new game begins facing away from.
+    private static readonly (TutorialTextId Id, Func<Image> Picture)[] Prompts =
     [
-        (TutorialTextId.Rotate, Gesture.Turn), (TutorialTextId.Zoom, Gesture.Use), (TutorialTextId.Interact, Gesture.Use),
-        (TutorialTextId.Connect, Gesture.Turn), (TutorialTextId.ZoomOut, Gesture.ZoomOut), (TutorialTextId.Highlight, Gesture.Highlight),
-        (TutorialTextId.InHighlight, Gesture.Turn), (TutorialTextId.ConnectAndInteract, Gesture.Use),
+        (TutorialTextId.Rotate, () => new TurnTowardImage(Faces.A)), (TutorialTextId.Zoom, Showing(Gesture.Use)),
+        (TutorialTextId.Interact, Showing(Gesture.Use)), (TutorialTextId.Connect, Showing(Gesture.Turn)),
+        (TutorialTextId.ZoomOut, Showing(Gesture.ZoomOut)), (TutorialTextId.Highlight, Showing(Gesture.Highlight)),
+        (TutorialTextId.InHighlight, Showing(Gesture.Turn)), (TutorialTextId.ConnectAndInteract, Showing(Gesture.Use)),
     ];
 
     public static void Build(Slots slots, Node canvas)
@@ -18,10 +20,12 @@ public static class TutorialScreen
         tutorial.Add(new TutorialControl
         {
             shade = new(Shade(tutorial.Cover("TutorialMaskMesh"), new TutorialMaskMesh()), Shade(tutorial.Cover("TutorialMaskForHighlight"), new Image())),
-            prompts = Prompts.ToDictionary(prompt => prompt.Id, prompt => PromptCard.Build(tutorial, $"{prompt.Id}Hint", prompt.Gesture)),
+            prompts = Prompts.ToDictionary(prompt => prompt.Id, prompt => PromptCard.Build(tutorial, $"{prompt.Id}Hint", prompt.Picture())),
             Enabled = false,
         });
     }
+
+    private static Func<Image> Showing(Gesture gesture) => () => new GestureImage(gesture);
 
     private static T Shade<T>(Node node, T image) where T : Image
     {
