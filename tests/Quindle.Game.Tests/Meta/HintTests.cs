@@ -26,11 +26,10 @@ public sealed class HintTests : MenuTest
         Assert.Equal(0, Revealed());
         HoldButton(5);
         Assert.Equal(1, Revealed());
-        int lines = Hints.currentStepHintItemList.Count;
-        for (int line = 2; line <= lines; line++)
-            HoldButton(1.3f);
+        HoldButton(1.3f);
+        HoldButton(1.3f);
         HoldButton(2.8f);
-        Assert.Equal((lines, false), (Revealed(), Hints.isPlayingVideo));
+        Assert.Equal((3, false), (Revealed(), Hints.isPlayingVideo));
 
         HoldButton(3.1f);
         Assert.InRange(Slot(GameObjectContainer.ObjName.HintPanel).Child("SolutionVideoProgressBar").LocalScale.X, 0.05f, 0.15f);

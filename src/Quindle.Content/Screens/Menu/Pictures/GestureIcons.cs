@@ -39,18 +39,21 @@ public static class GestureIcons
     };
 
     /// <summary>Turning with one arrow, the left one first: the way to turn.</summary>
-    private static readonly Sketch[,] OneWay =
-    {
-        { Icon(pen => Mouse(pen, RightButton).Stroke(ToTheLeft, Theme.Accent, 2 * Line)), Icon(pen => Mouse(pen, RightButton).Stroke(ToTheRight, Theme.Accent, 2 * Line)) },
-        { Icon(pen => Hand(pen, OneFinger).Stroke(FingerToTheLeft, Theme.Accent, 2 * Line)), Icon(pen => Hand(pen, OneFinger).Stroke(FingerToTheRight, Theme.Accent, 2 * Line)) },
-        { Icon(pen => Stick(pen).Stroke(ToTheLeft, Theme.Accent, 2 * Line)), Icon(pen => Stick(pen).Stroke(ToTheRight, Theme.Accent, 2 * Line)) },
-    };
+    private static readonly Sketch[][] OneWay =
+    [
+        Arrows(pen => Mouse(pen, RightButton), ToTheLeft, ToTheRight),
+        Arrows(pen => Hand(pen, OneFinger), FingerToTheLeft, FingerToTheRight),
+        Arrows(Stick, ToTheLeft, ToTheRight),
+    ];
 
     public static Sketch For(InputMethod method, Gesture gesture) => Table[(int)method, (int)gesture];
 
-    public static Sketch TurnTo(InputMethod method, bool toTheLeft) => OneWay[(int)method, toTheLeft ? 0 : 1];
+    public static Sketch TurnTo(InputMethod method, bool toTheLeft) => OneWay[(int)method][toTheLeft ? 0 : 1];
 
     private static Sketch Icon(Action<Pen> paint) => new(64, 64, paint);
+
+    private static Sketch[] Arrows(Func<Pen, Pen> device, string left, string right) =>
+        [.. new[] { left, right }.Select(arrow => Icon(pen => device(pen).Stroke(arrow, Theme.Accent, 2 * Line)))];
 
     private static Pen Mouse(Pen pen, string pressed) =>
         pen.Fill(pressed, Theme.Accent).Stroke(Figure.Box(17, 9, 30, 47, 15).And("M17 29 H47 M32 9 V29"), Theme.Paper, Line);
@@ -83,5 +86,5 @@ public sealed class TurnTowardImage(int face) : Image
     }
 
     /// <summary>Whether lowering the yaw reaches the other sooner than raising it.</summary>
-    public static bool LeftIsShorter(float yaw, float towards) => ((yaw - towards) % 360 + 360) % 360 < 180;
+    public static bool LeftIsShorter(float yaw, float towards) => Rotations.Delta(yaw, towards) < 0;
 }
