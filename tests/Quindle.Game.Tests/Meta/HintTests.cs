@@ -38,7 +38,7 @@ public sealed class HintTests : MenuTest
 
         Toggle();
         Hints.RenewSolutionVideo(4);
-        Assert.Equal((false, 0, 4), (Hub.SOLUTION_VIDEO_IS_ACTIVE, Revealed(), Hints.currentStepHintItemList.Count));
+        Assert.Equal((false, 0, 5), (Hub.SOLUTION_VIDEO_IS_ACTIVE, Revealed(), Hints.currentStepHintItemList.Count));
 
         void Toggle() => (byGamepad ? () => Pad(PadButton.Start) : (Action)(() => Click(Menu.menuButton)))();
 

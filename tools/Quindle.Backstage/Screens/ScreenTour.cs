@@ -90,11 +90,10 @@ public sealed class ScreenTour(Runtime runtime)
         Hints.RenewSolutionVideo(4);
         Hints.ForceToShowHelpPanelForTestOnly();
         Settled("", 0.1f);
-        for (int line = 0; line < 3; line++)
+        while (Hints.currentStepHint < Hints.currentStepHintItemList.Count)
             Hints.ShowNextHint();
         yield return Settled("hint");
 
-        Hints.ShowNextHint();
         Hints.ShowNextHint();
         yield return Settled("video");
 
