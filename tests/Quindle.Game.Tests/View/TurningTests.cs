@@ -45,6 +45,31 @@ public sealed class TurningTests
         Assert.Equal(10 + (200 + 288 / 5f) * DegreesAPixel, Rig.Yaw, 2f);
     }
 
+    // A slow screen may see a whole flick of the hand in one frame, and its release in the next.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(60)]
+    public void A_short_drag_turns_as_far_on_a_slow_screen(int fps)
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        game.Look(new(0, 10));
+        App.Input.Send(InputEvent.MouseMove(pointer));
+        game.Run(0.1f);
+        App.Input.Send(InputEvent.Button(MouseButton.Right, down: true));
+        double clock = 0, nextFrame = 1.0 / fps;
+        for (int report = 0; report < 30; report++)
+        {
+            App.Input.Send(InputEvent.MouseMove(pointer += new Vector2(4, 0)));
+            for (clock += 0.01; clock >= nextFrame; nextFrame += 1.0 / fps)
+                game.Runtime.Step(1f / fps);
+        }
+
+        // The glide follows the speed of the last frame that moved, which a slow screen averages over the whole flick.
+        Release(game, seconds: 2, fps);
+        Assert.InRange(Rig.Yaw, 10 + 120 * DegreesAPixel - 1, 10 + (120 + 400 / 5f) * DegreesAPixel + 3);
+    }
+
     [Fact]
     public void Moving_the_pointer_without_the_button_and_then_pressing_turns_nothing()
     {
