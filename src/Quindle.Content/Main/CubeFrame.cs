@@ -11,11 +11,24 @@ internal static class CubeFrame
     private const double Middle = Outer - Bar / 2;
 
     private static readonly Paint Wood = Paint.Of(0x4A352A).Glossy(.45);
+    private static readonly Color Glow = Color.Hex(0xFFD28A);
 
     public static void Build(Node zoneGroup, Slots slots)
     {
         zoneGroup.Part("Frame", Frame);
         zoneGroup.Part("Glass", Glass, material: Materials.Glass());
+
+        // Five studs in the floor, each toward its window, the top's in the middle. Seen through the empty glass, the lit
+        // ones tell a newcomer which way to turn.
+        foreach (int face in Cube.AllFaces)
+        {
+            Node stud = zoneGroup.Part($"Stud{face}", Placement.At(Stud(face) + new Vector3(0, .1f, 0)));
+            stud.Part("Dull", Jewel(Paint.Of(0xC99A45).Glossy(.9)));
+            Node lit = stud.Part("Lit", Jewel(Palette.Lamplight));
+            lit.Part("Sparks").Add(Sparks(face));
+            lit.Part("Halo", Placement.At(0, .3f, 0)).Add(Halo());
+            stud.Add(new WindowStud { face = face });
+        }
         slots.Make(ObjName.InsideFrameGroup, zoneGroup).Draw(Lining);
 
         // Seen only through an empty face: something lives in here.
@@ -46,11 +59,42 @@ internal static class CubeFrame
                 m.Box(corner - arm / 2, arm + new Vector3((float)Bar + .03f), Palette.Brass, bevel: .07);
         }), Axis.Y);
 
-        // Five studs in the floor, one for each window.
-        m.Disc((0, -Middle + .2, 0), 1.1, .2, Palette.Brass, Axis.Y, sides: 28);
-        m.Corners(() => m.Disc((3.4, -Middle + .2, 3.4), 1.1, .2, Palette.Brass, Axis.Y, sides: 28));
+        foreach (int face in Cube.AllFaces)
+            m.Disc(Stud(face), 1.1, .2, Palette.Brass, Axis.Y, sides: 28);
         m.Hoop((0, -Middle + .2, 0), 8, 7.8, .1, Palette.Brass, sides: 64);
     }
+
+    private static Xyz Stud(int face) => new(Cube.Outward(face).X * 4.6f, -Middle + .2, Cube.Outward(face).Z * 4.6f);
+
+    // Warm motes that rise from a lit stud and drift out towards its window, over a halo that breathes.
+    private static ParticleSystem Sparks(int face) => new(Materials.Particle(additive: true))
+    {
+        Shape = EmitterShape.Ball(0.5f),
+        Direction = Vector3.Normalize(Vector3.UnitY * 1.5f + Cube.Outward(face) with { Y = 0 }),
+        Cone = 15,
+        Speed = (1.2f, 2),
+        Drag = 0.1f,
+        Rate = 12,
+        Lifetime = (4, 6),
+        Size = (0.35f, 0.8f),
+        Turbulence = 0.4f,
+        Twinkle = 1,
+        Colour = Glow,
+        Prewarms = true,
+    };
+
+    private static ParticleSystem Halo() => new(Materials.Particle(additive: true))
+    {
+        Rate = 1.2f,
+        Lifetime = 2.5f,
+        Size = 3.6f,
+        FadeIn = 0.5f,
+        FadeOut = 0.5f,
+        Colour = Glow * 0.8f,
+        Prewarms = true,
+    };
+
+    private static Model Jewel(Paint paint) => m => m.Lathe(default, [(0, .32), (.3, .28), (.52, .14), (.62, 0)], paint, sides: 20);
 
     // It grows by an eighth when a face joins the room, which takes it out into the bars.
     private static void Lining(Modeller m) => Edges(m, Middle / 1.12, (from, to) => m.Rod(from, to, .09, Palette.Brass, sides: 6));
