@@ -31,17 +31,24 @@ public class RenderingTests
         using Studio studio = new();
         Node bird = Card(Vector3.Zero, 1).Node;
 
-        // Long enough in sight that the code which draws it is compiled for good, and long enough away that a spare mesh would go.
-        for (int frame = 0; frame < 100; frame++)
-            studio.Shoot();
-        bird.Position = new(100, 0, 0);
-        for (int frame = 0; frame < 1000; frame++)
-            studio.Shoot();
+        // Away each time for long enough that a spare mesh would go. The runtime recompiles hot code in its own time during
+        // the first laps, which can allocate, so only the last return counts: making the mesh again would show on every one.
+        long allocated = 0;
+        for (int lap = 0; lap < 3; lap++)
+        {
+            for (int frame = 0; frame < 100; frame++)
+                studio.Shoot();
+            bird.Position = new(100, 0, 0);
+            for (int frame = 0; frame < 1000; frame++)
+                studio.Shoot();
 
-        bird.Position = Vector3.Zero;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        studio.Offscreen.Draw();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            bird.Position = Vector3.Zero;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            studio.Offscreen.Draw();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
