@@ -22,10 +22,12 @@ public static class LampLifterJoin
 
     /// <remarks>
     /// The struts cross the seam nearly level, so turning to either side slides the halves along them and the see-saw still
-    /// reads as one some way off; two players in a row rested there, sure it was joined. The camera takes hold from as far.
+    /// reads as one some way off: players rested there, looking down on it from fifteen degrees above, sure it was joined.
+    /// The camera takes hold from nearly as far. (Setting the halves further apart in depth would tell the angle better, but
+    /// it slides the crane out of the yard's own picture.)
     /// </remarks>
     public static readonly Join Join = Join.Of<Lamp_Lifter>(new(13, 128), ["A1", "B1"], Cube.Edge(Faces.A, Faces.B, along: 3.5f), scale: 5)
-        .TakingHoldWithin(9);
+        .TakingHoldWithin(14);
 
     /// <summary>A point on the arm's middle line at rest, so far to the right of the pivot.</summary>
     public static Xyz Along(double distance) => Xy.Polar(Slant, distance).AtZ(0);
