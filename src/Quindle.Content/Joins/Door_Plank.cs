@@ -22,9 +22,11 @@ public static class DoorPlankJoin
 
     public static readonly Paint PlankPaint = 0xFFCB2E;
 
-    // Turned to lie flat against the attic's back wall.
+    // Turned to lie flat against the attic's back wall. The halves lie close in depth, and a player who had lined them up
+    // by eye waited some degrees off; the camera takes hold from there.
     public static readonly Join Join = Join.Of<Door_Plank>(new(31, 168), ["A1", "E1"], Cube.Edge(Faces.A, Faces.E, along: 6), scale: 5.1f)
-        .Facing(Faces.A);
+        .Facing(Faces.A)
+        .TakingHoldWithin(8);
 
     /// <summary>A point on the plank's middle line, so far up from the seam.</summary>
     public static Xyz Along(double distance) => Xy.Polar(Slant, distance).AtZ(0);
