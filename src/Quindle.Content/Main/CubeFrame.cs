@@ -19,14 +19,16 @@ internal static class CubeFrame
         zoneGroup.Part("Glass", Glass, material: Materials.Glass());
 
         // Five studs in the floor, each toward its window, the top's in the middle. Seen through the empty glass, the lit
-        // ones tell a newcomer which way to turn.
+        // ones, and the glow on the back of their windows, tell a newcomer which way to turn.
         foreach (int face in Cube.AllFaces)
         {
-            Node stud = zoneGroup.Part($"Stud{face}", Placement.At(Stud(face) + new Vector3(0, .1f, 0)));
+            Xyz studAt = Stud(face) + new Vector3(0, .1f, 0);
+            Node stud = zoneGroup.Part($"Stud{face}", Placement.At(studAt));
             stud.Part("Dull", Jewel(Paint.Of(0xC99A45).Glossy(.9)));
             Node lit = stud.Part("Lit", Jewel(Palette.Lamplight));
             lit.Part("Sparks").Add(Sparks(face));
             lit.Part("Halo", Placement.At(0, .3f, 0)).Add(Halo());
+            lit.Part("Backlight", Backlight(face, studAt), material: Materials.Beam());
             stud.Add(new WindowStud { face = face });
         }
         slots.Make(ObjName.InsideFrameGroup, zoneGroup).Draw(Lining);
@@ -92,6 +94,20 @@ internal static class CubeFrame
         FadeOut = 0.5f,
         Colour = Glow * 0.8f,
         Prewarms = true,
+    };
+
+    // The back of a window that shows a world glows like a lit pane seen across a dark room, brightest in the middle.
+    private static Model Backlight(int face, Xyz studAt) => m =>
+    {
+        Paint glow = Paint.Of(0xFFC27A).Unlit();
+        using (m.At(new Placement(Cube.Outward(face) * (float)(Middle - .08) - studAt, Cube.HeadOn(face).Rotation)))
+        {
+            m.Surface(12, 12, (u, v) => ((u - .5) * 2 * Middle, (v - .5) * 2 * Middle, 0), (u, v) =>
+            {
+                double edge = Math.Min(Math.Min(u, 1 - u), Math.Min(v, 1 - v)) * 2;
+                return glow.Sheer(.6 * Num.SmoothStep(0, .7f, (float)edge));
+            });
+        }
     };
 
     private static Model Jewel(Paint paint) => m => m.Lathe(default, [(0, .32), (.3, .28), (.52, .14), (.62, 0)], paint, sides: 20);
