@@ -78,6 +78,18 @@ public sealed class SettingsPageTests : MenuTest
     }
 
     [Fact]
+    public void After_starting_over_the_screen_settings_still_read_as_the_screen_is()
+    {
+        Launch();
+        OpenPage(Menu.settingButton);
+        Click(Setting("ResetGameDataButton"), holdSeconds: 3.1f);
+
+        OpenPage(Menu.settingButton);
+        string[] shown = [.. new[] { GameObjectContainer.ObjName.ResolutionText, GameObjectContainer.ObjName.FullScreenText }.Select(slot => Slot(slot).Find<Text>()!.Value)];
+        Assert.Equal([$"{App.Screen.Mode.Width}x{App.Screen.Mode.Height}", App.Screen.IsFullScreen ? "On" : "Off"], shown);
+    }
+
+    [Fact]
     public void The_hint_mode_boxes_move_their_mark_there_and_back()
     {
         Launch();

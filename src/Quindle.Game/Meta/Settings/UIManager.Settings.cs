@@ -33,6 +33,9 @@ public sealed partial class UIManager
         Hub.SwitchFrameRate(file.Get("FrameRate", Hub.IsMobileOrMac ? 30 : -1));
         Hub.SwitchLanguage(PlayerLanguage.Stored());
         Hub.SwitchQuality((Quality)file.Get("Quality", -1) is var quality && Enum.IsDefined(quality) ? quality : Quality.HIGH);
+
+        // The screen's size is not in the file, but a settings page made anew, as after starting over, must still show it.
+        Hub.ValidateResolutionSetting();
         RearrangeUIByInputSource();
     }
 
