@@ -24,8 +24,9 @@ internal sealed class ChildProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
-    public string[] Output => [.. output];
-    public string[] Errors => [.. errors];
+    // A queue's own copy, since lines can still arrive while it is made: spreading it counts first and copies after.
+    public string[] Output => output.ToArray();
+    public string[] Errors => errors.ToArray();
 
     /// <summary>Runs a program that must succeed, and returns what it printed.</summary>
     public static string[] Run(string program, IEnumerable<string> arguments, params IEnumerable<(string, string)> variables)
@@ -67,7 +68,7 @@ internal sealed class ChildProcess : IDisposable
         process.WaitForExit();
     }
 
-    public override string ToString() => string.Join('\n', [process.StartInfo.FileName, .. output, .. errors]);
+    public override string ToString() => string.Join('\n', [process.StartInfo.FileName, .. Output, .. Errors]);
 
     public void Dispose()
     {
