@@ -21,7 +21,9 @@ public static class LockPedalJoin
     // Where the cage stands from the rear hub, in the wheel's radii; how far ahead follows from the view.
     private const float AboveHub = .84f, BehindWheel = .72f;
 
-    public static readonly Join Join = FitToTheBicycle(new(40, 98));
+    // Players looking down on the gate see the cage sit on the lock well before they reach the view: the camera takes hold
+    // from eight degrees off, where the padlock still looks whole.
+    public static readonly Join Join = FitToTheBicycle(new(40, 98)).TakingHoldWithin(8);
 
     public static float WellDepth => Join.DepthAt(Cage.Y);
 
