@@ -20,8 +20,11 @@ public static class ElevatorRollerRollerJoin
 
     public static readonly Paint RimPaint = 0xB5423C, SpokePaint = 0xF0DFB4, RopePaint = 0xE3CB94;
 
+    // Each scene draws the whole wheel, so it looks whole well before its ropes meet the lift and the hatch: the camera
+    // takes hold from eight degrees off, where the hub still sits on the corner.
     public static readonly Join Join = Join.Of<Elevator_Roller_Roller>(new(33, 41), ["E1", "B1", "C1"], Cube.Corner(Faces.B, Faces.C), scale: 3.9f)
-        .WithFlight(to: new(14, 8), holdSeconds: 2.5f, moveSeconds: 3.6f);
+        .WithFlight(to: new(14, 8), holdSeconds: 2.5f, moveSeconds: 3.6f)
+        .TakingHoldWithin(8);
 
     /// <summary>Takes a dial to a value in step with the wheel: the wheel's own hinge on Z to <see cref="Turned"/>, or what hangs on a rope.</summary>
     public static Track Haul(Dial dial, float to) => dial.To(to, Ease.InOutSine).During(StartsAt, StopsAt);
