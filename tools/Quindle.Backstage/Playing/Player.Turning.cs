@@ -3,7 +3,7 @@ namespace Quindle.Backstage;
 public sealed partial class Player
 {
     // Degrees and seconds.
-    private const float TopSpeed = 80;
+    private const float TopSpeed = 80, TopSpeedOnFilm = 45;
     private const float CreepSpeed = 2;
     private const float Acceleration = 200;
     private const float NearEnough = 0.5f;
@@ -71,7 +71,7 @@ public sealed partial class Player
         session.WaitUntil(() => Views.Now.TurnTo(goal).Length() < NearEnough, $"the view to reach {goal.InWords()}", patience: 30, meanwhile: () =>
         {
             Vector2 way = Views.Now.TurnTo(goal);
-            float wanted = Hub.CanInteractWithCube() ? Math.Clamp(way.Length() * 4, CreepSpeed, TopSpeed) : 0;
+            float wanted = Hub.CanInteractWithCube() ? Math.Clamp(way.Length() * 4, CreepSpeed, TakesItsTime ? TopSpeedOnFilm : TopSpeed) : 0;
             speed = Math.Min(speed + Acceleration * session.FrameTime, wanted);
             hands.Steer(way.Unit() * speed);
         });

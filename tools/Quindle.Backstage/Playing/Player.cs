@@ -6,7 +6,7 @@ namespace Quindle.Backstage;
 /// </summary>
 public sealed partial class Player(Session session)
 {
-    private const float ReactionTime = 0.3f;
+    private const float ReactionTime = 0.3f, ReactionTimeOnFilm = 1.2f;
 
     private Hands hands = Hands.For(session);
 
@@ -24,6 +24,9 @@ public sealed partial class Player(Session session)
 
     /// <summary>For films of the solutions, which must not give the photos away.</summary>
     public bool PassesPhotosBy { get; init; }
+
+    /// <summary>For the films of the solutions: a beat before each move and a gentler turn, so that a viewer can follow.</summary>
+    public bool TakesItsTime { get; init; }
 
     /// <summary>Makes every wrong move that the route knows of, and recovers from it.</summary>
     public bool TakesDetours { get; init; }
@@ -88,7 +91,7 @@ public sealed partial class Player(Session session)
     {
         double calmSince = session.Elapsed;
         View last = Views.Now;
-        session.WaitUntil(() => session.Elapsed - calmSince >= ReactionTime, what, meanwhile: () =>
+        session.WaitUntil(() => session.Elapsed - calmSince >= (TakesItsTime ? ReactionTimeOnFilm : ReactionTime), what, meanwhile: () =>
         {
             if (session.Options.Reload && session.HasSaved)
                 Reload();

@@ -9,7 +9,7 @@ public static class RecordVerb
         int? only = arguments.Number("--step", 0, Route.LastMadeStep);
         using Session session = new(new() { FramesPerSecond = Film.FramesPerSecond, Host = Studio.Host(Film.Width, Film.Height) });
         using Studio studio = new(finest: false);
-        Player player = new(session) { PassesPhotosBy = true };
+        Player player = new(session) { PassesPhotosBy = true, TakesItsTime = true };
         Film? film = null;
         int step = 0, count = 0;
 
