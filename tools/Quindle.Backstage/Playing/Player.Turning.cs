@@ -71,7 +71,7 @@ public sealed partial class Player
         session.WaitUntil(() => Views.Now.TurnTo(goal).Length() < NearEnough, $"the view to reach {goal.InWords()}", patience: 30, meanwhile: () =>
         {
             Vector2 way = Views.Now.TurnTo(goal);
-            float wanted = Hub.CanInteractWithCube() ? Math.Clamp(way.Length() * 4, CreepSpeed, TakesItsTime ? TopSpeedOnFilm : TopSpeed) : 0;
+            float wanted = Hub.CanInteractWithCube() ? Math.Clamp(way.Length() * 4, CreepSpeed, IsTakingItsTime ? TopSpeedOnFilm : TopSpeed) : 0;
             speed = Math.Min(speed + Acceleration * session.FrameTime, wanted);
             hands.Steer(way.Unit() * speed);
         });

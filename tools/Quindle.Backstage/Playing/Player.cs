@@ -28,6 +28,10 @@ public sealed partial class Player(Session session)
     /// <summary>For the films of the solutions: a beat before each move and a gentler turn, so that a viewer can follow.</summary>
     public bool TakesItsTime { get; init; }
 
+    private bool isHurrying;
+
+    private bool IsTakingItsTime => TakesItsTime && !isHurrying;
+
     /// <summary>Makes every wrong move that the route knows of, and recovers from it.</summary>
     public bool TakesDetours { get; init; }
 
@@ -50,6 +54,20 @@ public sealed partial class Player(Session session)
     }
 
     public void Wait(float seconds) => session.Wait(seconds);
+
+    /// <summary>Makes the moves at full speed, for a race against the game's clock that a gentle pace would lose.</summary>
+    public void Hurry(Action moves)
+    {
+        isHurrying = true;
+        try
+        {
+            moves();
+        }
+        finally
+        {
+            isHurrying = false;
+        }
+    }
 
     /// <summary>Watches until an animator group, such as "ANM_Pedal_E1", is in one of the states.</summary>
     public void WaitUntil(string group, params string[] states)
@@ -91,7 +109,7 @@ public sealed partial class Player(Session session)
     {
         double calmSince = session.Elapsed;
         View last = Views.Now;
-        session.WaitUntil(() => session.Elapsed - calmSince >= (TakesItsTime ? ReactionTimeOnFilm : ReactionTime), what, meanwhile: () =>
+        session.WaitUntil(() => session.Elapsed - calmSince >= (IsTakingItsTime ? ReactionTimeOnFilm : ReactionTime), what, meanwhile: () =>
         {
             if (session.Options.Reload && session.HasSaved)
                 Reload();

@@ -23,8 +23,11 @@ public static partial class Route
             RunTheGrabInVain(player);
         }
         player.Hold("Grab_Excavator");
-        player.Click("InteractionLeftControlHandle_C1");
-        player.Hold("Slider_Slider");
+        player.Hurry(() =>
+        {
+            player.Click("InteractionLeftControlHandle_C1");
+            player.Hold("Slider_Slider");
+        });
         player.ExpectTimeToSpare(Grab, "WithConnectionStartPart1");
     }
 

@@ -143,10 +143,13 @@ public static partial class Route
             player.WaitUntil("ANM_BoatLidGroup_E3", "AfterOpen_IDLE");
         }
         player.TurnTowards(join);
-        player.Click($"InteractionSteeringWheel{side}Handle_E3");
-        foreach (int pose in poses)
-            player.ZoomIn(Faces.E, pose);
-        player.Hold(join);
+        player.Hurry(() =>
+        {
+            player.Click($"InteractionSteeringWheel{side}Handle_E3");
+            foreach (int pose in poses)
+                player.ZoomIn(Faces.E, pose);
+            player.Hold(join);
+        });
     }
 
     private static void GoOnDeck(Player player)
