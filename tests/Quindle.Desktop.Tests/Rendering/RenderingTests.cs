@@ -31,10 +31,11 @@ public class RenderingTests
         using Studio studio = new();
         Node bird = Card(Vector3.Zero, 1).Node;
 
-        // Away each time for long enough that a spare mesh would go. The runtime recompiles hot code in its own time during
-        // the first laps, which can allocate, so only the last return counts: making the mesh again would show on every one.
-        long allocated = 0;
-        for (int lap = 0; lap < 3; lap++)
+        // Away each time for long enough that a spare mesh would go. The runtime recompiles hot code in its own time, later
+        // on a busy machine, and that can allocate on any lap; so the quietest return counts: making the mesh again would
+        // show on every one.
+        long allocated = long.MaxValue;
+        for (int lap = 0; lap < 5; lap++)
         {
             for (int frame = 0; frame < 100; frame++)
                 studio.Shoot();
@@ -45,7 +46,7 @@ public class RenderingTests
             bird.Position = Vector3.Zero;
             long before = GC.GetAllocatedBytesForCurrentThread();
             studio.Offscreen.Draw();
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
         Assert.Equal(0, allocated);
