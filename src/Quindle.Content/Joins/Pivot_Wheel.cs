@@ -15,11 +15,11 @@ public static class PivotWheelJoin
 
     public static readonly Paint RimPaint = 0xF1E6CC, BandPaint = 0x2F7F80;
 
-    // A player looking down into the well from high above sees the two wheels cover each other before they meet; the camera
-    // takes hold a little early so that the handle can be found there.
+    // From high above, the bicycle's wheel covers the spinning wheel and looks like the joined one on its own, and players
+    // stop there and crank; the camera takes hold from that far, so that the crank is found where they look for it.
     public static readonly Join Join = Join.Of<Pivot_Wheel>(new(35, 214), ["A1", "E1"], Cube.Edge(Faces.A, Faces.E, along: -8.6f), scale: 3.57f)
         .Facing(Faces.A)
-        .TakingHoldWithin(7);
+        .TakingHoldWithin(12);
 
     /// <summary>A quarter turn that ends at <paramref name="degrees"/>, on a hinge about Z.</summary>
     public static Track[] Turn(Dial roll, float degrees) =>
