@@ -40,6 +40,12 @@ public sealed class LayoutTests : CanvasTest
     [InlineData("a unbreakable b", 4, "a|unbreakable|b")]
     [InlineData("Wind-Rad", 6, "Wind-|Rad")]
     [InlineData("一二三。四「五」", 3, "一二|三。四|「五」")]
+    [InlineData("一二三。四「五」", 5, "一二三。|四「五」")]
+    [InlineData("静かなパズルゲームです。", 10, "静かな|パズルゲームです。")]
+    [InlineData("パズルゲームです。", 7, "パズルゲーム|です。")]
+    [InlineData("井戸の底をのぞきましょう。", 10, "井戸の底を|のぞきましょう。")]
+    [InlineData("水を止めて、井戸をのぞきましょう。", 8, "水を止めて、|井戸を|のぞきましょう。")]
+    [InlineData("ゲームっぽい", 3, "ゲー|ムっ|ぽい")]
     [InlineData("천천히 둘러보세요", 6, "천천히|둘러보세요")]
     public void LinesBreakWhereTheirLanguageAllows(string value, int letters, string lines) =>
         Assert.Equal(lines, string.Join('|', Typed(value, new(10 * letters, 1000)).Block.Lines.Select(line => line.Value)));

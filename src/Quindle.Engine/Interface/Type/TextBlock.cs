@@ -34,24 +34,45 @@ public sealed class TextBlock
         return block;
     }
 
-    /// <summary>A word longer than the line stays whole and overflows, so that the text shrinks instead.</summary>
+    /// <summary>
+    /// Each line ends at the last opening between words that fits, else inside a word, and never so that one syllable
+    /// is left alone below. A word longer than the line stays whole and overflows, so that the text shrinks instead.
+    /// </summary>
     private void Break(string paragraph)
     {
-        int start = 0, fitting = 0;
-        for (int end = 1; Request.Wraps && end <= paragraph.Length; end++)
+        Opening[] openings = LineBreaks.Of(paragraph);
+        int start = 0;
+        while (Request.Wraps && !Fits(paragraph.AsSpan(start)))
         {
-            if (end < paragraph.Length && !LineBreaks.AllowedBetween(paragraph[end - 1], paragraph[end]))
-                continue;
-
-            if (fitting > start && WidthOf(paragraph.AsSpan(start..end)) > Request.Box.X + Tolerance)
+            int? first = null, inside = null, between = null, stranding = null;
+            for (int end = start + 1; end < paragraph.Length; end++)
             {
-                AddLine(paragraph.AsSpan(start..fitting));
-                start = fitting;
+                if (openings[end] == Opening.None)
+                    continue;
+                first ??= end;
+                if (!Fits(paragraph.AsSpan(start..end)))
+                    break;
+                if (LineBreaks.StrandsOne(paragraph.AsSpan(end)))
+                    stranding = end;
+                else if (openings[end] == Opening.BetweenWords)
+                    between = end;
+                else
+                    inside = end;
             }
-            fitting = end;
+
+            // Taking a syllable down with the last one helps only if the two then fit on the last line.
+            int? kept = between ?? inside;
+            if (stranding is not null && (kept is not int shorter || !Fits(paragraph.AsSpan(shorter))))
+                kept = stranding;
+            if ((kept ?? first) is not int chosen)
+                break;
+            AddLine(paragraph.AsSpan(start..chosen));
+            start = chosen;
         }
         AddLine(paragraph.AsSpan(start));
     }
+
+    private bool Fits(ReadOnlySpan<char> line) => WidthOf(line) <= Request.Box.X + Tolerance;
 
     private void AddLine(ReadOnlySpan<char> line) => lines.Add(new(line.TrimEnd(' ').ToString(), WidthOf(line)));
 
