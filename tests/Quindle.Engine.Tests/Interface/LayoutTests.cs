@@ -46,6 +46,7 @@ public sealed class LayoutTests : CanvasTest
     [InlineData("井戸の底をのぞきましょう。", 10, "井戸の底を|のぞきましょう。")]
     [InlineData("水を止めて、井戸をのぞきましょう。", 8, "水を止めて、|井戸を|のぞきましょう。")]
     [InlineData("ゲームっぽい", 3, "ゲー|ムっ|ぽい")]
+    [InlineData("木箱を持ち上げられません。", 10, "木箱を|持ち上げられません。")]
     [InlineData("천천히 둘러보세요", 6, "천천히|둘러보세요")]
     public void LinesBreakWhereTheirLanguageAllows(string value, int letters, string lines) =>
         Assert.Equal(lines, string.Join('|', Typed(value, new(10 * letters, 1000)).Block.Lines.Select(line => line.Value)));

@@ -12,6 +12,7 @@ internal static class LineBreaks
     private const string Closing = "、。，．：；！？）〕］｝」』】》〉〙〗〟｠”’…‥—・〜～,.:;!?)]}%";
     private const string SmallKana = "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ";
     private const string NeverFirst = " ー々ゝゞヽヾ〻" + SmallKana + Closing;
+    private const string JoiningStem = "きぎしじちぢひびみり";
     private const string NeverLast = "（〔［｛「『【《〈〘〖〝｟“‘([{";
 
     /// <summary>For each index, how well the paragraph may break just before it. Korean has spaces and breaks at them.</summary>
@@ -49,13 +50,17 @@ internal static class LineBreaks
             return Opening.None;
 
         // A Japanese word begins with its kanji or katakana, and its endings and particles are hiragana; を only ever ends one.
-        bool wordEnds = Closing.Contains(before) || NeverLast.Contains(after) || before == 'を' || IsHiragana(before) && !IsHiragana(after);
+        // A verb's stem ending in -i joins a following verb into one word, as in 持ち上げる or やり直す.
+        bool wordEnds = Closing.Contains(before) || NeverLast.Contains(after) || before == 'を'
+            || IsHiragana(before) && !IsHiragana(after) && !(JoiningStem.Contains(before) && IsKanji(after));
         return !japanese || wordEnds ? Opening.BetweenWords : Opening.InsideWord;
     }
 
     private static bool IsUnspaced(char letter) => letter is >= '\u2E80' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
 
     private static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';
+
+    private static bool IsKanji(char letter) => letter is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or '々';
 
     private static bool IsKana(char letter) => letter is >= '\u3041' and <= '\u3096' or >= '\u30A1' and <= '\u30FA';
 }
