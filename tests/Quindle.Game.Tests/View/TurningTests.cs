@@ -4,7 +4,7 @@ namespace Quindle.Game.Tests;
 
 public sealed class TurningTests
 {
-    private const float DegreesAPixel = 0.25f;
+    internal const float DegreesAPixel = 0.25f;
 
     private Vector2 pointer = new(100, 360);
 
@@ -19,7 +19,7 @@ public sealed class TurningTests
 
         Drag(game, new(480, 0), seconds: 0.5f, fps);
 
-        Assert.Equal(10 + 240 * DegreesAPixel, Rig.Yaw, 0.5f);
+        Assert.Equal(10 + 240 * DegreesAPixel - FirstTickCut(480, fps), Rig.Yaw, 0.5f);
 
         float released = Rig.Yaw;
         Release(game, seconds: 2, fps);
@@ -68,6 +68,56 @@ public sealed class TurningTests
         // The glide follows the speed of the last frame that moved, which a slow screen averages over the whole flick.
         Release(game, seconds: 2, fps);
         Assert.InRange(Rig.Yaw, 10 + 120 * DegreesAPixel - 1, 10 + (120 + 400 / 5f) * DegreesAPixel + 3);
+    }
+
+    [Fact]
+    public void A_drag_after_a_rest_counts_its_first_frame_as_one_unit_and_the_next_in_full()
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        game.Look(new(0, 10));
+        App.Input.Send(InputEvent.MouseMove(pointer));
+        App.Input.Send(InputEvent.Button(MouseButton.Right, down: true));
+        game.Run(0.5f);
+
+        Vector2 first = Spin(new(3, 4)), second = Spin(new(3, 4));
+        Assert.Equal([0.06f, 0.08f, 0.3f, 0.4f], [first.X, first.Y, second.X, second.Y], (a, b) => Math.Abs(a - b) < 1e-4f);
+
+        // The turn of one frame at 60 frames a second, in the units of the rig's input.
+        Vector2 Spin(Vector2 pixels)
+        {
+            (float yaw, float pitch) = (Rig.Yaw, Rig.Pitch);
+            App.Input.Send(InputEvent.MouseMove(pointer += pixels));
+            game.Runtime.Step(1 / 60f);
+            return new Vector2(Rig.Yaw - yaw, pitch - Rig.Pitch) / new Vector2(Rig.speedH, Rig.speedV);
+        }
+    }
+
+    // Each flick is seen whole in one frame, which the rig takes for a leap: it turns and glides as one unit does.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(36)]
+    public void Ten_flicks_each_seen_in_one_frame_turn_as_far_however_long(int pixels)
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        game.Look(new(0, 10));
+        App.Input.Send(InputEvent.MouseMove(pointer));
+        game.Run(0.1f);
+        float turned = 0;
+        for (int flick = 0; flick < 10; flick++)
+        {
+            App.Input.Send(InputEvent.Button(MouseButton.Right, down: true));
+            App.Input.Send(InputEvent.MouseMove(pointer += new Vector2(pixels, 0)));
+            App.Input.Send(InputEvent.Button(MouseButton.Right, down: false));
+            for (int frame = 0; frame < 60; frame++)
+            {
+                float before = Rig.Yaw;
+                game.Runtime.Step(1 / 60f);
+                turned += Rotations.Delta(before, Rig.Yaw);
+            }
+        }
+
+        // A unit turns 0.1 of the speed in its frame, and glides on for eleven times that as it dies away.
+        Assert.Equal(10 * 12 * 0.1f * Rig.speedH, turned, 1f);
     }
 
     [Fact]
@@ -122,6 +172,9 @@ public sealed class TurningTests
         Drag(game, new(800, 0), seconds: 3);
         Assert.Equal(-2, Rig.GetLap());
     }
+
+    /// <summary>What a drag after a rest loses: its first tick counts as one unit, or its first frame where that is shorter.</summary>
+    internal static float FirstTickCut(float pixelsPerSecond, int fps) => (Math.Min(pixelsPerSecond / fps, pixelsPerSecond / 60) - 1) * DegreesAPixel;
 
     private static void Release(FixtureGame game, float seconds, int fps)
     {

@@ -23,6 +23,9 @@ public sealed partial class CameraControl
     private float yawAcceleration;
     private int lap;
 
+    /// <summary>Ticks in a second: 60, or 30 where the game is set to 30 frames.</summary>
+    public static float TicksPerSecond => IsSetTo30Frames ? 30 : 60;
+
     private static bool IsSetTo30Frames => App.Screen.TargetFrameRate == 30;
     private static float MinSpinForSnap => Hub.IsMobile() ? 0.05f : 0.02f;
 
@@ -36,7 +39,7 @@ public sealed partial class CameraControl
 
     public void Update()
     {
-        float ticks = Math.Max(App.Time.UnscaledDelta * (IsSetTo30Frames ? 30 : 60), 1e-3f);
+        float ticks = Math.Max(App.Time.UnscaledDelta * TicksPerSecond, 1e-3f);
         bool isTurning = Services.InteractionManager.IsRotatingCamera();
         float ticksReported = isTurning && stillTicks < TicksThatMakeAPause ? stillTicks + ticks : ticks;
         Vector2? input = ReadInput(ticks, ticksReported);
@@ -64,13 +67,14 @@ public sealed partial class CameraControl
             return stillTicks < TicksThatMakeAPause ? null : Vector2.Zero;
         }
 
-        // The first motion after a pause may be a jump, such as a finger landing, so only its direction counts.
-        if (stillTicks >= TicksThatMakeAPause)
+        // A stick gives a speed, a pointer the way it went since its last report. The first push of a stick after a pause
+        // counts as one unit; a drag makes that cut itself, since it alone knows whether the hand rested or the pointer
+        // merely did not report.
+        bool isStick = Services.InteractionManager.GetCurrentInputSource() == InteractionManager.InputSource.Gamepad;
+        if (isStick && stillTicks >= TicksThatMakeAPause)
             input = input.Unit();
         stillTicks = 0;
-
-        // A stick gives a speed, a pointer the way it went since its last report.
-        return Services.InteractionManager.GetCurrentInputSource() == InteractionManager.InputSource.Gamepad ? input : input / ticksReported;
+        return isStick ? input : input / ticksReported;
     }
 
     private void TakeHold(Vector2? input)

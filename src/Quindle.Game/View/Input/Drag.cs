@@ -9,37 +9,37 @@ internal sealed class Drag
     /// </summary>
     private const float PerScreenHeight = 720;
 
-    /// <summary>Seconds without motion after which the rig takes the hand to have paused.</summary>
-    private const float Pause = 0.0125f;
+    /// <summary>
+    /// Seconds that a held button or finger must stay still before its next motion starts afresh. It is longer than the
+    /// gaps between the reports of a pointer that reports in bursts, whose way would otherwise be cut at every report.
+    /// </summary>
+    private const float Rest = 0.25f;
 
     private long frame = -1;
     private Vector2 input;
-    private Vector2 heldBack;
-    private float stillFor;
-    private bool isFinishing;
+    private float stillFor = float.PositiveInfinity;
 
-    /// <summary>
-    /// Whether a drag whose button has been let go still has way to give in this frame. A slow screen can see a whole
-    /// flick in one frame and its release in the next, and the way held back from the first would be lost.
-    /// </summary>
-    public bool IsFinishing => frame == App.Time.Frame ? isFinishing : heldBack != Vector2.Zero;
-
-    /// <summary>Drops what a drag still holds back, when another device takes over the turning.</summary>
-    public void Reset() => heldBack = Vector2.Zero;
-
-    /// <param name="isHeld">Whether the button or finger that turns the cube is down: only then is any way held back.</param>
+    /// <param name="isHeld">Whether the button or finger that turns the cube is down; a pointer that merely moves turns nothing.</param>
     public Vector2 Read(Vector2 pixels, bool isHeld)
     {
         if (frame == App.Time.Frame)
             return input;
 
-        // The rig cuts the first input after a pause to one unit. The rest follows a frame later,
-        // or slow frames and a pointer that reports in bursts would lose most of their way.
-        // A pointer that merely moves keeps nothing back, or its way would turn the cube once a drag begins.
-        isFinishing = !isHeld && heldBack != Vector2.Zero;
-        Vector2 whole = isHeld ? heldBack + pixels * PerScreenHeight / Math.Max(1, App.Screen.Height) : heldBack;
-        input = isHeld && stillFor >= Pause && whole.Length() > 1 ? whole.Unit() : whole;
-        (frame, heldBack, stillFor) = (App.Time.Frame, whole - input, whole == Vector2.Zero ? stillFor + App.Time.UnscaledDelta : 0);
+        Vector2 way = isHeld ? pixels * PerScreenHeight / Math.Max(1, App.Screen.Height) : Vector2.Zero;
+        bool isFresh = stillFor >= Rest && way != Vector2.Zero;
+        input = isFresh ? FirstMove(way) : way;
+        stillFor = !isHeld ? float.PositiveInfinity : way == Vector2.Zero ? stillFor + App.Time.UnscaledDelta : 0;
+        frame = App.Time.Frame;
         return input;
+    }
+
+    /// <summary>
+    /// The first tick of a drag counts as one unit, whatever its length, for a finger that lands or a pointer that
+    /// jumps may bring a leap with it. A frame longer than a tick also holds what the hand did after that tick, in full.
+    /// </summary>
+    private static Vector2 FirstMove(Vector2 way)
+    {
+        float ticks = Math.Max(1, App.Time.UnscaledDelta * CameraControl.TicksPerSecond);
+        return way.Unit() + way * ((ticks - 1) / ticks);
     }
 }

@@ -40,8 +40,7 @@ public sealed class InteractionManagerKeyboard : CubeInteractionManager
 
     public override InputSource GetCurrentInputSource() => isUsingGamepad ? InputSource.Gamepad : InputSource.Keyboard;
 
-    public override bool IsRotatingCamera() => map.CameraRotateEnter.IsActuated || map.CameraRotateStartGamepad.IsActuated
-        || !isUsingGamepad && drag.IsFinishing;
+    public override bool IsRotatingCamera() => map.CameraRotateEnter.IsActuated || map.CameraRotateStartGamepad.IsActuated;
 
     public override bool IsInteracting() => map.Interact.IsActuated;
 
@@ -61,10 +60,7 @@ public sealed class InteractionManagerKeyboard : CubeInteractionManager
     public override Vector2 GetCameraRotateInput()
     {
         if (isUsingGamepad)
-        {
-            drag.Reset();
             return turnFilter.Next(map.CameraRotateGamepad.Value) * (map.SlowDown.IsActuated ? 0.25f : 1);
-        }
 
         turnFilter.Reset();
         return drag.Read(map.CameraRotate.Value, map.CameraRotateEnter.IsActuated);
