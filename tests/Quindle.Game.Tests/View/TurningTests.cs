@@ -166,6 +166,28 @@ public sealed class TurningTests
     }
 
     [Fact]
+    public void A_drag_held_through_a_snap_turns_again_once_its_quiet_lock_is_over()
+    {
+        using FixtureGame game = new FixtureGame().WithYard();
+        game.Look(FixtureWorld.Beam.View with { Yaw = FixtureWorld.Beam.View.Yaw + 1 });
+        for (int frame = 0; frame < 60 && !Rig.isSnapping; frame++)
+            game.Runtime.Step(1 / 60f);
+        Assert.True(Rig.isSnapping);
+
+        App.Input.Send(InputEvent.Button(MouseButton.Right, down: true));
+        float lockedFor = 0;
+        for (; Held(nameof(Beam_Beam)) && lockedFor < 1; lockedFor += 1 / 60f)
+        {
+            App.Input.Send(InputEvent.MouseMove(pointer += new Vector2(-4, 0)));
+            game.Runtime.Step(1 / 60f);
+        }
+
+        // The snap locks the cube for 0.45 s; the frame after, the drag leaves the join and turns the view.
+        Assert.InRange(lockedFor, 0.45f, 0.45f + 2 / 60f);
+        Assert.Equal(FixtureWorld.Beam.View.Yaw - 4 * DegreesAPixel, Rig.Yaw, 0.01f);
+    }
+
+    [Fact]
     public void Laps_count_down_as_the_yaw_rises_through_zero()
     {
         using FixtureGame game = new FixtureGame().Start();
