@@ -51,7 +51,7 @@ public sealed class InputManagerTests : IDisposable
             Send(InputEvent.MouseMove(new(height / 2 * (frame * reports / framesPerSecond) / reports, 0)));
         session.Wait(0.2f);
 
-        // Each report is a 720th of a half turn, as the pixels of a 720-line screen; the first is cut as any drag's is.
+        // Each report moves 360 / reports pixels of a 720-line screen; the first after the rest is cut as any drag's is.
         float report = 360f / reports;
         Assert.Equal(90 - TurningTests.FirstTickCut(report * framesPerSecond, framesPerSecond), Rotations.Delta(before, Rig.Yaw), 1f);
     }
