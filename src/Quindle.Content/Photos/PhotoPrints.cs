@@ -6,6 +6,9 @@ public static class PhotoPrints
     private static readonly Shader PrintShader = Surfaces.Load("Print", twoSided: true)
         .WithTexture("_MainTex").WithFloat("_IsFade").WithFloat("_Visibility").WithFloat("_Glow").WithFloat("_Sheen");
 
+    /// <summary>How much a print that waits to be taken shows its own colours whatever the light, so that it stands out of a dim corner.</summary>
+    private const float InScene = 0.4f;
+
     /// <summary>The width and height of a print whose long side is 1.</summary>
     public static Vector2 Proportions(int photo) => new Vector2(Photos.Flat(photo).Width, Photos.Flat(photo).Height) / (Photos.LongSide + 2 * Photos.Border);
 
@@ -20,7 +23,7 @@ public static class PhotoPrints
         int photo = int.Parse(number);
         Node print = parent.Part($"PHOTO_{number}", at);
         print.LocalScale *= new Vector3(Proportions(photo), 1) * size;
-        print.Add(new MeshRenderer(Mesh.Quad, Print(photo).SetFloat("_Visibility", 1).SetFloat("_Glow", 0.25f).SetFloat("_Sheen", 1)));
+        print.Add(new MeshRenderer(PrintSheet.Mesh, Print(photo).SetFloat("_Visibility", 1).SetFloat("_Glow", InScene).SetFloat("_Sheen", 1)));
         print.Add(new BoxCollider { Size = new(1.2f, 1.2f, 0.3f), Enabled = false });
         print.Add<TRule>();
         return print;
