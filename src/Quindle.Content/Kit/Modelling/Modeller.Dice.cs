@@ -9,6 +9,18 @@ public sealed partial class Modeller
     /// <summary>Starts the dice afresh, so that what follows no longer depends on what came before.</summary>
     public void Seed(int value) => (seed, throws) = (value, 0);
 
+    /// <summary>
+    /// Models with dice of their own, and then takes only so many throws from these, so that what is modelled afterwards comes out
+    /// the same however much detail <paramref name="model"/> is given.
+    /// </summary>
+    public void Aside(int seed, int throws, Action model)
+    {
+        (int keptSeed, int keptThrows) = (this.seed, this.throws);
+        Seed(seed);
+        model();
+        (this.seed, this.throws) = (keptSeed, keptThrows + throws);
+    }
+
     /// <summary>Up to this much either way.</summary>
     public double Jitter(double amount) => Num.Hash(throws++, seed) * amount;
 
