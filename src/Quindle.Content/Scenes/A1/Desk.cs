@@ -44,6 +44,9 @@ internal static class Desk
         m.Block((0, 0, DrawerDepth / 2), (DrawerWidth + .07, .028, DrawerDepth + .04), Walnut);
         m.Block((0, .028, DrawerDepth / 2), (DrawerWidth + .045, .2, DrawerDepth), Walnut * 1.15);
         m.Block((0, .228, DrawerDepth / 2), (DrawerWidth + .07, .018, DrawerDepth + .03), Walnut);
+
+        // The dark slot around the drawer's front, which says that it pulls out. It takes none of the dice of what follows.
+        m.Aside(0, 0, () => m.Box((0, .065, -.002), (DrawerWidth + .032, .084, .004), Soot * .5, bevel: 0));
         m.Row(3, (-.105, .18, -.001), (.105, .18, -.001), _ =>
         {
             m.Box(default, (.09, .07, .004), Soot, bevel: 0);
