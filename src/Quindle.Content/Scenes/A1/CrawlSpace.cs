@@ -9,7 +9,7 @@ internal static class CrawlSpace
     private const float Depth = .4f, Reach = .62f;
 
     /// <summary>Where a thing lies on the turntable that a quarter turn brings under the opening.</summary>
-    public static readonly Placement OutOfSight = Placement.At(Vector3.Zero, yaw: -90) * Placement.At(0, .09f, .12f - Reach, yaw: 25, pitch: 66);
+    public static readonly Placement OutOfSight = Placement.At(Vector3.Zero, yaw: -90) * Placement.At(.25f, .06f, .12f - Reach, yaw: 25, pitch: 50);
 
     public static void Walls(Modeller m)
     {
