@@ -29,6 +29,19 @@ public sealed class FactoryTests
     }
 
     [Fact]
+    public void The_drone_waits_out_both_joined_grab_states_and_lands_before_the_lock_of_its_flight_ends()
+    {
+        using FixtureGame game = new FixtureGame(plan: StoryPlan.Make()).Start();
+        Animator grab = Group("ANM_GrabAndBoxGroup_C1"), drone = Group("ANM_DroneOnIslandGroup_D1");
+        (float fetch, float release) = (grab.ClipLength("WithConnectionStartPart1"), grab.ClipLength("WithConnectionStartPart2"));
+        float drop = drone.ClipLength("Drop");
+
+        // Both start with the lever. A drop that ended first would book the step after a miss; one that ended after the
+        // 15 s lock of a hit would save with the player already turning.
+        Assert.InRange(drop, fetch + release + .5f, fetch + 15);
+    }
+
+    [Fact]
     public void Every_channel_has_a_picture_of_its_own_that_moves()
     {
         using FixtureGame game = new FixtureGame(plan: StoryPlan.Make()).Start();

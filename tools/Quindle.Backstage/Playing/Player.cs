@@ -28,9 +28,10 @@ public sealed partial class Player(Session session)
     /// <summary>For the films of the solutions: a beat before each move and a gentler turn, so that a viewer can follow.</summary>
     public bool TakesItsTime { get; init; }
 
-    private bool isHurrying;
+    // Set while a few moves are made at a pace of their own, whoever plays.
+    private bool? pace;
 
-    private bool IsTakingItsTime => TakesItsTime && !isHurrying;
+    private bool IsTakingItsTime => pace ?? TakesItsTime;
 
     /// <summary>Makes every wrong move that the route knows of, and recovers from it.</summary>
     public bool TakesDetours { get; init; }
@@ -56,16 +57,21 @@ public sealed partial class Player(Session session)
     public void Wait(float seconds) => session.Wait(seconds);
 
     /// <summary>Makes the moves at full speed, for a race against the game's clock that a gentle pace would lose.</summary>
-    public void Hurry(Action moves)
+    public void Hurry(Action moves) => AtPace(false, moves);
+
+    /// <summary>Makes the moves at the films' gentle pace, for a race that an unhurried newcomer must win.</summary>
+    public void TakeItGently(Action moves) => AtPace(true, moves);
+
+    private void AtPace(bool gently, Action moves)
     {
-        isHurrying = true;
+        pace = gently;
         try
         {
             moves();
         }
         finally
         {
-            isHurrying = false;
+            pace = null;
         }
     }
 

@@ -23,7 +23,7 @@ public static partial class Route
             RunTheGrabInVain(player);
         }
         player.Hold("Grab_Excavator");
-        player.Hurry(() =>
+        player.TakeItGently(() =>
         {
             player.Click("InteractionLeftControlHandle_C1");
             player.Hold("Slider_Slider");

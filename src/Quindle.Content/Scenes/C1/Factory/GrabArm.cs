@@ -13,6 +13,10 @@ internal static class GrabArm
 {
     private const float Raised = 1.25f, DropSlew = 8, DropReach = 2.2f, ScrapReleasedAt = 6.8f;
 
+    // Seconds in which the arm lowers its load onto the chute. The box comes down slowly, so that a player who has turned
+    // to the slide sees it hang there and waits.
+    private const float ScrapLowering = .65f, BoxLowering = 3;
+
     private static readonly Placement Foot = GrabExcavatorJoin.Join.In(Factory.AtTheArm, GrabExcavatorJoin.HallDepth) * Stand;
     private static readonly Vector3 Drop = (Chute.Place * BoxAt(Top)).Position;
 
@@ -31,26 +35,30 @@ internal static class GrabArm
         (Load scrap, Load box) = (new(group, arm, Scrap), new(group, arm, Box));
 
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
-            .On("WithConnectionStart").Play("WithConnectionStartPart1", ReleasedAt, Deliver(box, ReleasedAt))
+            .On("WithConnectionStart").Play("WithConnectionStartPart1", ReleasedAt, Deliver(box, ReleasedAt, BoxLowering))
             .Play("WithConnectionStartPart2", RestsAfter, box.Fall(0)).With<ANM_C1GrabAndBoxGroup_WithConnectionStartPart2>()
             .Rest("AfterWithConnectionStart_IDLE").With<ANM_C1GrabAndBoxGroup_AfterWithConnectionStart_IDLE>().With<ANM_RenewAllWhenEnter>()
             .On("Reset").Play("WithConnectionReset", 2, RollBack()).To("IDLE")
             .On("Start").Play("Start", ScrapReleasedAt + 1.8f,
-                [.. Deliver(scrap, ScrapReleasedAt), waiting.Set(0, JointedArm.GripsAt), .. scrap.Fall(ScrapReleasedAt)])
+                [.. Deliver(scrap, ScrapReleasedAt, ScrapLowering), waiting.Set(0, JointedArm.GripsAt), .. scrap.Fall(ScrapReleasedAt)])
             .Rest("AfterStart_IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Reset").Play("Reset", 2, [.. RollBack(), waiting.Set(1)]).To("IDLE"));
 
         scenery.Add(Rails);
         scenery.Add(m => m.Put(Props.Pallet(), Foot * JointedArm.Pickup * Placement.At(0, -.45f, 0)));
 
-        Track[] Deliver(Load load, float release) =>
-        [
-            .. arm.Fetch(), load.Held.Set(1, JointedArm.GripsAt),
-            travel.To(1).During(FetchSeconds, release - .6f), rise.To(1).During(FetchSeconds, FetchSeconds + 1.6f),
-            arm.Slew.To(DropSlew).During(FetchSeconds, release - 1), arm.Reach.To(DropReach).During(FetchSeconds, release - 1),
-            arm.Height.To(Drop.Y + JointedArm.GripDrop - Raised + .6f).During(FetchSeconds, FetchSeconds + 1.6f),
-            arm.Height.By(-.55f).During(release - .8f, release - .15f), arm.Release(release - .25f),
-        ];
+        Track[] Deliver(Load load, float release, float lowering)
+        {
+            float over = release - .15f - lowering;
+            return
+            [
+                .. arm.Fetch(), load.Held.Set(1, JointedArm.GripsAt),
+                travel.To(1).During(FetchSeconds, over + .2f), rise.To(1).During(FetchSeconds, FetchSeconds + 1.6f),
+                arm.Slew.To(DropSlew).During(FetchSeconds, over - .2f), arm.Reach.To(DropReach).During(FetchSeconds, over - .2f),
+                arm.Height.To(Drop.Y + JointedArm.GripDrop - Raised + .6f).During(FetchSeconds, FetchSeconds + 1.6f),
+                arm.Height.By(-.55f).During(over, release - .15f), arm.Release(release - .25f),
+            ];
+        }
 
         Track[] RollBack() => [travel.To(0).During(.1f, 2), rise.To(0).During(.7f, 1.8f), .. arm.Home(.7f, 2)];
     }
