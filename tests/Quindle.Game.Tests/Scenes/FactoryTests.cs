@@ -42,6 +42,25 @@ public sealed class FactoryTests
     }
 
     [Fact]
+    public void A_run_that_reaches_the_chute_unmet_is_heard_as_a_miss_and_calls_the_drone_off()
+    {
+        using FixtureGame game = new FixtureGame(plan: StoryPlan.Make()).Start();
+        List<string> heard = [];
+        App.Audio.Started += heard.Add;
+        JumpFace("C1");
+        JumpFace("D1");
+        Animator grab = Group("ANM_GrabAndBoxGroup_C1"), drone = Group("ANM_DroneOnIslandGroup_D1");
+
+        grab.SetTrigger("WithConnectionStart");
+        drone.SetTrigger("Drop");
+        game.Run(grab.ClipLength("WithConnectionStartPart1") + grab.ClipLength("WithConnectionStartPart2") + .5f);
+
+        Assert.True(grab.IsIn("AfterWithConnectionStart_IDLE") && drone.IsIn("IDLE"));
+        Assert.Equal(1, heard.Count(path => path == "event:/SceneC1/BoxMissed"));
+        Assert.True(Script<SceneC1Extra>().gramArmPuzzleHasBeenFailed);
+    }
+
+    [Fact]
     public void Every_channel_has_a_picture_of_its_own_that_moves()
     {
         using FixtureGame game = new FixtureGame(plan: StoryPlan.Make()).Start();

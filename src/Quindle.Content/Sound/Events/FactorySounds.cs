@@ -20,6 +20,12 @@ internal static class FactorySounds
         sheet.Shot("Handle", s => s.Room(0.3f).Repeat(0, 0.22f, [22], _ => Struck.Click(1200), 0.5f).At(0.24f, Struck.Clank(260)), -3);
         sheet.Shot("GrabCube", s => Grab(s, 6.8f).At(2.5f, Struck.Wood(420), 0.6f).Bounce(7, () => Struck.Wood(360), 0.7f));
         sheet.Shot("MultipleScene/GrabBox", s => Grab(s, SliderSliderJoin.ReleasedAt).At(0.2f, Driven.Engine(4, 16, 30, 34, 18), 0.5f, -0.4f).At(2.5f, Struck.Cardboard(125), 0.8f));
+        // Heard on every face when the box comes down the chute unmet: it rumbles on into the hall's hole, lands hard below,
+        // and the machine gives two dull knocks, so that a player still turning knows that the race is lost.
+        sheet.Shot("BoxMissed", s => s.Room(0.5f)
+            .At(0.1f, Driven.Slide(1.4f, 640, 520, 380), 0.45f).At(1.5f, Blown.Whoosh(0.5f, 900, 300), 0.25f)
+            .At(2.05f, Struck.Thud(55), 1).At(2.07f, Struck.Cardboard(95), 0.9f).Bounce(2.35f, () => Struck.Cardboard(120), 0.45f, 0.16f)
+            .At(2.95f, Struck.Clank(98), 0.6f).At(3.4f, Struck.Clank(87), 0.7f), -1);
         sheet.Shot("RollBackCube", s => RollBack(s, 2).Bounce(0.5f, () => Struck.Wood(380), 0.5f), -2);
         sheet.Shot("RollBackBox", s => RollBack(s, 2.3f).At(0.4f, Driven.Slide(0.9f, 700, 450), 0.35f).At(1.3f, Struck.Cardboard(130), 0.6f), -2);
         sheet.Shot("CaseShellDrop", s => s.Room(0.35f)

@@ -8,7 +8,12 @@ public sealed class ANM_C1GrabAndBoxGroup_WithConnectionStartPart2 : StateBehavi
         SceneC1Extra factory = Script<SceneC1Extra>();
         if (!Held("Slider_Slider"))
         {
-            factory.gramArmPuzzleHasBeenFailed |= !Hub.SAVING_IS_BLOCKED;
+            // A miss must be heard wherever the player has got to, or a newcomer waits at the slide for a box that has gone.
+            if (!Hub.SAVING_IS_BLOCKED)
+            {
+                factory.gramArmPuzzleHasBeenFailed = true;
+                Sound("event:/SceneC1/BoxMissed");
+            }
             return;
         }
 

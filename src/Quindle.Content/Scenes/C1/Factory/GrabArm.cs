@@ -93,22 +93,26 @@ internal static class GrabArm
     /// <summary>A load is two copies: one in the jaws, and one that takes over on the chute.</summary>
     private sealed class Load
     {
-        private readonly Dial sliding, way;
+        private readonly Dial sliding, way, sinking;
 
         public Load(Node group, JointedArm arm, Model model)
         {
             Held = arm.Grip.Part("Load", model, material: Materials.Joined()).Size(0);
             Node sledge = group.Part("Sledge");
             way = sledge.Along(x => Chute.Place * BoxAt(x), Top);
-            sliding = sledge.Part("Load", model, material: Materials.Joined()).Size(0);
+            Node load = sledge.Part("Load", model, material: Materials.Joined());
+            (sliding, sinking) = (load.Size(0), load.Slide((0, -3, 0)));
         }
 
         public Dial Held { get; }
 
+        // Beyond the seam the hall's copy runs on to the chute's end and drops into the hole: hidden behind the island's
+        // window when the slides are joined, and plain to a player who still watches the hall.
         public Track[] Fall(float at) =>
         [
-            Held.Set(0, at), way.Set(Top, at), sliding.Set(1, at), .. Descend(way, at),
-            sliding.To(0).During(at + CrossesAfter + .3f, at + CrossesAfter + .55f),
+            Held.Set(0, at), way.Set(Top, at), sliding.Set(1, at), sinking.Set(0, at), .. Descend(way, at),
+            sinking.To(1, Ease.InQuad).During(at + CrossesAfter + .3f, at + CrossesAfter + .75f),
+            sliding.Set(0, at + CrossesAfter + .75f),
         ];
     }
 }
