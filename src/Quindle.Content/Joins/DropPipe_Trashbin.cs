@@ -21,7 +21,7 @@ public static class DropPipeTrashbinJoin
 
     public static readonly Join Join = Join.Of<DropPipe_Trashbin>(new(38, 349), ["C1", "E2"], Cube.Edge(Faces.C, Faces.E, along: 2.4f), scale: 3.8f)
         .Facing(Faces.C)
-        .TakingHoldWithin(7);
+        .TakingHoldWithin(10);
 
     /// <summary>The little chest that lies in the bin, standing on y = 0.</summary>
     public static Model StorageBox => m =>
