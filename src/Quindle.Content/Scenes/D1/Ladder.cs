@@ -35,11 +35,15 @@ internal static class Ladder
             .On("Down").Play("DownWithBox", SlideSeconds, Down(drop)).Rest("AfterDownWithConnection_IDLE"));
     }
 
+    // Seen from the whole island it is the tower's ironwork, since it turns only from close by; there its hub and grip
+    // wear the handles' colour.
     private static void Crank(Modeller m)
     {
-        m.Torus(default, .72, .13, Handle, Axis.Z);
-        m.Ring(3, _ => m.Rod((0, -.95, 0), (0, .95, 0), .09, Handle), Axis.Z);
+        m.Torus(default, .72, .13, Ironwork, Axis.Z);
+        m.Ring(3, _ => m.Rod((0, -.95, 0), (0, .95, 0), .09, Ironwork), Axis.Z);
         m.Disc(default, .24, .34, Handle);
+        m.Rod((0, .72, 0), (0, .72, -.45), .08, Handle);
+        m.Sphere((0, .72, -.5), .12, Handle);
     }
 
     private static void Fittings(Modeller m)
