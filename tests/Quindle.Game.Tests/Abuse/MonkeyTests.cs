@@ -5,11 +5,15 @@ namespace Quindle.Game.Tests;
 
 public sealed class MonkeyTests
 {
+    // Besides a few short bouts, the seeds that once found a fault: 12235 set the lowest sensitivity, at which the solver turned too
+    // slowly to hold the gauge and the compass before the gust.
     [Theory]
-    [InlineData(0, 2)]
-    [InlineData(5, 7)]
-    [InlineData(9, 11)]
-    public void After_random_play_the_story_goes_on(int from, int to) => new Bout(Seed: 1, from, Minutes: 2, to).Play(Saves.After(from));
+    [InlineData(1, 0, 2, 2)]
+    [InlineData(1, 5, 2, 7)]
+    [InlineData(1, 9, 2, 11)]
+    [InlineData(12235, 7, 5, 17)]
+    public void After_random_play_the_story_goes_on(int seed, int from, float minutes, int to) =>
+        new Bout(seed, from, minutes, to).Play(Saves.After(from));
 
     [Fact]
     public void A_seed_repeats_its_bout()

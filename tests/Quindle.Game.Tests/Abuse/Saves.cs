@@ -5,7 +5,7 @@ namespace Quindle.Game.Tests;
 /// <summary>The files after the steps of the story, from one walk that all tests share.</summary>
 internal static class Saves
 {
-    private static readonly Lazy<List<MemoryFileSystem>> Checkpoints = new(() => Bout.Checkpoints(lastStep: 10));
+    private static readonly Lazy<List<MemoryFileSystem>> Checkpoints = new(() => Bout.Checkpoints(lastStep: 17));
 
     public static MemoryFileSystem After(int step) => Checkpoints.Value[step].Copy();
 }

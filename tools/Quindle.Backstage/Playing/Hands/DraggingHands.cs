@@ -59,5 +59,5 @@ public abstract class DraggingHands(Session session) : Hands(session)
 
     protected abstract InputEvent Gripped(bool down);
 
-    private static Vector2 ToPixels(Vector2 turn) => new Vector2(turn.Y, -turn.X) * App.Screen.Height / DegreesPerScreenHeight;
+    private static Vector2 ToPixels(Vector2 turn) => new Vector2(turn.Y, -turn.X) * App.Screen.Height / (DegreesPerScreenHeight * Responsiveness);
 }

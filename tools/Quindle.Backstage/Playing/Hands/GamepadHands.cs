@@ -12,7 +12,7 @@ public sealed class GamepadHands(Session session) : Hands(session)
 
     public override void Steer(Vector2 speed)
     {
-        float share = speed.Length() / FullSpeed;
+        float share = speed.Length() / (FullSpeed * Responsiveness);
         bool isFine = share < 0.15f;
         float tilt = Num.Lerp(LeastTurnTilt, FullTilt, Num.Clamp01(isFine ? share * 4 : share));
         Send(InputEvent.Button(PadButton.LeftTrigger, isFine));

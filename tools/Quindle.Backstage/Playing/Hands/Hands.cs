@@ -3,7 +3,13 @@ namespace Quindle.Backstage;
 /// <summary>A player's hands on one device. They send device events and let time pass, and do nothing else to the game.</summary>
 public abstract class Hands(Session session)
 {
+    /// <summary>The game's own sensitivity, at which the hands learnt how far a drag or a tilt turns the view.</summary>
+    private const float PractisedSensitivity = 2.5f;
+
     protected Session Session => session;
+
+    /// <summary>How much more the view turns than practice has taught, as the sensitivity is set: a hand set lower drags further.</summary>
+    protected static float Responsiveness => Rig.speedH / PractisedSensitivity;
 
     public static Hands For(Session session, InputKind? device = null) => (device ?? session.Options.Input) switch
     {
