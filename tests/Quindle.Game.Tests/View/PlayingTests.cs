@@ -81,6 +81,27 @@ public sealed class PlayingTests
         Assert.Throws<PlayException>(session.Frame);
     }
 
+    // A lever held mid-swing takes no click: the walk names it at once, where it used to wait a minute for the next move.
+    [Fact]
+    public void A_click_that_the_game_does_not_answer_is_blamed_at_once()
+    {
+        using Session session = Begin(new());
+        Player player = new(session);
+        player.Start();
+        Animator lever = Group("ANM_Lever_A0");
+        lever.Play("On");
+        lever.Speed = 0;
+
+        double clicked = 0;
+        player.Clicking += _ => clicked = session.Elapsed;
+        PlayException fault = Assert.Throws<PlayException>(() => player.Click(Lever));
+
+        Assert.Contains($"the click on {Lever}", fault.Message);
+        Assert.InRange(session.Elapsed - clicked, 1, 1.5);
+        lever.Speed = 1;
+        player.Click(Lever);
+    }
+
     // The snap cannot be broken into: a drag that begins while it holds the cube is ignored, and if still going when
     // the cube is free again, it lets go of the join at once.
     [Theory]

@@ -2,11 +2,16 @@ namespace Quindle.Backstage;
 
 public sealed partial class Player
 {
-    /// <summary>Uses a handle, named by its key ("InteractionTrapdoor_A1") or by the key that its class would have.</summary>
+    /// <summary>
+    /// Uses a handle, named by its key ("InteractionTrapdoor_A1") or by the key that its class would have,
+    /// and fails unless the game answers the click within a second.
+    /// </summary>
     public void Click(string handle)
     {
         Aim($"click {handle}", () => Target.Thing(HandleNamed(handle)), mayTurn: !IsOn(heldJoin));
+        using Answer answer = new(HandleNamed(handle).Find<InteractionBase>()!);
         hands.Click();
+        session.WaitUntil(() => answer.IsGiven, $"anything to answer the click on {handle}", patience: 1);
     }
 
     public void ZoomIn(int face, int pose)
