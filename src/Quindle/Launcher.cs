@@ -9,6 +9,8 @@ internal static class Launcher
     public static void Play(Options options)
     {
         CreateDataFolder(options.DataDirectory);
+        using FolderLock folderLock = FolderLock.TryTake(options.DataDirectory) ?? throw new StartException(
+            $"Quindle is already running on \"{options.DataDirectory}\"; close it first, or choose another folder with --data-dir.");
         using Journal journal = new(options.DataDirectory, Console.Out);
         new CrashReporter(options.DataDirectory, new Host().Version, journal).Watch();
 
