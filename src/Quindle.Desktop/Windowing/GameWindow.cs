@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : Screen, IDisposable
     private readonly GlWindow window;
     private readonly string modeFile;
     private WindowMode mode;
+    private bool isCloseRequested;
 
     public GameWindow(string title, string modeFile)
     {
@@ -26,6 +27,7 @@ public sealed unsafe class GameWindow : Screen, IDisposable
         mode = WindowMode.Read(modeFile) ?? WindowMode.LargestWithin(room.w, room.h);
         (int width, int height) = mode.ShrunkToFit(room.w, room.h);
         window = new(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        LostWindow.Watch(Handle);
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowFullscreen(Handle, mode.IsFullScreen);
         SDL_ShowWindow(Handle);
@@ -37,7 +39,7 @@ public sealed unsafe class GameWindow : Screen, IDisposable
 
     public SDL_Window* Handle => window.Handle;
     public Gpu Gpu => window.Gpu;
-    public bool IsCloseRequested { get; private set; }
+    public bool IsCloseRequested => isCloseRequested || LostWindow.IsLost;
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Pixels for each unit in which the system reports the pointer.</summary>
@@ -71,7 +73,7 @@ public sealed unsafe class GameWindow : Screen, IDisposable
         while (SDL_PollEvent(&e))
         {
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT)
-                IsCloseRequested = true;
+                isCloseRequested = true;
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
                 Measure();
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN)

@@ -30,6 +30,19 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(game.Log, File.ReadAllLines(data[Journal.FileName]));
     }
 
+    [Theory]
+    [InlineData("windowclose")]
+    [InlineData("windowkill")]
+    public void AWindowTakenAwayByTheDisplayEndsTheGameAsCleanlyAsClosingIt(string verb)
+    {
+        using RunningGame game = new(data.Path);
+        game.WaitForLog("Load Complete");
+
+        Assert.Equal(0, game.CloseFromOutside(verb));
+        Assert.Empty(game.Errors);
+        Assert.Contains(game.Log, line => line.Contains("closed from outside"));
+    }
+
     [Fact]
     public void AnUnknownOptionIsRefused() => AssertRefused("\"--frobnicate\"", ["--frobnicate"]);
 

@@ -95,6 +95,15 @@ internal sealed class RunningGame : IDisposable
         return exitCode;
     }
 
+    /// <summary>Closes the window through the X server behind the window manager's back, with an xdotool verb, and returns the exit code.</summary>
+    public int CloseFromOutside(string verb)
+    {
+        display.Do($"{verb} {window}");
+        int exitCode = game.WaitForExit();
+        AssertNoFault();
+        return exitCode;
+    }
+
     public void Dispose()
     {
         game.Dispose();
