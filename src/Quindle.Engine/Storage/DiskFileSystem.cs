@@ -5,6 +5,8 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
 {
     public bool Exists(string name) => File.Exists(PathOf(name));
 
+    public long Length(string name) => new FileInfo(PathOf(name)).Length;
+
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
     public void Write(string name, byte[] content)

@@ -5,6 +5,9 @@ public interface IFileSystem
 {
     bool Exists(string name);
 
+    /// <summary>In bytes, of a file that exists.</summary>
+    long Length(string name);
+
     byte[] Read(string name);
 
     /// <summary>Returns once the bytes have reached the disk. A failure may leave a part of them behind.</summary>

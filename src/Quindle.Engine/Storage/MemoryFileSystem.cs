@@ -5,12 +5,14 @@ public sealed class MemoryFileSystem : IFileSystem
 {
     public Dictionary<string, byte[]> Files { get; private init; } = [];
 
-    /// <summary>Asked before every operation but <see cref="Exists"/>; true makes it fail, a write halfway through.</summary>
+    /// <summary>Asked before every operation but <see cref="Exists"/> and <see cref="Length"/>; true makes it fail, a write halfway through.</summary>
     public Func<bool>? Fails { get; set; }
 
     public MemoryFileSystem Copy() => new() { Files = new(Files) };
 
     public bool Exists(string name) => Files.ContainsKey(name);
+
+    public long Length(string name) => Files.GetValueOrDefault(name)?.Length ?? throw new FileNotFoundException(null, name);
 
     public byte[] Read(string name)
     {

@@ -3,6 +3,9 @@ namespace Quindle.Engine;
 /// <summary>The key-value files of the host's data folder. Nothing here throws: a failure is logged and reported.</summary>
 public static class Storage
 {
+    /// <summary>Some hundred times the largest file that the game writes: anything longer is damaged, and is not read at all.</summary>
+    public const long LargestFile = 4 << 20;
+
     private static IFileSystem Files => App.Host.Files;
 
     public static bool Exists(string name) => Files.Exists(name);
@@ -11,7 +14,7 @@ public static class Storage
     public static KeyValueFile? Read(string name)
     {
         KeyValueFile? file = null;
-        if (Exists(name) && Try("read", name, () => file = KeyValueJson.Decode(Files.Read(name))) && file is null)
+        if (Exists(name) && Try("read", name, () => file = IsTooLong(name) ? null : KeyValueJson.Decode(Files.Read(name))) && file is null)
             Log.Warning($"{name} is damaged.");
         return file;
     }
@@ -24,8 +27,8 @@ public static class Storage
     /// <summary>Encodes the file and throws the bytes away, so that code and types are ready before the first real write.</summary>
     public static void Rehearse(KeyValueFile file) => KeyValueJson.Encode(file);
 
-    /// <summary>Byte for byte, so also of a damaged file.</summary>
-    public static bool Copy(string from, string to) => Try("copy", from, () => Replace(to, Files.Read(from), null));
+    /// <summary>Byte for byte, so also of a damaged file, but not of one too long to be anything but noise.</summary>
+    public static bool Copy(string from, string to) => Exists(from) && !IsTooLong(from) && Try("copy", from, () => Replace(to, Files.Read(from), null));
 
     /// <summary>Whether there was such a file and now is not.</summary>
     public static bool Delete(string name) => Exists(name) && Try("delete", name, () => Files.Delete(name));
@@ -37,6 +40,14 @@ public static class Storage
         if (keepOldAs is not null && Exists(name))
             Files.Rename(name, keepOldAs);
         Files.Rename(draft, name);
+    }
+
+    private static bool IsTooLong(string name)
+    {
+        long length = Files.Length(name);
+        if (length > LargestFile)
+            Log.Warning($"{name} holds {length} bytes, far more than the game ever writes, and is not read.");
+        return length > LargestFile;
     }
 
     private static bool Try(string verb, string name, Action operation)

@@ -44,6 +44,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_file_far_longer_than_any_the_game_writes_is_damaged_without_being_read_or_copied()
+    {
+        Storage.Write("a", new KeyValueFile().Set("n", 1));
+        using (FileStream stream = File.OpenWrite(Path.Combine(folder.FullName, "data", "a")))
+            stream.SetLength(2_000_000_000);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(Storage.Read("a"));
+        Assert.False(Storage.Copy("a", "b"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+        Assert.False(Storage.Exists("b"));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_reported()
     {
         File.WriteAllText(Path.Combine(folder.FullName, "data"), "in the way");

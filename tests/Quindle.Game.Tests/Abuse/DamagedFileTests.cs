@@ -59,6 +59,20 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void A_game_far_longer_than_any_that_is_written_brings_in_the_backup()
+    {
+        // Whole and complete but for the blanks: read, it would load a later step than its backup.
+        MemoryFileSystem disk = Saves.After(Step);
+        byte[] latest = disk.Files[Game];
+        disk.Files[Game] = [.. latest[..^2], .. Enumerable.Repeat((byte)' ', (int)Storage.LargestFile), .. latest[^2..]];
+        disk.Files[Game.Replace(".es3", "_Backup_0.es3")] = Saves.After(Step - 3).Files[Game];
+
+        using Session session = Start(disk);
+        // The files after a step are those of the start of the next one.
+        Assert.Equal(Step - 2, Services.SolutionVideoManager.currentSolutionVideoID);
+    }
+
+    [Fact]
     public void A_game_cut_off_at_any_length_reads_as_none()
     {
         byte[] whole = Saves.After(1).Files[Game];

@@ -117,6 +117,8 @@ public sealed class Session : IDisposable
 
         public bool Exists(string name) => inner.Exists(name);
 
+        public long Length(string name) => inner.Length(name);
+
         public byte[] Read(string name) => inner.Read(name);
 
         public void Write(string name, byte[] content) => inner.Write(name, content);
