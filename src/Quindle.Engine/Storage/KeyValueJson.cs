@@ -29,6 +29,22 @@ internal static class KeyValueJson
         }
     }
 
+    /// <summary>What a damaged file still holds: the value of every line that reads as one key and its value.</summary>
+    public static KeyValueFile DecodeEachLine(byte[] content)
+    {
+        KeyValueFile file = new();
+        foreach (string line in Encoding.UTF8.GetString(content).Split('\n'))
+        {
+            string entry = line.Trim().TrimEnd(',');
+            if (entry.StartsWith('"') && Decode(Encoding.UTF8.GetBytes($"{{{entry}}}")) is { } single)
+            {
+                foreach ((string key, object value) in single.Values)
+                    file.Values[key] = value;
+            }
+        }
+        return file;
+    }
+
     private static string Text(object value) => value switch
     {
         bool flag => flag ? "true" : "false",

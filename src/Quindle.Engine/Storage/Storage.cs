@@ -19,6 +19,14 @@ public static class Storage
         return file;
     }
 
+    /// <summary>For a file that is damaged but not lost as a whole: each line that holds a whole key and value. None when it cannot be read.</summary>
+    public static KeyValueFile? ReadEachLine(string name)
+    {
+        KeyValueFile? file = null;
+        _ = Exists(name) && Try("read", name, () => file = IsTooLong(name) ? null : KeyValueJson.DecodeEachLine(Files.Read(name)));
+        return file;
+    }
+
     /// <summary>The new content is whole and on the disk before anything that was there is touched.</summary>
     /// <param name="keepOldAs">The name that the present file takes, in place of being lost.</param>
     public static bool Write(string name, KeyValueFile file, string? keepOldAs = null) =>

@@ -77,6 +77,37 @@ public sealed class SettingsPageTests : MenuTest
         Assert.Equal((0, Language.KR, Quality.HIGH), (Hub.HINT_MODE_INDEX, Hub.LANGUAGE_SETTING, Hub.QUALITY_SETTING));
     }
 
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    [InlineData("0.5x")]
+    public void An_unusable_value_takes_its_default_alone_and_the_damaged_file_is_kept(string cursorSpeed)
+    {
+        byte[] contents = System.Text.Encoding.UTF8.GetBytes($$"""
+            {
+              "MusicVolume": 0.25,
+              "SoundVolume": 0.5,
+              "Sensitivity": 3.0,
+              "CursorSpeed": {{cursorSpeed}},
+              "HintModeIndex": 1,
+              "Language": 7,
+              "Quality": 0,
+              "FrameRate": -1
+            }
+            """);
+        Files.Write(UIManager.SettingsFile, contents);
+        Launch(new() { Language = SystemLanguage.Korean });
+
+        Assert.Equal((0.25f, 3f, 0f), (MusicVolume, Rig.speedV, Services.InteractionManager.GetCursorSpeedAdd()));
+        Assert.Equal((1, Language.BR, Quality.LOW), (Hub.HINT_MODE_INDEX, Hub.LANGUAGE_SETTING, Hub.QUALITY_SETTING));
+        Assert.Equal(contents, Files.Read(UIManager.SettingsFile + ".damaged"));
+
+        Menu.SaveConfig();
+        Assert.Equal(0f, Storage.Read(UIManager.SettingsFile)!.Get<float>("CursorSpeed"));
+    }
+
     [Fact]
     public void After_starting_over_the_screen_settings_still_read_as_the_screen_is()
     {

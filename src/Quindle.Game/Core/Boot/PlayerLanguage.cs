@@ -5,7 +5,7 @@ public static class PlayerLanguage
 {
     /// <summary>That of the settings file, or the system's when the file has none that exists.</summary>
     public static Language Stored() =>
-        Storage.Read(UIManager.SettingsFile)?.Get("Language", -1) is { } stored && Enum.IsDefined((Language)stored) ? (Language)stored : OfSystem();
+        UIManager.ReadConfig().Get("Language", -1) is var stored && Enum.IsDefined((Language)stored) ? (Language)stored : OfSystem();
 
     public static Language OfSystem()
     {

@@ -23,10 +23,25 @@ public sealed partial class UIManager
         hasUnsavedSettings = !Storage.Write(SettingsFile, file);
     }
 
-    /// <summary>Whatever is missing, unreadable or out of range takes its default.</summary>
+    /// <summary>
+    /// The settings as stored. A damaged file costs no more than its damaged lines, and it is kept beside, since the next
+    /// closing of the menu writes the settings anew.
+    /// </summary>
+    public static KeyValueFile ReadConfig()
+    {
+        if (Storage.Read(SettingsFile) is { } whole)
+            return whole;
+        if (!Storage.Exists(SettingsFile))
+            return new();
+
+        Storage.Copy(SettingsFile, SettingsFile + ".damaged");
+        return Storage.ReadEachLine(SettingsFile) ?? new();
+    }
+
+    /// <summary>Whatever is missing, unreadable or out of range takes its default, and only that.</summary>
     public void LoadConfig()
     {
-        KeyValueFile file = Storage.Read(SettingsFile) ?? new();
+        KeyValueFile file = ReadConfig();
         foreach (UISliderBase slider in Sliders)
             slider.Load(file);
         ChangeHintMode(file.Get("HintModeIndex", 0));
