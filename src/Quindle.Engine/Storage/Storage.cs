@@ -29,8 +29,16 @@ public static class Storage
 
     /// <summary>The new content is whole and on the disk before anything that was there is touched.</summary>
     /// <param name="keepOldAs">The name that the present file takes, in place of being lost.</param>
-    public static bool Write(string name, KeyValueFile file, string? keepOldAs = null) =>
-        Try("write", name, () => Replace(name, KeyValueJson.Encode(file), keepOldAs));
+    public static bool Write(string name, KeyValueFile file, string? keepOldAs = null) => Write(name, file, out _, keepOldAs);
+
+    /// <inheritdoc cref="Write(string, KeyValueFile, string?)"/>
+    /// <param name="fault">Why it was not written, or <see cref="WriteFault.None"/>.</param>
+    public static bool Write(string name, KeyValueFile file, out WriteFault fault, string? keepOldAs = null)
+    {
+        Exception? failure = Attempt("write", name, () => Replace(name, KeyValueJson.Encode(file), keepOldAs));
+        fault = failure is null ? WriteFault.None : Faults.Of(failure);
+        return failure is null;
+    }
 
     /// <summary>Encodes the file and throws the bytes away, so that code and types are ready before the first real write.</summary>
     public static void Rehearse(KeyValueFile file) => KeyValueJson.Encode(file);
@@ -44,10 +52,19 @@ public static class Storage
     private static void Replace(string name, byte[] content, string? keepOldAs)
     {
         string draft = name + ".tmp";
-        Files.Write(draft, content);
-        if (keepOldAs is not null && Exists(name))
-            Files.Rename(name, keepOldAs);
-        Files.Rename(draft, name);
+        try
+        {
+            Files.Write(draft, content);
+            if (keepOldAs is not null && Exists(name))
+                Files.Rename(name, keepOldAs);
+            Files.Rename(draft, name);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException && Exists(draft))
+        {
+            // What is left of a draft is of no use to anyone, and on a full disk it takes the room of the next try.
+            _ = Attempt("remove the draft", draft, () => Files.Delete(draft));
+            throw;
+        }
     }
 
     private static bool IsTooLong(string name)
@@ -58,17 +75,19 @@ public static class Storage
         return length > LargestFile;
     }
 
-    private static bool Try(string verb, string name, Action operation)
+    private static bool Try(string verb, string name, Action operation) => Attempt(verb, name, operation) is null;
+
+    private static Exception? Attempt(string verb, string name, Action operation)
     {
         try
         {
             operation();
-            return true;
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not {verb} {name}: {failure.Message}");
-            return false;
+            return failure;
         }
     }
 }

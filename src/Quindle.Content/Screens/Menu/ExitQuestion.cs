@@ -12,12 +12,12 @@ internal static class ExitQuestion
         popup.Add(new Canvas { Enabled = false });
         popup.Add(new CanvasGroup { Alpha = 0 });
         popup.Area("Question", Anchor.Top, 0, -72, 780, 70).Says(SettingTextId.ExitQuestion, Theme.HeadingSize, TextAlign.Centre);
-        popup.Area("Note", Anchor.Top, 0, -146, 780, 64).Says(SettingTextId.ExitNote, Theme.NoteSize, TextAlign.Centre, Theme.Muted);
+        Text note = popup.Area("Note", Anchor.Top, 0, -146, 780, 64).Says(SettingTextId.ExitNote, Theme.NoteSize, TextAlign.Centre, Theme.Muted);
 
         UIExitYesButton yes = Answer<UIExitYesButton>(popup, "YesButton", SettingTextId.Yes, -170);
         UIExitNoButton no = Answer<UIExitNoButton>(popup, "NoButton", SettingTextId.No, 170);
         (yes.Navigation, no.Navigation) = (Navigation.Explicit(right: no), Navigation.Explicit(left: yes));
-        popup.Add(new UIExitConfirmationPopupControl { exitConfirmationPopupMask = veil, yesButton = yes, noButton = no });
+        popup.Add(new UIExitConfirmationPopupControl { exitConfirmationPopupMask = veil, yesButton = yes, noButton = no, exitNoteTextLabel = note });
         return no;
     }
 

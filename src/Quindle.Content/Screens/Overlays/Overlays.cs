@@ -1,6 +1,6 @@
 namespace Quindle.Content;
 
-/// <summary>The small things that come and go over the game: bars, fade, saving icon and the ripple under a finger.</summary>
+/// <summary>The small things that come and go over the game: bars, fade, saving icon, the word that saving fails and the ripple under a finger.</summary>
 internal static class Overlays
 {
     private static readonly Sketch Saving = new(64, 64, pen => pen
@@ -12,6 +12,7 @@ internal static class Overlays
     {
         App.Resources.RegisterTemplate("Prefabs/OverlayFadePanelCanvas", Fade);
         App.Resources.RegisterTemplate("Prefabs/SavingIconCanvas", SavingIconCanvas);
+        App.Resources.RegisterTemplate(SavingFaultNotice.Template, SavingFaultCanvas);
         App.Resources.RegisterTemplate("Prefabs/ClickParticle", Ripple);
     }
 
@@ -37,6 +38,15 @@ internal static class Overlays
         Node icon = canvas.Spot("SavingIcon", Anchor.BottomLeft, Theme.Margin, Theme.Margin + 8, 56, 56);
         icon.Picture(Saving, Color.White.WithAlpha(0));
         icon.Add<SavingIcon>();
+        return canvas;
+    }
+
+    private static Node SavingFaultCanvas()
+    {
+        Node canvas = Screens.NewCanvas("SavingFaultCanvas", CanvasOrder.SavingIcon);
+        canvas.Add(new CanvasGroup { Alpha = 0 });
+        Node card = canvas.Spot("SavingFault", Anchor.Bottom, 0, Theme.BarHeight + 72, 1500, 96).Card(0.92f, radius: 18);
+        card.Area("Words", Anchor.Centre, 0, 0, 1400, 80).Label("", Theme.NoteSize, TextAlign.Centre, Theme.Paper).Node.Add<SavingFaultNotice>();
         return canvas;
     }
 

@@ -11,11 +11,15 @@ internal sealed class SaveFile(string stem, Action<SavedFields> persist)
 
     public bool Exists => Storage.Exists(main) || Storage.Exists(backup);
 
-    public bool Write()
+    /// <summary>Whether the last write failed, so that the file on the disk is older than the game.</summary>
+    public bool IsBehind { get; private set; }
+
+    public bool Write(out WriteFault fault)
     {
         // A broken file must not push out the good backup.
         bool isWorthKeeping = ReadIfUsable(main) is not null;
-        return Storage.Write(main, SavedFields.Save(persist).Set(CompleteKey, true), keepOldAs: isWorthKeeping ? backup : null);
+        IsBehind = !Storage.Write(main, SavedFields.Save(persist).Set(CompleteKey, true), out fault, keepOldAs: isWorthKeeping ? backup : null);
+        return !IsBehind;
     }
 
     /// <summary>Gathers and encodes what would be written, and writes nothing.</summary>

@@ -10,6 +10,9 @@ public sealed class SaveManager
 
     public SaveManager() => game = new("QuindleSaveData", PersistGame);
 
+    /// <summary>Some progress of this run was not written, and leaving now would lose it.</summary>
+    public bool IsBehind => game.IsBehind || photos.IsBehind || medals.IsBehind;
+
     /// <param name="initialCubeFaceDirection">The face that the camera turns to when this game is loaded.</param>
     public void Save(int initialCubeFaceDirection)
     {
@@ -55,9 +58,14 @@ public sealed class SaveManager
 
     private static bool Write(SaveFile file, string report)
     {
-        bool isWritten = !Hub.SAVING_IS_BLOCKED && file.Write();
+        if (Hub.SAVING_IS_BLOCKED)
+            return false;
+
+        bool isWritten = file.Write(out WriteFault fault);
         if (isWritten)
             Log.Info(report);
+        else
+            SavingFaultNotice.Tell(fault);
         return isWritten;
     }
 

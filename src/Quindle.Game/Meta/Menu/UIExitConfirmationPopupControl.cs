@@ -9,9 +9,13 @@ public sealed class UIExitConfirmationPopupControl : Component
     public required UIExitYesButton yesButton;
     public required UIExitNoButton noButton;
 
+    /// <summary>Says where the next game goes on from, which is further back when saving has failed.</summary>
+    public required Text exitNoteTextLabel;
+
     public void Show()
     {
         SetAsking(true);
+        exitNoteTextLabel.Say(Services.AreReady && Services.SaveManager.IsBehind ? SettingTextId.ExitNoteUnsaved : SettingTextId.ExitNote);
         Node.Get<Canvas>().Enabled = exitConfirmationPopupMask.IsRaycastTarget = true;
         exitConfirmationPopupMask.Stilled().Fade(1, 0.3f);
         Node.Get<CanvasGroup>().Stilled().Fade(1, 0.2f).Delay(0.1f);

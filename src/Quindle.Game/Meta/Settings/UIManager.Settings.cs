@@ -20,7 +20,9 @@ public sealed partial class UIManager
             .Set("Language", (int)Hub.LANGUAGE_SETTING)
             .Set("Quality", (int)Hub.QUALITY_SETTING)
             .Set("FrameRate", Hub.IsMobileOrMac ? Hub.FRAMERATE_SETTING : -1);
-        hasUnsavedSettings = !Storage.Write(SettingsFile, file);
+        hasUnsavedSettings = !Storage.Write(SettingsFile, file, out WriteFault fault);
+        if (hasUnsavedSettings)
+            SavingFaultNotice.Tell(fault);
     }
 
     /// <summary>
