@@ -49,6 +49,9 @@ internal sealed class FfmpegPipe : IDisposable
     /// <summary>Waits for the next frame; false when there is none.</summary>
     public bool ReadFrame(byte[] pixels) => Frames.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) == pixels.Length;
 
+    /// <summary>After the last frame: whether the process ended in failure rather than at the end of the file.</summary>
+    public bool HasFailed() => process.WaitForExit(TimeSpan.FromSeconds(2)) ? process.ExitCode != 0 : !process.HasExited;
+
     /// <summary>Ends the process, and with it any wait for a frame. For any thread.</summary>
     public void Interrupt() => process.Kill();
 

@@ -92,6 +92,8 @@ internal sealed class FfmpegVideo : IVideoSource, IDisposable
                     Publish();
                 else if (status == VideoStatus.Opening && !isClosed)
                     Fail($"The video {file} cannot be read.");
+                else if (!isClosed && opened.HasFailed())
+                    Fail($"The video {file} broke off, since ffmpeg stopped partway through it.");
             }
             while (status == VideoStatus.Ready && WaitToGoOnFrom(frame++));
         }

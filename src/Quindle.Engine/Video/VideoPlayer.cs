@@ -8,7 +8,7 @@ public sealed class VideoPlayer : Component
 {
     private IVideoSource? file;
     private PixelTexture? filePicture;
-    private bool wantsToPlay;
+    private bool wantsToPlay, hasShown;
 
     /// <summary>When set, it is played instead of the file. It needs no preparing.</summary>
     public VideoClip? Clip { get; set; }
@@ -35,6 +35,9 @@ public sealed class VideoPlayer : Component
     public Texture Texture => Clip?.Picture ?? FilePicture;
 
     public bool IsPrepared => Source?.Status == VideoStatus.Ready;
+
+    /// <summary>The file failed after it had begun to show, and counts as ended until it is played again.</summary>
+    public bool IsCutShort { get; private set; }
     public bool IsPlaying => wantsToPlay && IsPrepared;
 
     /// <summary>Seconds into the video.</summary>
@@ -71,7 +74,7 @@ public sealed class VideoPlayer : Component
     public void Stop()
     {
         (file as IDisposable)?.Dispose();
-        (file, wantsToPlay, Time) = (null, false, 0);
+        (file, wantsToPlay, Time, hasShown, IsCutShort) = (null, false, 0, false, false);
     }
 
     protected override void OnEnable()
@@ -83,10 +86,15 @@ public sealed class VideoPlayer : Component
     protected override void OnUpdate()
     {
         if (Source?.Status == VideoStatus.Failed)
+        {
+            bool wasShown = hasShown;
             Stop();
+            IsCutShort = wasShown;
+        }
         if (!IsPrepared)
             return;
 
+        hasShown = true;
         if (wantsToPlay)
         {
             Time += App.Time.Delta;

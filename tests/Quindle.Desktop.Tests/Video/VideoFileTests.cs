@@ -31,7 +31,7 @@ public sealed class VideoFileTests : IDisposable
         Assert.True(Shows(player, 32, 30, Color.Hex(0x00ff00)) && Shows(player, 4, 4, Color.Black));
 
         runtime.Run(3);
-        Assert.Equal((false, 59), (player.IsPlaying, player.Frame));
+        Assert.Equal((false, 59, false), (player.IsPlaying, player.Frame, player.IsCutShort));
         WaitFor(player, Color.Hex(0x0000ff));
 
         player.Play();
@@ -71,6 +71,26 @@ public sealed class VideoFileTests : IDisposable
         player.Stop();
 
         Assert.Contains(reason, Assert.Single(warnings));
+    }
+
+    [Fact]
+    public void AVideoWhoseProgramDiesPartwayIsSaidOnceAndEndsOnItsLastFrame()
+    {
+        // Ten frames of the film, then the program is gone as if it had been killed.
+        File.WriteAllText(folder["dying"], $"#!/bin/sh\nffmpeg \"$@\" | head -c {64 * 36 * 4 * 10}\nexit 137\n");
+        ChildProcess.Run("chmod", ["+x", folder["dying"]]);
+        VideoPlayer player = Playing("film.mp4", folder["dying"]);
+        WaitFor(player, Color.Hex(0xff0000));
+
+        Patience.WaitFor("the video to be cut short", () =>
+        {
+            runtime.Step(0.1f);
+            return player.IsCutShort;
+        });
+        runtime.Run(1);
+        Assert.False(player.IsPlaying);
+        Assert.True(player.IsCutShort && Shows(player, 32, 4, Color.Hex(0xff0000)));
+        Assert.Contains("broke off", Assert.Single(warnings));
     }
 
     private static bool Shows(VideoPlayer player, int x, int row, Color colour)

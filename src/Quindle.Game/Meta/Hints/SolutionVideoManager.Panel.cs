@@ -89,5 +89,7 @@ public sealed partial class SolutionVideoManager
             solutionVideoProgressBar.LocalScale = new(0, 1, 1);
         else if (solutionVideoPlayer.IsPlaying)
             solutionVideoProgressBar.LocalScale = new((float)solutionVideoPlayer.Frame / solutionVideoPlayer.FrameCount, 1, 1);
+        else if (solutionVideoPlayer.IsCutShort)
+            solutionVideoProgressBar.LocalScale = Vector3.One;
     }
 }
