@@ -48,6 +48,40 @@ public sealed class HintTests : MenuTest
     }
 
     [Fact]
+    public void A_solution_video_that_breaks_off_shows_as_ended_and_says_why_once()
+    {
+        BreakingFile video = new();
+        Launch(new() { Video = video });
+        Game.Run(Hints.currentHelpTimeLimit - Hints.timer + 0.5f);
+        Click(Menu.menuButton);
+        foreach (float seconds in new[] { 1, 5, 1.3f, 1.3f, 2.8f, 3.1f })
+            Click(Menu.nextHintButton.Node, seconds);
+        Game.Run(0.5f);
+        Node bar = Slot(GameObjectContainer.ObjName.HintPanel).Child("SolutionVideoProgressBar");
+        Assert.InRange(bar.LocalScale.X, 0.01f, 0.5f);
+
+        video.Status = VideoStatus.Failed;
+        Game.Run(1);
+        Assert.Equal(1, bar.LocalScale.X);
+        Game.Run(1);
+        Assert.Equal(1, bar.LocalScale.X);
+        string told = SettingDataManager.Load()[SettingTextId.VideoCutShort, Hub.LANGUAGE_SETTING];
+        Assert.Equal([told], App.Graph.Roots.SelectMany(root => root.AllBelow<TroubleNotice>()).Select(notice => notice.Node.Get<Text>().Value));
+    }
+
+    /// <summary>A file of ten seconds that opens at once and fails when it is told to.</summary>
+    private sealed class BreakingFile : IVideoDecoder, IVideoSource
+    {
+        public VideoStatus Status { get; set; } = VideoStatus.Ready;
+        public int FrameCount => 300;
+        public int FramesPerSecond => 30;
+
+        public IVideoSource Open(string path, PixelTexture picture) => this;
+
+        public void Show(int frame) { }
+    }
+
+    [Fact]
     public void A_game_saved_between_steps_47_and_48_resumes_at_47_with_the_usual_wait()
     {
         Launch();

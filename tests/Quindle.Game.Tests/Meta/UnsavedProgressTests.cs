@@ -36,7 +36,7 @@ public sealed class UnsavedProgressTests : MenuTest
         Assert.DoesNotContain(Files.Files.Keys, name => name.EndsWith(".tmp"));
         Assert.Equal(Words(SettingTextId.ExitNoteUnsaved), ExitNote());
 
-        Game.Run(SavingFaultNotice.ShownSeconds + 1);
+        Game.Run(TroubleNotice.ShownSeconds + 1);
         Assert.Empty(Notices());
 
         // Once the disk takes the files again, the game goes on from where it is.
@@ -50,7 +50,7 @@ public sealed class UnsavedProgressTests : MenuTest
     private static string Words(SettingTextId id) => SettingDataManager.Load()[id, Language.DE];
 
     private static IEnumerable<Text> Notices() =>
-        App.Graph.Roots.SelectMany(root => root.Descendants()).Select(node => node.Find<SavingFaultNotice>()?.Node.Get<Text>()).OfType<Text>();
+        App.Graph.Roots.SelectMany(root => root.Descendants()).Select(node => node.Find<TroubleNotice>()?.Node.Get<Text>()).OfType<Text>();
 
     private string ExitNote()
     {

@@ -1,6 +1,6 @@
 namespace Quindle.Content;
 
-/// <summary>The small things that come and go over the game: bars, fade, saving icon, the word that saving fails and the ripple under a finger.</summary>
+/// <summary>The small things that come and go over the game: bars, fade, saving icon, the word that something has failed and the ripple under a finger.</summary>
 internal static class Overlays
 {
     private static readonly Sketch Saving = new(64, 64, pen => pen
@@ -12,7 +12,7 @@ internal static class Overlays
     {
         App.Resources.RegisterTemplate("Prefabs/OverlayFadePanelCanvas", Fade);
         App.Resources.RegisterTemplate("Prefabs/SavingIconCanvas", SavingIconCanvas);
-        App.Resources.RegisterTemplate(SavingFaultNotice.Template, SavingFaultCanvas);
+        App.Resources.RegisterTemplate(TroubleNotice.Template, TroubleNoticeCanvas);
         App.Resources.RegisterTemplate("Prefabs/ClickParticle", Ripple);
     }
 
@@ -41,12 +41,12 @@ internal static class Overlays
         return canvas;
     }
 
-    private static Node SavingFaultCanvas()
+    private static Node TroubleNoticeCanvas()
     {
-        Node canvas = Screens.NewCanvas("SavingFaultCanvas", CanvasOrder.SavingIcon);
+        Node canvas = Screens.NewCanvas("TroubleNoticeCanvas", CanvasOrder.SavingIcon);
         canvas.Add(new CanvasGroup { Alpha = 0 });
-        Node card = canvas.Spot("SavingFault", Anchor.Bottom, 0, Theme.BarHeight + 72, 1500, 96).Card(0.92f, radius: 18);
-        card.Area("Words", Anchor.Centre, 0, 0, 1400, 80).Label("", Theme.NoteSize, TextAlign.Centre, Theme.Paper).Node.Add<SavingFaultNotice>();
+        Node card = canvas.Spot("Trouble", Anchor.Bottom, 0, Theme.BarHeight + 72, 1500, 96).Card(0.92f, radius: 18);
+        card.Area("Words", Anchor.Centre, 0, 0, 1400, 80).Label("", Theme.NoteSize, TextAlign.Centre, Theme.Paper).Node.Add<TroubleNotice>();
         return canvas;
     }
 

@@ -65,7 +65,7 @@ public sealed class SaveManager
         if (isWritten)
             Log.Info(report);
         else
-            SavingFaultNotice.Tell(fault);
+            TroubleNotice.TellSaving(fault);
         return isWritten;
     }
 

@@ -90,6 +90,9 @@ public sealed partial class SolutionVideoManager
         else if (solutionVideoPlayer.IsPlaying)
             solutionVideoProgressBar.LocalScale = new((float)solutionVideoPlayer.Frame / solutionVideoPlayer.FrameCount, 1, 1);
         else if (solutionVideoPlayer.IsCutShort)
+        {
             solutionVideoProgressBar.LocalScale = Vector3.One;
+            TroubleNotice.TellOnce("video", SettingTextId.VideoCutShort);
+        }
     }
 }

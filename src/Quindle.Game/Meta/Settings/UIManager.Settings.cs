@@ -22,7 +22,7 @@ public sealed partial class UIManager
             .Set("FrameRate", Hub.IsMobileOrMac ? Hub.FRAMERATE_SETTING : -1);
         hasUnsavedSettings = !Storage.Write(SettingsFile, file, out WriteFault fault);
         if (hasUnsavedSettings)
-            SavingFaultNotice.Tell(fault);
+            TroubleNotice.TellSaving(fault);
     }
 
     /// <summary>

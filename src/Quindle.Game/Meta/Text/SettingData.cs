@@ -14,7 +14,7 @@ public enum SettingTextId
     FullScreenOn = 48, FullScreenOff,
     QualityLow = 53, QualityMedium, QualityHigh,
     RatingTitle, RatingNotice, ResetNote, NewMedal,
-    SavingDiskFull, SavingNotAllowed, SavingFailed, ExitNoteUnsaved,
+    SavingDiskFull, SavingNotAllowed, SavingFailed, ExitNoteUnsaved, VideoCutShort,
 }
 
 public sealed record SettingText(string Text);
