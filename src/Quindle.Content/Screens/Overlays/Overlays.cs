@@ -45,8 +45,9 @@ internal static class Overlays
     {
         Node canvas = Screens.NewCanvas("TroubleNoticeCanvas", CanvasOrder.SavingIcon);
         canvas.Add(new CanvasGroup { Alpha = 0 });
-        Node card = canvas.Spot("Trouble", Anchor.Bottom, 0, Theme.BarHeight + 72, 1500, 96).Card(0.92f, radius: 18);
-        card.Area("Words", Anchor.Centre, 0, 0, 1400, 80).Label("", Theme.NoteSize, TextAlign.Centre, Theme.Paper).Node.Add<TroubleNotice>();
+        // Low on the screen, below the menu's pages, so that it hides nothing of a video it speaks of.
+        Node card = canvas.Spot("Trouble", Anchor.Bottom, 0, 48, 1500, 76).Card(0.92f, radius: 18);
+        card.Area("Words", Anchor.Centre, 0, 0, 1400, 64).Label("", Theme.NoteSize, TextAlign.Centre, Theme.Paper).Node.Add<TroubleNotice>();
         return canvas;
     }
 
