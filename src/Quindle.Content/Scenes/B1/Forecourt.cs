@@ -7,20 +7,6 @@ namespace Quindle.Content.B1;
 /// <summary>Before the gate, measured from the gateway: the porter's lodge on the left, goods waiting for the crane on the right.</summary>
 internal static class Forecourt
 {
-    /// <summary>The sky's reflection in the middle, then the wet stone showing through, then a damp margin.</summary>
-    public static Model RainPuddle(double radius) => m =>
-    {
-        Paint[] rings = [Puddle.Mix(Cream, .45), Puddle, Puddle.Mix(Paving * .5, .6), Paving * .58, Paving * .9];
-        double[] reaches = [0, .5, .8, .88, 1.2];
-        m.Surface(20, rings.Length - 1, (u, v) =>
-        {
-            Xyz shore = Xyz.Around(-360 * u, 1 + .16 * double.SinPi(6 * u + radius * 5) + .1 * double.SinPi(10 * u));
-            return (new Xyz(1.3 * shore.X, 0, .85 * shore.Z) * (radius * reaches[Ring(v)])) + (0, .015, 0);
-        }, (_, v) => rings[Ring(v)], twoSided: false);
-
-        int Ring(double v) => (int)Math.Round(v * (rings.Length - 1));
-    };
-
     public static void Lodge(Modeller m)
     {
         m.Put(Props.Cottage(4, 3.4, Plaster, Slate, GateGreen), -9.6, 0, -3.4, yaw: -35);
@@ -45,7 +31,7 @@ internal static class Forecourt
         m.Scatter(Props.Tuft(.45, Lime, blades: 5), 22, (9, Ground, -.3), (6, .15));
 
         // Flat things only from here on: the lorry drives over them.
-        m.Put(RainPuddle(1.2), 7.2, Ground + .01, -11);
+        m.Put(Props.Puddle(2.8, 1.8, Paving, Puddle), 7.2, Ground + .02, -11);
         m.Disc((3.8, Ground, -13.6), .6, .08, Iron * 1.3, Axis.Y);
         m.Hoop((3.8, Ground, -13.6), .42, .34, .11, Iron);
         m.Scatter(Props.Bird(.42, Slate * 1.3, Cream), 4, (5.6, Ground, -9.6), (1.3, .6));

@@ -84,7 +84,7 @@ internal static class Gate
     {
         using var gateway = m.At(Works.Gateway);
         m.Floor((0, .08, -1.4), 2 * Leaf, 3.4, (Paving * .95).Varied(.12), Facing.Stones, size: .9);
-        m.Put(Forecourt.RainPuddle(.42), -1.25, .108, -1.25);
+        m.Put(Props.Puddle(.95, .62, Paving * .95, Colours.Puddle, seed: 3), -1.25, .118, -1.25);
         m.Put(Props.Bird(.26, Walnut, Clay), -.65, .08, -1.15, yaw: 60);
         m.Put(Props.Ball(.14), .75, .08, -1.35);
         for (int i = 0; i < 14; i++)
