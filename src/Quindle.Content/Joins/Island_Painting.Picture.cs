@@ -11,31 +11,33 @@ public static partial class IslandPaintingJoin
 
     private const float Horizon = 3.1f, Waterline = -1;
 
-    /// <summary>The moulding from the canvas outwards: where each of its bands ends, and its colour.</summary>
-    private static readonly (double Reach, int Rgb)[] Moulding =
-        [(.35, 0xF0E2BC), (.55, 0x6A4418), (1.15, 0xC48E30), (1.5, 0xF6D878), (1.9, 0xB07A26), (FrameWidth, 0x54340F)];
+    /// <summary>
+    /// The moulding from the canvas outwards: a cream slip, a dark rebate that the canvas sits back in, a gilt cove and bead, and the
+    /// outer edge, which goes back to the wall so that the frame stands off it. Unlit, so that both halves are painted alike.
+    /// </summary>
+    private static readonly (double Reach, double Z, Paint Paint)[] Moulding =
+    [
+        (0, -.05, default), (.35, -.3, Gilt(0xF0E2BC)), (.55, -1, Gilt(0x5A3812)), (1.15, -1.25, Gilt(0xC48E30)), (1.5, -1.7, Gilt(0xF6D878)),
+        (1.9, -1.45, Gilt(0xB07A26)), (FrameWidth, -1.1, Gilt(0x6A4418)), (FrameWidth, .34, Gilt(0x3E260A)),
+    ];
 
-    /// <summary>The gilt frame round a picture from <paramref name="left"/> to <paramref name="right"/>. Later parts lie on earlier ones.</summary>
+    /// <summary>The gilt frame round a picture from <paramref name="left"/> to <paramref name="right"/>, standing out from the canvas towards -Z.</summary>
     public static Model Frame(double left, double right) => m =>
     {
-        (double width, double height, double inner) = (right - left, Top - Bottom, 0);
-        using var centred = m.At((left + right) / 2, (Top + Bottom) / 2, -.45);
-        foreach ((double reach, int rgb) in Moulding)
-        {
-            m.Patch(Outline(reach), (Paint.Of(rgb) * .85).UpTo(rgb).Unlit(), holes: [Outline(inner)]);
-            inner = reach;
-        }
-        m.Mirror(() => m.Mirror(() => Rosette((width / 2 + 1.1, height / 2 + 1.1, 0)), Axis.Y));
-
-        Xy[] Outline(double reach) => Contour.Rectangle(width + 2 * reach, height + 2 * reach);
+        (double width, double height) = (right - left, Top - Bottom);
+        using var centred = m.At((left + right) / 2, (Top + Bottom) / 2, 0);
+        m.Put(Props.Moulding(width, height, Moulding));
+        m.Mirror(() => m.Mirror(() => Rosette((width / 2 + 1.1, height / 2 + 1.1, -1.75)), Axis.Y));
 
         void Rosette(Xyz at)
         {
-            m.Patch(Contour.Star(8, 1.9, 1.3), Paint.Of(0x6A4418).Unlit(), at - (0, 0, .04));
-            m.Patch(Contour.Star(8, 1.6, 1), Paint.Of(0xF6D878).Unlit(), at - (0, 0, .08));
-            m.Patch(Contour.Circle(.55, sides: 10), Paint.Of(0xB07A26).Unlit(), at - (0, 0, .12));
+            m.Patch(Contour.Star(8, 1.9, 1.3), Gilt(0x6A4418), at - (0, 0, .04));
+            m.Patch(Contour.Star(8, 1.6, 1), Gilt(0xF6D878), at - (0, 0, .08));
+            m.Patch(Contour.Circle(.55, sides: 10), Gilt(0xB07A26), at - (0, 0, .12));
         }
     };
+
+    private static Paint Gilt(int rgb) => Paint.Of(rgb).Unlit();
 
     // On the island the arch is seen through to its own shadowed inside; pressed flat, it would show the painted sea, so the shade is painted in.
     private static void Hollow(Modeller m) =>

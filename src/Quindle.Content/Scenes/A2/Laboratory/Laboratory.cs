@@ -12,7 +12,7 @@ internal static class Laboratory
     public static readonly Xyz Middle = (-3.4, 1.9, -1.4);
     public static readonly Placement CloseUp = Pose.Framing(Faces.A, focus: (-3.5, 2.38, -1.2), metresAcross: 2.6f);
 
-    private static readonly Paint Tile = Paint.Of(0xC8D8CC).Glossy(.4).Varied(.04), Distemper = 0x9DB4A0;
+    internal static readonly Paint Tile = Paint.Of(0xC8D8CC).Glossy(.4).Varied(.04), Distemper = 0x9DB4A0;
 
     public static void Build(Node hall, Scenery scenery)
     {
