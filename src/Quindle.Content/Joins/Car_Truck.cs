@@ -15,7 +15,9 @@ public static class CarTruckJoin
     /// <summary>For so long the lorry stands whole and shakes itself awake; then the road starts to move.</summary>
     public const float StartsAt = 1.2f;
 
-    private const float Sill = .55f, Waist = 1.5f, Eaves = 2.15f, Windscreen = -1.1f;
+    public const float Sill = .55f, Waist = 1.5f, Windscreen = -1.1f;
+
+    private const float Eaves = 2.15f;
 
     public static readonly Paint BodyPaint = Paint.Of(0xC03A3E).Glossy(.35);
     public static readonly Paint TrimPaint = 0xF6ECD4;
@@ -65,13 +67,19 @@ public static class CarTruckJoin
         m.Extrude(arch, .46, WingPaint, (axle, WheelRadius - .03, Width / 2 - .05), bevel: .03);
     }, Axis.Z);
 
-    /// <summary>Everything before the seam but the wheels.</summary>
-    public static void Front(Modeller m)
+    /// <summary>The cab from its windscreen back to the seam.</summary>
+    public static void Cab(Modeller m)
     {
         m.Put(Coachwork(Windscreen, 0, windows: 1));
         m.Box((Windscreen, 1.85, 0), (.04, .46, Width - .26), GlassPaint, bevel: .012);
         m.Box((Windscreen - .02, 1.85, 0), (.04, .5, .07), BodyPaint, bevel: 0);
         m.Box((Windscreen - .06, Eaves + .05, 0), (.34, .11, Width), TrimPaint, bevel: .04, roll: 12);
+    }
+
+    /// <summary>Everything before the seam but the wheels.</summary>
+    public static void Front(Modeller m)
+    {
+        m.Put(Cab);
 
         Xy[] bonnet = [(Nose + .1, Sill), (Windscreen + .3, Sill), (Windscreen + .3, Waist + .1), (Nose + .16, Waist)];
         m.Extrude(bonnet.Rounded(.26), 1.3, BodyPaint, bevel: .14);

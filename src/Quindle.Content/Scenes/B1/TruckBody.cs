@@ -47,11 +47,19 @@ internal static class TruckBody
         }
     }
 
-    /// <summary>A bare engine on a jack, its bonnet in the road, and the driver at his wits' end. The join hides it all before the seam.</summary>
+    /// <summary>
+    /// Jacked up on the verge with a wheel off and one side of its bonnet folded up over the engine, and the driver at his wits' end.
+    /// The join hides it all before the seam; from the fields the lorry is whole, only stranded.
+    /// </summary>
     public static void Wreck(Modeller m)
     {
-        m.Put(Coachwork(-.1, .004, windows: 0));
+        m.Put(Cab);
         m.Slab((-.12, .62, .07 - Side), (-.05, 2.1, Side - .07), Soot, bevel: 0);
+        m.Put(Wings(FrontAxle));
+        m.Put(Wheel, FrontAxle, WheelRadius, Side - .06);
+        m.Put(BonnetSide(1, 0));
+        m.Put(BonnetSide(-1, 112));
+        m.Rod((-1.6, 1.12, -.5), (-1.6, 1.95, -.95), .025, Iron, sides: 5);
         m.Put(Props.Cushion(.5, 1.4, .22, Walnut), -.42, .72, 0);
         m.Box((-.2, 1.2, 0), (.16, .6, 1.4), Walnut, bevel: .06);
         m.Mirror(() => m.Slab((-2.25, .52, .45), (-.01, .7, .6), WingPaint), Axis.Z);
@@ -59,7 +67,6 @@ internal static class TruckBody
         m.Put(Props.Handwheel(.22, WingPaint), -.78, 1.35, -.45, yaw: 90, pitch: -55);
         m.Put(Engine);
         m.Put(Jack, -1.75, 0, -.72);
-        m.Put(Bonnet, -2.3, .02, -2.1, yaw: 25, roll: -5);
 
         Posture puzzled = Posture.Standing with { RightArm = (60, 100, 125), LeftArm = (-15, 35, 70), Nod = 14 };
         m.Put(Props.Person(puzzled, 1.7, coat: Navy, trousers: Walnut, headwear: Headwear.Cap), -3.2, 0, .1, yaw: -70);
@@ -87,11 +94,17 @@ internal static class TruckBody
         m.Rod((0, .2, 0), (.35, .5, -.7), .03, Iron, sides: 5);
     }
 
-    private static void Bonnet(Modeller m)
+    /// <summary>One side of a bonnet hinged along its top, from the radiator to the cab, swung up by so many degrees.</summary>
+    private static Model BonnetSide(int side, double opened) => m =>
     {
-        Xy[] shell = [.. Contour.Arc(.5, 0, 180), .. Contour.Arc(.45, 180, 0)];
-        m.Extrude(shell, 1.15, BodyPaint, yaw: 90);
-        m.Mirror(() => m.Box((0, .14, .48), (1.16, .14, .03), TrimPaint, bevel: 0, pitch: -16), Axis.Z);
-        m.Row(4, (-.3, .36, -.35), (.3, .36, -.35), _ => m.Box(default, (.06, .2, .03), WingPaint, bevel: 0, pitch: 45));
-    }
+        const double Hinge = 1.63;
+        Xy[] section = [(0, Hinge), (.3, 1.6), (.52, 1.5), (.63, 1.32), (.65, Sill + .06)];
+        (double cos, double sin) = (double.CosPi(opened / 180), double.SinPi(opened / 180));
+        m.Surface(1, section.Length - 1, (u, v) =>
+        {
+            Xy at = section[(int)Math.Round(v * (section.Length - 1))];
+            (double across, double down) = (side * at.X, at.Y - Hinge);
+            return (double.Lerp(RadiatorCap.X + .08, Windscreen - .02, u), Hinge + at.X * sin + down * cos, across * cos - side * down * sin);
+        }, BodyPaint);
+    };
 }
