@@ -25,7 +25,8 @@ public static class CarTruckJoin
     public static readonly Paint WingPaint = Paint.Of(0x33343E).Glossy(.4);
 
     public static readonly Join Join = Join.Of<Car_Truck>(new(17, 139), ["A1", "B1"], Cube.Edge(Faces.A, Faces.B, along: -4), scale: 3.4f)
-        .WithFlight(to: new(20, 126), holdSeconds: 1.3f, moveSeconds: 4.6f);
+        .WithFlight(to: new(20, 126), holdSeconds: 1.3f, moveSeconds: 4.6f)
+        .TakingHoldWithin(10);
 
     /// <summary>Centred, with its axle along Z.</summary>
     public static Model Wheel => m =>
