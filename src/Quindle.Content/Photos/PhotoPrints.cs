@@ -19,15 +19,17 @@ public static class PhotoPrints
     /// <param name="size">The length of its long side.</param>
     public static Node Photo<TRule>(this Node parent, Placement at, float size = 1.6f) where TRule : PhotoBase, new()
     {
-        string number = typeof(TRule).Name["Photo_".Length..];
-        int photo = int.Parse(number);
-        Node print = parent.Part($"PHOTO_{number}", at);
+        int photo = Number<TRule>();
+        Node print = parent.Part($"PHOTO_{typeof(TRule).Name["Photo_".Length..]}", at);
         print.LocalScale *= new Vector3(Proportions(photo), 1) * size;
         print.Add(new MeshRenderer(PrintSheet.Mesh, Print(photo).SetFloat("_Visibility", 1).SetFloat("_Glow", InScene).SetFloat("_Sheen", 1)));
         print.Add(new BoxCollider { Size = new(1.2f, 1.2f, 0.3f), Enabled = false });
         print.Add<TRule>();
         return print;
     }
+
+    /// <summary>The number of the photo that a rule stands for.</summary>
+    public static int Number<TRule>() where TRule : PhotoBase => int.Parse(typeof(TRule).Name["Photo_".Length..]);
 
     private static Material Print(int photo) => new Material(PrintShader).SetTexture("_MainTex", Photos.Small(photo));
 }

@@ -19,7 +19,7 @@ internal static class Excavator
         scenery.Add(TeaBreak);
         place.Part("TeaSteam", Placement.At(Tea + (.3, 1, -.2))).Add(Air.Smoke(size: .12f));
         GrabExcavatorJoin.Digger(place, Place);
-        place.Photo<Photo_4>(Placement.At(Tea + (-.12, 1.14, -.2), yaw: 8, pitch: 20, roll: 2), size: .72f);
+        place.StandingPhoto<Photo_4>(Placement.At(Tea + (-.12, .8, -.3), yaw: 8), size: .62f);
     }
 
     private static void Diggings(Modeller m)

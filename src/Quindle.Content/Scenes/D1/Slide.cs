@@ -6,6 +6,9 @@ namespace Quindle.Content.D1;
 /// <summary>The slide on the beach, and the photo that leans beside it.</summary>
 internal static class Slide
 {
+    /// <summary>The top of the box that the photo stands on, below the photo's group.</summary>
+    private const float BoxTop = -.45f;
+
     private const float Depth = 1.1f, Start = -1.1f, Ground = -1.95f, Size = 1.5f;
 
     public static readonly Placement Place = Placement.At(-12.4f, Island.Sands - Ground * Size, -6.4f, yaw: 37, scale: Size);
@@ -18,18 +21,11 @@ internal static class Slide
         scenery.Add(m => m.Put(Frame, Place));
 
         Node container = island.Part("ANM_PhotoContainerGroup", Placement.At(-5.9f, Island.Sands + .95f, -7.6f));
+        // Left on a fish box on the sand, on a stand of its own: a snapshot, not a painting on an easel.
         Node holder = container.Part("Holder");
-        Placement leaning = Placement.At(Vector3.Zero, yaw: 12, pitch: 18);
-        holder.Photo<Photo_2>(leaning, size: 1.8f);
-        scenery.Add(m => m.Put(Easel, container.LocalPlacement * leaning));
+        holder.StandingPhoto<Photo_2>(Placement.At(0, BoxTop, 0, yaw: 12), size: 1.15f);
+        scenery.Add(m => m.Put(Props.Crate(.85, Palette.Driftwood), container.LocalPlacement * Placement.At(0, BoxTop - .85f, .1f, yaw: 16)));
         container.Animate(new AnimatorGraph().From("IDLE").On("Hide").Play("Hide", .6f, holder.Size().To(0, Ease.InQuad)).Rest("AfterHide_IDLE"));
-    }
-
-    private static void Easel(Modeller m)
-    {
-        m.Mirror(() => m.Beam((.7, -1.2, .12), (.12, 1.15, .12), .11, Palette.Walnut, bevel: 0));
-        m.Beam((0, -1.4, .9), (0, 1, .16), .1, Palette.Walnut, bevel: 0);
-        m.Box((0, -.74, .02), (1.9, .1, .26), Palette.Walnut, bevel: 0);
     }
 
     private static void Frame(Modeller m)

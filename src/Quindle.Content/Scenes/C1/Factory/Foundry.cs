@@ -6,6 +6,9 @@ namespace Quindle.Content.C1;
 /// <summary>The hot end of the hall, about the hoist: furnace and boiler, and the bench where someone has left a photo.</summary>
 internal static class Foundry
 {
+    /// <summary>The face of the planked board at the back of the bench.</summary>
+    private const float BoardFront = .33f;
+
     private static readonly Xyz FurnaceFoot = (-17, 0, 5), BoilerFoot = (-7.2, 0, 5.7), BenchFoot = (-16.2, 0, -2.7);
     private static readonly Paint Fire = Paint.Of(0xFFD070).UpTo(0xF0702E).Glowing(1).Shaded();
 
@@ -15,7 +18,7 @@ internal static class Foundry
         scenery.Add(m => m.Put(Furnace, FurnaceFoot - (6, 0, 0)));
         scenery.Add(m => m.Put(Boiler, BoilerFoot));
         scenery.Add(m => m.Put(Bench, BenchFoot, yaw: -12));
-        place.Photo<Photo_3>(Placement.At(BenchFoot, yaw: -12) * Placement.At(.45f, 1.62f, .3f, roll: -7), size: 1.05f);
+        place.LeaningPhoto<Photo_3>(Placement.At(BenchFoot, yaw: -12) * Placement.At(.62f, .9f, BoardFront, yaw: 4), size: .6f);
         Steam(place, BoilerFoot + (.9, 4.5, -.3), 1.3f);
 
         Node mouth = place.Part("FurnaceMouth", Placement.At(FurnaceFoot + (.5, 1.1, -2)));
