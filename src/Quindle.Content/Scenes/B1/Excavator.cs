@@ -35,7 +35,8 @@ internal static class Excavator
             }, (_, v) => Sand.Mix(Clay, .2 + .3 * v), twoSided: false);
         }
         m.Put(Props.Spade(), 3.2, .45, 1.5, roll: -14, scale: 1.3);
-        m.Scatter(lump => lump.Rock(default, (.3, .22, .25), Stone, detail: 0), 12, (1.6, 0, .4), (1.4, 1));
+        // Short of the far heap's foot, where one sat before the driver's face.
+        m.Scatter(lump => lump.Rock(default, (.3, .22, .25), Stone, detail: 0), 12, (1.2, 0, .4), (1.1, .9));
         for (int course = 0; course < 3; course++)
             m.Row(4 - course, (4.2 + .22 * course, .1 + .2 * course, .2), (5.5 - .22 * course, .1 + .2 * course, .2), _ =>
                 m.Box(default, (.4, .19, .5), Bricks, yaw: m.Jitter(6)));

@@ -76,7 +76,13 @@ internal static class Foundry
     {
         m.Put(Props.Table(2.4, .9, .9, Oak));
         m.Wall((0, .9, .36), 2.4, 1.35, Walnut, Facing.Planks, thickness: .06);
-        m.Row(3, (-1, 1.35, .32), (-.4, 1.35, .32), i => m.Put(Props.Spanner(.7 - .12 * i), pitch: -90));
+        // The spanners hang flat on the board, each by its ring from a peg.
+        m.Row(3, (-1, 2.05, BoardFront), (-.45, 2.05, BoardFront), i =>
+        {
+            double length = .62 - .1 * i;
+            m.Rod((0, 0, .03), (0, 0, -.06), .016, Iron, sides: 6);
+            m.Put(Props.Spanner(length), 0, .1 * length, -.018, roll: 180);
+        });
         m.Put(Props.Toolbox(Wine), (-.6, .9, -.1), yaw: 8, scale: 1.3);
         m.Put(Props.Mug(), (.2, .9, -.25), scale: 1.8);
         m.Put(Props.Stool(.55), .6, 0, -.9);

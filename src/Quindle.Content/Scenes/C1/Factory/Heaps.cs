@@ -46,7 +46,8 @@ internal static class Heaps
     {
         m.Cylinder(default, .36, .45, Bark, sides: 10);
         m.Extrude([(-.3, .45), (.3, .45), (.13, .62), (.25, .74), (.68, .9), (-.45, .9), (-.45, .76), (-.13, .62)], .28, Iron * 1.3, bevel: .02);
-        m.Put(Props.Hammer(), (-.1, .9, 0), yaw: 30, scale: 1.6);
+        // Laid down along the face, its head flat on the iron.
+        m.Put(Props.Hammer(), (-.28, .937, 0), yaw: 80, pitch: 90, scale: 1.6);
     }
 
     public static void Ingots(Modeller m)
