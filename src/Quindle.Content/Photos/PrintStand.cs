@@ -57,6 +57,6 @@ public static class PrintStand
             m.Rod((inset, r, Behind(r).Z), (inset * .25, up, Behind(up).Z), r, Steel, sides: 6);
         });
         m.Rod((-inset * .25, up, Behind(up).Z), (inset * .25, up, Behind(up).Z), r, Steel, sides: 6);
-        m.Rod((0, up, Behind(up).Z), (0, 0, Behind(up).Z + up * .55), r, Steel, sides: 6);
+        m.Rod((0, up, Behind(up).Z), (0, r, Behind(up).Z + up * .55), r, Steel, sides: 6);
     };
 }
