@@ -100,7 +100,7 @@ internal static class Lighthouse
         using var cornered = m.At(default, yaw: 22.5);
         m.Ring(8, _ => m.Block((0, .85, 1), (.08, 1.3, .08), Ironwork, bevel: 0));
         m.Cylinder((0, 2.08, 0), 1.22, .12, Ironwork, sides: 8, bevel: 0);
-        m.Lathe((0, 2.15, 0), [(1.38, 0), (1.38, .07), (.3, 1.25), (0, 1.3)], Red, 8, faceted: true);
+        m.Lathe((0, 2.15, 0), [(1.38, 0), (1.38, .07), (.3, 1.25), (0, 1.3)], Ironwork, 8, faceted: true);
         m.Sphere((0, 3.52, 0), .2, Brass);
         m.Rod((0, 3.5, 0), (0, 4.2, 0), .035, Ironwork, sides: 5);
         m.Flag((0, 4.18, 0), .7, .28, Mustard, taper: .1);
