@@ -21,7 +21,8 @@ public static class GrabExcavatorJoin
 
     public static readonly Join Join = Join
         .Of<Grab_Excavator>(new(15, 50), ["C1", "B1"], Cube.Edge(Faces.B, Faces.C, along: -6.1f), scale: 2.6f, turn: -25)
-        .WithFlight(new(17, 346), FetchSeconds - .1f, 1.6f, "CL_MachineControlLeftHandleWithConnection");
+        .WithFlight(new(17, 346), FetchSeconds - .1f, 1.6f, "CL_MachineControlLeftHandleWithConnection")
+        .TakingHoldWithin(8);
 
     /// <summary>The box that goes from the yard through the hall to the island, about its middle.</summary>
     public static Model Box => m =>
