@@ -1,47 +1,39 @@
-using static Quindle.Content.Palette;
-
 namespace Quindle.Content;
 
 public static partial class Props
 {
-    private static readonly Paint PaleSky = 0xCFE2EC, HighSky = 0x6F9CC0;
+    private static readonly Paint Shallows = 0x1F3A44;
 
     /// <summary>
-    /// Rain held in a hollow of the ground that it lies on at y = 0: a damp margin darker than <paramref name="ground"/>, a lip of grit
-    /// that stands a little proud of the water, and the water itself, which mirrors the sky, paler away from the eye (+Z), and the lip
-    /// along its far shore. <paramref name="width"/> runs along X.
+    /// Rain held in a hollow of the ground that it lies on at y = 0, drawn with <see cref="Materials.StillWater"/> on a node of its own:
+    /// the water, through which <paramref name="ground"/> shows darkened; a lip of wet grit a little proud of it; and a narrow, ragged band
+    /// of damp that darkens the stones without hiding their joints. <paramref name="width"/> runs along X.
     /// </summary>
-    public static Model Puddle(double width, double depth, Paint ground, Paint? sky = null, int seed = 0) => m =>
+    public static Model Puddle(double width, double depth, Paint ground, int seed = 0) => m =>
     {
-        const int Around = 28;
-        Paint high = sky ?? HighSky, pale = (sky ?? HighSky).Mix(PaleSky, .7);
-        Paint wet = ground * .6, damp = ground * .8, water = high.Mix(wet, .25).Glossy(.95);
+        const int Around = 40;
         double lift = Math.Min(1, Math.Min(width, depth) / 2);
+        Paint wet = ground * .55;
 
-        // Out from the water's middle to the end of the damp: the height and paint of each ring.
-        (double Reach, double Y, Paint Paint)[] rings =
-        [
-            (.9, .024 * lift, wet * .7), (.97, .034 * lift, ground * .74), (1.04, .03 * lift, wet), (1.2, .006, damp), (1.45, .003, ground * .97),
-        ];
-        m.Surface(Around, rings.Length - 1, (u, v) => Shore(u, rings[Ring(v)].Reach) + (0, rings[Ring(v)].Y, 0),
-            (_, v) => rings[Ring(v)].Paint, twoSided: false);
+        // The water, from its middle to under the lip; its uv.y is 1 at the shore.
+        m.Surface(Around, 4, (u, v) => Shore(u, .97 * Math.Sqrt(v)) + (0, .02 * lift, 0),
+            (_, v) => ground.Mix(Shallows, .8 - .2 * v).Sheer(.75 - .3 * v * v).Glossy(.95), twoSided: false);
 
-        // The water, from the near shore to the far: the high sky, the horizon's glare, and the far lip's dark reflection.
-        double[] reaches = [0, .35, .6, .8, .87, .92];
-        m.Surface(Around, reaches.Length - 1, (u, v) => Shore(u, Reach(v)) + (0, .02 * lift, 0), (u, v) =>
-        {
-            double far = Shore(u, Reach(v)).Z / (depth / 2), glare = Math.Exp(-6 * Math.Pow(far - .35, 2));
-            Paint sheen = water.Mix(high * .8, Math.Max(0, -far)).Mix(pale, .8 * glare);
-            return (far > .3 && Reach(v) > .85 ? sheen.Mix(wet * .7, .7) : sheen).Glossy(.95);
-        }, twoSided: false);
+        // The lip, darkest where the water wets it, and the damp, which fades out at a distance that varies along the shore.
+        (double Reach, double Y, Paint Paint)[] lip = [(.955, .028 * lift, wet * .9), (.99, .034 * lift, wet), (1.02, .026 * lift, ground * .78)];
+        m.Surface(Around, lip.Length - 1, (u, v) => Shore(u, lip[Step(v, lip.Length)].Reach) + (0, lip[Step(v, lip.Length)].Y, 0),
+            (_, v) => lip[Step(v, lip.Length)].Paint, twoSided: false);
+        m.Surface(Around, 2, (u, v) => Shore(u, 1.02 + v * Damp(u)) + (0, .006 * (1 - v) + .003, 0),
+            (_, v) => wet.Sheer(.5 * (1 - v) * (1 - v)), twoSided: false);
 
-        double Reach(double v) => reaches[(int)Math.Round(v * (reaches.Length - 1))];
+        double Damp(double u) => .04 + .08 * (.5 + .5 * double.SinPi(14 * u + seed * 1.3)) * (.6 + .4 * double.SinPi(4 * u + seed));
 
-        int Ring(double v) => (int)Math.Round(v * (rings.Length - 1));
+        static int Step(double v, int count) => (int)Math.Round(v * (count - 1));
 
+        // Irregular, as if the water had found the dips between the stones.
         Xyz Shore(double u, double reach)
         {
-            double wobble = 1 + .13 * double.SinPi(6 * u + seed * .7) + .08 * double.SinPi(10 * u + seed);
+            double wobble = 1 + .13 * double.SinPi(6 * u + seed * .7) + .08 * double.SinPi(10 * u + seed) + .035 * double.SinPi(22 * u + 2 * seed);
             Xyz round = Xyz.Around(-360 * u, wobble);
             return (width / 2 * round.X * reach, 0, depth / 2 * round.Z * reach);
         }

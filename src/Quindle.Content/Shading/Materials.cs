@@ -9,6 +9,9 @@ public static class Materials
     private static readonly Shader GlassShader = Surfaces.Load("Glass", Blend.Alpha).WithFloat("_FinalAlpha", 1);
     private static readonly Shader BeamShader = Surfaces.Load("Beam", Blend.Additive, twoSided: true).WithFloat("_FinalAlpha", 1);
     private static readonly Shader WaterShader = Surfaces.Load("Water").WithFloat("_WaveHeight", 1).WithVector("_Offset");
+    private static readonly Shader StillWaterShader = Surfaces.Load("StillWater", Blend.Alpha)
+        .WithVector("_Zenith").WithVector("_Horizon").WithVector("_Beyond").WithVector("_Ripples", Vector4.One);
+
     private static readonly Shader PictureShader = Surfaces.Load("Picture").WithTexture("_MainTex").WithFloat("_Glow");
     private static readonly Shader WindowShader = Surfaces.Load("Window", keywords: "_ISSQUARE_ON").WithTexture("_RenderTex").WithVector("_Tint", Vector4.One);
     private static readonly Shader ZoomOutHintShader = Surfaces.Load("ZoomOutHint", Blend.Alpha).WithFloat("_Visibility");
@@ -50,6 +53,17 @@ public static class Materials
 
     /// <summary>Opaque water, white vertices being foam. "_WaveHeight" scales the ripples and "_Offset" slides them.</summary>
     public static Material Water() => new(WaterShader);
+
+    /// <summary>
+    /// Shallow water at rest, as <see cref="Props.Puddle"/> lays it: the ground shows through its body from above, and at grazing views it
+    /// mirrors the sky from <paramref name="zenith"/> to <paramref name="horizon"/> and what stands <paramref name="beyond"/> its far shore.
+    /// </summary>
+    /// <param name="skyline">How high, in degrees, what stands beyond reaches above the water as seen from it.</param>
+    /// <param name="width">Along X, and <paramref name="depth"/> along Z: where the drops fall and how wide their rings spread.</param>
+    public static Material StillWater(Color zenith, Color horizon, Color beyond, float skyline, float width, float depth) =>
+        new Material(StillWaterShader).SetVector("_Zenith", zenith).SetVector("_Horizon", horizon)
+        .SetVector("_Beyond", beyond.WithAlpha(MathF.Sin(skyline * Num.Radians)))
+        .SetVector("_Ripples", new(MathF.Min(width, depth), 0, width / MathF.Min(width, depth), depth / MathF.Min(width, depth)));
 
     /// <summary>Water that runs from uv.y 0 as far as "_WaterLength" times "_Reach"; "_DissolveAmount" breaks it up.</summary>
     public static Material Stream() => new(StreamShader);

@@ -21,6 +21,10 @@ internal static class Forecourt
             m.Scatter(Props.Flower(petals, .7), 6, (-9.6, 0, -12), (1.3, 2.2));
     }
 
+    public static void Puddle(Node place) =>
+        place.Part("Puddle", Placement.At(Works.Gateway + (7.2, Ground + .02, -11)))
+            .Draw(Props.Puddle(2.8, 1.8, Paving), Materials.StillWater(Zenith.Colour, Horizon.Colour, (Bricks.Mix(Horizon, .3) * .7).Colour, 16, 2.8f, 1.8f));
+
     public static void Goods(Modeller m)
     {
         m.Put(Props.Crate(1.3, Oak), 12.6, Ground, -2, yaw: 8);
@@ -31,7 +35,6 @@ internal static class Forecourt
         m.Scatter(Props.Tuft(.45, Lime, blades: 5), 22, (9, Ground, -.3), (6, .15));
 
         // Flat things only from here on: the lorry drives over them.
-        m.Put(Props.Puddle(2.8, 1.8, Paving, Puddle), 7.2, Ground + .02, -11);
         m.Disc((3.8, Ground, -13.6), .6, .08, Iron * 1.3, Axis.Y);
         m.Hoop((3.8, Ground, -13.6), .42, .34, .11, Iron);
         m.Scatter(Props.Bird(.42, Slate * 1.3, Cream), 4, (5.6, Ground, -9.6), (1.3, .6));

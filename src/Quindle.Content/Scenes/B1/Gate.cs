@@ -21,6 +21,8 @@ internal static class Gate
     public static void Build(Node place, Scenery scenery)
     {
         scenery.Add(Threshold);
+        place.Part("Puddle", Placement.At(Works.Gateway + (-1.25, .118, -1.25)))
+            .Draw(Props.Puddle(.95, .62, Paving * .95, seed: 3), Materials.StillWater(Zenith.Colour, Horizon.Colour, (GateGreen * .6).Colour, 60, .95f, .62f));
         place.Part("Petals", Placement.At(Works.Gateway + (-2.4, 3.2, -1))).Add(Air.Petals());
         Node group = place.Part("ANM_DoorAndPipes", Placement.At(Works.Gateway));
         Node padlock = group.Part("Padlock", Placement.At(-Works.Gateway) * Padlock);
@@ -74,6 +76,31 @@ internal static class Gate
         m.Put(side < 0 ? Notices.Factory : Notices.NoEntry, 0, 0, -.015);
     }
 
+    // Where the cobbles meet the yard's slabs: a kerb along each side, a front that spills cobbles onto the slabs and is bitten into by
+    // broken slabs, one slab lifted loose and a gap where one is missing, so that the patch lies in the paving rather than on it.
+    private static void CobbleEdge(Modeller m)
+    {
+        const double Front = -3.1;
+        Paint cobble = (Paving * .8).Varied(.14), slab = Paving.Varied(.05);
+        foreach (int side in (int[])[-1, 1])
+            m.Row(5, (side * (Leaf + .08), .06, -.7), (side * (Leaf + .08), .06, Front + .25), _ => m.Block(default, (.16, .06, .5), Coping * .85, yaw: m.Jitter(2)));
+
+        for (double x = -Leaf + .15; x < Leaf; x += .29)
+        {
+            int spilled = (int)Math.Round(m.Between(0, 1.4) + 1.3 * double.SinPi(x * .9 + .4));
+            for (int row = 0; row < spilled; row++)
+                m.Block((x + m.Jitter(.04), .06, Front - .2 - .27 * row + m.Jitter(.03)), (m.Between(.2, .27), .05, m.Between(.17, .23)), cobble,
+                    yaw: m.Jitter(14));
+            if (spilled <= 0 && m.Chance(.6))
+                m.Block((x, .07, Front + m.Between(.08, .3)), (m.Between(.3, .5), .035, m.Between(.3, .5)), slab, yaw: m.Jitter(8));
+        }
+
+        m.Block((-1.7, .03, Front - 1.05), (1.05, .07, .8), slab * .9, yaw: 7, pitch: 5, roll: -2.5);
+        m.Box((1.5, .066, Front - 1), (.95, .012, .75), Paving.Mix(Soil, .5) * .55, yaw: -3);
+        for (int i = 0; i < 9; i++)
+            m.Block((1.5 + m.Jitter(.36), .06, Front - 1 + m.Jitter(.26)), (.22, .045, .18), cobble, yaw: m.Jitter(40));
+    }
+
     private static void LoosePipe(Modeller m)
     {
         m.Hoop((0, PipeLength / 2, 0), PipeRadius - .03, PipeRadius - .06, PipeLength, Steel, sides: 12);
@@ -84,7 +111,7 @@ internal static class Gate
     {
         using var gateway = m.At(Works.Gateway);
         m.Floor((0, .08, -1.4), 2 * Leaf, 3.4, (Paving * .95).Varied(.12), Facing.Stones, size: .9);
-        m.Put(Props.Puddle(.95, .62, Paving * .95, Colours.Puddle, seed: 3), -1.25, .118, -1.25);
+        CobbleEdge(m);
         m.Put(Props.Bird(.26, Walnut, Clay), -.65, .08, -1.15, yaw: 60);
         m.Put(Props.Ball(.14), .75, .08, -1.35);
         for (int i = 0; i < 14; i++)

@@ -18,6 +18,7 @@ internal static class Works
     {
         foreach (Model part in (Model[])[Paved, Walls, Sheds, Forecourt.Lodge, Forecourt.Goods, InnerYard.Boiler, InnerYard.Stores])
             scenery.Add(m => m.Put(part, Gateway));
+        Forecourt.Puddle(place);
         foreach ((Xyz foot, float height) in Stacks)
             place.Part("Smoke", Placement.At(Gateway + foot + (0, height, 0))).Add(Air.Smoke(size: 1.3f));
         place.Part("Steam", Placement.At(Gateway + (-3.2, 3.4, 15.5))).Add(Air.Smoke(size: .35f));
