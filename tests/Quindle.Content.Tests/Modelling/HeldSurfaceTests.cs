@@ -18,6 +18,26 @@ public class HeldSurfaceTests
         Assert.True(lip - water > .002, $"the lip stands {lip - water} above the water");
     }
 
+    [Theory]
+    [InlineData(2.8, 1.8, 0)]
+    [InlineData(.95, .62, 3)]
+    public void APuddlesWaterDarkensTheGroundThatShowsThroughItAndItsDampIsANarrowBandThatFadesOut(double width, double depth, int seed)
+    {
+        MeshData mesh = Modeller.Build(Props.Puddle(width, depth, Grey, seed));
+        Vertex[] water = [.. mesh.Vertices.Where(v => v.Gloss > 128)];
+        Vertex[] damp = [.. mesh.Vertices.Where(v => v.Gloss == 0 && v.Colour.A < 255)];
+
+        Assert.All(water, v => Assert.InRange(v.Colour.A, 100, 230));
+        Assert.All(water, v => Assert.True(v.Colour.R + v.Colour.G + v.Colour.B < 3 * 0x80 * .8, $"the water's body is {v.Colour}"));
+        Assert.All(damp, v => Assert.True(v.Colour.A <= 128 && v.Colour.R < 0x80));
+        Assert.Contains(damp, v => v.Colour.A == 0);
+
+        // A halo as wide as the water was read as a grey stain round a sticker.
+        double Area(Func<Vertex, bool> part) => mesh.Triangles().Where(t => t.All(part)).Sum(t => Math.Abs(t.Area().Y));
+        double wet = Area(v => v.Gloss > 128), margin = Area(v => v.Gloss == 0 && v.Colour.A < 255);
+        Assert.InRange(margin / wet, .05, .35);
+    }
+
     [Fact]
     public void AMouldingCoversItsRingOnceAndIsGivenFarthestFirst()
     {
