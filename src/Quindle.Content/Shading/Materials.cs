@@ -58,12 +58,16 @@ public static class Materials
     /// Shallow water at rest, as <see cref="Props.Puddle"/> lays it: the ground shows through its body from above, and at grazing views it
     /// mirrors the sky from <paramref name="zenith"/> to <paramref name="horizon"/> and what stands <paramref name="beyond"/> its far shore.
     /// </summary>
-    /// <param name="skyline">How high, in degrees, what stands beyond reaches above the water as seen from it.</param>
     /// <param name="width">Along X, and <paramref name="depth"/> along Z: where the drops fall and how wide their rings spread.</param>
-    public static Material StillWater(Color zenith, Color horizon, Color beyond, float skyline, float width, float depth) =>
-        new Material(StillWaterShader).SetVector("_Zenith", zenith).SetVector("_Horizon", horizon)
-        .SetVector("_Beyond", beyond.WithAlpha(MathF.Sin(skyline * Num.Radians)))
-        .SetVector("_Ripples", new(MathF.Min(width, depth), 0, width / MathF.Min(width, depth), depth / MathF.Min(width, depth)));
+    /// <param name="skyline">How high, in degrees, what stands beyond reaches above the water as seen from it.</param>
+    public static Material StillWater(float width = 1, float depth = 1, Color? zenith = null, Color? horizon = null, Color? beyond = null,
+        float skyline = 10)
+    {
+        float span = MathF.Min(width, depth);
+        return new Material(StillWaterShader).SetVector("_Zenith", zenith ?? Color.Hex(0x8FB8DA)).SetVector("_Horizon", horizon ?? Color.Hex(0xDDE8EA))
+            .SetVector("_Beyond", (beyond ?? Color.Hex(0x4A5548)).WithAlpha(MathF.Sin(skyline * Num.Radians)))
+            .SetVector("_Ripples", new(span, 0, width / span, depth / span));
+    }
 
     /// <summary>Water that runs from uv.y 0 as far as "_WaterLength" times "_Reach"; "_DissolveAmount" breaks it up.</summary>
     public static Material Stream() => new(StreamShader);

@@ -22,7 +22,7 @@ internal static class Gate
     {
         scenery.Add(Threshold);
         place.Part("Puddle", Placement.At(Works.Gateway + (-1.25, .118, -1.25)))
-            .Draw(Props.Puddle(.95, .62, Paving * .95, seed: 3), Materials.StillWater(Zenith.Colour, Horizon.Colour, (GateGreen * .6).Colour, 60, .95f, .62f));
+            .Draw(Props.Puddle(.95, .62, Paving * .95, seed: 3), Materials.StillWater(.95f, .62f, Zenith.Colour, Horizon.Colour, (GateGreen * .6).Colour, skyline: 60));
         place.Part("Petals", Placement.At(Works.Gateway + (-2.4, 3.2, -1))).Add(Air.Petals());
         Node group = place.Part("ANM_DoorAndPipes", Placement.At(Works.Gateway));
         Node padlock = group.Part("Padlock", Placement.At(-Works.Gateway) * Padlock);
