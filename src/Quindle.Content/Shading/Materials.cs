@@ -10,7 +10,8 @@ public static class Materials
     private static readonly Shader BeamShader = Surfaces.Load("Beam", Blend.Additive, twoSided: true).WithFloat("_FinalAlpha", 1);
     private static readonly Shader WaterShader = Surfaces.Load("Water").WithFloat("_WaveHeight", 1).WithVector("_Offset");
     private static readonly Shader StillWaterShader = Surfaces.Load("StillWater", Blend.Alpha)
-        .WithVector("_Zenith").WithVector("_Horizon").WithVector("_Beyond").WithVector("_Ripples", Vector4.One);
+        .WithVector("_Zenith").WithVector("_Horizon").WithVector("_Beyond").WithVector("_Ripples", Vector4.One)
+        .WithVector("_NearFrom").WithVector("_NearTo").WithVector("_NearColour");
 
     private static readonly Shader PictureShader = Surfaces.Load("Picture").WithTexture("_MainTex").WithFloat("_Glow");
     private static readonly Shader WindowShader = Surfaces.Load("Window", keywords: "_ISSQUARE_ON").WithTexture("_RenderTex").WithVector("_Tint", Vector4.One);
@@ -60,11 +61,13 @@ public static class Materials
     /// </summary>
     /// <param name="width">Along X, and <paramref name="depth"/> along Z: where the drops fall and how wide their rings spread.</param>
     /// <param name="skyline">How high, in degrees, what stands beyond reaches above the water as seen from it.</param>
+    /// <param name="near">A thing at the water's edge, as a capsule in the water's own frame, whose dark shape the water mirrors.</param>
     public static Material StillWater(float width = 1, float depth = 1, Color? zenith = null, Color? horizon = null, Color? beyond = null,
-        float skyline = 10)
+        float skyline = 10, (Vector3 From, Vector3 To, float Radius, Color Colour)? near = null)
     {
         float span = MathF.Min(width, depth);
-        return new Material(StillWaterShader).SetVector("_Zenith", zenith ?? Color.Hex(0x8FB8DA)).SetVector("_Horizon", horizon ?? Color.Hex(0xDDE8EA))
+        (Vector3 from, Vector3 to, float radius, Color colour) = near ?? default;
+        return new Material(StillWaterShader).SetVector("_NearFrom", new(from, radius)).SetVector("_NearTo", new(to, 0)).SetVector("_NearColour", colour).SetVector("_Zenith", zenith ?? Color.Hex(0x8FB8DA)).SetVector("_Horizon", horizon ?? Color.Hex(0xDDE8EA))
             .SetVector("_Beyond", (beyond ?? Color.Hex(0x4A5548)).WithAlpha(MathF.Sin(skyline * Num.Radians)))
             .SetVector("_Ripples", new(span, 0, width / span, depth / span));
     }

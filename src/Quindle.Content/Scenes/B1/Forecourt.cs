@@ -23,7 +23,7 @@ internal static class Forecourt
 
     public static void Puddle(Node place) =>
         place.Part("Puddle", Placement.At(Works.Gateway + (7.2, Ground + .02, -11)))
-            .Draw(Props.Puddle(2.8, 1.8, Paving), Materials.StillWater(2.8f, 1.8f, Zenith.Colour, Horizon.Colour, (Bricks.Mix(Horizon, .3) * .7).Colour, skyline: 16));
+            .Draw(Props.Puddle(2.8, 1.8, Paving), Materials.StillWater(2.8f, 1.8f, Zenith.Colour, Horizon.Colour, (Bricks.Mix(Zenith, .35) * .6).Colour, skyline: 24));
 
     public static void Goods(Modeller m)
     {

@@ -15,14 +15,18 @@ internal static class Gate
 
     public static readonly Placement Pose = LockPedalJoin.Join.PoseFor(Padlock, MathF.Max(1.3f, WellDepth + .13f));
 
+    // Where the puddle before the gate lies, and the sparrow that drinks at its far edge and stands mirrored in it.
+    private static readonly Xyz Puddle = (-1.25, .118, -1.25), Sparrow = (-1.12, .08, -.95);
+
     // Where each pipe stands, which way it falls, and when it lands.
     private static readonly (Xy Foot, float Roll, float LandsAt)[] Pipes = [((-.5, 4.2), 90, 2.9f), ((.45, 4.7), -90, 3.5f), ((-.05, 5.3), 90, 4.2f)];
 
     public static void Build(Node place, Scenery scenery)
     {
         scenery.Add(Threshold);
-        place.Part("Puddle", Placement.At(Works.Gateway + (-1.25, .118, -1.25)))
-            .Draw(Props.Puddle(.95, .62, Paving * .95, seed: 3), Materials.StillWater(.95f, .62f, Zenith.Colour, Horizon.Colour, (GateGreen * .6).Colour, skyline: 60));
+        place.Part("Puddle", Placement.At(Works.Gateway + Puddle)).Draw(Props.Puddle(.95, .62, Paving * .95, seed: 3),
+            Materials.StillWater(.95f, .62f, Zenith.Colour, Horizon.Colour, (GateGreen * .6).Colour, skyline: 60,
+                near: (Sparrow + new Vector3(.03f, .08f, .07f) - Puddle, Sparrow + new Vector3(-.02f, .14f, -.04f) - Puddle, .04f, (Walnut * .6).Colour)));
         place.Part("Petals", Placement.At(Works.Gateway + (-2.4, 3.2, -1))).Add(Air.Petals());
         Node group = place.Part("ANM_DoorAndPipes", Placement.At(Works.Gateway));
         Node padlock = group.Part("Padlock", Placement.At(-Works.Gateway) * Padlock);
@@ -112,7 +116,7 @@ internal static class Gate
         using var gateway = m.At(Works.Gateway);
         m.Floor((0, .08, -1.4), 2 * Leaf, 3.4, (Paving * .95).Varied(.12), Facing.Stones, size: .9);
         CobbleEdge(m);
-        m.Put(Props.Bird(.26, Walnut, Clay), -.65, .08, -1.15, yaw: 60);
+        m.Put(Props.Bird(.26, Walnut, Clay), Sparrow, yaw: 20);
         m.Put(Props.Ball(.14), .75, .08, -1.35);
         for (int i = 0; i < 14; i++)
             m.Put(fallen => fallen.Leaf(default, (.16, .01, 0), .09, Blossom), m.Jitter(2, 0, 1) + (0, .1, -1.3), yaw: m.Jitter(180));
