@@ -91,11 +91,11 @@ internal static class Gate
 
         for (double x = -Leaf + .15; x < Leaf; x += .29)
         {
-            int spilled = (int)Math.Round(m.Between(0, 1.4) + 1.3 * double.SinPi(x * .9 + .4));
+            int spilled = (int)Math.Round(m.Between(.2, 1.8) + 1.3 * double.SinPi(x * .9 + .4));
             for (int row = 0; row < spilled; row++)
                 m.Block((x + m.Jitter(.04), .06, Front - .2 - .27 * row + m.Jitter(.03)), (m.Between(.2, .27), .05, m.Between(.17, .23)), cobble,
                     yaw: m.Jitter(14));
-            if (spilled <= 0 && m.Chance(.6))
+            if (spilled <= 0 && m.Chance(.8))
                 m.Block((x, .07, Front + m.Between(.08, .3)), (m.Between(.3, .5), .035, m.Between(.3, .5)), slab, yaw: m.Jitter(8));
         }
 
