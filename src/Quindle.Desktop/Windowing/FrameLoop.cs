@@ -8,7 +8,7 @@ public sealed class FrameLoop(GameWindow window, Runtime runtime, FrameRenderer 
     public const string FirstFrameNote = "The first frame is on the screen";
 
     private const int DefaultRate = 60;
-    private const int MinimisedRate = 20;
+    private const int UnseenRate = 20;
 
     private bool hasDrawn;
 
@@ -30,7 +30,7 @@ public sealed class FrameLoop(GameWindow window, Runtime runtime, FrameRenderer 
             last = now;
 
             // Counting from when the frame was due, not from when it began, evens out a coarse sleep.
-            int rate = window.IsMinimised ? MinimisedRate : window.TargetFrameRate > 0 ? window.TargetFrameRate : DefaultRate;
+            int rate = window.IsUnseen ? UnseenRate : window.TargetFrameRate > 0 ? window.TargetFrameRate : DefaultRate;
             double end = clock.Elapsed.TotalSeconds;
             due = Math.Max(due + 1.0 / rate, end);
             if (due > end)
@@ -41,7 +41,7 @@ public sealed class FrameLoop(GameWindow window, Runtime runtime, FrameRenderer 
 
     private void Draw()
     {
-        if (window.IsMinimised)
+        if (window.IsUnseen)
             return;
 
         renderer.Draw();

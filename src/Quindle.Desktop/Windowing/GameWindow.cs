@@ -8,6 +8,8 @@ public delegate void WindowEventHandler(in SDL_Event e);
 /// <summary>The screen of a desktop: a window that resizes, goes full screen and hands on the system's events.</summary>
 public sealed unsafe class GameWindow : Screen, IDisposable
 {
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly GlWindow window;
     private readonly string modeFile;
     private WindowMode mode;
@@ -40,7 +42,9 @@ public sealed unsafe class GameWindow : Screen, IDisposable
     public SDL_Window* Handle => window.Handle;
     public Gpu Gpu => window.Gpu;
     public bool IsCloseRequested => isCloseRequested || LostWindow.IsLost;
-    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Minimised, hidden, or covered whole by other windows, where the system says so: nothing that is drawn would be seen.</summary>
+    public bool IsUnseen => (SDL_GetWindowFlags(Handle) & Unseen) != 0;
 
     /// <summary>Pixels for each unit in which the system reports the pointer.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);

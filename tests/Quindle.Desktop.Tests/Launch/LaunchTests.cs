@@ -30,6 +30,24 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(game.Log, File.ReadAllLines(data[Journal.FileName]));
     }
 
+    [Fact]
+    public void AWindowOffTheScreenDrawsNothingUntilItIsBack()
+    {
+        using RunningGame game = new(data.Path);
+        game.WaitForLog("Load Complete");
+        TimeSpan span = TimeSpan.FromSeconds(3);
+        double shown = game.ProcessorsDrawing(span);
+
+        game.Hide();
+        Thread.Sleep(500);
+        double hidden = game.ProcessorsDrawing(span);
+        Assert.True(hidden < 0.05 && shown > 0.5, $"{hidden:F2} processors drew while it was hidden, {shown:F2} while it was shown");
+
+        game.Show();
+        game.WaitForPicture("the title again", picture => picture.Pixels.Distinct().Count() > 50);
+        Assert.Equal(0, game.Close());
+    }
+
     [Theory]
     [InlineData("windowclose")]
     [InlineData("windowkill")]

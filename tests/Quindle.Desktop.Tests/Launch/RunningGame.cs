@@ -84,6 +84,20 @@ internal sealed class RunningGame : IDisposable
         });
     }
 
+    /// <summary>Takes the window off the screen and puts it back, as a window manager does when it is minimised and restored.</summary>
+    public void Hide() => display.Do($"windowunmap --sync {window}");
+
+    public void Show() => display.Do($"windowmap --sync {window}");
+
+    /// <summary>Processors that the driver kept busy drawing in software, in the mean over a while.</summary>
+    public double ProcessorsDrawing(TimeSpan over)
+    {
+        const string DriversThreads = "llvmpipe";
+        TimeSpan before = game.ProcessorTimeOf(DriversThreads);
+        Thread.Sleep(over);
+        return (game.ProcessorTimeOf(DriversThreads) - before) / over;
+    }
+
     public void Resize(int width, int height) => display.Do($"windowsize {window} {width} {height} sleep 0.2");
 
     /// <summary>Closes the window as a player would, and returns the exit code.</summary>

@@ -28,6 +28,15 @@ internal sealed class ChildProcess : IDisposable
     public string[] Output => output.ToArray();
     public string[] Errors => errors.ToArray();
 
+    /// <summary>How much of the processors' time its threads of that name have had so far, as the system names them.</summary>
+    public TimeSpan ProcessorTimeOf(string threadName)
+    {
+        process.Refresh();
+        return process.Threads.Cast<ProcessThread>()
+            .Where(thread => File.ReadAllText($"/proc/{process.Id}/task/{thread.Id}/comm").StartsWith(threadName, StringComparison.Ordinal))
+            .Aggregate(TimeSpan.Zero, (sum, thread) => sum + thread.TotalProcessorTime);
+    }
+
     /// <summary>Runs a program that must succeed, and returns what it printed.</summary>
     public static string[] Run(string program, IEnumerable<string> arguments, params IEnumerable<(string, string)> variables)
     {
