@@ -115,6 +115,29 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
+    public void A_one_shot_sounds_the_same_each_time_though_it_allocates_nothing_and_a_handle_keeps_its_voice()
+    {
+        SoundInstance held = Start(new("event:/Held", Bus, [Steady(0.3f, 0.1f)]));
+        Listen(0.3f);
+        App.Audio.Define(new("event:/Knock", Bus, [Tone(0.5f, 200)]) { FadeIn = 0.05f });
+        App.Audio.PlayOneShot("event:/Knock");
+        float[] first = Listen(1.2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        App.Audio.PlayOneShot("event:/Knock");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        float[] again = Listen(1.2f);
+
+        // The handle has rung out, but its orders still reach only its own voice.
+        App.Audio.PlayOneShot("event:/Knock");
+        held.Stop(fadeOut: false);
+        float[] afterAnOrder = Listen(1.2f);
+
+        Assert.InRange(first.Max(Math.Abs), 0.4f, 0.6f);
+        Assert.All((float[][])[again, afterAnOrder], heard => Assert.InRange(first.Zip(heard, (a, b) => Math.Abs(a - b)).Max(), 0, 1e-5f));
+    }
+
+    [Fact]
     public void A_slow_clip_holds_up_neither_the_game_nor_the_mix_and_its_group_is_made_ahead()
     {
         using Mixer live = new();

@@ -90,6 +90,25 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void A_sound_put_off_starts_when_it_is_due_and_neither_the_asking_nor_the_wait_allocates()
+    {
+        const string Chime = "event:/Basic/NewSceneUnlocked";
+        using FixtureGame game = new FixtureGame().WithYard();
+        int chimes = 0;
+        App.Audio.Started += path => chimes += path == Chime ? 1 : 0;
+        Sound(Chime, delay: 0.1f);
+        game.Run(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Sound(Chime, delay: 0.5f);
+        game.Run(0.45f);
+        int early = chimes;
+        game.Run(0.1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((1, 2), (early, chimes));
+    }
+
+    [Fact]
     public void Renewing_every_connection_and_hotspot_allocates_nothing()
     {
         // Animations renew at the end of many of their states, so this happens in play at rest.

@@ -14,7 +14,7 @@ public sealed class Mixer(bool patient = false) : IDisposable
 
     private const int MostVoices = 96;
 
-    private readonly ConcurrentQueue<Voice> newcomers = new();
+    private readonly ConcurrentQueue<Voice> newcomers = new(), spares = new();
     private readonly Voice[] voices = new Voice[MostVoices];
     private readonly float[] scratch = new float[2 * Block];
     private readonly Limiter limiter = new();
@@ -33,6 +33,8 @@ public sealed class Mixer(bool patient = false) : IDisposable
             // In such a din one more one-shot is not missed, but a loop would be, for good.
             if (count < (voice.Loops ? MostVoices : MostVoices - 24))
                 voices[count++] = voice;
+            else
+                Retire(voice);
         }
 
         output.Clear();
@@ -42,7 +44,10 @@ public sealed class Mixer(bool patient = false) : IDisposable
             for (int i = count - 1; i >= 0; i--)
             {
                 if (!voices[i].AddTo(block, scratch.AsSpan(0, block.Length)))
+                {
+                    Retire(voices[i]);
                     (voices[i], voices[count - 1], count) = (voices[count - 1], null!, count - 1);
+                }
             }
         }
         limiter.Process(output);
@@ -50,11 +55,22 @@ public sealed class Mixer(bool patient = false) : IDisposable
 
     public void Dispose() => Clips.Dispose();
 
-    internal Voice Play(SoundEvent sound, AudioBus bus)
+    /// <param name="isSpareWhenDone">Whether nothing will give the voice orders once it plays, so that it can serve again when it is done.</param>
+    internal Voice Play(SoundEvent sound, AudioBus bus, bool isSpareWhenDone = false)
     {
         Clips.Prepare(sound);
-        Voice voice = new(sound, bus, Clips);
+        Voice voice;
+        if (spares.TryDequeue(out Voice? spare))
+            (voice = spare).Begin(sound, bus, isSpareWhenDone);
+        else
+            voice = new(sound, bus, Clips, isSpareWhenDone);
         newcomers.Enqueue(voice);
         return voice;
+    }
+
+    private void Retire(Voice voice)
+    {
+        if (voice.IsSpareWhenDone)
+            spares.Enqueue(voice);
     }
 }

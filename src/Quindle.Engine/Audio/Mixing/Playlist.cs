@@ -1,7 +1,7 @@
 namespace Quindle.Engine;
 
 /// <summary>Reads an event's clips in turn, each over the tail of the last, and changes part on a bar line when asked.</summary>
-internal sealed class Playlist(SoundEvent sound, ClipStore store)
+internal sealed class Playlist(ClipStore store)
 {
     /// <summary>How long a clip that is left in its middle takes to die away.</summary>
     private const float LeavingSeconds = 0.9f;
@@ -9,14 +9,22 @@ internal sealed class Playlist(SoundEvent sound, ClipStore store)
     public volatile SoundPart? Requested;
 
     private readonly Playhead[] heads = new Playhead[6];
-    private readonly int barFrames = (int)MathF.Round(sound.BarSeconds * Mixer.Rate);
-    private int current = -1, newest, position;
+    private SoundEvent sound = null!;
+    private int barFrames, current, newest, position;
 
     public bool IsReady => store.Get(sound.Clips[0], Urgency.Now) is not null;
 
     private bool HasNext => sound.Loops || current + 1 < sound.Clips.Count;
     private int Next => (current + 1) % sound.Clips.Count;
     private int Remaining => current < 0 ? 0 : sound.Clips[current].Frames - position;
+
+    /// <summary>Starts on an event's first clip, with nothing left of what played before.</summary>
+    public void Begin(SoundEvent sound)
+    {
+        (this.sound, barFrames, Requested) = (sound, (int)MathF.Round(sound.BarSeconds * Mixer.Rate), null);
+        (current, newest, position) = (-1, 0, 0);
+        Array.Clear(heads);
+    }
 
     /// <summary>Fills the buffer. False once the last clip has rung out.</summary>
     public bool Read(Span<float> stereo)

@@ -1,18 +1,32 @@
 namespace Quindle.Engine;
 
-/// <summary>One event as it sounds: its level and muffling, which only ever glide. The game gives the orders, the mixer carries them out.</summary>
-internal sealed class Voice(SoundEvent sound, AudioBus bus, ClipStore store)
+/// <summary>
+/// One event as it sounds: its level and muffling, which only ever glide. The game gives the orders, the mixer carries them out.
+/// A voice that no handle holds is handed back once it has rung out, and sounds again for the next one-shot.
+/// </summary>
+internal sealed class Voice
 {
     private const float CutSeconds = 0.015f;
     private const float GlideSeconds = 0.04f;
     private const float ShadingSeconds = 0.4f;
 
-    private readonly Playlist playlist = new(sound, store);
+    private readonly Playlist playlist;
+    private SoundEvent sound = null!;
+    private AudioBus bus = null!;
     private volatile float stopSeconds;
     private volatile bool isPaused;
     private bool hasBegun;
-    private float fade, awake = 1, busGain, shadeGain, muffle, gain;
+    private float fade, awake, busGain, shadeGain, muffle, gain;
     private Vector2 lowOnce, lowTwice;
+
+    public Voice(SoundEvent sound, AudioBus bus, ClipStore store, bool isSpareWhenDone)
+    {
+        playlist = new(store);
+        Begin(sound, bus, isSpareWhenDone);
+    }
+
+    /// <summary>Whether the mixer may hand it back once it has rung out, since nothing can give it orders any more.</summary>
+    public bool IsSpareWhenDone { get; private set; }
 
     public bool Loops => sound.Loops;
     public bool IsPaused { set => isPaused = value; }
@@ -20,6 +34,16 @@ internal sealed class Voice(SoundEvent sound, AudioBus bus, ClipStore store)
     public void Stop(bool fadeOut) => stopSeconds = fadeOut ? Math.Max(sound.FadeOut, CutSeconds) : CutSeconds;
 
     public void GoTo(SoundPart part) => playlist.Requested = part;
+
+    /// <summary>Sets it to play an event from its beginning, as if it were new.</summary>
+    public void Begin(SoundEvent sound, AudioBus bus, bool isSpareWhenDone)
+    {
+        (this.sound, this.bus, IsSpareWhenDone) = (sound, bus, isSpareWhenDone);
+        playlist.Begin(sound);
+        (stopSeconds, isPaused, hasBegun) = (0, false, false);
+        (fade, awake, busGain, shadeGain, muffle, gain) = (0, 1, 0, 0, 0, 0);
+        (lowOnce, lowTwice) = (default, default);
+    }
 
     /// <summary>Adds the next block to the mix. False once there is no more to come.</summary>
     public bool AddTo(Span<float> mix, Span<float> scratch)
