@@ -12,6 +12,9 @@ public sealed class FrameRenderer(Gpu gpu, bool preparesAhead = true) : IDisposa
     private readonly Preparer preparer = new(preparesAhead);
     private readonly IOverlay[] overlays = [new InterfacePass(gpu, isPatient: !preparesAhead)];
 
+    /// <summary>Of meshes, in the last frame, shadow maps included: what a renderer without a graphics card spends most of its time on.</summary>
+    public long TrianglesDrawn => world.TrianglesDrawn;
+
     public void Draw(uint framebuffer = 0)
     {
         GL gl = gpu.Gl;

@@ -13,7 +13,10 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
     private readonly TriangleSieve sieve = new();
     private Viewpoint view;
     private bool isShadowPass, isHinting;
-    private long passNumber;
+    private long passNumber, triangles;
+
+    /// <summary>Of meshes, shadow maps included, in the last frame: what the vertex stage had to shade.</summary>
+    public long TrianglesDrawn { get; private set; }
 
     public void Begin(in Viewpoint from, bool shadowPass = false)
     {
@@ -42,11 +45,13 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
         {
             float front = material.Shader.IsTwoSided ? 0 : IsMirrored(model) ? 1 : -1;
             Span<int> showing = sieve.Sift(data, meshes[data].Runs, model * view.ToClip, view, kept, front, sways: !isShadowPass);
+            triangles += showing.Length / 3;
             if (!showing.IsEmpty)
                 DrawChosen(data, showing, material, features, layer, model);
         }
         else if (SetUp(material, features, layer, model))
         {
+            triangles += data.TriangleCount;
             meshes[data].Draw(new(model * view.ToClip, view.Sides), kept);
         }
     }
@@ -85,6 +90,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
 
     public void EndFrame()
     {
+        (TrianglesDrawn, triangles) = (triangles, 0);
         meshes.EndFrame();
         programs.EndFrame();
     }

@@ -26,6 +26,8 @@ internal sealed class WorldRenderer
     }
 
     /// <summary>False when no camera draws to the screen, and the framebuffer is as it was.</summary>
+    public long TrianglesDrawn => painter.TrianglesDrawn;
+
     public bool Draw(uint framebuffer)
     {
         Quality quality = Quality.Of(gpu);

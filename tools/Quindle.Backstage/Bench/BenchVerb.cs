@@ -36,6 +36,8 @@ public static class BenchVerb
             bareFrameMs = Math.Round(frames.Bare, 2),
             highFrameMs = Math.Round(frames.High, 1),
             lowFrameMs = Math.Round(frames.Low, 1),
+            highTriangles = frames.HighTriangles,
+            lowTriangles = frames.LowTriangles,
             worstHitchMs = Math.Round(steps.Worst, 1),
             timesRealTime = Math.Round(steps.TimesRealTime),
             bytesPerFrame = frames.Bytes,

@@ -21,6 +21,8 @@ internal sealed class BenchWindow : IDisposable
 
     public string Name => window.Gpu.Name;
 
+    public long TrianglesDrawn => renderer.TrianglesDrawn;
+
     public void Draw()
     {
         renderer.Draw();

@@ -2,7 +2,8 @@ namespace Quindle.Backstage;
 
 /// <summary>Whole frames, step and picture, in one view. Times are medians in milliseconds.</summary>
 /// <param name="Bytes">What the main thread allocates in the mean, at rest or turning, whichever is more.</param>
-internal sealed record FrameTimes(double Bare, double High, double Low, long Bytes)
+/// <param name="HighTriangles">Drawn in a frame at HIGH, the median, shadow maps included.</param>
+internal sealed record FrameTimes(double Bare, double High, double Low, long Bytes, long HighTriangles, long LowTriangles)
 {
     private const int Frames = 180;
 
@@ -15,18 +16,27 @@ internal sealed record FrameTimes(double Bare, double High, double Low, long Byt
         player.TurnTo(vantage.View.Pitch, vantage.View.Yaw);
         session.Drawing += window.Draw;
 
-        double high = MedianAt(Quality.HIGH), bare = Timing.Repeat(5 * Frames, window.DrawBare).Median(), low = MedianAt(Quality.LOW);
+        (double high, long highTriangles) = MedianAt(Quality.HIGH);
+        double bare = Timing.Repeat(5 * Frames, window.DrawBare).Median();
+        (double low, long lowTriangles) = MedianAt(Quality.LOW);
         Hub.SwitchQuality(Quality.HIGH);
         long atRest = Allocated(() => { });
         Hands hands = Hands.For(session);
         hands.Grip(Vector2.UnitY);
-        return new(bare, high, low, Math.Max(atRest, Allocated(() => hands.Steer(new(0, 60 * MathF.Cos(App.Time.Frame * MathF.Tau / Frames))))));
+        long turning = Allocated(() => hands.Steer(new(0, 60 * MathF.Cos(App.Time.Frame * MathF.Tau / Frames))));
+        return new(bare, high, low, Math.Max(atRest, turning), highTriangles, lowTriangles);
 
-        double MedianAt(Quality quality)
+        (double Milliseconds, long Triangles) MedianAt(Quality quality)
         {
             Hub.SwitchQuality(quality);
             Timing.Repeat(Frames, session.Frame);
-            return Timing.Repeat(Frames, session.Frame).Median();
+            List<double> triangles = [];
+            double milliseconds = Timing.Repeat(Frames, () =>
+            {
+                session.Frame();
+                triangles.Add(window.TrianglesDrawn);
+            }).Median();
+            return (milliseconds, (long)triangles.Median());
         }
 
         // The first round brings into view what has not been drawn yet.
