@@ -19,7 +19,8 @@ public static class CanopyHammockJoin
     public static readonly Paint Stripe = Paint.Of(0xD2453F).AtNight(0x98404E), Ground = Paint.Of(0xFBF1DC).AtNight(0xB4B0CC);
 
     public static readonly Join Join =
-        Join.Of<Canopy_Hammock>(new(34, 259), ["E2", "D1"], Cube.Edge(Faces.D, Faces.E, along: -2.5f), scale: 1, turn: 26);
+        Join.Of<Canopy_Hammock>(new(34, 259), ["E2", "D1"], Cube.Edge(Faces.D, Faces.E, along: -2.5f), scale: 1, turn: 26)
+            .TakingHoldWithin(8);
 
     /// <summary>Where the hammock hangs from; its near end is the mirror image.</summary>
     public static Xyz FarRing => At(0, Length) + (0, .5, .9);
