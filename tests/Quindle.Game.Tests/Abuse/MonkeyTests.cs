@@ -6,12 +6,14 @@ namespace Quindle.Game.Tests;
 public sealed class MonkeyTests
 {
     // Besides a few short bouts, the seeds that once found a fault: 12235 set the lowest sensitivity, at which the solver turned too
-    // slowly to hold the gauge and the compass before the gust.
+    // slowly to hold the gauge and the compass before the gust; 9317202 pulled the grab back in the frames before a zoom's ride
+    // began, so the grab rolled back and its hall stayed.
     [Theory]
     [InlineData(1, 0, 2, 2)]
     [InlineData(1, 5, 2, 7)]
     [InlineData(1, 9, 2, 11)]
     [InlineData(12235, 7, 5, 17)]
+    [InlineData(9317202, 4, 8, 6)]
     public void After_random_play_the_story_goes_on(int seed, int from, float minutes, int to) =>
         new Bout(seed, from, minutes, to).Play(Saves.After(from));
 

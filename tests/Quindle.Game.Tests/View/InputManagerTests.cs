@@ -143,6 +143,19 @@ public sealed class InputManagerTests : IDisposable
         Assert.Equal(1, Handle(Lever).phase);
     }
 
+    [Fact]
+    public void A_handle_does_nothing_while_its_scene_waits_to_begin_a_move()
+    {
+        Begin(InputKind.Mouse);
+        Assert.True(Scene("A0").MoveTo(1, delaySeconds: 0.5f));
+        Send(InputEvent.MouseMove(LeverPoint));
+        Send(InputEvent.Button(MouseButton.Left, true), InputEvent.Button(MouseButton.Left, false));
+        Assert.Equal(0, Handle(Lever).phase);
+
+        session.WaitUntil(() => !Scene("A0").isInMovingProcess, "the ride");
+        Assert.True(At("A0", 1));
+    }
+
     private Player Begin(InputKind input) => Begin(new SessionOptions { Input = input });
 
     private Player Begin(SessionOptions options)

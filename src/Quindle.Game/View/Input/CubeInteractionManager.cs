@@ -68,6 +68,12 @@ public abstract class CubeInteractionManager : InteractionManager
     private protected void InteractAt(Vector2 point)
     {
         Node? target = IsRefused ? null : Picker.At(point).Target;
+
+        // A scene's accepted move begins some frames later. A handle used in between would act on the pose that is on
+        // its way out, and any move that it asks of its own scene would be refused: a grab rolled back, its hall not.
+        if (target?.FindAbove<SceneBase>() is { isInMovingProcess: true })
+            return;
+
         if (target?.Tag == "INT")
         {
             target.Get<InteractionBase>().DoEvent();
