@@ -12,6 +12,13 @@ internal static class Crane
 
     public static readonly Placement Pose = LampLifterJoin.Join.PoseFor(Place, YardDepth);
 
+    /// <summary>The stand's frame as one upright capsule measured <paramref name="from"/> a place, for water that mirrors it.</summary>
+    public static (Vector3 From, Vector3 To, float Radius, Color Colour) Upright(Xyz from)
+    {
+        Xyz pivot = new(Place.Position);
+        return ((pivot + (0, (Foot + .3) * Metres, 0) - from).Vector, (pivot - (0, .4, 0) - from).Vector, .13f * Metres, (ArmPaint * .8).Colour);
+    }
+
     public static void Build(Node place, Scenery scenery)
     {
         scenery.Add(Drum);

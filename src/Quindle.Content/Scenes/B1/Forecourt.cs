@@ -21,9 +21,13 @@ internal static class Forecourt
             m.Scatter(Props.Flower(petals, .7), 6, (-9.6, 0, -12), (1.3, 2.2));
     }
 
+    // Before the crane's drum, which stands upside down in it from above.
+    private static readonly Xyz PuddleAt = Works.Gateway + (5, Ground + .02, -11.3);
+
     public static void Puddle(Node place) =>
-        place.Part("Puddle", Placement.At(Works.Gateway + (7.2, Ground + .02, -11)))
-            .Draw(Props.Puddle(2.8, 1.8, Paving), Materials.StillWater(2.8f, 1.8f, Zenith.Colour, Horizon.Colour, (Bricks.Mix(Zenith, .35) * .6).Colour, skyline: 24));
+        place.Part("Puddle", Placement.At(PuddleAt))
+            .Draw(Props.Puddle(2.8, 1.8, Paving), Materials.StillWater(2.8f, 1.8f, Zenith.Colour, Horizon.Colour, (Bricks.Mix(Zenith, .35) * .6).Colour, skyline: 24,
+                near: Crane.Upright(from: PuddleAt)));
 
     public static void Goods(Modeller m)
     {
@@ -37,6 +41,6 @@ internal static class Forecourt
         // Flat things only from here on: the lorry drives over them.
         m.Disc((3.8, Ground, -13.6), .6, .08, Iron * 1.3, Axis.Y);
         m.Hoop((3.8, Ground, -13.6), .42, .34, .11, Iron);
-        m.Scatter(Props.Bird(.42, Slate * 1.3, Cream), 4, (5.6, Ground, -9.6), (1.3, .6));
+        m.Scatter(Props.Bird(.42, Slate * 1.3, Cream), 4, (5.9, Ground, -9.2), (1.3, .5));
     }
 }
