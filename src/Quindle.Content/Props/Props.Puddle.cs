@@ -20,7 +20,7 @@ public static partial class Props
             (_, v) => ground.Mix(Shallows, .8 - .2 * v).Sheer(.75 - .3 * v * v).Glossy(.95), twoSided: false);
 
         // The lip, darkest where the water wets it, and the damp, which fades out at a distance that varies along the shore.
-        (double Reach, double Y, Paint Paint)[] lip = [(.955, .028 * lift, wet * .9), (.99, .034 * lift, wet), (1.02, .026 * lift, ground * .78)];
+        (double Reach, double Y, Paint Paint)[] lip = [(.955, .028 * lift, wet), (.99, .034 * lift, wet.Mix(ground, .3)), (1.02, .026 * lift, ground * .8)];
         m.Surface(Around, lip.Length - 1, (u, v) => Shore(u, lip[Step(v, lip.Length)].Reach) + (0, lip[Step(v, lip.Length)].Y, 0),
             (_, v) => lip[Step(v, lip.Length)].Paint, twoSided: false);
         m.Surface(Around, 2, (u, v) => Shore(u, 1.02 + v * Damp(u)) + (0, .006 * (1 - v) + .003, 0),

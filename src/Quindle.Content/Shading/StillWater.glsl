@@ -57,6 +57,9 @@ void paint(inout Pixel p)
 
     float facing = max(dot(normal, p.toEye), 0.0);
     float mirror = 0.25 + 0.7 * pow(1.0 - facing, 2.0);
+
+    // The edge catches the light only seen low; from above a bright line round it reads as the edge of a sticker.
+    rim *= 1.0 - smoothstep(0.35, 0.75, facing);
     p.colour = mix(mix(mix(p.colour, sky, mirror), _Beyond.rgb * 0.7, 0.6 * band), _NearColour.rgb, near * max(mirror, 0.6));
     p.colour = mix(p.colour, vec3(1.0), 0.85 * rim);
     p.alpha = mix(mix(p.alpha, 1.0, max(max(mirror, 0.6 * band), 0.6 * near)), 1.0, rim);
