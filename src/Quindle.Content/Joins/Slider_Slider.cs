@@ -15,10 +15,10 @@ public static class SliderSliderJoin
     public const float Width = .9f;
 
     /// <summary>
-    /// Seconds after the lever is pulled at which the grab lets go: the lock's 5.5, and nine more in which an unhurried hand
+    /// Seconds after the lever is pulled at which the grab lets go: the lock's 5.5, and twelve and a half more in which an unhurried hand
     /// finds the slide. The drone's "Drop" starts with the lever too.
     /// </summary>
-    public const float ReleasedAt = 14.5f;
+    public const float ReleasedAt = 18;
 
     /// <summary>Seconds after the release at which the box crosses the seam, and reaches the foot.</summary>
     public const float CrossesAfter = 1.2f, ArrivesAfter = 2;
