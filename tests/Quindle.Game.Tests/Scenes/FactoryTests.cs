@@ -51,6 +51,9 @@ public sealed class FactoryTests
         JumpFace("D1");
         Animator grab = Group("ANM_GrabAndBoxGroup_C1"), drone = Group("ANM_DroneOnIslandGroup_D1");
 
+        Node wedged = Special("SPC_StuckBox_C1");
+        Assert.False(wedged.IsActiveSelf);
+
         grab.SetTrigger("WithConnectionStart");
         drone.SetTrigger("Drop");
         game.Run(grab.ClipLength("WithConnectionStartPart1") + grab.ClipLength("WithConnectionStartPart2") + .5f);
@@ -58,6 +61,13 @@ public sealed class FactoryTests
         Assert.True(grab.IsIn("AfterWithConnectionStart_IDLE") && drone.IsIn("IDLE"));
         Assert.Equal(1, heard.Count(path => path == "event:/SceneC1/BoxMissed"));
         Assert.True(Script<SceneC1Extra>().gramArmPuzzleHasBeenFailed);
+        Assert.True(wedged.IsActiveInHierarchy && wedged.LocalScale.X > 0);
+
+        // Seen until the arm starts over.
+        grab.SetTrigger("Reset");
+        game.Run(grab.ClipLength("WithConnectionReset") + .5f);
+        Assert.True(grab.IsIn("IDLE"));
+        Assert.Equal(0, wedged.LocalScale.X);
     }
 
     [Fact]

@@ -8,11 +8,13 @@ public sealed class ANM_C1GrabAndBoxGroup_WithConnectionStartPart2 : StateBehavi
         SceneC1Extra factory = Script<SceneC1Extra>();
         if (!Held("Slider_Slider"))
         {
-            // A miss must be heard wherever the player has got to, or a newcomer waits at the slide for a box that has gone.
+            // A miss must be heard wherever the player has got to, or a newcomer waits at the slide for a box that has gone;
+            // and seen, for a player without sound: the box stays wedged in the hall's hole until the arm starts over.
             if (!Hub.SAVING_IS_BLOCKED)
             {
                 factory.gramArmPuzzleHasBeenFailed = true;
                 Sound("event:/SceneC1/BoxMissed");
+                Special("SPC_StuckBox_C1").Show();
             }
             return;
         }

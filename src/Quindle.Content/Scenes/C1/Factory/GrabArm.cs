@@ -32,13 +32,13 @@ internal static class GrabArm
         JointedArm arm = new(column);
         (Dial travel, Dial rise) = (bogie.Slide(Run), column.Slide((0, Raised, 0)));
         Dial waiting = group.Part("Scrap", Scrap, Foot * JointedArm.Pickup).Size();
-        (Load scrap, Load box) = (new(group, arm, Scrap), new(group, arm, Box));
+        (Load scrap, Load box) = (new(group, arm, Scrap), new(group, arm, Box, stuckName: "SPC_StuckBox"));
 
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
             .On("WithConnectionStart").Play("WithConnectionStartPart1", ReleasedAt, Deliver(box, ReleasedAt, BoxLowering))
             .Play("WithConnectionStartPart2", RestsAfter, box.Fall(0)).With<ANM_C1GrabAndBoxGroup_WithConnectionStartPart2>()
             .Rest("AfterWithConnectionStart_IDLE").With<ANM_C1GrabAndBoxGroup_AfterWithConnectionStart_IDLE>().With<ANM_RenewAllWhenEnter>()
-            .On("Reset").Play("WithConnectionReset", 2, RollBack()).To("IDLE")
+            .On("Reset").Play("WithConnectionReset", 2, [.. RollBack(), .. box.Unstick()]).To("IDLE")
             .On("Start").Play("Start", ScrapReleasedAt + 1.8f,
                 [.. Deliver(scrap, ScrapReleasedAt, ScrapLowering), waiting.Set(0, JointedArm.GripsAt), .. scrap.Fall(ScrapReleasedAt)])
             .Rest("AfterStart_IDLE").With<ANM_RenewAllWhenEnter>()
@@ -90,18 +90,28 @@ internal static class GrabArm
         m.Row(12, (0, 0, -1.2), (0, 0, length - .1), _ => m.Block(default, (1.4, .04, .22), Girder, 0));
     }
 
-    /// <summary>A load is two copies: one in the jaws, and one that takes over on the chute.</summary>
+    /// <summary>
+    /// A load is two copies: one in the jaws, and one that takes over on the chute. A load that can be missed has a third,
+    /// wedged in the hole, which the game shows only after a miss, so that a miss stays plain to see until the arm starts over.
+    /// </summary>
     private sealed class Load
     {
         private readonly Dial sliding, way, sinking;
+        private readonly Dial? stuck;
 
-        public Load(Node group, JointedArm arm, Model model)
+        public Load(Node group, JointedArm arm, Model model, string? stuckName = null)
         {
             Held = arm.Grip.Part("Load", model, material: Materials.Joined()).Size(0);
             Node sledge = group.Part("Sledge");
             way = sledge.Along(x => Chute.Place * BoxAt(x), Top);
             Node load = sledge.Part("Load", model, material: Materials.Joined());
             (sliding, sinking) = (load.Size(0), load.Slide((0, -3, 0)));
+            if (stuckName is null)
+                return;
+
+            Node wedged = sledge.Part(stuckName, model, Placement.At(.8f, -.2f, -.3f, yaw: 14, pitch: -24, roll: 18), Materials.Joined());
+            wedged.SetActive(false);
+            stuck = wedged.Size(0);
         }
 
         public Dial Held { get; }
@@ -112,7 +122,11 @@ internal static class GrabArm
         [
             Held.Set(0, at), way.Set(Top, at), sliding.Set(1, at), sinking.Set(0, at), .. Descend(way, at),
             sinking.To(1, Ease.InQuad).During(at + CrossesAfter + .3f, at + CrossesAfter + .75f),
-            sliding.Set(0, at + CrossesAfter + .75f),
+            sliding.Set(0, at + CrossesAfter + .75f), .. Stick(at + CrossesAfter + .75f),
         ];
+
+        public Track[] Unstick() => stuck is null ? [] : [stuck.Set(0, 0)];
+
+        private Track[] Stick(float at) => stuck is null ? [] : [stuck.Set(1, at)];
     }
 }
