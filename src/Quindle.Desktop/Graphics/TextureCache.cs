@@ -49,6 +49,16 @@ public sealed class TextureCache
             upload.Send(painters.TryGetValue(texture.GetType(), out Func<Texture, PixelTexture>? paint) ? paint(texture) : white);
     }
 
+    /// <summary>Uploads a material's pictures, or keeps them, without drawing it.</summary>
+    public void Keep(Material material)
+    {
+        foreach (Texture? texture in material.Textures)
+        {
+            if (texture is not null and not RenderTexture)
+                Bind(texture);
+        }
+    }
+
     /// <summary>An empty texture that is filtered and does not repeat, left bound.</summary>
     internal static uint NewTexture(GL gl)
     {

@@ -57,13 +57,14 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
     }
 
     /// <summary>
-    /// Makes and keeps the mesh of something in a layer on show but out of sight, such as a bird that has yet to fly in or has flown off:
-    /// making it once it is in sight would be garbage and an upload in that frame.
+    /// Makes and keeps the mesh and the pictures of something in a layer on show but out of sight, such as a bird that has yet to fly in
+    /// or has flown off: making them once it is in sight would be garbage and an upload in that frame.
     /// </summary>
     public void Keep(in Drawable thing)
     {
         if (thing.Renderer is MeshRenderer { Mesh.Data: var data })
             _ = meshes[data];
+        gpu.Textures.Keep(thing.Material);
     }
 
     /// <summary>Draws a triangle of no size, since a driver puts off much of compiling until a program is used.</summary>

@@ -52,6 +52,34 @@ public class RenderingTests
         Assert.Equal(0, allocated);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APictureThatTheViewTurnsTowardsAllocatesNothingWhenFirstSeen(bool inSoftware)
+    {
+        const int Newcomers = 4;
+        using Studio studio = new();
+        studio.Offscreen.Gpu.IsSoftware = inSoftware;
+        Card(Vector3.Zero, 2, Materials.Picture(new PixelTexture(8, 8)));
+
+        // Each out of sight at first, and of a size whose upload would want a buffer of its own.
+        for (int i = 1; i <= Newcomers; i++)
+            Card(new(20 * i, 0, 0), 1, Materials.Picture(new PixelTexture(64 * i, 64)));
+        for (int frame = 0; frame < 10; frame++)
+            studio.Shoot();
+
+        // The runtime recompiles hot code in its own time, which can allocate in any frame; so the quietest first sight counts.
+        long allocated = long.MaxValue;
+        for (int i = 1; i <= Newcomers; i++)
+        {
+            studio.Camera.Node.Position = new(20 * i, 0, -10);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            studio.Offscreen.Draw();
+            allocated = Math.Min(allocated, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void TheClipPlaneKeepsTheSideOfItsNormal()
     {
