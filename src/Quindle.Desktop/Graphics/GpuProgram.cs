@@ -8,6 +8,7 @@ public sealed class GpuProgram : IDisposable
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
+    private static int alive;
 
     /// <summary>Both stages come from one text without a version line, which tells them apart by <c>#ifdef VERTEX</c>.</summary>
     public GpuProgram(GL gl, string name, string source)
@@ -19,7 +20,11 @@ public sealed class GpuProgram : IDisposable
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new ContentException($"the {name} shader does not link: {gl.GetProgramInfoLog(handle)}");
+        Interlocked.Increment(ref alive);
     }
+
+    /// <summary>How many programs the driver holds for this process, which in software take megabytes each.</summary>
+    public static int Alive => alive;
 
     /// <summary>The text of this project's file <c>name.glsl</c>.</summary>
     public static string Read(string name)
@@ -55,7 +60,11 @@ public sealed class GpuProgram : IDisposable
         return location;
     }
 
-    public void Dispose() => gl.DeleteProgram(handle);
+    public void Dispose()
+    {
+        gl.DeleteProgram(handle);
+        Interlocked.Decrement(ref alive);
+    }
 
     private void Attach(ShaderType stage, string source, string name)
     {

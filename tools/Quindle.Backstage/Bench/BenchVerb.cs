@@ -7,8 +7,9 @@ public static class BenchVerb
 {
     public static Verb Verb => new(
         "bench",
-        "[--to STEP] [--at MOMENT] [--yaw DEGREES]",
-        "Measures the route and prints the figures as JSON. With --at it only times the frames of one moment, for profiling.",
+        "[--to STEP] [--at MOMENT] [--yaw DEGREES] [--quality low|medium|high] [--frames N]",
+        "Measures the route and prints the figures as JSON. With --at it only times the frames of one moment, for profiling;"
+            + " with --quality as well, only N frames at that level.",
         Run);
 
     private static bool Run(Arguments arguments)
@@ -17,19 +18,29 @@ public static class BenchVerb
         if (arguments.Number("--at", 0, int.MaxValue) is { } moment)
         {
             using BenchWindow only = new();
-            Console.WriteLine(FrameTimes.Measure(only, new(moment, arguments.Number("--yaw", 0, 359) ?? 45), lastStep));
+            Vantage vantage = new(moment, arguments.Number("--yaw", 0, 359) ?? 45);
+            if (arguments.Choice<Quality>("--quality") is { } quality)
+            {
+                double median = FrameTimes.AtOneLevel(only, vantage, lastStep, quality, arguments.Number("--frames", 1, int.MaxValue) ?? 600);
+                Console.WriteLine($"{{\"{quality.ToString().ToLowerInvariant()}FrameMs\":{median:F1}}}");
+                return true;
+            }
+            Console.WriteLine(FrameTimes.Measure(only, vantage, lastStep));
             return true;
         }
 
         double firstFrame = StartTime.Measure();
+        using MemoryWatch memory = new();
 
         // Before anything else has been played, so that code which runs for the first time counts.
         StepTimes steps = StepTimes.Measure(lastStep);
         using BenchWindow window = new();
         Vantage heaviest = DrawnWalk.FindHeaviest(window, lastStep);
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        MemoryWatch.Sample atPeak = memory.Highest;
         FrameTimes frames = FrameTimes.Measure(window, heaviest, lastStep);
 
+        Console.WriteLine(atPeak);
         Console.WriteLine($"{window.Name}, {Environment.ProcessorCount} cores; heaviest: --at {heaviest.Moment} --yaw {heaviest.Yaw}");
         Console.WriteLine(JsonSerializer.Serialize(new
         {

@@ -54,6 +54,20 @@ internal sealed record FrameTimes(double Bare, double High, double Low, long Byt
         }
     }
 
+    /// <summary>Frames at one level alone, for as long as a profiler wants to watch them; gives their median.</summary>
+    public static double AtOneLevel(BenchWindow window, Vantage vantage, int lastStep, Quality quality, int frames)
+    {
+        using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) });
+        Player player = new(session);
+        WalkTo(vantage.Moment, player, lastStep);
+        Rig.SneakyDisableSnap(int.MaxValue);
+        player.TurnTo(vantage.View.Pitch, vantage.View.Yaw);
+        session.Drawing += window.Draw;
+        Hub.SwitchQuality(quality);
+        Timing.Repeat(Frames, session.Frame);
+        return Timing.Repeat(frames, session.Frame).Median();
+    }
+
     private static void WalkTo(int moment, Player player, int lastStep)
     {
         player.Acting += _ =>

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Quindle.Backstage;
+
+/// <summary>
+/// Samples the process's memory twice a second and keeps the sample of its highest working set, split into the collector's
+/// and the C library's heap, so that the peak can be told apart by where it lies.
+/// </summary>
+internal sealed class MemoryWatch : IDisposable
+{
+    private readonly Thread sampler;
+    private readonly Lock held = new();
+    private volatile bool isDone;
+    private Sample highest;
+
+    public MemoryWatch()
+    {
+        sampler = new(Watch) { Name = "Memory watch", IsBackground = true };
+        sampler.Start();
+    }
+
+    /// <summary>In megabytes, at the highest working set seen.</summary>
+    /// <param name="Committed">What the collector has taken from the system.</param>
+    /// <param name="Live">What the collector found in use after its last collection.</param>
+    /// <param name="CHeap">What the C library has taken from the system, in its heaps and in maps of its own.</param>
+    /// <param name="CInUse">Of that, what it has handed out and not had back.</param>
+    public readonly record struct Sample(long WorkingSet, long Committed, long Live, long CHeap, long CInUse, int Programs)
+    {
+        public override string ToString() =>
+            $"at the peak of {WorkingSet} MB: the collector had {Committed} MB committed, {Live} MB of it live; "
+            + $"the C heap held {CHeap} MB, {CInUse} MB of it in use; {Programs} programs were compiled";
+    }
+
+    public Sample Highest
+    {
+        get
+        {
+            lock (held)
+                return highest;
+        }
+    }
+
+    public void Dispose()
+    {
+        isDone = true;
+        sampler.Join();
+    }
+
+    private void Watch()
+    {
+        using Process self = Process.GetCurrentProcess();
+        while (!isDone)
+        {
+            self.Refresh();
+            long workingSet = self.WorkingSet64 >> 20;
+            if (workingSet > highest.WorkingSet)
+            {
+                GCMemoryInfo collector = GC.GetGCMemoryInfo();
+                MallocInfo c = OperatingSystem.IsLinux() ? MallocInfo2() : default;
+                Sample now = new(
+                    workingSet, collector.TotalCommittedBytes >> 20, (collector.HeapSizeBytes - collector.FragmentedBytes) >> 20,
+                    (long)(c.Arena + c.Mapped) >> 20, (long)(c.InUse + c.Mapped) >> 20, Quindle.Desktop.GpuProgram.Alive);
+                lock (held)
+                    highest = now;
+            }
+            Thread.Sleep(500);
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct MallocInfo
+    {
+        public readonly nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, Mapped, MaxTotal, FreeSmall, InUse, Free, TopReleasable;
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static extern MallocInfo MallocInfo2();
+}
