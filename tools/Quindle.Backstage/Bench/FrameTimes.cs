@@ -9,12 +9,7 @@ internal sealed record FrameTimes(double Bare, double High, double Low, long Byt
 
     public static FrameTimes Measure(BenchWindow window, Vantage vantage, int lastStep)
     {
-        using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) });
-        Player player = new(session);
-        WalkTo(vantage.Moment, player, lastStep);
-        Rig.SneakyDisableSnap(int.MaxValue);
-        player.TurnTo(vantage.View.Pitch, vantage.View.Yaw);
-        session.Drawing += window.Draw;
+        using Session session = InView(window, vantage, lastStep);
 
         (double high, long highTriangles) = MedianAt(Quality.HIGH);
         double bare = Timing.Repeat(5 * Frames, window.DrawBare).Median();
@@ -57,15 +52,30 @@ internal sealed record FrameTimes(double Bare, double High, double Low, long Byt
     /// <summary>Frames at one level alone, for as long as a profiler wants to watch them; gives their median.</summary>
     public static double AtOneLevel(BenchWindow window, Vantage vantage, int lastStep, Quality quality, int frames)
     {
-        using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) });
-        Player player = new(session);
-        WalkTo(vantage.Moment, player, lastStep);
-        Rig.SneakyDisableSnap(int.MaxValue);
-        player.TurnTo(vantage.View.Pitch, vantage.View.Yaw);
-        session.Drawing += window.Draw;
+        using Session session = InView(window, vantage, lastStep);
         Hub.SwitchQuality(quality);
         Timing.Repeat(Frames, session.Frame);
         return Timing.Repeat(frames, session.Frame).Median();
+    }
+
+    /// <summary>A session played up to the moment and turned to the view, which the window draws from then on.</summary>
+    private static Session InView(BenchWindow window, Vantage vantage, int lastStep)
+    {
+        Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) });
+        try
+        {
+            Player player = new(session);
+            WalkTo(vantage.Moment, player, lastStep);
+            Rig.SneakyDisableSnap(int.MaxValue);
+            player.TurnTo(vantage.View.Pitch, vantage.View.Yaw);
+            session.Drawing += window.Draw;
+            return session;
+        }
+        catch
+        {
+            session.Dispose();
+            throw;
+        }
     }
 
     private static void WalkTo(int moment, Player player, int lastStep)
