@@ -31,7 +31,7 @@ public static class SliderSliderJoin
     // The island's ride to its pose 0 starts at the release, and should stand still for as long as the flight holds.
     public static readonly Join Join = Join.Of<Slider_Slider>(new(20, 309), ["C1", "D1"], Cube.Edge(Faces.C, Faces.D, along: -1.2f), scale: 2.6f)
         .WithFlight(new(14, 274), RestsAfter, 3, "CL_Slider_Slider_WhenBanActive")
-        .TakingHoldWithin(8);
+        .TakingHoldWithin(10);
 
     /// <summary>The middle of the bed at an x. It bends away from the eye at both ends, and is level at the foot.</summary>
     public static Xyz Along(double x) => (x, -1.75 * double.SinPi(x / Foot / 2), (x < 0 ? .2 : .08) * x * x);
