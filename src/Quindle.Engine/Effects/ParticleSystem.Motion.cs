@@ -34,6 +34,7 @@ public sealed partial class ParticleSystem
             return;
 
         births.Add(InWorldSpace ? birth with { Origin = Node.Position, Rotation = Node.Rotation, Scale = Node.MeanScale } : birth);
+        nextDeath = Math.Min(nextDeath, time + birth.Lifetime);
     }
 
     private Particle Show(in Birth birth, in Matrix4x4 toWorld, float scale)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quindle.Engine;
 
 public sealed partial class ParticleSystem
@@ -8,6 +10,9 @@ public sealed partial class ParticleSystem
     private double now;
     private double firstRound;
     private double orbited;
+
+    // No later than the first death of those alive: until then no step need look at them.
+    private double nextDeath = double.MaxValue;
     private float owed;
     private bool isPaused;
 
@@ -122,13 +127,24 @@ public sealed partial class ParticleSystem
         }
     }
 
+    // A scan of every particle in every step was most of what the systems cost a step of play, though most steps see none die.
     private void RemoveTheDead()
     {
-        int alive = 0;
-        for (int i = 0; i < births.Count; i++)
+        if (now < nextDeath)
+            return;
+
+        Span<Birth> all = CollectionsMarshal.AsSpan(births);
+        (int alive, nextDeath) = (0, double.MaxValue);
+        for (int i = 0; i < all.Length; i++)
         {
-            if (births[i].Time + births[i].Lifetime > now)
-                births[alive++] = births[i];
+            double death = all[i].Time + all[i].Lifetime;
+            if (death <= now)
+                continue;
+
+            nextDeath = Math.Min(nextDeath, death);
+            if (alive != i)
+                all[alive] = all[i];
+            alive++;
         }
         births.RemoveRange(alive, births.Count - alive);
     }
