@@ -23,22 +23,22 @@ public sealed class Material(Shader shader)
 
     public Material SetFloat(string property, float value) => SetVector(property, new(value, 0, 0, 0));
 
-    public Vector4 GetVector(string property) => Demand(property) ? values[shader.SlotOf(property)] : default;
+    public Vector4 GetVector(string property) => Demanded(property) is >= 0 and int slot ? values[slot] : default;
 
     /// <summary>Also for colours.</summary>
     public Material SetVector(string property, Vector4 value)
     {
-        if (Demand(property))
-            values[shader.SlotOf(property)] = value;
+        if (Demanded(property) is >= 0 and int slot)
+            values[slot] = value;
         return this;
     }
 
-    public Texture? GetTexture(string property) => Demand(property) ? textures[shader.SlotOf(property)] : null;
+    public Texture? GetTexture(string property) => Demanded(property) is >= 0 and int slot ? textures[slot] : null;
 
     public Material SetTexture(string property, Texture? texture)
     {
-        if (Demand(property))
-            textures[shader.SlotOf(property)] = texture;
+        if (Demanded(property) is >= 0 and int slot)
+            textures[slot] = texture;
         return this;
     }
 
@@ -58,11 +58,15 @@ public sealed class Material(Shader shader)
         return copy;
     }
 
-    internal bool Demand(string property)
+    internal bool Demand(string property) => Demanded(property) >= 0;
+
+    // One look-up for each get and set: a tween sets its property in every step.
+    private int Demanded(string property)
     {
-        if (!Has(property))
+        int slot = shader.SlotOf(property);
+        if (slot < 0)
             Log.ContentFault($"a {shader.Name} material has no property \"{property}\"");
-        return Has(property);
+        return slot;
     }
 
     private int BitOf(string keyword)
