@@ -19,7 +19,7 @@ public static class DropPipeBrokenVaseJoin
 
     public static readonly Join Join = Join.Through<DropPipe_BrokenVase>(new(29, 13), ["C1", "E2"],
         DropPipeTrashbinJoin.Join.Half(DropPipeTrashbinJoin.HallDepth) * Placement.At(0, Rise, 0), HallDepth)
-        .TakingHoldWithin(9);
+        .TakingHoldWithin(14);
 
     /// <summary>A toy of the cube itself, with a little landscape in every window, standing on y = 0.</summary>
     public static Model ToyCube => m =>
