@@ -10,6 +10,9 @@ public static class JoinCheck
 
     private const float LeastShareSeen = 0.5f;
 
+    /// <summary>From this many degrees away, up, down or round, each half is an ordinary thing of its own world.</summary>
+    private const int AwayFrom = 10;
+
     public static IEnumerable<string> Faults(MarkPositionBase join)
     {
         View view = Views.Of(join);
@@ -28,10 +31,10 @@ public static class JoinCheck
         foreach (Seam seam in seams.Where(seam => seam.Gap > Tolerance))
             yield return $"{join.Name}: the outlines miss each other by {seam.Gap} pixels; {seam.Where}";
 
-        foreach (int degrees in (int[])[-10, 10])
+        foreach ((string way, View off) in Ways(view, AwayFrom))
         {
-            if (Meet(join, view with { Yaw = view.Yaw + degrees }))
-                yield return $"{join.Name}: the outlines still meet {degrees} degrees off";
+            if (Meet(join, off, LooksWhole))
+                yield return $"{join.Name}: the outlines still meet {AwayFrom} degrees {way}";
         }
 
         int whole = WholeUpTo(join, view);
@@ -46,17 +49,23 @@ public static class JoinCheck
     /// </summary>
     private static int WholeUpTo(MarkPositionBase join, View view)
     {
-        (float Pitch, float Yaw)[] ways = [(1, 0), (-1, 0), (0, 1), (0, -1)];
         int whole = 0;
-        foreach ((float pitch, float yaw) in ways)
+        for (int way = 0; way < 4; way++)
         {
             // Only the furthest way counts, so each way starts beyond what an earlier one reached.
             int degrees = whole + 1;
-            while (degrees < 10 && Meet(join, view with { Pitch = view.Pitch + pitch * degrees, Yaw = view.Yaw + yaw * degrees }, LooksWhole))
+            while (degrees < AwayFrom && Meet(join, Ways(view, degrees)[way].View, LooksWhole))
                 whole = degrees++;
         }
         return whole;
     }
+
+    /// <summary>The view moved so many degrees up, down and round either way.</summary>
+    private static (string Way, View View)[] Ways(View view, float degrees) =>
+    [
+        ("higher", view with { Pitch = view.Pitch + degrees }), ("lower", view with { Pitch = view.Pitch - degrees }),
+        ("round one way", view with { Yaw = view.Yaw - degrees }), ("round the other way", view with { Yaw = view.Yaw + degrees }),
+    ];
 
     private static bool Meet(MarkPositionBase join, View view, int tolerance = Tolerance)
     {
