@@ -40,17 +40,23 @@ public static class DropPipeBrokenVaseJoin
         };
     };
 
+    /// <summary>
+    /// Where the vase's belly swells out of its stem, on the vase's own heights. The pipe's socket below has the same curve, so
+    /// the two meet where the outline slants, and from a little higher or lower the vase no longer sits on the pipe.
+    /// </summary>
+    public static readonly Xy[] Swell = [(Radius, -.3), (.42, -.2), (.45, -.1), (.485, 0)];
+
     /// <summary>The vase, without its pencils.</summary>
     public static Model Vase => m =>
     {
         m.Lathe(default,
         [
-            (Radius + .06, VaseFoot), (Radius, VaseFoot + .1), (Radius, .25), (.55, .45), (.6, .65), (.52, .9), (.44, 1.05), (.54, VaseRim),
-            (.49, VaseRim), (.39, 1.05), (.36, .6),
+            (Radius + .06, VaseFoot), (Radius, VaseFoot + .1), .. Swell, (.525, .1), (.565, .25), (.6, .45), (.62, .68), (.61, .86), (.57, .97),
+            (.5, 1.06), (.46, 1.11), (.54, VaseRim), (.49, VaseRim), (.39, 1.05), (.36, .6),
         ], Enamel, 24, open: true);
         m.Disc((0, .62, 0), .38, .02, Palette.Soot, Axis.Y);
         m.Torus((0, VaseRim, 0), .52, .04, Band, sides: 24);
-        m.Hoop((0, .24, 0), Radius + .035, Radius - .02, .1, Band, sides: 24);
-        m.Ring(10, _ => m.Ellipsoid((0, .65, -.59), (.06, .09, .025), Band, 6));
+        m.Hoop((0, Swell[0].Y - .05, 0), Radius + .035, Radius - .02, .1, Band, sides: 24);
+        m.Ring(10, _ => m.Ellipsoid((0, .65, -.61), (.06, .09, .025), Band, 6));
     };
 }
