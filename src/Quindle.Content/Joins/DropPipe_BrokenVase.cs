@@ -41,17 +41,18 @@ public static class DropPipeBrokenVaseJoin
     };
 
     /// <summary>
-    /// Where the vase's belly swells out of its stem, on the vase's own heights. The pipe's socket below has the same curve, so
-    /// the two meet where the outline slants, and from a little higher or lower the vase no longer sits on the pipe.
+    /// Where the vase's belly swells out of its stem, on the vase's own heights. The pipe's socket has the same curve, so the two
+    /// meet where the outline slants, and from a little higher or lower the vase no longer sits on the pipe. It runs on past
+    /// y = 0 because the pipe's front shows a little above the seam.
     /// </summary>
-    public static readonly Xy[] Swell = [(Radius, -.3), (.42, -.2), (.45, -.1), (.485, 0)];
+    public static readonly Xy[] Swell = [(Radius, -.3), (.42, -.2), (.45, -.1), (.485, 0), (.525, .1), (.565, .25)];
 
     /// <summary>The vase, without its pencils.</summary>
     public static Model Vase => m =>
     {
         m.Lathe(default,
         [
-            (Radius + .06, VaseFoot), (Radius, VaseFoot + .1), .. Swell, (.525, .1), (.565, .25), (.6, .45), (.62, .68), (.61, .86), (.57, .97),
+            (Radius + .06, VaseFoot), (Radius, VaseFoot + .1), .. Swell, (.6, .45), (.62, .68), (.61, .86), (.57, .97),
             (.5, 1.06), (.46, 1.11), (.54, VaseRim), (.49, VaseRim), (.39, 1.05), (.36, .6),
         ], Enamel, 24, open: true);
         m.Disc((0, .62, 0), .38, .02, Palette.Soot, Axis.Y);

@@ -69,12 +69,12 @@ internal static class DropPipe
         const double Elbow = 7.2;
         // A socket that the pipe from above drops into, swelling as the vase's belly does; its band hides the step.
         Xy[] socket = DropPipeBrokenVaseJoin.Swell.Moved((0, Seam.Position.Y + DropPipeBrokenVaseJoin.Rise));
-        double lip = socket[^1].Y + .1;
-        m.Lathe(default, [(Radius + .12, Mouth), (Radius, Mouth + .25), .. socket, (.5, lip - .04), (.5, lip)], Enamel, 24, open: true);
+        (double wide, double lip) = (socket[^1].X + .01, socket[^1].Y + .1);
+        m.Lathe(default, [(Radius + .12, Mouth), (Radius, Mouth + .25), .. socket, (wide, lip)], Enamel, 24, open: true);
         // Rings near the band keep its shadow from running up the whole length.
         m.Lathe(default, [(Radius, lip - .01), (Radius, lip + .15), (Radius, lip + .5), (Radius, Elbow - 1)], Enamel, 24, open: true);
-        m.Hoop((0, lip, 0), .5, Radius, .02, Band, sides: 24);
-        m.Torus((0, lip, 0), .47, .04, Band, sides: 24);
+        m.Hoop((0, lip, 0), wide, Radius, .02, Band, sides: 24);
+        m.Torus((0, lip, 0), wide - .03, .04, Band, sides: 24);
         m.Tube(Curve.Bent([(0, Elbow - 1, 0), (0, Elbow, 0), (0, Elbow, Hall.Back - Seam.Position.Z)], .9), Radius, Enamel, sides: 16, smooth: 1);
         m.Torus((0, Mouth, 0), Radius + .11, .05, Band, sides: 24);
         foreach (double y in (double[])[2.1, 3.3, Elbow - 1])
