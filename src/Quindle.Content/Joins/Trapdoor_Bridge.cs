@@ -43,7 +43,8 @@ public static class TrapdoorBridgeJoin
         const float Z = Width / 2 + .045f;
         m.Slab((LeftEnd - .06, 0, Z - .045), (RightEnd + .04, .09, Z + .045), RailPaint * .8);
         m.Sweep(Contour.Rectangle(.05, .05), Curve.Sample(12, t => Handrail(t).AtZ(Z)), RailPaint);
-        m.Row(5, (LeftEnd + .03, NewelFoot, Z), (RightEnd - .03, NewelFoot, Z), _ => Newel(m));
+        // A little outside the rail, so that the deck slides clear of them.
+        m.Row(5, (LeftEnd + .03, NewelFoot, Z + .02), (RightEnd - .03, NewelFoot, Z + .02), _ => Newel(m));
     }, Axis.Z);
 
     /// <summary>The height of the railing's base, on which the newels stand.</summary>
