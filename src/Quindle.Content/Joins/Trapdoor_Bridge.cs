@@ -43,9 +43,23 @@ public static class TrapdoorBridgeJoin
         const float Z = Width / 2 + .045f;
         m.Slab((LeftEnd - .06, 0, Z - .045), (RightEnd + .04, .09, Z + .045), RailPaint * .8);
         m.Sweep(Contour.Rectangle(.05, .05), Curve.Sample(12, t => Handrail(t).AtZ(Z)), RailPaint);
-        foreach (Xy top in Curve.Sample(2, Handrail))
-            m.Block((top.X, .08, Z), (.07, top.Y - .04, .07), RailPaint);
+        // A little outside the rail, so that the deck slides clear of them.
+        m.Row(5, (LeftEnd + .03, NewelFoot, Z + .02), (RightEnd - .03, NewelFoot, Z + .02), _ => Newel(m));
     }, Axis.Z);
+
+    /// <summary>The height of the railing's base, on which the newels stand.</summary>
+    public const float NewelFoot = .08f;
+
+    /// <summary>
+    /// A square post with a ball on top, on y = 0. Five stand evenly along each railing: turned round, the halves slide
+    /// along the deck against each other, which a level rail hides, but the even row of newels breaks at the seam.
+    /// </summary>
+    public static void Newel(Modeller m)
+    {
+        m.Block(default, (.12, .26, .12), RailPaint, bevel: .012);
+        m.Block((0, .26, 0), (.15, .025, .15), RailPaint * .8, bevel: .008);
+        m.Sphere((0, .33, 0), .05, Palette.Cream);
+    }
 
     // Arched, so that the two halves meet at only one place along their length.
     private static Xy Handrail(double t) => (double.Lerp(LeftEnd, RightEnd - .02, t), .1 + .4 * t * (1 - t));

@@ -18,7 +18,7 @@ internal static class Trapdoor
         group.Part("CNT_TrapDoorFrame", Frame);
         Node cover = group.Part("CNT_TrapDoorCover", Deck);
         Dial slide = cover.Slide((Travel, 0, 0));
-        Dial tug = cover.Part("INT_TrapDoorHandle", Grip, Placement.At(LeftEnd + .27f, DeckHeight, 0)).Hinge(Axis.Z);
+        Dial tug = cover.Part("INT_TrapDoorHandle", Grip, Placement.At(LeftEnd + .21f, DeckHeight, 0)).Hinge(Axis.Z);
 
         Track[] Rattle() => [tug.Wobble(-20, 2), slide.By(.07f, Ease.OutQuad).During(.05f, .25f), slide.By(-.07f, Ease.OutBounce).During(.28f, .7f)];
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()

@@ -35,9 +35,8 @@ internal static class Bridge
             m.Wall((Near - 1.2, -1.5, -Across / 2 - .05), 2.4, 1.46, Stone, Facing.Stones, size: 1.4);
             m.Wall((Far + .55, -1.5, -Across / 2 - .05), 1.1, 1.75, Stone, Facing.Stones, size: 1.4);
 
-            // Posts like the railing's wait for the deck.
-            m.Block((Far + .25, 0, 2.05), (.3, 1.45, .3), RailPaint);
-            m.Sphere((Far + .25, 1.6, 2.05), .2, Cream, sides: 8);
+            // Newels like the railing's wait for the deck.
+            m.Put(Newel, Far + .3, NewelFoot * Metres, 2.05, scale: Metres);
         }, Axis.Z);
     }
 }
