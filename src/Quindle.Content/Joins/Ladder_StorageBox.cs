@@ -12,6 +12,12 @@ public static class LadderStorageBoxJoin
     public const float IslandDepth = 1.186f, CottageDepth = 1.34f;
     public const float Width = 2.1f, RungSpacing = 1.125f, StandTop = 7.2f;
 
+    /// <summary>
+    /// The box's shelf reaches well past the rails. Turned ten degrees, the halves meet the seam at heights some rungs apart,
+    /// and this broad board in one against a rung or the box in the other is what breaks the outline.
+    /// </summary>
+    public const float ShelfWidth = Width + 1.1f;
+
     /// <summary>A whole number of rungs, and far enough to bring the box below the seam.</summary>
     public const float Travel = 4 * RungSpacing;
 
@@ -47,7 +53,8 @@ public static class LadderStorageBoxJoin
     /// <summary>On its shelf: a wooden box with a battery in it that takes the colour of the time of day.</summary>
     private static void Box(Modeller m)
     {
-        m.Block((0, -.18, 0), (Width + .2, .18, 1.5), RailPaint);
+        m.Block((0, -.18, 0), (ShelfWidth, .18, 1.5), RailPaint);
+        m.Mirror(() => m.Beam((Width / 2 - .15, -.95, .62), (ShelfWidth / 2 - .2, -.2, .62), .12, RailPaint));
         m.Block(default, (1.8, .85, 1.15), Deal);
         m.Block((0, .3, 0), (1.84, .2, 1.19), Walnut, bevel: 0);
         m.Cylinder((0, .6, 0), .45, 1.05, Paint.Of(0xFFD23E).Glowing(.3).AtNight(0x58B4FF, .7));

@@ -7,7 +7,9 @@ namespace Quindle.Content.D1;
 /// <summary>The ladder that is winched up and down the tower. While it is joined, the cottage's stand comes down on top of it.</summary>
 internal static class Ladder
 {
-    private const float Foot = -6.75f, Head = 3.4f;
+    // The head stops under the ring round the tower, a little above the seam: seen from lower down, the island shows
+    // where the ladder ends while the cottage's stand goes on above it.
+    private const float Foot = -6.75f, Head = 1.6f;
 
     private static readonly Placement Place = LadderStorageBoxJoin.Join.In(Railway.CloseUp, IslandDepth);
     private static readonly Xyz Winch = (-1.75, Island.Green + 1.7, -2.3);

@@ -10,6 +10,8 @@ internal static class StorageStand
 
     private const float Foot = -6.2f;
 
+    private static readonly Paint Potato = Paint.Of(0xB88A58).Varied(.1);
+
     public static readonly Placement Place = LadderStorageBoxJoin.Join.In(Cottage.AtTheHammock, CottageDepth);
 
     /// <param name="battery">Shows the battery that the stand's box has let out towards the slate.</param>
@@ -17,7 +19,11 @@ internal static class StorageStand
     {
         scenery.Add(Hatch);
         Node group = room.Part("ANM_StorageStandGroup", Place), stand = group.Part("Slide");
-        stand.Part("CNT_StorageStandFront", Stand(Foot));
+        stand.Part("CNT_StorageStandFront", m =>
+        {
+            m.Put(Stand(Foot));
+            Bin(m);
+        });
         stand.Part("CNT_StorageStandBack", Shelves);
         Dial drop = stand.Slide((0, -Travel, 0));
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
@@ -35,6 +41,23 @@ internal static class StorageStand
             m.Block((0, y - .18, .55), (Width, .18, 1.5), RailPaint);
             m.Put(Props.Jar(1.1, Ivory), 0, y, .75);
         }
+    }
+
+    // A potato bin slung on the legs' front, broader than the rails, with its rim just below the seam: seen from higher up,
+    // the top face shows the bin where the lighthouse's ladder below would have its rungs.
+    private static void Bin(Modeller m)
+    {
+        const double Top = -.8, Bottom = Foot + .55, Front = -1.45, Back = -.22, Rim = .3;
+        const double Half = ShelfWidth / 2, Middle = (Front + Back) / 2, Deep = Back - Front;
+        m.Block((0, Bottom, Middle), (2 * Half, Top - Rim - Bottom, Deep), Timber, bevel: .04);
+        for (double y = Bottom + .3; y < Top - .2; y += .62)
+            m.Box((0, y, Front - .03), (2 * Half + .05, .34, .07), Palette.Deal, bevel: .02);
+        m.Mirror(() => m.Box((Half - .1, (Top + Bottom) / 2, Front - .05), (.2, Top - Bottom + .08, .12), Timber * .8, bevel: .03));
+        m.Box((0, Top - Rim / 2, Front + .05), (2 * Half, Rim, .1), Timber * .9, bevel: .02);
+        m.Box((0, Top - Rim / 2, Back - .05), (2 * Half, Rim, .1), Timber * .9, bevel: .02);
+        m.Mirror(() => m.Box((Half - .05, Top - Rim / 2, Middle), (.1, Rim, Deep), Timber * .9, bevel: .02));
+        for (int i = 0; i < 9; i++)
+            m.Ellipsoid((m.Between(-Half + .35, Half - .35), Top - Rim + .06, Middle + m.Jitter(Deep / 2 - .3)), (.24, .16, .19), Potato, 8, yaw: m.Jitter(90));
     }
 
     private static void Hatch(Modeller m)
