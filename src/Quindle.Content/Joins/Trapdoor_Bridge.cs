@@ -25,23 +25,26 @@ public static class TrapdoorBridgeJoin
     /// <summary>Opens, on a dial that slides the deck by <see cref="Travel"/> along +X.</summary>
     public static Track[] Slide(Dial deck) => [deck.To(1, Ease.InOutQuad).During(.1f, 1.2f), deck.Wobble(-.03f, 2).During(1.2f, SlideSeconds)];
 
-    public static void Deck(Modeller m) => Decking(0)(m);
-
-    private const int Planks = 9;
-    private const float Pitch = (RightEnd - LeftEnd) / Planks;
+    public static void Deck(Modeller m) => Decking(LeftEnd)(m);
 
     /// <summary>
-    /// The deck from the plank numbered <paramref name="firstPlank"/> on. The bridge's lacks the first, which lies behind
-    /// the seam and which the slide never brings out past it, so that turned round the drawn-back deck ends on the bank.
+    /// The deck from x = <paramref name="from"/> on, its first plank cut short there. The bridge's begins where the slide
+    /// just brings it to the seam, so that turned round the drawn-back deck ends on the bank, clear of the trapdoor's.
     /// </summary>
-    public static Model Decking(int firstPlank) => m =>
+    public static Model Decking(float from) => m =>
     {
-        float from = LeftEnd + firstPlank * Pitch;
-        for (int i = firstPlank; i < Planks; i++)
+        const int Planks = 9;
+        const float Pitch = (RightEnd - LeftEnd) / Planks;
+        for (int i = 0; i < Planks; i++)
         {
-            using var plank = m.At((LeftEnd + (i + .5f) * Pitch, 0, 0));
-            m.Block((0, .02, 0), (Pitch - .014, DeckHeight - .02, Width), DeckPaint * (i % 2 == 0 ? 1 : .88), bevel: .01);
-            m.Mirror(() => m.Cylinder((0, DeckHeight, .26), .016, .016, Palette.Brass, sides: 5, bevel: 0), Axis.Z);
+            // A whole plank leaves a slit at either side; a cut one ends flush at the cut.
+            float left = MathF.Max(from, LeftEnd + i * Pitch + .007f), right = LeftEnd + (i + 1) * Pitch - .007f;
+            if (right - left < .02f)
+                continue;
+            float middle = LeftEnd + (i + .5f) * Pitch;
+            m.Block(((left + right) / 2, .02, 0), (right - left, DeckHeight - .02, Width), DeckPaint * (i % 2 == 0 ? 1 : .88), bevel: .01);
+            if (middle > from)
+                m.Mirror(() => m.Cylinder((middle, DeckHeight, .26), .016, .016, Palette.Brass, sides: 5, bevel: 0), Axis.Z);
         }
         m.Mirror(() => m.Slab((from + .02, DeckHeight, .225), (RightEnd - .02, DeckHeight + .008, .295), Palette.Iron, bevel: 0), Axis.Z);
         m.Slab((from + .01, 0, .01 - Width / 2), (RightEnd - .01, .03, Width / 2 - .01), Palette.Bark * .7, bevel: 0);

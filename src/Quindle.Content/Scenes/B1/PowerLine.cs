@@ -8,7 +8,7 @@ internal static class PowerLine
 {
     private const float From = -6.8f, To = 7, Size = 1.05f, Table = 1.25f;
 
-    private static readonly Placement Place = WireWireJoin.Join.In(Bridge.Pose, depth: 1.8f);
+    private static readonly Placement Place = WireWireJoin.Join.In(Bridge.Pose, depth: 1.7f);
     // Far enough along the line that, from the line's own angle, the stack stands clear of the seam.
     private static readonly Placement Stand = Placement.At(Land.On(14, -.9), yaw: 50);
 
