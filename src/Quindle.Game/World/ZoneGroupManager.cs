@@ -65,9 +65,9 @@ public sealed class ZoneGroupManager
     }
 
     /// <summary>
-    /// The scenes whose meshes can wait: all but the one that each face shows and the one that follows it there, or the face's first
-    /// while it shows none. The rules bring a face's scenes in the order of the story, so one that has gone before does not come back
-    /// in this run, and one further on is made while the scene before it shows.
+    /// The scenes whose meshes can wait: all but the one that each face shows and the one that follows it there, or the face's first two
+    /// while it shows none, as the opening shot hands over to the next within seconds. The rules bring a face's scenes in the order of
+    /// the story, so one that has gone before does not come back in this run, and one further on is made while the scene before it shows.
     /// </summary>
     /// <param name="codes">Every scene, in the order of the story.</param>
     /// <param name="shownOn">The scene that a face shows, if any.</param>
@@ -76,7 +76,7 @@ public sealed class ZoneGroupManager
         foreach (IGrouping<int, string> face in codes.GroupBy(Faces.Showing))
         {
             List<string> inTurn = [.. face];
-            int shown = shownOn(face.Key) is { } onShow ? inTurn.IndexOf(onShow) : -1;
+            int shown = shownOn(face.Key) is { } onShow ? inTurn.IndexOf(onShow) : 0;
             foreach ((int turn, string code) in inTurn.Index())
             {
                 if (turn != shown && turn != shown + 1)

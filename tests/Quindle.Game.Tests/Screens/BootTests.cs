@@ -61,7 +61,7 @@ public sealed class BootTests
     }
 
     [Theory]
-    [InlineData(null, "A0 B1")]
+    [InlineData(null, "A0 A1 B1")]
     [InlineData("A1", "A1 B1")]
     public void TheLogosMakeTheMeshesOfWhatTheSavedGameShowsOrElseOfWhatANewGameShowsFirst(string? saved, string due)
     {
