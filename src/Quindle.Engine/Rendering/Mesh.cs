@@ -61,7 +61,10 @@ public sealed class Mesh(Func<MeshData> make)
         Night = Color.White.WithAlpha(0),
     };
 
-    /// <summary>What twins share. A thread that is still making triangles let go of finishes them for nobody.</summary>
+    /// <summary>
+    /// What twins share. Triangles that a thread is still making when they are let go of are kept, as a scene goes to rest only long
+    /// after it was due; and what was never made costs nothing to let go of, which matters to a run that draws nothing.
+    /// </summary>
     private sealed class Making(Func<MeshData> make)
     {
         private volatile Lazy<MeshData> made = new(make);
@@ -69,6 +72,11 @@ public sealed class Mesh(Func<MeshData> make)
         public Lazy<MeshData> Made => made;
         public bool IsResting { get; set; }
 
-        public void LetGo() => (made, IsResting) = (new(make), true);
+        public void LetGo()
+        {
+            if (made.IsValueCreated)
+                made = new(make);
+            IsResting = true;
+        }
     }
 }
