@@ -7,6 +7,7 @@ namespace Quindle.Engine;
 public sealed class MeshStock
 {
     private readonly Dictionary<string, Mesh[]> byName = [];
+    private readonly HashSet<Mesh> kept = [];
     private HashSet<string> resting = [];
 
     /// <summary>Changes whenever a tree is added, let go of or taken up again.</summary>
@@ -55,10 +56,19 @@ public sealed class MeshStock
 
     public bool IsResting(string name) => resting.Contains(name);
 
+    // A face change calls for this, and a run that draws nothing should allocate as little there as before.
     private void Apply()
     {
-        HashSet<Mesh> kept = [.. byName.Where(tree => !resting.Contains(tree.Key)).SelectMany(tree => tree.Value)];
-        foreach (Mesh mesh in byName.Values.SelectMany(meshes => meshes))
-            mesh.IsResting = !kept.Contains(mesh);
+        kept.Clear();
+        foreach ((string name, Mesh[] meshes) in byName)
+        {
+            if (!resting.Contains(name))
+                kept.UnionWith(meshes);
+        }
+        foreach (Mesh[] meshes in byName.Values)
+        {
+            foreach (Mesh mesh in meshes)
+                mesh.IsResting = !kept.Contains(mesh);
+        }
     }
 }

@@ -3,10 +3,10 @@ namespace Quindle.Game;
 /// <summary>Writes and reads the three files of progress: the game, the photos with the final connections, and the medals.</summary>
 public sealed class SaveManager
 {
-    private readonly SaveFile photos = new("QuindlePhotoData", static saved => Services.OutsideManager.PersistPhotosAndFinalCNT(saved));
-    private readonly SaveFile medals = new("QuindleMedalData", static saved => Services.OutsideManager.PersistMedals(saved));
     private const string GameStem = "QuindleSaveData";
 
+    private readonly SaveFile photos = new("QuindlePhotoData", static saved => Services.OutsideManager.PersistPhotosAndFinalCNT(saved));
+    private readonly SaveFile medals = new("QuindleMedalData", static saved => Services.OutsideManager.PersistMedals(saved));
     private readonly SaveFile game;
     private int InitialCubeFaceDirection = Faces.D;
 
