@@ -13,7 +13,7 @@ internal static class PrintSheet
     private const float Gloss = 0.55f;
 
     /// <summary>A side of 1 in the XY plane, seen from -Z, as <see cref="Mesh.Quad"/>; only its ends stand forward, never back.</summary>
-    public static Mesh Mesh { get; } = new(Make);
+    public static Mesh Mesh { get; } = new(Make) { IsLasting = true };
 
     /// <summary>How far towards -Z the paper stands at a point of the unit square, which runs from -0.5 to 0.5.</summary>
     public static float Lift(float x, float y) => -Curl * (4 * x * x) * (0.8f + 0.8f * y * y);

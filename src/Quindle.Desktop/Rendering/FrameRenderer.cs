@@ -15,6 +15,9 @@ public sealed class FrameRenderer(Gpu gpu, bool preparesAhead = true) : IDisposa
     /// <summary>Of meshes, in the last frame, shadow maps included: what a renderer without a graphics card spends most of its time on.</summary>
     public long TrianglesDrawn => world.TrianglesDrawn;
 
+    /// <summary>Meshes that a frame had to make or wait for, as they were not ready when it came to draw them.</summary>
+    public long MeshesWaitedFor => world.MeshesWaitedFor;
+
     public void Draw(uint framebuffer = 0)
     {
         GL gl = gpu.Gl;

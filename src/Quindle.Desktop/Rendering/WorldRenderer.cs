@@ -28,6 +28,9 @@ internal sealed class WorldRenderer
     /// <summary>False when no camera draws to the screen, and the framebuffer is as it was.</summary>
     public long TrianglesDrawn => painter.TrianglesDrawn;
 
+    /// <summary>Meshes that a frame had to make or wait for, as they were not ready when it came to draw them.</summary>
+    public long MeshesWaitedFor { get; private set; }
+
     public bool Draw(uint framebuffer)
     {
         Quality quality = Quality.Of(gpu);
@@ -127,7 +130,11 @@ internal sealed class WorldRenderer
             layer.Clear();
         foreach (Renderer renderer in App.Graph.Running<Renderer>())
         {
-            if (seen.Contains(renderer.Node.Layer) && Drawable.Of(renderer) is { } thing)
+            if (!seen.Contains(renderer.Node.Layer))
+                continue;
+            if (renderer is MeshRenderer { Mesh.IsReady: false })
+                MeshesWaitedFor++;
+            if (Drawable.Of(renderer) is { } thing)
                 layers[renderer.Node.Layer].Drawables.Add(thing);
         }
         foreach (Lighting light in App.Graph.Running<Lighting>())

@@ -13,14 +13,18 @@ public sealed class PointCache : Component
     /// <param name="move">Where a point of the renderer's mesh is at a progress from 0 to 1. It may be called on any thread.</param>
     public PointCache(MeshRenderer renderer, float seconds, Func<Vector3, float, Vector3> move)
     {
-        (this.renderer, Length) = (renderer, seconds);
-        Mesh rest = renderer.Mesh;
+        (this.renderer, Length, Source) = (renderer, seconds, renderer.Mesh);
+        Mesh rest = Source;
         int last = Math.Max(1, (int)(seconds * FramesPerSecond));
         frames = [.. Enumerable.Range(0, last + 1).Select(i => new Mesh(() => Bake(rest.Data, point => move(point, (float)i / last))))];
         Time = 0;
     }
 
     public IReadOnlyList<Mesh> Frames => frames;
+
+    /// <summary>The mesh that the frames are baked from.</summary>
+    public Mesh Source { get; }
+
     public float Length { get; }
     public bool Loops { get; init; }
 

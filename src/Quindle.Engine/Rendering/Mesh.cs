@@ -15,21 +15,42 @@ public sealed class MeshData(Vertex[] vertices, Indices indices)
 
 /// <summary>
 /// Triangles that are made when first needed, on whichever thread asks; a run that draws nothing never pays for them.
+/// It keeps the way to make them again, and all that that holds, for as long as it lives: so the recipe must not hold on to what it
+/// works out on the way, such as the parts of a place that shade one another.
 /// </summary>
 public sealed class Mesh(Func<MeshData> make)
 {
-    private Lazy<MeshData> data = new(make);
+    private Making making = new(make);
 
-    public bool IsReady => data.IsValueCreated;
+    public bool IsReady => making.Made.IsValueCreated;
 
     /// <summary>Makes the triangles now, or waits for the thread that is making them.</summary>
-    public MeshData Data => data.Value;
+    public MeshData Data => making.Made.Value;
+
+    /// <summary>
+    /// Its triangles have been let go of, since nothing that shows them can show soon. Whoever asks for them makes them again,
+    /// but they are not made ahead.
+    /// </summary>
+    public bool IsResting
+    {
+        get => making.IsResting;
+        internal set
+        {
+            if (!value)
+                making.IsResting = false;
+            else if (!making.IsResting && !IsLasting)
+                making.LetGo();
+        }
+    }
+
+    /// <summary>Never let go of: for one mesh that the trees in stock share with one another and with what is not in stock.</summary>
+    public bool IsLasting { get; init; }
 
     /// <summary>A white square of side 1 in the XY plane, seen from -Z, with texture coordinates from its bottom left.</summary>
-    public static Mesh Quad { get; } = new(() => new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]));
+    public static Mesh Quad { get; } = new(() => new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3])) { IsLasting = true };
 
-    /// <summary>Takes the triangles of a mesh that is known to be the same, whether they are made yet or not.</summary>
-    public void ShareWith(Mesh twin) => data = twin.data;
+    /// <summary>Takes the triangles of a mesh that is known to be the same, whether they are made yet or not, now and whenever they are made again.</summary>
+    public void ShareWith(Mesh twin) => making = twin.making;
 
     private static Vertex Corner(float u, float v) => new()
     {
@@ -39,4 +60,23 @@ public sealed class Mesh(Func<MeshData> make)
         Colour = Color.White,
         Night = Color.White.WithAlpha(0),
     };
+
+    /// <summary>
+    /// What twins share. Triangles that a thread is still making when they are let go of are kept, as a scene goes to rest only long
+    /// after it was due; and what was never made costs nothing to let go of, which matters to a run that draws nothing.
+    /// </summary>
+    private sealed class Making(Func<MeshData> make)
+    {
+        private volatile Lazy<MeshData> made = new(make);
+
+        public Lazy<MeshData> Made => made;
+        public bool IsResting { get; set; }
+
+        public void LetGo()
+        {
+            if (made.IsValueCreated)
+                made = new(make);
+            IsResting = true;
+        }
+    }
 }

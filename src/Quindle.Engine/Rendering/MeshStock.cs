@@ -1,12 +1,17 @@
 namespace Quindle.Engine;
 
-/// <summary>The meshes of what is built more than once in a run, so that each is made only once.</summary>
+/// <summary>
+/// The meshes of what is built more than once in a run, so that each is made only once; and which of those trees can show soon,
+/// so that the meshes of the others are let go of until they can.
+/// </summary>
 public sealed class MeshStock
 {
     private readonly Dictionary<string, Mesh[]> byName = [];
+    private readonly HashSet<Mesh> kept = [];
+    private HashSet<string> resting = [];
 
-    /// <summary>How many trees are known.</summary>
-    public int Count => byName.Count;
+    /// <summary>Changes whenever a tree is added, let go of or taken up again.</summary>
+    public int Version { get; private set; }
 
     /// <summary>Keeps the meshes of a newly built tree, or gives it those of the first of that name, which must have been built alike.</summary>
     public void Share(string name, Node root)
@@ -14,14 +19,56 @@ public sealed class MeshStock
         Mesh[] meshes =
         [
             .. root.AllBelow<MeshRenderer>().Select(renderer => renderer.Mesh),
-            .. root.AllBelow<PointCache>().SelectMany(cache => cache.Frames),
+            .. root.AllBelow<PointCache>().SelectMany(cache => cache.Frames.Prepend(cache.Source)),
         ];
         if (byName.TryAdd(name, meshes))
+        {
+            Version++;
+            Apply();
             return;
+        }
 
         if (byName[name].Length != meshes.Length)
             throw new ContentException($"{name} is not built the same way every time");
         foreach ((Mesh mesh, Mesh first) in meshes.Zip(byName[name]))
+        {
+            // Built once for every tree, it may be anywhere, and letting go of it would take it from all.
+            if (mesh == first && !mesh.IsLasting)
+                Log.ContentFault($"{name} holds a mesh that it does not build and that is not lasting");
             mesh.ShareWith(first);
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the meshes of the trees of these names, and of those built later under them, and takes up again those of all others.
+    /// A mesh that a tree which is taken up shares with them is kept.
+    /// </summary>
+    public void Rest(IEnumerable<string> names)
+    {
+        HashSet<string> asked = [.. names];
+        if (asked.SetEquals(resting))
+            return;
+
+        resting = asked;
+        Version++;
+        Apply();
+    }
+
+    public bool IsResting(string name) => resting.Contains(name);
+
+    // A face change calls for this, and a run that draws nothing should allocate as little there as before.
+    private void Apply()
+    {
+        kept.Clear();
+        foreach ((string name, Mesh[] meshes) in byName)
+        {
+            if (!resting.Contains(name))
+                kept.UnionWith(meshes);
+        }
+        foreach (Mesh[] meshes in byName.Values)
+        {
+            foreach (Mesh mesh in meshes)
+                mesh.IsResting = !kept.Contains(mesh);
+        }
     }
 }

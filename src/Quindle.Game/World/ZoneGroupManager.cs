@@ -64,6 +64,31 @@ public sealed class ZoneGroupManager
         first?.RenewPhotoGroupInThisScene();
     }
 
+    /// <summary>
+    /// The scenes whose meshes can wait: all but the one that each face shows and the one that follows it there, or the face's first two
+    /// while it shows none, as the opening shot hands over to the next within seconds. The rules bring a face's scenes in the order of
+    /// the story, so one that has gone before does not come back in this run, and one further on is made while the scene before it shows.
+    /// </summary>
+    /// <param name="codes">Every scene, in the order of the story.</param>
+    /// <param name="shownOn">The scene that a face shows, if any.</param>
+    public static IEnumerable<string> NotDue(IEnumerable<string> codes, Func<int, string?> shownOn)
+    {
+        foreach (IGrouping<int, string> face in codes.GroupBy(Faces.Showing))
+        {
+            List<string> inTurn = [.. face];
+            int shown = shownOn(face.Key) is { } onShow ? inTurn.IndexOf(onShow) : 0;
+            foreach ((int turn, string code) in inTurn.Index())
+            {
+                if (turn != shown && turn != shown + 1)
+                    yield return code;
+            }
+        }
+    }
+
+    /// <summary>Lets go of the meshes of the scenes that are not due, and has those that are made ahead.</summary>
+    public void RenewMeshes() =>
+        App.Shared<MeshStock>().Rest(NotDue(SceneDic.Values.Select(static scene => scene.Get<SceneBase>().Code), static face => Zone(face).ShownScene?.Code));
+
     public void RenewAllActiveSceneAndFog()
     {
         for (int face = 0; face < Faces.Count; face++)

@@ -24,6 +24,24 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
+    public void OnceEveryPartIsMadeNoneOfTheirModelsIsKeptAndAPartLetGoOfIsMadeAgainAlike()
+    {
+        Node place = new("Still place");
+        Scenery still = new(place, reach: .5f);
+        int builds = 0;
+        Mesh floor = still.Add(Floor + (_ => builds++)).Mesh;
+        Mesh block = still.Add(m => m.Block((3, 0, 1), (1, 1, 1), Palette.Oak)).Mesh;
+        Vertex[] first = floor.Data.Vertices;
+        _ = block.Data;
+
+        MeshStock stock = new();
+        stock.Share("place", place);
+        stock.Rest(["place"]);
+        Assert.Equal(first, floor.Data.Vertices);
+        Assert.Equal(2, builds);
+    }
+
+    [Fact]
     public void NothingIsBuiltUntilAskedAndNeitherGlassNorLightDarkens()
     {
         int builds = 0;

@@ -60,6 +60,19 @@ public sealed class BootTests
             App.Graph.Roots.SelectMany(root => root.Descendants()).Single(node => node.Name == "Parlour").AllBelow<MeshRenderer>().First().Mesh;
     }
 
+    [Theory]
+    [InlineData(null, "A0 A1 B1")]
+    [InlineData("A1", "A1 B1")]
+    public void TheLogosMakeTheMeshesOfWhatTheSavedGameShowsOrElseOfWhatANewGameShowsFirst(string? saved, string due)
+    {
+        using Runtime runtime = Boot(new() { Files = new MemoryFileSystem() });
+        if (saved is not null)
+            Storage.Write("QuindleSaveData.es3", new KeyValueFile().Set($"Scene{saved}_isActive", true).Set("SAVING_DATA_IS_COMPLETE", true));
+        runtime.Run(1);
+
+        Assert.Equal(due, string.Join(' ', new[] { "A0", "A1", "B1" }.Where(code => !App.Shared<MeshStock>().IsResting(code))));
+    }
+
     private static Runtime Boot(Host host)
     {
         Runtime runtime = new(host);

@@ -28,6 +28,23 @@ public sealed class FaceTests : IDisposable
     }
 
     [Fact]
+    public void A_face_keeps_the_meshes_of_its_scene_and_of_the_next_and_lets_go_of_one_that_has_gone()
+    {
+        MeshStock stock = App.Shared<MeshStock>();
+        Mesh opening = Scene("A0").Node.AllBelow<MeshRenderer>().Select(renderer => renderer.Mesh).First(mesh => !mesh.IsLasting);
+        MeshData made = opening.Data;
+        Assert.False(stock.IsResting("A0") || stock.IsResting("A1") || stock.IsResting("B1"));
+
+        JumpFace("A1");
+        Assert.Equal((true, false), (opening.IsResting, opening.IsReady));
+        Assert.False(stock.IsResting("A1") || stock.IsResting("B1") || game.Logged(ZoneBase.Unforeseen));
+        Assert.NotSame(made, opening.Data);
+
+        JumpFace("A0");
+        Assert.True(game.Logged($"SceneA0 {ZoneBase.Unforeseen}"));
+    }
+
+    [Fact]
     public void Only_a_real_change_ends_the_loops_of_the_face()
     {
         Zone(Faces.A).PlayZoneBgs("event:/SceneE1/WaterDrop");

@@ -23,6 +23,8 @@ internal sealed class BenchWindow : IDisposable
 
     public long TrianglesDrawn => renderer.TrianglesDrawn;
 
+    public long MeshesWaitedFor => renderer.MeshesWaitedFor;
+
     public void Draw()
     {
         renderer.Draw();

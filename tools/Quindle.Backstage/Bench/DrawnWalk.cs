@@ -31,12 +31,14 @@ internal static class DrawnWalk
         Player player = new(session);
         Dictionary<string, (double Milliseconds, Vantage Vantage)> corners = [];
         int moment = 0;
+        long waitedAtTheTitle = 0;
         player.Acting += _ =>
         {
             if (moment == 0)
             {
                 Hub.SwitchQuality(Quality.HIGH);
                 Timing.Repeat(PicturesOfTheTitle, window.Draw);
+                waitedAtTheTitle = window.MeshesWaitedFor;
             }
             foreach (int yaw in (int[])[45, 135, 225, 315])
             {
@@ -47,6 +49,9 @@ internal static class DrawnWalk
             moment++;
         };
         Route.Walk(player, lastStep);
+
+        // The route plays faster than anyone could here, so a mesh that is made ahead has less time than in a game.
+        Console.WriteLine($"{window.MeshesWaitedFor - waitedAtTheTitle} meshes were waited for once the title was drawn");
 
         var heaviest = corners.OrderByDescending(corner => corner.Value.Milliseconds).Take(5).ToList();
         foreach ((string scenes, (double milliseconds, Vantage vantage)) in heaviest)

@@ -26,6 +26,9 @@ public sealed class Studio : IDisposable
         SceneBase scene = Scene(code);
         (scene.currentMoveState, scene.dayOrNightTime) = (pose, isNight ? DayOrNight.Night : DayOrNight.Day);
         scene.currentFogGroupIndex = isNight && scene.fogProfileListGroup.Count > 1 ? 1 : 0;
+
+        // Out of the story's turn, so its meshes are made when it is drawn.
+        App.Shared<MeshStock>().Rest([]);
         JumpFace(code);
         RenewAll();
     }

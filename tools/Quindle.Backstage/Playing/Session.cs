@@ -25,7 +25,10 @@ public sealed record SessionOptions
     public WorldPlan? Plan { get; init; }
 }
 
-/// <summary>A game without a window on a steady clock. Any content fault, error or refused zoom ends it with a <see cref="PlayException"/>.</summary>
+/// <summary>
+/// A game without a window on a steady clock. Any content fault, error, refused zoom or scene that shows before its meshes were due
+/// ends it with a <see cref="PlayException"/>.
+/// </summary>
 public sealed class Session : IDisposable
 {
     private readonly SaveWatch files;
@@ -107,7 +110,7 @@ public sealed class Session : IDisposable
     private void Notice(LogEntry entry)
     {
         bool isRefusedZoom = entry.Message.Contains("Zoom In Fail") || entry.Message.Contains("Zoom Out Fail");
-        if (entry.Level >= LogLevel.Error || isRefusedZoom && !Options.ForgivesRefusedZooms)
+        if (entry.Level >= LogLevel.Error || isRefusedZoom && !Options.ForgivesRefusedZooms || entry.Message.EndsWith(ZoneBase.Unforeseen))
             fault ??= entry.Message;
     }
 

@@ -2,7 +2,8 @@ namespace Quindle.Content;
 
 /// <summary>
 /// While the logos show, builds the room and one diorama a frame where nothing wakes. That puts their meshes in stock,
-/// to be made in the background, and leaves the main scene little to wait for.
+/// those that the saved game shows, or a new one first, and those that follow them to be made in the background, and leaves the main
+/// scene little to wait for.
 /// </summary>
 internal sealed class Rehearsal(WorldPlan? plan) : Component
 {
@@ -14,8 +15,11 @@ internal sealed class Rehearsal(WorldPlan? plan) : Component
         wings.SetActive(false);
         yield return Wait.NextFrame;
 
+        IReadOnlyList<Diorama> dioramas = (plan ?? StoryPlan.Make()).Dioramas;
+        string[] saved = [.. SaveManager.ShownInTheSavedGame()];
+        App.Shared<MeshStock>().Rest(ZoneGroupManager.NotDue(dioramas.Select(diorama => diorama.Code), face => saved.FirstOrDefault(code => Faces.Showing(code) == face)));
         Room.Build(new(), wings);
-        foreach (Diorama diorama in (plan ?? StoryPlan.Make()).Dioramas)
+        foreach (Diorama diorama in dioramas)
         {
             yield return Wait.NextFrame;
             Stage.Build(diorama, wings);

@@ -4,11 +4,17 @@ using System.Runtime.CompilerServices;
 
 namespace Quindle.Desktop;
 
-/// <summary>Makes meshes and paints their pictures in the background as soon as they are built, those on show first, so that none is waited for.</summary>
+/// <summary>
+/// Makes meshes and paints their pictures in the background as soon as they are built, those on show first, so that none is waited for;
+/// of what is hidden, not those meshes that the stock has let go of until they can show soon.
+/// </summary>
 internal sealed class Preparer(bool includesHidden) : IDisposable
 {
     /// <summary>Of vertices made since the heap was last compacted: so many are only made as a run's world is built.</summary>
-    private const long ManyBytes = 32 << 20;
+    private const long ManyBytes = 16 << 20;
+
+    /// <summary>After a scene is loaded, the logos, the title or the black of a reload show for so long, and nobody plays.</summary>
+    private const float QuietSeconds = 10;
 
     private readonly ConcurrentQueue<Action> waiting = new();
     private readonly List<Thread> workers = [];
@@ -19,10 +25,11 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
     public void Watch()
     {
         workers.RemoveAll(worker => !worker.IsAlive);
-        if (waiting.IsEmpty && workers.Count == 0 && Interlocked.Read(ref bytesMade) > ManyBytes)
+        bool isQuiet = App.Time.SinceLevelLoad < QuietSeconds;
+        if (isQuiet && waiting.IsEmpty && workers.Count == 0 && Interlocked.Read(ref bytesMade) > ManyBytes)
             CloseTheGaps();
 
-        (SceneLoad?, int) built = (App.Scenes.Active, App.Shared<MeshStock>().Count);
+        (SceneLoad?, int) built = (App.Scenes.Active, App.Shared<MeshStock>().Version);
         if (prepared == built)
             return;
 
@@ -44,7 +51,8 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
         // The frame asks for what is on show from the first on, so the workers meet it from the other end.
         IEnumerable<Mesh> shown = renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Mesh).Reverse();
         IEnumerable<Mesh> animated = App.Graph.Roots.SelectMany(root => root.AllBelow<PointCache>()).SelectMany(cache => cache.Frames);
-        IEnumerable<Mesh> meshes = includesHidden ? [.. shown, .. renderers.Select(renderer => renderer.Mesh), .. animated] : shown;
+        IEnumerable<Mesh> hidden = renderers.Select(renderer => renderer.Mesh).Concat(animated).Where(mesh => !mesh.IsResting);
+        IEnumerable<Mesh> meshes = includesHidden ? [.. shown, .. hidden] : shown;
         waiting.Clear();
         IEnumerable<Sketch> pictures = renderers.SelectMany(renderer => renderer.SharedMaterial.Textures.ToArray()).OfType<Sketch>();
         foreach (Sketch picture in includesHidden ? pictures.Distinct() : [])
@@ -55,7 +63,8 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
 
     /// <summary>
     /// Making meshes leaves the heap of large arrays full of holes, where the lists that they were gathered in lay between
-    /// the vertices that are kept, and the collector never moves those arrays by itself. Once many have been made, it is told to.
+    /// the vertices that are kept, and the collector never moves those arrays by itself. Once many have been made, it is told to,
+    /// but only while nobody plays: what is made and let go of later leaves its holes to be filled.
     /// </summary>
     private void CloseTheGaps()
     {

@@ -25,6 +25,9 @@ internal sealed class SaveFile(string stem, Action<SavedFields> persist)
     /// <summary>Gathers and encodes what would be written, and writes nothing.</summary>
     public void Rehearse() => Storage.Rehearse(SavedFields.Save(persist).Set(CompleteKey, true));
 
+    /// <summary>The file or else its backup, if it was written whole, unchecked: for a guess at what loading it will show.</summary>
+    public KeyValueFile? Peek() => new[] { main, backup }.Select(Storage.Read).FirstOrDefault(file => file?.Get(CompleteKey, false) == true);
+
     /// <summary>Applies the file or else its backup, whole or not at all.</summary>
     public bool Load()
     {

@@ -3,12 +3,22 @@ namespace Quindle.Game;
 /// <summary>Writes and reads the three files of progress: the game, the photos with the final connections, and the medals.</summary>
 public sealed class SaveManager
 {
+    private const string GameStem = "QuindleSaveData";
+
     private readonly SaveFile photos = new("QuindlePhotoData", static saved => Services.OutsideManager.PersistPhotosAndFinalCNT(saved));
     private readonly SaveFile medals = new("QuindleMedalData", static saved => Services.OutsideManager.PersistMedals(saved));
     private readonly SaveFile game;
     private int InitialCubeFaceDirection = Faces.D;
 
-    public SaveManager() => game = new("QuindleSaveData", PersistGame);
+    public SaveManager() => game = new(GameStem, PersistGame);
+
+    /// <summary>The codes of the scenes that loading the saved game would show, read before any of the world is built.</summary>
+    public static IEnumerable<string> ShownInTheSavedGame()
+    {
+        const string Prefix = "Scene", Suffix = "_isActive";
+        IEnumerable<string> keys = new SaveFile(GameStem, static _ => { }).Peek()?.Keys ?? [];
+        return keys.Where(key => key.StartsWith(Prefix) && key.EndsWith(Suffix)).Select(key => key[Prefix.Length..^Suffix.Length]).Where(code => !code.Contains('_'));
+    }
 
     /// <summary>Some progress of this run was not written, and leaving now would lose it.</summary>
     public bool IsBehind => game.IsBehind || photos.IsBehind || medals.IsBehind;

@@ -3,6 +3,9 @@ namespace Quindle.Game;
 /// <summary>One face of the cube: the scenes that it can show, and the one that it does.</summary>
 public sealed partial class ZoneBase : Component
 {
+    /// <summary>Said of a scene that shows while its meshes are let go of, so that the frame that first draws it waits for them.</summary>
+    public const string Unforeseen = "shows although its meshes were not due";
+
     public Node? activeScene;
     public List<Node> sceneUnderThisZoneList = [];
 
@@ -34,6 +37,7 @@ public sealed partial class ZoneBase : Component
             Show(next, isSneaky);
         else
             Empty(wasAskedFor: sceneName is null);
+        Services.ZoneGroupManager.RenewMeshes();
         if (needRenewAll)
             Services.ZoneGroupManager.RenewAllZoomAndInteraction();
     }
@@ -42,6 +46,7 @@ public sealed partial class ZoneBase : Component
     public void RenewActiveSceneAndFog()
     {
         activeScene = sceneUnderThisZoneList.Find(scene => scene.IsActiveSelf);
+        Services.ZoneGroupManager.RenewMeshes();
         if (ShownScene?.ShowFog() == false)
             Log.Warning($"Warning: Fog Profile Not Assigned: {Name}");
     }
@@ -53,6 +58,8 @@ public sealed partial class ZoneBase : Component
 
     private void Show(Node scene, bool isSneaky)
     {
+        if (App.Shared<MeshStock>().IsResting(scene.Get<SceneBase>().Code))
+            Log.Warning($"{scene.Name} {Unforeseen}");
         scene.SetActive(true);
         scene.Get<SceneBase>().ShowFog();
         activeScene = scene;

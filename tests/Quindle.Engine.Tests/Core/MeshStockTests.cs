@@ -1,0 +1,65 @@
+namespace Quindle.Engine.Tests;
+
+public sealed class MeshStockTests : WorldTest
+{
+    private readonly MeshStock stock = new();
+    private int made;
+
+    [Fact]
+    public void ATreeLetGoOfIsMadeAgainOnlyWhenAskedForAndKeepsWhatItSharesWithATreeThatIsKept()
+    {
+        Mesh shared = Counted(1);
+        stock.Share("A", Tree(Counted(1), Mesh.Quad));
+        stock.Share("B", Tree(Counted(2), shared));
+        stock.Share("D", Tree(shared));
+        Node built = Tree(Counted(1), Mesh.Quad);
+        stock.Share("A", built);
+        Mesh own = Meshes(built)[0];
+        MeshData first = own.Data;
+        _ = (shared.Data, Mesh.Quad.Data);
+
+        stock.Rest(["A", "C", "D"]);
+        Assert.Equal((true, false), (own.IsResting, own.IsReady));
+        Assert.Equal((false, true, false, true), (shared.IsResting, shared.IsReady, Mesh.Quad.IsResting, Mesh.Quad.IsReady));
+        Assert.Equal(2, made);
+
+        MeshData again = own.Data;
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Vertices, again.Vertices);
+        Assert.Equal(3, made);
+
+        Node late = Tree(Counted(3));
+        stock.Share("C", late);
+        Assert.True(Meshes(late)[0].IsResting);
+
+        stock.Rest([]);
+        Assert.False(own.IsResting || Meshes(late)[0].IsResting);
+        Assert.Same(again, own.Data);
+    }
+
+    [Fact]
+    public void AMeshThatATreeHoldsWithoutBuildingItIsAFaultUnlessItIsLasting()
+    {
+        Mesh stray = Counted(1);
+        stock.Share("A", Tree(stray, Mesh.Quad));
+        stock.Share("A", Tree(stray, Mesh.Quad));
+
+        Assert.Equal(["A holds a mesh that it does not build and that is not lasting"], TakeFaults());
+    }
+
+    private static Node Tree(params Mesh[] meshes)
+    {
+        Node root = new("tree");
+        foreach (Mesh mesh in meshes)
+            new Node("part", root).Add(new MeshRenderer(mesh, Plain));
+        return root;
+    }
+
+    private static Mesh[] Meshes(Node root) => [.. root.AllBelow<MeshRenderer>().Select(renderer => renderer.Mesh)];
+
+    private Mesh Counted(float size) => new(() =>
+    {
+        made++;
+        return new([.. Mesh.Quad.Data.Vertices.Select(corner => corner with { Position = corner.Position * size })], Mesh.Quad.Data.Indices);
+    });
+}
