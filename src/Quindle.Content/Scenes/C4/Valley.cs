@@ -39,7 +39,9 @@ internal static class Valley
     {
         Paint grass = (Turf * (1 + .14 * Lumps.At(x, z, 2))).Mix(Petals, .9 * Lumps.At(x, z, 3.5, seed: 9))
             .Mix(Heather, Math.Max(0, z - 9) / 2 * Lumps.At(x, z, 7, seed: 2));
-        return Shingle.Mix(grass, FromWater(x, z) * 2);
+        // A footpath along the near meadow.
+        double path = Math.Abs(z + 11.4 + .06 * x + .5 * Math.Sin(x / 3)) - .55;
+        return Shingle.Mix(grass, Math.Min(FromWater(x, z) * 2, path * 3 + .2));
     }
 
     private static Paint Water(double x, double z) => Jade.Mix(0x9CDCC8, 1 + FromWater(x, z) / 2).Shaded();

@@ -9,7 +9,10 @@ internal static class ShipInABottle
     /// <summary>On the chest's lid, under the bottle's middle.</summary>
     public static readonly Xyz Foot = (.88, .88, 1.55);
 
-    private const float Radius = .17f, Axle = .2f;
+    private const float Radius = .17f, Axle = .2f, Metres = .05f, Rocking = 4.2f;
+
+    /// <summary>The little ship's waterline, on the putty sea amidships, in the boat's own space.</summary>
+    public static readonly Placement Afloat = Placement.At(Foot + (0, Axle, 0)) * Placement.At(-.075f, -.1f, 0, scale: Metres);
 
     public static void Build(Node boat, Scenery timbers)
     {
@@ -17,10 +20,13 @@ internal static class ShipInABottle
         Node bottle = boat.Part("Bottle", Placement.At(Foot + (0, Axle, 0)));
         bottle.Draw(Glass, Materials.Glass());
 
+        // Still until the corner joins it to the fair's ship and the river boat; then it rides its putty sea.
         Node group = bottle.Part("ANM_BoatInBottle", Placement.At(-.075f, -.1f, 0)), swell = group.Part("Swell");
-        swell.Part("CNT_BoatInBottle", Ship, Placement.At(Vector3.Zero, scale: .112f));
-        swell.Forever(4.2f, swell.Hinge(Axis.Z).Swing(2.5f));
-        group.Animate(new AnimatorGraph());
+        swell.Part("CNT_BoatInBottle", Ship, Placement.At(Vector3.Zero, scale: Metres));
+        Dial rock = swell.Hinge(Axis.Z);
+        group.Animate(new AnimatorGraph().From("IDLE")
+            .On("Start").Play("Start", Rocking, rock.Follow(t => 2.5f * t * MathF.Sin(t * MathF.Tau)))
+            .Loop("AfterStart_IDLE", Rocking, rock.Swing(2.5f)));
     }
 
     private static void Glass(Modeller m) => m.Lathe(default,
@@ -54,29 +60,10 @@ internal static class ShipInABottle
 
     private static void Starfish(Modeller m) => m.Ring(5, _ => m.Capsule(default, (0, 0, .06), .017, Clay, end: .006, sides: 6));
 
-    // Its bow is towards +X, and its waterline at y = 0.
+    // The join's ship, as the fair and the river have it.
     private static void Ship(Modeller m)
     {
-        m.Loft(Curve.Sample(8, t => Section(-1.7 + 3.5 * t, .5 * double.SinPi(.2 + .78 * t), .32 + .9 * (t - .5) * (t - .5))), Mahogany);
-        m.Block((-1.25, .35, 0), (.75, .32, .62), Varnish);
-        m.Mirror(() => m.Row(5, (-.9, .18, .44), (.5, .18, .44), _ => m.Box(default, (.13, .11, .1), Mustard, bevel: 0)), Axis.Z);
-        m.Rod((1.5, .45, 0), (2.4, .85, 0), .03, Deal, sides: 5);
-        m.Polygon([(2.3, .85, 0), (1.05, 1.9, 0), (1.3, .75, 0)], Sailcloth);
-        foreach ((double x, double height) in (ReadOnlySpan<(double, double)>)[(-.95, 1.85), (-.05, 2.3), (.9, 2)])
-        {
-            using var mast = m.At(x, 0, 0);
-            m.Rod(default, (0, height, 0), .035, Deal, sides: 5);
-            m.Polygon([(0, height, 0), (.35, height - .07, 0), (0, height - .16, 0)], Crimson);
-            using var braced = m.At(default(Xyz), yaw: 32);
-            for (int tier = 0; tier < 2; tier++)
-            {
-                (double top, double half) = (height * (.58 + .31 * tier), .5 - .13 * tier);
-                m.Rod((-half, top, .04), (half, top, .04), .022, Mahogany, sides: 5);
-                m.Surface(4, 4, (u, v) => ((2 * u - 1) * half * (.9 + .15 * v), top - height * .27 * v, .05 + .16 * double.SinPi(.8 * v)), Sailcloth);
-            }
-        }
-
-        static Xyz[] Section(double x, double half, double deck) =>
-            [(x, deck, half), (x * .97, 0, half * .9), (x * .9, -.25, 0), (x * .97, 0, -half * .9), (x, deck, -half)];
+        ShipShipShipJoin.Ship(m);
+        ShipShipShipJoin.Deckhouse(m, lit: false);
     }
 }
