@@ -9,8 +9,8 @@ namespace Quindle.Content;
 public static class ShipShipShipJoin
 {
     /// <summary>
-    /// The sides' depths: the fair behind the bottle, and the river furthest. The bottle's puts the window just over its glass and under the
-    /// cabin's deck, and its masts just under the window.
+    /// The sides' depths: the fair behind the bottle, and the river furthest. The bottle's puts the window just over its glass and its
+    /// masts, and under the side deck.
     /// </summary>
     public const float BottleDepth = 1.155f, FairDepth = 1.42f, RiverDepth = 1.72f;
 

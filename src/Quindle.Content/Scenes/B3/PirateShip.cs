@@ -67,6 +67,13 @@ internal static class PirateShip
         using var hung = m.At(0, Keel + ShipShipShipJoin.Keel - Axle, 0);
         ShipShipShipJoin.Ship(m);
         ShipShipShipJoin.Deckhouse(m, lit: true);
+
+        // Only the fair's: riders on the quarterdeck and a black flag at the stern, all on the side that the river gives in the join.
+        double quarterdeck = ShipShipShipJoin.Sheer(-3.3) + .08;
+        m.Put(Props.Person(Posture.Cheering, 1.3, Peacock), -3.3, quarterdeck, .45, yaw: -25);
+        m.Put(Props.Person(Posture.Waving, 1.25, Gilt, headwear: Headwear.LongHair), -3.6, quarterdeck, -.35, yaw: -20);
+        m.Rod((-4.05, quarterdeck, 0), (-4.05, quarterdeck + 2.3, 0), .05, Gilt, end: .03, sides: 6);
+        m.Flag((-4.05, quarterdeck + 2.3, 0), 1.1, .7, Jet, taper: .1);
         m.Mirror(() => m.Rod((2.2, ShipShipShipJoin.Freeboard + .1, -1.05), (0, Axle - Keel - ShipShipShipJoin.Keel, -.5), .07, Gilt * .7));
     }
 }

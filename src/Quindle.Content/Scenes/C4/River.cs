@@ -8,7 +8,7 @@ public static class River
     private static void Build(Stage stage)
     {
         stage.Pose(0, Boat.AtTheLanding, Colours.Haze);
-        stage.Pose(1, Pose.Framing(Faces.C, Boat.Along(Boat.AtTheBridge) + (.6, 2.6, 2.2), metresAcross: 13, back: 3, tip: 5), Colours.Haze);
+        stage.Pose(1, Pose.Framing(Faces.C, Boat.Along(Boat.AtTheBridge) + (.4, 5, 2.6), metresAcross: 14, back: 4, tip: 11), Colours.Haze);
         stage.Ride(0, 1);
         stage.Light(Colours.Forenoon, pitch: 46, yaw: 38);
 
