@@ -105,13 +105,13 @@ internal static class Banks
     }
 
     // The near meadow, seen from the landing's corner: a path along the lavender, a bench, and the orchard's first trees well back,
-    // so that they stand below the boat in the picture and not before it.
+    // so that they stand below the boat in the picture and not before it, and short of the window, which would cut them.
     private static void Meadow(Modeller m)
     {
         m.Put(Props.Bench(1.8, Driftwood), On(-4.6, -10.2), yaw: 170);
         m.Put(Props.Bucket(.3), On(-3.7, -10.6), yaw: 30);
         foreach ((double x, double z, double height, int pale) in (ReadOnlySpan<(double, double, double, int)>)
-                 [(-9.5, -16.5, 5.4, 0), (-1.5, -24, 6, 1), (6.5, -21, 5.2, 0), (-13, -23, 5.8, 1), (11, -15.5, 4.8, 1)])
+                 [(-9.5, -16.5, 5.4, 0), (-4.5, -17.5, 4.6, 1), (11, -15.5, 4.8, 1)])
             m.Put(FruitTree(height, pale == 1 ? PaleBlossom : Blossom), On(x, z), yaw: 70 * x);
         foreach ((double x, double z, double size) in (ReadOnlySpan<(double, double, double)>)[(-6.8, -11.8, 1.1), (2.8, -12.6, .9), (-2.2, -14.5, 1.3)])
             m.Put(Props.Bush(size, blossom: Ivory), On(x, z));
