@@ -6,7 +6,7 @@ namespace Quindle.Content;
 /// </summary>
 public static class CanopyHammockJoin
 {
-    public const float IslandDepth = 1.19f, CottageDepth = 1.33f;
+    public const float IslandDepth = 1.19f, CottageDepth = 1.53f;
     public const float HalfWidth = 3, Length = 6.4f;
 
     /// <summary>Up to here both sides are the same cloth; beyond it, where its window hides it, each goes its own way.</summary>

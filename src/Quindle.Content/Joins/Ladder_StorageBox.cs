@@ -5,11 +5,11 @@ namespace Quindle.Content;
 /// <summary>
 /// One tall ladder, upright through the seam. Below, it slides on the lighthouse. Above, it is the cottage's storage stand with
 /// a box on it: <see cref="Stand"/> on two more legs, with its feet near y = -6 and a floor that lets it sink by <see cref="Travel"/>.
-/// At about 7 world units to the metre, that room's floor is at world y = -5.5 and has the hammock to the left.
+/// At about 8 world units to the metre, that room's floor is at world y = -14, below the cube, and has the hammock to the left.
 /// </summary>
 public static class LadderStorageBoxJoin
 {
-    public const float IslandDepth = 1.186f, CottageDepth = 1.34f;
+    public const float IslandDepth = 1.186f, CottageDepth = 1.57f;
     public const float Width = 2.1f, RungSpacing = 1.125f, StandTop = 7.2f;
 
     /// <summary>

@@ -6,8 +6,12 @@ namespace Quindle.Content;
 /// </summary>
 public static class SliderSliderJoin
 {
-    /// <summary>The island does well at 1.36 to 1.5.</summary>
-    public const float HallDepth = 1.22f;
+    /// <summary>
+    /// Well behind the island's half, which lies at 1, so that the two halves part quickly once the view leaves the join: a long slide
+    /// that crosses the seam hides any drift along its own length, and halves at close depths look whole well off the angle.
+    /// Deeper than this, the chute sinks onto the hall's floor and out of the hall's own view of it.
+    /// </summary>
+    public const float HallDepth = 1.3f;
 
     /// <summary>The x of its two ends.</summary>
     public const float Top = -2.3f, Foot = 2.9f;

@@ -20,7 +20,7 @@ public static class TVCableFanCableJoin
     public static readonly Xyz Head = (-1, .1, 2.3), Tail = (2, -4.6, -.9);
 
     public static readonly Join Join = Join.Of<TVCable_FanCable>(new(33, 21), ["E2", "C1"], Cube.Edge(Faces.C, Faces.E, along: 2.5f), scale: 1)
-        .WithFlight(to: new(55, 296), holdSeconds: 1, moveSeconds: 3.6f, name: "CL_FanWire_TelevisionWire")
+        .WithFlight(to: new(48, 296), holdSeconds: 1, moveSeconds: 3.6f, name: "CL_FanWire_TelevisionWire")
         .TakingHoldWithin(10);
 
     /// <summary>From <see cref="Head"/> to <see cref="Tail"/>, where it runs out straight.</summary>

@@ -9,10 +9,14 @@ namespace Quindle.Desktop;
 /// Of the screen's width and height, at which the world is drawn; the finishing pass brings it up to the screen's size, and the interface
 /// is drawn after that, so it stays sharp.
 /// </param>
-internal sealed record Quality(int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Shines, uint Samples = 0, float Scale = 1)
+/// <param name="FinishesSmall">
+/// Whether the finishing pass works at the picture's own size, which is then only stretched to the screen's: a fraction of its work.
+/// </param>
+internal sealed record Quality(
+    int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Shines, uint Samples = 0, float Scale = 1, bool FinishesSmall = false)
 {
     private static readonly Quality[] InSoftware =
-        [new(1024, 1, 0, 1, false, Scale: 0.6f), new(1024, 2, 0.7f, 1, true, Scale: 0.8f), new(1024, 4, 1.3f, 2, true)];
+        [new(1024, 1, 0, 1, false, Scale: 0.6f, FinishesSmall: true), new(1024, 2, 0.7f, 1, true, Scale: 0.8f), new(1024, 4, 1.3f, 2, true)];
 
     private static readonly Quality[] OnCard =
         [new(1024, 4, 1.2f, 2, false, Scale: 0.6f), new(2048, 8, 2.4f, 2, true, 4), new(2048, 16, 3.2f, 2, true, 4)];

@@ -143,6 +143,26 @@ public class RenderingTests
         AssertNear(Color.Black, studio.At(4.2f, 2));
     }
 
+    // Where the finishing pass works on the smaller picture and then stretches it, the whole screen is covered from the first frame on.
+    [Fact]
+    public void TheLowestLevelFinishesTheSmallerPictureAndStretchesItOverTheScreen()
+    {
+        using Studio studio = new();
+        studio.Offscreen.Gpu.IsSoftware = true;
+        App.Screen.QualityLevel = 2;
+        studio.Camera.Node.Add<PostLayer>();
+        studio.Camera.Background = Blue;
+        Card(new(6, 2, 0), 4, Flat(Red));
+
+        Snapshot first = studio.Shoot();
+        Color At(float x, float y) => first[(int)(200 + x * 20), (int)(100 + y * 20)];
+        AssertNear(Red, At(6, 2));
+        AssertNear(Red, At(7.5f, 3.5f));
+        AssertNear(Blue, At(-6, -2));
+        AssertNear(Blue, At(3, 2));
+        AssertNear(Blue, At(6, -1));
+    }
+
     [Fact]
     public void HintModeDrainsAllButWhatIsMarked()
     {

@@ -11,28 +11,15 @@ internal sealed record FrameTimes(double Bare, double High, double Low, long Byt
     {
         using Session session = InView(window, vantage, lastStep);
 
-        (double high, long highTriangles) = MedianAt(Quality.HIGH);
+        (double high, long highTriangles) = MedianAt(session, window, Quality.HIGH, Frames);
         double bare = Timing.Repeat(5 * Frames, window.DrawBare).Median();
-        (double low, long lowTriangles) = MedianAt(Quality.LOW);
+        (double low, long lowTriangles) = MedianAt(session, window, Quality.LOW, Frames);
         Hub.SwitchQuality(Quality.HIGH);
         long atRest = Allocated(() => { });
         Hands hands = Hands.For(session);
         hands.Grip(Vector2.UnitY);
         long turning = Allocated(() => hands.Steer(new(0, 60 * MathF.Cos(App.Time.Frame * MathF.Tau / Frames))));
         return new(bare, high, low, Math.Max(atRest, turning), highTriangles, lowTriangles);
-
-        (double Milliseconds, long Triangles) MedianAt(Quality quality)
-        {
-            Hub.SwitchQuality(quality);
-            Timing.Repeat(Frames, session.Frame);
-            List<double> triangles = [];
-            double milliseconds = Timing.Repeat(Frames, () =>
-            {
-                session.Frame();
-                triangles.Add(window.TrianglesDrawn);
-            }).Median();
-            return (milliseconds, (long)triangles.Median());
-        }
 
         // The first round brings into view what has not been drawn yet.
         long Allocated(Action beforeFrame)
@@ -53,9 +40,21 @@ internal sealed record FrameTimes(double Bare, double High, double Low, long Byt
     public static double AtOneLevel(BenchWindow window, Vantage vantage, int lastStep, Quality quality, int frames)
     {
         using Session session = InView(window, vantage, lastStep);
+        return MedianAt(session, window, quality, frames).Milliseconds;
+    }
+
+    /// <summary>The median frame at a level, and the triangles it drew, after a round that brings everything into view.</summary>
+    private static (double Milliseconds, long Triangles) MedianAt(Session session, BenchWindow window, Quality quality, int frames)
+    {
         Hub.SwitchQuality(quality);
         Timing.Repeat(Frames, session.Frame);
-        return Timing.Repeat(frames, session.Frame).Median();
+        List<double> triangles = new(frames);
+        double milliseconds = Timing.Repeat(frames, () =>
+        {
+            session.Frame();
+            triangles.Add(window.TrianglesDrawn);
+        }).Median();
+        return (milliseconds, (long)triangles.Median());
     }
 
     /// <summary>A session played up to the moment and turned to the view, which the window draws from then on.</summary>

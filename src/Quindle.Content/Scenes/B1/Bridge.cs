@@ -10,14 +10,16 @@ internal static class Bridge
 
     private static readonly Placement Place = Placement.At(0, 0, 0, yaw: 42, scale: Metres);
 
-    public static readonly Placement Pose = TrapdoorBridgeJoin.Join.PoseFor(Place, depth: 1.345f);
+    // Well deeper than the trapdoor, which lies at about 1.22, so that ten degrees round the halves part by some 60 pixels;
+    // deeper still, the lorry that waits by the bridge sinks below the window.
+    public static readonly Placement Pose = TrapdoorBridgeJoin.Join.PoseFor(Place, depth: 1.5f);
 
     public static void Build(Node place, Scenery scenery)
     {
         scenery.Add(Abutments);
         Node group = place.Part("ANM_Bridge", Place);
-        group.Part("CNT_BridgeFrame", Frame);
-        Dial deck = group.Part("CNT_BridgeBody", Deck).Slide((Travel, 0, 0));
+        group.Part("CNT_BridgeFrame", Railings(firstNewel: 2));
+        Dial deck = group.Part("CNT_BridgeBody", Decking(from: -Travel)).Slide((Travel, 0, 0));
         group.Animate(new AnimatorGraph().From("IDLE").On("Extend").Play("Extend", SlideSeconds, Slide(deck)).Rest("AfterExtend_IDLE"));
     }
 

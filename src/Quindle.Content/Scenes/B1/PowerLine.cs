@@ -8,8 +8,9 @@ internal static class PowerLine
 {
     private const float From = -6.8f, To = 7, Size = 1.05f, Table = 1.25f;
 
-    private static readonly Placement Place = WireWireJoin.Join.In(Bridge.Pose, depth: 1.54f);
-    private static readonly Placement Stand = Placement.At(Land.On(10.3, .6), yaw: 50);
+    private static readonly Placement Place = WireWireJoin.Join.In(Bridge.Pose, depth: 1.7f);
+    // Far enough along the line that, from the line's own angle, the stack stands clear of the seam.
+    private static readonly Placement Stand = Placement.At(Land.On(14, -.9), yaw: 50);
 
     // Each box's place in the stack, in boxes; where it comes to lie; and when it lands there. The bottom row only rattles.
     private static readonly (Xy Stacked, Xyz Fallen, float LandsAt)[] Boxes =

@@ -11,7 +11,7 @@ public static class Yard
     private static void Build(Stage stage)
     {
         stage.Pose(2, Truck.Pose, Colours.Haze(4.4f));
-        stage.Pose(0, Bridge.Pose, Colours.Haze(1.8f));
+        stage.Pose(0, Bridge.Pose, Colours.Haze(2));
         stage.Pose(1, Crane.Pose, Colours.Haze(1.8f));
         stage.Pose(3, Gate.Pose, Colours.Haze(8));
         stage.Pose(4, Lift.Pose, Colours.Haze(3.3f));

@@ -9,7 +9,13 @@ internal static class Slide
     /// <summary>The top of the box that the photo stands on, below the photo's group.</summary>
     private const float BoxTop = -.45f;
 
-    private const float Depth = 1.1f, Start = -1.1f, Ground = -1.95f, Size = 1.5f;
+    /// <summary>
+    /// Nearer than the hall's chute by as much as the two places allow: a deeper island leaves its own views at this pose
+    /// looking at open sea and sky.
+    /// </summary>
+    private const float Depth = 1f;
+
+    private const float Start = -1.1f, Ground = -1.95f, Size = 1.5f;
 
     public static readonly Placement Place = Placement.At(-12.4f, Island.Sands - Ground * Size, -6.4f, yaw: 37, scale: Size);
 
@@ -20,7 +26,7 @@ internal static class Slide
         island.Part("CNT_SliderBodyOnIsland", Trough(Start, Foot), Place);
         scenery.Add(m => m.Put(Frame, Place));
 
-        Node container = island.Part("ANM_PhotoContainerGroup", Placement.At(-5.9f, Island.Sands + .95f, -7.6f));
+        Node container = island.Part("ANM_PhotoContainerGroup", Placement.At(-5.5f, Island.Sands + .95f, -7f));
         // Left on a fish box on the sand, on a stand of its own: a snapshot, not a painting on an easel.
         Node holder = container.Part("Holder");
         holder.StandingPhoto<Photo_2>(Placement.At(0, BoxTop, 0, yaw: 12), size: 1.15f);

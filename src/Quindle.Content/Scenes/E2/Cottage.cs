@@ -9,7 +9,9 @@ public static class Cottage
     internal const float West = -5.47f, East = 2.3f, South = -2.05f, North = 2.3f;
 
     internal static readonly Placement AtTheHearth = Placement.At(0, -5.1f, 0, scale: 9);
-    internal static readonly Placement AtTheHammock = Placement.At(0, -5.6f, 0, scale: 7) * Placement.At(3, 0, -.45f);
+    // Deep and large, so that the storage stand stands well behind the lighthouse's ladder and the two come apart as soon as the
+    // view leaves their join.
+    internal static readonly Placement AtTheHammock = Placement.At(13.16f, -13.99f, -5.76f, scale: 8.05f);
 
     public static Diorama Diorama => new("E2", InitialPose: 0, Build);
 

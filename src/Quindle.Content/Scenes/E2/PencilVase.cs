@@ -6,7 +6,7 @@ namespace Quindle.Content.E2;
 /// <summary>The vase of pencils on the desk, with the toy cube stuck in its neck.</summary>
 internal static class PencilVase
 {
-    private const float Scale = .168f, Depth = 1.3f;
+    private const float Scale = .168f, Depth = 1.6f;
 
     public static readonly Placement Place = Placement.At(Desk.Top + (-.12, -VaseFoot * Scale, -.17), scale: Scale);
     public static readonly Placement CloseUp = DropPipeBrokenVaseJoin.Join.PoseFor(Place, Depth);

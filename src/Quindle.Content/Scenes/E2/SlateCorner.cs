@@ -13,7 +13,7 @@ internal static class SlateCorner
     public static readonly Placement CloseUp = WritepadWritepadJoin.Join.PoseFor(Place, CottageDepth);
 
     // In the join's units, from the stand's box to the perch.
-    private static readonly Xyz[] Run = Curve.Smooth([(-7.6, 8.6, -10.6), (-7.2, 8.25, -5), (-5.8, 7.9, -1.2), (-2.5, 7.6, 0), Perch], steps: 4);
+    private static readonly Xyz[] Run = Curve.Smooth([(-11.5, 8.9, -1.77), (-9.5, 8.45, -.9), (-6, 7.95, -.25), (-2.5, 7.6, 0), Perch], steps: 4);
 
     /// <summary>Gives the dial that shows the waiting battery.</summary>
     public static Dial Build(Node room, Scenery scenery)

@@ -1,24 +1,33 @@
 using System.Collections.Concurrent;
+using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Quindle.Desktop;
 
 /// <summary>Makes meshes and paints their pictures in the background as soon as they are built, those on show first, so that none is waited for.</summary>
 internal sealed class Preparer(bool includesHidden) : IDisposable
 {
+    /// <summary>Of vertices made since the heap was last compacted: so many are only made as a run's world is built.</summary>
+    private const long ManyBytes = 32 << 20;
+
     private readonly ConcurrentQueue<Action> waiting = new();
     private readonly List<Thread> workers = [];
     private (SceneLoad?, int) prepared;
+    private long bytesMade;
 
     /// <summary>Once a frame, before drawing.</summary>
     public void Watch()
     {
+        workers.RemoveAll(worker => !worker.IsAlive);
+        if (waiting.IsEmpty && workers.Count == 0 && Interlocked.Read(ref bytesMade) > ManyBytes)
+            CloseTheGaps();
+
         (SceneLoad?, int) built = (App.Scenes.Active, App.Shared<MeshStock>().Count);
         if (prepared == built)
             return;
 
         prepared = built;
         List();
-        workers.RemoveAll(worker => !worker.IsAlive);
         while (!waiting.IsEmpty && workers.Count < Math.Max(1, Environment.ProcessorCount / 2))
         {
             workers.Add(new(Work) { Name = "Meshes", IsBackground = true, Priority = ThreadPriority.Lowest });
@@ -41,7 +50,18 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
         foreach (Sketch picture in includesHidden ? pictures.Distinct() : [])
             waiting.Enqueue(() => Paintings.Of(picture));
         foreach (Mesh mesh in meshes.Where(mesh => !mesh.IsReady).Distinct())
-            waiting.Enqueue(() => _ = mesh.Data);
+            waiting.Enqueue(() => Interlocked.Add(ref bytesMade, mesh.Data.Vertices.Length * Unsafe.SizeOf<Vertex>()));
+    }
+
+    /// <summary>
+    /// Making meshes leaves the heap of large arrays full of holes, where the lists that they were gathered in lay between
+    /// the vertices that are kept, and the collector never moves those arrays by itself. Once many have been made, it is told to.
+    /// </summary>
+    private void CloseTheGaps()
+    {
+        Interlocked.Exchange(ref bytesMade, 0);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void Work()
