@@ -9,10 +9,10 @@ namespace Quindle.Content;
 public static class ShipShipShipJoin
 {
     /// <summary>
-    /// The sides' depths: the fair behind the bottle, and the river furthest. The bottle's puts the window just over its glass and its
-    /// masts, and under the side deck.
+    /// The sides' depths: the river behind the bottle, and the fair furthest. The bottle's puts the window just over its glass and its
+    /// masts, and centres it on the bottle; the river's brings the boat into the river's window when it is seen square on.
     /// </summary>
-    public const float BottleDepth = 1.155f, FairDepth = 1.42f, RiverDepth = 1.72f;
+    public const float BottleDepth = 1.3f, RiverDepth = 1.45f, FairDepth = 1.62f;
 
     /// <summary>How far the hull reaches fore and aft of amidships, how high its deck stands over the water there, and how deep its keel lies.</summary>
     public const double HalfLength = 4, Freeboard = .72, Keel = .62;
@@ -20,7 +20,7 @@ public static class ShipShipShipJoin
     public static readonly Paint HullPaint = Paint.Of(0x7C3A2C).Glossy(.3), StripePaint = Paint.Of(0xE8B850).Glossy(.4), SparPaint = 0x6A4630;
     public static readonly Paint DeckPaint = 0xC89A64, SailPaint = Paint.Of(0xFBF3E0).Glowing(.25), PennantPaint = 0xC8303C;
 
-    public static readonly Join Join = Bearing(Join.Of<Ship_Ship_Ship>(new(31, 51), ["B3", "C4", "E3"], Cube.Corner(Faces.B, Faces.C), scale: .8f))
+    public static readonly Join Join = Bearing(Join.Of<Ship_Ship_Ship>(new(31, 51), ["B3", "C4", "E3"], Cube.Corner(Faces.B, Faces.C), scale: 1.3f))
         .WithFlight(to: new(14, 16), holdSeconds: 2.6f, moveSeconds: 3.8f);
 
     /// <summary>What turns a ship in a diorama seen through a face, turned so many degrees more, to the join's bearing.</summary>

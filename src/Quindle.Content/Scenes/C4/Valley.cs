@@ -13,7 +13,14 @@ internal static class Valley
     /// <summary>The level of the water.</summary>
     public static double Level(double x, double z) => -(x * x + z * z) / (2 * Globe);
 
-    public static double Height(double x, double z) => Level(x, z) + OverWater(x, z);
+    public static double Height(double x, double z) => SoftMin(Level(x, z) + OverWater(x, z), Bank(x, z));
+
+    /// <summary>How far a point lies behind the window while the boat waits at the landing, in metres.</summary>
+    public static double BehindTheWindow(double x, double z)
+    {
+        Placement pose = Boat.AtTheLanding;
+        return ((pose * new Vector3((float)x, 0, (float)z)).Z + Cube.Half) / pose.Scale;
+    }
 
     public static Xyz On(double x, double z) => (x, Height(x, z), z);
 
@@ -24,8 +31,23 @@ internal static class Valley
     public static void Build(Node river, Scenery scenery)
     {
         scenery.Add(m => m.Terrain((40, 40), Height, Cover, cells: 56, horizon: 90));
-        scenery.Backdrop(m => m.Terrain((34, 34), Level, Water, cells: 40, horizon: 90), Materials.Water());
+        scenery.Backdrop(m => m.Terrain((34, 34), (x, z) => Height(x, z) - OverWater(x, z), Water, cells: 40, horizon: 90), Materials.Water());
         Seascape.Sky(river.Part("Air", Placement.At(Vector3.Zero, scale: Globe / Seascape.GlobeRadius)), Spring);
+    }
+
+    // Before the landing the meadow falls away in a steep bank that meets the window's plane under its sill, since the water lies
+    // near the middle of the window there. The river's water sinks with it, and stays under the grass.
+    private static double Bank(double x, double z)
+    {
+        const double Slope = .85, Below = .5;
+        Placement pose = Boat.AtTheLanding;
+        return (-Cube.WindowSize / 2 - Below - pose.Position.Y) / pose.Scale + Slope * BehindTheWindow(x, z);
+    }
+
+    private static double SoftMin(double a, double b, double knee = 1.2)
+    {
+        double h = Math.Max(knee - Math.Abs(a - b), 0) / knee;
+        return Math.Min(a, b) - h * h * knee / 4;
     }
 
     private static double OverWater(double x, double z)
