@@ -15,13 +15,6 @@ internal static class Valley
 
     public static double Height(double x, double z) => SoftMin(Level(x, z) + OverWater(x, z), Bank(x, z));
 
-    /// <summary>How far a point lies behind the window while the boat waits at the landing, in metres.</summary>
-    public static double BehindTheWindow(double x, double z)
-    {
-        Placement pose = Boat.AtTheLanding;
-        return ((pose * new Vector3((float)x, 0, (float)z)).Z + Cube.Half) / pose.Scale;
-    }
-
     public static Xyz On(double x, double z) => (x, Height(x, z), z);
 
     public static Xyz Afloat(double x, double z) => (x, Level(x, z), z);
@@ -42,6 +35,13 @@ internal static class Valley
         const double Slope = .85, Below = .5;
         Placement pose = Boat.AtTheLanding;
         return (-Cube.WindowSize / 2 - Below - pose.Position.Y) / pose.Scale + Slope * BehindTheWindow(x, z);
+    }
+
+    // How far a point lies behind the window while the boat waits at the landing, in metres.
+    private static double BehindTheWindow(double x, double z)
+    {
+        Placement pose = Boat.AtTheLanding;
+        return ((pose * new Vector3((float)x, 0, (float)z)).Z + Cube.Half) / pose.Scale;
     }
 
     private static double SoftMin(double a, double b, double knee = 1.2)
