@@ -25,8 +25,11 @@ public static class LadderStorageBoxJoin
 
     public static readonly Paint RailPaint = 0x2F6F9E, RungPaint = 0xF2C75C;
 
+    // An upright ladder turned up or down drifts along itself, so it reads as one a little further off than most joins:
+    // the camera takes hold as far out as it still looks whole to a player.
     public static readonly Join Join = Join.Of<Ladder_StorageBox>(new(29, 283), ["E2", "D1"], Cube.Edge(Faces.D, Faces.E, along: -1.93f), scale: 1)
-        .Facing(Faces.D);
+        .Facing(Faces.D)
+        .TakingHoldWithin(10);
 
     /// <summary>On a dial that slides by <see cref="Travel"/> down Y.</summary>
     public static Track[] Down(Dial drop) => [drop.To(1, Ease.InQuad).During(.05f, .85f), drop.Wobble(-.05f, 1.5f).During(.85f, SlideSeconds)];

@@ -19,6 +19,12 @@ public static class SliderSliderJoin
     public const float Width = .9f;
 
     /// <summary>
+    /// The steel clamp where the chute's two lengths are bolted together lies on the seam. The ribs come every 0.6, about as far
+    /// as the halves drift apart ten degrees off, so alone they line up again; the clamp, of its own kind and width, does not.
+    /// </summary>
+    private const float JointWidth = .7f;
+
+    /// <summary>
     /// Seconds after the lever is pulled at which the grab lets go: the lock's 5.5, and twelve and a half more in which an unhurried hand
     /// finds the slide. The drone's "Drop" starts with the lever too.
     /// </summary>
@@ -66,9 +72,22 @@ public static class SliderSliderJoin
         }
         for (float x = MathF.Ceiling(from / .6f - .5f) * .6f + .3f; x < to; x += .6f)
         {
+            if (MathF.Abs(x) < JointWidth)
+                continue;
             using var rib = m.At(On(x));
             m.Box((0, -.11, 0), (Width + .14, .08, .1), Sides * .7, 0);
             m.Mirror(() => m.Box((Half + .045, .05, 0), (.03, .36, .06), Sides * .85, 0));
+        }
+        if (from < 0 && to > 0)
+        {
+            using var joint = m.At(On(0));
+            m.Box((0, -.12, 0), (Width + .2, .1, JointWidth), Palette.Steel, .02);
+            m.Mirror(() =>
+            {
+                m.Box((Half + .06, .07, 0), (.06, .42, JointWidth), Palette.Steel, .02);
+                foreach (double bolt in (double[])[-.25, -.08, .08, .25])
+                    m.Sphere((Half + .095, .2, bolt), .035, Palette.Steel * .7, 6);
+            });
         }
 
         void Run(Xy[] section, Paint paint) =>

@@ -10,7 +10,7 @@ internal static class StorageStand
 
     private const float Foot = -6.2f;
 
-    private static readonly Paint Potato = Paint.Of(0xB88A58).Varied(.1);
+    private static readonly Paint Potato = Paint.Of(0xB88A58).Varied(.1), BinPaint = Paint.Of(0x5E7F4E).AtNight(0x3F5A58);
 
     public static readonly Placement Place = LadderStorageBoxJoin.Join.In(Cottage.AtTheHammock, CottageDepth);
 
@@ -50,8 +50,9 @@ internal static class StorageStand
         const double Top = -.8, Bottom = Foot + .55, Front = -1.45, Back = -.22, Rim = .3;
         const double Half = ShelfWidth / 2, Middle = (Front + Back) / 2, Deep = Back - Front;
         m.Block((0, Bottom, Middle), (2 * Half, Top - Rim - Bottom, Deep), Timber, bevel: .04);
-        for (double y = Bottom + .3; y < Top - .2; y += .62)
-            m.Box((0, y, Front - .03), (2 * Half + .05, .34, .07), Palette.Deal, bevel: .02);
+        // A solid painted front with a stencilled potato, not slats: slats under the rails would read as more rungs.
+        m.Box((0, (Top + Bottom) / 2 - Rim / 2, Front - .03), (2 * Half - .1, Top - Rim - Bottom - .1, .06), BinPaint, bevel: .02);
+        m.Ellipsoid((0, (Top + Bottom) / 2 - Rim / 2, Front - .07), (.5, .34, .04), Paint.Of(0xD9B77E), 12);
         m.Mirror(() => m.Box((Half - .1, (Top + Bottom) / 2, Front - .05), (.2, Top - Bottom + .08, .12), Timber * .8, bevel: .03));
         m.Box((0, Top - Rim / 2, Front + .05), (2 * Half, Rim, .1), Timber * .9, bevel: .02);
         m.Box((0, Top - Rim / 2, Back - .05), (2 * Half, Rim, .1), Timber * .9, bevel: .02);
