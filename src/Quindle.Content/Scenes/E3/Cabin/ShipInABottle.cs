@@ -31,7 +31,7 @@ internal static class ShipInABottle
 
     private static void Glass(Modeller m) => m.Lathe(default,
         [(0, -.33), (.13, -.33), (Radius, -.29), (Radius, .17), (.15, .23), (.09, .29), (.055, .33), (.05, .42), (.062, .425), (.062, .45)],
-        Paint.Of(0x8ADCC4).Sheer(.22), sides: 24, axis: Axis.X, open: true);
+        Paint.Of(0xB4E8DA).Sheer(.08), sides: 24, axis: Axis.X, open: true);
 
     private static void Chest(Modeller m)
     {
@@ -40,12 +40,32 @@ internal static class ShipInABottle
         m.Block((0, 0, 0), (.62, .025, .22), Varnish);
         m.Row(2, (-.2, .02, 0), (.12, .02, 0), _ =>
             m.Extrude([(-.13, 0), (.13, 0), .. Contour.Arc(Radius + .004, -45, -135, (0, Axle - .02))], .035, Varnish, yaw: 90));
-        m.Rod((.41, Axle, 0), (.49, Axle, 0), .044, Cardboard, end: .052, sides: 10);
+        m.Rod((.39, Axle, 0), (.47, Axle, 0), .047, Cardboard, end: .054, sides: 10);
         m.Torus((.37, Axle, 0), .056, .01, Hemp, Axis.X, sides: 12, wireSides: 4);
 
-        // A putty sea.
-        m.Surface(24, 6, (u, v) => (-.31 + .52 * u, Axle - .108 + .007 * Math.Sin(34 * u + 5 * v), .124 * (2 * v - 1)),
-            (u, v) => Paint.Of(0x2E86B4).Mix(White, Math.Sin(34 * u + 5 * v) * 2.4 - 1.7));
+        // A putty sea that fills the bottle's belly from the base to the shoulder and climbs the glass along both sides.
+        const double Level = -.108, From = -.322, To = .16, Inside = Radius - .006, Flat = .6, Climb = 1.3;
+        double edge = Math.Acos(-Level / Inside);
+        m.Surface(24, 12, (u, v) =>
+        {
+            double x = From + (To - From) * u, w = 2 * v - 1;
+            if (Math.Abs(w) <= Flat)
+                return (x, Axle + Level + .008 * Math.Sin(34 * u + 5 * v) * (1 - Math.Pow(w / Flat, 4)), w / Flat * Inside * Math.Sin(edge));
+            double t = edge + (Math.Abs(w) - Flat) / (1 - Flat) * (Climb - edge);
+            return (x, Axle - Inside * Math.Cos(t), Math.Sign(w) * Inside * Math.Sin(t));
+        }, (u, v) => Paint.Of(0x2E86B4).Mix(White, Math.Max(Math.Sin(34 * u + 5 * v) * 2.4 - 1.7, Math.Abs(2 * v - 1) * 2.5 - 1.7)));
+        Xyz Belly(double x, double t) => (x, Axle - Inside * Math.Cos(t), Inside * Math.Sin(t));
+        m.Surface(12, 6, (u, v) => Belly(From + (To - From) * u, edge * (2 * v - 1)), Paint.Of(0x25709A));
+        foreach (double end in (double[])[From, To])
+            m.Polygon([.. Enumerable.Range(0, 9).Select(i => Belly(end, edge * (2 * i / 8.0 - 1)))], Paint.Of(0x25709A));
+
+        // A painted niche round the far side of the bottle, sea below and sky above, that rises and leans back over it like a shell,
+        // so that from the sides the bottle is seen against its own painted sky and nothing of the cabin.
+        m.Surface(28, 8, (u, v) => Niche(u, v, 0),
+            (u, v) => Paint.Of(0x4A9CC8).Mix(0xE4F2F4, Math.Clamp(4 * v - .5, 0, 1)).Mix(0xF8F0DC, Math.Clamp(2 * v - 1, 0, 1)));
+        m.Surface(28, 8, (u, v) => Niche(u, v, .015), Mahogany);
+        m.Tube(Curve.Sample(28, u => Niche(u, 0, .008) + (0, .012, 0)), .014, Mahogany, sides: 6);
+        m.Tube(Curve.Sample(28, u => Niche(u, 1, .008)), .014, Mahogany, sides: 6);
 
         m.Put(Props.BookPile(3), -.42, 0, .45, yaw: 15);
         m.Put(Props.PotPlant(.3), .48, 0, .46);
@@ -56,6 +76,16 @@ internal static class ShipInABottle
         m.Put(Starfish, -.46, .008, -.17, yaw: 20);
         m.Lathe((.38, .035, -.18), [(0, -.07), (.02, -.04), (.018, -.035), (.032, -.01), (.029, -.005), (.042, .03), (.012, .08)],
             0xF0CDB8, sides: 9, axis: Axis.X);
+    }
+
+    /// <summary>
+    /// A point of the niche, from its starboard end (u = 0) round aft to its port end (u = 1) and from the lid (v = 0) up to past the window
+    /// (v = 1), where it leans back furthest; pushed out by so much.
+    /// </summary>
+    private static Xyz Niche(double u, double v, double outwards)
+    {
+        double c = Math.Cos(Math.PI * u), sn = Math.Sin(Math.PI * u), back = outwards + .9 * v * v;
+        return (.06 + (.6 + back) * Math.Sign(c) * Math.Sqrt(Math.Abs(c)), .62 * v, -(.27 + back) * Math.Sqrt(sn));
     }
 
     private static void Starfish(Modeller m) => m.Ring(5, _ => m.Capsule(default, (0, 0, .06), .017, Clay, end: .006, sides: 6));
