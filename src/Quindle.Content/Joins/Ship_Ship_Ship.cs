@@ -46,6 +46,8 @@ public static class ShipShipShipJoin
             m.Rod(default, (0, top, 0), .09, SparPaint, end: .05, sides: 8);
             m.Cylinder((0, top * .62, 0), .16, .1, SparPaint, sides: 8);
             m.Flag((0, top, 0), .9, .26, PennantPaint, taper: .2);
+            // The yards are braced round, so that from above the sails stand out from the hull.
+            using var braced = m.At(0, 0, 0, yaw: 18);
             for (int tier = 0; tier < 2; tier++)
             {
                 (double yard, double half) = (top * (.45 + .4 * tier), 1.15 - .3 * tier);
