@@ -151,10 +151,11 @@ internal static class Banks
 
         Xyz girl = On(-.5, -8.2);
         m.Put(Props.Person(Posture.Pointing with { RightArm = (80, 20, 10), Nod = -20 }, 1.15, Cherry, headwear: Headwear.LongHair, skirt: true),
-            girl, yaw: 200);
-        Xyz kite = (-2.6, 5.6, -3.4);
+            girl, yaw: 215);
+        // The kite flies well clear of the ship.
+        Xyz kite = (-10, 4.6, -3.4);
         m.Rope(girl + (.25, .95, .3), kite, .5, .006, Ivory);
-        using (m.At(kite, yaw: 15, pitch: -20, roll: 12))
+        using (m.At(kite, yaw: -15, pitch: -20, roll: -12))
         {
             m.Polygon([(0, .55, 0), (.4, 0, 0), (0, -.75, 0), (-.4, 0, 0)], Mustard.Mix(Cherry, .3));
             m.Polygon([(0, .55, -.01), (.4, 0, -.01), (0, -.1, -.01)], Cherry);
