@@ -74,6 +74,17 @@ internal static class PirateShip
         m.Put(Props.Person(Posture.Waving, 1.25, Gilt, headwear: Headwear.LongHair), -3.6, quarterdeck, -.35, yaw: -20);
         m.Rod((-4.05, quarterdeck, 0), (-4.05, quarterdeck + 2.3, 0), .05, Gilt, end: .03, sides: 6);
         m.Flag((-4.05, quarterdeck + 2.3, 0), 1.1, .7, Jet, taper: .1);
-        m.Mirror(() => m.Rod((2.2, ShipShipShipJoin.Freeboard + .1, -1.05), (0, Axle - Keel - ShipShipShipJoin.Keel, -.5), .07, Gilt * .7));
+
+        // The ride's A-frame: two stout arms on the far side, from the rail fore and aft up to a hub on the axle, braced where they part.
+        double hub = Axle - Keel - ShipShipShipJoin.Keel;
+        m.Mirror(() =>
+        {
+            m.Beam((2.7, ShipShipShipJoin.Sheer(2.7) - .3, -1.02), (.25, hub, -1.02), .34, Gilt, thickness: .2, bevel: .04);
+            m.Beam((2.7, ShipShipShipJoin.Sheer(2.7) - .3, -1.02), (2.7, ShipShipShipJoin.Sheer(2.7) + .25, -1.02), .4, Gilt * .85, thickness: .24);
+        });
+        m.Beam((-2.7, ShipShipShipJoin.Sheer(-2.7) + .1, -1.04), (2.7, ShipShipShipJoin.Sheer(2.7) + .1, -1.04), .22, Gilt * .85, thickness: .16);
+        m.Beam((-1.45, hub - 3.1, -1.04), (1.45, hub - 3.1, -1.04), .2, Gilt * .85, thickness: .16);
+        m.Cylinder((0, hub, -1.3), .55, .5, Crimson.Glowing(.2), axis: Axis.Z, sides: 16);
+        m.Cylinder((0, hub, -1.36), .3, .6, Gilt, axis: Axis.Z, sides: 12);
     }
 }
