@@ -62,7 +62,7 @@ internal static class ShipInABottle
         // A painted niche round the far side of the bottle, sea below and sky above, that rises and leans back over it like a shell,
         // so that from the sides the bottle is seen against its own painted sky and nothing of the cabin.
         m.Surface(28, 8, (u, v) => Niche(u, v, 0),
-            (u, v) => Paint.Of(0x4A9CC8).Mix(0xE4F2F4, Math.Clamp(4 * v - .5, 0, 1)).Mix(0xF8F0DC, Math.Clamp(2 * v - 1, 0, 1)));
+            (u, v) => Paint.Of(0x3C84B4).Mix(0xDCEEF2, Math.Clamp(5 * v - .6, 0, 1)).Mix(0x6EA8D4, Math.Clamp(1.6 * v - .6, 0, 1)));
         m.Surface(28, 8, (u, v) => Niche(u, v, .015), Mahogany);
         m.Tube(Curve.Sample(28, u => Niche(u, 0, .008) + (0, .012, 0)), .014, Mahogany, sides: 6);
         m.Tube(Curve.Sample(28, u => Niche(u, 1, .008)), .014, Mahogany, sides: 6);
@@ -78,6 +78,9 @@ internal static class ShipInABottle
             0xF0CDB8, sides: 9, axis: Axis.X);
     }
 
+    /// <summary>How tall the niche stands over the lid: past the window when the bottle fills it, and under it when the cabin does.</summary>
+    private const double Tall = .47;
+
     /// <summary>
     /// A point of the niche, from its starboard end (u = 0) round aft to its port end (u = 1) and from the lid (v = 0) up to past the window
     /// (v = 1), where it leans back furthest; pushed out by so much.
@@ -85,7 +88,7 @@ internal static class ShipInABottle
     private static Xyz Niche(double u, double v, double outwards)
     {
         double c = Math.Cos(Math.PI * u), sn = Math.Sin(Math.PI * u), back = outwards + .9 * v * v;
-        return (.06 + (.6 + back) * Math.Sign(c) * Math.Sqrt(Math.Abs(c)), .62 * v, -(.27 + back) * Math.Sqrt(sn));
+        return (.06 + (.6 + back) * Math.Sign(c) * Math.Sqrt(Math.Abs(c)), Tall * v, -(.27 + back) * Math.Sqrt(sn));
     }
 
     private static void Starfish(Modeller m) => m.Ring(5, _ => m.Capsule(default, (0, 0, .06), .017, Clay, end: .006, sides: 6));
