@@ -35,8 +35,11 @@ public static class ShipShipShipJoin
     /// <summary>How high the deck stands over the water so far fore (+) or aft (-) of amidships.</summary>
     public static double Sheer(double x) => Freeboard + .05 * x * x + (x < -1.5 ? .45 * (-1.5 - x) : 0);
 
-    /// <summary>The whole ship, with its waterline at y = 0 and its bow towards +X.</summary>
-    public static void Ship(Modeller m)
+    /// <summary>
+    /// The whole ship, with its waterline at y = 0 and its bow towards +X; its sails set, or furled on their yards as at a mooring.
+    /// The rig stands over the hull, so a side whose window cuts it off above the rail shows the same picture either way.
+    /// </summary>
+    public static void Ship(Modeller m, bool furled = false)
     {
         Hull(m);
         foreach ((double x, double height, double rake) in Masts)
@@ -52,12 +55,20 @@ public static class ShipShipShipJoin
             {
                 (double yard, double half) = (top * (.45 + .4 * tier), 1.15 - .3 * tier);
                 m.Rod((-half, yard, .08), (half, yard, .08), .05, SparPaint, sides: 6);
+                if (furled)
+                {
+                    m.Capsule((-half * .85, yard - .07, .14), (half * .85, yard - .07, .14), .09, SailPaint, sides: 8);
+                    continue;
+                }
                 m.Surface(5, 4, (u, v) => ((2 * u - 1) * half * (.92 + .12 * v), yard - top * .34 * v, .12 + .32 * double.SinPi(.85 * v) * double.SinPi(u)),
                     SailPaint);
             }
         }
         m.Rod((3.6, Sheer(3.6), 0), (5.4, Sheer(3.6) + .9, 0), .07, SparPaint, sides: 6);
-        m.Polygon([(5.2, Sheer(3.6) + .85, 0), (2.3, 3.9, 0), (2.8, Sheer(2.8) + .35, 0)], SailPaint);
+        if (furled)
+            m.Capsule((5.1, Sheer(3.6) + .85, 0), (3.9, Sheer(3.6) + .4, 0), .08, SailPaint, sides: 8);
+        else
+            m.Polygon([(5.2, Sheer(3.6) + .85, 0), (2.3, 3.9, 0), (2.8, Sheer(2.8) + .35, 0)], SailPaint);
         m.Rope((5.3, Sheer(3.6) + .9, 0), (2.1, 4.4, 0), .05, .02, SparPaint);
         m.Rope((-2.3, 4, 0), (-4.2, Sheer(-4) + .3, 0), .05, .02, SparPaint);
     }

@@ -48,11 +48,10 @@ internal static class Boat
         });
         Node berth = river.Part("ANM_BoatAtRiverSide");
         Node boat = berth.Part("Boat", Moored);
-        boat.Part("CNT_BoatBody", m =>
-        {
-            ShipShipShipJoin.Ship(m);
-            Cargo(m);
-        });
+        // At the landing its sails are furled; the join sees none of them, since the river's window cuts the boat off at the rail.
+        Node body = boat.Part("CNT_BoatBody", Cargo);
+        Node furled = body.Part("Furled", m => ShipShipShipJoin.Ship(m, furled: true));
+        Node underSail = body.Part("UnderSail", m => ShipShipShipJoin.Ship(m));
         Node dark = boat.Part("CNT_BoatRoomBeforeConnection", m => ShipShipShipJoin.Deckhouse(m, lit: false));
         Node lit = boat.Part("CNT_BoatRoomAfterConnection", m => ShipShipShipJoin.Deckhouse(m, lit: true));
 
@@ -60,8 +59,10 @@ internal static class Boat
         Dial way = boat.Along(t => t == 0 ? Moored : new Placement(Along(t), Rotations.Euler(0, Heading(t, sailing)), Metres));
         Dial bob = boat.Slide((0, .05, 0));
         (Dial lamps, Dial unlit) = (lit.Shown(initial: false), dark.Shown());
+        (Dial set, Dial moored) = (underSail.Shown(initial: false), furled.Shown());
         berth.Animate(new AnimatorGraph().From("IDLE")
-            .On("ToSea").Play("ToSea", ToSeaSeconds, way.To(AtTheBridge, Ease.InOutQuad), lamps.Set(1, at: .1f), unlit.Set(0, at: .1f))
+            .On("ToSea").Play("ToSea", ToSeaSeconds, way.To(AtTheBridge, Ease.InOutQuad), lamps.Set(1, at: .1f), unlit.Set(0, at: .1f),
+                set.Set(1, at: .1f), moored.Set(0, at: .1f))
             .Loop("AfterToSea_IDLE", 4, bob.Swing(1)).With<ANM_C4BoatAtRiverSide_AfterToSea_IDLE>()
             .On("ToIsland").Play("ToIsland", ToIslandSeconds, way.To(1, Ease.InQuad))
             .Rest("AfterToIsland_IDLE"));
