@@ -83,12 +83,12 @@ internal static class ShipInABottle
 
     /// <summary>
     /// A point of the niche, from its starboard end (u = 0) round aft to its port end (u = 1) and from the lid (v = 0) up to past the window
-    /// (v = 1), where it leans back furthest; pushed out by so much.
+    /// (v = 1), where it leans back furthest, and less to the sides, clear of the chart table's compass; pushed out by so much.
     /// </summary>
     private static Xyz Niche(double u, double v, double outwards)
     {
-        double c = Math.Cos(Math.PI * u), sn = Math.Sin(Math.PI * u), back = outwards + .9 * v * v;
-        return (.06 + (.6 + back) * Math.Sign(c) * Math.Sqrt(Math.Abs(c)), Tall * v, -(.27 + back) * Math.Sqrt(sn));
+        double c = Math.Cos(Math.PI * u), sn = Math.Sin(Math.PI * u), aside = outwards + .3 * v * v, back = outwards + .9 * v * v;
+        return (.06 + (.6 + aside) * Math.Sign(c) * Math.Sqrt(Math.Abs(c)), Tall * v, -(.27 + back) * Math.Sqrt(sn));
     }
 
     private static void Starfish(Modeller m) => m.Ring(5, _ => m.Capsule(default, (0, 0, .06), .017, Clay, end: .006, sides: 6));
