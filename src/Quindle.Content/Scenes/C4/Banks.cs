@@ -153,7 +153,7 @@ internal static class Banks
         m.Put(Props.Person(Posture.Pointing with { RightArm = (80, 20, 10), Nod = -20 }, 1.15, Cherry, headwear: Headwear.LongHair, skirt: true),
             girl, yaw: 215);
         // The kite flies well clear of the ship.
-        Xyz kite = (-10, 4.6, -3.4);
+        Xyz kite = (-8.5, 3.7, -3.4);
         m.Rope(girl + (.25, .95, .3), kite, .5, .006, Ivory);
         using (m.At(kite, yaw: -15, pitch: -20, roll: -12))
         {
