@@ -28,7 +28,7 @@ internal static class PirateShip
         Node swing = fairground.Part("ANM_PirateShipGroup", Stands * Placement.At(0, (float)Axle, 0));
         Node gondola = swing.Part("Gondola");
         gondola.Part("CNT_PirateShip", Ship);
-        gondola.Part("PaintedSea", m => m.Prism(Sea, .05, Peacock.Glowing(.15), (0, Keel + ShipShipShipJoin.Keel - Axle - .05, 0)));
+        gondola.Part("PaintedSea", PaintedSea);
         Dial rock = gondola.Hinge(Axis.Z);
         swing.Animate(new AnimatorGraph().From("IDLE")
             .On("Start").Play("Start", Period, rock.Follow(t => Reach * t * MathF.Sin(t * MathF.Tau)))
@@ -60,6 +60,19 @@ internal static class PirateShip
         .. Enumerable.Range(0, 40).Select(i => -4.6 + 9.2 * i / 39).Select(x => new Xy(x, 1.55 + .12 * Math.Sin(2.6 * x))),
         .. Enumerable.Range(0, 40).Select(i => 4.6 - 9.2 * i / 39).Select(x => new Xy(x, -1.55 - .12 * Math.Sin(2.6 * x))),
     ];
+
+    // A carved sea under the hull, deep enough to read as the ride's own waves, with white crests along its rim and over its top:
+    // only behind the hull and towards the stern, since in the join the bow lies on the river, whose water has none.
+    private static void PaintedSea(Modeller m)
+    {
+        double top = Keel + ShipShipShipJoin.Keel - Axle;
+        m.Prism(Sea, .05, Peacock.Glowing(.15), (0, top - .05, 0));
+        m.Prism(Sea, .6, (Peacock * .6).UpTo(Peacock * .9), (0, top - .64, 0));
+        Xy[] crest = [.. Sea[(Sea.Length / 2)..].SkipWhile(p => p.X > 3), .. Sea[..(Sea.Length / 2)].TakeWhile(p => p.X < -.5)];
+        m.Tube([.. crest.Select(p => new Xyz(p.X, top + .01, p.Y))], .05, Ivory.Glowing(.2), sides: 5, smooth: 1);
+        foreach ((double x, double z) in (ReadOnlySpan<(double, double)>)[(-3.9, 1.3), (-2.2, -1.35), (4.2, -1.2), (-1.6, 1.35)])
+            m.Polygon([(x - .5, top + .012, z), (x + .1, top + .012, z - .12), (x + .5, top + .012, z + .02), (x, top + .012, z + .1)], Ivory.Glowing(.2));
+    }
 
     // Hung from the axle: the join's ship, with the arms that carry it.
     private static void Ship(Modeller m)
