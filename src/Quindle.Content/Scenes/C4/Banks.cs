@@ -125,15 +125,16 @@ internal static class Banks
     // down the bank, a man fishing by the end of the fence, a girl whose kite stands over the river, and a rowing boat.
     private static void Neighbours(Modeller m)
     {
-        (Xyz first, Xyz last) = (On(-4.4, -11.1), On(-1.6, -8.9));
+        // A short line, clear of the corner where the river's window meets the fair's.
+        (Xyz first, Xyz last) = (On(-3.3, -10.5), On(-1.2, -8.7));
         foreach (Xyz post in (Xyz[])[first, last])
             m.Rod(post - (0, .2, 0), post + (0, 1.95, 0), .045, Driftwood, end: .02, sides: 6);
         (Xyz from, Xyz to) = (first + (0, 1.85, 0), last + (0, 1.85, 0));
         m.Rope(from, to, .18, .012, Hemp);
-        Paint[] washing = [Ivory, Cherry * .9, Ivory * .95, Indigo, Petals];
+        Paint[] washing = [Ivory, Cherry * .9, Indigo, Petals];
         for (int i = 0; i < washing.Length; i++)
         {
-            (double t, double width) = (.1 + .17 * i, i % 2 == 0 ? .62 : .42);
+            (double t, double width) = (.08 + .225 * i, i % 2 == 0 ? .5 : .38);
             Xyz Peg(double u) => Xyz.Lerp(from, to, u) - (0, .72 * u * (1 - u), 0);
             m.Cloth(Peg(t), Peg(t + width / Vector3.Distance(from, to)), i % 2 == 0 ? .8 : .55, washing[i], folds: 3, sway: .6);
         }
