@@ -81,6 +81,9 @@ public static class StoryPlan
         yield return LaunchBridgeBedJoin.Join;
         yield return OilMeterCompassJoin.Join;
 
+        // With the shores.
+        yield return ShipShipShipJoin.Join;
+
         yield break;
     }
 

@@ -107,7 +107,12 @@ public static class JoinCheck
             {
                 int lacking = inOne ? other : one;
                 string why = sights[lacking].Covers(PixelAt(along)) ? "hides its half" : "has nothing of the object";
-                seam = seam with { Gap = run, Where = $"{Zone(lacking).ShownScene!.Code} {why} at {along:0.0} along the edge" };
+                int showing = lacking == one ? other : one;
+                seam = seam with
+                {
+                    Gap = run,
+                    Where = $"{Zone(lacking).ShownScene!.Code} {why} at {along:0.0} along its edge with {Zone(showing).ShownScene!.Code}",
+                };
             }
         }
         return seam;

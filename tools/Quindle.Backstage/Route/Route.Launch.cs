@@ -94,7 +94,7 @@ public static partial class Route
     {
         player.ZoomIn(Faces.A, 6);
         player.ZoomOut(Faces.E);
-        player.ZoomIn(Faces.E, 3);
+        player.ZoomIn(Faces.E, 2);
         player.TurnTo(Faces.D);
     }
 

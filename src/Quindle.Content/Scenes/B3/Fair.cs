@@ -10,14 +10,13 @@ public static class Fair
     internal const float Summit = 24;
 
     private static readonly Placement AtTheQuay = Pose.Framing(Faces.B, (0, 9.2, -24), metresAcross: 19);
-    private static readonly Placement AtTheTop = Pose.Framing(Faces.B, (0, Summit + 8.6, 0), metresAcross: 19, back: 1.5f);
 
     public static Diorama Diorama => new("B3", InitialPose: 0, Build);
 
     private static void Build(Stage stage)
     {
         stage.Pose(0, AtTheQuay);
-        stage.Pose(1, AtTheTop);
+        stage.Pose(1, PirateShip.Pose);
         stage.Ride(0, 1, Firework.ClimbSeconds, swerve: (3, -2, 0), onTheWay: Firework.Build(stage.Main)).From("ARRIVE").With<ANM_B3_Locator0_1_ARRIVE>();
         stage.Light(Colours.Moonlight, pitch: 38, yaw: 35);
         stage.Root.Add<SceneB3Extra>();

@@ -7,7 +7,7 @@ internal static class Firework
 {
     public const float ClimbSeconds = 6.6f;
 
-    private static readonly Xyz Start = (1.7, 5.2, -26), End = (3, Fair.Summit + 12.3, -1);
+    private static readonly Xyz Start = (1.7, 5.2, -26), End = (-4.5, Fair.Summit + 7.8, 1);
 
     /// <summary>Gives what the ride does to it.</summary>
     public static Action<float> Build(Node fair)

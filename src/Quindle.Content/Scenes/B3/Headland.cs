@@ -52,6 +52,14 @@ internal static class Headland
             for (int i = 0; i < 6; i++)
                 m.Put(Props.FarTree(m.Between(3.2, 4.6), Wood, conifer: true), On(side * (97 - 3.3 * i + m.Jitter(1)), m.Between(10.8, 13.5)) - (0, .2, 0),
                     yaw: m.Jitter(180));
+            // And further down towards the sea, woods with a few lit windows among them, so that the slope is no bare sweep.
+            for (int i = 0; i < 18; i++)
+            {
+                Xyz at = On(side * m.Between(84, 109), m.Between(15, 34)) - (0, .2, 0);
+                m.Put(Props.FarTree(m.Between(3, 4.8), m.Chance(.6) ? Wood : Leaves, conifer: m.Chance(.6)), at, yaw: m.Jitter(180));
+                if (i % 6 == 0)
+                    m.Bulb(at + Xyz.Around(m.Jitter(180), 1.6, .6), .2);
+            }
         }
         // The showmen's wagons, drawn up off the lane.
         m.Put(Wagon(Crimson), On(-82, 12.6), yaw: 30);

@@ -63,9 +63,16 @@ internal static class Town
         m.Extrude(Contour.Symmetric([(0, 0), (Half, 0), (Half, eaves), .. gable.Moved((0, eaves))]), Depth, (plaster * .8).UpTo(plaster));
         if (style == 0)
             m.Extrude(Contour.Symmetric([(0, rise), (Half + .15, -.2), (Half + .3, 0), (0, rise + .35)]), Depth + .5, tiles, (0, eaves, 0));
-        else if (style == 2)
+        else if (style == 1)
+            m.Extrude(Contour.Symmetric([(0, 1.9), (Half + .15, -.2), (Half + .3, 0), (0, 2.25)]), Depth - .3, tiles, (0, eaves, .2));
+        else
             m.Block((0, eaves, 0), (2 * Half + .5, 1.3, Depth + .5), tiles, 0, taper: .45);
-        m.Block((.9, eaves, .6), (.45, rise + .3, .5), tiles * 1.2, 0);
+
+        // A chimney stack of the house's own plaster, rising out of the roof, with a capping and two pots.
+        double stack = eaves + Math.Max(rise, 2) + .5;
+        m.Block((.9, eaves, .6), (.42, stack - eaves, .42), plaster * .7, 0);
+        m.Block((.9, stack, .6), (.56, .12, .56), Masonry.Shaded(), 0);
+        m.Row(2, (.8, stack + .12, .6), (1, stack + .12, .6), _ => m.Cylinder(default, .07, .22, (Masonry * .6).Shaded(), sides: 6, bevel: 0));
 
         using var front = m.At(0, 0, -Depth / 2 - .03);
         if (style != 2)

@@ -27,6 +27,8 @@ internal static class Banks
         });
         scenery.Add(Waterside);
         scenery.Add(NearBank);
+        scenery.Add(Meadow);
+        scenery.Add(Neighbours);
         Ducks(river);
         river.Part("Petals", Placement.At(-3, 6, -1)).Add(new ParticleSystem(Materials.Particle())
         {
@@ -100,6 +102,75 @@ internal static class Banks
             Xy at = new Xy(1.6, -7.8) + new Xy(.72, .46) * (i % 11) + new Xy(1.2, -1) * (i / 11);
             if (at.Y > -8.7)
                 m.Put(Lavender, On(at.X, at.Y));
+        }
+    }
+
+    // The near meadow, seen from the landing's corner: a path along the lavender, a bench, and the orchard's first trees well back,
+    // so that they stand below the boat in the picture and not before it, and short of the window, which would cut them.
+    private static void Meadow(Modeller m)
+    {
+        m.Put(Props.Bench(1.8, Driftwood), On(-4.6, -10.2), yaw: 170);
+        m.Put(Props.Bucket(.3), On(-3.7, -10.6), yaw: 30);
+        foreach ((double x, double z, double height, int pale) in (ReadOnlySpan<(double, double, double, int)>)
+                 [(-9.5, -16.5, 5.4, 0), (-4.5, -17.5, 4.6, 1), (11, -15.5, 4.8, 1)])
+            m.Put(FruitTree(height, pale == 1 ? PaleBlossom : Blossom), On(x, z), yaw: 70 * x);
+        foreach ((double x, double z, double size) in (ReadOnlySpan<(double, double, double)>)[(-6.8, -11.8, 1.1), (2.8, -12.6, .9), (-2.2, -14.5, 1.3)])
+            m.Put(Props.Bush(size, blossom: Ivory), On(x, z));
+        m.Scatter(Props.Tuft(.35, Turf * .85), 60, (-1.5, 0, -15), (10, 7), Height);
+        m.Scatter(Props.Flower(Ivory, .3), 40, (-2, 0, -13), (9, 5), Height);
+        m.Scatter(Props.Flower(Petals, .28), 30, (2, 0, -17), (8, 5), Height);
+    }
+
+    // The neighbours' morning on the near bank and the water, where the landing's window sees it square on: washing going out on a line
+    // down the bank, a man fishing by the end of the fence, a girl whose kite stands over the river, and a rowing boat.
+    private static void Neighbours(Modeller m)
+    {
+        // A short line, clear of the corner where the river's window meets the fair's.
+        (Xyz first, Xyz last) = (On(-3.3, -10.5), On(-1.2, -8.7));
+        foreach (Xyz post in (Xyz[])[first, last])
+            m.Rod(post - (0, .2, 0), post + (0, 1.95, 0), .045, Driftwood, end: .02, sides: 6);
+        (Xyz from, Xyz to) = (first + (0, 1.85, 0), last + (0, 1.85, 0));
+        m.Rope(from, to, .18, .012, Hemp);
+        Paint[] washing = [Ivory, Cherry * .9, Indigo, Petals];
+        for (int i = 0; i < washing.Length; i++)
+        {
+            (double t, double width) = (.08 + .225 * i, i % 2 == 0 ? .5 : .38);
+            Xyz Peg(double u) => Xyz.Lerp(from, to, u) - (0, .72 * u * (1 - u), 0);
+            m.Cloth(Peg(t), Peg(t + width / Vector3.Distance(from, to)), i % 2 == 0 ? .8 : .55, washing[i], folds: 3, sway: .6);
+        }
+        m.Put(Props.Person(Posture.Cheering with { Nod = 6 }, 1.6, Indigo * 1.2, skirt: true, headwear: Headwear.Bun), On(-2, -10), yaw: 140);
+        Xyz basket = On(-1.3, -10.4);
+        m.Lathe(basket, [(.2, 0), (.26, .22), (.28, .24), (0, .24)], Varnish, sides: 10);
+        m.Cloth(basket + (-.2, .26, -.05), basket + (.2, .26, .05), .12, Ivory, folds: 2, sway: 0);
+
+        Xyz angler = On(-5.3, -7.7);
+        m.Put(Props.Person(Posture.Sitting.OnTheGround, 1.7, Mustard * .8, Indigo, headwear: Headwear.Hat), angler, yaw: 170);
+        Xyz tip = angler + (.6, 2.3, 2.7);
+        m.Rod(angler + (.05, .65, .35), tip, .02, Varnish, end: .008, sides: 4);
+        m.Rope(tip, Afloat(angler.X + .9, angler.Z + 3.6), .4, .004, Ivory);
+        m.Put(Props.Bucket(.3), angler + (.7, 0, -.3));
+
+        Xyz girl = On(-.5, -8.2);
+        m.Put(Props.Person(Posture.Pointing with { RightArm = (80, 20, 10), Nod = -20 }, 1.15, Cherry, headwear: Headwear.LongHair, skirt: true),
+            girl, yaw: 215);
+        // The kite flies well clear of the ship.
+        Xyz kite = (-8.5, 3.7, -3.4);
+        m.Rope(girl + (.25, .95, .3), kite, .5, .006, Ivory);
+        using (m.At(kite, yaw: -15, pitch: -20, roll: -12))
+        {
+            m.Polygon([(0, .55, 0), (.4, 0, 0), (0, -.75, 0), (-.4, 0, 0)], Mustard.Mix(Cherry, .3));
+            m.Polygon([(0, .55, -.01), (.4, 0, -.01), (0, -.1, -.01)], Cherry);
+            m.Rope((0, -.75, 0), (.3, -2.2, .2), .35, .008, Ivory);
+            for (int bow = 1; bow <= 3; bow++)
+                m.Box((.08 * bow, -.75 - .38 * bow, .05 * bow), (.14, .05, .01), bow % 2 == 0 ? Ivory : Cherry, bevel: 0, roll: 40 * bow);
+        }
+
+        using (m.At(Afloat(-6, -3) - (0, .22, 0), yaw: 64))
+        {
+            m.Put(Props.PlankedHull(2.6, 1.05, .45, .22, Ivory, Varnish, Indigo, Indigo, Ivory));
+            m.Put(Props.Person(Posture.Sitting with { LeftArm = (70, 20, 20), RightArm = (70, 20, 20) }, 1.6, Ivory * .9, Indigo,
+                headwear: Headwear.Cap), .15, .12, 0, yaw: -90);
+            m.Mirror(() => m.Rod((.1, .5, .55), (-.5, -.05, 1.5), .025, Varnish, end: .07, sides: 5), Axis.Z);
         }
     }
 

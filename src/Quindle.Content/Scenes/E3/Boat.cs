@@ -13,7 +13,7 @@ public static class Boat
     public static readonly Placement AtSea = Placement.At(1, 6.7f, 0, scale: 1.72f);
     public static readonly Placement InTheCabin = Bringing(Bunk.Seam, to: LaunchBridgeBedJoin.Join.Half(Bunk.Depth).Position, scale: 5.3f);
     public static readonly Placement AtTheTable = Bringing(ChartTable.Middle, to: (0, 3.1, 0), scale: 17);
-    public static readonly Placement AtTheBottle = Bringing(ShipInABottle.Foot, to: (-1.4, 2.7, -2.2), scale: 20);
+    public static readonly Placement AtTheBottle = ShipShipShipJoin.Join.PoseFor(Bearing * ShipInABottle.Afloat, ShipShipShipJoin.BottleDepth);
 
     public static Diorama Diorama => new("E3", InitialPose: 0, Build);
 

@@ -9,7 +9,10 @@ internal static class ShipInABottle
     /// <summary>On the chest's lid, under the bottle's middle.</summary>
     public static readonly Xyz Foot = (.88, .88, 1.55);
 
-    private const float Radius = .17f, Axle = .2f;
+    private const float Radius = .17f, Axle = .2f, Metres = .05f, Rocking = 4.2f;
+
+    /// <summary>The little ship's waterline, on the putty sea amidships, in the boat's own space.</summary>
+    public static readonly Placement Afloat = Placement.At(Foot + (0, Axle, 0)) * Placement.At(-.075f, -.1f, 0, scale: Metres);
 
     public static void Build(Node boat, Scenery timbers)
     {
@@ -17,15 +20,18 @@ internal static class ShipInABottle
         Node bottle = boat.Part("Bottle", Placement.At(Foot + (0, Axle, 0)));
         bottle.Draw(Glass, Materials.Glass());
 
+        // Still until the corner joins it to the fair's ship and the river boat; then it rides its putty sea.
         Node group = bottle.Part("ANM_BoatInBottle", Placement.At(-.075f, -.1f, 0)), swell = group.Part("Swell");
-        swell.Part("CNT_BoatInBottle", Ship, Placement.At(Vector3.Zero, scale: .112f));
-        swell.Forever(4.2f, swell.Hinge(Axis.Z).Swing(2.5f));
-        group.Animate(new AnimatorGraph());
+        swell.Part("CNT_BoatInBottle", Ship, Placement.At(Vector3.Zero, scale: Metres));
+        Dial rock = swell.Hinge(Axis.Z);
+        group.Animate(new AnimatorGraph().From("IDLE")
+            .On("Start").Play("Start", Rocking, rock.Follow(t => 2.5f * t * MathF.Sin(t * MathF.Tau)))
+            .Loop("AfterStart_IDLE", Rocking, rock.Swing(2.5f)));
     }
 
     private static void Glass(Modeller m) => m.Lathe(default,
         [(0, -.33), (.13, -.33), (Radius, -.29), (Radius, .17), (.15, .23), (.09, .29), (.055, .33), (.05, .42), (.062, .425), (.062, .45)],
-        Paint.Of(0x8ADCC4).Sheer(.22), sides: 24, axis: Axis.X, open: true);
+        Paint.Of(0xB4E8DA).Sheer(.08), sides: 24, axis: Axis.X, open: true);
 
     private static void Chest(Modeller m)
     {
@@ -34,12 +40,32 @@ internal static class ShipInABottle
         m.Block((0, 0, 0), (.62, .025, .22), Varnish);
         m.Row(2, (-.2, .02, 0), (.12, .02, 0), _ =>
             m.Extrude([(-.13, 0), (.13, 0), .. Contour.Arc(Radius + .004, -45, -135, (0, Axle - .02))], .035, Varnish, yaw: 90));
-        m.Rod((.41, Axle, 0), (.49, Axle, 0), .044, Cardboard, end: .052, sides: 10);
+        m.Rod((.39, Axle, 0), (.47, Axle, 0), .047, Cardboard, end: .054, sides: 10);
         m.Torus((.37, Axle, 0), .056, .01, Hemp, Axis.X, sides: 12, wireSides: 4);
 
-        // A putty sea.
-        m.Surface(24, 6, (u, v) => (-.31 + .52 * u, Axle - .108 + .007 * Math.Sin(34 * u + 5 * v), .124 * (2 * v - 1)),
-            (u, v) => Paint.Of(0x2E86B4).Mix(White, Math.Sin(34 * u + 5 * v) * 2.4 - 1.7));
+        // A putty sea that fills the bottle's belly from the base to the shoulder and climbs the glass along both sides.
+        const double Level = -.108, From = -.322, To = .16, Inside = Radius - .006, Flat = .6, Climb = 1.3;
+        double edge = Math.Acos(-Level / Inside);
+        m.Surface(24, 12, (u, v) =>
+        {
+            double x = From + (To - From) * u, w = 2 * v - 1;
+            if (Math.Abs(w) <= Flat)
+                return (x, Axle + Level + .008 * Math.Sin(34 * u + 5 * v) * (1 - Math.Pow(w / Flat, 4)), w / Flat * Inside * Math.Sin(edge));
+            double t = edge + (Math.Abs(w) - Flat) / (1 - Flat) * (Climb - edge);
+            return (x, Axle - Inside * Math.Cos(t), Math.Sign(w) * Inside * Math.Sin(t));
+        }, (u, v) => Paint.Of(0x2E86B4).Mix(White, Math.Max(Math.Sin(34 * u + 5 * v) * 2.4 - 1.7, Math.Abs(2 * v - 1) * 2.5 - 1.7)));
+        Xyz Belly(double x, double t) => (x, Axle - Inside * Math.Cos(t), Inside * Math.Sin(t));
+        m.Surface(12, 6, (u, v) => Belly(From + (To - From) * u, edge * (2 * v - 1)), Paint.Of(0x25709A));
+        foreach (double end in (double[])[From, To])
+            m.Polygon([.. Enumerable.Range(0, 9).Select(i => Belly(end, edge * (2 * i / 8.0 - 1)))], Paint.Of(0x25709A));
+
+        // A painted niche round the far side of the bottle, sea below and sky above, that rises and leans back over it like a shell,
+        // so that from the sides the bottle is seen against its own painted sky and nothing of the cabin.
+        m.Surface(28, 8, (u, v) => Niche(u, v, 0),
+            (u, v) => Paint.Of(0x3C84B4).Mix(0xDCEEF2, Math.Clamp(5 * v - .6, 0, 1)).Mix(0x6EA8D4, Math.Clamp(1.6 * v - .6, 0, 1)));
+        m.Surface(28, 8, (u, v) => Niche(u, v, .015), Mahogany);
+        m.Tube(Curve.Sample(28, u => Niche(u, 0, .008) + (0, .012, 0)), .014, Mahogany, sides: 6);
+        m.Tube(Curve.Sample(28, u => Niche(u, 1, .008)), .014, Mahogany, sides: 6);
 
         m.Put(Props.BookPile(3), -.42, 0, .45, yaw: 15);
         m.Put(Props.PotPlant(.3), .48, 0, .46);
@@ -52,31 +78,25 @@ internal static class ShipInABottle
             0xF0CDB8, sides: 9, axis: Axis.X);
     }
 
+    /// <summary>How tall the niche stands over the lid: past the window when the bottle fills it, and under it when the cabin does.</summary>
+    private const double Tall = .47;
+
+    /// <summary>
+    /// A point of the niche, from its starboard end (u = 0) round aft to its port end (u = 1) and from the lid (v = 0) up to past the window
+    /// (v = 1), where it leans back furthest, and less to the sides, clear of the chart table's compass; pushed out by so much.
+    /// </summary>
+    private static Xyz Niche(double u, double v, double outwards)
+    {
+        double c = Math.Cos(Math.PI * u), sn = Math.Sin(Math.PI * u), aside = outwards + .3 * v * v, back = outwards + .9 * v * v;
+        return (.06 + (.6 + aside) * Math.Sign(c) * Math.Sqrt(Math.Abs(c)), Tall * v, -(.27 + back) * Math.Sqrt(sn));
+    }
+
     private static void Starfish(Modeller m) => m.Ring(5, _ => m.Capsule(default, (0, 0, .06), .017, Clay, end: .006, sides: 6));
 
-    // Its bow is towards +X, and its waterline at y = 0.
+    // The join's ship, as the fair and the river have it.
     private static void Ship(Modeller m)
     {
-        m.Loft(Curve.Sample(8, t => Section(-1.7 + 3.5 * t, .5 * double.SinPi(.2 + .78 * t), .32 + .9 * (t - .5) * (t - .5))), Mahogany);
-        m.Block((-1.25, .35, 0), (.75, .32, .62), Varnish);
-        m.Mirror(() => m.Row(5, (-.9, .18, .44), (.5, .18, .44), _ => m.Box(default, (.13, .11, .1), Mustard, bevel: 0)), Axis.Z);
-        m.Rod((1.5, .45, 0), (2.4, .85, 0), .03, Deal, sides: 5);
-        m.Polygon([(2.3, .85, 0), (1.05, 1.9, 0), (1.3, .75, 0)], Sailcloth);
-        foreach ((double x, double height) in (ReadOnlySpan<(double, double)>)[(-.95, 1.85), (-.05, 2.3), (.9, 2)])
-        {
-            using var mast = m.At(x, 0, 0);
-            m.Rod(default, (0, height, 0), .035, Deal, sides: 5);
-            m.Polygon([(0, height, 0), (.35, height - .07, 0), (0, height - .16, 0)], Crimson);
-            using var braced = m.At(default(Xyz), yaw: 32);
-            for (int tier = 0; tier < 2; tier++)
-            {
-                (double top, double half) = (height * (.58 + .31 * tier), .5 - .13 * tier);
-                m.Rod((-half, top, .04), (half, top, .04), .022, Mahogany, sides: 5);
-                m.Surface(4, 4, (u, v) => ((2 * u - 1) * half * (.9 + .15 * v), top - height * .27 * v, .05 + .16 * double.SinPi(.8 * v)), Sailcloth);
-            }
-        }
-
-        static Xyz[] Section(double x, double half, double deck) =>
-            [(x, deck, half), (x * .97, 0, half * .9), (x * .9, -.25, 0), (x * .97, 0, -half * .9), (x, deck, -half)];
+        ShipShipShipJoin.Ship(m);
+        ShipShipShipJoin.Deckhouse(m, lit: false);
     }
 }

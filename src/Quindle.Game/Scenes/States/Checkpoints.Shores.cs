@@ -1,0 +1,5 @@
+namespace Quindle.Game;
+
+// From the three ships on.
+
+public sealed class ANM_C4BoatAtRiverSide_AfterToSea_IDLE() : Checkpoint(finishes: 18, saveFace: Faces.C);

@@ -1,0 +1,21 @@
+namespace Quindle.Backstage;
+
+// Steps 18 on: the three ships, the bridge and the island.
+public static partial class Route
+{
+    private static Step[] Shores =>
+    [
+        new(SailTheShips, "Ship_Ship_Ship"),
+    ];
+
+    private static void SailTheShips(Player player)
+    {
+        if (At("E3", 2))
+            player.ZoomOut(Faces.E);
+        if (At("E3", 0))
+            player.ZoomIn(Faces.E, 1);
+        player.ZoomIn(Faces.E, 3);
+        player.RestOn("Ship_Ship_Ship");
+        player.WaitUntil("ANM_BoatAtRiverSide_C4", "AfterToSea_IDLE");
+    }
+}
