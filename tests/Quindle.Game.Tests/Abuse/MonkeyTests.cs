@@ -17,6 +17,14 @@ public sealed class MonkeyTests
     public void After_random_play_the_story_goes_on(int seed, int from, float minutes, int to) =>
         new Bout(seed, from, minutes, to).Play(Saves.After(from));
 
+    // The solver needs a move of its own for each step, which a new step easily lacks; with no random play first, it alone must finish it.
+    [Fact]
+    public void After_random_play_the_last_step_made_is_finished()
+    {
+        int last = Route.LastMadeStep;
+        new Bout(Seed: 3, From: last - 1, Minutes: 0, LastStep: last).Play(Saves.After(last - 1));
+    }
+
     [Fact]
     public void A_seed_repeats_its_bout()
     {
