@@ -110,5 +110,5 @@ public static class Story
     }
 
     // Rules ask in every frame, which must not make a new string each time.
-    private static string SceneName(string code) => SceneNames.GetOrAdd(code, static code => $"Scene{code}");
+    internal static string SceneName(string code) => SceneNames.GetOrAdd(code, static code => $"Scene{code}");
 }

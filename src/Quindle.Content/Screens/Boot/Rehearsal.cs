@@ -16,8 +16,8 @@ internal sealed class Rehearsal(WorldPlan? plan) : Component
         yield return Wait.NextFrame;
 
         IReadOnlyList<Diorama> dioramas = (plan ?? StoryPlan.Make()).Dioramas;
-        string[] saved = [.. SaveManager.ShownInTheSavedGame()];
-        App.Shared<MeshStock>().Rest(ZoneGroupManager.NotDue(dioramas.Select(diorama => diorama.Code), face => saved.FirstOrDefault(code => Faces.Showing(code) == face)));
+        string[] codes = [.. dioramas.Select(diorama => diorama.Code)], saved = [.. SaveManager.ShownInTheSavedGame(codes)];
+        App.Shared<MeshStock>().Rest(ZoneGroupManager.NotDue(codes, face => saved.FirstOrDefault(code => Faces.Showing(code) == face)));
         Room.Build(new(), wings);
         foreach (Diorama diorama in dioramas)
         {

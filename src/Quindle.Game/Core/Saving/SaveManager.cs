@@ -12,13 +12,9 @@ public sealed class SaveManager
 
     public SaveManager() => game = new(GameStem, PersistGame);
 
-    /// <summary>The codes of the scenes that loading the saved game would show, read before any of the world is built.</summary>
-    public static IEnumerable<string> ShownInTheSavedGame()
-    {
-        const string Prefix = "Scene", Suffix = "_isActive";
-        IEnumerable<string> keys = new SaveFile(GameStem, static _ => { }).Peek()?.Keys ?? [];
-        return keys.Where(key => key.StartsWith(Prefix) && key.EndsWith(Suffix)).Select(key => key[Prefix.Length..^Suffix.Length]).Where(code => !code.Contains('_'));
-    }
+    /// <summary>Of these scenes, those that loading the saved game would show, read before any of the world is built.</summary>
+    public static IEnumerable<string> ShownInTheSavedGame(IEnumerable<string> codes) =>
+        new SaveFile(GameStem, static _ => { }).Peek() is { } file ? codes.Where(code => SavedFields.WasActive(file, Story.SceneName(code))) : [];
 
     /// <summary>Some progress of this run was not written, and leaving now would lose it.</summary>
     public bool IsBehind => game.IsBehind || photos.IsBehind || medals.IsBehind;

@@ -54,9 +54,14 @@ public sealed class SavedFields
     public bool WasActive(bool isActive)
     {
         if (IsSaving && isActive)
-            file.Set(prefix + "isActive", true);
-        return file.Has(prefix + "isActive");
+            file.Set(ActiveKey(prefix), true);
+        return file.Has(ActiveKey(prefix));
     }
+
+    /// <summary>Whether a file says that the owner of this name was active when it was written, without a pass over the file.</summary>
+    public static bool WasActive(KeyValueFile file, string owner) => file.Has(ActiveKey($"{owner}_"));
+
+    private static string ActiveKey(string prefix) => prefix + "isActive";
 
     private static SavedFields Run(Pass pass, KeyValueFile file, Action<SavedFields> persist)
     {
