@@ -33,6 +33,7 @@ public sealed partial class GameControlGlobal
 
     public IEnumerator<Wait> LoadAsyncScene(string sceneName, bool gettingSaveData, int id)
     {
+        ForgetWhatRestoringLeftOut();
         SceneLoad load = App.Scenes.Load(sceneName);
         Log.Info($"----------------Load from game control global-----------{sceneName}");
         yield return Wait.Until(() => load.IsDone);

@@ -38,6 +38,7 @@ public sealed partial class GameControlGlobal
     {
         Rig.Surfaces.ChangeRtWhenStartGame();
         (SAVING_IS_BLOCKED, INTERACTION_IS_ACTIVE) = (false, true);
+        DoWhatRestoringLeftOut();
         _tweenBlackBars(0, 0.5f);
         Slot(ObjName.TitlePanel).Find<Canvas>()?.Enabled = false;
 

@@ -21,4 +21,16 @@ public abstract class SceneExtraBase : Component
 
     /// <summary>Makes a shown scene look as its loaded fields say. May run before the first frame.</summary>
     protected virtual void OnLoaded() { }
+
+    /// <summary>
+    /// For a scene that moves on by itself as soon as it is shown. Nothing moves on while a saved game is being restored, yet the
+    /// cut that shows the scene may be replayed then, which would leave it at its first pose with nothing to take it further:
+    /// so the move waits until the game is under way, and is made if the scene still stands there.
+    /// </summary>
+    protected void MoveOnWhenShown(Action moveOn) =>
+        Story.Hub.OnceUnderWay(() =>
+        {
+            if (!IsDestroyed && Owner.IsAt(Owner.initialMoveState))
+                moveOn();
+        });
 }
