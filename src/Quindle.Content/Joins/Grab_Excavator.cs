@@ -19,10 +19,12 @@ public static class GrabExcavatorJoin
     /// <summary>The foot of the axis that the arm slews about.</summary>
     public static readonly Placement Stand = Placement.At(-.8f, 0, 0);
 
+    // The angle is low and off the diagonal, and newcomers took up to twelve minutes to find it, so the camera takes hold
+    // a little further off than the halves look whole.
     public static readonly Join Join = Join
         .Of<Grab_Excavator>(new(15, 50), ["C1", "B1"], Cube.Edge(Faces.B, Faces.C, along: -6.1f), scale: 2.6f, turn: -25)
         .WithFlight(new(17, 346), FetchSeconds - .1f, 1.6f, "CL_MachineControlLeftHandleWithConnection")
-        .TakingHoldWithin(8);
+        .TakingHoldWithin(10);
 
     /// <summary>The box that goes from the yard through the hall to the island, about its middle.</summary>
     public static Model Box => m =>

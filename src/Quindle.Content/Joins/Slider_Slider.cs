@@ -25,10 +25,10 @@ public static class SliderSliderJoin
     private const float JointWidth = .7f;
 
     /// <summary>
-    /// Seconds after the lever is pulled at which the grab lets go: the lock's 5.5, and twelve and a half more in which an unhurried hand
-    /// finds the slide. The drone's "Drop" starts with the lever too.
+    /// Seconds after the lever is pulled at which the grab lets go: the lock's 5.5, and seventeen and a half more in which an unhurried
+    /// hand finds the slide. Newcomers who had twelve and a half lost the race two times in three. The drone's "Drop" starts with the lever too.
     /// </summary>
-    public const float ReleasedAt = 18;
+    public const float ReleasedAt = 23;
 
     /// <summary>Seconds after the release at which the box crosses the seam, and reaches the foot.</summary>
     public const float CrossesAfter = 1.2f, ArrivesAfter = 2;

@@ -18,7 +18,7 @@ public sealed class FactoryTests
 
         arm.SetTrigger(run);
         Vector3 held = default;
-        for (int frame = 0; frame < 600 && Carried("Sledge") is null; frame++)
+        for (int frame = 0; frame < 30 * (SliderSliderJoin.ReleasedAt + 2) && Carried("Sledge") is null; frame++)
         {
             held = Carried("Grip")?.Position ?? held;
             game.Run(1 / 30f);
