@@ -69,8 +69,9 @@ internal static class Buildings
         return pen.Scatter(count, x, 0, width, 1, (u, v, chance) =>
         {
             float top = height * (1 - MathF.Pow((u - middle) / (width / 2), 2)), at = y - top * v * 0.95f;
-            int colour = chance < 0.35f ? 0xA8604A : Brush.Darker(rgb, 0.4f * (1 - v) * chance);
-            pen.Put(u, at, (0.5f + chance) * (0.6f + 0.4f * v), _ => pen.Inked(chance < 0.35f ? "M-13-6H13V6H-13Z" : "M-14 2L-10-8L3-11L13-3L9 5Z", colour, 1.2f),
+            bool isBrick = chance < 0.25f;
+            int colour = Brush.Darker(isBrick ? 0x9A5E4C : rgb, 0.45f * (1 - v) * Math.Abs(Num.Hash((int)u, (int)at)));
+            pen.Put(u, at, (0.7f + 1.2f * chance) * (0.6f + 0.4f * v), _ => pen.Inked(isBrick ? "M-13-6H13V6H-13Z" : "M-14 2L-10-8L3-11L13-3L9 5Z", colour, 1.2f),
                 360 * chance);
         });
     }
