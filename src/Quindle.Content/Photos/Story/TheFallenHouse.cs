@@ -12,7 +12,7 @@ internal static class TheFallenHouse
     public static Picture Picture => Picture.Upright(Sky, Room, Finder, Debris);
 
     private static void Sky(Pen pen) => pen.Wash(Down(0, 560, 0x8A96A0, 0xC8C4B4, 0xE8D8B8)).Glow(560, 140, 300, 0xFFF4D8, 0.7f)
-        .Smoke(80, 360, 4.5f, 0x5A5A60, 0.4f).Smoke(560, 470, 3, 0x6E6C70, 0.35f)
+        .Smoke(80, 360, 4.5f, 0x4E4E56, 0.5f).Smoke(600, 440, 3.4f, 0x4E4E56, 0.45f)
         .Fill("M-10 560V420h50v-60h30v40h60v-90l20-30l16 40v80h70l20-40h40v-50l30 20v80h80l30-60l20 10v-70h40l10 60v100h70v-40l40-30v80h60V560Z",
             0x8A8690, 0.8f)
         .Times(9, i => pen.Fill(Figure.Box(20 + 80 * i, 430 + 30 * Num.Hash(i), 14, 22), 0x5E5A66, 0.6f));
@@ -33,24 +33,24 @@ internal static class TheFallenHouse
         .Inked("M238 288L292 324L268 430L252 380Z", 0xC0AC94, 1.5f).Line("M40 350Q190 420 360 330", Sepia, 2).Line("M360 330L400 300l8 50", Sepia, 2)
         .Times(6, i => pen.Put(70 + 52 * i, 366 + 20 * MathF.Sin((i + 0.5f) / 6 * MathF.PI) - 5 * i, 0.9f,
             _ => pen.Fill("M-18-4H18L0 34Z", i % 2 == 0 ? 0x6FA09A : 0xEAD29A, 0.85f), 16 - 6 * i))
-        .Put(600, 600, 1, _ => pen.Box(-50, -40, 100, 80, 0x74492E, 3).Fill(Figure.Box(-40, -30, 80, 60), Down(-30, 30, 0xA8C4C4, 0xE8DCB4))
-            .Fill("M-40 30l30-30l20 16l14-10l16 24Z", 0x8AA080).Line("M-30-24l40 40m-6-34l-24 50", 0xFFFFFF, 1.2f, 0.6f), 14)
+        .Put(140, 630, 1, _ => pen.Box(-50, -40, 100, 80, 0x74492E, 3).Fill(Figure.Box(-40, -30, 80, 60), Down(-30, 30, 0xA8C4C4, 0xE8DCB4))
+            .Fill("M-40 30l30-30l20 16l14-10l16 24Z", 0x8AA080).Line("M-30-24l40 40m-6-34l-24 50", 0xFFFFFF, 1.2f, 0.6f), -12)
         .Fill(Figure.Box(0, 720, 720, 250), Down(720, 960, 0x8A7464, 0x4E3E3A))
         .Times(14, i => pen.Line($"M{60 * i - 60} 720l{(i - 6) * 50} 240", Sepia, 2, 0.3f))
-        .Line("M-10 718H730", Sepia, 6, 0.5f);
+        .Line("M-10 718H730", Sepia, 6, 0.5f).Fill("M470 760L560 744L640 770L600 800L500 796Z", 0x2A201E, 0.8f)
+        .Line("M470 760l-30-22M520 752l-6-30M600 750l10-28", 0x6E5646, 8)
+        .Scatter(70, 0, 730, 720, 220, (x, y, chance) => pen.Put(x, y, 0.3f + 0.4f * chance, _ => pen.Fill("M-14 2L-10-8L3-11L13-3L9 5Z", 0x6A5850), 360 * chance));
 
     private static void Finder(Pen pen) => pen.Beam("M480 -10H640L560 930H230Z", 0, 940, 0.4f)
         .Rubble(60, 360, 920, 380, 120, 0x9A8478).Rubble(40, -40, 900, 300, 80, 0x8A7468)
         .Shadow(340, 904, 110)
-        .Person(Cast.Soldier, 330, 902, 540, Light, Stance.Standing with
+        .Person(Cast.Soldier, 300, 906, 560, Light, Stance.Kneeling with
         {
-            Lean = 4,
-            Nod = 24,
-            Mood = Mood.Tender,
-            Foot = new(0.1f, 0.99f),
-            FarFoot = new(-0.16f, 0.97f),
-            Hand = new(0.78f, 0.34f),
-            FarHand = new(0.86f, 0.22f),
+            Lean = 10,
+            Nod = 16,
+            Mood = Mood.Glad,
+            Hand = new(0.86f, 0.16f),
+            FarHand = new(0.8f, 0.3f),
             Holds = p => p.Put(6, 0, 0.19f, Belongings.DustyToyBus, -8),
         });
 

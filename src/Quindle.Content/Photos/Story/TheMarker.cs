@@ -10,7 +10,7 @@ internal static class TheMarker
     public static Picture Picture => Picture.Wide(Haze, Column, Grave, Sandstorm);
 
     private static void Haze(Pen pen) => pen.Wash(Down(0, 460, 0xB8A284, 0xE2C494, 0xF2D8A4)).Glow(760, 170, 420, 0xFFF4D0, 0.8f)
-        .Disc(760, 170, 46, 0xFFF6DC, 0.7f).Cloud(880, 380, 3.4f, 0xB89060, 0.45f).Cloud(200, 330, 2.6f, 0xC8A474, 0.35f)
+        .Disc(760, 170, 46, 0xFFF6DC, 0.7f).Cloud(880, 380, 3.4f, 0xB89060, 0.45f).Cloud(200, 330, 2.6f, 0xC8A474, 0.35f).Cloud(140, 170, 3, 0xB89468, 0.3f)
         .Cloud(640, 250, 2, 0xF4E0B4, 0.3f)
         .Fill("M0 430Q120 380 260 400T560 372T960 396V720H0Z", 0xD8B784).Fill("M-20 470Q200 420 420 450T980 430V720H-20Z", 0xCCA672)
         .Fill(Figure.Box(-40, 380, 1040, 90), 0xF2D8A4, 0.5f, 30);
@@ -26,6 +26,8 @@ internal static class TheMarker
                 Nod = 16,
                 Mood = Mood.Grieving,
                 Wind = 0.6f,
+                Foot = i % 2 == 0 ? Stance.Walking.Foot : Stance.Walking.FarFoot,
+                FarFoot = i % 2 == 0 ? Stance.Walking.FarFoot : Stance.Walking.Foot,
                 Hand = new(0.3f * (i % 2) - 0.1f, 0.9f),
                 FarHand = new(0.45f, 0.2f),
                 Holds = Belongings.Rifle,
