@@ -33,4 +33,11 @@ internal static class Factory
         .Times(3, i => pen.Line($"M{x + 4 + (width - 8) * (i + 1) / 4} {y + 14}v58", Brush.Sepia, 2, 0.5f)
             .Disc(x + 4 + (width - 8) * (i + 0.5f) / 4 + 4, y + 42, 4, 0xE0B860))
         .Box(x - 6, y - 4, width + 12, 18, 0xA87444, 3).Box(x + 20, y - 26, 30, 24, 0x46566A, 3).Line($"M{x + 35} {y - 30}v-12m-12 0h24", 0x34445A, 5);
+
+    /// <summary>The crane's chain and hook, hanging in front of the flywheel.</summary>
+    public static Pen Hook(this Pen pen) => pen.Times(9, i => pen.Line(Figure.Ellipse(690, 20 * i, i % 2 == 0 ? 8 : 2, 13), 0x222C3C, 5))
+        .Line("M690 174v22a20 20 0 1 1-22 22", 0x222C3C, 10);
+
+    /// <summary>The crate in the near corner, open at its top.</summary>
+    public static Pen Crate(this Pen pen) => pen.Box(810, 630, 170, 100, 0x4A3E38).Line("M812 660H960M812 690H960", Brush.Sepia, 2);
 }

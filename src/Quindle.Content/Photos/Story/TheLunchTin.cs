@@ -28,8 +28,5 @@ internal static class TheLunchTin
         })
         .Put(180, 660, 1.2f, Belongings.SittingDog);
 
-    private static void Chains(Pen pen) => pen.Specks(70, 340, 160, 280, 380, 2.2f)
-        .Times(9, i => pen.Line(Figure.Ellipse(690, 20 * i, i % 2 == 0 ? 8 : 2, 13), 0x222C3C, 5))
-        .Line("M690 174v22a20 20 0 1 1-22 22", 0x222C3C, 10).Box(810, 630, 170, 100, 0x4A3E38).Line("M812 660H960M812 690H960", Sepia, 2)
-        .Put(880, 630, -1, Belongings.ToyBus);
+    private static void Chains(Pen pen) => pen.Specks(70, 340, 160, 280, 380, 2.2f).Hook().Crate().Put(880, 630, -1, Belongings.ToyBus);
 }

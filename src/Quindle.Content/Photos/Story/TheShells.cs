@@ -41,10 +41,7 @@ internal static class TheShells
         .Workbench(200, 574, 460).Times(4, i => pen.Put(250 + 40 * i, 570, 0.75f, Belongings.Shell)).Put(430, 570, 0.55f, Belongings.ToyBus)
         .Put(420, 704, 1.2f, Belongings.SleepingDog);
 
-    private static void Crates(Pen pen) => pen
-        .Times(9, i => pen.Line(Figure.Ellipse(690, 20 * i, i % 2 == 0 ? 8 : 2, 13), 0x222C3C, 5))
-        .Line("M690 174v22a20 20 0 1 1-22 22", 0x222C3C, 10)
-        .Times(5, i => pen.Put(826 + 30 * i, 636, 1.1f, Belongings.Shell)).Box(810, 630, 170, 100, 0x4A3E38).Line("M812 660H960M812 690H960", Sepia, 2)
+    private static void Crates(Pen pen) => pen.Hook().Times(5, i => pen.Put(826 + 30 * i, 636, 1.1f, Belongings.Shell)).Crate()
         .Times(6, i => pen.Put(i switch { < 3 => 150 + 40 * i, < 5 => 170 + 40 * (i - 3), _ => 190 }, 720 - 26 * (i switch { < 3 => 0, < 5 => 1, _ => 2 }),
             1.4f, Belongings.Shell, -90));
 }
