@@ -15,7 +15,7 @@ internal static class TheShells
 
     private static void Machines(Pen pen) => pen
         .Times(3, i => pen.Person(Cast.Worker with { HairColour = (i % 2 == 0) ? 0x4A3428 : 0x8A6A4A, Top = Darker(0x6A7480, 0.12f * i) },
-            230 + 125 * i, 574, 300 - 10 * i, Light with { Gloom = 0.35f }, Stance.Standing with
+            200 + 115 * i, 574, 300 - 10 * i, Light with { Gloom = 0.35f }, Stance.Standing with
             {
                 Lean = 6 + 4 * i,
                 Nod = 16 + 6 * Num.Hash(i),
@@ -25,7 +25,7 @@ internal static class TheShells
                 Holds = i == 1 ? null : p => p.Put(-2, 12, 0.2f, Belongings.Shell),
             }))
         .FactoryMachines(_ => pen.Times(10, i => pen.Put(150 + 64 * i, 467, 0.8f, Belongings.Shell)))
-        .Beam("M390 110H550L720 660H260Z", 100, 680, 0.25f, 0xE0E8E8);
+        .Wash(Ink.Plain(Color.Hex(0x28344A, 0.3f)).Mixed(Mix.Atop)).Beam("M390 110H550L720 660H260Z", 100, 680, 0.25f, 0xE0E8E8);
 
     // His father's bench, and where her eyes fall, a toy bus from before the war.
     private static void Bench(Pen pen) => pen.Shadow(440, 676, 260)
@@ -36,7 +36,6 @@ internal static class TheShells
             Mood = Mood.Sad,
             Hand = new(0.7f, 0.62f),
             FarHand = new(0.78f, 0.56f),
-            Holds = p => p.Put(0, 4, 0.2f, Belongings.Shell),
         })
         .Workbench(200, 574, 460).Times(4, i => pen.Put(250 + 40 * i, 570, 0.75f, Belongings.Shell)).Put(430, 570, 0.55f, Belongings.ToyBus)
         .Put(420, 704, 1.2f, Belongings.SleepingDog);
