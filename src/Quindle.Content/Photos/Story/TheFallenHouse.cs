@@ -21,8 +21,7 @@ internal static class TheFallenHouse
     private static void Room(Pen pen) => pen.Within(Wall, _ => pen.Wash(Down(200, 760, 0xC8B49C, 0xA8907C, 0x6E5A50))
             .Times(19, i => pen.Fill(Figure.Box(i * 40, 0, 18, 960), 0xF4E4C4, 0.16f))
             .Scatter(90, 0, 200, 720, 520, (x, y, chance) => pen.Disc(x, y, 3 + 2 * chance, 0x8A5A4E, 0.3f))
-            .Masonry("M60 430L92 404L130 416L170 396L196 440L182 470L200 506L150 540L110 520L70 536L52 490L70 462ZM570 420L620 436L660 410L730 420V570L690 590L650 560"
-                + "L610 572L600 520L560 490Z", Color.Hex(0x9A6A54), 18)
+            .Masonry("M60 430L92 404L130 416L170 396L196 440L182 470L200 506L150 540L110 520L70 536L52 490L70 462Z", Color.Hex(0x9A6A54), 18)
             .Times(7, i => pen.Fill(Figure.Ellipse(60 + 110 * i, 380 + 60 * Num.Hash(i, 2), 90, 50), 0x2E2420, 0.35f, 30))
             .Line("M470 440l-20 60l14 40l-24 70l10 40M452 500l-30 20", Sepia, 2, 0.6f)
             .Fill(Buildings.Arch(250, 420, 150, 310), Down(420, 730, 0xD8D0C0, 0xB8B0A4))
@@ -30,6 +29,9 @@ internal static class TheFallenHouse
         .Line(Buildings.Arch(250, 420, 150, 310), 0x5E4A40, 14).Line(Wall, 0x3E3430, 12, 0.5f).Line(Wall, 0x5E4A40, 4, 0.8f)
         .Inked("M30 334L248 104L256 120L246 126L250 140L52 346Z", 0x5E4636, 2).Inked("M190 306L322 190L326 206L316 208L318 220L208 320Z", 0x5E4636, 2)
         .Inked("M740 370L596 396L594 410L606 408L604 420L740 398Z", 0x5E4636, 2)
+        .Window(Figure.Box(560, 470, 120, 150, 3), "M620 460v170M550 545h140", 0x8A7060, _ => pen.Wash(Down(470, 620, 0x9AA4AC, 0xD8CCB4))
+            .Smoke(580, 600, 2, 0x5E5C62, 0.5f).Fill("M560 470l40 0l-26 40ZM680 540l0 40l-30 10Z", 0xF4F4EC, 0.5f))
+        .Inked("M572 462Q560 540 590 600L600 560Q584 520 604 462Z", 0x9CB4A8, 1.5f).Line("M556 462H684", 0x5E4A40, 5)
         .Inked("M238 288L292 324L268 430L252 380Z", 0xC0AC94, 1.5f).Line("M40 350Q190 420 360 330", Sepia, 2).Line("M360 330L400 300l8 50", Sepia, 2)
         .Times(6, i => pen.Put(70 + 52 * i, 366 + 20 * MathF.Sin((i + 0.5f) / 6 * MathF.PI) - 5 * i, 0.9f,
             _ => pen.Fill("M-18-4H18L0 34Z", i % 2 == 0 ? 0x6FA09A : 0xEAD29A, 0.85f), 16 - 6 * i))
