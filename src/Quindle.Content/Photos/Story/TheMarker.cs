@@ -18,7 +18,7 @@ internal static class TheMarker
     // They do not stop: the column goes on over the dune into the haze.
     private static void Column(Pen pen) => pen.Fill("M-20 560Q240 470 520 498T980 470V720H-20Z", Down(470, 720, 0xCE9E62, 0xA87446))
         .Line("M-20 560Q240 470 520 498T980 470", 0xF6DCA8, 3, 0.6f)
-        .Times(6, i => pen.Put(60 + 70 * i + 20 * Num.Hash(i), 532 - 14 * i, 0.36f - 0.02f * i, Buildings.Marker, 8 * Num.Hash(i, 1)))
+        .Times(5, i => pen.Put(50 + 58 * i + 16 * Num.Hash(i), 532 - 14 * i, 0.36f - 0.02f * i, Buildings.Marker, 8 * Num.Hash(i, 1)))
         .Times(5, i => pen.Shadow(730 + 58 * i, 494 - 6 * i, 24 - 2 * i, 0.2f)
             .Person(Cast.Comrade, 730 + 58 * i, 492 - 6 * i, 150 - 13 * i, Light with { Gloom = 0.3f + 0.06f * i }, Stance.Walking with
             {
