@@ -16,7 +16,7 @@ public static class Photos
     private static readonly Picture[] Story =
     [
         TheScarf.Picture, TheToyBus.Picture, TheIsland.Picture, TheLunchTin.Picture, TheLorry.Picture, TheWell.Picture,
-        TheLongNight.Picture, TheDoor.Picture, TheWindowSeat.Picture, TheVoyage.Picture, TheLeaving.Picture,
+        TheLongNight.Picture, TheDoor.Picture, TheWindowSeat.Picture, TheVoyage.Picture, TheLeaving.Picture, TheMarker.Picture, TheShells.Picture, TheFallenHouse.Picture, TheCandle.Picture,
     ];
 
     private static readonly Sketch[] BlankPaper = [new(LongSide, ShortSide, pen => pen.Wash(Paper))];

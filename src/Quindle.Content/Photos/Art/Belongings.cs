@@ -17,9 +17,35 @@ internal static class Belongings
         .Fill("M-32-35Q-14-42 4-35Q0-16-16-20Q-30-20-32-35Z", Patch).Line("M-48-8Q-40 4-14-2", Patch, 6)
         .Put(28, -19, 1, p => DogHead(p, "M3-3q4 3 8 0"), 12);
 
-    public static void ToyBus(Pen pen) => pen.Inked("M-50-10V-44Q-50-54-38-54H18Q28-54 30-34L46-31Q54-28 54-10Z", 0x3F9490, 1.5f)
+    public static void ToyBus(Pen pen) => Bus(pen, 0x3F9490).Put(32, -10, 1, ToyWheel);
+
+    /// <summary>One like his own, found in the dust with its front wheel gone.</summary>
+    public static void DustyToyBus(Pen pen) => Bus(pen, 0x5E8C84).Disc(32, -10, 3.5f, Brush.Sepia)
+        .Within("M-50-10V-44Q-50-54-38-54H18Q28-54 30-34L46-31Q54-28 54-10Z", _ => pen.Scatter(14, -50, -54, 104, 44,
+            (x, y, chance) => pen.Fill(Figure.Ellipse(x, y, 4 + 8 * chance, 2 + 3 * chance), 0xD8CCB0, 0.5f, 2)));
+
+    public static void ToyWheel(Pen pen) => pen.Disc(0, 0, 11, Brush.Sepia).Disc(0, 0, 5, 0xF0D890);
+
+    private static Pen Bus(Pen pen, int paint) => pen.Inked("M-50-10V-44Q-50-54-38-54H18Q28-54 30-34L46-31Q54-28 54-10Z", paint, 1.5f)
         .Times(4, i => pen.Fill(Figure.Box(-44 + 17.5f * i, -47, 13, 14, 3), 0xFBEFC8)).Line("M-49-25H52", 0xF0D890, 3).Disc(53, -22, 4, 0xFFE070)
-        .Times(2, i => pen.Disc(-28 + 60 * i, -10, 11, Brush.Sepia).Disc(-28 + 60 * i, -10, 5, 0xF0D890));
+        .Put(-28, -10, 1, ToyWheel);
+
+    /// <summary>A shell for the guns, standing on its base: a brass case under a grey nose.</summary>
+    public static void Shell(Pen pen) => pen.Inked("M-9 0V-46H9V0Z", 0xC89A44, 1).Line("M-5-3V-43", 0xF8E4A0, 2.5f, 0.6f)
+        .Inked("M-8-46V-52Q-8-72 0-82Q8-72 8-52V-46Z", 0x6E7464, 1).Fill(Figure.Box(-8.5f, -53, 17, 4), 0xB8683C).Line("M-10-2H10", 0x8A6428, 2);
+
+    /// <summary>A rifle held by its middle, muzzle up.</summary>
+    public static void Rifle(Pen pen) => pen.Line("M0 4V-52", 0x3A3A36, 1.8f).Line("M0-2V-30", 0x6E4A2E, 3.4f)
+        .Inked("M-2 4L-3 24H4L2 4Z", 0x6E4A2E, 0.6f);
+
+    /// <summary>A stub of candle on a tin lid; its light reaches to the edges of a small room.</summary>
+    public static void Candle(Pen pen) => pen.Glow(0, -50, 280, 0xFFC870, 0.6f).Inked(Figure.Ellipse(0, -2, 20, 5), 0x8C8678, 1)
+        .Inked("M-7-4V-34Q0-37 7-34V-4Z", 0xF4E8CC, 1).Fill("M-7-34q-2 8 0 12ZM3-35q3 6 1 10Z", 0xFBF2DC).Line("M0-35v-6", Brush.Sepia, 1.2f)
+        .Fill("M0-39Q-7-48 0-64Q7-48 0-39Z", 0xFFD070).Fill("M0-41Q-3.5-47 0-55Q3.5-47 0-41Z", 0xFFFFF0);
+
+    /// <summary>An opened letter, its sheet lined with her writing.</summary>
+    public static void Letter(Pen pen) => pen.Inked("M-20-15L19-17L21 14L-18 16Z", 0xFBF4E2, 0.6f).Line("M-19 0L20-1.5", 0xD8CCB0, 0.8f)
+        .Times(7, i => pen.Line($"M-15 {-12 + 3.8f * i}q3-2 6 0t6 0t6 0t{(i == 6 ? 0 : 6)} 0", 0x3E4E7E, 0.6f, 0.7f));
 
     public static void ToyBoat(Pen pen) => pen.Inked("M-34-14H38L24 0H-26Z", 0xA8683C, 1.5f).Inked("M-2-18V-84L-32-18ZM3-74L34-18H3Z", 0xF8F0DC, 1.5f);
 

@@ -32,6 +32,50 @@ internal static class Buildings
         .Fill("M8 0L6-190H19L32 0Z", 0x5A3C58, 0.28f).Fill("M-13-194v-32h26v32Z", 0xFFF0B0).Fill("M-20-226Q0-238 0-250Q0-238 20-226Z", 0x7A4438)
         .Line("M-28-190H28M-27-204H27M-27-204v14M27-204v14M-13-226v36M13-226v36", 0x5A3C38, 2.2f).Fill(Arch(-8, -24, 14, 24), 0x5A3C38);
 
+    /// <summary>A cross of two planks over a grave, with a name cut into its arm, driven into the ground at the origin.</summary>
+    public static void Marker(Pen pen) => pen.Inked("M-7 10V-150L0-156L7-150V10Z", 0x8C6A48, 1.5f).Inked("M-46-120L46-123V-104L-46-101Z", 0x9A7652, 1.5f)
+        .Line("M-3-146V0M3-96V-20M-40-112H38", 0x5E4430, 0.8f, 0.5f)
+        .Line("M-36-110q2-7 5 0t5-1q3-6 5 1t4 0t5-2q2-5 4 1M6-110q3-6 5 0t5-1q3 4 6-1t6 1M-20-104h10m6 0h6m6 0h10", Brush.Sepia, 1.3f, 0.8f)
+        .Disc(0, -112, 2, 0x3A2A22);
+
+    /// <summary>
+    /// The inside of a ridge tent, seen from its open end: the far end's triangle under <paramref name="apex"/>, and the sloping sides that come
+    /// towards us past the edges.
+    /// </summary>
+    public static Pen Tent(this Pen pen, Vector2 apex, float halfBack, float floor, int canvas)
+    {
+        (float left, float right) = (apex.X - halfBack, apex.X + halfBack);
+        pen.Fill($"M{apex.X} -10L{apex.X} {apex.Y}L{left} {floor}L-10 {floor + 160}V-10Z", Brush.Darker(canvas, 0.18f))
+            .Fill($"M{apex.X} -10L{apex.X} {apex.Y}L{right} {floor}L970 {floor + 160}V-10Z", Brush.Darker(canvas, 0.3f))
+            .Fill($"M{apex.X} {apex.Y}L{left} {floor}H{right}Z", canvas);
+        // Seams run from the near edge to the far end, and across the far end's door.
+        for (int i = 1; i < 6; i++)
+        {
+            float share = i / 6f;
+            pen.Line($"M{apex.X + (left - apex.X) * share} {apex.Y + (floor - apex.Y) * share}L{-10 - 400 * (1 - share)} {-10 + (floor + 170) * share}",
+                Brush.Sepia, 2, 0.18f)
+                .Line($"M{apex.X + (right - apex.X) * share} {apex.Y + (floor - apex.Y) * share}L{970 + 400 * (1 - share)} {-10 + (floor + 170) * share}",
+                Brush.Sepia, 2, 0.18f);
+        }
+        return pen.Line($"M{apex.X} {apex.Y + 16}V{floor}", Brush.Sepia, 2.5f, 0.4f).Line($"M{apex.X} -10V{apex.Y}", Brush.Sepia, 5, 0.35f)
+            .Line($"M{left} {floor}L{apex.X} {apex.Y}L{right} {floor}", Brush.Sepia, 3, 0.3f);
+    }
+
+    /// <summary>A heap of broken brick and plaster, highest in its middle, on the ground at <paramref name="y"/>.</summary>
+    public static Pen Rubble(this Pen pen, int count, float x, float y, float width, float height, int rgb)
+    {
+        float middle = x + width / 2;
+        pen.Fill($"M{x} {y}Q{middle - width / 4} {y - height * 1.3f} {middle} {y - height}T{x + width} {y}Z", Brush.Darker(rgb, 0.35f));
+        return pen.Scatter(count, x, 0, width, 1, (u, v, chance) =>
+        {
+            float top = height * (1 - MathF.Pow((u - middle) / (width / 2), 2)), at = y - top * v * 0.95f;
+            bool isBrick = chance < 0.25f;
+            int colour = Brush.Darker(isBrick ? 0x9A5E4C : rgb, 0.45f * (1 - v) * Math.Abs(Num.Hash((int)u, (int)at)));
+            pen.Put(u, at, (0.7f + 1.2f * chance) * (0.6f + 0.4f * v), _ => pen.Inked(isBrick ? "M-13-6H13V6H-13Z" : "M-14 2L-10-8L3-11L13-3L9 5Z", colour, 1.2f),
+                360 * chance);
+        });
+    }
+
     public static Pen Wheel(this Pen pen, float x, float y, float radius, int rgb, int spokes, float weight = 0.1f) => pen.Put(x, y, radius, _ => pen
         .Line(Figure.Circle(0, 0, 1), rgb, weight * 1.5f).Disc(0, 0, weight * 1.7f, rgb)
         .Times(spokes, i => pen.Put(0, 0, 1, _ => pen.Line("M0 0H1", rgb, weight * 0.7f), 12 + 360f * i / spokes))

@@ -1,6 +1,6 @@
 namespace Quindle.Content.PhotoArt;
 
-internal enum Hair { Tousled, Bun, Plait, Capped }
+internal enum Hair { Tousled, Bun, Plait, Capped, Kerchief }
 
 /// <summary>Somebody's build and clothes. Lengths are hundredths of their height.</summary>
 /// <param name="Head">The height of the head: the larger, the younger.</param>
@@ -33,4 +33,7 @@ internal static class Cast
     public static readonly Person Matron = Mother with { HairColour = 0xB8B0A8, Top = 0x45404E, Skirt = 0x45404E, Legs = 0x45404E, Girth = 1.15f };
     public static readonly Person Girl = new(23, Hair.Plait, 0x2E2428, 0xE6B23E, 0xEFE2C8) { Skirt = 0xE6B23E };
     public static readonly Person Sweetheart = Girl with { Head = 17.5f, Legs = Skin, Girth = 0.85f };
+
+    /// <summary>The women who took the men's places at the benches.</summary>
+    public static readonly Person Worker = Mother with { Hair = Hair.Kerchief, Cap = 0x8C9488, HairColour = 0x4A3428, Top = 0x6A7480, Skirt = 0x6A7480, Apron = 0xB8B4A8, Legs = 0x4A4E58 };
 }

@@ -16,10 +16,14 @@ internal static class Heads
         Face(pen, mood);
         if (who.Hair == Hair.Plait)
             pen.Times(6, i => pen.Inked(Figure.Ellipse(-34 - 3 * i, 26 + 14 * i, 11 - i * 0.7f, 11), hair)).Inked("M-48 96l-17-9v20l34-20v20Z", 0xF4EAD4);
-        pen.Inked(who.Hair is Hair.Bun or Hair.Plait ? Swept : Mop, hair).Line("M20-42Q-14-46-32-14M10-32Q-12-30-24-12", 0xFFE0B0, 2.5f, 0.22f)
+        pen.Inked(who.Hair is Hair.Bun or Hair.Plait or Hair.Kerchief ? Swept : Mop, hair).Line("M20-42Q-14-46-32-14M10-32Q-12-30-24-12", 0xFFE0B0, 2.5f, 0.22f)
             .Fill(Figure.Ellipse(-9, 11, 8, 10), 0xE9B28C).Line("M-7 7q-6 2-2 9", 0xB87858, 2);
         if (who.HasMoustache)
             pen.Fill("M44 19Q26 16 19 32Q34 32 45 27Z", hair);
+        if (who.Hair == Hair.Kerchief)
+            pen.Inked("M-40 26l-16 18l10 4ZM-36 26l0 22l9-7Z", Brush.Darker(who.Cap, 0.2f), 1.5f)
+                .Inked("M42-24Q38-62-6-66Q-48-66-50-22Q-52 8-34 22Q-24 8-16-2Q-8-24 14-30Q30-32 42-24Z", who.Cap)
+                .Line("M-40-40Q-30-10-22 4M-20-58Q-4-40 0-28", Brush.Darker(who.Cap, 0.3f), 1.5f, 0.6f).Inked(Figure.Circle(-36, 22, 8), Brush.Darker(who.Cap, 0.2f));
         if (who.Hair == Hair.Capped)
             pen.Inked("M-48-14Q-62-62-14-66Q30-66 46-42L40-28Z", who.Cap).Inked("M14-26L42-34Q60-28 66-20Q40-18 14-26Z", Brush.Darker(who.Cap, 0.5f));
     }

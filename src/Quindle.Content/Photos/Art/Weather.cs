@@ -13,6 +13,25 @@ internal static class Weather
     public static Pen Shadow(this Pen pen, float x, float y, float radius, float alpha = 0.45f) =>
         pen.Fill(Figure.Ellipse(x, y, radius, 5 + radius * 0.07f), 0x2A1C20, alpha, 7);
 
+    /// <summary>Smoke that rises from a point and leans away to the right as it thins.</summary>
+    public static Pen Smoke(this Pen pen, float x, float y, float scale, int rgb, float alpha) => pen.Times(9, i => pen.Fill(
+        Figure.Circle(x + 3 * i * i * scale, y - 12 * i * scale, (10 + 3 * i) * scale), rgb, alpha * (1 - 0.1f * i), 7 * scale));
+
+    /// <summary>Sand or dust streaming on a wind that blows to the left.</summary>
+    public static Pen Gusts(this Pen pen, int count, float x, float y, float width, float height, int rgb) => pen.Scatter(count, x, y, width, height,
+        (u, v, chance) => pen.Line($"M{u} {v}q{-50 - 90 * chance} {-8 * chance} {-110 - 160 * chance} {4 - 10 * chance}", rgb, 1 + 2.5f * chance, 0.1f + 0.35f * chance));
+
+    /// <summary>The dark shape that something throws on a wall behind it.</summary>
+    public static Pen Silhouette(this Pen pen, int rgb, float alpha, float blur, Action<Pen> paint)
+    {
+        using (pen.Layer(alpha, blur))
+        {
+            paint(pen);
+            pen.Wash(Ink.Plain(Color.Hex(rgb)).Mixed(Mix.Atop));
+        }
+        return pen;
+    }
+
     /// <summary>Dust, stars or snow.</summary>
     public static Pen Specks(this Pen pen, int count, float x, float y, float width, float height, float size, int rgb = 0xFFF4D8) =>
         pen.Scatter(count, x, y, width, height, (u, v, chance) => pen.Disc(u, v, size * (0.35f + 0.65f * chance * chance), rgb, 0.35f + 0.55f * chance));

@@ -12,7 +12,7 @@ internal static class TheLorry
     private static void Morning(Pen pen) => pen.Wash(Down(0, 420, 0x8FB0BC, 0xDDDCC4, 0xF8E6BC)).Glow(560, 300, 330, 0xFFF8DC, 0.9f)
         .Cloud(800, 130, 2, 0x7E8A98, 0.6f).Cloud(930, 190, 1.6f, 0x6E7888, 0.6f).Cloud(400, 160, 1, 0xFFF8E8, 0.6f)
         .Fill("M0 400Q240 340 480 392T960 360V720H0Z", 0xB0C0A8)
-        .Times(9, i => pen.Fill(Figure.Circle(124 + 3 * i * i, 160 - 12 * i, 10 + 3 * i), 0x8C8C90, 0.3f - 0.03f * i, 7))
+        .Smoke(124, 160, 1, 0x8C8C90, 0.3f)
         .Masonry("M0 440V300l60-40v40l48-36l5-94h20l5 130l42-36l3-54h18l4 90l56-38v40l56-38V440Z", Down(200, 440, 0xB4826C, 0xC4A890), 16)
         .Times(6, i => pen.Fill(Buildings.Arch(22 + 48 * i, 330, 22, 50), 0x6E7480)).Times(4, i => pen.Poplar(380 + 62 * i, 430, 130 - 16 * i, 0x94AC94));
 

@@ -9,18 +9,10 @@ internal static class TheLunchTin
 
     public static Picture Picture => Picture.Wide(Hall, Machines, Meeting, Chains);
 
-    private static void Hall(Pen pen) => pen.Wash(Around(470, 260, 600, 0xA4B2B0, 0x40526A)).Masonry(Figure.Box(0, 0, 960, 560), Color.Clear, 30)
-        .Times(3, i => pen.Window(Buildings.Arch(140 + 250 * i, 50, 160, 320), $"M{193 + 250 * i} 0V400m54 0V0M0 130H960M0 210H960M0 290H960", 0x566878,
-            _ => pen.Wash(Down(50, 370, 0xFFF8DC, 0xE6DCB4))))
-        .Floor(550, 480, Around(480, 640, 520, 0xC4B898, 0x3A4658));
+    private static void Hall(Pen pen) => pen.FactoryHall(Around(470, 260, 600, 0xA4B2B0, 0x40526A), Down(50, 370, 0xFFF8DC, 0xE6DCB4),
+        Around(480, 640, 520, 0xC4B898, 0x3A4658));
 
-    private static void Machines(Pen pen) => pen.Wheel(820, 350, 200, 0x34445A, 8, 0.11f).Line("M780 154L230 10M700 520L190 96", 0x34445A, 6)
-        .Wheel(210, 52, 44, 0x34445A, 5, 0.16f)
-        .Inked("M730 590L790 340h60l70 250Z", 0xB08C3C).Inked(Figure.Circle(820, 350, 42), 0xCCA444).Disc(820, 350, 15, 0x34445A)
-        .Times(5, i => pen.Disc(765 + 30 * i, 570, 5, 0x6E5628)).Box(20, 250, 130, 330, 0xA8863C, 20).Line("M70 250V0", 0x34445A, 30)
-        .Inked(Figure.Circle(90, 320, 28), 0xF4EAD4, 5).Line("M90 320l14-14", Sepia, 3).Line("M22 280H148M22 380H148M22 540H148", 0x6E5628, 4)
-        .Line("M180 480v90M720 480v90", 0x34445A, 12).Box(110, 466, 640, 22, 0x46566A, 11).Times(20, i => pen.Disc(126 + 32 * i, 477, 6, 0x93A2AA))
-        .Times(5, i => pen.Put(190 + 122 * i, 465, 0.66f, Belongings.ToyBus))
+    private static void Machines(Pen pen) => pen.FactoryMachines(_ => pen.Times(5, i => pen.Put(190 + 122 * i, 465, 0.66f, Belongings.ToyBus)))
         .Beam("M390 110H550L720 660H260Z", 100, 680, 0.5f).Beam("M140 130H300L330 600H60Z", 100, 600, 0.25f);
 
     private static void Meeting(Pen pen) => pen.Fill(Figure.Ellipse(460, 650, 270, 44), 0xFFEBB4, 0.5f, 16).Shadow(340, 656, 70).Shadow(610, 656, 120)
@@ -36,8 +28,5 @@ internal static class TheLunchTin
         })
         .Put(180, 660, 1.2f, Belongings.SittingDog);
 
-    private static void Chains(Pen pen) => pen.Specks(70, 340, 160, 280, 380, 2.2f)
-        .Times(9, i => pen.Line(Figure.Ellipse(690, 20 * i, i % 2 == 0 ? 8 : 2, 13), 0x222C3C, 5))
-        .Line("M690 174v22a20 20 0 1 1-22 22", 0x222C3C, 10).Box(810, 630, 170, 100, 0x4A3E38).Line("M812 660H960M812 690H960", Sepia, 2)
-        .Put(880, 630, -1, Belongings.ToyBus);
+    private static void Chains(Pen pen) => pen.Specks(70, 340, 160, 280, 380, 2.2f).Hook().Crate().Put(880, 630, -1, Belongings.ToyBus);
 }
