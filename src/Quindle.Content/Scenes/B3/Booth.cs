@@ -5,7 +5,7 @@ namespace Quindle.Content.B3;
 
 /// <summary>
 /// The fortune teller's booth on the left of the fairground: a painted front with a gable of bulbs, and the join's curtained door in it.
-/// A balloon is tied to the door post. When the ruin's wind blows through, the curtains billow in and the balloon tugs at its string.
+/// A balloon is tied to the door post. When the ruin's wind blows through, the curtains billow out and the balloon tugs at its string.
 /// </summary>
 internal static class Booth
 {
@@ -43,14 +43,14 @@ internal static class Booth
         door.Animate(new AnimatorGraph("IDLE_LOOP", 5, loops: true, leftBillow.Swing(.03f), rightBillow.Swing(.03f, .3f), lean.Swing(5), tug.Swing(3, .25f))
             .From("IDLE_LOOP").With<ANM_RenewAllWhenEnter>()
             .On("Blow").Play("Blow", BlowSeconds, leftBillow.To(1, Ease.OutBack), rightBillow.To(1, Ease.OutBack).During(.15f, BlowSeconds),
-                lean.To(-28, Ease.OutBack), tug.To(18, Ease.OutQuad))
+                lean.To(-28, Ease.OutBack), tug.To(-18, Ease.OutQuad))
             .Loop("AfterBlow_LOOP", 1.3f, leftBillow.Follow(t => 1 + .06f * MathF.Sin(t * MathF.Tau)), rightBillow.Follow(t => 1 + .06f * MathF.Sin(t * MathF.Tau + 1)),
-                lean.Follow(t => -28 + 4 * MathF.Sin(t * MathF.Tau)), tug.Follow(t => 18 + 3 * MathF.Sin(2 * t * MathF.Tau)))
+                lean.Follow(t => -28 + 4 * MathF.Sin(t * MathF.Tau)), tug.Follow(t => -18 + 3 * MathF.Sin(2 * t * MathF.Tau)))
             .On("BlowBack").Play("BlowBack", BlowBackSeconds, leftBillow.To(0, Ease.OutQuad), rightBillow.To(0, Ease.OutQuad), lean.To(0), tug.To(0))
             .To("IDLE_LOOP"));
     }
 
-    // The curtain itself, whose billow from 0 to 1 the wind sets; it swings in from its rod, so that it stays on its side of the door.
+    // The curtain itself, whose billow from 0 to 1 the wind sets; it swings out from its rod, so that it stays on its side of the door.
     private static Dial Drape(Node half, int side)
     {
         Node rod = half.Part("Drape", Placement.At(0, (float)Rod, 0));
@@ -60,7 +60,7 @@ internal static class Booth
             Curtain(m, side);
         });
         Quaternion rest = rod.LocalRotation;
-        return new(billow => rod.LocalRotation = rest * Rotations.About(Vector3.UnitX, -32 * billow));
+        return new(billow => rod.LocalRotation = rest * Rotations.About(Vector3.UnitX, 38 * billow));
     }
 
     private static void Balloon(Modeller m)
@@ -87,8 +87,10 @@ internal static class Booth
         m.Patch(Contour.Circle(.42, sides: 16), Ivory.Glowing(.2), (Centre - 1.95, 1.2, .03));
         m.Patch(Contour.Circle(.34, sides: 16).Moved((.16, .05)), Peacock.Glowing(.15), (Centre - 1.95, 1.2, .025));
         m.Patch(Contour.Star(5, .4, .17), Gilt, (Centre + 1.95, 1.2, .03));
-        // Behind: striped canvas walls and a pitched canvas roof.
-        m.Block((Centre, Threshold - Step, 2.1), (5.2, 3.6, 4), Crimson * .8, bevel: .05);
+        // Behind: canvas walls and a pitched canvas roof over the dim inside.
+        m.Mirror(() => m.Box((Centre + 2.55, Threshold - Step + 1.8, 2.1), (.1, 3.6, 4), Crimson * .8, bevel: .02), Axis.X);
+        m.Box((Centre, Threshold - Step + 1.8, 4.05), (5.2, 3.6, .1), Crimson * .7, bevel: .02);
+        m.Box((Centre, Threshold - .02, 2.1), (5, .04, 4), Timber * .6, bevel: 0);
         m.Roof((Centre, 2.4 + Threshold, 2.1), 5.4, 4.2, 1.3, Ivory * .9, Facing.Plain, overhang: .1);
         Interior(m);
     }
@@ -96,7 +98,8 @@ internal static class Booth
     // The inside seen between the curtains: a dim lit room with a table and a glowing ball.
     private static void Interior(Modeller m)
     {
-        m.Box((Centre, 0, 1.8), (DoorWidth + .1, 2.6, .05), Jet * 1.6, bevel: 0);
+        m.Box((Centre, .2, 3.9), (5, 3, .05), Jet * 1.6, bevel: 0);
+        m.Cloth((Centre - 1.6, 2.1, 3.8), (Centre + 1.6, 2.1, 3.8), 3.2, Paint.Of(0x4A2A5A).Glowing(.1), folds: 6, sway: .2);
         m.Put(Props.Table(.9, .6, .75, Timber), Centre, Threshold, 1.1);
         m.Sphere((Centre, Threshold + .92, 1.1), .17, Paint.Of(0xB8E0FF).Glowing(.9));
     }

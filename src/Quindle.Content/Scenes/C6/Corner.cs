@@ -80,7 +80,7 @@ internal static class Corner
             Contour.Rectangle(1.1, 1.5, (-3.3, 1.9)), Contour.Rectangle(1, 1.4, (Centre, 4.9)), Contour.Rectangle(1, 1.3, (-3.2, 4.8)),
             Contour.Rectangle(.9, 1.4, (corner - 1.2, 4.9)),
         ];
-        m.Extrude(outline, Thick, Plaster, (0, 0, Thick / 2), holes: holes);
+        m.Extrude(outline, Thick, Plaster, (0, 0, Thick / 2), holes: [.. holes, .. Bared(m, [(1.5, 1.6, .55), (-1.85, 4.9, .55), (1.2, 6.45, .48)])]);
         m.Box(((corner - End) / 2, 3.55, -.06), (corner + End, .18, .14), Plaster * 1.1, bevel: .02);
         m.Block((-End + .25, -.6, Thick / 2), (.55, 6.4, Thick + .1), Plaster * .92, bevel: .03);
         m.Block((corner - .25, -.6, Thick / 2), (.55, Eaves + .8, Thick + .1), Plaster * .92, bevel: .03);
@@ -96,6 +96,22 @@ internal static class Corner
         }
     }
 
+    /// <summary>
+    /// Where the plaster has fallen off: ragged holes in it, each with the brickwork set a little back behind it.
+    /// Gives the holes, in the wall's face, for its plaster to leave.
+    /// </summary>
+    private static IEnumerable<Xy[]> Bared(Modeller m, ReadOnlySpan<(double X, double Y, double Size)> patches)
+    {
+        List<Xy[]> holes = [];
+        foreach ((double x, double y, double size) in patches)
+        {
+            Xy[] ragged = [.. Enumerable.Range(0, 9).Select(i => new Xy(x, y) + Xy.Polar(i * 40 + m.Jitter(12), size * (.55 + .4 * Math.Abs(Math.Sin(i * 2.3 + x))) * (i % 2 == 0 ? 1.2 : .8)))];
+            m.Wall((x, y - size * 1.2, .07), size * 2.6, size * 2.4, Brick, Facing.Bricks, thickness: .05, size: .8);
+            holes.Add(ragged);
+        }
+        return holes;
+    }
+
     private static Model ShutterLeaf(bool hanging) => m =>
     {
         using var hung = m.At(0, 0, 0, roll: hanging ? -20 : 0);
@@ -109,7 +125,8 @@ internal static class Corner
         Xy[] plane = [.. PosterHollowJoin.Outline.Select(p => new Xy(p.X * scale, p.Y * scale + y))];
         Xy[] outline = [(corner, -.6), (corner + 6.8, -.6), (corner + 6.8, 3.4), (corner + 6.1, 4.7), (corner + 5.2, 4.3), (corner + 4.6, 6.1),
             (corner + 3.2, 6.6), (corner + 1.6, Eaves - .2), (corner, Eaves + .2)];
-        m.Extrude(outline, Thick, Plaster * .94, (0, 0, Thick / 2), holes: [plane]);
+        m.Extrude(outline, Thick, Plaster * .94, (0, 0, Thick / 2),
+            holes: [plane, .. Bared(m, [(corner + .9, 1.3, .5), (2.4, 1.6, .6), (-.6, 5.4, .5)])]);
         m.Box((corner + 3.4, 3.55, -.06), (6.8, .18, .14), Plaster, bevel: .02);
 
         // Broken bricks about the hollow's rim.

@@ -45,7 +45,7 @@ internal static class Room
         });
         square.LeaningPhoto<Photo_13>(new Placement(Back(-3.85, Mantel, .02), BackWall.Rotation, 1), size: .36f, lean: 14);
 
-        Node pipe = square.Part("ANM_PipeInRoomGroup", new Placement(Back(-3.2, 0, .18), BackWall.Rotation));
+        Node pipe = square.Part("ANM_PipeInRoomGroup", new Placement(Back(.05, 0, .18), BackWall.Rotation));
         pipe.Part("Pipe", GasPipe);
         Node jet = pipe.Part("Jet", Placement.At(0, 2.6f, 0));
         jet.Add(new ParticleSystem(Materials.Particle())
@@ -78,8 +78,12 @@ internal static class Room
         m.Patch([(-Width + .1, .02), (.3, .02), (.3, 4.6), (-1.6, 4.4), (-2.5, 4.7), (-3.7, 3.8), (-4.9, 4), (-Width + .1, 3.1)], Wallpaper, (0, 0, .02));
         m.Box((-Width / 2 + .2, .12, -.02), (Width - .1, .24, .05), Timber, bevel: .01);
         m.Box((-Width / 2 + .2, 3.05, -.02), (Width - .1, .08, .05), Plaster, bevel: .01);
-        m.Put(Props.PictureFrame(.8, .6, Timber, empty: true), -.5, 2.1, -.01, roll: 9);
+        m.Put(Props.PictureFrame(.8, .6, Timber, empty: true), -1.1, 2.7, -.01, roll: 9);
         m.Put(Props.WallClock(.2, 4.5, Timber), -4, 2.3, -.01);
+
+        // A curtain torn from the room above, hanging over the broken top of the wall and stirring in the wind.
+        m.Cloth((-2.9, 4.5, -.08), (-1.7, 4.45, -.1), 2.1, Paint.Of(0xC8B89C), folds: 5, gather: .3, sway: 1.6);
+        m.Rod((-3, 4.52, -.06), (-1.6, 4.47, -.06), .02, Timber, sides: 5);
 
         // The fireplace, its mantel shelf holding what the family kept.
         using (m.At(-4, 0, 0))

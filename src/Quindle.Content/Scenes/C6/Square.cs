@@ -50,7 +50,7 @@ internal static class Square
     // Banks of fallen masonry against the houses.
     private static double Heaps(double x, double z) =>
         .9 * Lumps.Mound(x, z, (-3.6, 5.6), 2.4) + .7 * Lumps.Mound(x, z, (6.4, 3.4), 2.2) + .6 * Lumps.Mound(x, z, (-7.5, 1), 2.6)
-        + .5 * Lumps.Mound(x, z, (9, 9), 3);
+        + .5 * Lumps.Mound(x, z, (9, 9), 3) + .45 * Lumps.Mound(x, z, (-5.4, -3.1), 1.6) + .35 * Lumps.Mound(x, z, (6.4, -3.2), 1.4);
 
     private static Paint Cover(double x, double z)
     {
@@ -63,7 +63,8 @@ internal static class Square
     {
         m.Seed(11);
         foreach ((double x, double z, double spread, int count) in (ReadOnlySpan<(double, double, double, int)>)
-                 [(-3.6, 5.6, 2, 30), (6.4, 3.4, 1.8, 26), (-7.5, 1, 2.2, 24), (2.6, -1.2, 1.2, 10), (-1.8, -2.2, 1.4, 12)])
+                 [(-3.6, 5.6, 2, 30), (6.4, 3.4, 1.8, 26), (-7.5, 1, 2.2, 24), (2.6, -1.2, 1.2, 10), (-1.8, -2.2, 1.4, 12), (-5.4, -3.1, 1.2, 18),
+                  (6.4, -3.2, 1.1, 14)])
         {
             for (int i = 0; i < count; i++)
             {
@@ -76,6 +77,11 @@ internal static class Square
                     m.Rock(at - (0, .05, 0), new Xyz(.35, .22, .3) * m.Between(.6, 1.6), (m.Chance(.5) ? Plaster : Ash) * m.Between(.8, 1));
             }
         }
+        // What the street was: a lamp post knocked askew, sandbags against the corner, a barrow and a suitcase left behind.
+        m.Put(Props.LampPost(3.6, Soot), On(5.6, -.4) - (0, .1, 0), yaw: 30, roll: -14);
+        m.Row(5, On(2.2, -3.4), On(3.6, -1.7), i => m.Put(Props.Sack(.5, Paint.Of(0xB0A078)), 0, 0, 0, yaw: 50 + 20 * (i % 2), pitch: 90));
+        m.Put(Props.Suitcase(Paint.Of(0x6A4A38)), On(-5, -2.6), yaw: 24, roll: 90);
+        m.Put(Props.Barrel(.8, Rust), On(-6.3, -.6), yaw: 10, pitch: 90);
         // Charred beams fallen across the heaps.
         m.Beam(On(-5.2, 4.4) + (0, .3, 0), On(-2.4, 6.8) + (0, 1.1, 0), .18, Soot, thickness: .16);
         m.Beam(On(5.2, 2.5) + (0, .2, 0), On(7.6, 4.6) + (0, .9, 0), .16, Timber * .6, thickness: .14);

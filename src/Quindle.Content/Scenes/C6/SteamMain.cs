@@ -57,7 +57,7 @@ internal static class SteamMain
                 Xyz at = Square.On(Crater.X + 1.4 * Math.Cos(i * .29 * Math.Tau) + m.Jitter(.3), Crater.Y + 1.3 * Math.Sin(i * .29 * Math.Tau) + m.Jitter(.3));
                 m.Box(at + (0, .06, 0), (.2, .12, .2), Cobble * m.Between(.8, 1.1), bevel: .02, yaw: m.Jitter(90), pitch: m.Jitter(35), roll: m.Jitter(35));
             }
-            using (m.At(Square.On(Crater.X - 1.3, Crater.Y + .6) + (0, -.1, 0), yaw: 70, roll: 12))
+            using (m.At(Square.On(Crater.X - 1.4, Crater.Y + .5) + (0, -.05, 0), yaw: 15, roll: 8))
             {
                 m.Cylinder((0, 0, 0), Radius * Scale, .9, Tin, sides: 14, axis: Axis.X, bevel: 0);
                 m.Cylinder((.84, 0, 0), (Radius + .04) * Scale, .08, Band, sides: 14, axis: Axis.X);
@@ -79,5 +79,8 @@ internal static class SteamMain
         // Where it bends down into the ground: an elbow, and the main running off under the street.
         m.Tube([(0, BrokenPipeCanJoin.Foot + .05, 0), (0, BrokenPipeCanJoin.Foot - .25, 0), (-.25, BrokenPipeCanJoin.Foot - .45, 0), (-1.6, BrokenPipeCanJoin.Foot - .5, 0)],
             Radius, Tin * .9, sides: 16, smooth: 3);
+        // The pressure gauge on its stem, which reads nothing now.
+        m.Rod((0, -.75, -Radius), (0, -.75, -Radius - .18), .025, Band, sides: 6);
+        m.Put(Props.Gauge(.1, .02), 0, -.75, -Radius - .2);
     }
 }

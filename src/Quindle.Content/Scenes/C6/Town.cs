@@ -68,7 +68,7 @@ internal static class Town
         Xy[][] windows = [.. Enumerable.Range(0, (int)(width / 1.6)).SelectMany(i => (int[])[0, 1]).Select((floor, k) =>
             Contour.Rectangle(.9, 1.4, (-half + 1.1 + 1.6 * (k / 2), 1.6 + 3 * floor)))
             .Where(hole => hole.All(p => p.Y < height * .5 && p.X < half - .4))];
-        m.Extrude([(-half, 0), (half, 0), .. top], .4, paint.Shaded(), holes: windows);
+        m.Extrude([(-half, -2), (half, -2), .. top], .4, paint.Shaded(), holes: windows);
         m.Extrude([(-half, 0), (half, 0), (half, height * .5), (-half, height * .4)], .3, (paint * .8).Shaded(), (0, 0, 5));
         m.Mirror(() => m.Block((half - .2, 0, 2.5), (.4, height * .6, 5), (paint * .85).Shaded(), bevel: 0));
         m.Blob((0, .2, 2.5), (half, 1.4, 2), Rubble.Shaded(), roughness: .3);
@@ -81,7 +81,7 @@ internal static class Town
         {
             double bearing = -80 + 160.0 * i / 25 + m.Jitter(3);
             Xyz at = Xyz.Around(bearing, m.Between(45, 62), -3);
-            m.Put(Props.FarHouse(m.Between(5, 9), m.Pick(1, 2, 2, 3), walls: Ash * m.Between(.8, 1.05), roof: Soot, flat: m.Chance(.6)), at, yaw: bearing + 180);
+            m.Put(Shell(m.Between(6, 10), m.Between(6, 13), Ash * m.Between(.75, 1)), at, yaw: bearing + 180);
         }
         m.Hills(75, 6, Ash * .9, haze: Ash * 1.2);
     }
