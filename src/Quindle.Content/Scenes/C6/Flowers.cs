@@ -15,12 +15,12 @@ internal static class Flowers
 
     private const float Heading = -42;
 
-    public static Xyz Head => Square.On(Lies.X, Lies.Y) + Xyz.Around(90 - Heading, .4 * Length, .2 * Length);
+    public static Xyz Head => Square.On(Lies.X, Lies.Y) + Xyz.Around(90 + Heading, .4 * Length, .2 * Length);
 
     private const double Length = .7;
 
-    // The street runs along the front of the corner house, a little over two metres out from it.
-    private static readonly Vector3 Kerb = new(-1.86f, 0, -1.36f), Down = Vector3.Normalize(Ruin.Doorway.Rotation.Turn(Vector3.UnitX) with { Y = 0 });
+    // The car keeps to the middle of the street, close by the bouquet.
+    private static readonly Vector3 Kerb = new(-2.1f, 0, -1.53f), Down = Vector3.Normalize(Ruin.Doorway.Rotation.Turn(Vector3.UnitX) with { Y = 0 });
 
     public static bool IsNear(Xyz point, double within) => Math.Abs(point.X - Lies.X) < within && Math.Abs(point.Z - Lies.Y) < within;
 
@@ -59,21 +59,19 @@ internal static class Flowers
             .Rest("AfterStart_IDLE"));
     }
 
-    // The setts of the street round the bouquet, sinking into the dust further out.
+    // The setts of the street round the bouquet, sinking into the dust and the rubble further out.
     private static void Cobbles(Modeller m)
     {
-        const double Sett = .2, Reach = 1.5;
+        const double Sett = .2, Reach = 1.7;
         m.Seed(9);
         for (double u = -Reach; u <= Reach; u += Sett)
         {
             for (double v = -Reach; v <= Reach; v += Sett)
             {
                 double x = Lies.X + u + (Math.Round(v / Sett) % 2) * Sett / 2, z = Lies.Y + v, far = Math.Max(Math.Abs(u), Math.Abs(v)) / Reach;
-                if (m.Chance(far * far * 1.3 - .1))
-                    continue;
-
-                Xyz at = Square.On(x, z) + (0, .015 - .04 * far + m.Jitter(.01), 0);
-                m.Box(at, (Sett * .92, .07, Sett * .9), Cobble * m.Between(.82, 1.12), bevel: .025, yaw: m.Jitter(4), pitch: m.Jitter(3), roll: m.Jitter(3));
+                Xyz at = Square.On(x, z) + (0, .015 - .05 * far * far + m.Jitter(.01), 0);
+                Paint stone = (Cobble * m.Between(.82, 1.12)).Mix(Rubble, .6 * far * far);
+                m.Box(at, (Sett * .92, .07, Sett * .9), stone, bevel: far < .6 ? .025 : 0, yaw: m.Jitter(4), pitch: m.Jitter(3), roll: m.Jitter(3));
             }
         }
     }

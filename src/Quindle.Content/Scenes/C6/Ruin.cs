@@ -22,7 +22,7 @@ public static class Ruin
 
     internal static readonly Placement ThePipe = BrokenPipeCanJoin.Join.PoseFor(SteamMain.Stands, BrokenPipeCanJoin.RuinDepth);
 
-    internal static readonly Placement TheBouquet = Pose.Framing(Faces.C, Flowers.Head + (.02, -.01, -.1), metresAcross: 1.65f, tip: 38);
+    internal static readonly Placement TheBouquet = Pose.Framing(Faces.C, Flowers.Head + (0, -.01, -.035), metresAcross: 1.65f, tip: 38);
 
     public static Diorama Diorama => new("C6", InitialPose: Bouquet, Build);
 
