@@ -22,18 +22,18 @@ public static class RadioAntennaJoin
     {
         Xyz Along(double t) => (BoomFrom + (BoomTo - BoomFrom) * t).AtZ(0);
         Vector3 across = Vector3.Normalize(new(-(float)(BoomTo.Y - BoomFrom.Y), (float)(BoomTo.X - BoomFrom.X), 0));
-        m.Rod(Along(from), Along(1), .04, Metal, sides: 6);
+        m.Rod(Along(from), Along(1), .055, Metal, sides: 6);
         for (int i = 0; i < 8; i++)
         {
             double t = .12 + .11 * i, reach = .42 - .035 * i;
             if (t >= from)
-                m.Rod(Along(t) - across * (float)reach, Along(t) + across * (float)reach, .022, Metal, sides: 4);
+                m.Rod(Along(t) - across * (float)reach, Along(t) + across * (float)reach, .034, Metal, sides: 4);
         }
     }
 
     public static void Mast(Modeller m)
     {
-        m.Rod(MastFoot.AtZ(.05), MastTop.AtZ(.05), .05, Metal, sides: 6);
+        m.Rod(MastFoot.AtZ(.05), MastTop.AtZ(.05), .07, Metal, sides: 6);
         m.Box((BoomFrom + (BoomTo - BoomFrom) * Progress(MastTop.X)).AtZ(.03), (.12, .12, .1), Metal * .7, bevel: .01);
     }
 
