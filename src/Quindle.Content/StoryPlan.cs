@@ -32,6 +32,7 @@ public static class StoryPlan
 
         // The shores.
         yield return C4.River.Diorama;
+        yield return C6.Ruin.Diorama;
         yield return B3.Fair.Diorama;
         yield return D2.Islet.Diorama;
 
@@ -83,6 +84,9 @@ public static class StoryPlan
 
         // With the shores.
         yield return ShipShipShipJoin.Join;
+
+        // With the ruin.
+        yield return CurtainBuildingJoin.Join;
 
         yield break;
     }

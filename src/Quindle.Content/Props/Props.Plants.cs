@@ -133,4 +133,38 @@ public static partial class Props
         m.Disc((0, radius, 0), radius, length, Bark.Varied(), Axis.X, 9, 0);
         m.Disc((0, radius, 0), radius * .84, length + .02, Deal, Axis.X, 9, 0);
     };
+
+    /// <summary>
+    /// A bouquet in a paper cone, lying on its side: its stems towards -X, the flowers at +X, about <paramref name="length"/> long,
+    /// resting on y = 0. Roses of <paramref name="roses"/>, daisies and leaves, and a ribbon tied at the neck.
+    /// </summary>
+    public static Model Bouquet(double length = .55, Paint? roses = null, Paint? wrap = null, Paint? ribbon = null) => m =>
+    {
+        using Modeller.Scope sized = m.At(default, scale: length / .55);
+        (Paint rose, Paint paper, Paint bow, Paint green) = (roses ?? Paint.Of(0xB8283A), wrap ?? Cream, ribbon ?? Paint.Of(0xC83040), Leaf);
+        using (m.At(0, .09, 0))
+        {
+            m.Lathe((-.26, 0, 0), [(0, 0), (.02, 0), (.035, .1), (.12, .34), (.15, .36)], paper, sides: 12, axis: Axis.X, open: true);
+            m.Row(6, (-.34, 0, -.02), (-.34, 0, .02), i => m.Rod((-.34, .01 * (i % 3) - .01, .008 * i - .02), (-.2, 0, 0), .007, green, sides: 4));
+            m.Torus((-.2, 0, 0), .028, .012, bow, axis: Axis.X, sides: 10);
+            m.Mirror(() => m.Polygon([(-.2, 0, .02), (-.25, .05, .08), (-.17, .02, .07)], bow), Axis.Z);
+            m.Ribbon([(-.2, -.02, .02), (-.26, -.08, .05), (-.32, -.09, .1)], .02, bow);
+        }
+        m.Seed(4);
+        m.Row(5, (.02, .06, -.12), (.12, .08, .12), i => m.Leaf((.0, .1, 0), (.26 + .04 * (i % 2), .06 + .05 * (i % 3), (i - 2) * .08), .06, green));
+        for (int i = 0; i < 11; i++)
+        {
+            Xyz at = (m.Between(.13, .3), .13 + m.Between(-.05, .07), m.Between(-.13, .13));
+            if (i % 3 == 2)
+            {
+                using var daisy = m.At(at, yaw: m.Jitter(40), roll: -50 + m.Jitter(25));
+                m.Ring(12, _ => m.Polygon([default, (-.016, .004, .035), (0, .006, .06), (.016, .004, .035)], Cream.Swaying(.2)));
+                m.Sphere((0, .01, 0), .016, Mustard);
+                continue;
+            }
+            using var bloom = m.At(at, yaw: m.Jitter(40), roll: -45 + m.Jitter(25), scale: m.Between(1.3, 1.6));
+            m.Lathe(default, [(.01, -.02), (.034, .0), (.04, .028), (.028, .044), (.012, .05), (0, .04)], rose.Swaying(.15), sides: 9);
+            m.Ring(5, _ => m.Polygon([(0, .0, .03), (.032, .034, .032), (0, .06, .024)], rose * 1.12));
+        }
+    };
 }

@@ -33,6 +33,7 @@ public static class SoundBank
         BoatSounds.Write(new("SceneE3"));
         FairSounds.Write(new("SceneB3"));
         RiverSounds.Write(new("SceneC4"));
+        RuinSounds.Write(new("SceneC6"));
         DockSounds.Write(new("SceneD2"));
     }
 }

@@ -15,7 +15,8 @@ public static class CheckVerb
         WorldCheck world = MeasureWorld(lastStep);
         List<string> faults = [.. world.Faults];
         if (!arguments.Has("--to"))
-            faults.AddRange(plan.Joins.Where(join => !world.Joins.Contains(join.Name)).Select(join => $"{join.Name}: the route never meets it"));
+            faults.AddRange(plan.Joins.Where(join => !world.Joins.Contains(join.Name) && IsOnTheRoute(join))
+                .Select(join => $"{join.Name}: the route never meets it"));
         if (!arguments.Has("--world-only"))
         {
             int[] steps = [.. Enumerable.Range(0, lastStep + 1)];
@@ -30,6 +31,9 @@ public static class CheckVerb
         return faults.Count == 0;
     }
 
+    // A join whose step is not written yet is measured with its scenes set out in their poses, as the look does.
+    private static bool IsOnTheRoute(Join join) => Route.Steps.Any(step => step.Needs.Contains(join.Name));
+
     private static WorldCheck MeasureWorld(int lastStep)
     {
         using Session session = new(new());
@@ -39,7 +43,10 @@ public static class CheckVerb
         {
             Route.Walk(player, lastStep);
             if (lastStep == Route.LastMadeStep)
+            {
                 Route.LookAround(player);
+                world.Faults.UnionWith(StagedJoins.Measure(session, [.. StoryPlan.Make().Joins.Where(join => !IsOnTheRoute(join))], world.Joins));
+            }
         }
         catch (PlayException fault)
         {

@@ -46,6 +46,12 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
     /// <summary>Turns the whole object to stand square to a side window.</summary>
     public Join Facing(int face) => this with { Whole = Whole with { Rotation = Cube.HeadOn(face).Rotation } };
 
+    /// <summary>
+    /// The turn of a thing in a diorama seen through a side face that stands in the join as the whole object stands in the world;
+    /// a copy so turned gives a pose that looks squarely into its face.
+    /// </summary>
+    public Quaternion SquareTo(int face) => Quaternion.Conjugate(Cube.HeadOn(face).Rotation) * Whole.Rotation;
+
     /// <summary>Where a side's copy lies in the world.</summary>
     public Placement Half(float depth) => new(View.Eye + (Whole.Position - View.Eye) * depth, Whole.Rotation, Whole.Scale * depth);
 

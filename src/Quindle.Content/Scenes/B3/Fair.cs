@@ -17,7 +17,10 @@ public static class Fair
     {
         stage.Pose(0, AtTheQuay);
         stage.Pose(1, PirateShip.Pose);
+        stage.Pose(2, Booth.Pose);
         stage.Ride(0, 1, Firework.ClimbSeconds, swerve: (3, -2, 0), onTheWay: Firework.Build(stage.Main)).From("ARRIVE").With<ANM_B3_Locator0_1_ARRIVE>();
+        stage.Ride(1, 2, swerve: (0, 2, 0));
+        stage.Zoom<SceneB3Zoom2>(toPose: 2, Placement.At(0, Summit, 0) * Booth.Front, size: (2.6, 3.2, 1.6));
         stage.Light(Colours.Moonlight, pitch: 38, yaw: 35);
         stage.Root.Add<SceneB3Extra>();
 
@@ -28,5 +31,6 @@ public static class Fair
         Fairground.Build(top, ground);
         PirateShip.Build(top, ground);
         Rides.Build(top, ground);
+        Booth.Build(top, ground);
     }
 }

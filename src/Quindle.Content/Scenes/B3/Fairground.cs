@@ -17,13 +17,9 @@ internal static class Fairground
         scenery.Add(m =>
         {
             m.Put(Tent, TentStands);
-            m.Put(TicketBooth, -7.2, 0, -4.6, yaw: -20);
+            m.Put(TicketBooth, -9.2, 0, .6, yaw: -60);
             Crowd(m);
         });
-
-        Node door = fairground.Part("ANM_DoorAndBalloonGroup", TentStands * Placement.At(.95f, .7f, -1.5f));
-        Node balloon = door.Moving("Balloon", Balloon(Crimson, 2.9, size: .5));
-        door.Forever(6, balloon.Hinge(Axis.Z).Swing(6));
     }
 
     /// <summary>A striped tent roof with a scalloped edge of bulbs and a pennant, from its eaves up.</summary>
@@ -74,12 +70,13 @@ internal static class Fairground
 
     private static void Crowd(Modeller m)
     {
-        m.Put(Props.Person(Posture.Pointing, 1.8, 0x6878B8, headwear: Headwear.Hat), -2.6, 0, -7.2, yaw: 200);
-        m.Put(Props.Person(Posture.Cheering, 1.15, Crimson), -1.6, 0, -7.6, yaw: 170);
+        m.Put(Props.Person(Posture.Pointing, 1.8, 0x6878B8, headwear: Headwear.Hat), .2, 0, -7.2, yaw: 200);
+        m.Put(Props.Person(Posture.Cheering, 1.15, Crimson), 1.1, 0, -7.6, yaw: 170);
         m.Put(Props.Person(Posture.Standing, 1.7, Gilt, headwear: Headwear.Bun, skirt: true), 2.6, 0, -7, yaw: 150);
-        m.Put(Props.Person(Posture.Carrying, 1.75, Ivory, headwear: Headwear.Cap), -5.3, 0, -6.4, yaw: -30);
+        // The balloon seller, behind the fortune teller's booth.
+        m.Put(Props.Person(Posture.Carrying, 1.75, Ivory, headwear: Headwear.Cap), -8.1, 0, -3, yaw: -30);
         for (int i = 0; i < Gay.Length; i++)
-            m.Put(Balloon(Gay[i], 1.7 + .5 * (i % 2), size: .28), -5.2, 1.1, -6.7, pitch: m.Jitter(10), roll: 9 * i - 14);
+            m.Put(Balloon(Gay[i], 1.7 + .5 * (i % 2), size: .28), -8, 1.1, -3.3, pitch: m.Jitter(10), roll: 9 * i - 14);
     }
 
     private static Model Balloon(Paint paint, double cord, double size) => m =>

@@ -13,5 +13,10 @@ internal static class FairSounds
             .At(0, Struck.Thud(70), 0.5f).Passing(0.1f, Calls.Whistle(6.2f, 700, 1300, 1800, 2100).Waver(19, 0.6f), 0.13f, -0.3f, 0.2f)
             .At(0.1f, Blown.Steam(6.4f, 2800), 0.2f).At(6.6f, Blown.Blast(2.6f, 2200)).At(7.3f, Blown.Blast(2, 1600), 0.5f, -0.6f)
             .At(6.9f, Blown.Crackle(3.6f, 70).Fade(0.3f, 2.6f), 0.45f, -0.5f).At(7.1f, Blown.Crackle(3.6f, 70).Fade(0.3f, 2.6f), 0.45f, 0.5f), 1);
+
+        // The ruin's wind through the booth's door: a gust, the curtains' velvet flapping in, the balloon's string humming.
+        sheet.Shot("MultipleScene/WindBlow", s => s.Room(0.3f)
+            .Passing(0, Blown.Whoosh(2.2f, 500, 900, 380), 0.6f, 0.7f, -0.6f).At(0.25f, Driven.Rustle(1.6f, 1800), 0.4f)
+            .Repeat(0.3f, 1.9f, [5, 7, 4], _ => Struck.Cardboard(Chance.Between(160, 220)), 0.15f, -0.3f));
     }
 }

@@ -1,0 +1,30 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// A leaning cylinder banded with rings, across the top edge of the ruin. Below it is the ruin's broken steam pipe rising out of the
+/// rubble; above, on the table under the blanket, the tin can that keeps the tokens, which leans the same way. The edge cuts it
+/// slanting, so the halves meet only from here.
+/// </summary>
+/// <remarks>The can is built with the table; it stands at <see cref="TableDepth"/>.</remarks>
+public static class BrokenPipeCanJoin
+{
+    public const float RuinDepth = 1.2f, TableDepth = 1.35f;
+
+    public const double Radius = .22, Foot = -1.7, Top = .9, Lean = 22;
+
+    public static readonly Paint Tin = Paint.Of(0x7E6A54).Glossy(.25), Band = Paint.Of(0x5A4838).Glossy(.3);
+
+    public static readonly Join Join = Join.Of<BrokenPipe_Can>(new(46, 8), ["C6", "E4"], Cube.Edge(Faces.E, Faces.C, along: 1.5f), scale: 6.6f);
+
+    /// <summary>A point on the axis so far up.</summary>
+    public static Xyz OnAxis(double height) => Xy.Polar(90 - Lean, height).AtZ(0);
+
+    /// <summary>The tube with its flanged joints, from so far up to so far up.</summary>
+    public static void Tube(Modeller m, double from, double to)
+    {
+        using var leaning = m.At(0, 0, 0, roll: -Lean);
+        m.Cylinder((0, from, 0), Radius, to - from, Tin, sides: 18, bevel: 0);
+        for (double y = Math.Ceiling(from / .55) * .55; y < to - .05; y += .55)
+            m.Cylinder((0, y - .04, 0), Radius + .04, .08, Band, sides: 18, bevel: .01);
+    }
+}

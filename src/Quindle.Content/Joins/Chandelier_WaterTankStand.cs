@@ -1,0 +1,35 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// A wrought crown with four curling arms, across the edge of the camp and the ruin. In the ruin it is the chandelier that the blast tore
+/// loose, hanging askew on its chain; at the camp the legs of the stand that carries the water tank. The arms cross the edge slanting and
+/// curling, so the halves meet only from here.
+/// </summary>
+/// <remarks>The camp's stand is built with the camp; it stands at <see cref="CampDepth"/>.</remarks>
+public static class ChandelierWaterTankStandJoin
+{
+    public const float RuinDepth = 1.2f, CampDepth = 1.35f;
+
+    public static readonly Xyz Hub = (.25, .75, 0);
+
+    public static readonly Paint Wrought = Paint.Of(0x3C3630).Glossy(.3), Brass = Paint.Of(0xB89048).Glossy(.5);
+
+    public static readonly Join Join = Join.Of<Chandelier_WaterTankStand>(new(20, 57), ["B5", "C6"], Cube.Edge(Faces.B, Faces.C, along: 9), scale: 3);
+
+    /// <summary>The arms' ends, and how far each curls up at its end.</summary>
+    private static readonly (Xyz End, double Curl)[] Arms = [((-1.05, -.55, -.1), .25), ((-.35, -.95, .15), .2), ((.85, -.7, -.15), .22), ((1.3, -.2, .1), .25)];
+
+    public static void Crown(Modeller m)
+    {
+        m.Lathe(Hub - (0, .35, 0), [(0, 0), (.12, .05), (.16, .2), (.08, .35), (.05, .55), (0, .58)], Brass, sides: 10);
+        m.Torus(Hub - (0, .18, 0), .32, .04, Wrought, sides: 14);
+        m.Lathe(Hub - (0, .62, 0), [(0, 0), (.1, .02), (.2, .14), (.22, .26), (0, .27)], Paint.Of(0xD8E4E8).Glossy(.8), sides: 12);
+        foreach ((Xyz end, double curl) in Arms)
+        {
+            Xyz bend = Xyz.Lerp(Hub, end, .55) + (0, .18, 0);
+            m.Tube([Hub - (0, .15, 0), bend, end, end + (0, curl, 0) + (end - Hub) * .06f], .055, Wrought, sides: 6, smooth: 3);
+            m.Lathe(end + (0, curl, 0), [(0, 0), (.12, .02), (.14, .1), (.08, .12)], Brass, sides: 8);
+            m.Cylinder(end + (0, curl + .1, 0), .035, .16, Paint.Of(0xF2EAD8), sides: 6);
+        }
+    }
+}
