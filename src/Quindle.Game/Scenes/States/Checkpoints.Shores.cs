@@ -3,3 +3,5 @@ namespace Quindle.Game;
 // From the three ships on.
 
 public sealed class ANM_C4BoatAtRiverSide_AfterToSea_IDLE() : Checkpoint(finishes: 18, saveFace: Faces.C);
+
+public sealed class ANM_E4BlanketAndTableGroup_IDLE() : Checkpoint(finishes: 21, saveFace: Faces.C);
