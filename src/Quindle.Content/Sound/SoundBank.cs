@@ -34,5 +34,7 @@ public static class SoundBank
         FairSounds.Write(new("SceneB3"));
         RiverSounds.Write(new("SceneC4"));
         DockSounds.Write(new("SceneD2"));
+        CampSounds.Write(new("SceneD3"));
+        ShellWorksSounds.Write(new("SceneE4"));
     }
 }

@@ -1,0 +1,49 @@
+using static Quindle.Content.E4.Colours;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.E4;
+
+/// <summary>
+/// A clockwork shooting-gallery toy from the factory's toy days, on a stool towards face A: a tin soldier on a rod that rises out of
+/// its painted box, waits, and sinks again, for ever. The bar across its slot is shown by the range's rules when it is needed.
+/// </summary>
+internal static class ToyTarget
+{
+    /// <summary>The stool's top, on which the box stands; and the join's units in metres, a toy's size.</summary>
+    public static readonly Xyz Foot = (-.2, .45, 2.05);
+
+    private const float Metres = .22f, BoxHeight = .5f;
+
+    /// <summary>The toy's own origin: the box's top is at the join's slot.</summary>
+    private static readonly Placement Toy = ToyTargetJoins.At(Foot + (0, (BoxHeight - ToyTargetJoins.Slot) * Metres, 0), Metres);
+
+    public static readonly Placement CloseUp = ToyTargetJoins.PlankTarget.PoseFor(Toy, ToyTargetJoins.ToyDepth);
+
+    public static void Build(Node main, Scenery hall)
+    {
+        hall.Add(m => m.Put(Props.Stool(Foot.Y, Oak), Foot.X, 0, Foot.Z));
+        hall.Add(m => m.Put(Box, Toy));
+        Node group = main.Part("ANM_ToyTargetGroup", Toy);
+        Node rod = group.Part("SPC_ToyTargetRod", ToyTargetJoins.Rod, Placement.At(0, ToyTargetJoins.Up - ToyTargetJoins.Rise, 0));
+        rod.Part("CNT_ToyTargetBody", ToyTargetJoins.Soldier);
+        group.Part("SPC_ToyTargetBar", m => m.Box((0, ToyTargetJoins.Slot + .03, 0), (1, .05, .12), Mustard, bevel: .01)).SetActive(false);
+        Dial up = rod.Slide((0, ToyTargetJoins.Rise, 0));
+        group.Animate(new AnimatorGraph("AfterDownWait", 3, loops: false)
+            .From("AfterDownWait").Play("Up", 1, up.To(1, Ease.OutBack))
+            .Play("AfterUpWait", 3, up.Wobble(.03f, 2).During(0, .6f))
+            .Play("Down", 1, up.To(0, Ease.InQuad))
+            .To("AfterDownWait"));
+    }
+
+    // The painted box with its slot and a key to wind it, in the join's units: its top is at the slot.
+    private static void Box(Modeller m)
+    {
+        using var box = m.At(0, ToyTargetJoins.Slot - BoxHeight, 0);
+        m.Block(default, (1.3, BoxHeight, .7), ToyGreen, bevel: .06);
+        m.Box((0, BoxHeight + .005, 0), (.9, .02, .16), Soot, bevel: 0);
+        m.Mirror(() => m.Box((.65, BoxHeight / 2, 0), (.02, .34, .5), Mustard, bevel: 0));
+        m.Row(5, (-.5, BoxHeight / 2, -.355), (.5, BoxHeight / 2, -.355), i => m.Disc(default, .06, .02, i % 2 == 0 ? Mustard : Cream, sides: 10));
+        m.Rod((.65, .25, 0), (.85, .25, 0), .03, Brass, sides: 6);
+        m.Torus((.9, .25, 0), .08, .02, Brass, Axis.X, sides: 10, wireSides: 4);
+    }
+}
