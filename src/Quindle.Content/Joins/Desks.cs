@@ -127,11 +127,11 @@ public static class DesksJoin
         return spine.Hinge(Axis.Z);
     }
 
-    /// <summary>A cloth tab to lift the cover by, sewn to its edge.</summary>
+    /// <summary>A cloth tab to lift the cover by, sewn under its edge and reaching out beyond it, with a brass eyelet.</summary>
     private static void Tab(Modeller m)
     {
-        m.Slab((-.035, 0, -.018), (.012, .005, .018), Handle, bevel: .002);
-        m.Torus((-.02, .006, 0), .009, .003, Brass, sides: 10, wireSides: 4);
+        m.Slab((-.06, -.001, -.03), (.03, .005, .03), Handle, bevel: .003);
+        m.Torus((-.035, .006, 0), .012, .004, Brass, sides: 10, wireSides: 4);
     }
 
     /// <summary>What the cover swings about: the spine, a little over the forms so that it clears them.</summary>

@@ -10,7 +10,7 @@ namespace Quindle.Content;
 /// </summary>
 public static class ToyTargetJoins
 {
-    public const float ToyDepth = 1.18f, RangeDepth = 1.4f;
+    public const float ToyDepth = 1.3f, RangeDepth = 1.5f;
 
     /// <summary>How far he rises, and his height; up, he stands on the slot.</summary>
     public const float Rise = .9f, Height = .8f;
@@ -20,7 +20,7 @@ public static class ToyTargetJoins
     public static readonly Paint Tunic = Navy, Face = Skin, Cap = 0x7E7450, Bull = 0xB4303A, Rings = Cream;
 
     public static readonly Join PlankTarget =
-        Join.Of<ToyTarget_PlankTarget>(new(44, 171), ["A3", "E4"], Cube.Edge(Faces.E, Faces.A, along: -2), scale: 4.6f, turn: 18);
+        Join.Of<ToyTarget_PlankTarget>(new(44, 171), ["A3", "E4"], Cube.Edge(Faces.E, Faces.A, along: -2), scale: 7, turn: 18);
 
     /// <summary>The same toy from higher and further round, where the man's shadow falls on the range's back wall.</summary>
     public static readonly Join TargetShadow = Join.Through<ToyTarget_TargetShadow>(new(53, 194), ["A3", "E4"], PlankTarget.Half(ToyDepth), ToyDepth);
@@ -28,7 +28,7 @@ public static class ToyTargetJoins
     /// <summary>The soldier, cut out flat, standing on y = 0 and facing -Z.</summary>
     public static void Soldier(Modeller m)
     {
-        m.Extrude([(-.19, 0), (.19, 0), (.21, .42), (.13, .56), (-.13, .56), (-.21, .42)], .04, Tunic, (0, 0, -.02), bevel: .01);
+        m.Extrude([(-.19, 0), (.19, 0), (.21, .42), (.13, .56), (-.13, .56), (-.21, .42)], .04, Tunic, bevel: .01);
         m.Disc((0, .65, 0), .11, .045, Face, sides: 16);
         m.Cylinder((0, .72, 0), .12, .09, Cap, sides: 14);
         m.Box((0, .72, -.06), (.2, .025, .1), Cap * .8, bevel: .005);

@@ -30,6 +30,29 @@ public static class CheckVerb
         return faults.Count == 0;
     }
 
+    /// <summary>
+    /// Joins that come in steps the route has not got yet are set up as their rules ask, every side in its pose, and measured there.
+    /// One that is not on offer then is a fault, as is one that the route has a step for and never meets.
+    /// </summary>
+    private static void MeasureOffTheRoute(Session session, WorldCheck world)
+    {
+        HashSet<string> routed = [.. Route.Steps.SelectMany(step => step.Needs)];
+        foreach (Join join in StoryPlan.Make().Joins.Where(join => !routed.Contains(join.Name)))
+        {
+            MarkPositionBase rule = Connection(join.Name);
+            Studio.EmptyTheCube();
+            foreach (Side side in rule.Halves)
+                Studio.Show(side.Scene, side.Pose ?? Scene(side.Scene).initialMoveState);
+            session.Wait(1);
+            RenewAll();
+            Console.WriteLine($"off the route: {join.Name}, measured in place");
+            if (rule.Node.IsActiveSelf)
+                world.MeasureInPlace(rule);
+            else
+                world.Faults.Add($"{join.Name}: not on offer with its scenes in its poses");
+        }
+    }
+
     private static WorldCheck MeasureWorld(int lastStep)
     {
         using Session session = new(new());
@@ -39,7 +62,10 @@ public static class CheckVerb
         {
             Route.Walk(player, lastStep);
             if (lastStep == Route.LastMadeStep)
+            {
                 Route.LookAround(player);
+                MeasureOffTheRoute(session, world);
+            }
         }
         catch (PlayException fault)
         {

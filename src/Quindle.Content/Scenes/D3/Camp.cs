@@ -10,7 +10,7 @@ public static class Camp
 
     private static void Build(Stage stage)
     {
-        stage.Pose(0, Pose.Framing(Faces.D, focus: (-.5, 1.25, .5), metresAcross: 6.8f, yaw: -14, tip: 9), Colours.Evening);
+        stage.Pose(0, Pose.Framing(Faces.D, focus: (-.7, 1.45, .6), metresAcross: 7.4f, yaw: -14, tip: 9), Colours.Evening);
         stage.Pose(1, DesksJoin.Outside.PoseFor(DesksJoin.At(Faces.D, FieldDesks.OutsideTop), DesksJoin.TentDepth), Colours.Evening);
         stage.Pose(2, Pose.Framing(Faces.D, focus: Tent.Door + (0, 1.3, -.2), metresAcross: 2.7f, yaw: -6, tip: 10), Colours.Evening);
         stage.Pose(3, DesksJoin.Inside.PoseFor(DesksJoin.At(Faces.D, FieldDesks.InsideTop), DesksJoin.TentDepth), Colours.InTheTent);

@@ -11,7 +11,7 @@ internal static class FieldDesks
 {
     private static readonly Xyz TabSize = (.09, .04, .07);
 
-    public static readonly Xyz OutsideTop = (-2.5, .76, -.75), InsideTop = (.35, .76, 3.35);
+    public static readonly Xyz OutsideTop = (-3, .76, -1), InsideTop = (0, .76, 3.3);
 
     public static void Build(Node main, Scenery canvas)
     {
@@ -32,10 +32,10 @@ internal static class FieldDesks
             .From("IDLE").With<ANM_RenewAllWhenEnter>()
             .From("AfterClose_IDLE").With<ANM_D3FolderAndTableInsideGroup_AfterClose_IDLE>();
 
-        Candle(main, inside * new Vector3(-.46f, 0, -.2f));
-        main.Part("Candlelight", inside * Placement.At(-.4f, .35f, -.3f)).Add(new PointLight { Colour = Color.Hex(0xFFB060), Range = 3.2f, Intensity = 1.2f });
+        Candle(main, inside * new Vector3(-.5f, 0, -.26f));
+        main.Part("Candlelight", inside * Placement.At(-.45f, .35f, -.35f)).Add(new PointLight { Colour = Color.Hex(0xFFB060), Range = 3.2f, Intensity = 1.2f });
         main.Part("Lanternlight", outside * Placement.At(-.48f, .4f, -.1f)).Add(new PointLight { Colour = Color.Hex(0xFFC070), Range = 2.4f, Intensity = .7f });
-        main.StandingPhoto<Photo_14>(inside * Placement.At(.47f, 0, -.25f, yaw: -22), size: .13f);
+        main.StandingPhoto<Photo_14>(inside * Placement.At(-.32f, 0, -.3f, yaw: 10), size: .13f);
     }
 
     /// <summary>
@@ -75,26 +75,28 @@ internal static class FieldDesks
         m.Row(7, (-.01, .0012, -.07), (-.01, .0012, .07), i => m.Box(default, (.12 - .012 * (i % 3), .0004, .003), Navy * .9, bevel: 0));
     }
 
+    // Only what lies flat goes on the desk's top, which the bench's half shares; the lantern and the mug stand on a crate beside it.
     private static void OutsideThings(Modeller m)
     {
-        m.Put(Props.Lantern(.34, Tin), -.48, 0, -.1);
-        m.Put(Props.Mug(Tin), .48, 0, -.22, scale: 1.1);
-        m.Put(Props.BookPile(2), .46, 0, .16, yaw: 20, scale: .8);
+        m.Put(Props.Crate(.5), -.95, -.76, -.1, yaw: 8);
+        m.Put(Props.Lantern(.34, Tin), -.95, -.26, -.15);
+        m.Put(Props.Mug(Tin), -.85, -.26, .08, scale: 1.1);
         m.Rod((.3, .012, -.3), (.42, .012, -.26), .006, Mustard, sides: 5);
+        m.Block((.44, 0, -.28), (.16, .01, .11), Cream * .95, bevel: 0, yaw: 12);
     }
 
     // The toy bus with its wheel off, his knife and a twist of wire, and the candle in its tin.
     private static void InsideThings(Modeller m)
     {
-        m.Cylinder((-.46, 0, -.2), .07, .012, Tin, sides: 14);
-        m.Lathe((-.46, .012, -.2), [(.028, 0), (.03, .1), (.026, .13), (0, .135)], Cream, sides: 10);
-        m.Lathe((-.46, .08, -.2), [(.031, 0), (.036, .02), (.03, .04)], Cream * .95, sides: 10);
-        using (m.At(.44, 0, .1, yaw: -30, scale: .9))
+        m.Cylinder((-.5, 0, -.26), .07, .012, Tin, sides: 14);
+        m.Lathe((-.5, .012, -.26), [(.028, 0), (.03, .1), (.026, .13), (0, .135)], Cream, sides: 10);
+        m.Lathe((-.5, .08, -.26), [(.031, 0), (.036, .02), (.03, .04)], Cream * .95, sides: 10);
+        using (m.At(.4, 0, -.27, yaw: -20, scale: .9))
             ToyBus(m);
-        m.Put(Props.Tyre(.03, .018), .3, .03, .27, yaw: 70);
-        m.Rod((.22, .008, -.05), (.34, .008, -.12), .007, Steel, sides: 5);
-        m.Box((.19, .008, -.035), (.05, .012, .018), Walnut, bevel: .003, yaw: 30);
-        m.Tube(Curve.Sample(12, t => new Xyz(.32 + .04 * Math.Cos(9 * t), .005, -.3 + .06 * t + .02 * Math.Sin(9 * t))), .002, Brass, sides: 4);
+        m.Put(Props.Tyre(.03, .018), .54, .03, -.17, yaw: 70);
+        m.Rod((.25, .008, -.3), (.3, .008, -.36), .007, Steel, sides: 5);
+        m.Box((.23, .008, -.285), (.05, .012, .018), Walnut, bevel: .003, yaw: 30);
+        m.Tube(Curve.Sample(12, t => new Xyz(.5 + .03 * Math.Cos(9 * t), .005, -.34 + .04 * t + .015 * Math.Sin(9 * t))), .002, Brass, sides: 4);
     }
 
     // A little tin bus: red below the windows, cream above, one wheel off.

@@ -3,10 +3,13 @@ using static Quindle.Content.Palette;
 
 namespace Quindle.Content.D3;
 
-/// <summary>A ridge tent of olive canvas on poles and guy ropes, with a door of two flaps tied shut by a toggle.</summary>
+/// <summary>
+/// A tall wall tent of olive canvas on poles and guy ropes, with a door of two flaps tied shut by a toggle. Its roof stands high enough
+/// that the desk within can be seen from above past it.
+/// </summary>
 internal static class Tent
 {
-    public const double HalfWidth = 1.9, Front = .1, Back = 4.3, Eaves = 1.25, Ridge = 2.5, DoorHalf = .46, DoorHeight = 1.85;
+    public const double HalfWidth = 2.1, Front = .1, Back = 4.3, Eaves = 1.5, Ridge = 3.05, DoorHalf = .5, DoorHeight = 2;
 
     /// <summary>The foot of the doorway's middle.</summary>
     public static readonly Xyz Door = (0, 0, Front);
@@ -58,7 +61,7 @@ internal static class Tent
         m.Rod((0, Ridge + .04, Front - .25), (0, Ridge + .04, Back + .25), .045, Pole, sides: 8);
         // Shear legs at either end, spread wide enough to stand clear of the doorway.
         foreach (double z in (double[])[Front - .2, Back + .2])
-            m.Mirror(() => m.Rod((1.2, 0, z), (0, Ridge + .12, z), .04, Pole, sides: 8));
+            m.Mirror(() => m.Rod((1.35, 0, z), (0, Ridge + .12, z), .04, Pole, sides: 8));
         m.Mirror(() =>
         {
             foreach (double z in (double[])[.35, 1.5, 2.9, 4.05])

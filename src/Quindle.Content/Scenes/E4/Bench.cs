@@ -63,12 +63,15 @@ internal static class Bench
             v < .35 ? .012 : .012 - (v - .35) * 1.3, v < .35 ? DesksJoin.HalfDepth - .12 + v * .36 : DesksJoin.HalfDepth + .01 + .03 * Math.Sin(9 * u)),
             (u, v) => Wool * (.92 + .08 * Math.Sin(23 * u)));
 
-    // The rest of the blanket, heaped at the bench's right end.
-    private static void Draped(Modeller m)
-    {
-        m.Blob((DesksJoin.HalfLength - .14, .06, .12), (.16, .08, .22), Wool, roughness: .25);
-        m.Blob((DesksJoin.HalfLength - .1, .1, .0), (.12, .06, .14), Wool * 1.05, roughness: .25);
-    }
+    // The rest of the blanket, heaped in folds on the bench's far right corner and hanging down behind it.
+    private static void Draped(Modeller m) =>
+        m.Surface(8, 10, (u, v) =>
+        {
+            double x = double.Lerp(.3, DesksJoin.HalfLength + .02, u);
+            double z = v < .6 ? double.Lerp(.14, DesksJoin.HalfDepth + .02, v / .6) : DesksJoin.HalfDepth + .03;
+            double y = v < .6 ? .015 + .035 * Math.Abs(Math.Sin(9 * u + 3 * v)) * double.SinPi(v / .6) : .012 - (v - .6) * 1.5;
+            return (x + .015 * Math.Sin(7 * v), y, z);
+        }, (u, v) => Wool * (.9 + .1 * Math.Sin(17 * u)) * (v > .6 ? .85 : 1));
 
     // A fold of the blanket that lies on the folder's far corner, over the third stamp's box, until it is turned back.
     private static void Corner(Modeller m) =>

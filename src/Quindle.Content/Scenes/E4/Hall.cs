@@ -22,8 +22,9 @@ internal static class Hall
         hall.Add(Walls);
         hall.Add(BeltFrame);
         hall.Add(Clutter);
-        hall.Add(m => m.Put(Press, -3.6, 0, 3.4, yaw: 90));
-        hall.Add(m => m.Put(Press, -3.6, 0, -4.2, yaw: 90));
+        hall.Add(m => m.Put(Press, BeltX, 0, 1.1));
+        hall.Add(m => m.Put(Press, BeltX, 0, -2.6));
+        hall.Add(Workers);
         Shells(main.Part("Shells"));
         foreach (Xyz lamp in (Xyz[])[(-1.9, 3.2, -1.5), (-1.9, 3.2, 2.2), (1.3, 3.2, .4)])
         {
@@ -69,17 +70,33 @@ internal static class Hall
         m.Lathe((0, .2, 0), [(.046, 0), (.046, .05), (.03, .12), (0, .16)], ShellSteel, sides: 10);
     }
 
-    // A shell press: a heavy frame on a plinth, its ram over a die, a flywheel at the side and a chute to the belt.
+    // A shell press that straddles the belt: two columns on plinths, a crosshead with the ram over the belt, and a flywheel.
     private static void Press(Modeller m)
     {
-        m.Block(default, (1.4, .3, 1.1), Concrete * .8, bevel: .03);
-        m.Mirror(() => m.Block((.5, .3, 0), (.22, 2.1, .5), SteelFrame, bevel: .04));
-        m.Block((0, 2.2, 0), (1.3, .35, .6), SteelFrame * .9, bevel: .05);
-        m.Cylinder((0, 1.3, 0), .16, .9, Steel, sides: 12);
-        m.Block((0, .3, 0), (.6, .55, .5), Iron, bevel: .03);
-        m.Put(Props.SpokedWheel(.55, 6, Iron, SteelFrame), .75, 1.7, 0, yaw: 90);
-        m.Beam((0, .75, -.3), (0, .55, -1.1), .3, Steel, thickness: .04);
-        m.Row(6, (-.3, .85, .32), (.3, .85, .32), _ => m.Put(Shell, scale: .9));
+        m.Mirror(() =>
+        {
+            m.Block((.62, 0, 0), (.36, .25, .6), Concrete * .8, bevel: .03);
+            m.Block((.62, .25, 0), (.22, 1.75, .4), SteelFrame, bevel: .04);
+        });
+        m.Block((0, 2, 0), (1.6, .34, .56), SteelFrame * .9, bevel: .05);
+        m.Cylinder((0, 1.25, 0), .12, .75, Steel, sides: 12);
+        m.Block((0, 1.15, 0), (.4, .12, .3), Iron, bevel: .02);
+        m.Put(Props.SpokedWheel(.5, 6, Iron, SteelFrame), .9, 1.8, 0, yaw: 90);
+        m.Rod((.75, 1.8, 0), (.9, 1.8, 0), .05, Steel, sides: 8);
+        m.Put(Props.Gauge(.1, .6), -.74, 1.5, -.21);
+        m.Box((-.62, .9, -.22), (.16, .22, .04), Handle * .6, bevel: .01);
+    }
+
+    // Two women at the belt in overalls and headscarves, one taking shells off and one looking down the line.
+    private static void Workers(Modeller m)
+    {
+        m.Put(Props.Person(Posture.Carrying with { Lean = 12, Nod = 20 }, 1.62, Sage * .9, Sage * .8, 0x5A3C2C, headwear: Headwear.Bun, skirt: true),
+            BeltX + .72, 0, -1.85, yaw: -90);
+        m.Put(Props.Person(Posture.Standing with { RightArm = (60, 10, 60), Nod = 10 }, 1.66, Navy * 1.1, Navy, 0x3A2A22, headwear: Headwear.Bun,
+            skirt: true), BeltX + .75, 0, 2.3, yaw: -110);
+        m.Put(Props.Stool(.5, Oak), BeltX + 1.1, 0, -1.3);
+        m.Put(Props.Crate(.45, Walnut), BeltX + .8, 0, 1.9, yaw: 6);
+        m.Row(3, (BeltX + .68, .46, 1.78), (BeltX + .92, .46, 1.78), _ => m.Row(3, (0, 0, 0), (0, 0, .24), _ => m.Put(Shell)));
     }
 
     private static void CagedLamp(Modeller m, Xyz at)
@@ -100,17 +117,17 @@ internal static class Hall
         m.Put(Props.Shelf(2, Oak), 3.6, 1.2, 5.4, yaw: 180);
         m.Row(5, (2.85, 1.23, 5.3), (4.35, 1.23, 5.3), i => m.Put(Props.ToyBlock("TOYSF"[i], Mustard * (.8 + .1 * (i % 3)), .14)));
         m.Put(Props.Barrel(.9, Rust), 3.8, 0, -3.2);
-        foreach ((double x, double z, double yaw) in ((double, double, double)[])[(2.6, -2.2, 4), (3.3, 1.4, -8), (-.6, 3.6, 12)])
+        foreach ((double x, double z, double yaw) in ((double, double, double)[])[(1.9, -1.9, 4), (2.1, 1.5, -8), (-.7, -2.4, 12)])
         {
             using var pallet = m.At(x, 0, z, yaw: yaw);
             m.Put(Props.Pallet());
             m.Row(4, (-.45, .14, 0), (.45, .14, 0), _ => m.Row(3, (0, 0, -.3), (0, 0, .3), _ => m.Put(Shell, scale: 1.2)));
         }
         // Oil on the floor round the presses.
-        foreach (Xyz stain in (Xyz[])[(-3, .003, 3.1), (-2.8, .003, -3.9), (.9, .003, 1.2)])
+        foreach (Xyz stain in (Xyz[])[(-1.1, .003, 1.1), (-1.1, .003, -2.6), (.4, .003, .9)])
         {
             using var flat = m.At(stain, pitch: 90);
-            m.Patch(Contour.Circle(.45, sides: 14), Paint.Of(0x5C564C).Glossy(.5));
+            m.Patch([.. Contour.Circle(.3, sides: 12).Select((p, i) => p * (.7 + .3 * Math.Sin(i * 2.3)))], Concrete * .82);
         }
         m.Put(Props.OilDrum(ShellSteel), 4.5, 0, -2.6);
         m.Put(Props.Broom(), -3.9, 0, 2.2, yaw: 40, roll: 12);

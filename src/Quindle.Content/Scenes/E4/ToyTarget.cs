@@ -10,7 +10,7 @@ namespace Quindle.Content.E4;
 internal static class ToyTarget
 {
     /// <summary>The stool's top, on which the box stands; and the join's units in metres, a toy's size.</summary>
-    public static readonly Xyz Foot = (-.2, .45, 2.05);
+    public static readonly Xyz Foot = (.2, .72, 2.2);
 
     private const float Metres = .22f, BoxHeight = .5f;
 
@@ -21,7 +21,8 @@ internal static class ToyTarget
 
     public static void Build(Node main, Scenery hall)
     {
-        hall.Add(m => m.Put(Props.Stool(Foot.Y, Oak), Foot.X, 0, Foot.Z));
+        hall.Add(m => m.Put(Props.Table(1.1, .6, Foot.Y, Oak), Foot.X + .15, 0, Foot.Z, yaw: 8));
+        hall.Add(m => m.Put(ToyCorner, Foot.X + .15, 0, Foot.Z, yaw: 8));
         hall.Add(m => m.Put(Box, Toy));
         Node group = main.Part("ANM_ToyTargetGroup", Toy);
         Node rod = group.Part("SPC_ToyTargetRod", ToyTargetJoins.Rod, Placement.At(0, ToyTargetJoins.Up - ToyTargetJoins.Rise, 0));
@@ -33,6 +34,23 @@ internal static class ToyTarget
             .Play("AfterUpWait", 3, up.Wobble(.03f, 2).During(0, .6f))
             .Play("Down", 1, up.To(0, Ease.InQuad))
             .To("AfterDownWait"));
+    }
+
+    // What is left of the toys: tin soldiers waiting for paint, pots and brushes on the table, a teddy and a horse beneath.
+    private static void ToyCorner(Modeller m)
+    {
+        double top = Foot.Y;
+        m.Row(5, (-.45, top, .2), (-.2, top, .2), i => m.Row(2, (0, 0, 0), (0, 0, -.06), _ =>
+            m.Put(s => s.Extrude([(-.012, 0), (.012, 0), (.013, .05), (0, .07), (-.013, .05)], .004, i % 2 == 0 ? Steel : Navy), yaw: m.Jitter(10))));
+        foreach ((double x, Paint paint) in ((double, Paint)[])[(.36, Navy), (.43, Mustard), (.5, ToyGreen)])
+        {
+            m.Cylinder((x, top, -.18), .028, .05, Tin, sides: 10);
+            m.Disc((x, top + .05, -.18), .024, .004, paint, Axis.Y, sides: 10);
+        }
+        m.Rod((.3, top + .006, -.05), (.46, top + .006, .0), .005, Oak, sides: 5);
+        m.Put(Props.Teddy(.32, Cardboard), -.3, 0, .5, yaw: 200);
+        m.Put(Props.RockingHorse(), .7, 0, .6, yaw: 160, scale: .5);
+        m.Put(Props.ToyBlocks(.09), -.55, 0, -.45, yaw: 30);
     }
 
     // The painted box with its slot and a key to wind it, in the join's units: its top is at the slot.

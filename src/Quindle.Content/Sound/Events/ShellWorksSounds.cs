@@ -1,6 +1,6 @@
 namespace Quindle.Content;
 
-/// <summary>E4, the factory hall that makes shells: the belt's rollers, a press far off, and the token can's lid.</summary>
+/// <summary>E4, the factory hall that makes shells: the belt's rollers and the presses.</summary>
 internal static class ShellWorksSounds
 {
     public static void Write(SoundSheet sheet)
@@ -8,7 +8,5 @@ internal static class ShellWorksSounds
         sheet.Ambience(s => s.Room(0.3f)
             .Bed(t => Driven.Hum(t, 110), 0.25f).Bed(t => Driven.Roll(t, 180, 160), 0.3f)
             .Repeat(0, 19, [3, 3, 3], _ => Struck.Clank(140), 0.25f).Scatter(1, 18, 5, () => Struck.Tin(880, 0.3f), 0.15f), 2);
-        sheet.Shot("TokenCanPuff", s => s
-            .At(0, Blown.Steam(0.7f), 0.6f).At(0.05f, Struck.Tin(760), 0.8f).At(0.5f, Struck.Tin(690, 0.25f), 0.6f).At(0.7f, Struck.Tin(720, 0.2f), 0.4f), -2);
     }
 }

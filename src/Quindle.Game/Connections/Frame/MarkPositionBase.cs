@@ -31,6 +31,9 @@ public abstract partial class MarkPositionBase : Component
     /// <summary>The sides, asked once: renewals come often enough that a new side each time would show as garbage.</summary>
     protected Side?[] Sides => field ??= [A, B, C];
 
+    /// <summary>The sides that it has, for tools that set a connection up.</summary>
+    public IEnumerable<Side> Halves => Sides.OfType<Side>();
+
     /// <summary>What must hold beside the sides' poses. Asked at renewals only, never frame by frame.</summary>
     protected virtual bool IsReady => true;
 

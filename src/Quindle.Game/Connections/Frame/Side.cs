@@ -6,6 +6,11 @@ namespace Quindle.Game;
 /// <param name="parts">The names of the "CNT_" and "SPC_" objects in that scene that light up.</param>
 public class Side(string scene, int? pose, params string[] parts)
 {
+    public string Scene => scene;
+
+    /// <summary>None where the side lines up in any pose.</summary>
+    public int? Pose => pose;
+
     public virtual bool IsInPose => pose is { } wanted ? At(scene, wanted) : Shown(scene);
 
     public IEnumerable<Node> Parts => parts.Select(part => Find($"{part}_{scene}"));
