@@ -32,7 +32,7 @@ internal static class FieldDesks
             .From("IDLE").With<ANM_RenewAllWhenEnter>()
             .From("AfterClose_IDLE").With<ANM_D3FolderAndTableInsideGroup_AfterClose_IDLE>();
 
-        Candle(main, inside * new Vector3(-.5f, 0, -.26f));
+        Candle(main, inside * new Vector3(-.52f, 0, -.33f));
         main.Part("Candlelight", inside * Placement.At(-.45f, .35f, -.35f)).Add(new PointLight { Colour = Color.Hex(0xFFB060), Range = 3.2f, Intensity = 1.2f });
         main.Part("Lanternlight", outside * Placement.At(-.48f, .4f, -.1f)).Add(new PointLight { Colour = Color.Hex(0xFFC070), Range = 2.4f, Intensity = .7f });
         main.StandingPhoto<Photo_14>(inside * Placement.At(-.32f, 0, -.3f, yaw: 10), size: .13f);
@@ -85,12 +85,13 @@ internal static class FieldDesks
         m.Block((.44, 0, -.28), (.16, .01, .11), Cream * .95, bevel: 0, yaw: 12);
     }
 
-    // The toy bus with its wheel off, his knife and a twist of wire, and the candle in its tin.
+    // The toy bus with its wheel off, his knife and a twist of wire, and the candle in its tin at the near corner, low enough on the
+    // picture that it stands in front of the desk's top and not of the bench's.
     private static void InsideThings(Modeller m)
     {
-        m.Cylinder((-.5, 0, -.26), .07, .012, Tin, sides: 14);
-        m.Lathe((-.5, .012, -.26), [(.028, 0), (.03, .1), (.026, .13), (0, .135)], Cream, sides: 10);
-        m.Lathe((-.5, .08, -.26), [(.031, 0), (.036, .02), (.03, .04)], Cream * .95, sides: 10);
+        m.Cylinder((-.52, 0, -.33), .07, .012, Tin, sides: 14);
+        m.Lathe((-.52, .012, -.33), [(.028, 0), (.03, .1), (.026, .13), (0, .135)], Cream, sides: 10);
+        m.Lathe((-.52, .08, -.33), [(.031, 0), (.036, .02), (.03, .04)], Cream * .95, sides: 10);
         using (m.At(.4, 0, -.27, yaw: -20, scale: .9))
             ToyBus(m);
         m.Put(Props.Tyre(.03, .018), .54, .03, -.17, yaw: 70);

@@ -40,7 +40,7 @@ internal static class Tent
         // The roof's seams and its rafters, seen from inside.
         m.Mirror(() =>
         {
-            foreach (double z in (double[])[1.2, 2.3, 3.3])
+            foreach (double z in (double[])[.9, Back - .2])
                 m.Rod((HalfWidth + .05, Eaves - .06, z), (.04, Ridge - .06, z), .022, Pole, sides: 5);
             m.Ribbon([(HalfWidth * .5 + .06, double.Lerp(Ridge, Eaves, .5) - .07, Front), (HalfWidth * .5 + .06, double.Lerp(Ridge, Eaves, .5) - .07, Back)],
                 .03, DarkTentCloth * .8);

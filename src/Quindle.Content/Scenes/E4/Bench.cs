@@ -59,7 +59,7 @@ internal static class Bench
 
     // The blanket over the bench's back edge and hanging down behind it.
     private static void Blanket(Modeller m) =>
-        m.Surface(10, 6, (u, v) => (double.Lerp(-DesksJoin.HalfLength - .04, DesksJoin.HalfLength + .04, u) + .02 * Math.Sin(7 * u + 3 * v),
+        m.Surface(10, 6, (u, v) => (double.Lerp(-DesksJoin.HalfLength + .04, DesksJoin.HalfLength - .04, u) + .015 * Math.Sin(7 * u + 3 * v),
             v < .35 ? .012 : .012 - (v - .35) * 1.3, v < .35 ? DesksJoin.HalfDepth - .12 + v * .36 : DesksJoin.HalfDepth + .01 + .03 * Math.Sin(9 * u)),
             (u, v) => Wool * (.92 + .08 * Math.Sin(23 * u)));
 
@@ -67,10 +67,11 @@ internal static class Bench
     private static void Draped(Modeller m) =>
         m.Surface(8, 10, (u, v) =>
         {
-            double x = double.Lerp(.3, DesksJoin.HalfLength + .02, u);
+            // It stays within the desk's outline, which the tent's half shares at the seam.
+            double x = double.Lerp(.28, DesksJoin.HalfLength - .1, u);
             double z = v < .6 ? double.Lerp(.14, DesksJoin.HalfDepth + .02, v / .6) : DesksJoin.HalfDepth + .03;
             double y = v < .6 ? .015 + .035 * Math.Abs(Math.Sin(9 * u + 3 * v)) * double.SinPi(v / .6) : .012 - (v - .6) * 1.5;
-            return (x + .015 * Math.Sin(7 * v), y, z);
+            return (x - .015 * Math.Abs(Math.Sin(7 * v)), y, z);
         }, (u, v) => Wool * (.9 + .1 * Math.Sin(17 * u)) * (v > .6 ? .85 : 1));
 
     // A fold of the blanket that lies on the folder's far corner, over the third stamp's box, until it is turned back.
