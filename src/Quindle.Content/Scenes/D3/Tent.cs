@@ -96,6 +96,23 @@ internal static class Tent
             m.Ribbon(Curve.Smooth([(.06, .18, -.06), (.1, .0, -.09), (.07, -.3, -.08), (.12, -.5, -.07)]), .09, Scarf);
         }
         m.Put(Props.Lantern(.3, Tin, lit: false), .25, Ridge - .45, Back - .12);
+        Kit(m);
+    }
+
+    // His kit on the groundsheet between the door and the desk: boots, a kitbag, his helmet and a mess tin, a rolled blanket and a mat.
+    private static void Kit(Modeller m)
+    {
+        m.Put(Props.Rug(1.3, .8, Blanket * .9, Khaki), .1, .013, 1.9, yaw: 4);
+        m.Mirror(() =>
+        {
+            m.Cylinder((.07, .015, 2.3), .05, .2, Soot * 1.2, sides: 8);
+            m.Ellipsoid((.07, .04, 2.22), (.05, .04, .12), Soot * 1.2, sides: 8);
+        });
+        m.Put(Props.Sack(.55, Khaki * .9), -.75, .013, 1.6, yaw: 30);
+        m.Dome((.75, .016, 1.55), .16, Khaki * .75, .11);
+        m.Torus((.75, .02, 1.55), .17, .02, Khaki * .7, sides: 14, wireSides: 4);
+        m.Cylinder((.45, .013, 1.25), .08, .05, Tin, sides: 12);
+        m.Capsule((-1.35, .08, 1.9), (-1.35, .08, 1.4), .08, Blanket * 1.1, sides: 10);
     }
 
     // Two flaps hinged at the doorway's sides, tied where they meet. They swing outwards and are hooked back against the front.

@@ -21,7 +21,7 @@ internal static class ToyTarget
 
     public static void Build(Node main, Scenery hall)
     {
-        hall.Add(m => m.Put(Props.Table(1.1, .6, Foot.Y, Oak), Foot.X + .15, 0, Foot.Z, yaw: 8));
+        hall.Add(m => m.Put(Props.Table(1.1, .6, Foot.Y, Paint.Of(0x6E5038).Varied(.05)), Foot.X + .15, 0, Foot.Z, yaw: 8));
         hall.Add(m => m.Put(ToyCorner, Foot.X + .15, 0, Foot.Z, yaw: 8));
         hall.Add(m => m.Put(Box, Toy));
         Node group = main.Part("ANM_ToyTargetGroup", Toy);
@@ -48,9 +48,24 @@ internal static class ToyTarget
             m.Disc((x, top + .05, -.18), .024, .004, paint, Axis.Y, sides: 10);
         }
         m.Rod((.3, top + .006, -.05), (.46, top + .006, .0), .005, Oak, sides: 5);
-        m.Put(Props.Teddy(.32, Cardboard), -.3, 0, .5, yaw: 200);
-        m.Put(Props.RockingHorse(), .7, 0, .6, yaw: 160, scale: .5);
-        m.Put(Props.ToyBlocks(.09), -.55, 0, -.45, yaw: 30);
+        m.Put(Props.CardboardBox(.5, .3, .4, open: true), -.35, 0, .55, yaw: 14);
+        m.Put(Props.Teddy(.32, Cardboard), -.35, .12, .55, yaw: 200);
+        m.Put(Props.Ball(.08, Navy, Mustard), -.15, .3, .62);
+        m.Put(Props.RockingHorse(), .75, 0, .65, yaw: 160, scale: .55);
+        m.Put(Props.ToyBlocks(.09), -.6, 0, -.45, yaw: 30);
+        m.Put(Props.Crate(.4, Walnut), .75, 0, -.55, yaw: -12);
+        m.Row(4, (.62, .4, -.62), (.88, .4, -.5), _ => m.Put(s => s.Extrude([(-.012, 0), (.012, 0), (.013, .05), (0, .07), (-.013, .05)], .004, Steel),
+            pitch: 90, yaw: m.Between(0, 360)));
+        // The toy shop's old shelves and boxes round the table, still full of what nobody makes now.
+        m.Put(Props.Cabinet(1.2, .9, Paint.Of(0x5A6A5C), drawers: 3), .05, 0, 1.05, yaw: 180);
+        m.Row(4, (-.4, .9, 1.05), (.5, .9, 1.05), i => m.Put(Props.ToyBlock("TOYS"[i], Mustard * (.8 + .1 * (i % 3)), .12), yaw: m.Jitter(15)));
+        m.Put(Props.CardboardBox(.45, .35, .4), -1, 0, .2, yaw: -20);
+        m.Put(Props.CardboardBox(.4, .3, .35), -1, .35, .15, yaw: 5);
+        m.Put(Props.Crate(.5, Walnut), 1.25, 0, .3, yaw: 10);
+        m.Put(Props.Barrel(.7, Rust), -1.1, 0, -.8);
+        m.Put(Props.Broom(), 1.2, 0, -1.0, yaw: 70);
+        // Curls of tin from the cutting, and sawdust.
+        m.Scatter(c => c.Torus(default, .02, .003, Steel, Axis.X, sides: 6, wireSides: 3), 14, (.1, .004, 0), (.6, .5));
     }
 
     // The painted box with its slot and a key to wind it, in the join's units: its top is at the slot.
