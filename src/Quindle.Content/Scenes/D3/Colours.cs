@@ -4,7 +4,7 @@ namespace Quindle.Content.D3;
 internal static class Colours
 {
     public static readonly Paint TentCloth = Paint.Of(0x8C8A5C).Varied(.04), DarkTentCloth = Paint.Of(0x6C6C48).Varied(.04);
-    public static readonly Paint LitTentCloth = Paint.Of(0xC8A670).Varied(.03), Groundsheet = 0x4A4A3A, Khaki = 0x7E7450;
+    public static readonly Paint Groundsheet = 0x4A4A3A, Khaki = 0x7E7450;
     public static readonly Paint Turf = 0x5E6E40, Mud = 0x5C4A36, Sandbag = Paint.Of(0xA89470).Varied(.1), Pole = 0x6A4C32;
     public static readonly Paint Blanket = 0x5A5E4C, Scarf = 0xC0303A, Tin = Paint.Of(0x6C7468).Glossy(.4);
     public static readonly Paint Flame = Paint.Of(0xFFC060).Glowing(1.4), Ember = Paint.Of(0xFF7A30).Glowing(1.2);
