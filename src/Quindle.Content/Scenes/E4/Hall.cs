@@ -31,7 +31,7 @@ internal static class Hall
             hall.Add(m => CagedLamp(m, lamp));
             main.Part("Lamplight", Placement.At(lamp + (0, -.25, 0))).Add(new PointLight { Colour = Color.Hex(0xFFD8A0), Range = 4.5f, Intensity = .8f });
         }
-        main.Photo<Photo_12>(Placement.At(TokenCan.Foot + (-.14f, .004f, .12f), yaw: -24), size: .15f);
+        main.Photo<Photo_12>(Placement.At(TokenCan.Foot + (-.13f, .012f, .1f), yaw: -24, pitch: 90), size: .18f);
     }
 
     private static void Walls(Modeller m)
