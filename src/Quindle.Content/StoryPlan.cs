@@ -36,8 +36,12 @@ public static class StoryPlan
         yield return B3.Fair.Diorama;
         yield return D2.Islet.Diorama;
 
+        // The camp.
+        yield return D3.Camp.Diorama;
+
         // The boat.
         yield return E3.Boat.Diorama;
+        yield return E4.Factory.Diorama;
 
         yield break;
     }
@@ -87,6 +91,10 @@ public static class StoryPlan
 
         // With the ruin.
         yield return CurtainBuildingJoin.Join;
+
+        // With the camp.
+        yield return DesksJoin.Outside;
+        yield return DesksJoin.Inside;
 
         yield break;
     }

@@ -19,6 +19,7 @@ public static class Materials
     private static readonly Shader ZoomOutShader = Surfaces.Load("ZoomOutEffect", Blend.Alpha).WithFloat("_Visibility").WithFloat("_Offset");
     private static readonly Shader FlashShader = Surfaces.Load("Flash", Blend.Additive, twoSided: true).WithVector("_TintColor");
     private static readonly Shader HotspotShader = Marker("Hotspot");
+    private static readonly Shader HiddenHotspotShader = Surfaces.Load("Hotspot", Blend.Alpha, twoSided: true).WithFloat("_Visibility");
     private static readonly Shader ZoomInShader = Marker("ZoomInEffect").WithFloat("_FresnelPower", 1);
     private static readonly Shader SmokeShader = Speck(Blend.Alpha);
     private static readonly Shader SparkShader = Speck(Blend.Additive);
@@ -84,6 +85,9 @@ public static class Materials
 
     /// <summary>On <see cref="Mesh.Quad"/>: the ring that marks a zoom, of one size on the screen; "_Visibility".</summary>
     public static Material Hotspot() => new(HotspotShader);
+
+    /// <summary>The same ring, hidden by whatever stands in front of it, for a hotspot that is on offer only once it can be seen.</summary>
+    public static Material HiddenHotspot() => new(HiddenHotspotShader);
 
     /// <summary>On <see cref="Mesh.Quad"/>: a ring that widens as "_FresnelPower" goes from 1 to 4; "_Visibility".</summary>
     public static Material ZoomInEffect() => new(ZoomInShader);

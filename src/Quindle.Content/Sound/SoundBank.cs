@@ -35,5 +35,7 @@ public static class SoundBank
         RiverSounds.Write(new("SceneC4"));
         RuinSounds.Write(new("SceneC6"));
         DockSounds.Write(new("SceneD2"));
+        CampSounds.Write(new("SceneD3"));
+        ShellWorksSounds.Write(new("SceneE4"));
     }
 }

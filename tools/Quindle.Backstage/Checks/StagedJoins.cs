@@ -2,17 +2,16 @@ namespace Quindle.Backstage;
 
 /// <summary>
 /// Measures the joins that no step of the route uses yet. Each one's scenes are shown in the poses that its rule asks for, quietly and
-/// at once, and left to settle before the seam is measured as a walk would measure it.
+/// at once, and left to settle before the seam, the handles and the overlaps are measured as a walk would measure them. One that is
+/// not on offer then is a fault.
 /// </summary>
 public static class StagedJoins
 {
     /// <summary>Long enough for what a scene plays as it is shown to have finished.</summary>
     private const float SettleSeconds = 8;
 
-    /// <param name="measured">Gains the names of those measured.</param>
-    public static IEnumerable<string> Measure(Session session, IReadOnlyList<Join> joins, ISet<string> measured)
+    public static void Measure(Session session, IEnumerable<Join> joins, WorldCheck world)
     {
-        List<string> faults = [];
         foreach (Join join in joins)
         {
             MarkPositionBase rule = Connection(join.Name);
@@ -21,10 +20,11 @@ public static class StagedJoins
                 Studio.Show(side.Scene, side.Pose ?? Scene(side.Scene).initialMoveState);
             session.Wait(SettleSeconds);
             RenewAll();
-            Console.WriteLine($"staged: {join.Name}");
-            measured.Add(join.Name);
-            faults.AddRange(JoinCheck.Faults(rule));
+            Console.WriteLine($"off the route: {join.Name}, measured in place");
+            if (rule.Node.IsActiveSelf)
+                world.MeasureInPlace(rule);
+            else
+                world.Faults.Add($"{join.Name}: not on offer with its scenes in its poses");
         }
-        return faults;
     }
 }

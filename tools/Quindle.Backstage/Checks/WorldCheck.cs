@@ -18,6 +18,13 @@ public sealed class WorldCheck
 
     public HashSet<string> Faults { get; } = [];
 
+    /// <summary>For a join whose step the route does not play yet: the world has been set up as its rule asks.</summary>
+    public void MeasureInPlace(MarkPositionBase join)
+    {
+        Joins.Add(join.Name);
+        Faults.UnionWith([.. JoinCheck.Faults(join), .. JoinCheck.Overlaps(), .. reach.Faults()]);
+    }
+
     /// <summary>The names of those measured.</summary>
     public HashSet<string> Joins { get; } = [];
 

@@ -5,7 +5,8 @@ public static class CheckVerb
     public static Verb Verb => new(
         "check",
         "[--to STEP] [--world-only]",
-        "Walks the route and measures every join, handle, hotspot and photo on it; then the texts and the videos.",
+        "Walks the route and measures every join, handle, hotspot and photo on it, and sets up and measures the joins of steps it has not got yet;"
+            + " then the texts and the videos.",
         Run);
 
     private static bool Run(Arguments arguments)
@@ -45,7 +46,7 @@ public static class CheckVerb
             if (lastStep == Route.LastMadeStep)
             {
                 Route.LookAround(player);
-                world.Faults.UnionWith(StagedJoins.Measure(session, [.. StoryPlan.Make().Joins.Where(join => !IsOnTheRoute(join))], world.Joins));
+                StagedJoins.Measure(session, StoryPlan.Make().Joins.Where(join => !IsOnTheRoute(join)), world);
             }
         }
         catch (PlayException fault)

@@ -64,11 +64,12 @@ public sealed class Stage
             .Add(new Lighting(day) { ShadowCentre = -Cube.Outward(face) * 14, ShadowRadius = 55 });
 
     /// <summary>A hotspot that zooms to a pose, marked by a ring, with the box in which a click finds it.</summary>
-    public void Zoom<TRule>(int toPose, Xyz at, Xyz size) where TRule : ZoomBase, new()
+    /// <param name="hidden">The ring is hidden by what stands before it, as the rest of the scene is, where the rules offer it too soon.</param>
+    public void Zoom<TRule>(int toPose, Xyz at, Xyz size, bool hidden = false) where TRule : ZoomBase, new()
     {
         Node hotspot = zoomGroup.Part($"Zoom_{toPose}", Placement.At(at, scale: (size.X + size.Y + size.Z) / 3));
         hotspot.Add(new BoxCollider { Size = size.Vector / hotspot.LocalScale, Enabled = false });
-        hotspot.Add(new MeshRenderer(Mesh.Quad, Materials.Hotspot()) { CastsShadows = false });
+        hotspot.Add(new MeshRenderer(Mesh.Quad, hidden ? Materials.HiddenHotspot() : Materials.Hotspot()) { CastsShadows = false });
         hotspot.Add<TRule>();
     }
 

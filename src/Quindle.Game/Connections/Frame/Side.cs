@@ -8,6 +8,7 @@ public class Side(string scene, int? pose, params string[] parts)
 {
     public string Scene => scene;
 
+    /// <summary>None where the side lines up in any pose.</summary>
     public int? Pose => pose;
 
     public virtual bool IsInPose => pose is { } wanted ? At(scene, wanted) : Shown(scene);

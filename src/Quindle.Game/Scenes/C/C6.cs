@@ -34,11 +34,11 @@ public sealed class SceneC6Extra : SceneExtraBase
     protected override void OnEnable()
     {
         Trigger("Start", "ANM_BouquetAndCarGroup_C6");
-        if (Hub.SAVING_IS_BLOCKED || !Node.IsActiveSelf)
-            return;
-
-        ChangeFace("D3", after: 6);
-        Owner.MoveTo(0);
+        MoveOnWhenShown(() =>
+        {
+            ChangeFace("D3", after: 6);
+            Owner.MoveTo(0);
+        });
     }
 
     protected override void OnUpdate()
@@ -74,8 +74,7 @@ public sealed class SceneC6Extra : SceneExtraBase
     private static void StopSteam()
     {
         Special("SPC_SteamParticleGroup_C6").Hide();
-        if (HasScene("E4"))
-            Special("SPC_SteamParticleGroup_E4").Hide();
+        Special("SPC_SteamParticleGroup_E4").Hide();
     }
 
     // The can's join comes with the table; until then nothing can hold it.
