@@ -83,6 +83,7 @@ public static class StoryPlan
 
         // With the shores.
         yield return ShipShipShipJoin.Join;
+        yield return DockBridgeJoin.Join;
 
         yield break;
     }
