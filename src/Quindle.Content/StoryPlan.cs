@@ -32,6 +32,7 @@ public static class StoryPlan
 
         // The shores.
         yield return C4.River.Diorama;
+        yield return C5.Dunes.Diorama;
         yield return B3.Fair.Diorama;
         yield return D2.Islet.Diorama;
 
@@ -84,6 +85,7 @@ public static class StoryPlan
         // With the shores.
         yield return ShipShipShipJoin.Join;
         yield return DockBridgeJoin.Join;
+        yield return SketchBookGraveStoneJoin.Join;
 
         yield break;
     }

@@ -34,5 +34,6 @@ public static class SoundBank
         FairSounds.Write(new("SceneB3"));
         RiverSounds.Write(new("SceneC4"));
         DockSounds.Write(new("SceneD2"));
+        GraveSounds.Write(new("SceneC5"));
     }
 }
