@@ -85,7 +85,6 @@ public static class StoryPlan
         // With the shores.
         yield return ShipShipShipJoin.Join;
         yield return DockBridgeJoin.Join;
-        yield return SketchBookGraveStoneJoin.Join;
 
         yield break;
     }

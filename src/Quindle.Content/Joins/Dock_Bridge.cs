@@ -29,13 +29,14 @@ public static class DockBridgeJoin
     public static double Top(double x, double lift = 0) => lift + 2.05 + 1.05 * double.CosPi((x - CrownX) / HalfLength * 6 / 6.5);
 
     /// <summary>The bridge from <paramref name="from"/> to its right end: whole from its left end, or broken off further right.</summary>
-    public static void Bridge(Modeller m, double from = CrownX - HalfLength)
+    /// <param name="foot">How deep its feet go. The islet's clear sea would show what the river's green water hides, so there they stop short.</param>
+    public static void Bridge(Modeller m, double from = CrownX - HalfLength, double foot = -1)
     {
         bool whole = from <= CrownX - HalfLength;
         Xy[] arch = [.. Contour.Arc(Span, 0, 180, steps: 16).Select(p => p + new Xy(CrownX, 0)).Where(p => p.X >= from)];
         Xy[] body = whole
-            ? [(CrownX - HalfLength, -1), .. Hump(0, from), (CrownX + HalfLength, -1), (CrownX + Span, -1), .. arch, (CrownX - Span, -1)]
-            : [.. Hump(0, from), (CrownX + HalfLength, -1), (CrownX + Span, -1), .. arch, .. Ragged(arch[^1], (from, Top(from)))];
+            ? [(CrownX - HalfLength, foot), .. Hump(0, from), (CrownX + HalfLength, foot), (CrownX + Span, foot), .. arch, (CrownX - Span, foot)]
+            : [.. Hump(0, from), (CrownX + HalfLength, foot), (CrownX + Span, foot), .. arch, .. Ragged(arch[^1], (from, Top(from)))];
         m.Extrude(body, 2 * HalfWidth, Limestone * .92);
         m.Mirror(() =>
         {

@@ -10,7 +10,7 @@ namespace Quindle.Content;
 public static class SketchBookGraveStoneJoin
 {
     /// <summary>How much further the grave's half lies than the cabin's.</summary>
-    public const float Apart = .22f;
+    public const float Apart = .12f;
 
     /// <summary>Where the edge cuts the flower's line of sight: so far along the top edge of the grave's face.</summary>
     private const float Along = -.8f;

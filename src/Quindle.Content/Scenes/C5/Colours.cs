@@ -12,6 +12,7 @@ internal static class Colours
     public static readonly Outlook Haze =
         new(Faces.C, Sky: (0xF2DCB4, 0xC8D0D4, 0x6E94C0), Clouds: (0xFFF8EC, 0xF4E4CC), Sea: (0xE4C898, 0xD8B480, 0, 0)) { SunAt = .35f };
 
-    public static readonly FogProfile Dust =
-        new() { Alpha = .3f, Distance = 100, DistanceFallOff = 70, Color = Color.Hex(0xF0DCB8), SecondColor = Color.Hex(0xF4E4C8) };
+    /// <summary>The dust in the air, thinner in the closer poses, whose scale brings the far dunes nearer.</summary>
+    public static FogProfile Dust(float alpha) =>
+        new() { Alpha = alpha, Distance = 100, DistanceFallOff = 80, Color = Color.Hex(0xF0DCB8), SecondColor = Color.Hex(0xF4E4C8) };
 }

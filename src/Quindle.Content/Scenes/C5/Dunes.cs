@@ -26,21 +26,31 @@ public static class Dunes
 
     private static void Build(Stage stage)
     {
-        stage.Pose(0, Pose.Framing(Faces.C, (1, 1.3, 3), metresAcross: 15, back: 2, tip: 14), Dust);
-        stage.Pose(1, Grave.Close, Dust);
-        stage.Pose(2, Grave.Fallen, Dust);
+        stage.Pose(0, Pose.Framing(Faces.C, (.5, .9, .4), metresAcross: 6.2f, back: 3, tip: 12), Dust(.3f));
+        stage.Pose(1, Grave.Close, Dust(.12f));
+        stage.Pose(2, Grave.Fallen, Dust(.08f));
         stage.Ride(0, 1);
         stage.Ride(1, 2, SketchBookGraveStoneJoin.FallSeconds - .3f);
-        stage.Zoom<SceneC5Zoom1>(toPose: 1, at: Grave.Marker + (0, .6, 0), size: (1.3, 1.4, 1.2));
+        stage.Zoom<SceneC5Zoom1>(toPose: 1, at: Grave.Marker + (-.35, .45, -.75), size: (1.6, 1.2, 1.6));
         stage.Light(Noon, pitch: 58, yaw: -30);
         stage.Root.Add<SceneC5Extra>();
 
         Scenery scenery = new(stage.Main, reach: 1.2f, cuts: 900);
         scenery.Add(m => m.Terrain((60, 60), Height, Cover, cells: 64, horizon: 90));
+        scenery.Add(Scrub);
         Seascape.Sky(stage.Main.Part("Air", Placement.At(Vector3.Zero, scale: Globe / Seascape.GlobeRadius)), Haze);
         March.Build(stage.Main, scenery);
         Grave.Build(stage.Main, scenery);
         Drift.Build(stage.Main);
+    }
+
+    // Dry tufts and stones, thickest in the hollow before the grave, where a little shade keeps them.
+    private static void Scrub(Modeller m)
+    {
+        m.Scatter(Props.Tuft(.35, Olive.Mix(Crest, .45)), 26, (-.5, 0, -2.5), (4.5, 2), Height);
+        m.Scatter(Props.Tuft(.25, Khaki), 18, (3, 0, 2), (5, 3), Height);
+        m.Scatter(stone => stone.Rock(default, (.2, .12, .18), Sandstone * .85, detail: 0), 30, (0, 0, -1.5), (6, 3), Height);
+        m.Put(Props.Crate(.45, Timber), On(-2.3, -1.6), yaw: 25, roll: 8);
     }
 
     // Lit crests, shaded hollows, and the churned sand of the route.

@@ -50,8 +50,8 @@ internal static class Grave
                 settle.To(1).During(1.5f, 2f))
             .Rest("AfterFall_IDLE"));
 
-        Node print = dunes.Part("Print", Placement.At(Marker + (.26, 0, -HalfDepth - .01), yaw: 6));
-        print.LeaningPhoto<Photo_11>(Placement.Identity, size: .3f);
+        // A snapshot left on the mound, face up, where the sun catches it.
+        dunes.Photo<Photo_11>(Placement.At(Marker + (.3, .19, -.98), yaw: 14, pitch: -14), size: .34f);
     }
 
     // Off the marker's edge, turning over once in the air, onto the sand.

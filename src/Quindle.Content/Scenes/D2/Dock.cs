@@ -31,7 +31,7 @@ internal static class Dock
             Standing(m);
         });
         Node ruin = islet.Part("Ruin", Bridge);
-        ruin.Part("CNT_BrokenDock", m => DockBridgeJoin.Bridge(m, DockBridgeJoin.BreakX));
+        ruin.Part("CNT_BrokenDock", m => DockBridgeJoin.Bridge(m, DockBridgeJoin.BreakX, foot: -.12));
         ruin.Part("CNT_BrokenPlank", BrokenPlank);
         scenery.Add(m =>
         {
