@@ -39,7 +39,7 @@ internal static class Dock
             Rubble(m);
         });
         islet.Part("CNT_Props", Keepsakes, Lies);
-        Drift(islet, "CNT_BrokenPlankOnWater", Bridge * Placement.At(-.3f, .02f, -2.3f, yaw: 32), 32);
+        Drift(islet, "CNT_BrokenPlankOnWater", Bridge * Placement.At(2.3f, .02f, -1.7f, yaw: 32), 32);
         foreach ((Xyz at, float yaw) in ((Xyz, float)[])[((-4.2, Sea, -4.6), 25), ((-1.4, Sea, -5.8), -35)])
             Drift(islet, "Plank", Placement.At(at, yaw), yaw);
     }
