@@ -89,7 +89,7 @@ internal static class Dock
         for (int i = 0; i < 9; i++)
             m.Box((foot + m.Between(-2.2, .8), m.Between(-.3, .15), m.Between(-1.6, 1.6)), (.5, .26, .3), DockBridgeJoin.Limestone * m.Between(.7, .9),
                 bevel: .04, yaw: m.Between(0, 180), pitch: m.Jitter(20), roll: m.Jitter(25));
-        m.Put(Gulls.Perched, DockBridgeJoin.BreakX + .6, DockBridgeJoin.Top(DockBridgeJoin.BreakX + .6, .55) + .1, -DockBridgeJoin.HalfWidth + .1, yaw: 60);
+        m.Put(Gulls.Perched, 2, DockBridgeJoin.Top(2, .55) + .1, -DockBridgeJoin.HalfWidth + .1, yaw: 60);
     }
 
     // What somebody left for whoever comes: a lamp that still burns, and a red scarf.
