@@ -16,7 +16,7 @@ public static class Islet
     private static void Build(Stage stage)
     {
         stage.Pose(0, DockBridgeJoin.Join.PoseFor(Dock.Bridge, DockBridgeJoin.IsletDepth));
-        stage.Pose(1, Pose.Framing(Faces.D, Dock.Berth + (.6, 2.6, 0), metresAcross: 13, back: 3, tip: 6));
+        stage.Pose(1, Pose.Framing(Faces.D, Dock.Berth + (1.6, 3.4, .4), metresAcross: 11, back: 3, tip: 9));
         stage.Ride(0, 1, seconds: Arrival.RideSeconds, wait: Arrival.StartSeconds - Arrival.RideSeconds);
         stage.Light(Sunrise, pitch: 30, yaw: 62);
 
