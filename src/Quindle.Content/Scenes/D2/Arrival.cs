@@ -35,7 +35,7 @@ internal static class Arrival
         (Dial seen, Dial set, Dial moored) = (boat.Shown(initial: false), underSail.Shown(), furled.Shown(initial: false));
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Start").Play("Start", StartSeconds, seen.Set(1, at: 0), way.To(1, Ease.OutQuad), set.Set(0, at: .93f), moored.Set(1, at: .93f))
-            .Loop("AfterStart_IDLE", 4, way.Set(1), seen.Set(1), set.Set(0), moored.Set(1), bob.Swing(1))
+            .Loop("AfterStart_IDLE", 4, bob.Swing(1))
             .With<ANM_D2BoatAndDockGroup_AfterStart_IDLE>());
     }
 }
