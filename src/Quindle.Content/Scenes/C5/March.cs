@@ -17,7 +17,7 @@ internal static class March
     {
         scenery.Add(Ruts);
         scenery.Add(Poles);
-        scenery.Add(m => m.Put(Lorry, Dunes.On(-6.5, 5.6) - (0, .25, 0), yaw: -12, roll: 4));
+        scenery.Add(m => m.Put(Lorry, Dunes.On(-4.6, 5.8) - (0, .25, 0), yaw: -12, roll: 4));
         scenery.Add(Column);
     }
 
@@ -79,15 +79,13 @@ internal static class March
         m.Put(Props.OilDrum(), -2.6, 0, .4, yaw: 20, roll: 80);
     }
 
-    // The column, small and far, walking on over the dunes into the haze.
+    // The column, small and far, walking on over the crest into the haze: smaller than life, as a diorama shows what is far.
     private static void Column(Modeller m)
     {
         for (int i = 0; i < 12; i++)
         {
-            Xy at = Along(.86 + .012 * i) + new Xy(m.Jitter(.3), m.Jitter(.3));
-            Xy ahead = Along(.87 + .012 * i) - Along(.85 + .012 * i);
-            m.Put(Props.Person(Posture.Walking, 1.75, Khaki, Khaki * .85, headwear: Headwear.Helmet, hat: Olive), Dunes.On(at.X, at.Y),
-                yaw: Math.Atan2(-ahead.Y, ahead.X) * Num.Degrees - 90);
+            Xy at = new Xy(3 + .6 * i, 16.5 + .35 * i) + new Xy(m.Jitter(.2), m.Jitter(.2));
+            m.Put(Props.Person(Posture.Walking, 1.75, Khaki, Khaki * .85, headwear: Headwear.Helmet, hat: Olive), Dunes.On(at.X, at.Y), yaw: -61, scale: .55);
         }
     }
 }
