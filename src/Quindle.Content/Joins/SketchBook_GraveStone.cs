@@ -3,8 +3,8 @@ using static Quindle.Content.Palette;
 namespace Quindle.Content;
 
 /// <summary>
-/// A red flower lying on its side across the top edge of the grave's window. Seen from above the grave, its head and the top of its
-/// stem lie on the sketch book in the boat's cabin, and its stem and leaves lie on the flat top of the grave marker in the sand:
+/// A red flower lying on its side across the top edge of the grave's window. Seen from above the grave, its head lies on the flat top
+/// of the grave marker in the sand, and its stem and leaves run on across the edge over the sketch book in the boat's cabin:
 /// one flower laid on the grave. The flower lies level with its head towards +X, cut by the seam at x = 0.
 /// </summary>
 public static class SketchBookGraveStoneJoin
@@ -19,7 +19,7 @@ public static class SketchBookGraveStoneJoin
 
     public static readonly Paint Red = Paint.Of(0xD4443E).UpTo(0xE8644C), Centre = Paint.Of(0x2A2226), Stem = Paint.Of(0x5E7A3C), Leafy = 0x6E8E48;
 
-    /// <summary>The fall: both halves slide off what they lie on, the same clip in both.</summary>
+    /// <summary>How long both flowers take to fall, each off what it lies on; the flight's lock covers it and the grave's ride.</summary>
     public const float FallSeconds = 4.5f;
 
     /// <summary>
