@@ -23,7 +23,7 @@ internal static class Drift
             Prewarms = true,
         });
         Node gusts = dunes.Part("SPC_DustGroup");
-        foreach ((Xyz at, float across) in ((Xyz, float)[])[((-3, .4, -.4), 5), ((1.5, .3, -1.2), 4), ((-1, .5, 3), 7), ((4, .6, 4), 6), ((-6, .5, 7), 8)])
+        foreach ((Xyz at, float across) in ((Xyz, float)[])[((-3, .4, -.4), 5), ((3.2, .3, -.8), 3), ((-1, .5, 3), 7), ((4, .6, 4), 6), ((-6, .5, 7), 8)])
         {
             gusts.Part("Gust", Placement.At(at.Vector)).Add(new ParticleSystem(Materials.Particle())
             {
@@ -41,7 +41,7 @@ internal static class Drift
                 Drag = .4f,
                 Size = (.4f, .9f),
                 Growth = 2.5f,
-                Colour = Grains.WithAlpha(.22f),
+                Colour = Grains.WithAlpha(.14f),
                 FadeIn = .2f,
                 FadeOut = .5f,
             });

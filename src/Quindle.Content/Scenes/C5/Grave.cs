@@ -81,11 +81,11 @@ internal static class Grave
     private static void Mound(Modeller m)
     {
         using var there = m.At(Marker);
-        m.Blob((0, -.12, -1.35), (.62, .3, 1), Dune * .97, roughness: .12);
+        m.Blob((0, -.12, -1.15), (.62, .3, .8), Dune * .97, roughness: .12);
         for (int i = 0; i < 22; i++)
         {
             Xy at = Xy.Polar(360.0 * i / 22, 1) * 1;
-            m.Rock((at.X * .78, -.08, -1.35 + at.Y * 1.15), new Xyz(.16, .11, .14) * m.Between(.8, 1.25), Sandstone * m.Between(.75, .95), detail: 0);
+            m.Rock((at.X * .78, -.08, -1.15 + at.Y * .95), new Xyz(.16, .11, .14) * m.Between(.8, 1.25), Sandstone * m.Between(.75, .95), detail: 0);
         }
         using (m.At(-.62, .02, -.62, yaw: 30, roll: -60))
         {
