@@ -26,14 +26,14 @@ internal static class Grave
         new(Top + HeadWards * (.07f * FlowerSize), SketchBookGraveStoneJoin.Join.Whole.Rotation, FlowerSize);
 
     /// <summary>Where it comes to lie, on the head of the mound before the marker, head away to the right, stem towards the near left.</summary>
-    private static Placement OnTheSand => new(Marker + (.05, .13, -.78), Rotations.Euler(-9, -56), FlowerSize);
+    private static Placement OnTheSand => new(Marker + (.05, .21, -1.02), Rotations.Euler(0, -56), FlowerSize);
 
     private static Vector3 FallenHead => OnTheSand * new Vector3((float)SketchBookGraveStoneJoin.Head, 0, 0);
 
     public static Placement Close => SketchBookGraveStoneJoin.Join.PoseFor(OnTheMarker, SketchBookGraveStoneJoin.GraveDepth);
 
     /// <summary>The fallen flower seen from above and in front, its head a little over the window's middle.</summary>
-    public static Placement Fallen => Pose.Framing(Faces.C, FallenHead + new Vector3(0, -.05f, -.22f), metresAcross: 2.7f, back: 2, tip: 34);
+    public static Placement Fallen => Pose.Framing(Faces.C, FallenHead + new Vector3(0, -.05f, -.22f), metresAcross: 2.1f, back: 2, tip: 34);
 
     public static void Build(Node dunes, Scenery scenery)
     {
