@@ -31,7 +31,7 @@ public static class Dunes
         stage.Pose(2, Grave.Fallen, Dust(.08f));
         stage.Ride(0, 1);
         stage.Ride(1, 2, SketchBookGraveStoneJoin.FallSeconds - .3f);
-        stage.Zoom<SceneC5Zoom1>(toPose: 1, at: Grave.Marker + (-.35, .45, -.75), size: (1.6, 1.2, 1.6));
+        stage.Zoom<SceneC5Zoom1>(toPose: 1, at: Grave.Marker + (-.5, .35, -1.05), size: (1.7, 1.2, 1.7));
         stage.Light(Noon, pitch: 58, yaw: -30);
         stage.Root.Add<SceneC5Extra>();
 
