@@ -32,6 +32,7 @@ public static class StoryPlan
 
         // The shores.
         yield return C4.River.Diorama;
+        yield return C5.Dunes.Diorama;
         yield return C6.Ruin.Diorama;
         yield return B3.Fair.Diorama;
         yield return D2.Islet.Diorama;
@@ -88,6 +89,7 @@ public static class StoryPlan
 
         // With the shores.
         yield return ShipShipShipJoin.Join;
+        yield return DockBridgeJoin.Join;
 
         // With the ruin.
         yield return CurtainBuildingJoin.Join;

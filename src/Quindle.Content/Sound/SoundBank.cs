@@ -37,5 +37,6 @@ public static class SoundBank
         DockSounds.Write(new("SceneD2"));
         CampSounds.Write(new("SceneD3"));
         ShellWorksSounds.Write(new("SceneE4"));
+        GraveSounds.Write(new("SceneC5"));
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class Solver
         FillTheTank,
         () => When(RideTheLift(1), () => player.Click("InteractionLaunchHandle_A2")),
         () => When(Reach(E, 0, 1, 3), () => RestOn("Ship_Ship_Ship", until: () => Is("ANM_BoatAtRiverSide_C4", "AfterToSea_IDLE"))),
+        () => RestOn("Dock_Bridge", until: () => Is("ANM_BoatAndDockGroup_D2", "AfterStart_IDLE")),
     ];
 
     private static void When(bool isReady, Action move)

@@ -6,6 +6,7 @@ public static partial class Route
     private static Step[] Shores =>
     [
         new(SailTheShips, "Ship_Ship_Ship"),
+        new(SailToTheIsland, "Dock_Bridge", "C5"),
     ];
 
     private static void SailTheShips(Player player)
@@ -17,5 +18,11 @@ public static partial class Route
         player.ZoomIn(Faces.E, 3);
         player.RestOn("Ship_Ship_Ship");
         player.WaitUntil("ANM_BoatAtRiverSide_C4", "AfterToSea_IDLE");
+    }
+
+    private static void SailToTheIsland(Player player)
+    {
+        player.RestOn("Dock_Bridge");
+        player.WaitUntil("ANM_BoatAndDockGroup_D2", "AfterStart_IDLE");
     }
 }

@@ -8,14 +8,14 @@ public static class River
     private static void Build(Stage stage)
     {
         stage.Pose(0, Boat.AtTheLanding, Colours.Haze);
-        stage.Pose(1, Pose.Framing(Faces.C, Boat.Along(Boat.AtTheBridge) + (.4, 5, 2.6), metresAcross: 14, back: 4, tip: 11), Colours.Haze);
+        stage.Pose(1, DockBridgeJoin.Join.PoseFor(StoneBridge.Lies, DockBridgeJoin.RiverDepth), Colours.Haze);
         stage.Ride(0, 1);
         stage.Light(Colours.Forenoon, pitch: 46, yaw: 38);
 
         Scenery scenery = new(stage.Main, reach: 1, cuts: 600);
         Valley.Build(stage.Main, scenery);
         Banks.Build(stage.Main, scenery);
-        StoneBridge.Build(scenery);
+        StoneBridge.Build(stage.Main, scenery);
         Boat.Build(stage.Main, scenery);
     }
 }

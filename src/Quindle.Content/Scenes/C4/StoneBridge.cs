@@ -2,28 +2,16 @@ using static Quindle.Content.C4.Colours;
 
 namespace Quindle.Content.C4;
 
-/// <summary>The humped bridge downstream.</summary>
+/// <summary>The humped bridge downstream, which the boat waits for; from the islet's edge it runs on into the broken dock.</summary>
 internal static class StoneBridge
 {
-    private const double Span = 2.5, HalfLength = 5.4, HalfWidth = 1;
+    /// <summary>Where the bridge's own space lies in the river: its crown over the water downstream, its seam right of the crown.</summary>
+    public static readonly Placement Lies = Placement.At(Valley.Afloat(4.8, 7.5), yaw: 8) * Placement.At((float)-DockBridgeJoin.CrownX, 0, 0);
 
-    public static void Build(Scenery scenery) => scenery.Add(m =>
+    public static void Build(Node river, Scenery scenery)
     {
-        using var there = m.At(Valley.Afloat(4.8, 7.5), yaw: 8);
-        Xy[] arch = Contour.Arc(Span, 0, 180, steps: 12);
-        m.Extrude([(-HalfLength, -1), .. Hump(0), (HalfLength, -1), (Span, -1), .. arch, (-Span, -1)], 2 * HalfWidth, Limestone * .92);
-        m.Mirror(() =>
-        {
-            m.Extrude([.. Hump(.5), .. Enumerable.Reverse(Hump(0))], .25, Limestone, (0, 0, -HalfWidth + .12));
-            m.Tube(Hump(.55).AtZ(-HalfWidth + .1), .17, Ivory, sides: 4, smooth: 1);
-            for (int i = 0; i <= 14; i++)
-                m.Box(Xy.Polar(180.0 * i / 14, Span + .22).AtZ(-HalfWidth), (i == 7 ? .75 : .55, .5, .2), Ivory.Varied(.08), 0, roll: 180.0 * i / 14);
-            for (int i = 0; i < 16; i++)
-                m.Box(((i % 2 * 2 - 1) * m.Between(3.2, 4.6), m.Between(.4, 1.7), -HalfWidth), (.5, .24, .08), Limestone * .82, 0);
-        }, Axis.Z);
-        m.Put(Props.Person(Posture.Waving, 1.5, Cherry, headwear: Headwear.LongHair, skirt: true), -.7, 3, -.3, yaw: 15);
-    });
-
-    private static Xy[] Hump(double lift) =>
-        [.. Enumerable.Range(-6, 13).Select(i => new Xy(HalfLength * i / 6, lift + 2.05 + 1.05 * double.CosPi(i / 6.5)))];
+        river.Part("CNT_Bridge", m => DockBridgeJoin.Bridge(m), Lies);
+        scenery.Add(m => m.Put(Props.Person(Posture.Waving, 1.5, Cherry, headwear: Headwear.LongHair, skirt: true),
+            Lies * new Vector3((float)DockBridgeJoin.CrownX - .7f, 3, -.3f), yaw: 23));
+    }
 }

@@ -15,7 +15,9 @@ public static class Islet
 
     private static void Build(Stage stage)
     {
-        stage.Pose(0, Pose.Framing(Faces.D, (.3, 6.3, 0), metresAcross: 16, back: 3, tip: 5));
+        stage.Pose(0, DockBridgeJoin.Join.PoseFor(Dock.Bridge, DockBridgeJoin.IsletDepth));
+        stage.Pose(1, Pose.Framing(Faces.D, Dock.Berth + (1.6, 3.4, .4), metresAcross: 11, back: 3, tip: 9));
+        stage.Ride(0, 1, seconds: Arrival.RideSeconds, wait: Arrival.StartSeconds - Arrival.RideSeconds);
         stage.Light(Sunrise, pitch: 30, yaw: 62);
 
         Node ocean = stage.Main.Part("Ocean", Placement.At(Vector3.Zero, scale: SeaScale));
@@ -25,8 +27,9 @@ public static class Islet
         Scenery scenery = new(stage.Main, reach: .9f, cuts: 1200);
         scenery.Add(Ground);
         scenery.Add(Growth);
-        OldTree.Build(stage.Main, scenery);
+        OldTree.Build(stage.Main);
         Dock.Build(stage.Main, scenery);
+        Arrival.Build(stage.Main);
         Gulls.Circle(stage.Main, (-2, 7.5, 4), radius: 3.5f, count: 3);
     }
 

@@ -8,9 +8,9 @@ internal static class OldTree
 {
     private static readonly Xyz Foot = Islet.On(4, 1.8), Bough = Foot + (-3.1, 3.05, -1.3);
 
-    public static void Build(Node islet, Scenery scenery)
+    public static void Build(Node islet)
     {
-        scenery.Add(m => m.Put(Tree, Foot));
+        islet.Part("SPC_Tree", Tree, Placement.At(Foot));
         Node swing = islet.Part("Swing", Placement.At(Bough));
         swing.Add(new MeshRenderer(((Model)Swing).ToMesh(), Materials.Matte()) { CastsShadows = false });
         swing.Forever(3.6f, swing.Hinge(Axis.X).Swing(11));

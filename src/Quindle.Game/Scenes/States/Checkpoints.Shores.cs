@@ -4,6 +4,8 @@ namespace Quindle.Game;
 
 public sealed class ANM_C4BoatAtRiverSide_AfterToSea_IDLE() : Checkpoint(finishes: 18, saveFace: Faces.C);
 
+public sealed class ANM_D2BoatAndDockGroup_AfterStart_IDLE() : Checkpoint(finishes: 19, saveFace: Faces.C);
+
 public sealed class ANM_C6Locator1_0_ARRIVE() : Checkpoint(finishes: 20, saveFace: Faces.C);
 
 public sealed class ANM_E4BlanketAndTableGroup_IDLE() : Checkpoint(finishes: 21, saveFace: Faces.C);

@@ -4,7 +4,7 @@ using static Quindle.Content.Palette;
 namespace Quindle.Content.E3;
 
 /// <summary>The chart of the way home, the sketch book with its flower, and a pencil that rolls about.</summary>
-internal static class ChartTable
+public static class ChartTable
 {
     /// <summary>On the table's top.</summary>
     public static readonly Xyz Middle = (-.92, .8, 1.3);
@@ -14,15 +14,34 @@ internal static class ChartTable
     /// <summary>The top, turned square to the window and seen as the compass is: +X is to the right and +Z away.</summary>
     private static Placement Top => Placement.At(Middle) * Boat.Bearing.Inverse * Placement.At(Vector3.Zero, yaw: 180);
 
+    private static Placement Book => Top * Placement.At(.14f, .012f, .12f, yaw: -6);
+
+    /// <summary>A red flower lies across the open book, its head on the drawing of it, its stem towards the window's near edge.</summary>
+    private static readonly Placement FlowerOnBook = Placement.At(.04f, .036f, -.08f, yaw: -28, scale: 1.5f);
+
+    /// <summary>Where the flower lies while the cabin is seen at the table, which the grave's join is fitted to.</summary>
+    public static Placement FlowerInTheWorld => Boat.AtTheTable * Boat.Bearing * Book * FlowerOnBook;
+
     public static void Build(Node boat, Scenery timbers)
     {
         timbers.Add(Table);
         timbers.Add(m => m.Put(Things, Top));
 
-        Node book = boat.Part("ANM_SketchBookGroup", Top * Placement.At(.14f, .008f, .27f, yaw: -6));
+        Node book = boat.Part("ANM_SketchBookGroup", Book);
         book.Part("CNT_SketchBook", SketchBook, material: Materials.Matte());
-        book.Part("CNT_FlowerOnSketchBook", Flower, Placement.At(.125f, .036f, 0, pitch: 90));
-        book.Animate(new AnimatorGraph());
+        book.Part("CNT_FlowerOnSketchBook", Drawing, FlowerOnBook);
+        Node flower = book.Part("Flower", FlowerOnBook);
+        Node[] parts =
+        [
+            flower.Part("CNT_FlowerBranch", SketchBookGraveStoneJoin.Branch),
+            .. Enumerable.Range(0, 2).Select(i => flower.Part($"CNT_FlowerLeaf{i + 1}", SketchBookGraveStoneJoin.Leaf(i))),
+            .. Enumerable.Range(0, 4).Select(i => flower.Part($"CNT_FlowerPetal{i + 1}", SketchBookGraveStoneJoin.Petal(i))),
+            flower.Part("CNT_FlowerPistil", SketchBookGraveStoneJoin.Pistil),
+        ];
+        Dial fall = flower.Along(t => FlowerOnBook * OffTheBook(t));
+        book.Animate(new AnimatorGraph().From("IDLE")
+            .On("Fall").Play("Fall", SketchBookGraveStoneJoin.FallSeconds, fall.To(1, Ease.InOutQuad).During(.4f, 1.6f), fall.Wobble(.02f, 1).During(1.6f, 2.6f))
+            .Rest("AfterFall_IDLE"));
 
         Node pencil = boat.Part("ANM_PencilGroup", Placement.At(Right - .14f, Middle.Y + .02f, 1.88f));
         Cabin.Rolls(pencil, pencil.Part("Pencil", Pencil), radius: .04f, distance: .34f);
@@ -106,13 +125,20 @@ internal static class ChartTable
         void Stroke(params Xy[] points) => m.Tube(points.AtZ(0), .002, Graphite, sides: 4, smooth: 1);
     }
 
-    private static void Flower(Modeller m)
+    // As the grave's flower falls, this one slides off the page, stem first, and tips over onto the baize beside the book.
+    private static Placement OffTheBook(float t) =>
+        Placement.At(-.2f * t, .03f * MathF.Sin(MathF.PI * t) - .026f * Num.SmoothStep(.6f, 1, t), -.18f * t, yaw: 25 * t, roll: 160 * Num.SmoothStep(.5f, 1, t));
+
+    // The same flower drawn in pencil on the page beneath it, where it was picked to be drawn.
+    private static void Drawing(Modeller m)
     {
-        m.Tube([(.01, -.14, 0), (-.008, -.05, 0), (0, .05, 0)], .004, Needles, sides: 5);
-        m.Mirror(() => m.Ellipsoid((.034, -.06, 0), (.04, .014, .002), Leaf, sides: 8, roll: 35));
-        using var head = m.At(0, .07, -.003, roll: 40);
-        m.Ring(4, _ => m.Ellipsoid((0, .036, 0), (.032, .034, .003), 0xD4443E, sides: 10), Axis.Z);
-        m.Ellipsoid(default, (.015, .015, .008), Soot, sides: 8);
+        using var page = m.At(0, -.003, 0, pitch: 90);
+        Stroke(Curve.Sample(8, t => new Xy(-.28 + .36 * t, .01 * double.SinPi(t))));
+        foreach (double x in (double[])[-.2, -.13])
+            Stroke((x, 0), (x + .04, .045 * Math.Sign(x + .165)), (x + .08, .05 * Math.Sign(x + .165)), (x, 0));
+        Stroke(Curve.Sample(16, t => Xy.Polar(360 * t, .055 + .012 * Math.Cos(8 * Math.PI * t)) + new Xy(.1, 0)));
+
+        void Stroke(params Xy[] points) => m.Tube(points.AtZ(0), .0018, Graphite, sides: 4, smooth: 1);
     }
 
     private static void Pencil(Modeller m)
