@@ -90,6 +90,7 @@ public static class StoryPlan
         // With the shores.
         yield return ShipShipShipJoin.Join;
         yield return DockBridgeJoin.Join;
+        yield return SketchBookGraveStoneJoin.Join;
 
         // With the ruin.
         yield return CurtainBuildingJoin.Join;

@@ -18,9 +18,11 @@ public static class CanopyHammockJoin
 
     public static readonly Paint Stripe = Paint.Of(0xD2453F).AtNight(0x98404E), Ground = Paint.Of(0xFBF1DC).AtNight(0xB4B0CC);
 
+    // Newcomers turned to and fro for minutes about the angle, where the stripes already seemed to run on, so the camera takes hold
+    // from ten degrees off.
     public static readonly Join Join =
         Join.Of<Canopy_Hammock>(new(34, 259), ["E2", "D1"], Cube.Edge(Faces.D, Faces.E, along: -2.5f), scale: 1, turn: 26)
-            .TakingHoldWithin(8);
+            .TakingHoldWithin(10);
 
     /// <summary>Where the hammock hangs from; its near end is the mirror image.</summary>
     public static Xyz FarRing => At(0, Length) + (0, .5, .9);

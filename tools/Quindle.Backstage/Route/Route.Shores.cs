@@ -1,12 +1,14 @@
 namespace Quindle.Backstage;
 
-// Steps 18 on: the three ships, the bridge and the island.
+// Steps 18 on: the three ships, the bridge and the island, the grave and the ruined town.
 public static partial class Route
 {
     private static Step[] Shores =>
     [
         new(SailTheShips, "Ship_Ship_Ship"),
         new(SailToTheIsland, "Dock_Bridge", "C5"),
+        new(LayTheFlowerOnTheGrave, "SketchBook_GraveStone", "C6", "D3"),
+        new(BlowThroughTheRuin, "Curtain_Building", "E4"),
     ];
 
     private static void SailTheShips(Player player)
@@ -24,5 +26,22 @@ public static partial class Route
     {
         player.RestOn("Dock_Bridge");
         player.WaitUntil("ANM_BoatAndDockGroup_D2", "AfterStart_IDLE");
+    }
+
+    private static void LayTheFlowerOnTheGrave(Player player)
+    {
+        player.ZoomIn(Faces.C, 1);
+        if (At("E3", 3))
+            player.ZoomOut(Faces.E);
+        if (At("E3", 0))
+            player.ZoomIn(Faces.E, 1);
+        player.ZoomIn(Faces.E, 2);
+        player.RestOn("SketchBook_GraveStone");
+    }
+
+    private static void BlowThroughTheRuin(Player player)
+    {
+        player.ZoomIn(Faces.B, 2);
+        player.RestOn("Curtain_Building");
     }
 }

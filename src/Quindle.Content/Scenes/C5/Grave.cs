@@ -48,7 +48,7 @@ internal static class Grave
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Fall").Play("Fall", SketchBookGraveStoneJoin.FallSeconds, fall.To(1, Ease.InQuad).During(.3f, 1.5f), fall.Wobble(.01f, 1).During(1.5f, 2.2f),
                 settle.To(1).During(1.5f, 2f))
-            .Rest("AfterFall_IDLE"));
+            .Rest("AfterFall_IDLE").With<ANM_C5FlowerAndGraveGroupAfterFall>());
 
         // A snapshot left on the mound, face up, where the sun catches it.
         dunes.Photo<Photo_11>(Placement.At(Marker + (.3, .19, -.98), yaw: 14, pitch: -14), size: .34f);

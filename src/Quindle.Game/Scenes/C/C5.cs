@@ -37,3 +37,15 @@ public sealed class SceneC5Extra : SceneExtraBase
 }
 
 public sealed class SceneC5Zoom1() : ZoomBase(offeredAt: 0);
+
+/// <summary>The flower has fallen on the grave, and the face cuts to the same flower fallen in the ruined town.</summary>
+public sealed class ANM_C5FlowerAndGraveGroupAfterFall : StateBehaviour
+{
+    public override void OnStateEnter()
+    {
+        RenewConnections();
+        Window(Faces.C).ClearZoomList();
+        JumpFace("C6");
+        Sound("event:/SceneC6/CarPass");
+    }
+}
