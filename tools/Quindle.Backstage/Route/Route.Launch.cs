@@ -89,12 +89,20 @@ public static partial class Route
         player.PickUp(photo: 10);
     }
 
-    /// <summary>After the last step: into the poses that a player can reach although the story has no use for them yet.</summary>
+    /// <summary>
+    /// After the last step: into the poses that a player can reach although the story has no use for them yet, as far as the
+    /// scenes that hold them are still shown.
+    /// </summary>
     public static void LookAround(Player player)
     {
         player.ZoomIn(Faces.A, 6);
-        player.ZoomOut(Faces.E);
-        player.ZoomIn(Faces.E, 2);
+        if (At("E3", 3))
+        {
+            player.ZoomOut(Faces.E);
+            player.ZoomIn(Faces.E, 2);
+        }
+        if (At("C6", 0))
+            player.ZoomIn(Faces.C, 2);
         player.TurnTo(Faces.D);
     }
 
