@@ -31,7 +31,7 @@ public sealed partial class Solver
         () => When(Reach(E, 0, 1, 3), () => RestOn("Ship_Ship_Ship", until: () => Is("ANM_BoatAtRiverSide_C4", "AfterToSea_IDLE"))),
         () => RestOn("Dock_Bridge", until: () => Is("ANM_BoatAndDockGroup_D2", "AfterStart_IDLE")),
         () => When(Reach(C, 0, 1) && Reach(E, 0, 1, 2), () => RestOn("SketchBook_GraveStone", until: () => At("C6", 0))),
-        () => When(Reach(B, 1, 2), () => RestOn("Curtain_Building", until: () => Shown("E4"))),
+        () => When(Reach(C, 0) && Reach(B, 1, 2), () => RestOn("Curtain_Building", until: () => Shown("E4"))),
     ];
 
     private static void When(bool isReady, Action move)
