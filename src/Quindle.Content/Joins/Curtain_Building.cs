@@ -2,16 +2,16 @@ namespace Quindle.Content;
 
 /// <summary>
 /// A tall doorway hung with a pair of velvet curtains, tied back under a scalloped pelmet, across the edge of the fair and the ruin.
-/// The fair's booth gives the left curtain and most of the pelmet, the ruined house the right curtain's outer fall and its jamb.
-/// The edge cuts the right curtain where its tied-back edge and its hem slant, and the pelmet where it scallops, so the two halves
-/// meet only from here. One unit is a metre in the fair; the threshold lies <see cref="Threshold"/> below the origin.
+/// The edge runs down the middle of the door: the fair's booth gives the left jamb and curtain, the ruined house the right ones, and
+/// the pelmet spans both. It cuts the pediment at its peak and the scallops where they dip, and the curtains where they part under
+/// the rod, so the two halves meet only from here. One unit is a metre in the fair; the threshold lies <see cref="Threshold"/> below the origin.
 /// </summary>
 public static class CurtainBuildingJoin
 {
     /// <summary>The ruin's side nearer, the fair's further; a shallow view, so that the fair's copy still stands over its window's sill.</summary>
     public const float RuinDepth = 1.2f, FairDepth = 1.4f;
 
-    public const double Threshold = -1.2, DoorWidth = 1.9, Centre = -.5, Rod = 1.25, Jamb = .2;
+    public const double Threshold = -1.2, DoorWidth = 1.9, Centre = 0, Rod = 1.25, Jamb = .2;
 
     public static readonly Paint Velvet = Paint.Of(0xA82C40).Glossy(.15), Lining = 0xE8C8A0, Gilding = Paint.Of(0xC89A50).Glossy(.35);
 

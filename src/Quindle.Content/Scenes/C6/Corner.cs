@@ -80,7 +80,7 @@ internal static class Corner
             Contour.Rectangle(1.1, 1.5, (-3.3, 1.9)), Contour.Rectangle(1, 1.4, (Centre, 4.9)), Contour.Rectangle(1, 1.3, (-3.2, 4.8)),
             Contour.Rectangle(.9, 1.4, (corner - 1.2, 4.9)),
         ];
-        m.Extrude(outline, Thick, Plaster, (0, 0, Thick / 2), holes: [.. holes, .. Bared(m, [(1.5, 1.6, .55), (-1.85, 4.9, .55), (1.2, 6.45, .48)])]);
+        m.Extrude(outline, Thick, Plaster, (0, 0, Thick / 2), holes: [.. holes, .. Bared(m, [(1.65, 1.7, .4), (-1.85, 4.9, .55), (1.2, 6.45, .48)])]);
         m.Box(((corner - End) / 2, 3.55, -.06), (corner + End, .18, .14), Plaster * 1.1, bevel: .02);
         m.Block((-End + .25, -.6, Thick / 2), (.55, 6.4, Thick + .1), Plaster * .92, bevel: .03);
         m.Block((corner - .25, -.6, Thick / 2), (.55, Eaves + .8, Thick + .1), Plaster * .92, bevel: .03);
