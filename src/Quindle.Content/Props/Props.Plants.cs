@@ -159,7 +159,7 @@ public static partial class Props
             Xyz at = (m.Between(.13, .3), .13 + m.Between(-.05, .07), m.Between(-.13, .13));
             if (i % 3 == 2)
             {
-                using var daisy = m.At(at, yaw: m.Jitter(40), roll: -50 + m.Jitter(25));
+                using var daisy = m.At(at + (0, .02, 0), yaw: m.Jitter(40), roll: -20 + m.Jitter(15), scale: 1.4);
                 m.Ring(12, _ => m.Polygon([default, (-.016, .004, .035), (0, .006, .06), (.016, .004, .035)], Cream.Swaying(.2)));
                 m.Sphere((0, .01, 0), .016, Mustard);
                 continue;
