@@ -48,7 +48,7 @@ internal static class Square
     }
 
     // Banks of fallen masonry against the houses.
-    private static double Heaps(double x, double z) =>
+    public static double Heaps(double x, double z) =>
         .9 * Lumps.Mound(x, z, (-3.6, 5.6), 2.4) + .7 * Lumps.Mound(x, z, (6.4, 3.4), 2.2) + .6 * Lumps.Mound(x, z, (-7.5, 1), 2.6)
         + .5 * Lumps.Mound(x, z, (9, 9), 3) + .45 * Lumps.Mound(x, z, (-5.4, -3.1), 1.6) + .35 * Lumps.Mound(x, z, (6.4, -3.2), 1.4);
 
