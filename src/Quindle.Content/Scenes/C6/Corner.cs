@@ -129,6 +129,15 @@ internal static class Corner
             holes: [plane, .. Bared(m, [(corner + .9, 1.3, .5), (2.4, 1.6, .6), (-.6, 5.4, .5)])]);
         m.Box((corner + 3.4, 3.55, -.06), (6.8, .18, .14), Plaster, bevel: .02);
 
+        // The hollow's sides, torn through the brickwork under the plaster and charred by the fire that followed.
+        for (int i = 0; i < plane.Length; i++)
+        {
+            (Xy a, Xy b) = (plane[i], plane[(i + 1) % plane.Length]);
+            Xy along = b - a;
+            double span = Math.Sqrt(along.X * along.X + along.Y * along.Y), angle = Math.Atan2(along.Y, along.X) * 180 / Math.PI;
+            m.Box((a + along * .5).AtZ(Thick / 2 + .01), (span + .06, .03, Thick - .03), Brick.Mix(Soot, .55) * m.Between(.85, 1.1), bevel: 0, roll: angle);
+        }
+
         // Broken bricks about the hollow's rim, their ends jutting from the torn wall into the hole.
         m.Seed(5);
         Xy middle = new(plane.Average(p => p.X), plane.Average(p => p.Y));
