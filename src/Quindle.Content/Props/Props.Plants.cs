@@ -145,7 +145,9 @@ public static partial class Props
         using (m.At(0, .09, 0))
         {
             m.Lathe((-.26, 0, 0), [(0, 0), (.02, 0), (.035, .1), (.12, .34), (.15, .36)], paper, sides: 12, axis: Axis.X, open: true);
-            m.Row(6, (-.34, 0, -.02), (-.34, 0, .02), i => m.Rod((-.34, .01 * (i % 3) - .01, .008 * i - .02), (-.2, 0, 0), .007, green, sides: 4));
+            // The stems, gathered in the ribbon and fanning a little where they come out of the cone's tip.
+            for (int i = 0; i < 6; i++)
+                m.Rod((-.34, .01 * (i % 3) - .01, .008 * i - .02), (-.2, 0, 0), .007, green, sides: 4);
             m.Torus((-.2, 0, 0), .028, .012, bow, axis: Axis.X, sides: 10);
             m.Mirror(() => m.Polygon([(-.2, 0, .02), (-.25, .05, .08), (-.17, .02, .07)], bow), Axis.Z);
             m.Ribbon([(-.2, -.02, .02), (-.26, -.08, .05), (-.32, -.09, .1)], .02, bow);
@@ -157,7 +159,7 @@ public static partial class Props
             Xyz at = (m.Between(.13, .3), .13 + m.Between(-.05, .07), m.Between(-.13, .13));
             if (i % 3 == 2)
             {
-                using var daisy = m.At(at, yaw: m.Jitter(40), roll: -50 + m.Jitter(25));
+                using var daisy = m.At(at + (0, .02, 0), yaw: m.Jitter(40), roll: -20 + m.Jitter(15), scale: 1.4);
                 m.Ring(12, _ => m.Polygon([default, (-.016, .004, .035), (0, .006, .06), (.016, .004, .035)], Cream.Swaying(.2)));
                 m.Sphere((0, .01, 0), .016, Mustard);
                 continue;

@@ -72,9 +72,18 @@ internal static class March
         m.Block((0, .5, 0), (4, .3, 1.8), Olive * .9, bevel: .04);
         m.Block((1.45, .8, 0), (1.1, 1, 1.7), Olive, bevel: .08, taper: .9);
         m.Box((1.98, 1.35, 0), (.04, .42, 1.3), Pane * .6, bevel: 0);
-        m.Cloth((-1.9, 2.1, -.9), (.8, 2.1, -.9), .8, Tarpaulin, folds: 5);
+        // The tilt over the load, on its hoops: taut by the cab, slack and sagging where it tore at the tail.
+        m.Surface(10, 12, (u, v) =>
+        {
+            double x = double.Lerp(.8, -1.95, u), across = Math.Clamp((v - .2) / .6, 0, 1);
+            (double sin, double cos) = Math.SinCos(Math.PI * across);
+            double side = v < .2 ? v / .2 : v > .8 ? (1 - v) / .2 : 1;
+            double slack = (.05 * Math.Abs(Math.Sin(Math.PI * 2 * u)) + .45 * u * u * u) * sin;
+            double z = v < .2 ? -.93 : v > .8 ? .93 : -.93 * cos;
+            return (x, .84 + .95 * side + .28 * sin - slack, z);
+        }, (u, v) => Tarpaulin.Mix(Olive, .55) * (.9 + .12 * Math.Sin(Math.PI * v)));
         m.Block((-.6, .8, 0), (2.7, .08, 1.8), Timber, bevel: .02);
-        m.Mirror(() => m.Row(3, (-1.9, .8, -.9), (.8, .8, -.9), _ => m.Rod(default, (0, 1.3, 0), .035, Olive * .8, sides: 5)), Axis.Z);
+        m.Mirror(() => m.Row(3, (-1.9, .8, -.9), (.8, .8, -.9), _ => m.Rod(default, (0, .95, 0), .035, Olive * .8, sides: 5)), Axis.Z);
         m.Mirror(() => m.Row(2, (-1.2, .38, -.86), (1.4, .38, -.86), _ => m.Put(Props.Tyre(.42, .28))), Axis.Z);
         m.Put(Props.OilDrum(), -2.6, 0, .4, yaw: 20, roll: 80);
     }

@@ -129,12 +129,24 @@ internal static class Corner
             holes: [plane, .. Bared(m, [(corner + .9, 1.3, .5), (2.4, 1.6, .6), (-.6, 5.4, .5)])]);
         m.Box((corner + 3.4, 3.55, -.06), (6.8, .18, .14), Plaster, bevel: .02);
 
-        // Broken bricks about the hollow's rim.
+        // The hollow's sides, torn through the brickwork under the plaster and charred by the fire that followed.
+        for (int i = 0; i < plane.Length; i++)
+        {
+            (Xy a, Xy b) = (plane[i], plane[(i + 1) % plane.Length]);
+            Xy along = b - a;
+            double span = Math.Sqrt(along.X * along.X + along.Y * along.Y), angle = Math.Atan2(along.Y, along.X) * 180 / Math.PI;
+            m.Box((a + along * .5).AtZ(Thick / 2 + .01), (span + .06, .03, Thick - .03), Brick.Mix(Soot, .55) * m.Between(.85, 1.1), bevel: 0, roll: angle);
+        }
+
+        // Broken bricks about the hollow's rim, their ends jutting from the torn wall into the hole.
         m.Seed(5);
+        Xy middle = new(plane.Average(p => p.X), plane.Average(p => p.Y));
         for (int i = 0; i < plane.Length; i += 2)
         {
-            Xy at = plane[i];
-            m.Box(at.AtZ(-.03 + m.Jitter(.03)), (.22, .08, .12), Brick, bevel: .01, yaw: m.Jitter(30), roll: m.Jitter(60));
+            Xy at = plane[i], inwards = middle - at;
+            double towards = Math.Atan2(inwards.Y, inwards.X) * 180 / Math.PI, length = Math.Sqrt(inwards.X * inwards.X + inwards.Y * inwards.Y);
+            Xy end = at + inwards * (.05 / length);
+            m.Box(end.AtZ(.08 + m.Jitter(.05)), (.22, .08, .12), Brick * m.Between(.8, 1.05), bevel: .01, yaw: m.Jitter(10), roll: towards + m.Jitter(15));
         }
     }
 

@@ -59,21 +59,35 @@ internal static class Flowers
             .Rest("AfterStart_IDLE"));
     }
 
-    // The setts of the street round the bouquet, sinking into the dust and the rubble further out.
+    // The setts of the street round the bouquet, running on up to the stoop, lost under the rubble to either side and at the edge of
+    // the crater. Each sits on the ground, so that none is buried to a shard of its top, and none steps down a slope as a floating strip.
     private static void Cobbles(Modeller m)
     {
-        const double Sett = .2, Reach = 1.7;
+        const double Sett = .2, Reach = 1.7, Ahead = 7.5;
         m.Seed(9);
-        for (double u = -Reach; u <= Reach; u += Sett)
+        for (double v = -Reach; v <= Ahead; v += Sett)
         {
-            for (double v = -Reach; v <= Reach; v += Sett)
+            double across = Reach + .3 * Math.Max(v, 0);
+            for (double u = -across; u <= across; u += Sett)
             {
-                double x = Lies.X + u + (Math.Round(v / Sett) % 2) * Sett / 2, z = Lies.Y + v, far = Math.Max(Math.Abs(u), Math.Abs(v)) / Reach;
-                Xyz at = Square.On(x, z) + (0, .015 - .05 * far * far + m.Jitter(.01), 0);
-                Paint stone = (Cobble * m.Between(.82, 1.12)).Mix(Rubble, .6 * far * far);
-                m.Box(at, (Sett * .92, .07, Sett * .9), stone, bevel: far < .6 ? .025 : 0, yaw: m.Jitter(4), pitch: m.Jitter(3), roll: m.Jitter(3));
+                double x = Lies.X + u + (Math.Round(v / Sett) % 2) * Sett / 2, z = Lies.Y + v;
+                if (!IsStreet(x, z))
+                    continue;
+                double side = Math.Max(Math.Abs(u) / across, -v / Reach), near = Math.Max(Math.Abs(u), Math.Abs(v)) / Reach;
+                Xyz at = Square.On(x, z) + (0, .02 + m.Jitter(.008), 0);
+                Paint stone = (Cobble * m.Between(.82, 1.12)).Mix(Rubble, .6 * side * side);
+                m.Box(at, (Sett * .92, .07, Sett * .9), stone, bevel: near < .6 ? .025 : 0, yaw: m.Jitter(4), pitch: m.Jitter(2), roll: m.Jitter(2));
             }
         }
+    }
+
+    private static bool IsStreet(double x, double z)
+    {
+        const double Step = .1;
+        double grade = Math.Max(Math.Abs(Square.Height(x + Step, z) - Square.Height(x - Step, z)),
+            Math.Abs(Square.Height(x, z + Step) - Square.Height(x, z - Step))) / (2 * Step);
+        Vector3 fromTheDoor = Ruin.Doorway.Inverse * new Vector3((float)x, 0, (float)z);
+        return fromTheDoor.Z < -1 && grade < .3 && Square.Heaps(x, z) < .12;
     }
 
     private static float Bump(float t) => .025f * MathF.Sin(t * 60);

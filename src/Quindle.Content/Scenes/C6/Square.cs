@@ -48,7 +48,7 @@ internal static class Square
     }
 
     // Banks of fallen masonry against the houses.
-    private static double Heaps(double x, double z) =>
+    public static double Heaps(double x, double z) =>
         .9 * Lumps.Mound(x, z, (-3.6, 5.6), 2.4) + .7 * Lumps.Mound(x, z, (6.4, 3.4), 2.2) + .6 * Lumps.Mound(x, z, (-7.5, 1), 2.6)
         + .5 * Lumps.Mound(x, z, (9, 9), 3) + .45 * Lumps.Mound(x, z, (-5.4, -3.1), 1.6) + .35 * Lumps.Mound(x, z, (6.4, -3.2), 1.4);
 
@@ -78,7 +78,7 @@ internal static class Square
             }
         }
         // What the street was: a lamp post knocked askew, sandbags against the corner, a barrow and a suitcase left behind.
-        m.Put(Props.LampPost(3.6, Soot), On(5.6, -.4) - (0, .1, 0), yaw: 30, roll: -14);
+        m.Put(Props.LampPost(3.6, Soot), On(4.7, -1.1) - (0, .1, 0), yaw: 30, roll: -14);
         m.Row(5, On(2.2, -3.4), On(3.6, -1.7), i => m.Put(Props.Sack(.5, Paint.Of(0xB0A078)), 0, 0, 0, yaw: 50 + 20 * (i % 2), pitch: 90));
         m.Put(Props.Suitcase(Paint.Of(0x6A4A38)), On(-5, -2.6), yaw: 24, roll: 90);
         m.Put(Props.Barrel(.8, Rust), On(-6.3, -.6), yaw: 10, pitch: 90);

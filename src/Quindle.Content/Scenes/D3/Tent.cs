@@ -132,16 +132,19 @@ internal static class Tent
             .Rest("AfterOpen_IDLE"));
     }
 
-    /// <summary>One flap from its hinge towards the doorway's middle, a little wider than half of it.</summary>
+    /// <summary>
+    /// One flap from its hinge towards the doorway's middle, a little wider than half of it. Its top follows the doorway's peak, rising
+    /// to the middle, and laps over the canvas round it, so that nothing within shows over the flaps when they are shut.
+    /// </summary>
     private static void Flap(Modeller m, double towards)
     {
         double width = DoorHalf + .03;
         m.Surface(6, 8, (u, v) =>
         {
-            double x = towards * width * u, top = DoorHeight - .2 * u + .02;
+            double x = towards * width * u, top = DoorHeight - .2 + .2 * u + .07;
             return (x, top * (1 - v) + .01, -.012 * double.SinPi(3 * u) * (.4 + v));
         }, (u, v) => TentCloth * (.9 + .08 * u - .06 * v));
-        m.Tube([(towards * width, DoorHeight - .18, -.01), (towards * width, .01, -.01)], .018, Khaki, sides: 5);
+        m.Tube([(towards * width, DoorHeight + .05, -.01), (towards * width, .01, -.01)], .018, Khaki, sides: 5);
     }
 
     // A wooden toggle through a cord loop, on the flap's edge.
