@@ -24,10 +24,13 @@ public static class SketchBookGraveStoneJoin
 
     /// <summary>
     /// The flower on the book is where the cabin put it; the view is the one that sees it just behind the top edge of the grave's
-    /// face, and the grave's copy lies further back along the same lines of sight.
+    /// face, and the grave's copy lies further back along the same lines of sight. The book and the marker's top meet the seam
+    /// along the whole width of the flower, and these broad edges still look as one a few degrees further off than a stem would,
+    /// so the camera takes hold from there.
     /// </summary>
     public static readonly Join Join = Fitted(E3.ChartTable.FlowerInTheWorld)
-        .WithFlight(to: new(16, 8), holdSeconds: 1.6f, moveSeconds: FallSeconds - 1.1f, name: "CL_SketchBook_Gravestone");
+        .WithFlight(to: new(16, 8), holdSeconds: 1.6f, moveSeconds: FallSeconds - 1.1f, name: "CL_SketchBook_Gravestone")
+        .TakingHoldWithin(7);
 
     public static float CabinDepth => Seen(E3.ChartTable.FlowerInTheWorld.Position).Depth;
 

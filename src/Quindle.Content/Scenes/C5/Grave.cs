@@ -12,7 +12,14 @@ internal static class Grave
     /// <summary>The flower here is larger than the cabin's, so that the marker, waist high, shows whole under it.</summary>
     private const float FlowerSize = 2.3f;
 
-    private const double Height = .9, HalfWidth = .56, HalfDepth = .4;
+    private const double Height = .9, HalfWidth = .4, HalfDepth = .4;
+
+    /// <summary>
+    /// The marker's top runs along the seam, so from the join's angle it must start and end there where the sketch book does:
+    /// hence its width, narrower than the flower is long, and its stone standing this far to the left of the grave's middle,
+    /// both as measured along the seam.
+    /// </summary>
+    private const double Aside = -.105;
 
     public static readonly Xyz Marker = Dunes.On(0, 0) - (0, .08, 0);
 
@@ -40,7 +47,7 @@ internal static class Grave
         scenery.Add(Mound);
         Node group = dunes.Part("ANM_FlowerAndGraveGroup", Placement.At(Marker));
         group.Part("CNT_GraveStone", Stone);
-        Node flower = dunes.Part("Flower", OnTheMarker);
+        Node flower = dunes.Part("CNT_FlowerOnGrave", OnTheMarker);
         flower.Draw(SketchBookGraveStoneJoin.Flower);
 
         Dial fall = flower.Along(t => Falling(t));
@@ -66,11 +73,12 @@ internal static class Grave
     // Sandstone, roughly dressed, its front cut with the name; sand has drifted against its foot.
     private static void Stone(Modeller m)
     {
+        using var aside = m.At(Aside, 0, 0);
         m.Block((0, -.3, 0), (2 * HalfWidth, Height + .3, 2 * HalfDepth), Sandstone, bevel: .05, taper: .97);
         m.Box((0, Height - .03, 0), (2 * HalfWidth * .94, .06, 2 * HalfDepth * .94), Sandstone * 1.06, bevel: .02);
         m.Box((0, .8, -HalfDepth - .004), (.035, .16, .008), Sandstone * .55, bevel: 0);
         m.Box((0, .83, -HalfDepth - .004), (.11, .035, .008), Sandstone * .55, bevel: 0);
-        m.Lettering("J. ROWAN", (0, .62, -HalfDepth - .006), .11, Sandstone * .5, weight: .2);
+        m.Lettering("J. ROWAN", (0, .62, -HalfDepth - .006), .08, Sandstone * .5, weight: .2);
         m.Lettering("ASLEEP", (0, .44, -HalfDepth - .006), .06, Sandstone * .55);
         m.Box((0, .3, -HalfDepth - .004), (.42, .012, .004), Sandstone * .6, bevel: 0);
         m.Blob((-.1, -.02, -HalfDepth - .05), (.6, .16, .22), Dune, roughness: .1);

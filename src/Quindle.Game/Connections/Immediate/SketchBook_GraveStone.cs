@@ -6,7 +6,7 @@ namespace Quindle.Game;
 /// </summary>
 public sealed class SketchBook_GraveStone : MarkPositionBase
 {
-    protected override Side A => new("C5", pose: 1, "CNT_GraveStone");
+    protected override Side A => new("C5", pose: 1, "CNT_GraveStone", "CNT_FlowerOnGrave");
 
     protected override Side B => new("E3", pose: 2, "CNT_FlowerOnSketchBook", "CNT_SketchBook", "CNT_FlowerBranch", "CNT_FlowerLeaf1", "CNT_FlowerLeaf2",
         "CNT_FlowerPetal1", "CNT_FlowerPetal2", "CNT_FlowerPetal3", "CNT_FlowerPetal4", "CNT_FlowerPistil");
