@@ -16,6 +16,32 @@ public static class BrokenPipeCanJoin
 
     public static readonly Join Join = Join.Of<BrokenPipe_Can>(new(46, 8), ["C6", "E4"], Cube.Edge(Faces.E, Faces.C, along: 1.5f), scale: 6.6f);
 
+    /// <summary>
+    /// The puff that the broken pipe coughs and, while the two are joined, blows on through the can: one cloud for both, drawn at the
+    /// scale of where it stands. Hidden at rest; the ruin's script shows it for each puff.
+    /// </summary>
+    public static Node Steam(Node parent, Placement at)
+    {
+        Node steam = parent.Part("SPC_SteamParticleGroup", at);
+        steam.Add(new ParticleSystem(Materials.Particle())
+        {
+            Rate = 70,
+            Lifetime = (1.2f, 2),
+            Speed = (2.5f, 4),
+            Cone = 14,
+            Drag = 1.2f,
+            Gravity = -.4f,
+            Size = (.12f, .22f),
+            Growth = 6,
+            Turbulence = .4f,
+            Wind = new(-.3f, 0, .2f),
+            Colour = Color.Hex(0xF4F0EA).WithAlpha(.8f),
+            EndColour = Color.Hex(0xE0DAD0).WithAlpha(0),
+        });
+        steam.SetActive(false);
+        return steam;
+    }
+
     /// <summary>A point on the axis so far up.</summary>
     public static Xyz OnAxis(double height) => Xy.Polar(90 - Lean, height).AtZ(0);
 

@@ -13,7 +13,7 @@ public static class CheckVerb
     {
         int lastStep = WalkVerb.LastStep(arguments);
         WorldPlan plan = StoryPlan.Make();
-        WorldCheck world = MeasureWorld(lastStep);
+        WorldCheck world = MeasureWorld(lastStep, plan);
         List<string> faults = [.. world.Faults];
         if (!arguments.Has("--to"))
             faults.AddRange(plan.Joins.Where(join => !world.Joins.Contains(join.Name) && IsOnTheRoute(join))
@@ -32,10 +32,10 @@ public static class CheckVerb
         return faults.Count == 0;
     }
 
-    // A join whose step is not written yet is measured with its scenes set out in their poses, as the look does.
+    // A join whose step is not written yet is measured with its scenes set out in their poses.
     private static bool IsOnTheRoute(Join join) => Route.Steps.Any(step => step.Needs.Contains(join.Name));
 
-    private static WorldCheck MeasureWorld(int lastStep)
+    private static WorldCheck MeasureWorld(int lastStep, WorldPlan plan)
     {
         using Session session = new(new());
         Player player = new(session);
@@ -46,7 +46,7 @@ public static class CheckVerb
             if (lastStep == Route.LastMadeStep)
             {
                 Route.LookAround(player);
-                StagedJoins.Measure(session, StoryPlan.Make().Joins.Where(join => !IsOnTheRoute(join)), world);
+                StagedJoins.Measure(session, plan.Joins.Where(join => !IsOnTheRoute(join)), world);
             }
         }
         catch (PlayException fault)

@@ -31,23 +31,7 @@ internal static class SteamMain
     public static void Build(Node square, Scenery scenery)
     {
         square.Part("CNT_BrokenPipe", Pipe, Stands);
-        Node steam = square.Part("SPC_SteamParticleGroup", Stands * new Placement(OnAxis(Break), Rotations.Euler(0, 0, -(float)Lean)));
-        steam.Add(new ParticleSystem(Materials.Particle())
-        {
-            Rate = 70,
-            Lifetime = (1.2f, 2),
-            Speed = (2.5f, 4),
-            Cone = 14,
-            Drag = 1.2f,
-            Gravity = -.4f,
-            Size = (.12f, .22f),
-            Growth = 6,
-            Turbulence = .4f,
-            Wind = new(-.3f, 0, .2f),
-            Colour = Color.Hex(0xF4F0EA).WithAlpha(.8f),
-            EndColour = Color.Hex(0xE0DAD0).WithAlpha(0),
-        });
-        steam.SetActive(false);
+        Steam(square, Stands * new Placement(OnAxis(Break), Rotations.Euler(0, 0, -(float)Lean)));
         scenery.Add(m =>
         {
             // The crater's rim of torn cobbles and the pipe's broken-off other end.

@@ -26,23 +26,8 @@ internal static class TokenCan
             Placement.At(0, .26f, 0));
         (Dial lift, Dial tilt, Dial steam) = (lid.Slide((0, .1, 0)), lid.Hinge(Axis.Z), puff.Size(initial: 0));
 
-        // The ruin's pipe shows it for each puff that it blows through the can while the two are joined.
-        Node blowing = main.Part("SPC_SteamParticleGroup", Placement.At(Foot + (0, .24, 0)));
-        blowing.Add(new ParticleSystem(Materials.Particle())
-        {
-            Rate = 45,
-            Lifetime = (.8f, 1.4f),
-            Speed = (.5f, 1),
-            Cone = 30,
-            Drag = 1.5f,
-            Gravity = -.3f,
-            Size = (.04f, .08f),
-            Growth = 3,
-            Turbulence = .15f,
-            Colour = Color.Hex(0xF4F0EA).WithAlpha(.75f),
-            EndColour = Color.Hex(0xE0DAD0).WithAlpha(0),
-        });
-        blowing.SetActive(false);
+        // The pipe's own puff, small over the can's lid, where the joined pipe blows on through it.
+        BrokenPipeCanJoin.Steam(main, Placement.At(Foot + (0, .24, 0), scale: .3f));
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Start").Play("Start", 1.1f, lift.To(1, Ease.OutQuad).During(0, .3f), tilt.To(24).During(0, .3f), steam.To(1.6f, Ease.OutQuad).During(0, .6f),
                 steam.To(0).During(.6f, 1.1f), lift.To(0, Ease.InQuad).During(.3f, .55f), tilt.To(0).During(.3f, .55f), lift.Wobble(.15f, 2).During(.55f, 1.1f))
