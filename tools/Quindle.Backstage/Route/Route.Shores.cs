@@ -13,11 +13,7 @@ public static partial class Route
 
     private static void SailTheShips(Player player)
     {
-        if (At("E3", 2))
-            player.ZoomOut(Faces.E);
-        if (At("E3", 0))
-            player.ZoomIn(Faces.E, 1);
-        player.ZoomIn(Faces.E, 3);
+        CloseUpInTheCabin(player, 3);
         player.RestOn("Ship_Ship_Ship");
         player.WaitUntil("ANM_BoatAtRiverSide_C4", "AfterToSea_IDLE");
     }
@@ -31,11 +27,7 @@ public static partial class Route
     private static void LayTheFlowerOnTheGrave(Player player)
     {
         player.ZoomIn(Faces.C, 1);
-        if (At("E3", 3))
-            player.ZoomOut(Faces.E);
-        if (At("E3", 0))
-            player.ZoomIn(Faces.E, 1);
-        player.ZoomIn(Faces.E, 2);
+        CloseUpInTheCabin(player, 2);
         player.RestOn("SketchBook_GraveStone");
     }
 
@@ -43,5 +35,15 @@ public static partial class Route
     {
         player.ZoomIn(Faces.B, 2);
         player.RestOn("Curtain_Building");
+    }
+
+    /// <summary>Into one of the cabin's two close poses, the chart table (2) or the bottle (3), from wherever the boat is.</summary>
+    private static void CloseUpInTheCabin(Player player, int pose)
+    {
+        if (At("E3", pose == 2 ? 3 : 2))
+            player.ZoomOut(Faces.E);
+        if (At("E3", 0))
+            player.ZoomIn(Faces.E, 1);
+        player.ZoomIn(Faces.E, pose);
     }
 }
