@@ -94,6 +94,7 @@ public static class StoryPlan
 
         // With the ruin.
         yield return CurtainBuildingJoin.Join;
+        yield return BrokenPipeCanJoin.Join;
 
         // With the camp.
         yield return DesksJoin.Outside;

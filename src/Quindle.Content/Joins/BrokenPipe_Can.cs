@@ -5,16 +5,22 @@ namespace Quindle.Content;
 /// rubble; above, on the table under the blanket, the tin can that keeps the tokens, which leans the same way. The edge cuts it
 /// slanting, so the halves meet only from here.
 /// </summary>
-/// <remarks>The can is built with the table; it stands at <see cref="TableDepth"/>.</remarks>
+/// <remarks>
+/// The bench's pose is the desks', so the can's depth is what sets it on the bench's top: just behind the top window, the line of sight
+/// through the seam passes a span over the bench, left of the folder, so that the can's foot lies well below the seam and its
+/// rim does not round off where the main runs on. The ruin's lies well behind its window, far enough
+/// from the can's that ten degrees off the two no longer meet.
+/// </remarks>
 public static class BrokenPipeCanJoin
 {
-    public const float RuinDepth = 1.2f, TableDepth = 1.35f;
+    public const float RuinDepth = 1.3f, TableDepth = 1.08f;
 
-    public const double Radius = .22, Foot = -1.7, Top = .9, Lean = 22;
+    /// <summary>Along the axis from the seam: the main's foot in its crater and the can's lid, under the top window at the can's depth.</summary>
+    public const double Radius = .22, Foot = -1.7, Top = .72, Lean = 22;
 
     public static readonly Paint Tin = Paint.Of(0x7E6A54).Glossy(.25), Band = Paint.Of(0x5A4838).Glossy(.3);
 
-    public static readonly Join Join = Join.Of<BrokenPipe_Can>(new(46, 8), ["C6", "E4"], Cube.Edge(Faces.E, Faces.C, along: 1.5f), scale: 6.6f);
+    public static readonly Join Join = Join.Of<BrokenPipe_Can>(new(46, 8), ["C6", "E4"], Cube.Edge(Faces.E, Faces.C, along: 1.5f), scale: 4.6f);
 
     /// <summary>
     /// The puff that the broken pipe coughs and, while the two are joined, blows on through the can: one cloud for both, drawn at the

@@ -79,7 +79,7 @@ internal static class Square
         }
         // What the street was: a lamp post knocked askew, sandbags against the corner, a barrow and a suitcase left behind.
         m.Put(Props.LampPost(3.6, Soot), On(4.7, -1.1) - (0, .1, 0), yaw: 30, roll: -14);
-        m.Row(5, On(2.2, -3.4), On(3.6, -1.7), i => m.Put(Props.Sack(.5, Paint.Of(0xB0A078)), 0, 0, 0, yaw: 50 + 20 * (i % 2), pitch: 90));
+        m.Row(5, On(.9, -3.5), On(1.5, -1.9), i => m.Put(Props.Sack(.5, Paint.Of(0xB0A078)), 0, 0, 0, yaw: 50 + 20 * (i % 2), pitch: 90));
         m.Put(Props.Suitcase(Paint.Of(0x6A4A38)), On(-5, -2.6), yaw: 24, roll: 90);
         m.Put(Props.Barrel(.8, Rust), On(-6.3, -.6), yaw: 10, pitch: 90);
         // Charred beams fallen across the heaps.

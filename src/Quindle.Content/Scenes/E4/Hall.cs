@@ -31,8 +31,16 @@ internal static class Hall
             hall.Add(m => CagedLamp(m, lamp));
             main.Part("Lamplight", Placement.At(lamp + (0, -.25, 0))).Add(new PointLight { Colour = Color.Hex(0xFFD8A0), Range = 4.5f, Intensity = .8f });
         }
-        main.Photo<Photo_12>(Placement.At(TokenCan.Foot + (-.13f, .012f, .1f), yaw: -24, pitch: 90), size: .18f);
+        hall.Add(m =>
+        {
+            m.Put(Props.Crate(.55, Walnut), CrateTop.X, 0, CrateTop.Z, yaw: 14);
+            m.Put(Props.Mug(Colours.Tin), CrateTop.X + .16, CrateTop.Y, CrateTop.Z + .12);
+        });
+        main.Photo<Photo_12>(Placement.At(CrateTop + (-.13f, .012f, .1f), yaw: -24, pitch: 90), size: .18f);
     }
+
+    /// <summary>An upturned crate towards face C, where someone left a mug and the photo.</summary>
+    private static readonly Xyz CrateTop = (.15, .55, -1.35);
 
     private static void Walls(Modeller m)
     {
