@@ -72,6 +72,52 @@ public sealed class DeskTests
         Assert.All(Stamps(3), stamp => Assert.False(stamp.IsActiveSelf));
     }
 
+    // Both stamps by way of the inside desk: the bench shut with the inside folder leaves the outside one open, so the desks no longer
+    // line up at the end, and the outside folder shut and opened by its own handle is what brings the room.
+    [Fact]
+    public void With_the_stamps_from_the_inside_desk_the_outside_folder_opened_alone_cuts_to_the_room()
+    {
+        using Session session = new(new() { FramesPerSecond = 30 });
+        Player player = new(session);
+        player.Start();
+        Studio.Show("D3", 0);
+        Studio.Show("E4", 1);
+        Studio.Show("C6", 3);
+        session.Wait(1);
+
+        player.ZoomIn(Faces.D, 2);
+        player.Click("InteractionCurtainHandle_D3");
+        session.WaitUntil(() => At("D3", 3), "the way into the tent");
+        player.Click("InteractionFolderInsideHandle_D3");
+        player.WaitUntil("ANM_FolderAndTableInsideGroup_D3", "AfterClose_IDLE");
+        player.Click("InteractionFolderInsideHandle_D3");
+        player.WaitUntil("ANM_FolderAndTableInsideGroup_D3", "IDLE");
+        player.Hold(nameof(InsideDesk_Desk));
+        player.Click("InteractionFolderInsideHandle_D3");
+        player.WaitUntil("ANM_BlanketAndTableGroup_E4", "AfterWithConnectionClose_IDLE");
+
+        player.TurnTo(Faces.E);
+        player.Click("InteractionFolderHandle_E4");
+        player.WaitUntil("ANM_BlanketAndTableGroup_E4", "AfterOpen_IDLE");
+        player.Hold(nameof(BrokenPipe_Can));
+        session.WaitUntil(() => Special("SPC_StampOutside3_D3").IsActiveSelf, "the third stamp", patience: 8);
+
+        player.TurnTo(Faces.E);
+        player.Click("InteractionFolderHandle_E4");
+        player.WaitUntil("ANM_BlanketAndTableGroup_E4", "AfterWithConnectionClose_IDLE");
+        Assert.False(Connection(nameof(OutsideDesk_Desk)).Node.IsActiveSelf, "The outside folder was never shut with the bench.");
+
+        player.ZoomOut(Faces.D);
+        player.ZoomIn(Faces.D, 1);
+        player.Click("InteractionFolderOutsideHandle_D3");
+        player.WaitUntil("ANM_FolderAndTableOutsideGroup_D3", "AfterClose_IDLE");
+        Assert.False(Shown("D4"), "Shut, the folder has not yet been opened with both stamps.");
+        player.Click("InteractionFolderOutsideHandle_D3");
+        session.WaitUntil(() => Shown("D4"), "the room", patience: 3);
+        session.Wait(3.5f);
+        Assert.True(Views.Now.AngleTo(new Content.View(0, 270)) < 1, $"The view turned to {Views.Now.InWords()}.");
+    }
+
     private static Node[] Stamps(int number) =>
         [Special($"SPC_StampInside{number}_D3"), Special($"SPC_StampOutside{number}_D3"), Special($"SPC_Stamp{number}_E4")];
 

@@ -32,6 +32,7 @@ public sealed partial class Solver
         () => RestOn("Dock_Bridge", until: () => Is("ANM_BoatAndDockGroup_D2", "AfterStart_IDLE")),
         () => When(Reach(C, 0, 1) && Reach(E, 0, 1, 2), () => RestOn("SketchBook_GraveStone", until: () => At("C6", 0))),
         () => When(Reach(C, 0) && Reach(B, 1, 2), () => RestOn("Curtain_Building", until: () => Shown("E4"))),
+        StampTheOrders,
     ];
 
     private static void When(bool isReady, Action move)
@@ -147,6 +148,82 @@ public sealed partial class Solver
             When(RideTheLift(2) && Reach(B, 0), () => RestOn("CableCarRoller_Roller", until: () => !Is("ANM_CableCarInLabGroup_A2", "IDLE")));
         else if (ReachTheNursery() && Reach(B, 0, 1))
             RestOn("CableCar_BabyCarriage", until: () => Shown("E3"));
+    }
+
+    private const string Outside = "ANM_FolderAndTableOutsideGroup_D3", Inside = "ANM_FolderAndTableInsideGroup_D3";
+    private const string Bench = "ANM_BlanketAndTableGroup_E4";
+
+    private static bool Stamped(int stamp) => Special($"SPC_StampOutside{stamp}_D3").IsActiveSelf;
+
+    // The second stamp from the inside folder shut alone, the third from a puff on the bench's uncovered folder, and then the outside
+    // folder opened: by the bench's handle while the desk is held, if they were shut together, or else by its own.
+    private void StampTheOrders()
+    {
+        if (!Shown("D3"))
+            return;
+
+        if (!Stamped(2))
+            StampInside();
+        else if (!Stamped(3))
+            StampFromThePipe();
+        else if (Is(Outside, "AfterWithConnectionClose_IDLE"))
+            OpenTogether("OutsideDesk_Desk");
+        else if (Reach(D, 0, 1))
+            Unheld(D, "InteractionFolderOutsideHandle_D3");
+    }
+
+    private void StampInside()
+    {
+        if (Is(Inside, "AfterWithConnectionClose_IDLE"))
+        {
+            OpenTogether("InsideDesk_Desk");
+            return;
+        }
+        // The curtain is tied back once, and the tent is entered through it; after that its own hotspot leads in.
+        if (!Is("ANM_CurtainGroup_D3", "IDLE"))
+            When(Reach(D, 0, 3), () => Unheld(D, "InteractionFolderInsideHandle_D3"));
+        else if (Reach(D, 0, 2))
+            player.Click("InteractionCurtainHandle_D3");
+    }
+
+    private void StampFromThePipe()
+    {
+        if (Is(Bench, "AfterOpen_IDLE"))
+        {
+            if (Reach(C, 0, 3) && Reach(E, 0, 1))
+                RestOn("BrokenPipe_Can", until: () => Stamped(3) || !Is(Bench, "AfterOpen_IDLE"));
+        }
+        else if (Is(Bench, "AfterWithConnectionClose_IDLE"))
+        {
+            When(Reach(E, 0, 1), () => Unheld(E, "InteractionFolderHandle_E4"));
+        }
+        else if (!Is(Outside, "IDLE"))
+        {
+            When(Reach(D, 0, 1), () => Unheld(D, "InteractionFolderOutsideHandle_D3"));
+        }
+        else if (Reach(D, 0, 1) && Reach(E, 0, 1))
+        {
+            ClickJoined("OutsideDesk_Desk", "InteractionFolderOutsideHandle_D3");
+        }
+    }
+
+    /// <summary>Opens the bench's folder while it is held to a tent's desk that was shut with it, shutting it alone first if need be.</summary>
+    private void OpenTogether(string desk)
+    {
+        if (!Reach(D, 0, desk == "OutsideDesk_Desk" ? 1 : 3) || !Reach(E, 0, 1))
+            return;
+        if (Is(Bench, "AfterOpen_IDLE"))
+            Unheld(E, "InteractionFolderHandle_E4");
+        else if (Is(Bench, "AfterWithConnectionClose_IDLE"))
+            ClickJoined(desk, "InteractionFolderHandle_E4");
+    }
+
+    /// <summary>A click with no join held, which would carry it to the other face.</summary>
+    private void Unheld(int face, string handle)
+    {
+        player.TurnTo(face);
+        player.Click(handle);
+        player.Wait(2);
     }
 
     private void RestOn(string join, Func<bool> until)
