@@ -16,6 +16,7 @@ internal static class Bench
         Placement top = DesksJoin.At(Faces.E, Factory.BenchTop);
         hall.Add(m => m.Put(Frame, top));
         hall.Add(m => m.Put(Blanket, top));
+        hall.Add(Beside);
 
         Node group = main.Part("ANM_BlanketAndTableGroup", top);
         Dial cover = DesksJoin.Lay(group, "", null, (-DesksJoin.Page + .015, .004, .12),
@@ -37,6 +38,16 @@ internal static class Bench
             .Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Close").Play("Close", DesksJoin.ShutSeconds + TurnBack, [.. DesksJoin.Shut(cover), .. Later(layBack, DesksJoin.ShutSeconds)])
             .With<ANM_RenewAllWhenEnter>().To("AfterWithConnectionClose_IDLE"));
+    }
+
+    // His stool pushed back from the bench, a bucket of swarf, a sack of scrap and a broom dropped, on the floor where he worked.
+    private static void Beside(Modeller m)
+    {
+        m.Put(Props.Stool(.6, Beech), Factory.BenchTop.X - .7, 0, Factory.BenchTop.Z + .35, yaw: 20);
+        m.Put(Props.Bucket(.3, SteelFrame), Factory.BenchTop.X - .55, 0, Factory.BenchTop.Z - .75);
+        m.Scatter(Props.Ball(.012, ShellBrass), 9, (Factory.BenchTop.X - .5, 0, Factory.BenchTop.Z - .4), (.35, .3));
+        m.Put(Props.Sack(.55, Paint.Of(0x8A7C5C)), Factory.BenchTop.X - .9, 0, Factory.BenchTop.Z + 1.1, yaw: 35);
+        m.Put(Props.Broom(), Factory.BenchTop.X - 1.05, 0, Factory.BenchTop.Z + .7, yaw: 60, roll: 88);
     }
 
     private static IEnumerable<Track> Later(Track[] tracks, float by) =>
