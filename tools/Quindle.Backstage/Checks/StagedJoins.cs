@@ -3,7 +3,8 @@ namespace Quindle.Backstage;
 /// <summary>
 /// Measures the joins that no step of the route uses yet. Each one's scenes are shown in the poses that its rule asks for, quietly and
 /// at once, and left to settle before the seam, the handles and the overlaps are measured as a walk would measure them. One that is
-/// not on offer then is a fault.
+/// not on offer then is a fault. One that the story has already closed for good, as the tent's desks once the room has come, is opened
+/// again for the measure: it was on offer in its step, from which no walk met it.
 /// </summary>
 public static class StagedJoins
 {
@@ -19,12 +20,16 @@ public static class StagedJoins
             foreach (Side side in rule.Halves)
                 Studio.Show(side.Scene, side.Pose ?? Scene(side.Scene).initialMoveState);
             session.Wait(SettleSeconds);
+            bool wasBlocked = rule.isBlocked;
+            rule.isBlocked = false;
             RenewAll();
             Console.WriteLine($"off the route: {join.Name}, measured in place");
             if (rule.Node.IsActiveSelf)
                 world.MeasureInPlace(rule);
             else
                 world.Faults.Add($"{join.Name}: not on offer with its scenes in its poses");
+            rule.isBlocked = wasBlocked;
+            RenewAll();
         }
     }
 }
