@@ -51,7 +51,7 @@ internal static class Bullet
         m.Lathe((tail, 0, 0), jacket, Copper, sides: 18, axis: Axis.X);
         m.Disc((tail - .0002, 0, 0), r * .7, .0006, Lead, axis: Axis.X, sides: 14);
         // Marks of the rifling along the bearing band, which show it turning.
-        m.Ring(6, i => m.Box((tail + .0088, r * .99, 0), (.0072, .0004, .0011), Grooved, bevel: 0, yaw: 4));
+        m.Ring(6, i => m.Box((tail + .0088, r * .99, 0), (.0072, .0003, .0011), Grooved, bevel: 0, yaw: 4), Axis.X);
     }
 
     private static IEnumerable<Xy> Ogive(double r, double from) =>
@@ -62,7 +62,7 @@ internal static class Bullet
     {
         double tail = -Length / 2, r = Calibre / 2;
         using (m.At((tail, 0, 0), yaw: 180))
-            m.Lathe(default, [(r * .8, 0), (r * 1.3, Length * .8), (r * 2.6, Length * 3.2)], Air.Sheer(.22).UpTo(Air.Sheer(0)), sides: 12, axis: Axis.X,
+            m.Lathe(default, [(r * .8, 0), (r * 1.3, Length * .8), (r * 2.6, Length * 3.2)], Air.Sheer(.16).UpTo(Air.Sheer(0)), sides: 12, axis: Axis.X,
                 open: true);
         using (m.At((Length / 2 - .002, 0, 0), yaw: 180))
             m.Lathe(default, [(0, 0), (r * 3.5, Length * .9)], Air.Sheer(.08).UpTo(Air.Sheer(0)), sides: 16, axis: Axis.X, open: true);
