@@ -2,15 +2,13 @@ namespace Quindle.Content.A4;
 
 /// <summary>
 /// The bullet from the range, flying on across the nave as the face draws back, until it strikes the prop under the cracked beam in a
-/// puff of splinters and stays there. It keeps pace with the ride, so that it never leaves the picture.
+/// puff of splinters and stays there. It keeps pace with the ride, as far across the nave as the ride has gone on its way from the
+/// bullet to the nave, so that it never leaves the picture, and strikes as the ride arrives.
 /// </summary>
 internal static class Shot
 {
     /// <summary>Where it is first seen, just in through the window on the left, and where it strikes, on the prop's near face.</summary>
     public static readonly Xyz From = (-3.2, 3.1, Nave.Prop.Z - .05), To = (Nave.Prop.X - Nave.PropWidth / 2 - .012, 3.1, Nave.Prop.Z - .05);
-
-    /// <summary>The part of the ride after which it has struck.</summary>
-    private const float Strikes = .82f;
 
     public static void Build(Node main, float seconds)
     {
@@ -36,11 +34,11 @@ internal static class Shot
         splinters.SetActive(false);
 
         Placement close = Church.CloseToTheBullet, wide = Church.TheWholeNave;
-        Dial way = flying.Along(t => Placement.At(Xyz.Lerp(From, To, Pose.Covered(close, wide, Math.Min(1, t / Strikes)))));
+        Dial way = flying.Along(t => Placement.At(Xyz.Lerp(From, To, Pose.Covered(close, wide, t))));
         Dial shown = flying.Shown(), struck = lodged.Shown(initial: false), burst = new(on => splinters.SetActive(on > .5f));
-        float hit = seconds * Strikes;
+        float hit = seconds - .05f;
         group.Animate(new AnimatorGraph().From("IDLE")
-            .On("Start").Play("Start", seconds, way.To(1, Ease.Linear), shown.Set(0, at: hit), struck.Set(1, at: hit), burst.Set(1, at: hit))
+            .On("Start").Play("Start", seconds, way.To(1), shown.Set(0, at: hit), struck.Set(1, at: hit), burst.Set(1, at: hit))
             .Loop("AfterStart_IDLE", 1, struck.Set(1), shown.Set(0), burst.Set(0)));
     }
 }
