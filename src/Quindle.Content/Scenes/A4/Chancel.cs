@@ -51,12 +51,11 @@ internal static class Chancel
             using (m.At(HalfWidth + .3, Floor, middle, yaw: 90))
                 m.Extrude([(-length / 2 - .4, -.5), (length / 2 + .4, -.5), (length / 2 + .4, Height), (-length / 2 - .4, Height)], .6, Limewash);
         });
-        // The east wall, its round window, and the crack that the blast opened up to the spout.
+        // The east wall and its round window, its glass blown out but for the leading.
         using (m.At(0, Floor, End + .3))
         {
             Xy[] rose = Contour.Circle(1.1, (0, 4.6), 16);
-            Xy[] crack = [(1.05, 5.3), (1.5, 5.5), (2.3, 6.4), (2.2, 6.9), (1.3, 6.6)];
-            m.Extrude([(-HalfWidth - .4, -.5), (HalfWidth + .4, -.5), (HalfWidth + .4, Height), (-HalfWidth - .4, Height)], .6, Limewash, holes: [rose, crack]);
+            m.Extrude([(-HalfWidth - .4, -.5), (HalfWidth + .4, -.5), (HalfWidth + .4, Height), (-HalfWidth - .4, Height)], .6, Limewash, holes: [rose]);
             m.Torus((0, 4.6, -.31), 1.1, .07, Stone, axis: Axis.Z, sides: 20);
             m.Patch(Contour.Circle(1.06, (0, 4.6), 16), Paint.Of(0x8CA4B4).Glowing(.5), (0, 0, .01));
             m.Ring(8, i => m.Box((0, 4.6, -.26), (.04, 2.1, .04), Soot, bevel: 0, roll: 22.5 * i));
@@ -103,6 +102,18 @@ internal static class Chancel
             m.Lathe(foot + (.8, 1.12, .1), [(.09, 0), (.05, .05), (.025, .3), (.06, .36), (.02, .38)], Paint.Of(0xB89048).Glossy(.5), sides: 8);
             m.Cylinder(foot + (.8, 1.5, .1), .02, .12, Paint.Of(0xF0E6CC), sides: 6);
         });
+        // The reredos behind it: three pointed panels of dark oak, the middle one taller, their saints long since taken down to safety
+        // and only their gilt frames left.
+        using (m.At(0, Floor + 1.15, End - .02))
+        {
+            foreach ((double x, double tall) in ((double, double)[])[(-.85, 1.5), (0, 1.9), (.85, 1.5)])
+            {
+                Xy[] arch = [(-.36, 0), (.36, 0), (.36, tall - .4), (0, tall), (-.36, tall - .4)];
+                m.Extrude([.. arch.Select(p => new Xy(p.X * 1.18 + x, p.Y * 1.06 - .05))], .08, Oak * 1.1, bevel: .015);
+                m.Patch([.. arch.Select(p => new Xy(p.X + x, p.Y))], Paint.Of(0x2E2420), (0, 0, -.045));
+                m.Put(Props.PictureFrame(.5, tall - .75, Paint.Of(0xB89048).Glossy(.5), empty: true), x, .2 + (tall - .75) / 2, -.05);
+            }
+        }
         // Blankets and a bundle under the altar, where a child has made a bed.
         m.Blob(foot + (.2, .15, -.1), (.8, .14, .3), Blanket * .9, roughness: .3);
     }
@@ -157,16 +168,18 @@ internal static class Chancel
         main.Part("TrayLight", Placement.At(CandleStand * (tray + new Vector3(0, .2f, -.3f)))).Add(new PointLight { Colour = Color.Hex(0xFFB060), Intensity = .5f, Range = 3 });
     }
 
-    // An oil lamp on a chain from the crown of the arch, swinging a little.
+    // An oil lamp on a long chain from the last tie beam, over the rostrum, swinging a little in the draught from the broken window.
     private static void Lamp(Node main)
     {
-        Node pivot = main.Part("SwingingLamp", Placement.At(0, 7.1f, 13.0f));
+        const float Drop = 3.6f;
+        Node pivot = main.Part("SwingingLamp", Placement.At(1.1f, (float)Nave.Eaves - .45f, 11.5f));
         pivot.Part("Lamp", m =>
         {
-            m.Put(Props.Chain((0, 0, 0), (0, -2.2, 0), link: .06, paint: Paint.Of(0x3A3430)));
-            m.Lathe((0, -2.75, 0), [(0, 0), (.14, .05), (.2, .2), (.12, .45), (.16, .5), (.03, .55)], Paint.Of(0x5A4A38).Glossy(.4), sides: 10);
-            m.Lathe((0, -2.55, 0), [(.1, 0), (.11, .1), (.1, .2)], Paint.Of(0xFFD890).Glowing(1.2), sides: 10);
-        }).Part("Light", Placement.At(0, -2.5f, 0)).Add(new PointLight { Colour = Color.Hex(0xFFCC88), Intensity = .6f, Range = 6 });
+            m.Put(Props.Chain((0, 0, 0), (0, -Drop + .55, 0), link: .06, paint: Paint.Of(0x3A3430)));
+            m.Lathe((0, -Drop, 0), [(0, 0), (.1, .03), (.14, .12), (.1, .3), (.13, .36), (.03, .42)], Paint.Of(0x5A4A38).Glossy(.4), sides: 10);
+            m.Lathe((0, -Drop + .13, 0), [(.075, 0), (.085, .08), (.075, .16)], Paint.Of(0xFFD890).Glowing(1.2), sides: 10);
+            m.Ring(3, i => m.Rod((.12, -Drop + .36, 0), (0, -Drop + .55, 0), .006, Paint.Of(0x3A3430), sides: 3));
+        }).Part("Light", Placement.At(0, -Drop + .2f, 0)).Add(new PointLight { Colour = Color.Hex(0xFFCC88), Intensity = .6f, Range = 5 });
         pivot.Forever(4.2f, pivot.Hinge(Axis.Z).Swing(4));
     }
 }

@@ -78,6 +78,13 @@ internal static class Nave
             // A painted text over the arch, faded, and a crack running down from the shell's hole.
             m.Box((0, 8.3, -.41), (5.2, .5, .01), Paint.Of(0xB0A488), bevel: 0);
             m.Lettering("PAX VOBISCUM", (0, 8.3, -.42), .3, Paint.Of(0x6A4A34), weight: .14);
+            // A sheet with a red cross nailed up beside the arch, so that the planes know what this place has become.
+            using (m.At(-HalfWidth + .95, 3.6, -.43))
+            {
+                m.Box(default, (1.5, 1.15, .02), Linen, bevel: 0, roll: 2);
+                m.Box((0, 0, -.012), (.95, .28, .01), Paint.Of(0xA82828), bevel: 0, roll: 2);
+                m.Box((0, 0, -.012), (.28, .9, .01), Paint.Of(0xA82828), bevel: 0, roll: 2);
+            }
         }
     }
 
@@ -126,14 +133,6 @@ internal static class Nave
         }
         m.Row(8, (-HalfWidth * .9, Eaves + .1, (Front + Back) / 2), (HalfWidth * .9, Eaves + .1, (Front + Back) / 2), i =>
             m.Box((0, Math.Abs(i - 3.5) < 1 ? rise * .9 : rise * (1 - Math.Abs(i - 3.5) / 4.2), 0), (.14, .16, length), Oak * .8, bevel: 0));
-        // A red cross sheet hung from the last tie beam, so that the planes know what this place has become.
-        using (m.At(-1.9, Eaves - .48, Front - 1.5 - .2))
-        {
-            m.Box((0, -.7, 0), (1.7, 1.3, .02), Linen, bevel: 0);
-            m.Box((0, -.7, -.012), (1.05, .3, .01), Paint.Of(0xA82828), bevel: 0);
-            m.Box((0, -.7, -.012), (.3, 1.0, .01), Paint.Of(0xA82828), bevel: 0);
-            m.Mirror(() => m.Rod((.8, 0, 0), (.8, .2, 0), .01, Paint.Of(0xA89C80), sides: 4));
-        }
         // The prop itself, a raw post under a short beam wedged against the cracked tie.
         m.Block(Prop, (PropWidth, Eaves - .55, PropWidth), Paint.Of(0x8A6E50).Varied(.06), bevel: .02);
         m.Box(Prop + (0, Eaves - .5, 0), (1.4, .14, .3), Paint.Of(0x8A6E50), bevel: .015);

@@ -15,6 +15,8 @@ internal static class Shot
         Node group = main.Part("ANM_BulletGroup");
         Node flying = Bullet.Fly(group, "Bullet", Placement.At(From));
         Node lodged = group.Part("Lodged", Bullet.Spent, Placement.At(To + (.012, 0, 0)), Materials.Joined());
+        // The pale wood that the strike split open round it, which shows from across the nave where the bullet cannot.
+        lodged.Part("Split", m => m.Patch(Contour.Star(7, .09, .035), Paint.Of(0xD8C098), (0, 0, -.004)), Placement.At(0, 0, 0, yaw: 90));
         Node splinters = group.Part("Splinters", Placement.At(To - (.05, 0, 0)));
         ParticleSystem puff = splinters.Add(new ParticleSystem(Materials.Particle())
         {
