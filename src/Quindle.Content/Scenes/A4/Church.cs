@@ -20,7 +20,7 @@ public static class Church
 
     internal static readonly Placement TheRostrum = RostrumTableJoin.Join.PoseFor(Rostrum, RostrumTableJoin.ChurchDepth);
 
-    internal static readonly Placement TheWholeNave = Pose.Framing(Faces.A, (0, 4.4, 5), metresAcross: 10.5f, tip: 9);
+    internal static readonly Placement TheWholeNave = Pose.Framing(Faces.A, (0, 4.3, 5.2), metresAcross: 9.8f, tip: 9);
 
     internal static readonly Placement CloseToTheBullet = Bullet.Framing(Shot.From);
 

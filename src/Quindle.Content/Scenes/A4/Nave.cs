@@ -102,8 +102,10 @@ internal static class Nave
             }
             else
             {
-                // Boarded where the blast took the glass.
-                m.Row(4, (0, .5, -.04), (0, 2.4, -.04), i => m.Box(default, (WindowWidth + .2, .22, .03), Oak * 1.3, bevel: .01, roll: m.Jitter(7)));
+                // Where the blast took the glass: a tarpaulin nailed over the hole, and two boards across it.
+                m.Patch(Contour.Arch(WindowWidth - .1, WindowHeight - .1, (0, .05)), Paint.Of(0x4E5440), (0, 0, .01));
+                m.Box((0, WindowHeight * .42, -.04), (.2, WindowHeight * .95, .03), Oak * 1.3, bevel: .01, roll: 24);
+                m.Box((0, WindowHeight * .42, -.07), (.2, WindowHeight * .95, .03), Oak * 1.2, bevel: .01, roll: -24);
             }
             // The deep sill inside, splayed.
             m.Box((0, -.08, -.25), (WindowWidth + .3, .1, .5), Stone, bevel: .02);
@@ -119,6 +121,8 @@ internal static class Nave
             using (m.At(span / 2, Eaves + rise / 2, (Front + Back) / 2, roll: -pitch))
                 m.Box((0, .12, 0), (slope + 2.5, .1, length), Oak * .9, bevel: 0);
         });
+        // The common rafters under the boards, close set.
+        m.Mirror(() => m.Row(28, (0, 0, Back + .4), (0, 0, Front - .4), _ => m.Beam((span - .1, Eaves + .05, 0), (.1, Ridge - .02, 0), .1, Oak * .75, thickness: .14)));
         // Tie beams and their king posts and braces; the one over the prop is cracked.
         for (double z = Back + 1; z < Front; z += 4.5)
         {
