@@ -141,9 +141,12 @@ internal static class Chancel
         Node cloth = main.Part("SPC_PCA_TableCloth", m => RostrumTableJoin.Cover(m, -RostrumTableJoin.Left + .02, .25), at, Materials.Joined());
         MeshRenderer drawn = cloth.Get<MeshRenderer>();
         cloth.Add(new PointCache(drawn, RollSeconds, (p, t) => p + new Vector3(.22f * Num.SmoothStep(0, 1, t) * Num.Clamp01((float)(p.X + 1.5) / 1.7f), 0, 0)));
-        Dial roll = ball.Along(t => Placement.At(RostrumTableJoin.At(double.Lerp(-.55, 1.6, t), .13) + (0, RostrumTableJoin.BallRadius, 0), roll: -560 * t));
+        // Past the seam it rolls on in the car, so here it is gone once it is over the edge of the desk.
+        Dial roll = ball.Along(t => Placement.At(RostrumTableJoin.At(double.Lerp(-.55, .6, t), .13) + (0, RostrumTableJoin.BallRadius, 0), roll: -330 * t));
+        Dial kept = ball.Shown();
         group.Animate(new AnimatorGraph().From("IDLE")
-            .On("Start").Play("Start", RollSeconds, roll.To(1, Ease.InQuad)).Rest("AfterStart_IDLE").With<ANM_RenewAllWhenEnter>());
+            .On("Start").Play("Start", RollSeconds, roll.To(1, Ease.InQuad), kept.Set(0, at: RollSeconds * .9f))
+            .Loop("AfterStart_IDLE", 1, kept.Set(0)).With<ANM_RenewAllWhenEnter>());
     }
 
     private const float RollSeconds = 2.4f;

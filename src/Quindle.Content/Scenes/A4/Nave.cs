@@ -32,23 +32,9 @@ internal static class Nave
         foreach (double z in Bays)
         {
             Xyz window = (-HalfWidth, Sill + WindowHeight / 2, z);
-            Dust(shafts, window + Vector3.Normalize(Shining with { Y = 0 }) * 2.5f - (0, 1.2, 0), (1.6, 2.6, 1.6));
+            Motes.Drift(shafts, window + Vector3.Normalize(Shining with { Y = 0 }) * 2.5f - (0, 1.2, 0), (1.6, 2.6, 1.6), speck: .012f, rgb: 0xFFE8C0, rate: 5);
         }
     }
-
-    private static void Dust(Node parent, Xyz middle, Xyz size) =>
-        parent.Part("Dust", Placement.At(middle)).Add(new ParticleSystem(Materials.Particle(additive: true))
-        {
-            Rate = 5,
-            Lifetime = (6, 9),
-            Shape = EmitterShape.Box(size.X, size.Y, size.Z),
-            Size = (.012f, .03f),
-            Turbulence = .25f,
-            TurbulenceFrequency = .15f,
-            Colour = Color.Hex(0xFFE8C0).WithAlpha(.55f),
-            FadeIn = .3f,
-            Prewarms = true,
-        });
 
     private static void Shell(Modeller m)
     {
