@@ -167,7 +167,7 @@ internal static class Chancel
         flame.Forever(.9f, size.Follow(t => 1 + .14f * MathF.Sin(t * MathF.Tau * 3) + .07f * MathF.Sin(t * MathF.Tau * 7)));
         PointLight glow = main.Part("CandleLight", Placement.At(flameAt + (0, .1, -.2))).Add(new PointLight { Colour = Color.Hex(0xFFB860), Intensity = .8f, Range = 5 });
         main.Part("Flicker").Forever(1.3f, new Dial(s => glow.Intensity = s).Follow(t => .8f + .12f * MathF.Sin(t * MathF.Tau * 4) + .06f * MathF.Sin(t * MathF.Tau * 9)));
-        Vector3 tray = Vector3.Lerp(CandleHolderJoin.TrayHigh, CandleHolderJoin.TrayLow, .5f);
+        Vector3 tray = Vector3.Lerp(CandleHolderJoin.TrayLip, CandleHolderJoin.TrayFoot, .5f);
         main.Part("TrayLight", Placement.At(CandleStand * (tray + new Vector3(0, .2f, -.3f)))).Add(new PointLight { Colour = Color.Hex(0xFFB060), Intensity = .5f, Range = 3 });
     }
 

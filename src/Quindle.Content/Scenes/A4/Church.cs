@@ -42,5 +42,6 @@ public static class Church
         Shelter.Build(stage.Main, scenery);
         Chancel.Build(stage.Main, scenery);
         Shot.Build(stage.Main, InSeconds);
+        Bomb.Build(stage.Main);
     }
 }
