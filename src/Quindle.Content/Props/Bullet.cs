@@ -1,7 +1,7 @@
 namespace Quindle.Content;
 
 /// <summary>
-/// A rifle bullet in flight: a pointed copper jacket with a lead base, turning on its rifling, a faint wake of troubled air behind it.
+/// A rifle bullet in flight: a pointed copper jacket with a lead base, turning on its rifling, a faint shimmer of air behind it.
 /// The range that fires it and the church that it flies into both show it in one picture, so that the cut from one to the other is
 /// not seen; it is lit as the halves of a join are, alike in every diorama. Modelled flying to +X, its middle at the origin.
 /// </summary>
@@ -57,14 +57,15 @@ internal static class Bullet
     private static IEnumerable<Xy> Ogive(double r, double from) =>
         Curve.Sample(9, t => new Xy(r * Math.Sqrt(1 - t * t) * (1 - .15 * t), from + t * (Length - from))).Skip(1);
 
-    // A sleeve of pale air that widens and fades behind the tail, and the faint cone that the point drives ahead of it.
+    // A sleeve of troubled air behind the tail, faint and quickly gone: more a shimmer than a trail.
     private static void Wake(Modeller m)
     {
         double tail = -Length / 2, r = Calibre / 2;
         using (m.At((tail, 0, 0), yaw: 180))
-            m.Lathe(default, [(r * .8, 0), (r * 1.3, Length * .8), (r * 2.6, Length * 3.2)], Air.Sheer(.16).UpTo(Air.Sheer(0)), sides: 12, axis: Axis.X,
+        {
+            m.Lathe(default, [(r * .8, 0), (r * 1.1, Length * .6), (r * 1.8, Length * 2.4)], Air.Sheer(.09).UpTo(Air.Sheer(0)), sides: 12, axis: Axis.X,
                 open: true);
-        using (m.At((Length / 2 - .002, 0, 0), yaw: 180))
-            m.Lathe(default, [(0, 0), (r * 3.5, Length * .9)], Air.Sheer(.08).UpTo(Air.Sheer(0)), sides: 16, axis: Axis.X, open: true);
+            m.Lathe(default, [(r * .5, 0), (r * .7, Length * 1.2)], Air.Sheer(.12).UpTo(Air.Sheer(0)), sides: 10, axis: Axis.X, open: true);
+        }
     }
 }
