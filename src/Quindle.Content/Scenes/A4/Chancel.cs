@@ -32,6 +32,7 @@ internal static class Chancel
         main.Part("CNT_OutFall", DamOutFallJoin.Spout, Outfall);
         scenery.Add(FontAndBucket);
         scenery.Add(HymnBoard);
+        scenery.Add(Sandbags);
         Candles(main);
         Lamp(main);
         // Leant against the foot of the altar, where the child who sleeps under it was given the mended bus.
@@ -72,6 +73,17 @@ internal static class Chancel
             Stone * 1.1, sides: 12);
         m.Disc(Font + (0, FontHeight - .06, 0), .35, .02, Paint.Of(0x5A6870).Glossy(.7), axis: Axis.Y);
         m.Put(Props.Bucket(.28, Paint.Of(0x6A6660)), Font + (.62, 0, -.42));
+    }
+
+    // Sandbags piled against the foot of the pier, and a hassock in front of the rostrum.
+    private static void Sandbags(Modeller m)
+    {
+        m.Seed(21);
+        Paint hessian = Paint.Of(0xA8946C);
+        foreach ((double x, double y, double z, double yaw) in (ReadOnlySpan<(double, double, double, double)>)
+                 [(3.05, 0, 12.3, 8), (3.6, 0, 12.25, -6), (3.3, .26, 12.3, 3), (3.85, .26, 12.2, 12), (3.55, .52, 12.28, -4)])
+            m.Put(Props.Sack(.5, hessian * m.Between(.9, 1.05)), x, y + .13, z, yaw: yaw + 90, pitch: 90);
+        m.Box(Church.Rostrum.Position with { Y = .07f } + new Vector3(-.35f, 0, -.65f), (.4, .14, .28), Paint.Of(0x6E2A2A), bevel: .04);
     }
 
     // The hymn board on the arch's pier beside the rostrum, still showing last Sunday's numbers, and a notice pinned under it.
