@@ -49,6 +49,24 @@ public sealed class ChurchTests : IDisposable
         Assert.True(Shot.IsIn("AfterStart_IDLE"));
     }
 
+    [Fact]
+    public void The_nave_is_heard_from_behind_at_the_rostrum_and_only_there()
+    {
+        game.Start();
+        JumpFace("A4");
+        game.Run(Church.InSeconds + 1);
+        float AtTheRostrum() => App.Audio.GetGlobalParameter(SceneA4Extra.AtTheRostrum);
+        Assert.Equal(0, AtTheRostrum());
+
+        Assert.True(Hotspot("Zoom_0_A4").ZoomIn(2));
+        game.Run(3);
+        Assert.Equal((Church.AtTheRostrum, 1f), (Scene("A4").currentMoveState, AtTheRostrum()));
+
+        Scene("A4").MoveTo(Church.TheNave);
+        game.Run(5);
+        Assert.Equal((Church.TheNave, 0f), (Scene("A4").currentMoveState, AtTheRostrum()));
+    }
+
     // Where a point shows on face A's window, seen head on.
     private static Vector3 OnTheWindow(Vector3 point)
     {

@@ -11,7 +11,8 @@ internal static class Chancel
 {
     public const double Floor = .45, DeskHeight = 1.05, Start = 13.8, End = 19.5, HalfWidth = 4.2, Height = 8;
 
-    public static Xyz Middle => (1, Floor + 1.4, 15);
+    /// <summary>Where the hotspot to the rostrum is: about the rostrum and the candle stand, before the chancel step.</summary>
+    public static Xyz Middle => (1.2, 1.2, 11.8);
 
     /// <summary>The candle stand, behind the rostrum and to its left, so that from the camp's edge its tray runs on past the rostrum.</summary>
     public static readonly Placement CandleStand = Placement.At(.95f, 0, 12.05f, yaw: -8);

@@ -33,7 +33,7 @@ public static class Church
         stage.Pose(TheBullet, CloseToTheBullet, Colours.Deep);
         stage.Ride(TheBullet, TheNave, InSeconds).From("ARRIVE").With<ANM_A4Locator2_1_ARRIVE>();
         stage.Ride(AtTheRostrum, TheNave).From("Move").With<ANM_A4Locator01>().From("MoveBack").With<ANM_A4Locator10>();
-        stage.Zoom<SceneA4Zoom0>(toPose: AtTheRostrum, Chancel.Middle, size: (3.2, 2.6, 2));
+        stage.Zoom<SceneA4Zoom0>(toPose: AtTheRostrum, Chancel.Middle, size: (2.8, 2.4, 1.6));
         stage.Light(Colours.Daylight, pitch: 38, yaw: 62);
         stage.Root.Add<SceneA4Extra>();
 
