@@ -1,5 +1,3 @@
-using static Quindle.Content.C6.Colours;
-
 namespace Quindle.Content.C6;
 
 /// <summary>
@@ -18,9 +16,9 @@ internal static class Bomb
         Xyz past = chandelier * new Vector3(-1.2f, -.2f, 0), away = past + (-6, 1.5, -1);
 
         Node comes = group.Part("SPC_MESHPARENT_BombInContainer");
-        Node incoming = comes.Part("Bomb", Shell);
+        Node incoming = comes.Part("Bomb", Props.Bomb());
         Node goes = group.Part("SPC_MESHPARENT_BombOutContainer");
-        Node outgoing = goes.Part("Bomb", Shell, Placement.At(pipe));
+        Node outgoing = goes.Part("Bomb", Props.Bomb(), Placement.At(pipe));
         comes.SetActive(false);
         goes.SetActive(false);
 
@@ -54,11 +52,4 @@ internal static class Bomb
     // A throw through a point at its top: two parabolic halves.
     private static Xyz Arc(Xyz from, Xyz top, Xyz to, float t) =>
         t < .5f ? Xyz.Lerp(from, top, 2 * t) + (0, .6 * Math.Sin(Math.PI * 2 * t), 0) : Xyz.Lerp(top, to, 2 * t - 1) + (0, .3 * Math.Sin(Math.PI * (2 * t - 1)), 0);
-
-    private static void Shell(Modeller m)
-    {
-        m.Sphere((0, .22, 0), .22, Soot.Glossy(.4));
-        m.Cylinder((0, .42, 0), .06, .08, Paint.Of(0x5A5048), sides: 8);
-        m.Rope((0, .5, 0), (.1, .62, .04), .03, .012, Paint.Of(0xC8B08A));
-    }
 }
