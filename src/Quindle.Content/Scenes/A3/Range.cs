@@ -1,0 +1,28 @@
+namespace Quindle.Content.A3;
+
+/// <summary>
+/// An army rifle range, seen down its length from behind the firing point: three targets in the butts, to be hit in turn by the rifle
+/// that the room's bin fires. The origin is on the range's floor under the plank target; the firing point is at -Z.
+/// </summary>
+public static class Range
+{
+    /// <summary>Pose 0: the whole range, from behind the firing point.</summary>
+    internal static readonly Placement Wide = Pose.Framing(Faces.A, focus: (.2, 3, -5), metresAcross: 15, tip: 32);
+
+    public static Diorama Diorama => new("A3", InitialPose: 0, Build);
+
+    private static void Build(Stage stage)
+    {
+        stage.Pose(0, Wide, Colours.Haze);
+        stage.Pose(1, Targets.CloseUp, Colours.Haze);
+        stage.Ride(0, 1);
+        stage.Zoom<SceneA3Zoom1>(toPose: 1, at: (0, 1.4, 1), size: (6, 2.8, 3));
+        stage.Light(Colours.LateSun, pitch: 32, yaw: -40);
+        stage.Root.Add<SceneA3Extra>();
+
+        Scenery land = new(stage.Main, reach: 1.5f);
+        Grounds.Build(land);
+        Scenery butts = new(stage.Main, reach: .6f);
+        Targets.Build(stage.Main, butts);
+    }
+}
