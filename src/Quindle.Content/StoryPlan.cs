@@ -45,6 +45,9 @@ public static class StoryPlan
         yield return E3.Boat.Diorama;
         yield return E4.Factory.Diorama;
 
+        // The church.
+        yield return A4.Church.Diorama;
+
         yield break;
     }
 

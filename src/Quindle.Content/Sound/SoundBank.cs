@@ -39,5 +39,6 @@ public static class SoundBank
         CampSounds.Write(new("SceneD3"));
         ShellWorksSounds.Write(new("SceneE4"));
         GraveSounds.Write(new("SceneC5"));
+        ChurchSounds.Write(new("SceneA4"));
     }
 }

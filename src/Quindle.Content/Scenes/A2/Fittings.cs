@@ -78,19 +78,7 @@ internal static class Fittings
     }
 
     /// <summary>Specks that drift in a box of air.</summary>
-    public static void Dust(Node parent, Xyz middle, Xyz size, float speck) =>
-        parent.Part("Dust", Placement.At(middle)).Add(new ParticleSystem(Materials.Particle(additive: true))
-        {
-            Rate = 6,
-            Lifetime = (6, 9),
-            Shape = EmitterShape.Box(size.X, size.Y, size.Z),
-            Size = (speck, speck * 2),
-            Turbulence = speck * 9,
-            TurbulenceFrequency = .15f,
-            Colour = Color.Hex(0xD8E6E0).WithAlpha(.5f),
-            FadeIn = .3f,
-            Prewarms = true,
-        });
+    public static void Dust(Node parent, Xyz middle, Xyz size, float speck) => Motes.Drift(parent, middle, size, speck);
 
     public static ParticleSystem Steam(Node parent, Xyz at, Xyz direction, float size) =>
         parent.Part("Steam", Placement.At(at, scale: size)).Add(new ParticleSystem(Materials.Particle())

@@ -9,3 +9,8 @@ public sealed class ANM_D2BoatAndDockGroup_AfterStart_IDLE() : Checkpoint(finish
 public sealed class ANM_C6Locator1_0_ARRIVE() : Checkpoint(finishes: 20, saveFace: Faces.C);
 
 public sealed class ANM_E4BlanketAndTableGroup_IDLE() : Checkpoint(finishes: 21, saveFace: Faces.C);
+
+public sealed class ANM_A4Locator2_1_ARRIVE() : Checkpoint(finishes: 25, saveFace: Faces.A)
+{
+    protected override int[] NextSteps => [26, 27];
+}

@@ -56,10 +56,10 @@ public sealed partial class SceneBase
         After(Wait.Frames(2), () => currentMoveState = GameConst.SCENE_IS_MOVING);
         PutMainOnPose();
 
-        // The animator has not posed the carrier yet, so put it where the ride's first frame will.
+        // The animator has not posed the carrier yet, so put it where the ride's first frame will: on the pose it starts from.
         Node carrier = locator.Node.Children[0];
-        (carrier.Position, carrier.Rotation, carrier.LocalScale) = (new(0.380694f, -0.07509995f, -263.3383f), Quaternion.Identity, new(25.7617f));
-        Log.Info(carrier.Name);
+        if (FindPose(currentMoveState) is { } pose)
+            (carrier.LocalPosition, carrier.LocalRotation, carrier.LocalScale) = (pose.LocalPosition, pose.LocalRotation, pose.LocalScale);
         StartRide(locator, speed);
         return true;
     }

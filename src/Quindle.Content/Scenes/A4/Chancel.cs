@@ -1,0 +1,188 @@
+using static Quindle.Content.A4.Colours;
+
+namespace Quindle.Content.A4;
+
+/// <summary>
+/// Through the arch, two steps up: the altar under its cloth against the east wall, the rostrum before it with a child's ball and an oil
+/// lamp on its desk, the iron candle stand behind it, and high in the broken east wall the gargoyle's spout that the roof still drains
+/// through. A lamp hangs from the arch on its chain and swings a little in the draught.
+/// </summary>
+internal static class Chancel
+{
+    public const double Floor = .45, DeskHeight = 1.05, Start = 13.8, End = 19.5, HalfWidth = 4.2, Height = 8;
+
+    public static Xyz Middle => (1, Floor + 1.4, 15);
+
+    /// <summary>The candle stand, behind the rostrum and to its left, so that from the camp's edge its tray runs on past the rostrum.</summary>
+    public static readonly Placement CandleStand = Placement.At(.95f, 0, 12.05f, yaw: -8);
+
+    /// <summary>The old font by the chancel step, left of the rostrum: its basin, and the spout at its rim through which it drains.</summary>
+    public static readonly Xyz Font = (.05, 0, 11.85);
+
+    public const double FontHeight = .95;
+
+    public static readonly Placement Outfall = Placement.At(Font + (.32, FontHeight - .08, -.2), yaw: 150, pitch: -8, scale: .4f);
+
+    public static void Build(Node main, Scenery scenery)
+    {
+        scenery.Add(Shell);
+        scenery.Add(Altar);
+        Rostrum(main, scenery);
+        main.Part("CNT_CandleHolder", CandleHolderJoin.Stand, CandleStand);
+        main.Part("CNT_OutFall", DamOutFallJoin.Spout, Outfall);
+        scenery.Add(FontAndBucket);
+        scenery.Add(HymnBoard);
+        Candles(main);
+        Lamp(main);
+        // Leant against the foot of the altar, where the child who sleeps under it was given the mended bus.
+        main.LeaningPhoto<Photo_15>(new Placement(new Vector3(-.5f, (float)Floor, (float)End - 1.37f), Quaternion.Identity, 1), size: .3f, lean: 12);
+    }
+
+    private static void Shell(Modeller m)
+    {
+        double middle = (Start + End) / 2, length = End - Start;
+        m.Floor((0, Floor, middle), 2 * HalfWidth, length + .6, Stone * .9, Facing.Tiles, size: 2);
+        m.Block((0, 0, middle), (2 * HalfWidth, Floor - .02, length + .6), Stone * .7, bevel: 0);
+        // Two steps up to it, under the arch.
+        m.Block((0, 0, 12.75), (6.4, Floor / 2, .5), Stone, bevel: .02);
+        m.Block((0, 0, 13.2), (6.2, Floor, .5), Stone, bevel: .02);
+        m.Mirror(() =>
+        {
+            using (m.At(HalfWidth + .3, Floor, middle, yaw: 90))
+                m.Extrude([(-length / 2 - .4, -.5), (length / 2 + .4, -.5), (length / 2 + .4, Height), (-length / 2 - .4, Height)], .6, Limewash);
+        });
+        // The east wall and its round window, its glass blown out but for the leading.
+        using (m.At(0, Floor, End + .3))
+        {
+            Xy[] rose = Contour.Circle(1.1, (0, 4.6), 16);
+            m.Extrude([(-HalfWidth - .4, -.5), (HalfWidth + .4, -.5), (HalfWidth + .4, Height), (-HalfWidth - .4, Height)], .6, Limewash, holes: [rose]);
+            m.Torus((0, 4.6, -.31), 1.1, .07, Stone, axis: Axis.Z, sides: 20);
+            m.Patch(Contour.Circle(1.06, (0, 4.6), 16), Paint.Of(0x8CA4B4).Glowing(.5), (0, 0, .01));
+            m.Ring(8, i => m.Box((0, 4.6, -.26), (.04, 2.1, .04), Soot, bevel: 0, roll: 22.5 * i));
+        }
+        // A flat timber ceiling.
+        m.Box((0, Height + .05, middle), (2 * HalfWidth + 1, .12, length + 1), Oak * .8, bevel: 0);
+        m.Row(6, (0, Height - .1, Start + .4), (0, Height - .1, End - .4), _ => m.Box(default, (2 * HalfWidth, .22, .2), Oak * .7, bevel: .01));
+    }
+
+    // The font, a stone basin on a shaft, its water drained out through the spout into a bucket on the floor.
+    private static void FontAndBucket(Modeller m)
+    {
+        m.Lathe(Font, [(.34, 0), (.36, .08), (.2, .14), (.14, .3), (.15, .55), (.3, .62), (.4, FontHeight - .12), (.42, FontHeight), (.36, FontHeight)],
+            Stone * 1.1, sides: 12);
+        m.Disc(Font + (0, FontHeight - .06, 0), .35, .02, Paint.Of(0x5A6870).Glossy(.7), axis: Axis.Y);
+        m.Put(Props.Bucket(.28, Paint.Of(0x6A6660)), Font + (.62, 0, -.42));
+    }
+
+    // The hymn board on the arch's pier beside the rostrum, still showing last Sunday's numbers, and a notice pinned under it.
+    private static void HymnBoard(Modeller m)
+    {
+        using (m.At(3.2, 1.7, 12.86))
+        {
+            m.Extrude([(-.22, 0), (.22, 0), (.22, .95), (0, 1.08), (-.22, .95)], .05, Oak * 1.2, bevel: .01);
+            m.Row(3, (0, .2, -.03), (0, .72, -.03), i => m.Lettering(((string[])["117", "23", "404"])[i], default, .14, Linen, weight: .16));
+            m.Panel((0, -.35, -.03), .34, .44, Paint.Of(0xD8CCB0));
+            m.Row(5, (0, -.2, -.035), (0, -.48, -.035), _ => m.Box(default, (.24, .015, .002), Paint.Of(0x5A5048), bevel: 0));
+            m.Box((0, -.13, -.035), (.08, .08, .002), Paint.Of(0xB02C2C), bevel: 0);
+        }
+    }
+
+    private static void Altar(Modeller m)
+    {
+        Xyz foot = (0, Floor, End - .9);
+        m.Block(foot, (2.4, 1.0, .9), Stone * 1.05, bevel: .03);
+        m.Block(foot + (0, 1.0, 0), (2.6, .1, 1.05), Stone * 1.15, bevel: .02);
+        m.Cloth(foot + (-1.3, 1.12, -.53), foot + (1.3, 1.12, -.53), .55, Linen, folds: 6, gather: .1, sway: 0);
+        m.Box(foot + (0, 1.11, 0), (2.62, .015, 1.06), Linen, bevel: 0);
+        // A plain cross and two candlesticks, their candles burnt down.
+        m.Box(foot + (0, 1.75, .3), (.07, 1.1, .06), Paint.Of(0xB89048).Glossy(.5), bevel: .01);
+        m.Box(foot + (0, 2.0, .3), (.5, .07, .06), Paint.Of(0xB89048).Glossy(.5), bevel: .01);
+        m.Mirror(() =>
+        {
+            m.Lathe(foot + (.8, 1.12, .1), [(.09, 0), (.05, .05), (.025, .3), (.06, .36), (.02, .38)], Paint.Of(0xB89048).Glossy(.5), sides: 8);
+            m.Cylinder(foot + (.8, 1.5, .1), .02, .12, Paint.Of(0xF0E6CC), sides: 6);
+        });
+        // The reredos behind it: three pointed panels of dark oak, the middle one taller, their saints long since taken down to safety
+        // and only their gilt frames left.
+        using (m.At(0, Floor + 1.15, End - .02))
+        {
+            foreach ((double x, double tall) in ((double, double)[])[(-.85, 1.5), (0, 1.9), (.85, 1.5)])
+            {
+                Xy[] arch = [(-.36, 0), (.36, 0), (.36, tall - .4), (0, tall), (-.36, tall - .4)];
+                m.Extrude([.. arch.Select(p => new Xy(p.X * 1.18 + x, p.Y * 1.06 - .05))], .08, Oak * 1.1, bevel: .015);
+                m.Patch([.. arch.Select(p => new Xy(p.X + x, p.Y))], Paint.Of(0x2E2420), (0, 0, -.045));
+                m.Put(Props.PictureFrame(.5, tall - .75, Paint.Of(0xB89048).Glossy(.5), empty: true), x, .2 + (tall - .75) / 2, -.05);
+            }
+        }
+        // Blankets and a bundle under the altar, where a child has made a bed.
+        m.Blob(foot + (.2, .15, -.1), (.8, .14, .3), Blanket * .9, roughness: .3);
+    }
+
+    private static void Rostrum(Node main, Scenery scenery)
+    {
+        Placement at = Church.Rostrum;
+        main.Part("CNT_Rostrum", m => RostrumTableJoin.Desk(m, -RostrumTableJoin.Left, .25), at);
+        // The pedestal and foot that the rostrum stands on, in the church's own metres.
+        scenery.Add(m =>
+        {
+            Xyz top = at * new Vector3(-.6f, -.1f, 0), foot = (top.X, Floor, top.Z);
+            m.Lathe(foot, [(.42, 0), (.4, .1), (.22, .16), (.16, .3), (.18, (top.Y - Floor) - .2), (.3, top.Y - Floor)], Oak, sides: 10);
+            m.Box(foot + (0, .01, 0), (1.3, .06, .9), Paint.Of(0x6E2A2A), bevel: .01, yaw: -8);
+        });
+        Node group = main.Part("ANM_RostrumGroup", at);
+        Node ball = group.Part("CNT_Ball", m => m.Put(Props.Ball(RostrumTableJoin.BallRadius, Paint.Of(0xC8402A), Paint.Of(0xE8DCC0)), 0, -RostrumTableJoin.BallRadius, 0),
+            Placement.At(RostrumTableJoin.Ball + (0, RostrumTableJoin.BallRadius, 0)));
+        group.Part("CNT_LampStand", OilLamp, Placement.At(RostrumTableJoin.Lamp));
+        group.Part("CNT_RoundShape", m => m.Torus((0, .02, 0), .16, .02, Paint.Of(0xB89048).Glossy(.5), sides: 14), Placement.At(RostrumTableJoin.Lamp));
+        group.Part("SPC_TRA_LampGlass", m => m.Lathe((0, .22, 0), [(.05, 0), (.07, .06), (.045, .2), (.04, .26)], Glass.Sheer(.4), sides: 10, open: true),
+            Placement.At(RostrumTableJoin.Lamp), Materials.Glass());
+
+        // Joined, the ball rolls down the desk across the edge into the car, and drags the cloth a little after it.
+        Node cloth = main.Part("SPC_PCA_TableCloth", m => RostrumTableJoin.Cover(m, -RostrumTableJoin.Left + .02, .25), at, Materials.Joined());
+        MeshRenderer drawn = cloth.Get<MeshRenderer>();
+        cloth.Add(new PointCache(drawn, RollSeconds, (p, t) => p + new Vector3(.22f * Num.SmoothStep(0, 1, t) * Num.Clamp01((float)(p.X + 1.5) / 1.7f), 0, 0)));
+        // Past the seam it rolls on in the car, so here it is gone once it is over the edge of the desk.
+        Dial roll = ball.Along(t => Placement.At(RostrumTableJoin.At(double.Lerp(-.55, .6, t), .13) + (0, RostrumTableJoin.BallRadius, 0), roll: -330 * t));
+        Dial kept = ball.Shown();
+        group.Animate(new AnimatorGraph().From("IDLE")
+            .On("Start").Play("Start", RollSeconds, roll.To(1, Ease.InQuad), kept.Set(0, at: RollSeconds * .9f))
+            .Loop("AfterStart_IDLE", 1, kept.Set(0)).With<ANM_RenewAllWhenEnter>());
+    }
+
+    private const float RollSeconds = 2.4f;
+
+    private static void OilLamp(Modeller m)
+    {
+        Paint brass = Paint.Of(0xB89048).Glossy(.5);
+        m.Lathe(default, [(.12, 0), (.13, .02), (.06, .05), (.03, .12), (.08, .16), (.09, .2), (.05, .23)], brass, sides: 12);
+        m.Cylinder((0, .23, 0), .012, .03, Paint.Of(0xFFC468).Glowing(1.3), sides: 5);
+    }
+
+    // The candles in the stand's tray flicker, and light the stand and the rostrum.
+    private static void Candles(Node main)
+    {
+        Xyz flameAt = CandleStand * (CandleHolderJoin.StemTop + (0, .1, 0)).Vector;
+        Node flame = main.Part("Flame", m => m.Ellipsoid((0, .03, 0), (.018, .045, .018), Candle, 8), Placement.At(flameAt));
+        Dial size = flame.Size();
+        flame.Forever(.9f, size.Follow(t => 1 + .14f * MathF.Sin(t * MathF.Tau * 3) + .07f * MathF.Sin(t * MathF.Tau * 7)));
+        PointLight glow = main.Part("CandleLight", Placement.At(flameAt + (0, .1, -.2))).Add(new PointLight { Colour = Color.Hex(0xFFB860), Intensity = .8f, Range = 5 });
+        main.Part("Flicker").Forever(1.3f, new Dial(s => glow.Intensity = s).Follow(t => .8f + .12f * MathF.Sin(t * MathF.Tau * 4) + .06f * MathF.Sin(t * MathF.Tau * 9)));
+        Vector3 tray = Vector3.Lerp(CandleHolderJoin.TrayHigh, CandleHolderJoin.TrayLow, .5f);
+        main.Part("TrayLight", Placement.At(CandleStand * (tray + new Vector3(0, .2f, -.3f)))).Add(new PointLight { Colour = Color.Hex(0xFFB060), Intensity = .5f, Range = 3 });
+    }
+
+    // An oil lamp on a long chain from the last tie beam, over the rostrum, swinging a little in the draught from the broken window.
+    private static void Lamp(Node main)
+    {
+        const float Drop = 3.6f;
+        Node pivot = main.Part("SwingingLamp", Placement.At(1.1f, (float)Nave.Eaves - .45f, 11.5f));
+        pivot.Part("Lamp", m =>
+        {
+            m.Put(Props.Chain((0, 0, 0), (0, -Drop + .55, 0), link: .06, paint: Paint.Of(0x3A3430)));
+            m.Lathe((0, -Drop, 0), [(0, 0), (.1, .03), (.14, .12), (.1, .3), (.13, .36), (.03, .42)], Paint.Of(0x5A4A38).Glossy(.4), sides: 10);
+            m.Lathe((0, -Drop + .13, 0), [(.075, 0), (.085, .08), (.075, .16)], Paint.Of(0xFFD890).Glowing(1.2), sides: 10);
+            m.Ring(3, i => m.Rod((.12, -Drop + .36, 0), (0, -Drop + .55, 0), .006, Paint.Of(0x3A3430), sides: 3));
+        }).Part("Light", Placement.At(0, -Drop + .2f, 0)).Add(new PointLight { Colour = Color.Hex(0xFFCC88), Intensity = .6f, Range = 5 });
+        pivot.Forever(4.2f, pivot.Hinge(Axis.Z).Swing(4));
+    }
+}

@@ -1,0 +1,144 @@
+using static Quindle.Content.A4.Colours;
+
+namespace Quindle.Content.A4;
+
+/// <summary>
+/// The nave's shell: flagged floor, limewashed walls with tall arched windows, the open timber roof on its tie beams, and the crack where
+/// a shell came through, propped with a raw post. The light of the windows on the left falls across it in shafts, with dust in them.
+/// </summary>
+internal static class Nave
+{
+    public const double HalfWidth = 5, Back = -12, Front = 13, Eaves = 7.5, Ridge = 11.5, WallThickness = .7;
+
+    /// <summary>Where the windows stand along the walls, and their sills, widths and heights.</summary>
+    private static readonly double[] Bays = [-2.5, 2.2, 7.6];
+
+    private const double Sill = 2.4, WindowWidth = 1.4, WindowHeight = 3.4;
+
+    /// <summary>The raw post that props the cracked tie beam, which the bullet strikes.</summary>
+    public static readonly Xyz Prop = (3.7, 0, 1.2);
+
+    public const double PropWidth = .26;
+
+    /// <summary>The way the key light falls, in the diorama's space, as the stage's light is set.</summary>
+    private static readonly Vector3 Shining = Rotations.Euler(38, 62).Turn(Vector3.UnitZ);
+
+    public static void Build(Node main, Scenery scenery)
+    {
+        scenery.Add(Shell);
+        scenery.Add(Roof);
+        scenery.Backdrop(m => m.Sky(80, Sky, Paint.Of(0xB8C4CC), sun: (-62, 38)));
+        Node shafts = main.Part("Shafts", Shafts, material: Materials.Beam());
+        foreach (double z in Bays)
+        {
+            Xyz window = (-HalfWidth, Sill + WindowHeight / 2, z);
+            Motes.Drift(shafts, window + Vector3.Normalize(Shining with { Y = 0 }) * 2.5f - (0, 1.2, 0), (1.6, 2.6, 1.6), speck: .012f, rgb: 0xFFE8C0, rate: 5);
+        }
+    }
+
+    private static void Shell(Modeller m)
+    {
+        double length = Front - Back, middle = (Front + Back) / 2;
+        m.Floor((0, 0, middle), 2 * HalfWidth + 1, length, Flags, Facing.Tiles, size: 2);
+        // The church's mass beyond its walls, under its floor and over its roof, so that the window shows no void from any side.
+        m.Mirror(() => m.Block((HalfWidth + WallThickness + 4, -3, middle), (8, Ridge + 6, length + 12), (Stone * .45).Shaded(.5), bevel: 0));
+        m.Block((0, Ridge + .5, middle), (2 * HalfWidth + 18, 3, length + 12), (Oak * .5).Shaded(.5), bevel: 0);
+        // The side walls, each with its three arched windows, leaded panes in the left ones and one blown in on the right.
+        foreach (int side in (int[])[-1, 1])
+        {
+            Xy[][] holes = [.. Bays.Select(z => Contour.Arch(WindowWidth, WindowHeight, (side * -(z - middle), Sill)))];
+            using (m.At(side * (HalfWidth + WallThickness / 2), 0, middle, yaw: side * 90))
+            {
+                m.Extrude([(-length / 2, -.2), (length / 2, -.2), (length / 2, Eaves), (-length / 2, Eaves)], WallThickness, Limewash, holes: holes);
+                m.Box((0, .35, -WallThickness / 2 - .01), (length, .7, .03), Stone * .85, bevel: 0);
+            }
+            foreach (double z in Bays)
+                Window(m, side, z, broken: side > 0 && z > 0 && z < 5);
+        }
+        // The chancel arch, in the wall that closes the nave, its gable up to the ridge.
+        using (m.At(0, 0, Front + .4))
+        {
+            m.Extrude([(-HalfWidth - 3, -.2), (HalfWidth + 3, -.2), (HalfWidth + 3, Ridge + 3), (-HalfWidth - 3, Ridge + 3)], .8, Limewash,
+                holes: [Contour.Arch(6, 7.2, (0, 0))]);
+            m.Mirror(() => m.Block((3.2, 0, -.45), (.5, 4.1, .12), Stone, bevel: .02));
+            // A painted text over the arch, faded, and a crack running down from the shell's hole.
+            m.Box((0, 8.3, -.41), (5.2, .5, .01), Paint.Of(0xB0A488), bevel: 0);
+            m.Lettering("PAX VOBISCUM", (0, 8.3, -.42), .3, Paint.Of(0x6A4A34), weight: .14);
+            // A sheet with a red cross nailed up beside the arch, so that the planes know what this place has become.
+            using (m.At(-HalfWidth + .95, 3.6, -.43))
+            {
+                m.Box(default, (1.5, 1.15, .02), Linen, bevel: 0, roll: 2);
+                m.Box((0, 0, -.012), (.95, .28, .01), Paint.Of(0xA82828), bevel: 0, roll: 2);
+                m.Box((0, 0, -.012), (.28, .9, .01), Paint.Of(0xA82828), bevel: 0, roll: 2);
+            }
+        }
+    }
+
+    private static void Window(Modeller m, int side, double z, bool broken)
+    {
+        using (m.At(side * (HalfWidth + .05), Sill, z, yaw: side * 90))
+        {
+            Xy[] arch = Contour.Arch(WindowWidth, WindowHeight);
+            m.Extrude(arch, .06, Stone * .8, holes: [Contour.Arch(WindowWidth - .14, WindowHeight - .14, (0, .07))]);
+            if (!broken)
+            {
+                m.Patch(Contour.Arch(WindowWidth - .14, WindowHeight - .14, (0, .07)), Glass.Sheer(.35).Glowing(.6), (0, 0, .02));
+                m.Row(6, (0, .6, -.01), (0, WindowHeight - .8, -.01), _ => m.Box(default, (WindowWidth - .15, .02, .02), Soot, bevel: 0));
+                m.Box((0, WindowHeight / 2 - .05, -.01), (.02, WindowHeight - .2, .02), Soot, bevel: 0);
+            }
+            else
+            {
+                // Where the blast took the glass: a tarpaulin nailed over the hole, and two boards across it.
+                m.Patch(Contour.Arch(WindowWidth - .1, WindowHeight - .1, (0, .05)), Paint.Of(0x4E5440), (0, 0, .01));
+                m.Box((0, WindowHeight * .42, -.04), (.2, WindowHeight * .95, .03), Oak * 1.3, bevel: .01, roll: 24);
+                m.Box((0, WindowHeight * .42, -.07), (.2, WindowHeight * .95, .03), Oak * 1.2, bevel: .01, roll: -24);
+            }
+            // The deep sill inside, splayed.
+            m.Box((0, -.08, -.25), (WindowWidth + .3, .1, .5), Stone, bevel: .02);
+        }
+    }
+
+    private static void Roof(Modeller m)
+    {
+        double rise = Ridge - Eaves, span = HalfWidth + WallThickness, length = Front - Back;
+        double pitch = Math.Atan2(rise, span) * 180 / Math.PI, slope = Math.Sqrt(rise * rise + span * span);
+        m.Mirror(() =>
+        {
+            using (m.At(span / 2, Eaves + rise / 2, (Front + Back) / 2, roll: -pitch))
+                m.Box((0, .12, 0), (slope + 2.5, .1, length), Oak * .9, bevel: 0);
+        });
+        // The common rafters under the boards, close set.
+        m.Mirror(() => m.Row(28, (0, 0, Back + .4), (0, 0, Front - .4), _ => m.Beam((span - .1, Eaves + .05, 0), (.1, Ridge - .02, 0), .1, Oak * .75, thickness: .14)));
+        // Tie beams and their king posts and braces; the one over the prop is cracked.
+        for (double z = Back + 1; z < Front; z += 4.5)
+        {
+            bool cracked = Math.Abs(z - Prop.Z) < 2.3;
+            m.Beam((-HalfWidth, Eaves - .3, z), (HalfWidth, Eaves - .3 - (cracked ? .18 : 0), z), .34, Oak, thickness: .3, bevel: .02);
+            m.Beam((0, Eaves - .15, z), (0, Ridge - .2, z), .24, Oak, thickness: .24);
+            m.Mirror(() =>
+            {
+                m.Beam((0, Eaves + .6, z), (span * .55, Eaves + .15 + rise * .45, z), .16, Oak, thickness: .14);
+                m.Beam((HalfWidth, Eaves - .3, z), (0, Ridge - .15, z), .22, Oak * 1.1, thickness: .2);
+            });
+        }
+        m.Row(8, (-HalfWidth * .9, Eaves + .1, (Front + Back) / 2), (HalfWidth * .9, Eaves + .1, (Front + Back) / 2), i =>
+            m.Box((0, Math.Abs(i - 3.5) < 1 ? rise * .9 : rise * (1 - Math.Abs(i - 3.5) / 4.2), 0), (.14, .16, length), Oak * .8, bevel: 0));
+        // The prop itself, a raw post under a short beam wedged against the cracked tie.
+        m.Block(Prop, (PropWidth, Eaves - .55, PropWidth), Paint.Of(0x8A6E50).Varied(.06), bevel: .02);
+        m.Box(Prop + (0, Eaves - .5, 0), (1.4, .14, .3), Paint.Of(0x8A6E50), bevel: .015);
+        m.Box(Prop + (0, .05, 0), (.5, .1, .5), Oak * 1.2, bevel: .01, yaw: 12);
+    }
+
+    private static void Shafts(Modeller m)
+    {
+        Paint light = 0xFFE2B0;
+        foreach (double z in Bays)
+        {
+            Xyz window = (-HalfWidth, Sill + WindowHeight * .45, z);
+            Xyz floor = window + Shining * (float)(window.Y / -Shining.Y);
+            using var along = m.Along(window, floor);
+            m.Lathe(default, [(WindowWidth * .42, 0), (WindowWidth * .7, (floor - window).Vector.Length())], light.Sheer(.14).UpTo(light.Sheer(.02)), sides: 8,
+                open: true);
+        }
+    }
+}
