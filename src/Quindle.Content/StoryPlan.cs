@@ -40,6 +40,7 @@ public static class StoryPlan
 
         // The camp.
         yield return D3.Camp.Diorama;
+        yield return D4.BackRoom.Diorama;
 
         // The boat.
         yield return E3.Boat.Diorama;

@@ -37,6 +37,7 @@ public static class SoundBank
         RuinSounds.Write(new("SceneC6"));
         DockSounds.Write(new("SceneD2"));
         CampSounds.Write(new("SceneD3"));
+        BackRoomSounds.Write(new("SceneD4"));
         ShellWorksSounds.Write(new("SceneE4"));
         GraveSounds.Write(new("SceneC5"));
         ChurchSounds.Write(new("SceneA4"));

@@ -10,6 +10,8 @@ public sealed class ANM_C6Locator1_0_ARRIVE() : Checkpoint(finishes: 20, saveFac
 
 public sealed class ANM_E4BlanketAndTableGroup_IDLE() : Checkpoint(finishes: 21, saveFace: Faces.C);
 
+public sealed class ANM_D4Locator0_1_ARRIVE() : Checkpoint(finishes: 22, saveFace: Faces.D);
+
 public sealed class ANM_A4Locator2_1_ARRIVE() : Checkpoint(finishes: 25, saveFace: Faces.A)
 {
     protected override int[] NextSteps => [26, 27];
