@@ -19,6 +19,13 @@ public sealed class RangeTests
         session.WaitUntil(() => Targets.IsIn(landsIn), $"the shot to land in {landsIn}");
     }
 
+    // The last hit takes the range off its face.
+    private static void ShootTheMan(Session session)
+    {
+        Targets.SetTrigger("Shoot");
+        session.WaitUntil(() => Shown("A4"), "the church to come to the range's face");
+    }
+
     [Fact]
     public void A_shot_at_a_target_that_is_not_up_leaves_a_hole_for_good_and_no_medal_though_the_last_hit_still_ends_the_range()
     {
@@ -38,10 +45,8 @@ public sealed class RangeTests
         Assert.True(Special("SPC_PlankTargetWrongHole_A3").IsActiveSelf);
 
         Targets.Play("AfterHumanTargetDown_IDLE");
-        Shoot(session, "ShootHumanTargetPart2");
-        session.Frame();
+        ShootTheMan(session);
         Assert.False(Medals[4]);
-        Assert.True(Shown("A4"));
     }
 
     [Fact]
@@ -52,12 +57,10 @@ public sealed class RangeTests
         Targets.Play("AfterPlankTargetUp_IDLE");
         Shoot(session, "AfterShootPlankTarget_IDLE");
         Targets.Play("AfterHumanTargetDown_IDLE");
-        Shoot(session, "ShootHumanTargetPart2");
-        session.Frame();
+        ShootTheMan(session);
 
         Assert.True(Medals[4]);
         Assert.False(Special("SPC_PlankTargetWrongHole_A3").IsActiveSelf || Special("SPC_HumanTargetWrongHole_A3").IsActiveSelf);
-        Assert.True(Shown("A4"));
     }
 
     [Fact]
@@ -66,11 +69,9 @@ public sealed class RangeTests
         using Session session = AtTheRange(pose: 1);
         Targets.Play("AfterHumanTargetDown_IDLE");
         Hub.SAVING_IS_BLOCKED = true;
-        Shoot(session, "ShootHumanTargetPart2");
-        session.Frame();
+        ShootTheMan(session);
 
         Assert.False(Medals[4]);
-        Assert.True(Shown("A4"));
     }
 
     // The toy, rising out of its wait, takes along only the target that the view holds it against, and only then locks the cube.

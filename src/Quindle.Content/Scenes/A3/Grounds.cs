@@ -122,14 +122,11 @@ internal static class Grounds
             m.Floor(default, 8.4, 3.3, Iron * .9, Facing.Corrugated, thickness: .04);
         m.Put(Props.Sandbags(2.6, 3, Sandbag), -3.9, .08, 1.5);
         m.Put(Props.Sandbags(2.6, 3, Sandbag), 1.4, .08, 1.5);
-        m.Put(Props.Table(2.2, .8, .9, Timber), Bench.X, .08, Bench.Z - FiringLine);
-        m.Put(Props.Stool(.5), Bench.X - .5, .08, Bench.Z - FiringLine - .6);
-        m.Put(Props.Stool(.5), Bench.X + .6, .08, Bench.Z - FiringLine - .7, yaw: 20);
         m.Row(4, (-3, .09, -1.2), (3, .09, -1.2), i => m.Box(default, (.9, .01, 1.8), (i % 2 == 0 ? Olive : Hemp) * .8, bevel: 0));
         m.Put(Props.Crate(.5, Olive), 2.6, .08, -.4, yaw: 8);
         m.Put(Props.Crate(.45, Olive), 2.6, .58, -.4, yaw: -6);
         m.Put(Props.Person(Posture.Standing with { RightArm = (30, 10, 60) }, 1.78, Olive * 1.1, Olive * .8, headwear: Headwear.Cap, hat: Olive),
-            3.3, .08, .3, yaw: 200);
+            3.5, .08, -.9, yaw: 230);
         m.Lettering("FIRING POINT", (0, 2.15, -1.38), .2, Stencil);
     }
 

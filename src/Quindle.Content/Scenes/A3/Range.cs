@@ -11,12 +11,20 @@ public static class Range
 
     public static Diorama Diorama => new("A3", InitialPose: 0, Build);
 
+    /// <summary>How far the bullet has come from the muzzle, as the ride from the rifle to it goes on: it keeps in the picture.</summary>
+    internal static float BulletPace(float t) => Pose.Covered(FiringBench.AtTheRifle, FiringBench.TheBullet, t);
+
     private static void Build(Stage stage)
     {
         stage.Pose(0, Wide, Colours.Haze);
         stage.Pose(1, Targets.CloseUp, Colours.Haze);
+        stage.Pose(2, FiringBench.AtTheRifle, Colours.Haze);
+        stage.Pose(3, FiringBench.TheBullet, Colours.Haze);
         stage.Ride(0, 1);
-        stage.Zoom<SceneA3Zoom1>(toPose: 1, at: (0, 1.4, 1), size: (6, 2.8, 3));
+        stage.Ride(0, 2);
+        stage.Ride(2, 3);
+        stage.Zoom<SceneA3Zoom1>(toPose: 1, at: (0, 1.8, .8), size: (6, 3.6, 3));
+        stage.Zoom<SceneA3Zoom2>(toPose: 2, at: FiringBench.Middle, size: (1.6, .8, 1));
         stage.Light(Colours.LateSun, pitch: 32, yaw: -40);
         stage.Root.Add<SceneA3Extra>();
 
@@ -24,5 +32,6 @@ public static class Range
         Grounds.Build(land);
         Scenery butts = new(stage.Main, reach: .6f);
         Targets.Build(stage.Main, butts);
+        FiringBench.Build(stage.Main, butts);
     }
 }

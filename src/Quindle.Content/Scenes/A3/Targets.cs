@@ -47,6 +47,8 @@ internal static class Targets
     /// <summary>The board stands so far from the lamp, of the way to its shadow, and so is its shadow's size that much.</summary>
     private const float Nearness = .6f;
 
+    public static Vector3 ManAt => Man.Position;
+
     private static readonly Placement Man = new(LampAt + (ShadowOnWall.Position - LampAt) * Nearness, ShadowOnWall.Rotation, ShadowOnWall.Scale * Nearness);
 
     /// <summary>Where the three targets stand across the butts, for their numbers on the wall.</summary>
@@ -105,6 +107,7 @@ internal static class Targets
         Dial grow = shadow.Size(ShadowWhenUp);
 
         Dial roundHit = roundHole.Shown(false), plankHit = plankHole.Shown(false);
+        (Dial bulletWay, Dial bulletShown) = FiringBench.Bullet(group);
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Shoot").Play("ShootRoundTarget", ShotSeconds, Hit(roundJolt, 6))
             .Play("ShootRoundTargetPart2", HitSeconds, roundHit.Set(1), Settle(roundJolt, 6)).With<ANM_A3TargetGroup_ShootRoundTargetPart2>()
@@ -124,7 +127,8 @@ internal static class Targets
             .To("AfterShootPlankTarget_IDLE")
             .Aside("HumanTargetDown", MoveSeconds, fall.To(-82, Ease.InQuad), grow.To(1, Ease.InQuad))
             .Rest("AfterHumanTargetDown_IDLE").With<ANM_RenewAllWhenEnter>()
-            .On("Shoot").Play("ShootHumanTarget", HumanShotSeconds, fall.Wobble(5, 2).During(ShotSeconds, ShotSeconds + 1))
+            .On("Shoot").Play("ShootHumanTarget", HumanShotSeconds, bulletShown.Set(1), bulletWay.Follow(Range.BulletPace).During(0, Stage.RideSeconds),
+                fall.Wobble(5, 2).During(ShotSeconds, ShotSeconds + 1))
             .Play("ShootHumanTargetPart2", HitSeconds).With<ANM_A3TargetGroup_ShootHumanTargetPart2>()
             .Rest("AfterShootHumanTarget_IDLE")
             .From("AfterHumanTargetDown_IDLE").Aside("HumanTargetUp", MoveSeconds, fall.To(0, Ease.OutBack), grow.To(ShadowWhenUp, Ease.OutQuad))
