@@ -58,15 +58,14 @@ internal static class Grounds
         return grass.Mix(gravel, floor * (z < Targets.WallBehind + 1 ? 1 : 0));
     }
 
-    // The range's floor of raked gravel, worn along the paths to the targets.
+    // The range's floor of raked gravel, with bare patches of earth and tufts coming through.
     private static void Floor(Modeller m)
     {
         using var butts = m.At(Targets.Butts);
         m.Slab((-7.6, -.3, -22), (7.6, 0, Targets.WallBehind), Gravel, bevel: 0);
         m.Scatter(s => s.Rock(default, (.05, .03, .04), Stone * .9), 140, (0, 0, -10), (7, 11), (_, _) => 0);
         m.Scatter(Props.Tuft(.25, Turf * 1.1), 90, (0, 0, -9), (7.4, 12), (_, _) => 0);
-        foreach (float x in Targets.Across)
-            m.Slab((x - .35, 0, -12), (x + .35, .006, -.6), Earth * .95, bevel: 0);
+        m.Scatter(s => s.Rock(default, (.7, .004, .5), Gravel * .88), 16, (0, 0, -7), (6, 7), (_, _) => 0);
     }
 
     // The butts' wall in whitewashed concrete bays, its coping, the numbers over the targets and the bank of earth on top.
