@@ -110,14 +110,14 @@ internal static class Grounds
         m.Rope((7.6, 7.4, 1.5), (8.4, 0, 2.4), .1, .01, Hemp);
     }
 
-    // The covered firing point at the near end: a roof of corrugated iron on posts, sandbags along its front, the bench and its stools.
+    // The covered firing point at the near end: a high roof of corrugated iron on posts, clear of the rifle's view down the range, sandbags along its front, the bench and its stools.
     private static void FiringPoint(Modeller m)
     {
         using var point = m.At(0, 0, FiringLine);
         m.Floor((0, .08, 0), 8, 3, Timber * .9, thickness: .08);
-        m.Row(5, (-3.8, 0, -1.3), (3.8, 0, -1.3), _ => m.Beam((0, 0, 0), (0, 2.6, 0), .14, Timber, thickness: .14));
-        m.Row(5, (-3.8, 0, 1.3), (3.8, 0, 1.3), _ => m.Beam((0, 0, 0), (0, 2.4, 0), .14, Timber, thickness: .14));
-        using (m.At(0, 2.5, 0, pitch: -4))
+        m.Row(5, (-3.8, 0, -1.3), (3.8, 0, -1.3), _ => m.Beam((0, 0, 0), (0, 3.3, 0), .14, Timber, thickness: .14));
+        m.Row(5, (-3.8, 0, 1.3), (3.8, 0, 1.3), _ => m.Beam((0, 0, 0), (0, 3.1, 0), .14, Timber, thickness: .14));
+        using (m.At(0, 3.2, 0, pitch: -4))
             m.Floor(default, 8.4, 3.3, Iron * .9, Facing.Corrugated, thickness: .04);
         m.Put(Props.Sandbags(2.6, 3, Sandbag), -3.9, .08, 1.5);
         m.Put(Props.Sandbags(2.6, 3, Sandbag), 1.4, .08, 1.5);
@@ -126,7 +126,7 @@ internal static class Grounds
         m.Put(Props.Crate(.45, Olive), 2.6, .58, -.4, yaw: -6);
         m.Put(Props.Person(Posture.Standing with { RightArm = (30, 10, 60) }, 1.78, Olive * 1.1, Olive * .8, headwear: Headwear.Cap, hat: Olive),
             3.5, .08, -.9, yaw: 230);
-        m.Lettering("FIRING POINT", (0, 2.15, -1.38), .2, Stencil);
+        m.Lettering("FIRING POINT", (0, 2.85, -1.38), .2, Stencil);
     }
 
     // Distance boards down the range's side, a hut, telegraph poles and the pines on the banks.
