@@ -23,6 +23,7 @@ public static class StoryPlan
 
         // The base.
         yield return A2.MissileBase.Diorama;
+        yield return A3.Range.Diorama;
 
         // The cottage.
         yield return E2.Cottage.Diorama;
@@ -103,6 +104,10 @@ public static class StoryPlan
         // With the camp.
         yield return DesksJoin.Outside;
         yield return DesksJoin.Inside;
+
+        // With the range.
+        yield return ToyTargetJoins.PlankTarget;
+        yield return ToyTargetJoins.TargetShadow;
 
         yield break;
     }

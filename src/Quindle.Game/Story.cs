@@ -55,6 +55,10 @@ public static class Story
     /// <summary>The camera rests on that connection.</summary>
     public static bool Held(string connection) => Connection(connection).isInConnection;
 
+    /// <summary>As <see cref="Held"/>, for a connection that comes only with a scene which the cube may not hold yet.</summary>
+    public static bool HeldIfThere(string connection) =>
+        Services.MarkPositionGroupManager.markPositionDic.TryGetValue(connection, out MarkPositionBase? join) && join.isInConnection;
+
     // Acting.
 
     public static void Trigger(string trigger, params ReadOnlySpan<string> groups)

@@ -3,10 +3,11 @@ using static Quindle.Content.Palette;
 namespace Quindle.Content;
 
 /// <summary>
-/// A flat tin soldier with a target on his chest, who rises on a rod out of the slot of a box that stands over the top edge of face A.
-/// The seam crosses the box's front: the factory's clockwork toy gives the soldier and the box's top with its slot, the range's target
-/// the foot of its stand. The same toy is also the shadow of the range's man-shaped target, from a second angle. Only the factory's
-/// half is built yet. In object space the slot is at <see cref="Slot"/>, and the soldier rises by <see cref="Rise"/> from hiding under it.
+/// A flat tin soldier with a target on his chest, who rises on a rod out of the slot of a box that stands below the top edge of face A.
+/// Risen, he crosses the seam at his chest: the factory's clockwork toy gives his head and the bull on his chest, the range's plank
+/// target his legs and the housing he rose from, so that the two rise and sink as one. From a second angle the same toy meets the
+/// shadow that the range's man-shaped target throws on a screen in the butts. In object space the slot is at <see cref="Slot"/>, and the
+/// soldier rises by <see cref="Rise"/> from hiding under it.
 /// </summary>
 public static class ToyTargetJoins
 {
@@ -15,15 +16,20 @@ public static class ToyTargetJoins
     /// <summary>How far he rises, and his height; up, he stands on the slot.</summary>
     public const float Rise = .9f, Height = .8f;
 
-    public const float Slot = .12f, Up = Slot;
+    public const float Slot = -.3f, Up = Slot;
+
+    /// <summary>How tall the box is, and so the range's housing, below the slot.</summary>
+    public const float BoxHeight = .5f;
 
     public static readonly Paint Tunic = Navy, Face = Skin, Cap = 0x7E7450, Bull = 0xB4303A, Rings = Cream;
 
     public static readonly Join PlankTarget =
-        Join.Of<ToyTarget_PlankTarget>(new(44, 171), ["A3", "E4"], Cube.Edge(Faces.E, Faces.A, along: -2), scale: 7, turn: 18);
+        Join.Of<ToyTarget_PlankTarget>(new(44, 171), ["A3", "E4"], Cube.Edge(Faces.E, Faces.A, along: -2), scale: 7, turn: 18)
+            .SetUpBy(() => SetUp("AfterPlankTargetUp_IDLE"));
 
-    /// <summary>The same toy from higher and further round, where the man's shadow falls on the range's back wall.</summary>
-    public static readonly Join TargetShadow = Join.Through<ToyTarget_TargetShadow>(new(53, 194), ["A3", "E4"], PlankTarget.Half(ToyDepth), ToyDepth);
+    /// <summary>The same toy from further round, where the man's shadow falls on a screen beside the plank target.</summary>
+    public static readonly Join TargetShadow = Join.Through<ToyTarget_TargetShadow>(new(40, 150), ["A3", "E4"], PlankTarget.Half(ToyDepth), ToyDepth)
+        .SetUpBy(() => SetUp("AfterHumanTargetDown_IDLE"));
 
     /// <summary>The soldier, cut out flat, standing on y = 0 and facing -Z.</summary>
     public static void Soldier(Modeller m)
@@ -36,8 +42,26 @@ public static class ToyTargetJoins
             m.Disc((0, .33, -.025 - .004 * ring), .15 - .05 * ring, .004, ring % 2 == 0 ? Rings : Bull, sides: 20);
     }
 
+    /// <summary>His outline, flat on a wall, where a lamp throws it.</summary>
+    public static void SoldierShadow(Modeller m, Paint shade)
+    {
+        m.Extrude([(-.19, 0), (.19, 0), (.21, .42), (.13, .56), (-.13, .56), (-.21, .42)], .004, shade, bevel: 0);
+        m.Disc((0, .65, 0), .11, .004, shade, sides: 16);
+        m.Box((0, .765, 0), (.24, .09, .004), shade, bevel: 0);
+    }
+
+    /// <summary>The outline of a post that he might stand on, from his feet down, flat on a wall.</summary>
+    public static void PostShadow(Modeller m, Paint shade) => m.Box((0, Slot - BoxHeight / 2, 0), (.09, BoxHeight, .004), shade, bevel: 0);
+
     /// <summary>The rod he rides on, from the slot down into the toy's works.</summary>
     public static void Rod(Modeller m) => m.Rod((0, -Rise - .2, 0), (0, .02, 0), .025, Steel, sides: 6);
+
+    /// <summary>The range's target in the rest that answers the toy risen, and the toy on its way up, as its rules offer the join.</summary>
+    private static void SetUp(string rangeRest)
+    {
+        Story.Group("ANM_TargetGroup_A3").Play(rangeRest);
+        Story.Group("ANM_ToyTargetGroup_E4").Play("Up");
+    }
 
     /// <summary>The one place of the toy in a diorama that keeps the diorama square to the top window when the join is seen.</summary>
     public static Placement At(Xyz origin, float metres) => Placement.At(origin, yaw: PlankTarget.Whole.Rotation.ToEuler().Y, scale: metres);

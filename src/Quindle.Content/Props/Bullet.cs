@@ -22,9 +22,13 @@ internal static class Bullet
 
     private static readonly Paint Air = Paint.Of(0xE8ECF0);
 
-    /// <summary>The picture of the bullet on face A, for the diorama that has it at <paramref name="middle"/>, unturned.</summary>
-    public static Placement Framing(Xyz middle) =>
-        Pose.Framing(Faces.A, middle + (LeftOfMiddle * Lengths * Length, 0, 0), metresAcross: (float)(Lengths * Length));
+    /// <summary>
+    /// The picture of the bullet on face A, for the diorama that has it at <paramref name="middle"/>, flying to +X, or to where a
+    /// turn of <paramref name="yaw"/> less brings +X, which the picture turns back to +X.
+    /// </summary>
+    public static Placement Framing(Xyz middle, float yaw = 0) =>
+        Pose.Framing(Faces.A, middle + Rotations.About(Vector3.UnitY, -yaw).Turn(Vector3.UnitX) * (float)(LeftOfMiddle * Lengths * Length),
+            metresAcross: (float)(Lengths * Length), yaw: yaw);
 
     /// <summary>The bullet, spinning, with its wake: place and move the node that comes back.</summary>
     public static Node Fly(Node parent, string name, Placement? at = null)

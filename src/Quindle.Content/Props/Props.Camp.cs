@@ -16,4 +16,20 @@ public static partial class Props
         m.Mirror(() => m.Rope((0, ridge, length / 2), (0, 0, length / 2 + .9), .05, .02, Palette.Hemp), Axis.Z);
         m.Mirror(() => m.Row(2, (half, eaves, -length / 3), (half, eaves, length / 3), _ => m.Rope(default, (.7, -eaves, 0), .03, .015, Palette.Hemp)));
     };
+
+    /// <summary>
+    /// A wall of sandbags along +X from its foot, laid in courses that each sit half a bag along and a little back from the one
+    /// below, every bag squashed, leaning and a shade of its own.
+    /// </summary>
+    public static Model Sandbags(double length, int courses = 3, Paint? paint = null) => m =>
+    {
+        Paint bag = paint ?? Paint.Of(0xA89470).Varied(.1);
+        for (int course = 0; course < courses; course++)
+        {
+            double start = .27 + .25 * (course % 2);
+            for (double x = start; x < length - .2; x += .5)
+                m.Ellipsoid((x + m.Jitter(.03), .1 + .18 * course, .03 * course + m.Jitter(.03)), (.27, .1, .16), bag, sides: 8,
+                    yaw: m.Jitter(8), roll: m.Jitter(6));
+        }
+    };
 }

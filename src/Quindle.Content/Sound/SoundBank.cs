@@ -29,6 +29,7 @@ public static class SoundBank
         IslandSounds.Write(new("SceneD1"));
         CottageSounds.Write(new("SceneE2"));
         SiloSounds.Write(new("SceneA2"));
+        RangeSounds.Write(new("SceneA3"));
         CableCarSounds.Write(new("SceneB2"));
         BoatSounds.Write(new("SceneE3"));
         FairSounds.Write(new("SceneB3"));

@@ -33,6 +33,13 @@ public sealed record GraphPath
     /// <summary>Steps into a new state that repeats.</summary>
     public GraphPath Loop(string name, float seconds, params IEnumerable<Track> tracks) => Enter(name, seconds, true, tracks);
 
+    /// <summary>
+    /// Adds a state that plays once and that no way leads into, for a rule to play by name; it starts from the dials as this
+    /// state leaves them. Writing goes on from the new state.
+    /// </summary>
+    public GraphPath Aside(string name, float seconds, params IEnumerable<Track> tracks) =>
+        new(Graph, Graph.Add(new(name, seconds, false, tracks, state ?? Graph.Default)));
+
     /// <summary>Steps into a state in which nothing moves, making it if it is new.</summary>
     public GraphPath Rest(string name) => Graph.States.ContainsKey(name) ? To(name) : Loop(name, 1);
 

@@ -108,6 +108,25 @@ public sealed class AnimatorTests : WorldTest
         Assert.True(box.IsIn("Open"));
     }
 
+    [Fact]
+    public void AStateWrittenAsideIsReachedOnlyByPlayAndStartsWhereItsStateLeftTheDials()
+    {
+        float height = 0;
+        Dial lift = new(value => height = value);
+        Animator target = new Node("target", new Node("range")).Add(new Animator(new AnimatorGraph().From("IDLE")
+            .On("Shoot").Play("Hit", .5f, lift.To(2)).Rest("Down")
+            .Aside("Up", 1, lift.By(3, Ease.Linear)).Rest("Raised")));
+        target.SetTrigger("Shoot");
+        World.Run(3);
+        Assert.Equal(("Down", 2), (target.State!.Name, height));
+
+        target.Play("Up");
+        World.Run(.5f);
+        Assert.Equal(3.5f, height, 0.1f);
+        World.Run(1);
+        Assert.Equal(("Raised", 5), (target.State!.Name, height));
+    }
+
     private StateBehaviour Listener()
     {
         behavioursMade++;

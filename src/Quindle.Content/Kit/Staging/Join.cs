@@ -15,6 +15,12 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
     /// </summary>
     public float SnapDegrees { get; init; } = 5;
 
+    /// <summary>
+    /// What the rule asks of the world besides its scenes' poses, such as a target raised, for a join that the check sets up
+    /// in place because the route does not reach it yet.
+    /// </summary>
+    public Action? SetUp { get; init; }
+
     /// <summary>The flights that the rules start from this join.</summary>
     public IReadOnlyList<Flight> Flights { get; private init; } = [];
 
@@ -42,6 +48,9 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
 
     /// <summary>For a join whose halves look whole further off than <see cref="SnapDegrees"/> allows; the joins' check measures it.</summary>
     public Join TakingHoldWithin(float degrees) => this with { SnapDegrees = degrees };
+
+    /// <summary>For the check of a join off the route: puts its animators where its rule offers it.</summary>
+    public Join SetUpBy(Action setUp) => this with { SetUp = setUp };
 
     /// <summary>Turns the whole object to stand square to a side window.</summary>
     public Join Facing(int face) => this with { Whole = Whole with { Rotation = Cube.HeadOn(face).Rotation } };

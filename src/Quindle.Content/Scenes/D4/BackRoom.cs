@@ -10,7 +10,7 @@ public static class BackRoom
     public const float ToTheRoomSeconds = 4.2f;
 
     /// <summary>The desk's top, seen at first as the tent's outside desk is seen from its join, so that the cut does not show.</summary>
-    public static readonly Xyz DeskTop = (-1.1, .76, -.6);
+    public static readonly Xyz DeskTop = (1.9, .76, -.4);
 
     internal static readonly Placement AtTheDesk = DesksJoin.Outside.PoseFor(DesksJoin.At(Faces.D, DeskTop), DesksJoin.TentDepth);
 
@@ -30,5 +30,7 @@ public static class BackRoom
         Shell.Build(stage.Main, room);
         Desk.Build(stage.Main, room);
         PlanePicture.Build(stage.Main, room);
+        Closet.Build(stage.Main, room);
+        TrashBin.Build(stage.Main, room);
     }
 }

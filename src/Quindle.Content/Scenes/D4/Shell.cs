@@ -2,10 +2,10 @@ using static Quindle.Content.D4.Colours;
 
 namespace Quindle.Content.D4;
 
-/// <summary>The room's floor, walls and ceiling.</summary>
+/// <summary>The room's floor, walls and ceiling, which is high, as in an old house, and above the window's top from every side.</summary>
 internal static class Shell
 {
-    public const double Left = -3, Right = 4, Back = 2, Front = -4, Height = 2.8;
+    public const double Left = -1.23, Right = 4, Back = 2, Front = -4, Height = 3.7;
 
     public static void Build(Node main, Scenery room)
     {

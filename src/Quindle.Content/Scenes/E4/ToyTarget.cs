@@ -5,14 +5,15 @@ namespace Quindle.Content.E4;
 
 /// <summary>
 /// A clockwork shooting-gallery toy from the factory's toy days, on a stool towards face A: a tin soldier on a rod that rises out of
-/// its painted box, waits, and sinks again, for ever. The bar across its slot is shown by the range's rules when it is needed.
+/// its painted box, waits, and sinks again, for ever, taking a joined target of the range with it. The bar across its slot is
+/// shown by the range's rules when it is needed.
 /// </summary>
 internal static class ToyTarget
 {
     /// <summary>The stool's top, on which the box stands; and the join's units in metres, a toy's size.</summary>
     public static readonly Xyz Foot = (.2, .72, 2.2);
 
-    private const float Metres = .22f, BoxHeight = .5f;
+    private const float Metres = .22f, BoxHeight = ToyTargetJoins.BoxHeight;
 
     /// <summary>The toy's own origin: the box's top is at the join's slot.</summary>
     private static readonly Placement Toy = ToyTargetJoins.At(Foot + (0, (BoxHeight - ToyTargetJoins.Slot) * Metres, 0), Metres);
@@ -30,9 +31,10 @@ internal static class ToyTarget
         group.Part("SPC_ToyTargetBar", m => m.Box((0, ToyTargetJoins.Slot + .03, 0), (1, .05, .12), Mustard, bevel: .01)).SetActive(false);
         Dial up = rod.Slide((0, ToyTargetJoins.Rise, 0));
         group.Animate(new AnimatorGraph("AfterDownWait", 3, loops: false)
-            .From("AfterDownWait").Play("Up", 1, up.To(1, Ease.OutBack))
-            .Play("AfterUpWait", 3, up.Wobble(.03f, 2).During(0, .6f))
-            .Play("Down", 1, up.To(0, Ease.InQuad))
+            .From("AfterDownWait").With<ANM_E4ToyTargetGroup_AfterDownWait>()
+            .Play("Up", 1, up.To(1, Ease.OutBack)).With<ANM_E4ToyTargetGroup_Up>()
+            .Play("AfterUpWait", 3, up.Wobble(.03f, 2).During(0, .6f)).With<ANM_E4ToyTargetGroup_AfterUpWait>()
+            .Play("Down", 1, up.To(0, Ease.InQuad)).With<ANM_E4ToyTargetGroup_Down>()
             .To("AfterDownWait"));
     }
 

@@ -57,7 +57,7 @@ public sealed class SceneC6Extra : SceneExtraBase
     {
         Special("SPC_SteamParticleGroup_C6").Show();
         After(PuffSeconds, StopSteam);
-        if (IsHeld("BrokenPipe_Can"))
+        if (HeldIfThere("BrokenPipe_Can"))
         {
             Trigger("Start", "ANM_TokenCanGroup_E4");
             Special("SPC_SteamParticleGroup_E4").Show();
@@ -76,10 +76,6 @@ public sealed class SceneC6Extra : SceneExtraBase
         Special("SPC_SteamParticleGroup_C6").Hide();
         Special("SPC_SteamParticleGroup_E4").Hide();
     }
-
-    // The can's join comes with the table; until then nothing can hold it.
-    private static bool IsHeld(string connection) =>
-        Services.MarkPositionGroupManager.markPositionDic.TryGetValue(connection, out MarkPositionBase? join) && join.isInConnection;
 }
 
 public sealed class SceneC6Zoom2() : ZoomBase(offeredAt: 0);
