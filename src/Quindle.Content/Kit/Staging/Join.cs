@@ -15,6 +15,12 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
     /// </summary>
     public float SnapDegrees { get; init; } = 5;
 
+    /// <summary>
+    /// The rests that its animator groups must be in for the rule to offer the join, by their keys; a join that the route does not reach
+    /// yet is measured with its groups put there.
+    /// </summary>
+    public IReadOnlyList<(string Group, string State)> OfferedIn { get; init; } = [];
+
     /// <summary>The flights that the rules start from this join.</summary>
     public IReadOnlyList<Flight> Flights { get; private init; } = [];
 
