@@ -100,6 +100,9 @@ public static class StoryPlan
         yield return DesksJoin.Outside;
         yield return DesksJoin.Inside;
 
+        // With the back room.
+        yield return PosterHollowJoin.Join;
+
         yield break;
     }
 

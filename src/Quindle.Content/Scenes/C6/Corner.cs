@@ -127,7 +127,10 @@ internal static class Corner
             (corner + 3.2, 6.6), (corner + 1.6, Eaves - .2), (corner, Eaves + .2)];
         m.Extrude(outline, Thick, Plaster * .94, (0, 0, Thick / 2),
             holes: [plane, .. Bared(m, [(corner + .9, 1.3, .5), (2.4, 1.6, .6), (-.6, 5.4, .5)])]);
-        m.Box((corner + 3.4, 3.55, -.06), (6.8, .18, .14), Plaster, bevel: .02);
+        // The string course broke where the plane went through; across the hole it would hide the hole's outline from the room's edge.
+        (double into, double outOf) = (plane.Min(p => p.X) - .05, plane.Max(p => p.X) + .05);
+        m.Slab((corner, 3.46, -.13), (into, 3.64, .01), Plaster, bevel: .02);
+        m.Slab((outOf, 3.46, -.13), (corner + 6.8, 3.64, .01), Plaster, bevel: .02);
 
         // The hollow's sides, torn through the brickwork under the plaster and charred by the fire that followed.
         for (int i = 0; i < plane.Length; i++)
@@ -138,11 +141,15 @@ internal static class Corner
             m.Box((a + along * .5).AtZ(Thick / 2 + .01), (span + .06, .03, Thick - .03), Brick.Mix(Soot, .55) * m.Between(.85, 1.1), bevel: 0, roll: angle);
         }
 
-        // Broken bricks about the hollow's rim, their ends jutting from the torn wall into the hole.
+        // Broken bricks about the hollow's rim, their ends jutting from the torn wall into the hole; none by the room's edge, where the
+        // hole's outline runs on as the room's plane and a brick across it would break the join.
         m.Seed(5);
         Xy middle = new(plane.Average(p => p.X), plane.Average(p => p.Y));
         for (int i = 0; i < plane.Length; i += 2)
         {
+            if (PosterHollowJoin.Outline[i].X > -.25)
+                continue;
+
             Xy at = plane[i], inwards = middle - at;
             double towards = Math.Atan2(inwards.Y, inwards.X) * 180 / Math.PI, length = Math.Sqrt(inwards.X * inwards.X + inwards.Y * inwards.Y);
             Xy end = at + inwards * (.05 / length);
