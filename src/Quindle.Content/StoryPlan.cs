@@ -100,9 +100,6 @@ public static class StoryPlan
         yield return DesksJoin.Outside;
         yield return DesksJoin.Inside;
 
-        // With the back room.
-        yield return PosterHollowJoin.Join;
-
         yield break;
     }
 

@@ -132,22 +132,25 @@ internal static class Corner
         m.Slab((corner, 3.46, -.13), (into, 3.64, .01), Plaster, bevel: .02);
         m.Slab((outOf, 3.46, -.13), (corner + 6.8, 3.64, .01), Plaster, bevel: .02);
 
-        // The hollow's sides, torn through the brickwork under the plaster and charred by the fire that followed.
+        // The hollow's sides, torn through the brickwork under the plaster and charred by the fire that followed; by the room's edge the
+        // torn plaster is left bare, where a lining would stand in the hole's outline.
         for (int i = 0; i < plane.Length; i++)
         {
+            if (NearTheRoom(i) && NearTheRoom((i + 1) % plane.Length))
+                continue;
+
             (Xy a, Xy b) = (plane[i], plane[(i + 1) % plane.Length]);
             Xy along = b - a;
             double span = Math.Sqrt(along.X * along.X + along.Y * along.Y), angle = Math.Atan2(along.Y, along.X) * 180 / Math.PI;
             m.Box((a + along * .5).AtZ(Thick / 2 + .01), (span + .06, .03, Thick - .03), Brick.Mix(Soot, .55) * m.Between(.85, 1.1), bevel: 0, roll: angle);
         }
 
-        // Broken bricks about the hollow's rim, their ends jutting from the torn wall into the hole; none by the room's edge, where the
-        // hole's outline runs on as the room's plane and a brick across it would break the join.
+        // Broken bricks about the hollow's rim, their ends jutting from the torn wall into the hole; none by the room's edge.
         m.Seed(5);
         Xy middle = new(plane.Average(p => p.X), plane.Average(p => p.Y));
         for (int i = 0; i < plane.Length; i += 2)
         {
-            if (PosterHollowJoin.Outline[i].X > -.25)
+            if (NearTheRoom(i))
                 continue;
 
             Xy at = plane[i], inwards = middle - at;
@@ -156,6 +159,9 @@ internal static class Corner
             m.Box(end.AtZ(.08 + m.Jitter(.05)), (.22, .08, .12), Brick * m.Between(.8, 1.05), bevel: .01, yaw: m.Jitter(10), roll: towards + m.Jitter(15));
         }
     }
+
+    /// <summary>Whether a corner of the hollow lies by the room's edge, where nothing may stand in the hole that the room's plane runs on from.</summary>
+    private static bool NearTheRoom(int corner) => PosterHollowJoin.Outline[corner].X > -.25;
 
     // Behind the front and side: a back wall, the stumps of the inner walls and what is left of the burnt rafters.
     private static void Shell(Modeller m)
