@@ -28,9 +28,9 @@ internal static class Furnishings
         room.Add(m =>
         {
             m.Put(Props.Rug(1.8, 1.2, Wine * .8, Mustard * .7), .9, .012, .4, yaw: 6);
-            m.Put(Props.Bed(.8, 1.9, Khaki * .9, Iron), Shell.Right - .45, 0, -.6, yaw: 90);
-            m.Put(Props.Shelf(1.1, Varnish, books: true), Shell.Right, 1.55, -.6, yaw: 90);
-            m.Put(Props.Suitcase(Varnish * 1.3), Shell.Right - .5, 0, .75, yaw: 80);
+            m.Put(Props.Bed(.8, 1.9, Khaki * .9, Iron), Shell.Right - .45, 0, -2.9, yaw: 90);
+            m.Put(Props.Shelf(1.1, Varnish, books: true), Shell.Right, 1.55, -2.9, yaw: 90);
+            m.Put(Props.Suitcase(Varnish * 1.3), Shell.Right - .5, 0, -1.6, yaw: 80);
             m.Slab((Window.X - 6, -.4, Shell.Back + .6), (Window.X + 6, Window.Y - .05, Shell.Back + 2), Brick * .8, bevel: 0);
             m.Put(Props.FarTree(5), Window.X - 1, Window.Y - 2, Shell.Back + 9);
             m.Put(Props.FarTree(6), Window.X + 2, Window.Y - 2, Shell.Back + 14);
@@ -58,9 +58,9 @@ internal static class Furnishings
     // Under the picture: a chest of drawers with his photographs, a jug and his shaving kit.
     private static void Drawers(Modeller m)
     {
-        m.Put(Props.Cabinet(.95, .82, Varnish, drawers: 3, depth: .45), 1.05, 0, Shell.Back - .24, yaw: 180);
-        m.Put(Props.PictureFrame(.18, .24, Brass), .75, .82 + .13, Shell.Back - .12, yaw: 180 + 12, pitch: -10);
-        m.Put(Props.PictureFrame(.22, .16, Walnut), 1.0, .82 + .09, Shell.Back - .1, yaw: 180 - 6, pitch: -10);
+        m.Put(Props.Cabinet(.95, .82, Varnish, drawers: 3, depth: .45), 1.05, 0, Shell.Back - .24);
+        m.Put(Props.PictureFrame(.18, .24, Brass), .75, .82 + .13, Shell.Back - .12, yaw: -12, pitch: -10);
+        m.Put(Props.PictureFrame(.22, .16, Walnut), 1.0, .82 + .09, Shell.Back - .1, yaw: 6, pitch: -10);
         m.Put(Props.Jar(), 1.35, .82, Shell.Back - .22);
         m.Cylinder((1.2, .82, Shell.Back - .3), .03, .09, Cream, sides: 10);
         m.Capsule((1.18, .92, Shell.Back - .3), (1.18, .99, Shell.Back - .3), .012, Walnut, sides: 6);
@@ -100,7 +100,7 @@ internal static class Furnishings
         Xyz face = (.15, 2.45, Shell.Back - .06);
         room.Add(m =>
         {
-            m.Put(Props.WallClock(.17, 4.8, Varnish), face.X, face.Y, Shell.Back, yaw: 180);
+            m.Put(Props.WallClock(.17, 4.8, Varnish), face.X, face.Y, Shell.Back);
             m.Slab((face.X - .13, face.Y - .72, Shell.Back - .09), (face.X + .13, face.Y - .15, Shell.Back), Varnish, bevel: .01);
             m.Panel((face.X, face.Y - .44, Shell.Back - .095), .16, .44, Soot * 1.5);
         });
