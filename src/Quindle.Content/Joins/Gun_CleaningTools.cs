@@ -6,12 +6,16 @@ namespace Quindle.Content;
 /// A rifle over its open ammunition chest, across the edge of the range and the back room. On the range it rests on the firing bench
 /// with the chest under it, lid up; in the room its barrel runs on as the cleaning rod in the open wall cupboard, and the chest runs on
 /// as the tin bin under the cupboard, whose lid stands open as the chest's does. With the bin shut the rifle and the rod still meet.
-/// In object space a unit is a metre of the room, the floor is at y = 0, and the seam runs up x = 0; the range lies to the right.
+/// In object space a unit is a metre of the room, the foot of the chest and of the bin is at y = 0, and the seam runs up x = 0; the
+/// range lies to the right.
 /// </summary>
 public static class GunCleaningToolsJoin
 {
     /// <summary>The room's half stands deep enough that its bin is seen over the sill; the range's nearer, its floor under the sill.</summary>
     public const float RoomDepth = 1.5f, RangeDepth = 1.3f;
+
+    /// <summary>In the room the bin stands on a footlocker so high, which lifts it into the window's sight from the room's own views.</summary>
+    public const float Footlocker = .32f;
 
     /// <summary>How far the lid of the chest, and of the bin, stands open, in degrees back from shut.</summary>
     public const float LidOpen = 96;
@@ -24,7 +28,7 @@ public static class GunCleaningToolsJoin
     /// <summary>The cleaning rod's tip, with its brush, further along the bore's line in the room.</summary>
     public static readonly Xyz RodTip = Breech + (Muzzle - Breech) * 1.75;
 
-    public const double Calibre = .012;
+    public const double Calibre = .014;
 
     /// <summary>The chest and the bin together: from the bin's far end to the chest's, its height and its front and back.</summary>
     public const double BinLeft = -.44, ChestRight = .66, BoxHeight = .46, BoxFront = -.12, BoxBack = .22;
@@ -45,15 +49,30 @@ public static class GunCleaningToolsJoin
     /// The join stands on the edge at the height that brings the room's copy down onto the room's floor, one of its units a metre there,
     /// and turned so that the room's copy stands square to the room's walls, its back to the closet's wall.
     /// </summary>
-    public static readonly Join LidOpenJoin = Fitted(Join.Of<Gun_CleaningTools__LidOpen>(Eye, ["A3", "D4"],
-            Cube.Edge(Faces.A, Faces.D, along: Eye.Eye.Y + ((Room * Vector3.Zero).Y - Eye.Eye.Y) / RoomDepth), scale: Room.Scale / RoomDepth))
+    private static readonly Join Whole = Fitted(Join.Of<Gun_CleaningTools__LidOpen>(Eye, ["A3", "D4"],
+        Cube.Edge(Faces.A, Faces.D, along: Eye.Eye.Y + ((Room * new Vector3(0, Footlocker, 0)).Y - Eye.Eye.Y) / RoomDepth), scale: Room.Scale / RoomDepth));
+
+    /// <summary>Shutting the bin on it fires the rifle, and the view flies off to the target, or off to the side at a wrong shot.</summary>
+    public static readonly Join LidOpenJoin = Whole.SetUpBy(() => ClosetOpenWithBin("AfterOpen_IDLE"))
         .WithFlight(to: new(6, 186), holdSeconds: 1, moveSeconds: 3.5f, name: "CL_Gun_CleaningTools_RightShoot")
         .WithFlight(to: new(14, 200), holdSeconds: 1, moveSeconds: 3.5f, name: "CL_Gun_CleaningTools_WrongShoot");
 
     /// <summary>The same objects from the same angle; only the bin's lid is shut, which this join does not ask about.</summary>
-    public static readonly Join LidCloseJoin = LidOpenJoin with { Name = nameof(Gun_CleaningTools__LidClose), MakeRule = () => new Gun_CleaningTools__LidClose() };
+    public static readonly Join LidCloseJoin = Whole with
+    {
+        Name = nameof(Gun_CleaningTools__LidClose),
+        MakeRule = () => new Gun_CleaningTools__LidClose(),
+        SetUp = () => ClosetOpenWithBin("IDLE"),
+    };
 
-    /// <summary>The room's copy: the bin's foot on the floor under the cupboard.</summary>
+    /// <summary>The closet open, as both joins ask, and the bin's lid in the rest that tells them apart.</summary>
+    private static void ClosetOpenWithBin(string binRest)
+    {
+        Story.Group("ANM_ClosetGroup_D4").Play("AfterOpen_IDLE");
+        Story.Group("ANM_TrashBinGroup_D4").Play(binRest);
+    }
+
+    /// <summary>The room's copy: the bin's foot on the footlocker under the cupboard.</summary>
     public static Placement InTheRoom => LidOpenJoin.In(Room, RoomDepth);
 
     /// <summary>The range's copy, square to the range's window, at the range's origin.</summary>
@@ -77,6 +96,9 @@ public static class GunCleaningToolsJoin
 
     // The range's half.
 
+    /// <summary>The fore-end's section under the barrel, which the rod's trough in the room has too, where they meet at the seam.</summary>
+    private static Xy[] ForeEnd => Contour.Rectangle(.044, .042).Rounded(.012).Moved((0, -.026));
+
     /// <summary>The rifle's wood: its stock, grip and fore-end, which stops short of the seam to leave the bare barrel crossing it.</summary>
     public static void Stock(Modeller m)
     {
@@ -89,11 +111,8 @@ public static class GunCleaningToolsJoin
             Contour.Rectangle(.046, .14).Rounded(.015).Moved((0, -.11)).AtZ(-.68),
         ], StockWood);
         m.Slab((-.025, -.04, -.7), (.025, .04, -.68), Rubber, bevel: .005);
-        m.Loft([
-            Contour.Rectangle(.04, .035).Rounded(.012).Moved((0, -.022)).AtZ(.02),
-            Contour.Rectangle(.036, .03).Rounded(.012).Moved((0, -.02)).AtZ(SeamAlong - .13),
-        ], StockWood);
-        m.Rod((0, -.005, .12), (0, -.005, SeamAlong - .15), .017, StockWood * .9, sides: 8);
+        m.Loft([Contour.Rectangle(.04, .035).Rounded(.012).Moved((0, -.022)).AtZ(.02), ForeEnd.AtZ(BarrelLength - .08)], StockWood);
+        m.Rod((0, -.005, .12), (0, -.005, BarrelLength - .1), .017, StockWood * .9, sides: 8);
     }
 
     /// <summary>The rifle's steel: barrel, receiver, bolt, trigger guard, magazine, sights and sling swivels.</summary>
@@ -169,12 +188,17 @@ public static class GunCleaningToolsJoin
 
     // The room's half.
 
-    /// <summary>The cleaning rod on the bore's line: its handle hidden past the seam, its brush at the far end, and the kit beside it.</summary>
+    /// <summary>
+    /// The cleaning rod on the bore's line, its handle hidden past the seam and its brush at the far end, lying in the wooden trough
+    /// of its rack, which runs on from the rifle's fore-end.
+    /// </summary>
     public static void CleaningTools(Modeller m)
     {
         double tip = Vector3.Distance(RodTip, Breech);
         using (m.At(BoreLine))
         {
+            m.Loft([ForeEnd.AtZ(SeamAlong - .3), ForeEnd.AtZ(tip - .22)], StockWood);
+            m.Box((0, -.03, tip - .22), (.05, .05, .03), StockWood * .85, bevel: .006);
             m.Cylinder((0, 0, .1), Calibre, tip - .1 - .09, Steel * .7, sides: 12, axis: Axis.Z);
             m.Rod((-.07, 0, .1), (.07, 0, .1), .014, StockWood, sides: 8);
             m.Cylinder((0, 0, tip - .1), Calibre + .002, .012, Brass, sides: 10, axis: Axis.Z);

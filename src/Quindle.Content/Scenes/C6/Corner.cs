@@ -127,28 +127,41 @@ internal static class Corner
             (corner + 3.2, 6.6), (corner + 1.6, Eaves - .2), (corner, Eaves + .2)];
         m.Extrude(outline, Thick, Plaster * .94, (0, 0, Thick / 2),
             holes: [plane, .. Bared(m, [(corner + .9, 1.3, .5), (2.4, 1.6, .6), (-.6, 5.4, .5)])]);
-        m.Box((corner + 3.4, 3.55, -.06), (6.8, .18, .14), Plaster, bevel: .02);
+        // The string course broke where the plane went through; across the hole it would hide the hole's outline from the room's edge.
+        (double into, double outOf) = (plane.Min(p => p.X) - .05, plane.Max(p => p.X) + .05);
+        m.Slab((corner, 3.46, -.13), (into, 3.64, .01), Plaster, bevel: .02);
+        m.Slab((outOf, 3.46, -.13), (corner + 6.8, 3.64, .01), Plaster, bevel: .02);
 
-        // The hollow's sides, torn through the brickwork under the plaster and charred by the fire that followed.
+        // The hollow's sides, torn through the brickwork under the plaster and charred by the fire that followed; by the room's edge the
+        // torn plaster is left bare, where a lining would stand in the hole's outline.
         for (int i = 0; i < plane.Length; i++)
         {
+            if (NearTheRoom(i) && NearTheRoom((i + 1) % plane.Length))
+                continue;
+
             (Xy a, Xy b) = (plane[i], plane[(i + 1) % plane.Length]);
             Xy along = b - a;
             double span = Math.Sqrt(along.X * along.X + along.Y * along.Y), angle = Math.Atan2(along.Y, along.X) * 180 / Math.PI;
             m.Box((a + along * .5).AtZ(Thick / 2 + .01), (span + .06, .03, Thick - .03), Brick.Mix(Soot, .55) * m.Between(.85, 1.1), bevel: 0, roll: angle);
         }
 
-        // Broken bricks about the hollow's rim, their ends jutting from the torn wall into the hole.
+        // Broken bricks about the hollow's rim, their ends jutting from the torn wall into the hole; none by the room's edge.
         m.Seed(5);
         Xy middle = new(plane.Average(p => p.X), plane.Average(p => p.Y));
         for (int i = 0; i < plane.Length; i += 2)
         {
+            if (NearTheRoom(i))
+                continue;
+
             Xy at = plane[i], inwards = middle - at;
             double towards = Math.Atan2(inwards.Y, inwards.X) * 180 / Math.PI, length = Math.Sqrt(inwards.X * inwards.X + inwards.Y * inwards.Y);
             Xy end = at + inwards * (.05 / length);
             m.Box(end.AtZ(.08 + m.Jitter(.05)), (.22, .08, .12), Brick * m.Between(.8, 1.05), bevel: .01, yaw: m.Jitter(10), roll: towards + m.Jitter(15));
         }
     }
+
+    /// <summary>Whether a corner of the hollow lies by the room's edge, where nothing may stand in the hole that the room's plane runs on from.</summary>
+    private static bool NearTheRoom(int corner) => PosterHollowJoin.Outline[corner].X > -.25;
 
     // Behind the front and side: a back wall, the stumps of the inner walls and what is left of the burnt rafters.
     private static void Shell(Modeller m)

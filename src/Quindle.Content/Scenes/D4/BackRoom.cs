@@ -10,7 +10,7 @@ public static class BackRoom
     public const float ToTheRoomSeconds = 4.2f;
 
     /// <summary>The desk's top, seen at first as the tent's outside desk is seen from its join, so that the cut does not show.</summary>
-    public static readonly Xyz DeskTop = (1.9, .76, -.4);
+    public static readonly Xyz DeskTop = (2.5, .76, 1.2);
 
     internal static readonly Placement AtTheDesk = DesksJoin.Outside.PoseFor(DesksJoin.At(Faces.D, DeskTop), DesksJoin.TentDepth);
 
@@ -32,5 +32,7 @@ public static class BackRoom
         PlanePicture.Build(stage.Main, room);
         Closet.Build(stage.Main, room);
         TrashBin.Build(stage.Main, room);
+        Door.Build(stage.Main, room);
+        Furnishings.Build(stage.Main, room);
     }
 }

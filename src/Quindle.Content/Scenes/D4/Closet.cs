@@ -11,7 +11,7 @@ namespace Quindle.Content.D4;
 /// </summary>
 internal static class Closet
 {
-    public const double Left = -1.05, Right = .52, Bottom = .88, Top = 1.62, Front = -.08, Back = .3;
+    public const double Left = -1.05, Right = .52, Bottom = .95, Top = 1.66, Front = -.08, Back = .3;
 
     public const float OpenSeconds = 1.2f;
 
@@ -23,13 +23,15 @@ internal static class Closet
         room.Add(m => m.Put(Carcass, InTheRoom));
         room.Add(m => m.Put(Kit, InTheRoom));
         group.Part("CNT_CleaningTools", CleaningTools, material: Materials.Masked(joined: true));
+        // The cupboard's back, facing the room: the rod and the spent case are cut where they would reach into the wall.
+        group.Part("SPC_PlaneMask", Placement.At(0, 0, (float)(Back - Board), yaw: 180));
 
         Node left = group.Part("LeftDoor", Placement.At((float)Left, (float)Bottom, (float)Front));
         Node right = group.Part("RightDoor", Placement.At((float)Right, (float)Bottom, (float)Front));
         left.Part("Leaf", m => Door(m, 1));
         right.Part("Leaf", m => Door(m, -1));
         Node padlock = right.Part("Padlock", Placement.At(-(float)DoorWidth + .02f, (float)(Top - Bottom) / 2 + .05f, -.02f));
-        padlock.Part("INT_LockHandle", Padlock).AsHandle<SceneD4InteractionLockHandle>("InteractionLockHandle", size: (.1, .12, .08), centre: (0, -.05, 0));
+        padlock.Part("INT_LockHandle", Padlock).AsHandle<SceneD4InteractionLockHandle>("InteractionLockHandle", size: (.16, .2, .1), centre: (0, -.08, 0));
         (Dial l, Dial r, Dial drop) = (left.Hinge(Axis.Y), right.Hinge(Axis.Y), padlock.Slide((0, -.03, 0)));
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Open").Play("Open", OpenSeconds,
@@ -83,10 +85,12 @@ internal static class Closet
             m.Torus((w + .02, h / 2 + .05, -Board - .012), .018, .004, Steel, Axis.Z, sides: 10, wireSides: 4);
     }
 
+    // A big brass padlock on a steel hasp that spans the doors' meeting.
     private static void Padlock(Modeller m)
     {
-        m.Arc((0, -.02, 0), .022, 0, 180, .006, Steel, sides: 12);
-        m.Box((0, -.055, 0), (.06, .055, .022), Brass, bevel: .008);
-        m.Disc((0, -.06, -.012), .006, .002, Soot, sides: 8);
+        m.Box((.02, .02, .006), (.16, .04, .006), Steel * .8, bevel: .003);
+        m.Arc((0, -.03, -.01), .035, 0, 180, .009, Steel, sides: 12);
+        m.Box((0, -.08, -.01), (.1, .09, .035), Brass, bevel: .012);
+        m.Disc((0, -.09, -.029), .01, .003, Soot, sides: 8);
     }
 }

@@ -9,7 +9,7 @@ internal static class Colours
     public static readonly Paint Whitewash = Paint.Of(0xD8CCB0).Varied(.04), Dado = Paint.Of(0x5E7260).Varied(.04);
     public static readonly Paint Boards = Paint.Of(0x8A6A4A).Varied(.08), Varnish = Paint.Of(0x5A3A26).Varied(.05), Skirting = 0x4A3A2C;
     public static readonly Paint BinRed = Paint.Of(0x9A3A30).Glossy(.3), Linen = Paint.Of(0xE4DCC8).Varied(.03), Cord = 0x8A7A5A;
-    public static readonly Paint Sunlit = Paint.Of(0xFFE6B0).Glowing(.6);
+    public static readonly Paint Khaki = 0x6E6A4A;
 
     public static readonly LightColours Evening = new(Color.Hex(0xFFD8A8), Color.Hex(0x8A90A8), Color.Hex(0x6A5A48));
 

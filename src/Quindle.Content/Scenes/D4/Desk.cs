@@ -26,7 +26,7 @@ internal static class Desk
             }
         }, top).Part("Spine", DesksJoin.Spine);
         cover.Part("Cover", DesksJoin.FrontCover, Placement.At(0, -.012f, 0));
-        room.Add(m => m.Put(Props.Chair(Varnish), top * new Vector3(.05f, -.76f, -.62f)));
+        room.Add(m => m.Put(Props.Chair(Varnish), top * Placement.At(.05f, -.76f, .6f, yaw: 180)));
     }
 
     private static void Board(Modeller m)

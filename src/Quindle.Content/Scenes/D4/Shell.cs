@@ -12,8 +12,9 @@ internal static class Shell
         room.Add(m =>
         {
             m.Floor((Mid(Left, Right), 0, Mid(Back, Front)), Right - Left, Back - Front, Boards, Facing.Boards);
-            m.Wall((Mid(Left, Right), 0, Back), Right - Left, Height, Whitewash);
-            m.Wall((Left, 0, Mid(Back, Front)), Back - Front, Height, Whitewash, yaw: -90);
+            m.Wall((Mid(Left, Right), 0, Back), Right - Left, Height, Whitewash, openings: [Furnishings.WindowOpening]);
+            m.Wall((Left, 0, Mid(Back, Front)), Back - Front, Height, Whitewash, openings: [(Door.Middle - Mid(Back, Front), 0, Door.Width, Door.Height)],
+                yaw: -90);
             m.Wall((Right, 0, Mid(Back, Front)), Back - Front, Height, Whitewash, yaw: 90);
             m.Slab((Left, Height, Front), (Right, Height + .1, Back), Whitewash * .8, bevel: 0);
         });

@@ -5,7 +5,7 @@ using static Quindle.Content.Palette;
 namespace Quindle.Content.D4;
 
 /// <summary>
-/// The tin bin under the cupboard, army olive like the chest on the range that it runs on from, with a lid on a hinge at the back and a
+/// The tin bin under the cupboard, on his footlocker, army olive like the chest on the range that it runs on from, with a lid on a hinge at the back and a
 /// wire handle at the front. Inside, on the screwed-up paper, lies a spent case. Slammed shut while joined it springs open again once
 /// the view has flown off to the targets.
 /// </summary>
@@ -16,15 +16,14 @@ internal static class TrashBin
     public static void Build(Node main, Scenery room)
     {
         Node group = main.Part("ANM_TrashBinGroup", InTheRoom);
+        room.Add(m => m.Put(FootlockerBox, InTheRoom));
         group.Part("CNT_TrashBinBody", BinBody);
         group.Part("Paper", Rubbish);
         group.Part("SPC_BulletOutCase", Case, Placement.At((float)(BinLeft + .16), (float)BoxHeight - .1f, .02f, yaw: 30, pitch: 80), Materials.Masked());
         Node hinge = group.Part("Hinge", Placement.At(0, (float)BoxHeight, (float)BoxBack));
         Node lid = hinge.Part("CNT_TrashBinLid", BinLid, Placement.At(0, -(float)BoxHeight, -(float)BoxBack));
-        lid.Part("INT_TrashBinHandle", Handle, Placement.At((float)(BinLeft + Parting) / 2, (float)BoxHeight + .03f, (float)BoxFront - .01f))
-            .AsHandle<SceneD4InteractionTrashBinHandle>("InteractionTrashBinHandle", size: (.16, .06, .07));
-        // The case lies under the lid's plane: whatever would reach through the shut lid is cut there.
-        hinge.Part("SPC_PlaneMask", Placement.At(0, 0, 0, pitch: 90));
+        lid.Part("INT_TrashBinHandle", Grip, Placement.At((float)(BinLeft + Parting) / 2, (float)BoxHeight + .03f, (float)BoxFront - .01f))
+            .AsHandle<SceneD4InteractionTrashBinHandle>("InteractionTrashBinHandle", size: (.26, .1, .1));
 
         Dial open = hinge.Hinge(Axis.X);
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
@@ -38,11 +37,23 @@ internal static class TrashBin
             .Rest("AfterOpen_IDLE"));
     }
 
+    // His footlocker, the bin standing on it: deal with rope beckets and his number stencilled on its front.
+    private static void FootlockerBox(Modeller m)
+    {
+        double h = Footlocker, left = BinLeft - .14, right = .42;
+        m.Slab((left, -h, BoxFront - .04), (right, -.025, BoxBack + .05), Varnish * 1.2, bevel: .012);
+        m.Slab((left - .01, -.03, BoxFront - .05), (right + .01, 0, BoxBack + .06), Varnish * 1.1, bevel: .008);
+        m.Row(2, (left + .04, -h / 2, BoxFront - .045), (right - .04, -h / 2, BoxFront - .045), _ => m.Box(default, (.02, h - .04, .006), Brass * .7, bevel: .002));
+        m.Lettering("4471", ((left + right) / 2, -h * .55, BoxFront - .046), .05, Cream * .8, weight: 1.2);
+        m.Torus((left - .01, -h * .4, (BoxFront + BoxBack) / 2), .04, .008, Cord, Axis.X, sides: 10, wireSides: 4);
+    }
+
     private static void Rubbish(Modeller m)
     {
         m.Seed(4);
-        m.Row(6, (BinLeft + .06, BoxHeight - .16, -.05), (-.06, BoxHeight - .14, .15), _ =>
-            m.Blob((m.Jitter(.03), m.Jitter(.02), m.Jitter(.04)), (.05, .035, .045), Linen * m.Between(.8, 1), roughness: .5));
+        // Kept within the walls, clear of the seam at the bin's right end, where a scrap poking out would break the chest's outline.
+        m.Row(5, (BinLeft + .08, BoxHeight - .16, -.04), (-.12, BoxHeight - .14, .13), _ =>
+            m.Blob((m.Jitter(.02), m.Jitter(.02), m.Jitter(.02)), (.045, .035, .04), Linen * m.Between(.8, 1), roughness: .5));
     }
 
     private static void Case(Modeller m)
@@ -51,9 +62,10 @@ internal static class TrashBin
             Brass, sides: 10);
     }
 
-    private static void Handle(Modeller m)
+    // A broad wooden grip over the lid's front edge, on two steel lugs.
+    private static void Grip(Modeller m)
     {
-        m.Arc((0, 0, 0), .05, 0, 180, .005, Steel, sides: 12);
-        m.Mirror(() => m.Box((.05, -.004, 0), (.014, .012, .02), Steel * .8, bevel: .003));
+        m.Capsule((-.1, .035, -.025), (.1, .035, -.025), .018, Handle, sides: 10);
+        m.Mirror(() => m.Box((.1, .012, -.012), (.025, .05, .035), Steel * .8, bevel: .005));
     }
 }
