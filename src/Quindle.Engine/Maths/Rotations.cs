@@ -24,8 +24,9 @@ public static class Rotations
         float level = MathF.Sqrt(forward.X * forward.X + forward.Z * forward.Z);
         float pitch = MathF.Atan2(-forward.Y, level);
 
-        // Straight up or down, yaw and roll are the same turn: call it all yaw.
-        (float yaw, float roll) = level < 1e-5f
+        // Straight up or down, yaw and roll are the same turn: call it all yaw. Within a few hundredths of a degree of that the forward
+        // axis's level part is too small for single floats to give its heading, so it counts as straight up or down there too.
+        (float yaw, float roll) = level < 1e-3f
             ? (MathF.Atan2(-right.Z, right.X), 0)
             : (MathF.Atan2(forward.X, forward.Z), MathF.Atan2(right.Y, rotation.Turn(Vector3.UnitY).Y));
         return new(InDegrees(pitch), InDegrees(yaw), InDegrees(roll));
