@@ -17,6 +17,9 @@ internal static class Grounds
 
     private const double FiringLine = -13;
 
+    /// <summary>The firing point's roof: its height over the middle of the floor, and how many degrees it rises towards the butts.</summary>
+    private const double RoofHeight = 3.2, RoofPitch = 4;
+
     /// <summary>How far back the top of the bank over the wall runs level before the land takes it on.</summary>
     private const float BankTop = 2;
 
@@ -115,9 +118,10 @@ internal static class Grounds
     {
         using var point = m.At(0, 0, FiringLine);
         m.Floor((0, .08, 0), 8, 3, Timber * .9, thickness: .08);
-        m.Row(5, (-3.8, 0, -1.3), (3.8, 0, -1.3), _ => m.Beam((0, 0, 0), (0, 3.3, 0), .14, Timber, thickness: .14));
-        m.Row(5, (-3.8, 0, 1.3), (3.8, 0, 1.3), _ => m.Beam((0, 0, 0), (0, 3.1, 0), .14, Timber, thickness: .14));
-        using (m.At(0, 3.2, 0, pitch: -4))
+        // The roof rises towards the butts; each row of posts reaches up into it.
+        foreach (double z in (double[])[-1.3, 1.3])
+            m.Row(5, (-3.8, 0, z), (3.8, 0, z), _ => m.Beam((0, 0, 0), (0, RoofHeight + z * Math.Tan(RoofPitch * Math.PI / 180), 0), .14, Timber, thickness: .14));
+        using (m.At(0, RoofHeight, 0, pitch: -RoofPitch))
             m.Floor(default, 8.4, 3.3, Iron * .9, Facing.Corrugated, thickness: .04);
         m.Put(Props.Sandbags(2.6, 3, Sandbag), -3.9, .08, 1.5);
         m.Put(Props.Sandbags(2.6, 3, Sandbag), 1.4, .08, 1.5);
