@@ -15,6 +15,12 @@ internal static class Grounds
 
     public const double WallHeight = 3.4;
 
+    /// <summary>
+    /// How far off the sky is. Close to the bullet a metre of the range is some eighty units of the world, and a camera sees about six
+    /// thousand: so the sky, the hills and the clouds stand nearer than seventy metres, or the bullet's picture shows black behind them.
+    /// </summary>
+    private const double Sky = 60;
+
     private const double FiringLine = -13;
 
     /// <summary>The firing point's roof: its height over the middle of the floor, and how many degrees it rises towards the butts.</summary>
@@ -38,7 +44,7 @@ internal static class Grounds
 
     public static void Build(Scenery land)
     {
-        land.Add(m => m.Terrain((90, 90), Height, Cover, cells: 72, horizon: 90));
+        land.Add(m => m.Terrain((90, 90), Height, Cover, cells: 72, horizon: Sky));
         land.Add(Floor);
         land.Add(ButtsWall);
         land.Add(SideWalls);
@@ -46,10 +52,10 @@ internal static class Grounds
         land.Add(Surroundings);
         land.Backdrop(m =>
         {
-            m.Sky(100, 0xF0C498, 0x5E7CA8, sun: (-40, 14), sunlight: 0xFFE0B0);
-            m.Clouds(85, 9, Paint.Of(0xF2D2B8).Shaded(), lowest: 6, highest: 18);
-            m.Hills(80, 12, Paint.Of(0x7A8094).Shaded(), haze: 0xC8A890);
-            m.Hills(62, 6, Paint.Of(0x5A6448).Shaded(), haze: 0xB8A088, peaks: 20);
+            m.Sky(Sky, 0xF0C498, 0x5E7CA8, sun: (-40, 14), sunlight: 0xFFE0B0);
+            m.Clouds(Sky - 4, 9, Paint.Of(0xF2D2B8).Shaded(), lowest: 6, highest: 18);
+            m.Hills(Sky - 8, 12, Paint.Of(0x7A8094).Shaded(), haze: 0xC8A890);
+            m.Hills(Sky - 16, 6, Paint.Of(0x5A6448).Shaded(), haze: 0xB8A088, peaks: 20);
         });
     }
 
@@ -145,7 +151,7 @@ internal static class Grounds
                 m.Lettering(yards, (0, 0, -.03), .2, TargetBlack);
             }
         }
-        m.Put(Props.Cottage(4, 3, Olive * 1.1, Iron * .8, Timber), -11, Height(-11, -10), -10, yaw: 80);
+        m.Put(Props.Cottage(4, 3, Olive * 1.1, Iron * .8, Timber), -11, Height(-11, -17.5), -17.5, yaw: 80);
         m.Row(5, (11, 0, -25), (12, 0, 20), i => m.Rod((0, 0, 0), (0, 6, 0), .08, Timber * .7, sides: 6));
         m.Scatter(Props.Pine(8, Needles * .8), 24, (0, 0, 20), (22, 6), Height, scale: 1.1);
         m.Scatter(Props.Pine(7, Needles * .75), 14, (-16, 0, -8), (4, 14), Height);
