@@ -21,7 +21,7 @@ public static class ToyTargetJoins
     /// <summary>How tall the box is, and so the range's housing, below the slot.</summary>
     public const float BoxHeight = .5f;
 
-    public static readonly Paint Tunic = Navy, Face = Skin, Cap = 0x7E7450, Bull = 0xB4303A, Rings = Cream;
+    public static readonly Paint Tunic = Navy, Face = Skin, Cap = 0x7E7450, Bull = 0xB4303A, Rings = Cream, Belts = 0xE6DCC4;
 
     public static readonly Join PlankTarget =
         Join.Of<ToyTarget_PlankTarget>(new(44, 171), ["A3", "E4"], Cube.Edge(Faces.E, Faces.A, along: -2), scale: 7, turn: 18)
@@ -38,6 +38,8 @@ public static class ToyTargetJoins
         m.Disc((0, .65, 0), .11, .045, Face, sides: 16);
         m.Cylinder((0, .72, 0), .12, .09, Cap, sides: 14);
         m.Box((0, .72, -.06), (.2, .025, .1), Cap * .8, bevel: .005);
+        // Cross belts from his shoulders, under the bull: they slant across the seam, so that from any other angle they are seen to break.
+        m.Mirror(() => m.Box((0, .29, -.0215), (.54, .045, .003), Belts, bevel: 0, roll: Math.Atan2(.51, -.31) * 180 / Math.PI));
         for (int ring = 0; ring < 3; ring++)
             m.Disc((0, .33, -.025 - .004 * ring), .15 - .05 * ring, .004, ring % 2 == 0 ? Rings : Bull, sides: 20);
     }

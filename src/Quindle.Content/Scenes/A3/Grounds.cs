@@ -15,7 +15,16 @@ internal static class Grounds
 
     public const double WallHeight = 3.4;
 
+    /// <summary>
+    /// How far off the sky is. Close to the bullet a metre of the range is some eighty units of the world, and a camera sees about six
+    /// thousand: so the sky, the hills and the clouds stand nearer than seventy metres, or the bullet's picture shows black behind them.
+    /// </summary>
+    private const double Sky = 60;
+
     private const double FiringLine = -13;
+
+    /// <summary>The firing point's roof: its height over the middle of the floor, and how many degrees it rises towards the butts.</summary>
+    private const double RoofHeight = 3.2, RoofPitch = 4;
 
     /// <summary>How far back the top of the bank over the wall runs level before the land takes it on.</summary>
     private const float BankTop = 2;
@@ -35,7 +44,7 @@ internal static class Grounds
 
     public static void Build(Scenery land)
     {
-        land.Add(m => m.Terrain((90, 90), Height, Cover, cells: 72, horizon: 90));
+        land.Add(m => m.Terrain((90, 90), Height, Cover, cells: 72, horizon: Sky));
         land.Add(Floor);
         land.Add(ButtsWall);
         land.Add(SideWalls);
@@ -43,10 +52,10 @@ internal static class Grounds
         land.Add(Surroundings);
         land.Backdrop(m =>
         {
-            m.Sky(100, 0xF0C498, 0x5E7CA8, sun: (-40, 14), sunlight: 0xFFE0B0);
-            m.Clouds(85, 9, Paint.Of(0xF2D2B8).Shaded(), lowest: 6, highest: 18);
-            m.Hills(80, 12, Paint.Of(0x7A8094).Shaded(), haze: 0xC8A890);
-            m.Hills(62, 6, Paint.Of(0x5A6448).Shaded(), haze: 0xB8A088, peaks: 20);
+            m.Sky(Sky, 0xF0C498, 0x5E7CA8, sun: (-40, 14), sunlight: 0xFFE0B0);
+            m.Clouds(Sky - 4, 9, Paint.Of(0xF2D2B8).Shaded(), lowest: 6, highest: 18);
+            m.Hills(Sky - 8, 12, Paint.Of(0x7A8094).Shaded(), haze: 0xC8A890);
+            m.Hills(Sky - 16, 6, Paint.Of(0x5A6448).Shaded(), haze: 0xB8A088, peaks: 20);
         });
     }
 
@@ -115,9 +124,10 @@ internal static class Grounds
     {
         using var point = m.At(0, 0, FiringLine);
         m.Floor((0, .08, 0), 8, 3, Timber * .9, thickness: .08);
-        m.Row(5, (-3.8, 0, -1.3), (3.8, 0, -1.3), _ => m.Beam((0, 0, 0), (0, 3.3, 0), .14, Timber, thickness: .14));
-        m.Row(5, (-3.8, 0, 1.3), (3.8, 0, 1.3), _ => m.Beam((0, 0, 0), (0, 3.1, 0), .14, Timber, thickness: .14));
-        using (m.At(0, 3.2, 0, pitch: -4))
+        // The roof rises towards the butts; each row of posts reaches up into it.
+        foreach (double z in (double[])[-1.3, 1.3])
+            m.Row(5, (-3.8, 0, z), (3.8, 0, z), _ => m.Beam((0, 0, 0), (0, RoofHeight + z * Math.Tan(RoofPitch * Math.PI / 180), 0), .14, Timber, thickness: .14));
+        using (m.At(0, RoofHeight, 0, pitch: -RoofPitch))
             m.Floor(default, 8.4, 3.3, Iron * .9, Facing.Corrugated, thickness: .04);
         m.Put(Props.Sandbags(2.6, 3, Sandbag), -3.9, .08, 1.5);
         m.Put(Props.Sandbags(2.6, 3, Sandbag), 1.4, .08, 1.5);
@@ -141,7 +151,7 @@ internal static class Grounds
                 m.Lettering(yards, (0, 0, -.03), .2, TargetBlack);
             }
         }
-        m.Put(Props.Cottage(4, 3, Olive * 1.1, Iron * .8, Timber), -11, Height(-11, -10), -10, yaw: 80);
+        m.Put(Props.Cottage(4, 3, Olive * 1.1, Iron * .8, Timber), -11, Height(-11, -17.5), -17.5, yaw: 80);
         m.Row(5, (11, 0, -25), (12, 0, 20), i => m.Rod((0, 0, 0), (0, 6, 0), .08, Timber * .7, sides: 6));
         m.Scatter(Props.Pine(8, Needles * .8), 24, (0, 0, 20), (22, 6), Height, scale: 1.1);
         m.Scatter(Props.Pine(7, Needles * .75), 14, (-16, 0, -8), (4, 14), Height);

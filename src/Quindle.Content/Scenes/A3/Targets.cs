@@ -6,8 +6,9 @@ namespace Quindle.Content.A3;
 
 /// <summary>
 /// The three targets in the butts, each to be hit in turn: a round target on its easel; a plank soldier who rises out of his housing
-/// with the toy on the bench; and a man-shaped board on a post before a lamp, whose shadow on a screen stands up as the toy soldier
-/// when the board falls towards the lamp. The butts are laid square to the plank target, whose place the toy's join gives.
+/// with the toy on the bench, and sinks back into it once hit, so that no second soldier stands beside the toy when it meets the
+/// man's shadow; and a man-shaped board on a post before a lamp, whose shadow on a screen stands up as the toy soldier when the board
+/// falls towards the lamp. The butts are laid square to the plank target, whose place the toy's join gives.
 /// </summary>
 internal static class Targets
 {
@@ -118,7 +119,8 @@ internal static class Targets
             .Aside("PlankTargetUp", MoveSeconds, rise.To(1, Ease.OutBack))
             .Play("AfterPlankTargetUp_IDLE", 1, rise.Wobble(.03f, 2).During(0, .6f)).With<ANM_RenewAllWhenEnter>()
             .On("Shoot").Play("ShootPlankTarget", ShotSeconds, Hit(plankJolt, 3))
-            .Play("ShootPlankTargetPart2", HitSeconds, plankHit.Set(1), Settle(plankJolt, 3)).With<ANM_A3TargetGroup_ShootPlankTargetPart2>()
+            .Play("ShootPlankTargetPart2", HitSeconds, plankHit.Set(1), Settle(plankJolt, 3), rise.To(0, Ease.InQuad).During(.35f, HitSeconds))
+            .With<ANM_A3TargetGroup_ShootPlankTargetPart2>()
             .Rest("AfterShootPlankTarget_IDLE").With<ANM_A3TargetGroup_AfterShootPlankTarget_IDLE>()
             .From("AfterPlankTargetUp_IDLE").Aside("PlankTargetDown", MoveSeconds, rise.To(0, Ease.InQuad)).To("AfterShootRoundTarget_IDLE")
             .From("AfterShootPlankTarget_IDLE")

@@ -13,9 +13,9 @@ internal static class Colours
     public static readonly FogProfile Gloom =
         new() { Alpha = .55f, Distance = 30, DistanceFallOff = 40, Color = Color.Hex(0x3A322C), SecondColor = Color.Hex(0x4A4036) };
 
-    /// <summary>Close to the bullet everything behind it is far, and nearly lost.</summary>
+    /// <summary>Close to the bullet the nave behind it is far, and a little dimmed, but still to be made out.</summary>
     public static readonly FogProfile Deep =
-        new() { Alpha = .8f, Distance = 200, DistanceFallOff = 900, Color = Color.Hex(0x3A322C), SecondColor = Color.Hex(0x4A4036) };
+        new() { Alpha = .35f, Distance = 200, DistanceFallOff = 900, Color = Color.Hex(0x3A322C), SecondColor = Color.Hex(0x4A4036) };
 
     public static readonly FogProfile Close =
         new() { Alpha = .4f, Distance = 40, DistanceFallOff = 60, Color = Color.Hex(0x3A322C), SecondColor = Color.Hex(0x4A4036) };
