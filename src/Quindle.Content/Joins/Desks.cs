@@ -104,8 +104,9 @@ public static class DesksJoin
     /// Lays the desk's top and the folder on a group, named with <paramref name="infix"/> as the rules know them. What lies beside the
     /// forms goes with the back cover, if the side names it apart. The stamps after the first are hidden until the story brings them.
     /// </summary>
+    /// <param name="asHandle">Makes the tab the folder's handle, given the size and the centre of <see cref="ClickBox"/> in its space.</param>
     /// <returns>The cover's hinge, in degrees.</returns>
-    public static Dial Lay(Node group, string infix, Model? beside, Xyz handle, Func<Node, Node> asHandle)
+    public static Dial Lay(Node group, string infix, Model? beside, Xyz handle, Func<Node, Xyz, Xyz, Node> asHandle)
     {
         group.Part($"CNT_Folder{infix}Table", DeskBoard);
         if (beside is null)
@@ -122,10 +123,19 @@ public static class DesksJoin
             group.Part($"{stamp}{number}", Stamp(number), Placement.At(Cells[number - 1] + (0, .021, 0))).SetActive(number == 1);
         }
         Node spine = group.Part("Spine", Spine);
-        Node cover = spine.Part($"CNT_Folder{infix}Front", FrontCover, Placement.At(0, -.012f, 0));
-        asHandle(cover.Part(infix.Length == 0 ? "INT_FolderHandle" : $"INT_Folder{infix}Handle", Tab, Placement.At(handle)));
+        Node cover = spine.Part($"CNT_Folder{infix}Front", FrontCover, Placement.At(-Hinge));
+        asHandle(cover.Part(infix.Length == 0 ? "INT_FolderHandle" : $"INT_Folder{infix}Handle", Tab, Placement.At(handle)), ClickBox, Hinge - handle);
         return spine.Hinge(Axis.Z);
     }
+
+    /// <summary>
+    /// Where a click takes the folder: all of it, both pages, the tab and the forms, and not the tab alone. The box lies about the
+    /// hinge, so that the cover's half turn lays it over itself, and it is as good shut as open.
+    /// </summary>
+    public static readonly Xyz ClickBox = (2 * (Page + .05), .04, 2 * (HalfSpine + .02));
+
+    /// <summary>The spine's hinge in the cover's space.</summary>
+    private static readonly Xyz Hinge = (0, .012, 0);
 
     /// <summary>A cloth tab to lift the cover by, sewn under its edge and reaching out beyond it, with a brass eyelet.</summary>
     private static void Tab(Modeller m)

@@ -118,6 +118,28 @@ public sealed class DeskTests
         Assert.True(Views.Now.AngleTo(new Content.View(0, 270)) < 1, $"The view turned to {Views.Now.InWords()}.");
     }
 
+    // A player clicks the folder itself: its forms, and the far corner of its cover, take the click as well as its tab does.
+    [Fact]
+    public void The_whole_folder_takes_a_click_and_not_only_its_tab()
+    {
+        using Session session = InTheTent(outside: true);
+        new Player(session).TurnTo(Faces.D);
+        session.Frame();
+        Node handle = Handle("InteractionFolderOutsideHandle_D3").Node, folder = Outside.Node;
+        CubePicker picker = ((CubeInteractionManager)Services.InteractionManager).Picker;
+
+        (string Where, Vector3 At)[] spots =
+        [
+            ("the forms", new((float)Content.DesksJoin.Page / 2, .02f, 0)),
+            ("the cover's far corner", new(-(float)Content.DesksJoin.Page + .04f, .01f, (float)Content.DesksJoin.HalfSpine - .03f)),
+        ];
+        foreach ((string where, Vector3 at) in spots)
+        {
+            Vector3 screen = Rig.mainCameraBg.WorldToScreenPoint(folder.ToWorld(at));
+            Assert.True(picker.At(new(screen.X, screen.Y)).Target == handle, $"A click on {where} missed the folder.");
+        }
+    }
+
     private static Node[] Stamps(int number) =>
         [Special($"SPC_StampInside{number}_D3"), Special($"SPC_StampOutside{number}_D3"), Special($"SPC_Stamp{number}_E4")];
 

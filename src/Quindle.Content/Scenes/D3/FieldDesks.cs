@@ -9,8 +9,6 @@ namespace Quindle.Content.D3;
 /// </summary>
 internal static class FieldDesks
 {
-    private static readonly Xyz TabSize = (.09, .04, .07);
-
     public static readonly Xyz OutsideTop = (-3, .76, -1), InsideTop = (0, .76, 3.3);
 
     public static void Build(Node main, Scenery canvas)
@@ -24,11 +22,11 @@ internal static class FieldDesks
         canvas.Add(m => m.Put(Props.Stool(.46, Pole), inside * new Vector3(-.1f, -.76f, -.6f)));
 
         Folder(main.Part("ANM_FolderAndTableOutsideGroup", outside), "Outside",
-                tab => tab.AsHandle<SceneD3InteractionFolderOutsideHandle>("InteractionFolderOutsideHandle", TabSize))
+                (tab, size, centre) => tab.AsHandle<SceneD3InteractionFolderOutsideHandle>("InteractionFolderOutsideHandle", size, centre))
             .From("IDLE").With<ANM_D3FolderAndTableOutsideGroup_IDLE>()
             .From("AfterClose_IDLE").With<ANM_RenewAllWhenEnter>();
         Folder(main.Part("ANM_FolderAndTableInsideGroup", inside), "Inside",
-                tab => tab.AsHandle<SceneD3InteractionFolderInsideHandle>("InteractionFolderInsideHandle", TabSize))
+                (tab, size, centre) => tab.AsHandle<SceneD3InteractionFolderInsideHandle>("InteractionFolderInsideHandle", size, centre))
             .From("IDLE").With<ANM_RenewAllWhenEnter>()
             .From("AfterClose_IDLE").With<ANM_D3FolderAndTableInsideGroup_AfterClose_IDLE>();
 
@@ -42,7 +40,7 @@ internal static class FieldDesks
     /// The folder's graph, which both desks share. Shut alone it stays the desk's own; shut while joined, it waits for the bench to open
     /// it again. Each desk puts its own behaviours on the two rests, and every other state renews what is on offer.
     /// </summary>
-    private static AnimatorGraph Folder(Node group, string side, Func<Node, Node> asHandle)
+    private static AnimatorGraph Folder(Node group, string side, Func<Node, Xyz, Xyz, Node> asHandle)
     {
         Dial cover = DesksJoin.Lay(group, side, Letter, (-DesksJoin.Page + .015, .004, -.12), asHandle);
         return group.Animate(new AnimatorGraph().From("IDLE")

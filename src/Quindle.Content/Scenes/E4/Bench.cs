@@ -20,7 +20,7 @@ internal static class Bench
 
         Node group = main.Part("ANM_BlanketAndTableGroup", top);
         Dial cover = DesksJoin.Lay(group, "", null, (-DesksJoin.Page + .015, .004, .12),
-            tab => tab.AsHandle<SceneE4InteractionFolderHandle>("InteractionFolderHandle", size: (.09, .04, .07)));
+            (tab, size, centre) => tab.AsHandle<SceneE4InteractionFolderHandle>("InteractionFolderHandle", size, centre));
         group.Part("CNT_BlanketOthers", Draped);
         Node flap = group.Part("Flap", Placement.At(0, .02f, (float)DesksJoin.HalfDepth));
         flap.Part("CNT_BlanketNeedHide", Corner);

@@ -28,11 +28,15 @@ internal static class TokenCan
         hall.Add(m =>
         {
             m.Put(Chock, Stands);
-            // A few tokens left about the can, so that it says what it holds.
+            // A spill of tokens about the can's foot, so that it says what it holds.
             Xyz beside = (Stands * OnAxis(Base).Vector) with { Y = Factory.BenchTop.Y };
             m.Put(Token, beside + (-.15, .002, .06), yaw: 30);
             m.Put(Token, beside + (-.12, .007, .08), yaw: 70, roll: 6);
             m.Put(Token, beside + (.04, .002, -.17), yaw: 10);
+            // And a few more on the bench's top before it, where the eye comes to it.
+            Placement bench = DesksJoin.At(Faces.E, Factory.BenchTop);
+            foreach ((double x, double z, double up, double yaw) in ((double, double, double, double)[])[(-.55, -.3, 0, 50), (-.5, -.26, 0, 5), (-.53, -.28, .005, 80), (-.57, -.22, 0, 20)])
+                m.Put(Token, bench * Placement.At((float)x, (float)(.002 + up), (float)z, yaw: (float)yaw, roll: up > 0 ? 8 : 0));
         });
 
         Node group = main.Part("ANM_TokenCanGroup", Stands);
@@ -85,27 +89,54 @@ internal static class TokenCan
 
     private static void Can(Modeller m)
     {
-        Tube(m, Base, Top);
+        // The main's flanged tube up to the seam and a little beyond, where the halves meet; above that a plain tin, rim and all.
+        Tube(m, Base, Plain);
         using var leaning = m.At(0, 0, 0, roll: -Lean);
-        // Its bottom, and the paper label round its middle, faded.
+        m.Cylinder((0, Plain, 0), Radius, Top - Plain, Tin * 1.25, sides: 18, bevel: 0);
         m.Disc((0, Base + .005, 0), Radius - .01, .01, Tin * .8, Axis.Y, sides: 18, bevel: 0);
-        m.Cylinder((0, .1, 0), Radius + .004, .32, Label, sides: 18, bevel: 0);
-        m.Cylinder((0, .2, 0), Radius + .006, .07, Label * .7, sides: 18, bevel: 0);
+        // The paper label round its middle, red edged, that says what it holds.
+        m.Cylinder((0, .1, 0), Radius + .004, .4, Label, sides: 18, bevel: 0);
+        foreach (double y in (double[])[.12, .47])
+            m.Cylinder((0, y, 0), Radius + .006, .025, LabelEdge, sides: 18, bevel: 0);
+        foreach (double round in (double[])[0, 180])
+        {
+            Around(m, "PAY", .38, .06, round);
+            Around(m, "TOKENS", .25, .075, round);
+        }
         // The rolled rim under the lid.
         m.Torus((0, Top - .01, 0), Radius, .012, Band, sides: 18, wireSides: 4);
     }
 
-    private static readonly Paint Label = Paint.Of(0xC8A24E).Varied(.03);
+    /// <summary>How far up the flanged tube goes: past the joint on the seam, below the label's print.</summary>
+    private const double Plain = .3;
+
+    /// <summary>A word printed round the label, a letter at a time so that each lies on the paper.</summary>
+    private static void Around(Modeller m, string word, double height, double size, double middle)
+    {
+        double step = size * .85 / Radius * 180 / Math.PI;
+        for (int i = 0; i < word.Length; i++)
+        {
+            using var letter = m.At(0, height, 0, yaw: middle - (i - (word.Length - 1) / 2.0) * step);
+            m.Lettering(word[i].ToString(), (0, 0, -Radius - .007), size, Ink);
+        }
+    }
+
+    private static readonly Paint Label = Paint.Of(0xE4D6B0).Varied(.03), LabelEdge = Paint.Of(0xA83A32), Ink = Paint.Of(0x2E2A30);
 
     private static void Lid(Modeller m)
     {
-        m.Cylinder((0, -.03, 0), Radius + .018, .05, Tin * 1.1, sides: 18, bevel: .01);
-        m.Cylinder((0, .02, 0), .05, .03, Band, sides: 8, bevel: .01);
+        m.Cylinder((0, -.03, 0), Radius + .018, .05, Tin * 1.35, sides: 18, bevel: .01);
+        // A slot for the tokens, with a brass lip round it and one token stuck half through.
+        m.Box((0, .022, 0), (.24, .008, .08), ShellBrassLip, bevel: .003);
+        m.Box((0, .024, 0), (.19, .008, .03), Slot, bevel: 0);
+        m.Hoop((0, .06, 0), .05, .012, .012, TokenBrass, Axis.Z, sides: 14);
     }
+
+    private static readonly Paint ShellBrassLip = Paint.Of(0xB08A40).Glossy(.5), Slot = Paint.Of(0x141010), TokenBrass = Paint.Of(0xC89A48).Glossy(.6);
 
     // A brass pay token with a hole punched through it, in the bench's own metres.
     private static void Token(Modeller m) =>
-        m.Hoop(default, .024, .006, .004, Paint.Of(0xC89A48).Glossy(.6), sides: 14);
+        m.Hoop(default, .024, .006, .004, TokenBrass, sides: 14);
 
     /// <summary>The block of wood wedged under the can's high side, in the can's space, its top along the can's base.</summary>
     private static void Chock(Modeller m)
