@@ -108,6 +108,8 @@ public static class StoryPlan
         // With the range.
         yield return ToyTargetJoins.PlankTarget;
         yield return ToyTargetJoins.TargetShadow;
+        yield return GunCleaningToolsJoin.LidOpenJoin;
+        yield return GunCleaningToolsJoin.LidCloseJoin;
 
         yield break;
     }

@@ -33,6 +33,9 @@ public sealed partial class Solver
         () => When(Reach(C, 0, 1) && Reach(E, 0, 1, 2), () => RestOn("SketchBook_GraveStone", until: () => At("C6", 0))),
         () => When(Reach(C, 0) && Reach(B, 1, 2), () => RestOn("Curtain_Building", until: () => Shown("E4"))),
         StampTheOrders,
+        () => ShootAt("IDLE"),
+        () => ShootAt("AfterPlankTargetUp_IDLE", raisedBy: "ToyTarget_PlankTarget", from: "AfterShootRoundTarget_IDLE"),
+        () => ShootAt("AfterHumanTargetDown_IDLE", raisedBy: "ToyTarget_TargetShadow", from: "AfterShootPlankTarget_IDLE"),
     ];
 
     private static void When(bool isReady, Action move)
@@ -204,6 +207,41 @@ public sealed partial class Solver
         else if (Reach(D, 0, 1) && Reach(E, 0, 1))
         {
             ClickJoined("OutsideDesk_Desk", "InteractionFolderOutsideHandle_D3");
+        }
+    }
+
+    private const string Targets = "ANM_TargetGroup_A3";
+
+    /// <summary>
+    /// Steps 23 to 25: out through the door to the range, and the step's target shot once it stands ready, raised first by the toy
+    /// up top if it hides. The toy is left before it sinks and takes the target down again.
+    /// </summary>
+    private void ShootAt(string ready, string? raisedBy = null, string? from = null)
+    {
+        if (!Shown("A3"))
+        {
+            if (At("D4", 1))
+                player.Click("InteractionDoorHandle_D4");
+            else
+                player.Wait(1);
+        }
+        else if (raisedBy is not null && Is(Targets, from!))
+        {
+            if (Reach(A, 0, 1) && Reach(E, 0, 2))
+            {
+                RestOn(raisedBy, until: () => Is(Targets, ready));
+                player.TurnTo(A);
+            }
+        }
+        else if (!Is(Targets, ready))
+        {
+            player.Wait(1);
+        }
+        else if (Set("ANM_ClosetGroup_D4", "AfterOpen_IDLE", "InteractionLockHandle_D4")
+            && Set("ANM_TrashBinGroup_D4", "AfterOpen_IDLE", "InteractionTrashBinHandle_D4") && Reach(A, 0, 2))
+        {
+            ClickJoined("Gun_CleaningTools__LidOpen", "InteractionTrashBinHandle_D4");
+            player.Wait(2);
         }
     }
 

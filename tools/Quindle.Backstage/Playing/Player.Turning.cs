@@ -42,13 +42,18 @@ public sealed partial class Player
         heldJoin = join;
     }
 
-    /// <summary>For a join that comes and goes: turns to its angle, and waits there until the camera snaps.</summary>
-    public void RestOn(string join)
+    /// <summary>
+    /// For a join that comes and goes: turns to its angle, and waits there until the camera snaps. A join whose picture is whole
+    /// only some time after the snap, such as a toy that has yet to rise, is looked at once <paramref name="isWhole"/> holds.
+    /// </summary>
+    public void RestOn(string join, Func<bool>? isWhole = null)
     {
         Prepare($"rest on {join}");
         if (!IsOn(join))
             Turn(Views.Of(Connection(join)));
         session.WaitUntil(() => IsOn(join), $"{join} to come round");
+        if (isWhole is not null)
+            session.WaitUntil(() => isWhole() && IsOn(join), $"{join} to be whole", patience: 10);
         JoinOffered?.Invoke(Connection(join));
         JoinReached?.Invoke(Connection(join));
         heldJoin = join;

@@ -95,7 +95,10 @@ public static partial class Route
     /// </summary>
     public static void LookAround(Player player)
     {
-        player.ZoomIn(Faces.A, 6);
+        if (Shown("A2"))
+            player.ZoomIn(Faces.A, 6);
+        if (At("A4", 1))
+            player.ZoomIn(Faces.A, 0);
         if (At("E3", 3))
         {
             player.ZoomOut(Faces.E);

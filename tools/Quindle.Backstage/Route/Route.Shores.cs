@@ -28,12 +28,20 @@ public static partial class Route
     private static void LayTheFlowerOnTheGrave(Player player)
     {
         player.ZoomIn(Faces.C, 1);
+        player.PickUp(photo: 11);
         CloseUpInTheCabin(player, 2);
         player.RestOn("SketchBook_GraveStone");
     }
 
     private static void BlowThroughTheRuin(Player player)
     {
+        // The photograph on the ruin's mantel, on the way, which the films leave out with the rest.
+        if (!player.PassesPhotosBy)
+        {
+            player.ZoomIn(Faces.C, 2);
+            player.PickUp(photo: 13);
+            player.ZoomOut(Faces.C);
+        }
         player.ZoomIn(Faces.B, 2);
         player.RestOn("Curtain_Building");
     }
@@ -69,6 +77,7 @@ public static partial class Route
         player.ZoomIn(Faces.D, 2);
         player.Click("InteractionCurtainHandle_D3");
         player.Session.WaitUntil(() => At("D3", 3), "the tent to take the player in");
+        player.PickUp(photo: 14);
         player.Click("InteractionFolderInsideHandle_D3");
         player.WaitUntil(InsideFolder, "AfterClose_IDLE");
     }

@@ -10,8 +10,8 @@ namespace Quindle.Content.A3;
 /// </summary>
 internal static class Grounds
 {
-    /// <summary>Where the firing point's bench stands, at the near end of the range.</summary>
-    public static readonly Xyz Bench = (-.6, 0, -12.2);
+    /// <summary>Where the firing point's bench stands, at the near end of the range, on the firing point's boards.</summary>
+    public static readonly Xyz Bench = (-.6, .08, -12.2);
 
     public const double WallHeight = 3.4;
 

@@ -37,7 +37,7 @@ internal static class Chancel
         Candles(main);
         Lamp(main);
         // Leant against the foot of the altar, where the child who sleeps under it was given the mended bus.
-        main.LeaningPhoto<Photo_15>(new Placement(new Vector3(-.5f, (float)Floor, (float)End - 1.37f), Quaternion.Identity, 1), size: .3f, lean: 12);
+        main.LeaningPhoto<Photo_15>(new Placement(new Vector3(-.5f, (float)Floor, (float)End - 1.37f), Quaternion.Identity, 1), size: .36f, lean: 12);
     }
 
     private static void Shell(Modeller m)

@@ -31,7 +31,7 @@ internal static class Door
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Open").Play("Open", OpenSeconds, swing.To(4).During(0, .15f), swing.To(-96, Ease.OutBack).During(.15f, .95f),
                 swing.Wobble(-2, 1).During(.95f, OpenSeconds))
-            .Rest("AfterOpen_IDLE"));
+            .Rest("AfterOpen_IDLE").With<ANM_D4DoorGroup_AfterOpen_IDLE>());
     }
 
     private static void Knob(Modeller m)

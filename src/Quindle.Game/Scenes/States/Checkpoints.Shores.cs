@@ -12,6 +12,9 @@ public sealed class ANM_E4BlanketAndTableGroup_IDLE() : Checkpoint(finishes: 21,
 
 public sealed class ANM_D4Locator0_1_ARRIVE() : Checkpoint(finishes: 22, saveFace: Faces.D);
 
+/// <summary>The door out to the range books no step, but keeps the range that it has brought to face A.</summary>
+public sealed class ANM_D4DoorGroup_AfterOpen_IDLE() : Checkpoint(finishes: null, saveFace: Faces.A);
+
 public sealed class ANM_A4Locator2_1_ARRIVE() : Checkpoint(finishes: 25, saveFace: Faces.A)
 {
     protected override int[] NextSteps => [26, 27];
