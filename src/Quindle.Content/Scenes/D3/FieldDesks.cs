@@ -14,8 +14,8 @@ internal static class FieldDesks
     public static void Build(Node main, Scenery canvas)
     {
         Placement outside = DesksJoin.At(Faces.D, OutsideTop), inside = DesksJoin.At(Faces.D, InsideTop);
-        canvas.Add(m => m.Put(Legs, outside));
-        canvas.Add(m => m.Put(Legs, inside));
+        canvas.Add(m => m.Put(legs => Legs(legs, Pole), outside));
+        canvas.Add(m => m.Put(legs => Legs(legs, Pole), inside));
         canvas.Add(m => m.Put(OutsideThings, outside));
         canvas.Add(m => m.Put(InsideThings, inside));
         canvas.Add(m => m.Put(Props.Stool(.46, Pole), outside * new Vector3(.05f, -.76f, -.62f)));
@@ -52,17 +52,17 @@ internal static class FieldDesks
             .On("Open").To("Open")).Get<Animator>().Graph;
     }
 
-    // A field desk's folding legs, crossed at either end and braced.
-    private static void Legs(Modeller m)
+    // A field desk's folding legs, crossed at either end and braced; the back room has one too.
+    internal static void Legs(Modeller m, Paint wood)
     {
         const double Low = -.76;
         m.Mirror(() =>
         {
-            m.Rod((.52, Low, -.3), (.52, -.05, .3), .02, Pole, sides: 6);
-            m.Rod((.52, Low, .3), (.52, -.05, -.3), .02, Pole, sides: 6);
+            m.Rod((.52, Low, -.3), (.52, -.05, .3), .02, wood, sides: 6);
+            m.Rod((.52, Low, .3), (.52, -.05, -.3), .02, wood, sides: 6);
             m.Sphere((.52, (Low - .05) / 2, 0), .028, Brass, sides: 6);
         });
-        m.Rod((-.52, -.4, 0), (.52, -.4, 0), .016, Pole, sides: 6);
+        m.Rod((-.52, -.4, 0), (.52, -.4, 0), .016, wood, sides: 6);
     }
 
     // A letter in her hand, lying on the folder's left page.

@@ -13,7 +13,7 @@ internal static class Desk
     {
         Placement top = DesksJoin.At(Faces.D, BackRoom.DeskTop);
         room.Add(m => m.Put(Board, top));
-        room.Add(m => m.Put(Legs, top));
+        room.Add(m => m.Put(legs => D3.FieldDesks.Legs(legs, Varnish), top));
         Node cover = main.Part("Folder", m =>
         {
             DesksJoin.Folder(m);
@@ -36,18 +36,5 @@ internal static class Desk
         m.Capsule((.38, .012, -.3), (.5, .012, -.26), .008, Walnut * .8, sides: 6);
         m.Cylinder((.36, .004, -.31), .02, .03, Walnut * .7, sides: 8);
         m.Block((.44, 0, .2), (.16, .01, .11), Cream * .95, bevel: 0, yaw: -10);
-    }
-
-    // The field desk's folding legs, as in the tent.
-    private static void Legs(Modeller m)
-    {
-        const double Low = -.76;
-        m.Mirror(() =>
-        {
-            m.Rod((.52, Low, -.3), (.52, -.05, .3), .02, Varnish, sides: 6);
-            m.Rod((.52, Low, .3), (.52, -.05, -.3), .02, Varnish, sides: 6);
-            m.Sphere((.52, (Low - .05) / 2, 0), .028, Brass, sides: 6);
-        });
-        m.Rod((-.52, -.4, 0), (.52, -.4, 0), .016, Varnish, sides: 6);
     }
 }

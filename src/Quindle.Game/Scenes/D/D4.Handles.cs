@@ -56,7 +56,7 @@ public sealed class SceneD4InteractionTrashBinHandle() : InteractionBase("INT_Tr
         }
         else if (phase == 1 && Bin.IsIn("AfterOpen_IDLE"))
         {
-            if (IsHeld(Joined))
+            if (HeldIfThere(Joined))
             {
                 Bin.SetTrigger("CloseWithConnection");
                 Shoot();
@@ -100,10 +100,6 @@ public sealed class SceneD4InteractionTrashBinHandle() : InteractionBase("INT_Tr
                 break;
         }
     }
-
-    // The rifle's joins come with the range; until then nothing can hold them.
-    private static bool IsHeld(string connection) =>
-        Services.MarkPositionGroupManager.markPositionDic.TryGetValue(connection, out MarkPositionBase? join) && join.isInConnection;
 
     internal enum Shot { None, Right, Wrong, Final }
 }
