@@ -22,8 +22,10 @@ internal static class TrashBin
         group.Part("SPC_BulletOutCase", Case, Placement.At((float)(BinLeft + .16), (float)BoxHeight - .1f, .02f, yaw: 30, pitch: 80), Materials.Masked());
         Node hinge = group.Part("Hinge", Placement.At(0, (float)BoxHeight, (float)BoxBack));
         Node lid = hinge.Part("CNT_TrashBinLid", BinLid, Placement.At(0, -(float)BoxHeight, -(float)BoxBack));
+        // The whole lid takes the click: from the rifle's angle its grip is a few pixels across.
         lid.Part("INT_TrashBinHandle", Grip, Placement.At((float)(BinLeft + Parting) / 2, (float)BoxHeight + .03f, (float)BoxFront - .01f))
-            .AsHandle<SceneD4InteractionTrashBinHandle>("InteractionTrashBinHandle", size: (.26, .1, .1));
+            .AsHandle<SceneD4InteractionTrashBinHandle>("InteractionTrashBinHandle", size: (Parting - BinLeft + .04, .1, BoxBack - BoxFront + .04),
+                centre: (0, -.02, (BoxBack - BoxFront) / 2 + .01));
 
         Dial open = hinge.Hinge(Axis.X);
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()

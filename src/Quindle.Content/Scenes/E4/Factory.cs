@@ -24,7 +24,8 @@ public static class Factory
         stage.Ride(0, 1);
         stage.Ride(0, 2);
         stage.Zoom<SceneE4Zoom1>(toPose: 1, at: BenchTop + (0, .15, 0), size: (1.3, .4, 1));
-        stage.Zoom<SceneE4Zoom2>(toPose: 2, at: ToyTarget.Foot + (0, .3, 0), size: (.6, .6, .6));
+        // Drawn in from the toy towards the hall, since the toy stands at the range's edge, where the window's frame hides its foot.
+        stage.Zoom<SceneE4Zoom2>(toPose: 2, at: ToyTarget.Foot + (0, .35, -.3), size: (.8, .7, 1));
         stage.Root.Add<SceneE4Extra>();
         stage.Light(Colours.Hall, pitch: 58, yaw: 30);
 
