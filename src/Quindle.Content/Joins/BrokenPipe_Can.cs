@@ -20,7 +20,8 @@ public static class BrokenPipeCanJoin
 
     public static readonly Paint Tin = Paint.Of(0x7E6A54).Glossy(.25), Band = Paint.Of(0x5A4838).Glossy(.3);
 
-    public static readonly Join Join = Join.Of<BrokenPipe_Can>(new(46, 8), ["C6", "E4"], Cube.Edge(Faces.E, Faces.C, along: 1.5f), scale: 4.6f);
+    public static readonly Join Join = Join.Of<BrokenPipe_Can>(new(46, 8), ["C6", "E4"], Cube.Edge(Faces.E, Faces.C, along: 1.5f), scale: 4.6f)
+        .TakingHoldWithin(9);
 
     /// <summary>
     /// The puff that the broken pipe coughs and, while the two are joined, blows on through the can: one cloud for both, drawn at the

@@ -32,7 +32,8 @@ public static class DesksJoin
     public static readonly Paint StampRed = Paint.Of(0xB4303A), StampViolet = Paint.Of(0x5C3C8C);
     public static readonly Paint DeskTop = Paint.Of(0x7A5436).Varied(.04);
 
-    public static readonly Join Outside = Join.Of<OutsideDesk_Desk>(new(37, 257), ["D3", "E4"], Cube.Edge(Faces.E, Faces.D, along: -1.5f), scale: 9, turn: 28);
+    public static readonly Join Outside = Join.Of<OutsideDesk_Desk>(new(37, 257), ["D3", "E4"], Cube.Edge(Faces.E, Faces.D, along: -1.5f), scale: 9, turn: 28)
+        .TakingHoldWithin(9);
 
     /// <summary>The same desk: the inside one is only another pose of the tent.</summary>
     public static readonly Join Inside = Outside with { Name = nameof(InsideDesk_Desk), MakeRule = () => new InsideDesk_Desk() };

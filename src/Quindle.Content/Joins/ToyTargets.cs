@@ -25,11 +25,11 @@ public static class ToyTargetJoins
 
     public static readonly Join PlankTarget =
         Join.Of<ToyTarget_PlankTarget>(new(44, 171), ["A3", "E4"], Cube.Edge(Faces.E, Faces.A, along: -2), scale: 7, turn: 18)
-            .SetUpBy(() => SetUp("AfterPlankTargetUp_IDLE"));
+            .SetUpBy(() => SetUp("AfterPlankTargetUp_IDLE")).TakingHoldWithin(8);
 
     /// <summary>The same toy from further round, where the man's shadow falls on a screen beside the plank target.</summary>
     public static readonly Join TargetShadow = Join.Through<ToyTarget_TargetShadow>(new(40, 150), ["A3", "E4"], PlankTarget.Half(ToyDepth), ToyDepth)
-        .SetUpBy(() => SetUp("AfterHumanTargetDown_IDLE"));
+        .SetUpBy(() => SetUp("AfterHumanTargetDown_IDLE")).TakingHoldWithin(8);
 
     /// <summary>The soldier, cut out flat, standing on y = 0 and facing -Z.</summary>
     public static void Soldier(Modeller m)

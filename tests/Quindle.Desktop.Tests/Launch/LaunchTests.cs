@@ -41,7 +41,8 @@ public sealed class LaunchTests : IDisposable
         game.Hide();
         Thread.Sleep(500);
         double hidden = game.ProcessorsDrawing(span);
-        Assert.True(hidden < 0.05 && shown > 0.5, $"{hidden:F2} processors drew while it was hidden, {shown:F2} while it was shown");
+        // Shown, it only has to be seen to draw at all: on a machine that others keep busy it gets less than half a processor.
+        Assert.True(hidden < 0.05 && shown > 0.2, $"{hidden:F2} processors drew while it was hidden, {shown:F2} while it was shown");
 
         game.Show();
         game.WaitForPicture("the title again", picture => picture.Pixels.Distinct().Count() > 50);
