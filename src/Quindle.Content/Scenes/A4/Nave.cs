@@ -140,16 +140,20 @@ internal static class Nave
         m.Box(Prop + (0, .05, 0), (.5, .1, .5), Oak * 1.2, bevel: .01, yaw: 12);
     }
 
+    // Each window throws its light in three narrow beams, one for each light between the mullions, so that close to the bullet
+    // they cross the picture as bands of dusty light and do not fill it with one haze.
     private static void Shafts(Modeller m)
     {
         Paint light = 0xFFE2B0;
         foreach (double z in Bays)
         {
-            Xyz window = (-HalfWidth, Sill + WindowHeight * .45, z);
-            Xyz floor = window + Shining * (float)(window.Y / -Shining.Y);
-            using var along = m.Along(window, floor);
-            m.Lathe(default, [(WindowWidth * .42, 0), (WindowWidth * .7, (floor - window).Vector.Length())], light.Sheer(.14).UpTo(light.Sheer(.02)), sides: 8,
-                open: true);
+            foreach (double across in (double[])[-.42, 0, .42])
+            {
+                Xyz window = (-HalfWidth, Sill + WindowHeight * .45, z + across);
+                Xyz floor = window + Shining * (float)(window.Y / -Shining.Y);
+                using var along = m.Along(window, floor);
+                m.Lathe(default, [(.15, 0), (.24, (floor - window).Vector.Length())], light.Sheer(.2).UpTo(light.Sheer(.04)), sides: 8, open: true);
+            }
         }
     }
 }
