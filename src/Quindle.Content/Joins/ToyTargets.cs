@@ -42,6 +42,28 @@ public static class ToyTargetJoins
         m.Mirror(() => m.Box((0, .29, -.0215), (.54, .045, .003), Belts, bevel: 0, roll: Math.Atan2(.51, -.31) * 180 / Math.PI));
         for (int ring = 0; ring < 3; ring++)
             m.Disc((0, .33, -.025 - .004 * ring), .15 - .05 * ring, .004, ring % 2 == 0 ? Rings : Bull, sides: 20);
+        // His rifle, slung on his shoulder: its barrel slants up past his cap across the seam, and breaks there at once from elsewhere.
+        // It is cut thin to the very outline that his shadow throws, so that the two meet where they cross the seam.
+        using (m.At(0, 0, .005))
+            RifleOutline(m, Walnut, Steel, .01);
+    }
+
+    /// <summary>Where his slung rifle's butt and muzzle are, in his own plane, as his shadow has them: it stands clear of the bull.</summary>
+    private static readonly Xyz RifleButt = (.33, .08, 0), RifleMuzzle = (.2, .98, 0);
+
+    /// <summary>The rifle's outline, flat in his plane, as wide as the rifle: the stock and its barrel beyond.</summary>
+    private static void RifleOutline(Modeller m, Paint stock, Paint barrel, double thickness)
+    {
+        Xyz muzzle = RifleMuzzle + (RifleMuzzle - RifleButt).Vector * .08f;
+        Strip(RifleButt, RifleMuzzle, .045, stock);
+        Strip(RifleMuzzle, muzzle, .022, barrel);
+
+        void Strip(Xyz from, Xyz to, double width, Paint paint)
+        {
+            Vector2 along = Vector2.Normalize(new((float)(to.X - from.X), (float)(to.Y - from.Y))), side = new Vector2(-along.Y, along.X) * (float)(width / 2);
+            Xy Corner(Xyz at, float by) => (at.X + side.X * by, at.Y + side.Y * by);
+            m.Extrude([Corner(from, 1), Corner(from, -1), Corner(to, -1), Corner(to, 1)], thickness, paint);
+        }
     }
 
     /// <summary>His outline, flat on a wall, where a lamp throws it.</summary>
@@ -50,6 +72,16 @@ public static class ToyTargetJoins
         m.Extrude([(-.19, 0), (.19, 0), (.21, .42), (.13, .56), (-.13, .56), (-.21, .42)], .004, shade, bevel: 0);
         m.Disc((0, .65, 0), .11, .004, shade, sides: 16);
         m.Box((0, .765, 0), (.24, .09, .004), shade, bevel: 0);
+        RifleOutline(m, shade, shade, .004);
+    }
+
+    /// <summary>His outline cut from board, with the rifle, as a target that throws his shadow.</summary>
+    public static void CutOut(Modeller m, Paint board, double thickness)
+    {
+        m.Extrude([(-.19, 0), (.19, 0), (.21, .42), (.13, .56), (-.13, .56), (-.21, .42)], thickness, board, bevel: .008);
+        m.Disc((0, .65, 0), .11, thickness, board, sides: 16);
+        m.Box((0, .765, 0), (.24, .09, thickness), board, bevel: .008);
+        RifleOutline(m, board * .85, board * .85, thickness);
     }
 
     /// <summary>The outline of a post that he might stand on, from his feet down, flat on a wall.</summary>

@@ -26,8 +26,10 @@ internal static class Bullet
     /// The picture of the bullet on face A, for the diorama that has it at <paramref name="middle"/>, flying to +X, or to where a
     /// turn of <paramref name="yaw"/> less brings +X, which the picture turns back to +X.
     /// </summary>
-    public static Placement Framing(Xyz middle, float yaw = 0) =>
-        Pose.Framing(Faces.A, middle + Rotations.About(Vector3.UnitY, -yaw).Turn(Vector3.UnitX) * (float)(LeftOfMiddle * Lengths * Length),
+    /// <param name="up">How many degrees the view looks up at it, which turns it only about its own axis, and so keeps its picture.</param>
+    public static Placement Framing(Xyz middle, float yaw = 0, float up = 0) =>
+        new Placement(Vector3.Zero, Rotations.About(Vector3.UnitX, -up), 1)
+        * Pose.Framing(Faces.A, middle + Rotations.About(Vector3.UnitY, -yaw).Turn(Vector3.UnitX) * (float)(LeftOfMiddle * Lengths * Length),
             metresAcross: (float)(Lengths * Length), yaw: yaw);
 
     /// <summary>The bullet, spinning, with its wake: place and move the node that comes back.</summary>

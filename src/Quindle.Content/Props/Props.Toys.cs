@@ -26,6 +26,22 @@ public static partial class Props
         });
     };
 
+    /// <summary>A little painted tin soldier on his base, rifle at his shoulder, facing -Z.</summary>
+    public static Model TinSoldier(double height = .06, Paint? coat = null, Paint? trousers = null) => m =>
+    {
+        using Modeller.Scope scaled = m.At(default, scale: height);
+        Paint tunic = coat ?? Wine, legs = trousers ?? Navy, gilt = Paint.Of(0xC8A050).Glossy(.6);
+        m.Cylinder(default, .2, .05, Paint.Of(0x4E6A3A), sides: 8);
+        m.Mirror(() => m.Capsule((.06, .08, 0), (.06, .42, 0), .055, legs, sides: 6));
+        m.Capsule((0, .46, 0), (0, .68, 0), .11, tunic, sides: 8);
+        m.Box((0, .5, -.1), (.2, .03, .02), gilt, bevel: 0);
+        m.Sphere((0, .78, 0), .075, Skin, 7);
+        m.Cylinder((0, .82, 0), .07, .17, Soot, sides: 8);
+        m.Capsule((.14, .44, 0), (.14, .66, 0), .04, tunic, sides: 5);
+        m.Capsule((-.14, .66, 0), (-.12, .5, -.06), .04, tunic, sides: 5);
+        m.Rod((-.13, .45, -.07), (-.15, 1.0, -.05), .018, Walnut, sides: 4);
+    };
+
     public static Model ToyBlock(char letter = 'A', Paint? paint = null, double size = .1) => m =>
     {
         using Modeller.Scope scaled = m.At(0, size / 2, 0, scale: size);

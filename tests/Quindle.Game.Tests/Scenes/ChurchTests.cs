@@ -67,6 +67,35 @@ public sealed class ChurchTests : IDisposable
         Assert.Equal((Church.TheNave, 0f), (Scene("A4").currentMoveState, AtTheRostrum()));
     }
 
+    [Fact]
+    public void The_rostrums_cloth_lies_as_it_was_left_at_each_rest_and_slides_only_while_the_ball_rolls()
+    {
+        game.Start();
+        JumpFace("A4");
+        game.Run(Church.InSeconds + 1);
+        Animator rostrum = Group("ANM_RostrumGroup_A4");
+        Node ball = Part("CNT_Ball_A4");
+        (bool Lying, bool Sliding, bool Lain, bool Ball) Seen() =>
+            (Special("SPC_TableClothOriginal_A4").IsActiveSelf, Special("SPC_PCA_TableCloth_A4").IsActiveSelf, Special("SPC_TableClothAfter_A4").IsActiveSelf,
+                ball.IsActiveSelf);
+        Assert.Equal((true, false, false, true), Seen());
+
+        Trigger("Start", "ANM_RostrumGroup_A4");
+        Special("SPC_PCA_TableCloth_A4").Get<PointCache>().IsAnimated = true;
+        game.Run(.5f);
+        Assert.Equal((false, true, false, true), Seen());
+
+        game.Run(RostrumDesk.RollSeconds);
+        Assert.True(rostrum.IsIn("AfterStart_IDLE"));
+        Assert.Equal((false, false, true, false), Seen());
+
+        // A reload plays the rest again with the slid cloth's cache rewound, as the church's reset leaves it: the rest must not show it.
+        Script<SceneA4Extra>().ResetSceneExtra();
+        rostrum.Play("AfterStart_IDLE");
+        game.Run(.5f);
+        Assert.Equal((false, false, true, false), Seen());
+    }
+
     // Where a point shows on face A's window, seen head on.
     private static Vector3 OnTheWindow(Vector3 point)
     {

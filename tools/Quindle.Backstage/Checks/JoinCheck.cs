@@ -38,6 +38,7 @@ public static class JoinCheck
         }
 
         int whole = WholeUpTo(join, view);
+        Console.WriteLine($"{join.Name}: looks whole up to {whole} degrees off, takes hold within {join.snapDist}");
         if (whole > join.snapDist)
             yield return $"{join.Name}: the halves look whole up to {whole} degrees off, but the camera takes hold only within {join.snapDist}";
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Quindle.Backstage;
 
@@ -90,7 +91,13 @@ internal static class LookVerb
             (special.LocalPosition, special.LocalScale) = (new(0, how == "away" ? 9999 : 0, 0), Vector3.One);
     }
 
-    private static View ViewOf(string join) => StoryPlan.Make().Joins.Single(known => known.Name == join).View;
+    private static View ViewOf(string join) => (StoryPlan.Make().Joins.FirstOrDefault(known => known.Name == join) ?? Designed(join)).View;
+
+    // A join whose partner is still being built is not in the plan yet, but its own half can be looked at from its angle.
+    private static Join Designed(string name) =>
+        typeof(StoryPlan).Assembly.GetTypes().SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(field => field.FieldType == typeof(Join)).Select(field => (Join)field.GetValue(null)!)
+            .FirstOrDefault(known => known.Name == name) ?? throw new UsageException($"No join is called {name}.");
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -26,7 +26,8 @@ internal static class FiringBench
     private static float Heading => MathF.Atan2(Caught.X - Muzzle.X, Caught.Z - Muzzle.Z) * Num.Degrees;
 
     /// <summary>Pose 3, the bullet in flight: the church's first picture.</summary>
-    public static readonly Placement TheBullet = Content.Bullet.Framing(Caught, yaw: 90 - Heading);
+    /// It looks up at the bullet a little, over the grass bank beside the range, so that the pines and hills stand behind it.
+    public static readonly Placement TheBullet = Content.Bullet.Framing(Caught, yaw: 90 - Heading, up: 16);
 
     /// <summary>Where the hotspot to the rifle goes.</summary>
     public static Xyz Middle => Rifle * new Vector3(.6f, .9f, 0);

@@ -36,7 +36,7 @@ internal static class Grounds
     {
         Vector3 inButts = Targets.Butts.Inverse * new Vector3((float)x, 0, (float)z);
         double sides = Num.SmoothStep(7.2f, 12, (float)Math.Abs(inButts.X)) * 2.6;
-        double far = Num.SmoothStep(20, 45, (float)Math.Sqrt(x * x + z * z)) * 5 * Lumps.At(x, z, 14, seed: 2);
+        double far = Num.SmoothStep(16, 42, (float)Math.Sqrt(x * x + z * z)) * 8 * Lumps.At(x, z, 11, seed: 2);
         double bank = inButts.Z > Targets.WallBehind + BankTop ? WallHeight + Num.SmoothStep(Targets.WallBehind + BankTop, Targets.WallBehind + 9, inButts.Z) * 1.5 : 0;
         double floor = Math.Abs(inButts.X) < 7.6 && inButts.Z < Targets.WallBehind && inButts.Z > -22 ? -.25 : 0;
         return bank + sides + far + floor + .04 * Lumps.At(x, z, 1.3);
@@ -50,12 +50,14 @@ internal static class Grounds
         land.Add(SideWalls);
         land.Add(FiringPoint);
         land.Add(Surroundings);
+        land.Add(FiringPositions);
         land.Backdrop(m =>
         {
             m.Sky(Sky, 0xF0C498, 0x5E7CA8, sun: (-40, 14), sunlight: 0xFFE0B0);
             m.Clouds(Sky - 4, 9, Paint.Of(0xF2D2B8).Shaded(), lowest: 6, highest: 18);
-            m.Hills(Sky - 8, 12, Paint.Of(0x7A8094).Shaded(), haze: 0xC8A890);
-            m.Hills(Sky - 16, 6, Paint.Of(0x5A6448).Shaded(), haze: 0xB8A088, peaks: 20);
+            // Blue hills far off, and nearer wooded ones whose tops catch the sun and carry a line of firs.
+            m.Hills(Sky - 8, 12, Paint.Of(0x6E7890).Shaded(), haze: 0xB8A890, relief: .5);
+            m.Hills(Sky - 16, 6, Paint.Of(0x55603E).Shaded(), haze: 0x8A8A66, peaks: 20, relief: .7, trees: Paint.Of(0x3A4632));
         });
     }
 
@@ -139,10 +141,35 @@ internal static class Grounds
         m.Lettering("FIRING POINT", (0, 2.85, -1.38), .2, Stencil);
     }
 
+    // Out on the gravel before the firing point, the firing line itself: numbered mats with sandbag rests for those who shoot lying
+    // down, an ammunition box, and the spotter's telescope on its tripod.
+    private static void FiringPositions(Modeller m)
+    {
+        m.Seed(81);
+        for (int i = 0; i < 3; i++)
+        {
+            double x = -2.6 + 2.1 * i, z = FiringLine + 2.6;
+            m.Box((x, .01, z), (.8, .02, 1.7), Hemp * m.Between(.7, .85), bevel: .005, yaw: m.Jitter(4));
+            m.Put(Props.Sandbags(.7, 1, Sandbag), x - .35, 0, z + .95);
+            m.Rod((x - .55, 0, z + 1.05), (x - .55, .55, z + 1.05), .025, Timber, sides: 5);
+            m.Box((x - .55, .62, z + 1.04), (.22, .2, .02), Board, bevel: .005);
+            m.Lettering($"{i + 1}", (x - .55, .62, z + 1.028), .14, TargetBlack);
+        }
+        m.Put(Props.Crate(.38, Olive), -.5, 0, FiringLine + 2.2, yaw: 14);
+        m.Row(4, (-.62, .39, FiringLine + 2.15), (-.38, .39, FiringLine + 2.2), _ => m.Box(default, (.05, .015, .1), Brass, bevel: 0));
+        Xyz scope = (3.3, 0, FiringLine + 2.1);
+        m.Ring(3, i => m.Rod(scope + Xyz.Around(120 * i + 20, .3, 0), scope + (0, 1.15, 0), .014, Timber * .8, sides: 4));
+        using (m.At(scope + (0, 1.2, 0), yaw: 8, pitch: -3))
+        {
+            m.Cylinder((0, 0, -.25), .035, .5, Olive * .8, sides: 10, axis: Axis.Z);
+            m.Cylinder((0, 0, .25), .045, .06, Iron, sides: 10, axis: Axis.Z);
+        }
+    }
+
     // Distance boards down the range's side, a hut, telegraph poles and the pines on the banks.
     private static void Surroundings(Modeller m)
     {
-        foreach ((double z, string yards) in ((double, string)[])[(-12, "25"), (-6, "50"), (0, "75")])
+        foreach ((double z, string yards) in ((double, string)[])[(-12, "25"), (-9.2, "50"), (0, "75")])
         {
             m.Rod((-6.4, Height(-6.4, z), z), (-6.4, Height(-6.4, z) + 1.2, z), .04, Timber, sides: 6);
             using (m.At(-6.4, Height(-6.4, z) + 1.35, z, yaw: 25))
@@ -153,9 +180,35 @@ internal static class Grounds
         }
         m.Put(Props.Cottage(4, 3, Olive * 1.1, Iron * .8, Timber), -11, Height(-11, -17.5), -17.5, yaw: 80);
         m.Row(5, (11, 0, -25), (12, 0, 20), i => m.Rod((0, 0, 0), (0, 6, 0), .08, Timber * .7, sides: 6));
+        // A telegraph pole on the left bank with its wires sagging away to the hut, where the view that follows the bullet looks.
+        Xyz pole = (-9.6, Height(-9.6, -10.2) - .1, -10.2);
+        m.Rod(pole, pole + (0, 6.4, 0), .09, Timber * .7, sides: 7);
+        m.Box(pole + (0, 6, 0), (.08, .1, 1.2), Timber * .75, bevel: .01);
+        m.Mirror(() => m.Cylinder(pole + (0, 6.05, .45), .04, .12, Paint.Of(0xD8D4C8).Glossy(.5), sides: 6), Axis.Z);
+        foreach (double side in (double[])[-.45, .45])
+        {
+            m.Rope(pole + (0, 6.15, side), (-11, Height(-11, -17.5) + 3.4, -17.5 + side), .5, .012, Soot);
+            m.Rope(pole + (0, 6.15, side), (-9.2, Height(-9.2, 2) + 6, 2 + side), .7, .012, Soot);
+        }
         m.Scatter(Props.Pine(8, Needles * .8), 24, (0, 0, 20), (22, 6), Height, scale: 1.1);
         m.Scatter(Props.Pine(7, Needles * .75), 14, (-16, 0, -8), (4, 14), Height);
         m.Scatter(Props.Pine(7, Needles * .75), 14, (16, 0, -8), (4, 14), Height);
         m.Scatter(Props.Tuft(.35, Turf * 1.2), 70, (0, 0, -6), (9, 12), Height);
+        // A hedge and a line of firs along the top of the bank behind the butts, and more on the rising land, so that the hills
+        // beyond have an edge and the eye a measure of how far off they are.
+        using (m.At(Targets.Butts))
+        {
+            m.Seed(73);
+            for (double x = -15; x <= 15; x += 1.1)
+            {
+                double z = Targets.WallBehind + 8.5 + m.Jitter(.6);
+                Vector3 at = Targets.Butts * new Vector3((float)x, 0, (float)z);
+                double ground = Height(at.X, at.Z) - .2;
+                m.Put(Props.Bush(m.Between(.9, 1.4), Leaf * m.Between(.75, .95)), x, ground, z, yaw: m.Between(0, 360));
+                if (m.Chance(.45))
+                    m.Put(Props.FarTree(m.Between(5, 8), Needles * m.Between(.75, .9), conifer: true), x + m.Jitter(.4), ground, Targets.WallBehind + 9.6);
+            }
+        }
+        m.Scatter(Props.FarTree(9, Needles * .7, conifer: true), 60, (0, 0, 34), (40, 8), Height, scale: 1.2);
     }
 }

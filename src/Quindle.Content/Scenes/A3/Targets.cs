@@ -172,12 +172,30 @@ internal static class Targets
         m.Mirror(() => m.Rock((.5, 0, -.1), (.14, .08, .12), Earth * .9));
     }
 
-    // The plank target's plinth of shuttered concrete, with steps up its side for the marker.
+    // The plank target's stand: a box of weatherboards painted the range's oxide red, with corner posts, a cap rail and a white band
+    // like the toy's, his number stencilled on it, and a wooden step up its side for the marker.
     private static void Plinth(Modeller m)
     {
-        m.Block((0, 0, -.05), (1.5, PlinthHeight, 1.2), Stone * 1.05, bevel: .04);
-        m.Row(3, (-.5, PlinthHeight * .35, -.66), (.5, PlinthHeight * .35, -.66), _ => m.Box(default, (.3, .04, .01), Stone * .85, bevel: 0));
-        m.Row(3, (-.92, 0, .3), (-.92, PlinthHeight * 2 / 3, .3), i => m.Block(default, (.35, PlinthHeight / 3, .5), Stone * .95, bevel: .02));
+        const double Width = 1.5, Depth = 1.2, Back = -.05;
+        Paint oxide = Paint.Of(0x7A3E2C).Varied(.04), posts = Timber * .8;
+        m.Block((0, 0, Back), (Width - .04, PlinthHeight - .06, Depth - .04), oxide * .8, bevel: 0);
+        m.Seed(71);
+        foreach ((double yaw, double across, double off) in ((double, double, double)[])[(0, Width, Depth / 2), (90, Depth, Width / 2), (-90, Depth, Width / 2)])
+        {
+            using (m.At(0, 0, Back, yaw: yaw))
+                m.Row(6, (0, .1, -off), (0, PlinthHeight - .16, -off), i =>
+                    m.Box(default, (across - .1, .17, .03), oxide * m.Between(.92, 1.06), bevel: .008, pitch: -6));
+        }
+        using (m.At(0, 0, Back))
+            m.Corners(() => m.Block((Width / 2 - .04, 0, Depth / 2 - .04), (.1, PlinthHeight, .1), posts, bevel: .012));
+        m.Box((0, PlinthHeight - .03, Back), (Width + .06, .07, Depth + .06), posts * 1.1, bevel: .015);
+        m.Box((0, PlinthHeight * .62, Back - Depth / 2 - .025), (Width - .2, .12, .01), Stencil, bevel: 0);
+        m.Row(5, (-.5, PlinthHeight * .62, Back - Depth / 2 - .032), (.5, PlinthHeight * .62, Back - Depth / 2 - .032), i =>
+            m.Disc(default, .04, .006, i % 2 == 0 ? RangeRed : Olive, sides: 10));
+        m.Lettering("2", (.55, PlinthHeight * .3, Back - Depth / 2 - .03), .22, Stencil * .95);
+        // The step: two boxes of planks at its side.
+        m.Block((-.98, 0, .25), (.4, PlinthHeight / 3, .5), Timber, bevel: .02);
+        m.Block((-.98, PlinthHeight / 3, .35), (.4, PlinthHeight / 3, .3), Timber * .9, bevel: .02);
     }
 
     // The housing that the plank soldier rises out of, in the join's units: olive planks, a slot, straps and his number.
@@ -197,9 +215,7 @@ internal static class Targets
     {
         using (m.At(0, Slot, 0))
         {
-            m.Extrude([(-.19, 0), (.19, 0), (.21, .42), (.13, .56), (-.13, .56), (-.21, .42)], .03, Board, bevel: .008);
-            m.Disc((0, .65, 0), .11, .03, Board, sides: 16);
-            m.Box((0, .765, 0), (.24, .09, .03), Board, bevel: .008);
+            CutOut(m, Board, .03);
             m.Disc((0, .33, -.017), .13, .003, Board * .8, sides: 20);
             m.Disc((0, .33, -.019), .05, .003, TargetBlack * 1.6, sides: 14);
         }

@@ -28,7 +28,8 @@ internal static class Chancel
     {
         scenery.Add(Shell);
         scenery.Add(Altar);
-        Rostrum(main, scenery);
+        RostrumDesk.Build(main, scenery);
+        Sanctuary.Build(main, scenery);
         main.Part("CNT_CandleHolder", CandleHolderJoin.Stand, CandleStand);
         main.Part("CNT_OutFall", DamOutFallJoin.Spout, Outfall);
         scenery.Add(FontAndBucket);
@@ -48,11 +49,14 @@ internal static class Chancel
         // Two steps up to it, under the arch.
         m.Block((0, 0, 12.75), (6.4, Floor / 2, .5), Stone, bevel: .02);
         m.Block((0, 0, 13.2), (6.2, Floor, .5), Stone, bevel: .02);
-        m.Mirror(() =>
+        // The side walls; in the left one the lancet that the blast broke, through which the daylight falls across the chancel.
+        foreach (int side in (int[])[-1, 1])
         {
-            using (m.At(HalfWidth + .3, Floor, middle, yaw: 90))
-                m.Extrude([(-length / 2 - .4, -.5), (length / 2 + .4, -.5), (length / 2 + .4, Height), (-length / 2 - .4, Height)], .6, Limewash);
-        });
+            Xy[][] holes = side < 0 ? [Contour.Arch(SideWindowWidth, SideWindowHeight, (middle - SideWindow.Z, SideWindow.Y - Floor))] : [];
+            using (m.At(side * (HalfWidth + .3), Floor, middle, yaw: 90))
+                m.Extrude([(-length / 2 - .4, -.5), (length / 2 + .4, -.5), (length / 2 + .4, Height), (-length / 2 - .4, Height)], .6, Limewash, holes: holes);
+        }
+        BrokenLancet(m);
         // The east wall and its round window, its glass blown out but for the leading.
         using (m.At(0, Floor, End + .3))
         {
@@ -67,6 +71,35 @@ internal static class Chancel
         m.Row(6, (0, Height - .1, Start + .4), (0, Height - .1, End - .4), _ => m.Box(default, (2 * HalfWidth, .22, .2), Oak * .7, bevel: .01));
     }
 
+    /// <summary>The foot of the broken lancet in the left wall, at the inner face of the wall, and its size.</summary>
+    internal static readonly Xyz SideWindow = (-HalfWidth, Floor + 1.7, 16.4);
+
+    internal const double SideWindowWidth = 1.1, SideWindowHeight = 2.8;
+
+    // Its stone frame, the daylight beyond, what is left of the leading and the glass, and the shards on the sill.
+    private static void BrokenLancet(Modeller m)
+    {
+        using (m.At(SideWindow, yaw: -90))
+        {
+            Xy[] opening = Contour.Arch(SideWindowWidth, SideWindowHeight);
+            m.Extrude(Contour.Arch(SideWindowWidth + .3, SideWindowHeight + .2, (0, -.1)), .08, Stone * .9, (0, 0, -.04), holes: [opening]);
+            m.Patch(opening, Paint.Of(0xF4EEDC).Glowing(.9), (0, 0, .62));
+            m.Box((0, SideWindowHeight * .45, .3), (.03, SideWindowHeight * .9, .03), Soot, bevel: 0, roll: 4);
+            m.Row(4, (0, .5, .3), (0, SideWindowHeight - .7, .3), i => m.Box((i % 2 == 0 ? -.2 : .15, 0, 0), (i % 2 == 0 ? .6 : .7, .025, .025), Soot, bevel: 0, roll: i * 9 - 10));
+            Paint pane = Glass.Sheer(.5).Glowing(.4);
+            m.Polygon([(-.53, .05, .32), (-.1, .05, .32), (-.53, .7, .32)], pane);
+            m.Polygon([(.53, SideWindowHeight - .9, .32), (.53, SideWindowHeight - .2, .32), (.1, SideWindowHeight - .5, .32)], pane);
+            m.Polygon([(.2, .05, .32), (.53, .05, .32), (.53, .35, .32)], Paint.Of(0x8A3A3A).Sheer(.6).Glowing(.3));
+            m.Box((0, -.06, .05), (SideWindowWidth + .3, .12, .7), Stone, bevel: .02);
+        }
+        m.Seed(43);
+        m.Row(7, SideWindow + (.35, -.02, -.4), SideWindow + (.45, -.02, .4), _ =>
+            m.Polygon([(0, .005, 0), (.06 + m.Jitter(.02), .005, .02), (.02, .005, .07 + m.Jitter(.02))], Glass.Sheer(.6)));
+        m.Seed(44);
+        m.Row(9, (SideWindow.X + .6, Floor + .004, 16.0), (SideWindow.X + 1.6, Floor + .004, 17.0), _ =>
+            m.Polygon([(m.Jitter(.1), 0, m.Jitter(.1)), (.07, 0, .03), (.03, 0, .08)], Glass.Sheer(.6)));
+    }
+
     // The font, a stone basin on a shaft, its water drained out through the spout into a bucket on the floor.
     private static void FontAndBucket(Modeller m)
     {
@@ -76,15 +109,12 @@ internal static class Chancel
         m.Put(Props.Bucket(.28, Paint.Of(0x6A6660)), Font + (.62, 0, -.42));
     }
 
-    // Sandbags piled against the foot of the pier, and a hassock in front of the rostrum.
+    // Sandbags piled against the foot of the pier, as at every door of the shelter.
     private static void Sandbags(Modeller m)
     {
         m.Seed(21);
-        Paint hessian = Paint.Of(0xA8946C);
-        foreach ((double x, double y, double z, double yaw) in (ReadOnlySpan<(double, double, double, double)>)
-                 [(3.05, 0, 12.3, 8), (3.6, 0, 12.25, -6), (3.3, .26, 12.3, 3), (3.85, .26, 12.2, 12), (3.55, .52, 12.28, -4)])
-            m.Put(Props.Sack(.5, hessian * m.Between(.9, 1.05)), x, y + .13, z, yaw: yaw + 90, pitch: 90);
-        m.Box(Church.Rostrum.Position with { Y = .07f } + new Vector3(-.35f, 0, -.65f), (.4, .14, .28), Paint.Of(0x6E2A2A), bevel: .04);
+        m.Put(Props.Sandbags(1.3, courses: 3), 2.75, 0, 12.3);
+        m.Put(Props.Sandbags(.9, courses: 2), 3.1, 0, 11.85, yaw: -20);
     }
 
     // The hymn board on the arch's pier beside the rostrum, still showing last Sunday's numbers, and a notice pinned under it.
@@ -93,7 +123,7 @@ internal static class Chancel
         using (m.At(3.2, 1.7, 12.86))
         {
             m.Extrude([(-.22, 0), (.22, 0), (.22, .95), (0, 1.08), (-.22, .95)], .05, Oak * 1.2, bevel: .01);
-            m.Row(3, (0, .2, -.03), (0, .72, -.03), i => m.Lettering(((string[])["117", "23", "404"])[i], default, .14, Linen, weight: .16));
+            m.Row(3, (0, .2, -.03), (0, .72, -.03), i => m.Lettering(((string[])["117", "23", "261"])[i], default, .14, Linen, weight: .16));
             m.Panel((0, -.35, -.03), .34, .44, Paint.Of(0xD8CCB0));
             m.Row(5, (0, -.2, -.035), (0, -.48, -.035), _ => m.Box(default, (.24, .015, .002), Paint.Of(0x5A5048), bevel: 0));
             m.Box((0, -.13, -.035), (.08, .08, .002), Paint.Of(0xB02C2C), bevel: 0);
@@ -131,46 +161,6 @@ internal static class Chancel
         m.Blob(foot + (.2, .15, -.1), (.8, .14, .3), Blanket * .9, roughness: .3);
     }
 
-    private static void Rostrum(Node main, Scenery scenery)
-    {
-        Placement at = Church.Rostrum;
-        main.Part("CNT_Rostrum", m => RostrumTableJoin.Desk(m, -RostrumTableJoin.Left, .25), at);
-        // The pedestal and foot that the rostrum stands on, in the church's own metres.
-        scenery.Add(m =>
-        {
-            Xyz top = at * new Vector3(-.6f, -.1f, 0), foot = (top.X, Floor, top.Z);
-            m.Lathe(foot, [(.42, 0), (.4, .1), (.22, .16), (.16, .3), (.18, (top.Y - Floor) - .2), (.3, top.Y - Floor)], Oak, sides: 10);
-            m.Box(foot + (0, .01, 0), (1.3, .06, .9), Paint.Of(0x6E2A2A), bevel: .01, yaw: -8);
-        });
-        Node group = main.Part("ANM_RostrumGroup", at);
-        Node ball = group.Part("CNT_Ball", m => m.Put(Props.Ball(RostrumTableJoin.BallRadius, Paint.Of(0xC8402A), Paint.Of(0xE8DCC0)), 0, -RostrumTableJoin.BallRadius, 0),
-            Placement.At(RostrumTableJoin.Ball + (0, RostrumTableJoin.BallRadius, 0)));
-        group.Part("CNT_LampStand", OilLamp, Placement.At(RostrumTableJoin.Lamp));
-        group.Part("CNT_RoundShape", m => m.Torus((0, .02, 0), .16, .02, Paint.Of(0xB89048).Glossy(.5), sides: 14), Placement.At(RostrumTableJoin.Lamp));
-        group.Part("SPC_TRA_LampGlass", m => m.Lathe((0, .22, 0), [(.05, 0), (.07, .06), (.045, .2), (.04, .26)], Glass.Sheer(.4), sides: 10, open: true),
-            Placement.At(RostrumTableJoin.Lamp), Materials.Glass());
-
-        // Joined, the ball rolls down the desk across the edge into the car, and drags the cloth a little after it.
-        Node cloth = main.Part("SPC_PCA_TableCloth", m => RostrumTableJoin.Cover(m, -RostrumTableJoin.Left + .02, .25), at, Materials.Joined());
-        MeshRenderer drawn = cloth.Get<MeshRenderer>();
-        cloth.Add(new PointCache(drawn, RollSeconds, (p, t) => p + new Vector3(.22f * Num.SmoothStep(0, 1, t) * Num.Clamp01((float)(p.X + 1.5) / 1.7f), 0, 0)));
-        // Past the seam it rolls on in the car, so here it is gone once it is over the edge of the desk.
-        Dial roll = ball.Along(t => Placement.At(RostrumTableJoin.At(double.Lerp(-.55, .6, t), .13) + (0, RostrumTableJoin.BallRadius, 0), roll: -330 * t));
-        Dial kept = ball.Shown();
-        group.Animate(new AnimatorGraph().From("IDLE")
-            .On("Start").Play("Start", RollSeconds, roll.To(1, Ease.InQuad), kept.Set(0, at: RollSeconds * .9f))
-            .Loop("AfterStart_IDLE", 1, kept.Set(0)).With<ANM_RenewAllWhenEnter>());
-    }
-
-    private const float RollSeconds = 2.4f;
-
-    private static void OilLamp(Modeller m)
-    {
-        Paint brass = Paint.Of(0xB89048).Glossy(.5);
-        m.Lathe(default, [(.12, 0), (.13, .02), (.06, .05), (.03, .12), (.08, .16), (.09, .2), (.05, .23)], brass, sides: 12);
-        m.Cylinder((0, .23, 0), .012, .03, Paint.Of(0xFFC468).Glowing(1.3), sides: 5);
-    }
-
     // The candles in the stand's tray flicker, and light the stand and the rostrum.
     private static void Candles(Node main)
     {
@@ -184,18 +174,22 @@ internal static class Chancel
         main.Part("TrayLight", Placement.At(CandleStand * (tray + new Vector3(0, .2f, -.3f)))).Add(new PointLight { Colour = Color.Hex(0xFFB060), Intensity = .5f, Range = 3 });
     }
 
-    // An oil lamp on a long chain from the last tie beam, over the rostrum, swinging a little in the draught from the broken window.
+    // An oil lamp on a long chain from the last tie beam, beside the rostrum, swinging a little in the draught from the broken window.
     private static void Lamp(Node main)
     {
-        const float Drop = 3.6f;
-        Node pivot = main.Part("SwingingLamp", Placement.At(1.1f, (float)Nave.Eaves - .45f, 11.5f));
+        const float Drop = 4.3f;
+        Node pivot = main.Part("SwingingLamp", Placement.At(2.75f, (float)Nave.Eaves - .45f, 11.5f));
         pivot.Part("Lamp", m =>
         {
-            m.Put(Props.Chain((0, 0, 0), (0, -Drop + .55, 0), link: .06, paint: Paint.Of(0x3A3430)));
-            m.Lathe((0, -Drop, 0), [(0, 0), (.1, .03), (.14, .12), (.1, .3), (.13, .36), (.03, .42)], Paint.Of(0x5A4A38).Glossy(.4), sides: 10);
-            m.Lathe((0, -Drop + .13, 0), [(.075, 0), (.085, .08), (.075, .16)], Paint.Of(0xFFD890).Glowing(1.2), sides: 10);
-            m.Ring(3, i => m.Rod((.12, -Drop + .36, 0), (0, -Drop + .55, 0), .006, Paint.Of(0x3A3430), sides: 3));
-        }).Part("Light", Placement.At(0, -Drop + .2f, 0)).Add(new PointLight { Colour = Color.Hex(0xFFCC88), Intensity = .6f, Range = 5 });
+            Paint brass = Paint.Of(0x8A6A3A).Glossy(.5), iron = Paint.Of(0x3A3430);
+            m.Put(Props.Chain((0, 0, 0), (0, -Drop + .7, 0), link: .06, paint: iron));
+            // A brass bowl with a knob beneath, holding a cup of amber glass in which the wick burns, on three chains from a ring.
+            m.Lathe((0, -Drop, 0), [(0, -.08), (.03, -.06), (.03, 0), (.1, .03), (.17, .1), (.19, .15), (.17, .16)], brass, sides: 12, open: true);
+            m.Lathe((0, -Drop + .06, 0), [(.04, 0), (.09, .06), (.1, .18), (.095, .2)], Paint.Of(0xFFB050).Glowing(1.6), sides: 10);
+            m.Ellipsoid((0, -Drop + .24, 0), (.02, .045, .02), Paint.Of(0xFFE0A0).Glowing(2), 6);
+            m.Torus((0, -Drop + .7, 0), .05, .01, brass, sides: 10);
+            m.Ring(3, i => m.Rod(Xyz.Around(120 * i, .18, -Drop + .15), (0, -Drop + .7, 0), .006, iron, sides: 3));
+        }).Part("Light", Placement.At(0, -Drop + .35f, 0)).Add(new PointLight { Colour = Color.Hex(0xFFCC88), Intensity = .6f, Range = 5 });
         pivot.Forever(4.2f, pivot.Hinge(Axis.Z).Swing(4));
     }
 }

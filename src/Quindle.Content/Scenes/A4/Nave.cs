@@ -21,7 +21,7 @@ internal static class Nave
     public const double PropWidth = .26;
 
     /// <summary>The way the key light falls, in the diorama's space, as the stage's light is set.</summary>
-    private static readonly Vector3 Shining = Rotations.Euler(38, 62).Turn(Vector3.UnitZ);
+    internal static readonly Vector3 Shining = Rotations.Euler(38, 62).Turn(Vector3.UnitZ);
 
     public static void Build(Node main, Scenery scenery)
     {
@@ -64,6 +64,17 @@ internal static class Nave
             // A painted text over the arch, faded, and a crack running down from the shell's hole.
             m.Box((0, 8.3, -.41), (5.2, .5, .01), Paint.Of(0xB0A488), bevel: 0);
             m.Lettering("PAX VOBISCUM", (0, 8.3, -.42), .3, Paint.Of(0x6A4A34), weight: .14);
+            // On the other side the parish's roll of honour from the last war, its names in gilt, with a wreath of poppies hung under it.
+            using (m.At(HalfWidth - .85, 2.4, -.42))
+            {
+                m.Extrude([(-.55, 0), (.55, 0), (.55, 1.3), (0, 1.55), (-.55, 1.3)], .06, Oak * .9, bevel: .015);
+                m.Lettering("1914 - 1918", (0, 1.2, -.035), .1, Paint.Of(0xC8A050), weight: .14);
+                m.Row(2, (-.24, .2, -.035), (.24, .2, -.035), _ => m.Row(8, (0, .85, 0), (0, 0, 0), _ =>
+                    m.Box(default, (.36, .022, .004), Paint.Of(0xC8A050) * .9, bevel: 0)));
+                m.Torus((0, -.35, -.06), .2, .05, Paint.Of(0x3E5234), axis: Axis.Z, sides: 14);
+                using (m.At(0, -.35, -.09))
+                    m.Ring(7, _ => m.Sphere((.2, 0, 0), .045, Paint.Of(0xA82828), 6), Axis.Z);
+            }
             // A sheet with a red cross nailed up beside the arch, so that the planes know what this place has become.
             using (m.At(-HalfWidth + .95, 3.6, -.43))
             {
@@ -129,16 +140,20 @@ internal static class Nave
         m.Box(Prop + (0, .05, 0), (.5, .1, .5), Oak * 1.2, bevel: .01, yaw: 12);
     }
 
+    // Each window throws its light in three narrow beams, one for each light between the mullions, so that close to the bullet
+    // they cross the picture as bands of dusty light and do not fill it with one haze.
     private static void Shafts(Modeller m)
     {
         Paint light = 0xFFE2B0;
         foreach (double z in Bays)
         {
-            Xyz window = (-HalfWidth, Sill + WindowHeight * .45, z);
-            Xyz floor = window + Shining * (float)(window.Y / -Shining.Y);
-            using var along = m.Along(window, floor);
-            m.Lathe(default, [(WindowWidth * .42, 0), (WindowWidth * .7, (floor - window).Vector.Length())], light.Sheer(.14).UpTo(light.Sheer(.02)), sides: 8,
-                open: true);
+            foreach (double across in (double[])[-.42, 0, .42])
+            {
+                Xyz window = (-HalfWidth, Sill + WindowHeight * .45, z + across);
+                Xyz floor = window + Shining * (float)(window.Y / -Shining.Y);
+                using var along = m.Along(window, floor);
+                m.Lathe(default, [(.15, 0), (.24, (floor - window).Vector.Length())], light.Sheer(.2).UpTo(light.Sheer(.04)), sides: 8, open: true);
+            }
         }
     }
 }

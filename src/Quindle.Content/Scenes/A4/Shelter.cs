@@ -16,6 +16,7 @@ internal static class Shelter
         scenery.Add(Beds);
         scenery.Add(Stores);
         scenery.Add(People);
+        scenery.Add(Pegs);
         Stove(main);
     }
 
@@ -97,6 +98,31 @@ internal static class Shelter
         m.Rope((-4.8, 2.9, -1.5), (-1.2, 3.1, -1.4), .25, .01, Paint.Of(0xA89C80));
         m.Seed(7);
         m.Row(5, (-4.3, 2.78, -1.48), (-1.8, 2.86, -1.42), i => m.Box(default, (.12, .5 + m.Jitter(.12), .01), Linen, bevel: 0, roll: m.Jitter(4)));
+    }
+
+    // A peg rail on the right wall by the chancel arch: greatcoats and steel helmets hung up by those who came in, and a rifle stood under them.
+    private static void Pegs(Modeller m)
+    {
+        double wall = Nave.HalfWidth - .02;
+        m.Box((wall - .02, 1.95, 10.7), (.04, .12, 2.6), Oak * 1.2, bevel: .01);
+        m.Seed(17);
+        m.Row(4, (wall - .04, 1.95, 9.7), (wall - .04, 1.95, 11.7), i =>
+        {
+            m.Rod(default, (-.12, .04, 0), .015, Oak * .8, sides: 5);
+            if (i % 2 == 0)
+            {
+                Paint coat = Paint.Of(0x5A5840) * m.Between(.85, 1.1);
+                m.Cloth((-.1, .02, -.22), (-.1, .02, .22), 1.05, coat, folds: 4, gather: .4, sway: .01);
+                m.Ellipsoid((-.1, -.05, 0), (.08, .07, .2), coat * .9, 8);
+            }
+            else
+            {
+                m.Dome((-.13, -.12, 0), .14, Paint.Of(0x4E5240).Glossy(.2), .09);
+                m.Disc((-.13, -.12, 0), .17, .01, Paint.Of(0x4E5240), axis: Axis.Y);
+            }
+        });
+        m.Beam((wall - .1, 0, 11.2), (wall - .06, 1.3, 11.35), .05, Oak * .7, thickness: .04);
+        m.Rod((wall - .09, .6, 11.28), (wall - .06, 1.45, 11.38), .012, Paint.Of(0x2A2826), sides: 5);
     }
 
     private static void CrossedCrate(Modeller m, Xyz foot, double yaw, double size)

@@ -25,6 +25,7 @@ internal static class Field
         field.Add(Sandbags);
         field.Add(Camp);
         field.Add(Fire);
+        field.Add(BelowTheBank);
         field.Backdrop(m =>
         {
             m.Sky(95, 0xF2A872, 0x4A5A8A, sun: (-58, 4), sunlight: 0xFFD8A0);
@@ -76,6 +77,41 @@ internal static class Field
                     yaw: m.Jitter(8), roll: m.Jitter(6));
             }
         }
+    }
+
+    // Down the bank towards the window: duckboards where the path goes down, rifles stacked, two cans of water, and a coil of wire on
+    // its pickets along the bottom, where the slope lay bare.
+    private static void BelowTheBank(Modeller m)
+    {
+        m.Seed(91);
+        m.Row(7, default, default, i =>
+        {
+            double x = FieldDesks.OutsideTop.X - .03 * i, z = Lip(FieldDesks.OutsideTop.X) - .1 - .2 * i;
+            m.Box((x, Height(x, z) + .03, z), (.7, .04, .14), Pole * m.Between(.85, 1.1), bevel: .01, yaw: m.Jitter(5));
+        });
+        Xyz stack = (1.3, Height(1.3, -2.65), -2.65);
+        m.Ring(3, i =>
+        {
+            using (m.At(stack, yaw: 120 * i))
+            {
+                m.Beam((.32, 0, 0), (.02, 1.05, 0), .05, Pole, thickness: .03);
+                m.Rod((.1, .75, 0), (-.02, 1.2, 0), .012, Iron, sides: 4);
+            }
+        });
+        foreach ((double x, double yaw) in ((double, double)[])[(-1.25, 8), (-.9, -14)])
+        {
+            double z = -2.55;
+            m.Box((x, Height(x, z) + .24, z), (.18, .46, .32), Paint.Of(0x4E5A3A), bevel: .02, yaw: yaw);
+            m.Box((x, Height(x, z) + .5, z - .08), (.05, .06, .04), Iron, bevel: .005, yaw: yaw);
+        }
+        double wireZ = -3.15;
+        for (double x = -5.5; x <= 5.5; x += 1.6)
+            m.Rod((x, Height(x, wireZ) - .1, wireZ), (x + m.Jitter(.05), Height(x, wireZ) + .8, wireZ), .025, Pole * .8, sides: 4);
+        m.Tube([.. Curve.Sample(260, t =>
+        {
+            double x = -5.5 + 11 * t, turn = t * 44 * Math.PI * 2;
+            return new Xyz(x + .12 * Math.Sin(turn), Height(x, wireZ) + .38 + .34 * Math.Cos(turn), wireZ + .34 * Math.Sin(turn));
+        })], .007, Iron, sides: 3);
     }
 
     // Rows of tents and a flag beyond the fire, and pines on the rise.

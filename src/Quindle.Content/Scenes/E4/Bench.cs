@@ -40,14 +40,19 @@ internal static class Bench
             .With<ANM_RenewAllWhenEnter>().To("AfterWithConnectionClose_IDLE"));
     }
 
-    // His stool pushed back from the bench, a bucket of swarf, a sack of scrap and a broom dropped, on the floor where he worked.
+    // His stool pushed back from the bench, a bucket of swarf, a crate of scrap and a broom dropped, on the floor where he worked.
     private static void Beside(Modeller m)
     {
         m.Put(Props.Stool(.6, Beech), Factory.BenchTop.X - .7, 0, Factory.BenchTop.Z + .35, yaw: 20);
         m.Put(Props.Bucket(.3, SteelFrame), Factory.BenchTop.X - .55, 0, Factory.BenchTop.Z - .75);
         m.Scatter(Props.Ball(.012, ShellBrass), 9, (Factory.BenchTop.X - .5, 0, Factory.BenchTop.Z - .4), (.35, .3));
-        m.Put(Props.Sack(.55, Paint.Of(0x8A7C5C)), Factory.BenchTop.X - .9, 0, Factory.BenchTop.Z + 1.1, yaw: 35);
-        m.Put(Props.Broom(), Factory.BenchTop.X - 1.05, 0, Factory.BenchTop.Z + .7, yaw: 60, roll: 88);
+        // The scrap goes into a crate, its offcuts of sheet tin standing up out of it, where a sack sagged into a shape of nothing.
+        Xyz crate = (Factory.BenchTop.X - .9, 0, Factory.BenchTop.Z + 1.1);
+        m.Put(Props.Crate(.45, Beech * .9), crate, yaw: 35);
+        m.Seed(52);
+        m.Row(4, crate + (-.12, .42, -.05), crate + (.12, .42, .06), _ => m.Box((0, .05, 0), (.16 + m.Jitter(.04), .14, .004), Tin, bevel: 0,
+            yaw: m.Between(0, 180), roll: m.Jitter(25)));
+        m.Put(Props.Broom(), Factory.BenchTop.X - 1.05, 0, Factory.BenchTop.Z + .5, yaw: 60, roll: 88);
     }
 
     private static IEnumerable<Track> Later(Track[] tracks, float by) =>

@@ -38,18 +38,17 @@ internal static class ToyTarget
             .To("AfterDownWait"));
     }
 
-    // What is left of the toys: tin soldiers waiting for paint, pots and brushes on the table, a teddy and a horse beneath.
+    // What is left of the toys: the work on the table, a teddy and a horse beneath.
     private static void ToyCorner(Modeller m)
     {
         double top = Foot.Y;
-        m.Row(5, (-.45, top, .2), (-.2, top, .2), i => m.Row(2, (0, 0, 0), (0, 0, -.06), _ =>
-            m.Put(s => s.Extrude([(-.012, 0), (.012, 0), (.013, .05), (0, .07), (-.013, .05)], .004, i % 2 == 0 ? Steel : Navy), yaw: m.Jitter(10))));
-        foreach ((double x, Paint paint) in ((double, Paint)[])[(.36, Navy), (.43, Mustard), (.5, ToyGreen)])
+        foreach ((double x, Paint paint) in ((double, Paint)[])[(.0, Navy), (.07, Mustard), (.14, ToyGreen)])
         {
-            m.Cylinder((x, top, -.18), .028, .05, Tin, sides: 10);
-            m.Disc((x, top + .05, -.18), .024, .004, paint, Axis.Y, sides: 10);
+            m.Cylinder((x, top, -.25), .028, .05, Tin, sides: 10);
+            m.Disc((x, top + .05, -.25), .024, .004, paint, Axis.Y, sides: 10);
         }
-        m.Rod((.3, top + .006, -.05), (.46, top + .006, .0), .005, Oak, sides: 5);
+        m.Rod((.02, top + .006, -.17), (.16, top + .006, -.14), .005, Oak, sides: 5);
+        ToyMaking.WorkTop(m, top);
         m.Put(Props.CardboardBox(.5, .3, .4, open: true), -.35, 0, .55, yaw: 14);
         m.Put(Props.Teddy(.32, Cardboard), -.35, .12, .55, yaw: 200);
         m.Put(Props.Ball(.08, Navy, Mustard), -.15, .3, .62);

@@ -62,12 +62,26 @@ public sealed partial class Modeller
     }
 
     /// <summary>A ring of hills that rise out of the haze. Two or three rings, paler with distance, make a horizon.</summary>
-    public void Hills(double distance, double height, Paint paint, Paint? haze = null, int peaks = 16)
+    /// <param name="relief">How much lighter the tops of the hills are than their saddles, which shows their shapes.</param>
+    /// <param name="trees">Gives the crest a line of firs in this paint.</param>
+    public void Hills(double distance, double height, Paint paint, Paint? haze = null, int peaks = 16, double relief = 0, Paint? trees = null)
     {
         int lumps = throws++;
         Paint foot = Distant(paint).Mix(Distant(haze ?? paint * 1.15), .6);
         Surface(peaks * 8, 2, (u, v) => Xyz.Around(-360 * u, distance * (1 + .1 * v), v == 0 ? -height : v < 1 ? 0 : Crest(u)),
-            (_, v) => Distant(v < 1 ? foot : paint), twoSided: false);
+            (u, v) => Distant(v < 1 ? foot : paint * (1 + relief * (Crest(u) / height - .6))), twoSided: false);
+
+        if (trees is { } fir)
+        {
+            Paint dark = Distant(fir);
+            int count = peaks * 26;
+            for (int i = 0; i < count; i++)
+            {
+                double u = (i + Between(0, .7)) / count, tall = height * Between(.05, .1), radius = distance * 1.1 * .997;
+                double half = tall * .32 / radius * 180 / Math.PI, yaw = -360 * u, crest = Crest(u) - tall * .25;
+                Polygon([Xyz.Around(yaw - half, radius, crest), Xyz.Around(yaw + half, radius, crest), Xyz.Around(yaw, radius, crest + tall)], dark * Between(.9, 1.1));
+            }
+        }
 
         double Crest(double u)
         {
