@@ -13,8 +13,11 @@ public static class CarRadio
 {
     public const double Width = .48, Height = .34, Depth = .27;
 
-    /// <summary>Where it stands in the car: its foot's middle, its front to -Z.</summary>
-    public static readonly Xyz InCar = (.2, StaffCar.Sill, StaffCar.HalfWidth - .06 - Depth / 2);
+    /// <summary>
+    /// Where it stands in the car: on the floor in the far corner behind the front seat, partly under the map table's end, its front to
+    /// -Z; this is its foot's middle. Nothing of the car stands between it and the eye from the ruin's side.
+    /// </summary>
+    public static readonly Xyz InCar = (.21, StaffCar.Sill, StaffCar.HalfWidth - .06 - Depth / 2);
 
     /// <summary>How much of the car the window shows across, close to it.</summary>
     public const float MetresAcross = 1.15f;
@@ -32,7 +35,7 @@ public static class CarRadio
     public const double AerialReach = .62;
 
     /// <summary>The aerial's foot on the set's top, from which a short rod rises to where the boom starts.</summary>
-    private static readonly Xyz AerialFoot = (.14, Height + .03, .04);
+    private static readonly Xyz AerialFoot = (.1, Height + .03, .04);
 
     private static readonly Xyz RodRise = (0, .1, 0);
 
@@ -127,8 +130,9 @@ public static class CarRadio
     /// <summary>The slider's knob, round the point it slides by.</summary>
     public static void Knob(Modeller m)
     {
-        m.Box((0, 0, -.006), (.03, .032, .012), Bakelite, bevel: .005);
-        m.Box((0, 0, -.013), (.004, .026, .002), Cream, bevel: 0);
+        m.Box((0, 0, -.01), (.05, .045, .02), Bakelite, bevel: .008);
+        m.Box((0, .012, -.021), (.044, .012, .004), Bakelite * 1.4, bevel: .002);
+        m.Box((0, 0, -.021), (.005, .036, .003), Cream, bevel: 0);
     }
 
     /// <summary>The red needle behind the scale's glass, which moves with the slider.</summary>

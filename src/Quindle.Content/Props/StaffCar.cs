@@ -19,8 +19,11 @@ public static class StaffCar
     /// <summary>The doorway: from the front door's hinge to the rear door's, with the pillar between them; its top edge.</summary>
     public const double DoorFront = -.74, Pillar = .3, DoorBack = 1.32, DoorTop = 1.7;
 
-    /// <summary>The map table along the far side: its hinge line runs along x at this height, this far in from the far side.</summary>
-    public static readonly Xyz TableHinge = (.45, .98, HalfWidth - .06);
+    /// <summary>The map table along the far side under the rear door's window: the middle of its hinge line on the far door.</summary>
+    public static readonly Xyz TableHinge = (1.0, .98, HalfWidth - .06);
+
+    /// <summary>The hook under the cant rail over the rear door's window, from which a lamp hangs in front of the glass.</summary>
+    public static readonly Xyz LampHook = (1.02, Roof - .1, HalfWidth - .14);
 
     /// <summary>The far side's windows, each (from x, to x), between the waist and <see cref="WindowTop"/>.</summary>
     public static readonly (double From, double To)[] FarWindows = [(DoorFront + .1, Pillar - .06), (Pillar + .1, DoorBack - .08), (1.46, 2.0)];
@@ -42,13 +45,41 @@ public static class StaffCar
 
     private static readonly Paint Glass = Paint.Of(0x9AB4BE).Sheer(.18).Glossy(.9);
 
-    /// <summary>The car without its near doors and wheels: the shell, the inside, and all that is fixed to them.</summary>
+    /// <summary>
+    /// The car without its near side, near doors and wheels: the shell, the inside, and all that is fixed to them. A scene that goes
+    /// inside hides the near side, as a doll's house opens, for the window cannot cut it away so close.
+    /// </summary>
     public static void Body(Modeller m)
     {
         Shell(m);
         Front(m);
         Back(m);
         Inside(m);
+        using (m.Mirrored(Axis.Z))
+            Flank(m);
+    }
+
+    /// <summary>
+    /// The near side and the roof: the panel round the doorway, the pillar between the doors, the wings, running board and lamps.
+    /// </summary>
+    public static void NearSide(Modeller m)
+    {
+        // The roof, a little domed, and its drip rails.
+        m.Surface(12, 6, (u, v) => (double.Lerp(-.52, 1.88, u), Roof - .02 + .06 * double.SinPi(v) - .04 * Math.Pow(2 * u - 1, 8), double.Lerp(-HalfWidth + .01, HalfWidth - .01, v)),
+            Olive * 1.04, twoSided: false);
+        m.Surface(12, 6, (u, v) => (double.Lerp(-.52, 1.88, u), Roof - .05 + .05 * double.SinPi(v), double.Lerp(HalfWidth - .05, -HalfWidth + .05, v)), Headlining, twoSided: false);
+        m.Rod((-.5, Roof - .01, HalfWidth + .01), (1.86, Roof - .04, HalfWidth + .01), .012, Olive * .8, sides: 4);
+        Xy[] doorway = Contour.Rectangle(DoorBack - DoorFront, DoorTop - Sill + .02, ((DoorFront + DoorBack) / 2, (Sill + DoorTop) / 2 - .01));
+        (double from, double to) = FarWindows[2];
+        Xy[] quarter = Contour.Rectangle(to - from, WindowTop - Waist, ((from + to) / 2, (Waist + WindowTop) / 2)).Rounded(.04);
+        m.Extrude(Side, .04, Olive, (0, 0, -HalfWidth + .02), bevel: .012, holes: [doorway, quarter]);
+        m.Extrude(Side, .015, Trim, (0, 0, -HalfWidth + .05), holes: [doorway, quarter]);
+        m.Box((Pillar, (Sill + DoorTop) / 2, -HalfWidth + .02), (.07, DoorTop - Sill, .05), Olive, bevel: .01);
+        m.Rod((-.5, Roof - .01, -HalfWidth - .01), (1.86, Roof - .04, -HalfWidth - .01), .012, Olive * .8, sides: 4);
+        Flank(m);
+        // The pennant of the staff that rides in it, on a staff on the near wing.
+        m.Rod((-2.02, .88, -.72), (-2.02, 1.3, -.72), .008, Chrome, sides: 4);
+        m.Flag((-2.02, 1.3, -.72), .2, .12, Paint.Of(0x3A4A6A).Swaying(.6), taper: .2);
     }
 
     /// <summary>The front door, about its hinge, shutting to -Z of it along +X; it opens by a turn of positive yaw.</summary>
@@ -82,14 +113,14 @@ public static class StaffCar
         return (front, rear, opening);
     }
 
-    /// <summary>The four wheels under <paramref name="parent"/>, turning as on a road at so many metres a second.</summary>
-    public static void RollWheels(Node parent, float speed)
+    /// <summary>The four wheels, the near ones under <paramref name="near"/>, turning as on a road at so many metres a second.</summary>
+    public static void RollWheels(Node far, Node near, float speed)
     {
         float turnSeconds = (float)(Math.Tau * WheelRadius / speed);
         foreach ((Xyz at, int i) in Wheels.Select((w, i) => (w, i)))
         {
             // The far wheels are the near ones turned about, so that their caps face out.
-            Node wheel = parent.Part($"Wheel{i}", Wheel, Placement.At(at, yaw: at.Z > 0 ? 180 : 0));
+            Node wheel = (at.Z > 0 ? far : near).Part($"Wheel{i}", Wheel, Placement.At(at, yaw: at.Z > 0 ? 180 : 0));
             if (speed > 0)
                 wheel.Forever(turnSeconds, wheel.Hinge(Axis.Z).Follow(t => (at.Z > 0 ? -360 : 360) * t));
         }
@@ -104,20 +135,13 @@ public static class StaffCar
 
     private static void Shell(Modeller m)
     {
-        // The far side, whole but for its windows; the near side, whole but for the doorway.
+        // The far side, whole but for its windows.
         Xy[][] farHoles = [.. FarWindows.Select(w => Contour.Rectangle(w.To - w.From, WindowTop - Waist, ((w.From + w.To) / 2, (Waist + WindowTop) / 2)).Rounded(.04))];
         m.Extrude(Side, .04, Olive, (0, 0, HalfWidth - .02), bevel: .012, holes: farHoles);
         m.Extrude(Side, .015, Trim, (0, 0, HalfWidth - .05), holes: farHoles);
-        Xy[] doorway = Contour.Rectangle(DoorBack - DoorFront, DoorTop - Sill + .02, ((DoorFront + DoorBack) / 2, (Sill + DoorTop) / 2 - .01));
-        Xy[] quarter = Contour.Rectangle(FarWindows[2].To - FarWindows[2].From, WindowTop - Waist, ((FarWindows[2].From + FarWindows[2].To) / 2, (Waist + WindowTop) / 2)).Rounded(.04);
-        m.Extrude(Side, .04, Olive, (0, 0, -HalfWidth + .02), bevel: .012, holes: [doorway, quarter]);
-        // The pillar between the doors, which stands in the doorway.
-        m.Box((Pillar, (Sill + DoorTop) / 2, -HalfWidth + .02), (.07, DoorTop - Sill, .05), Olive, bevel: .01);
-        // The roof, a little domed, and its drip rails.
-        m.Surface(12, 6, (u, v) => (double.Lerp(-.52, 1.88, u), Roof - .02 + .06 * double.SinPi(v) - .04 * Math.Pow(2 * u - 1, 8), double.Lerp(-HalfWidth + .01, HalfWidth - .01, v)),
-            Olive * 1.04, twoSided: false);
-        m.Surface(12, 6, (u, v) => (double.Lerp(-.52, 1.88, u), Roof - .05 + .05 * double.SinPi(v), double.Lerp(HalfWidth - .05, -HalfWidth + .05, v)), Headlining, twoSided: false);
-        m.Mirror(() => m.Rod((-.5, Roof - .01, -HalfWidth - .01), (1.86, Roof - .04, -HalfWidth - .01), .012, Olive * .8, sides: 4), Axis.Z);
+        // The far drip rail, and the hook on the cant rail from which a lamp may hang.
+        m.Rod((-.5, Roof - .01, HalfWidth + .01), (1.86, Roof - .04, HalfWidth + .01), .012, Olive * .8, sides: 4);
+        m.Box(LampHook + (0, .03, .04), (.04, .04, .1), Chrome, bevel: .008);
         // The floor, the sills and the boot's lid.
         m.Box((.62, Sill - .03, 0), (3.1, .05, 2 * HalfWidth - .06), Matting, bevel: 0);
         m.Box((2.2, .95, 0), (.3, .9, 2 * HalfWidth - .06), Olive, bevel: .05, roll: 14);
@@ -133,7 +157,7 @@ public static class StaffCar
         m.Box((1.98, 1.48, 0), (.02, .22, .9), Glass, bevel: 0, roll: 40);
     }
 
-    // The bonnet and radiator, the wings over the wheels that sweep down into the running boards, the lamps and the bumper.
+    // The bonnet and radiator, the bumper and the horn.
     private static void Front(Modeller m)
     {
         m.Block((-1.56, .6, 0), (1.36, .48, 1.04), Olive, bevel: .09, taper: .96);
@@ -145,24 +169,7 @@ public static class StaffCar
         m.Cylinder((-2.22, 1.16, 0), .04, .04, Chrome, sides: 8);
         m.Disc((-2.33, 1.04, 0), .045, .01, Paint.Of(0xC8B060).Glossy(.5), axis: Axis.X, sides: 10);
         // A white star on the bonnet's side would be another army's: this one carries its number.
-        m.Mirror(() => m.Lettering("F 4216", (-1.6, .72, .525), .07, Cream * .9, weight: .14), Axis.Z);
-        m.Mirror(() =>
-        {
-            // The wing: a sweep over the front wheel that flows down into the running board and up over the rear wheel.
-            Xy[] section = [(-.18, 0), (-.16, .04), (0, .06), (.16, .04), (.18, 0), (.16, -.02), (-.16, -.02)];
-            m.Sweep(section, Curve.Smooth([(-2.25, .5, -.86), (-2.05, .78, -.86), (-1.6, .9, -.86), (-1.15, .8, -.87), (-.9, .52, -.9), (-.8, .4, -.92)], 4), Wings);
-            m.Sweep(section, Curve.Smooth([(1.22, .4, -.92), (1.36, .6, -.9), (1.78, .88, -.86), (2.18, .78, -.86), (2.42, .5, -.86)], 4), Wings);
-            m.Box((.2, .39, -.95), (2.1, .04, .22), Wings, bevel: .01);
-            m.Row(4, (.2, .415, -1.02), (.2, .415, -.88), _ => m.Box(default, (2.0, .012, .02), Rubber, bevel: 0));
-            // The headlamp on its stay, masked for the blackout but for three slits; the sidelamp on the wing.
-            Xyz lamp = (-2.12, 1.0, -.56);
-            m.Rod(lamp + (.06, -.28, .05), lamp + (.04, -.05, 0), .025, Wings, sides: 6);
-            using (m.At(lamp + (.1, 0, 0), yaw: 180))
-                m.Lathe(default, [(.02, 0), (.1, .03), (.14, .1), (.145, .16)], Wings, sides: 14, axis: Axis.X);
-            m.Disc(lamp + (-.065, 0, 0), .14, .02, Wings * .8, axis: Axis.X, sides: 14);
-            m.Row(3, lamp + (-.08, -.04, 0), lamp + (-.08, .04, 0), _ => m.Box(default, (.004, .012, .12), Paint.Of(0xFFE2A0).Glowing(.4).AtNight(0xFFD080, .9), bevel: 0));
-            m.Sphere((-1.72, .92, -.88), .05, Cream.Glossy(.5), 8);
-        }, Axis.Z);
+        m.Lettering("F 4216", (-1.6, .72, -.525), .07, Cream * .9, weight: .14);
         // The bumper and its brush guard, the horn, the starting handle and the number plate.
         m.Box((-2.5, .42, 0), (.08, .12, 1.86), Wings, bevel: .03);
         m.Mirror(() => m.Rod((-2.46, .42, .7), (-2.3, .42, .7), .02, Wings, sides: 5), Axis.Z);
@@ -171,9 +178,25 @@ public static class StaffCar
         m.Lettering("WD 4216", (-2.56, .58, 0), .06, Cream, weight: .14);
         using (m.At(-2.2, .76, -.28, yaw: 180))
             m.Lathe(default, [(.02, 0), (.06, .08), (.065, .14)], Chrome, sides: 10, axis: Axis.X);
-        // The pennant of the staff that rides in it, on a staff on the near wing.
-        m.Rod((-2.02, .88, -.72), (-2.02, 1.3, -.72), .008, Chrome, sides: 4);
-        m.Flag((-2.02, 1.3, -.72), .2, .12, Paint.Of(0x3A4A6A).Swaying(.6), taper: .2);
+    }
+
+    // One side's wings, which sweep over the front wheel down into the running board and up over the rear wheel, and its lamps;
+    // modelled on the near side, and mirrored for the far one.
+    private static void Flank(Modeller m)
+    {
+        Xy[] section = [(-.18, 0), (-.16, .04), (0, .06), (.16, .04), (.18, 0), (.16, -.02), (-.16, -.02)];
+        m.Sweep(section, Curve.Smooth([(-2.25, .5, -.86), (-2.05, .78, -.86), (-1.6, .9, -.86), (-1.15, .8, -.87), (-.9, .52, -.9), (-.8, .4, -.92)], 4), Wings);
+        m.Sweep(section, Curve.Smooth([(1.22, .4, -.92), (1.36, .6, -.9), (1.78, .88, -.86), (2.18, .78, -.86), (2.42, .5, -.86)], 4), Wings);
+        m.Box((.2, .39, -.95), (2.1, .04, .22), Wings, bevel: .01);
+        m.Row(4, (.2, .415, -1.02), (.2, .415, -.88), _ => m.Box(default, (2.0, .012, .02), Rubber, bevel: 0));
+        // The headlamp on its stay, masked for the blackout but for three slits; the sidelamp on the wing.
+        Xyz lamp = (-2.12, 1.0, -.56);
+        m.Rod(lamp + (.06, -.28, .05), lamp + (.04, -.05, 0), .025, Wings, sides: 6);
+        using (m.At(lamp + (.1, 0, 0), yaw: 180))
+            m.Lathe(default, [(.02, 0), (.1, .03), (.14, .1), (.145, .16)], Wings, sides: 14, axis: Axis.X);
+        m.Disc(lamp + (-.065, 0, 0), .14, .02, Wings * .8, axis: Axis.X, sides: 14);
+        m.Row(3, lamp + (-.08, -.04, 0), lamp + (-.08, .04, 0), _ => m.Box(default, (.004, .012, .12), Paint.Of(0xFFE2A0).Glowing(.4).AtNight(0xFFD080, .9), bevel: 0));
+        m.Sphere((-1.72, .92, -.88), .05, Cream.Glossy(.5), 8);
     }
 
     // The boot's back, the spare wheel on it, the bumper and the rear lamps.
@@ -201,6 +224,8 @@ public static class StaffCar
         m.Block((1.66, Sill + .24, 0), (.54, .12, 2 * HalfWidth - .14), Leather, bevel: .05);
         m.Box((2.0, Sill + .66, 0), (.14, .62, 2 * HalfWidth - .14), Leather, bevel: .06, roll: 12);
         m.Row(4, (1.96, Sill + .5, -.55), (1.96, Sill + .5, .55), _ => m.Row(2, (0, 0, 0), (-.02, .26, 0), _ => m.Sphere(default, .014, Leather * .7, 5)));
+        // The wheel arches, boxed in under the back seat's ends.
+        m.Mirror(() => m.Box((RearAxle, .62, HalfWidth - .16), (.88, .34, .22), Trim * .7, bevel: .06), Axis.Z);
         // The front bench's back, seen from behind: a panel of trim with a grab rail and a pocket.
         m.Box((-.1, Sill + .5, 0), (.14, 1.0, 2 * HalfWidth - .08), Trim, bevel: .04);
         m.Box((-.02, Sill + .8, 0), (.02, .3, 1.2), Trim * .85, bevel: .01);
@@ -214,11 +239,11 @@ public static class StaffCar
         m.Row(2, (-.2, 1.02, HalfWidth - .065), (.9, 1.02, HalfWidth - .065), _ => m.Rod((0, 0, 0), (.1, 0, 0), .01, Chrome, sides: 4));
         m.Row(2, (.15, .82, HalfWidth - .07), (1.1, .82, HalfWidth - .07), _ => m.Disc(default, .03, .01, Chrome, sides: 8));
         // The map table's brackets, under where its leaf comes down, and the strap that holds it shut on the road.
-        m.Row(2, TableHinge + (-.55, -.12, .02), TableHinge + (.55, -.12, .02), _ => m.Beam((0, 0, 0), (0, .1, -.12), .02, Iron, .01));
-        m.Box(TableHinge + (0, .03, .03), (1.3, .03, .02), Iron, bevel: 0);
+        m.Row(2, TableHinge + (-.18, -.12, .02), TableHinge + (.18, -.12, .02), _ => m.Beam((0, 0, 0), (0, .1, -.12), .02, Iron, .01));
+        m.Box(TableHinge + (0, .03, .03), (.5, .03, .02), Iron, bevel: 0);
         // A rolled rug and a cap left on the back seat.
-        m.Cylinder((1.58, Sill + .44, -.2), .1, .7, Paint.Of(0x6A5E48), sides: 10, axis: Axis.Z, bevel: .02);
-        m.Lathe((1.62, Sill + .36, .35), [(0, 0), (.14, 0), (.13, .03), (.1, .05), (.11, .1), (0, .11)], Paint.Of(0x5A5A42), sides: 12);
+        m.Cylinder((1.6, Sill + .42, -.55), .07, .4, Paint.Of(0x6A5E48), sides: 10, axis: Axis.Z, bevel: .02);
+        m.Lathe((1.62, Sill + .36, -.05), [(0, 0), (.14, 0), (.13, .03), (.1, .05), (.11, .1), (0, .11)], Paint.Of(0x5A5A42), sides: 12);
     }
 
     // A door: its panel with the window's frame, the glass wound half down, its trim inside, its handle and its hinges.
