@@ -15,9 +15,9 @@ public static class Road
 
     internal static readonly Placement TheTable = RostrumTableJoin.Join.PoseFor(Table.Leaf, RostrumTableJoin.CarDepth);
 
-    internal static readonly Placement TheWholeCar = Pose.Framing(Faces.B, (.1, 1.3, 0), metresAcross: 7.4f, tip: 7);
+    internal static readonly Placement TheWholeCar = Pose.Framing(Faces.B, (.1, 1.55, 0), metresAcross: 7.2f, tip: 3);
 
-    internal static readonly Placement TheSky = Pose.Framing(Faces.B, (-2, 9, 14), metresAcross: 34, tip: -4);
+    internal static readonly Placement TheSky = Pose.Framing(Faces.B, (-2, 7, 10), metresAcross: 30, tip: 2);
 
     internal static readonly Placement CloseToTheRadio = CarRadio.Framing(default);
 
