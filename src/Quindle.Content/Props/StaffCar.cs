@@ -142,8 +142,14 @@ public static class StaffCar
         // The far drip rail, and the hook on the cant rail from which a lamp may hang.
         m.Rod((-.5, Roof - .01, HalfWidth + .01), (1.86, Roof - .04, HalfWidth + .01), .012, Olive * .8, sides: 4);
         m.Box(LampHook + (0, .03, .04), (.04, .04, .1), Chrome, bevel: .008);
-        // The floor, the sills and the boot's lid.
+        // The floor, the sills and the boot's lid; under the floor the chassis, its rails and the exhaust, dark between the wheels.
         m.Box((.62, Sill - .03, 0), (3.1, .05, 2 * HalfWidth - .06), Matting, bevel: 0);
+        m.Box((.1, Sill - .17, 0), (4.3, .24, 2 * HalfWidth - .2), Wings * .7, bevel: .03);
+        m.Mirror(() => m.Box((.1, Sill - .3, .42), (4.5, .1, .08), Wings * .6, bevel: .01), Axis.Z);
+        m.Rod((-1.2, .2, .25), (2.4, .2, .25), .04, Rust * .8, sides: 6);
+        // The far valance between the wheels, down to the road: seen from within, where the window cuts the floor, it is the car's
+        // underside and not the road beyond.
+        m.Box((.14, .24, HalfWidth - .1), (2.6, .4, .04), Wings * .5, bevel: 0);
         m.Box((2.2, .95, 0), (.3, .9, 2 * HalfWidth - .06), Olive, bevel: .05, roll: 14);
         // The windscreen, in two panes, its frame and wipers; the rear window.
         using (m.At(-.87, Waist + .05, 0, roll: -24))

@@ -69,7 +69,11 @@ internal static class Country
         if (across < RoadHalfWidth + 1.2)
             return Verge;
         if (z < 0)
-            return Meadow.Mix(Verge, .3 + .3 * Math.Sin(x * .7)) * (1 - .25 * Num.SmoothStep(2.6f, 6, (float)-z));
+        {
+            // Patches that repeat with the stretch, so that none jumps when the country comes round again.
+            double patches = Math.Sin(Math.Tau * x / 8 + z * 1.3) * Math.Sin(Math.Tau * x / 20 - z * .7);
+            return Meadow.Mix(Verge, .45 + .45 * patches).Mix(Stubble, .2 * Math.Max(0, Math.Sin(Math.Tau * x / 10 + z))) * (1 - .2 * Num.SmoothStep(2.6f, 6, (float)-z));
+        }
         // Stubble and ploughland in strips, their furrows along the road.
         double strip = Math.Sin(Math.Tau * x / Stretch + z * .02);
         Paint field = strip > .2 ? Stubble : strip > -.5 ? Meadow : Ploughed;
@@ -143,14 +147,16 @@ internal static class Country
     private static void Bank(Modeller m, int seed)
     {
         m.Seed(20 + seed);
-        for (int i = 0; i < 26; i++)
+        for (int i = 0; i < 70; i++)
         {
-            double x = m.Between(0, Stretch), z = i % 3 == 0 ? m.Between(2.3, 3.2) : m.Between(-5.5, -2.7);
+            double x = m.Between(0, Stretch), z = i % 4 == 0 ? m.Between(2.3, 3.2) : m.Between(-4.2, -2.5);
             Xyz foot = (x, Height(x, z) - .02, z);
-            if (m.Chance(.25))
-                m.Put(Props.Flower(Paint.Of(0xC03A2C), .45), foot);
+            if (m.Chance(.2))
+                m.Put(Props.Flower(Paint.Of(0xC03A2C), m.Between(.35, .55)), foot);
+            else if (m.Chance(.1))
+                m.Rock(foot, (m.Between(.2, .4), .15, m.Between(.2, .3)), Chalk * .95);
             else
-                m.Put(Props.Tuft(m.Between(.3, .6)), foot, yaw: m.Between(0, 360));
+                m.Put(Props.Tuft(m.Between(.35, .7), Verge * m.Between(.8, 1.1)), foot, yaw: m.Between(0, 360));
         }
     }
 
