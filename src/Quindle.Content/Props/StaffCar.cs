@@ -14,7 +14,7 @@ public static class StaffCar
     public const double Length = 4.9, HalfWidth = .85, Sill = .46, Waist = 1.16, Roof = 1.76, WheelRadius = .4;
 
     /// <summary>The axles' x, and how far out the wheels stand.</summary>
-    public const double FrontAxle = -1.5, RearAxle = 1.78, Track = .8;
+    public const double FrontAxle = -1.5, RearAxle = 1.78, Track = .86;
 
     /// <summary>The doorway: from the front door's hinge to the rear door's, with the pillar between them; its top edge.</summary>
     public const double DoorFront = -.74, Pillar = .3, DoorBack = 1.32, DoorTop = 1.7;
@@ -189,9 +189,10 @@ public static class StaffCar
     // modelled on the near side, and mirrored for the far one.
     private static void Flank(Modeller m)
     {
-        Xy[] section = [(-.18, 0), (-.16, .04), (0, .06), (.16, .04), (.18, 0), (.16, -.02), (-.16, -.02)];
-        m.Sweep(section, Curve.Smooth([(-2.25, .5, -.86), (-2.05, .78, -.86), (-1.6, .9, -.86), (-1.15, .8, -.87), (-.9, .52, -.9), (-.8, .4, -.92)], 4), Wings);
-        m.Sweep(section, Curve.Smooth([(1.22, .4, -.92), (1.36, .6, -.9), (1.78, .88, -.86), (2.18, .78, -.86), (2.42, .5, -.86)], 4), Wings);
+        // Wide enough to cover the tyre, and standing out from the body, whose side they must not pierce.
+        Xy[] section = [(-.15, 0), (-.13, .04), (0, .06), (.13, .04), (.15, 0), (.13, -.02), (-.13, -.02)];
+        m.Sweep(section, Curve.Smooth([(-2.25, .5, -.9), (-2.05, .78, -.92), (-1.6, .9, -.94), (-1.15, .8, -.95), (-.9, .52, -.97), (-.8, .4, -.98)], 4), Wings);
+        m.Sweep(section, Curve.Smooth([(1.22, .4, -.98), (1.36, .6, -.98), (1.78, .88, -.98), (2.18, .78, -.97), (2.42, .5, -.95)], 4), Wings);
         m.Box((.2, .39, -.95), (2.1, .04, .22), Wings, bevel: .01);
         m.Row(4, (.2, .415, -1.02), (.2, .415, -.88), _ => m.Box(default, (2.0, .012, .02), Rubber, bevel: 0));
         // The headlamp on its stay, masked for the blackout but for three slits; the sidelamp on the wing.
