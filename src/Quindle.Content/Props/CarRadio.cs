@@ -114,7 +114,7 @@ public static class CarRadio
             m.Box(knob + (0, .01, -.021), (.003, .012, .002), Cream, bevel: 0);
         }
         m.Cylinder(Lamp + (0, 0, .006), .016, .008, Chrome(), sides: 10, axis: Axis.Z);
-        m.Lettering("WIRELESS SET No 19", (-.1, .3, -Depth / 2 - .006), .014, Cream * .9, weight: .12);
+        m.Lettering("FIELD WIRELESS", (-.1, .3, -Depth / 2 - .006), .014, Cream * .9, weight: .12);
         // The carrying handles on its sides, the headphones hung on the right one, and the cable to the car's battery.
         m.Mirror(() => m.Arc((Width / 2 + .012, Height * .72, 0), .05, 200, 340, .006, Chrome(), sides: 4));
         m.Torus((Width / 2 + .05, Height * .55, -.04), .045, .012, Bakelite, axis: Axis.X, sides: 10);
