@@ -36,6 +36,7 @@ public static class StoryPlan
         yield return C5.Dunes.Diorama;
         yield return C6.Ruin.Diorama;
         yield return B3.Fair.Diorama;
+        yield return B4.Road.Diorama;
         yield return D2.Islet.Diorama;
 
         // The camp.
@@ -100,6 +101,7 @@ public static class StoryPlan
         // With the ruin.
         yield return CurtainBuildingJoin.Join;
         yield return BrokenPipeCanJoin.Join;
+        yield return PosterHollowJoin.Join;
 
         // With the camp.
         yield return DesksJoin.Outside;
@@ -110,6 +112,11 @@ public static class StoryPlan
         yield return ToyTargetJoins.TargetShadow;
         yield return GunCleaningToolsJoin.LidOpenJoin;
         yield return GunCleaningToolsJoin.LidCloseJoin;
+
+        // With the car on the road.
+        yield return RostrumTableJoin.Join;
+        yield return B4.Road.LanternAndMoon;
+        yield return RadioAntennaJoin.Join.SetUpBy(B4.Road.AtNight);
 
         yield break;
     }

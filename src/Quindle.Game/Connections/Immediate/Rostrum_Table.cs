@@ -5,7 +5,7 @@ public sealed class Rostrum_Table : MarkPositionBase
 {
     protected override Side A => new("A4", pose: 0, "CNT_Rostrum", "CNT_RoundShape", "CNT_Ball", "CNT_LampStand", "SPC_PCA_TableCloth",
         "SPC_TableClothAfter", "SPC_TableClothOriginal", "SPC_TRA_LampGlass");
-    protected override Side B => new("B4", pose: 0, "CNT_Ball", "CNT_TableAndOthers");
+    protected override Side B => new("B4", pose: 0, "CNT_Ball", "CNT_TableAndOthers", "SPC_PCA_TableCloth");
     protected override bool IsDue => Shown("A4") && Shown("B4");
 
     public override void DoEvent()
