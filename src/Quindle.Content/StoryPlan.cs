@@ -45,6 +45,7 @@ public static class StoryPlan
         // The boat.
         yield return E3.Boat.Diorama;
         yield return E4.Factory.Diorama;
+        yield return E5.CommandRoom.Diorama;
 
         // The church.
         yield return A4.Church.Diorama;
@@ -110,6 +111,10 @@ public static class StoryPlan
         yield return ToyTargetJoins.TargetShadow;
         yield return GunCleaningToolsJoin.LidOpenJoin;
         yield return GunCleaningToolsJoin.LidCloseJoin;
+
+        // With the command room.
+        yield return CandleHolderJoin.Tank;
+        yield return DamOutFallJoin.Join;
 
         yield break;
     }

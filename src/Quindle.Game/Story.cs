@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Quindle.Game;
 
@@ -65,6 +66,19 @@ public static class Story
     {
         foreach (string key in groups)
             Group(key).SetTrigger(trigger);
+    }
+
+    /// <summary>
+    /// Has a scene's script do one of its operations, by the operation's name: for a script that comes with a scene which the cube may not
+    /// hold yet, so that its caller need not know the script's type.
+    /// </summary>
+    public static void Ask(string code, string operation)
+    {
+        SceneExtraBase? script = Index.SceneDic.TryGetValue(SceneName(code), out Node? scene) ? scene.Find<SceneExtraBase>() : null;
+        if (script?.GetType().GetMethod(operation, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes) is { } known)
+            known.Invoke(script, null);
+        else
+            Log.ContentFault($"Scene{code} has no script that can {operation}");
     }
 
     /// <summary>Takes the cube out of the player's hands, behind black bars.</summary>

@@ -1,0 +1,70 @@
+using static Quindle.Content.E5.Colours;
+
+namespace Quindle.Content.E5;
+
+/// <summary>
+/// The dam on the map, modelled in grey where the rest is plaster: a curved wall across the head of the valley with its lake behind it,
+/// and from its crest the outfall's stone channel running down to the basin where the river starts. Seen from above past the church's
+/// edge, the channel is the church font's spout going on: the same block and groove, beyond the spout's mouth.
+/// </summary>
+internal static class DamPicture
+{
+    /// <summary>Room metres to one of the spout's.</summary>
+    private const float Scale = .16f;
+
+    /// <summary>How far the channel runs on past the spout's mouth, in the spout's metres.</summary>
+    private const double Run = 1.5;
+
+    private static Join Join => DamOutFallJoin.Join;
+
+    private static Placement Copy => Join.Half(DamOutFallJoin.MapDepth);
+
+    /// <summary>The spout's groove, as the church's font has it: tilted in the spout, its front end at z -0.45 of this frame.</summary>
+    private static readonly Placement Groove = Placement.At(0, 0, -.4f, pitch: -12);
+
+    private static readonly Xy[] Section = [(-.2, -.18), (.2, -.18), (.2, .1), (.08, .1), (.06, -.02), (-.06, -.02), (-.08, .1), (-.2, .1)];
+
+    /// <summary>The channel's far end, in the spout's metres.</summary>
+    private static Vector3 End => Groove * new Vector3(0, -.02f, (float)(-.45 - Run));
+
+    /// <summary>Where that end lies on the map: in the basin from which the river runs.</summary>
+    private static Vector3 Basin => new((float)Map.Source + .02f, (float)(Map.Floor + Map.WaterLevel + .005), (float)Map.RiverZ(Map.Source));
+
+    /// <summary>Where the spout's own space lies in the room, so that the channel ends in the basin.</summary>
+    private static Placement Spout => new(Basin - Copy.Rotation.Turn(End * Scale), Copy.Rotation, Scale);
+
+    public static Placement Pose => Join.PoseFor(Spout, DamOutFallJoin.MapDepth);
+
+    /// <summary>The channel's head, at the dam's crest, in the room.</summary>
+    public static Vector3 Head => Spout * (Groove * new Vector3(0, .1f, -.45f));
+
+    public static void Build(Node main)
+    {
+        main.Part("CNT_NIGHT_DamOnPicture", Channel, Spout);
+    }
+
+    // The spout's block and groove again, from a little behind its mouth to the basin.
+    private static void Channel(Modeller m)
+    {
+        using (m.At(Groove))
+        {
+            double from = -.4, to = -.45 - Run;
+            m.Extrude(Section, from - to, DamOutFallJoin.Stone, (0, 0, (from + to) / 2), bevel: .02);
+            m.Box((0, -.01, (from + to) / 2), (.1, .01, from - to - .02), DamOutFallJoin.Wet, bevel: 0);
+        }
+    }
+
+    /// <summary>The curved wall across the valley's head, its crest level with the channel's head; in the map's own metres.</summary>
+    public static void Wall(Modeller m, Vector3 head)
+    {
+        Paint concrete = DamOutFallJoin.Stone * 1.08;
+        Xyz centre = (head.X + .02, 0, head.Z + .2);
+        Xyz[] crest = Curve.Sample(10, t => centre + Xyz.Around(200 + 80 * t, .22, 0));
+        for (int i = 0; i < crest.Length - 1; i++)
+        {
+            Xyz a = crest[i], b = crest[i + 1], mid = Xyz.Lerp(a, b, .5);
+            double ground = Math.Min(Map.Height(a.X, a.Z), Map.Height(b.X, b.Z)) - .01, yaw = Rotations.Looking(b - a).ToEuler().Y;
+            m.Box((mid.X, (head.Y + ground) / 2, mid.Z), (.045, head.Y - ground, (b - a).Vector.Length() + .004), concrete, bevel: .004, yaw: yaw, taper: .6);
+        }
+    }
+}
