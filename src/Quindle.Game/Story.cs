@@ -81,6 +81,16 @@ public static class Story
             Log.ContentFault($"Scene{code} has no script that can {operation}");
     }
 
+    /// <summary>Reads a field of a scene's script by its name, for a script that comes with a scene which the cube may not hold yet.</summary>
+    public static T Told<T>(string code, string field)
+    {
+        SceneExtraBase? script = Index.SceneDic.TryGetValue(SceneName(code), out Node? scene) ? scene.Find<SceneExtraBase>() : null;
+        if (script?.GetType().GetField(field, BindingFlags.Public | BindingFlags.Instance)?.GetValue(script) is T value)
+            return value;
+        Log.ContentFault($"Scene{code} has no script that tells its {field}");
+        return default!;
+    }
+
     /// <summary>Takes the cube out of the player's hands, behind black bars.</summary>
     public static void Lock(float seconds) => Hub.DisactiveInteraction(seconds);
 

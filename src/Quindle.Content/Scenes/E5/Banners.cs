@@ -3,42 +3,81 @@ using static Quindle.Content.E5.Colours;
 namespace Quindle.Content.E5;
 
 /// <summary>
-/// The regiment's banners on the wall towards face C, over the sandbags: the first hangs on a pole that the wind from the house with the
-/// fountain swings round, throwing its shadow on the wall; the third, old and frayed, is the one that the vase in the cave sets alight.
+/// The regiment's banners at the end of the room towards face C: in the corner towards face D the old one on its standard, which the vase
+/// in the cave sets alight; on the wall a banner on a swinging bracket, whose shadow the lamp throws on the whitewash beside it, and which the
+/// wind from the house's weather vane swings round; between them a third, hung flat.
 /// </summary>
 /// <remarks>
-/// Laid out: the joins through them come with the house (face B) and the cave (face D). The swinging banner and its shadow will meet the
-/// house's weather vane across the top edge of face B, the third banner the cave's vase across the top edge of face D.
+/// The banner pose is fitted to the old banner's join. The other halves, the cave's banner and vase (face D) and the house's vane (face B),
+/// come with their scenes; the joins are not in the story yet.
 /// </remarks>
 internal static class Banners
 {
-    public static readonly Vector3 Wall = new(0, 2.4f, (float)-Bunker.HalfDepth + .2f);
-
     public const float RotateSeconds = 1.5f;
 
-    public static void Build(Node main)
+    /// <summary>Room metres to one of the old banner's units.</summary>
+    private const float Scale = .8f;
+
+    /// <summary>Where the old banner's pole stands on the floor, in the corner.</summary>
+    private static readonly Vector3 StandsAt = new(1.7f, 0, -1.3f);
+
+    private static Placement Half => BannerVaseJoin.Join.Half(BannerVaseJoin.RoomDepth);
+
+    /// <summary>The old banner, square to the cave's edge, its pole's foot on the floor.</summary>
+    public static Placement Old =>
+        new(StandsAt - Half.Rotation.Turn(new Vector3(.6f, (float)BannerVaseJoin.Foot, 0) * Scale), Half.Rotation, Scale);
+
+    public static Placement Pose => BannerVaseJoin.Join.PoseFor(Old, BannerVaseJoin.RoomDepth);
+
+    private static float WallZ => (float)(-Bunker.HalfDepth + .155);
+
+    /// <summary>The vane's copy, lying on the wall as the swinging banner's shadow.</summary>
+    public static Placement Shadow => TokenVaneJoin.Join.In(Pose, ShadowDepth);
+
+    public static float ShadowDepth => TokenVaneJoin.WallDepth((Pose * new Vector3(0, 0, WallZ)).Z);
+
+    public static Vector3 Middle => Vector3.Lerp(StandsAt with { Y = 1.6f }, Shadow.Position, .5f);
+
+    public static void Build(Node main, Scenery room)
     {
-        Node group = main.Part("ANM_BannerGroup", Placement.At(Wall + new Vector3(-1.6f, 0, 0)));
-        group.Part("Bracket", m => m.Rod((0, 0, -.05), (0, 0, .25), .03, Brass));
-        Node pole = group.Part("Pole", Placement.At(0, 0, .2f));
-        pole.Part("SPC_Banner", Banner(Friend, 0xE8D890), Placement.At(0, 0, 0));
-        group.Part("CNT_BannerShadow", m => m.Patch([(-.05, -1.2), (.9, -1.1), (.95, -.2), (-.05, 0)], Paint.Of(0x8A8478).Unlit()), Placement.At(0, 0, -.19f));
+        main.Part("SPC_Banner3", BannerVaseJoin.Banner, Old, Map.Dissolving());
+        room.Add(m =>
+        {
+            m.Lathe(StandsAt, [(.22, 0), (.2, .05), (.08, .1), (.05, .3), (.04, .32)], Palette.Iron, sides: 10);
+            m.Put(Props.Crate(.5, Palette.Walnut), StandsAt.X - .5f, 0, StandsAt.Z - .3f, yaw: 20);
+        });
+
+        Placement shadow = Shadow;
+        main.Part("CNT_BannerShadow", m =>
+        {
+            m.Patch(TokenVaneJoin.Pennant, Paint.Of(0x6E6A60).Unlit(), (0, 0, 0));
+            m.Rod(TokenVaneJoin.RodFoot, TokenVaneJoin.RodTop, .03, Paint.Of(0x6E6A60).Unlit(), sides: 4);
+        }, shadow);
+
+        // The banner that throws it, on a bracket out from the wall above it, turning on its hinge.
+        Vector3 bracket = new(shadow.Position.X - .2f, shadow.Position.Y + .9f, WallZ + .02f);
+        Node group = main.Part("ANM_BannerGroup", Placement.At(bracket));
+        group.Part("Bracket", m => m.Rod((0, 0, 0), (0, 0, .3), .02, Brass));
+        Node pole = group.Part("Pole", Placement.At(0, 0, .3f));
+        pole.Part("SPC_Banner", Flag(Friend, 0xE8D890));
         Dial swing = pole.Hinge(Axis.Y);
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Rotate").Play("Rotate", RotateSeconds, swing.To(-50, Ease.OutBack)).Rest("AfterRotate_IDLE")
             .From("AfterRotate_IDLE").On("RotateBack").Play("RotateBack", RotateSeconds, swing.To(0, Ease.OutBack)).To("IDLE")
             .From("IDLE").On("RotateBack").To("IDLE")
             .From("AfterRotate_IDLE").On("Rotate").To("AfterRotate_IDLE"));
-        main.Part("SecondBanner", Banner(Foe * .8, 0x2A2624), Placement.At(Wall + new Vector3(0, .1f, 0), yaw: 90));
-        main.Part("SPC_Banner3", Banner(Paint.Of(0x7A2A22), 0xD8B860), Placement.At(Wall + new Vector3(1.6f, 0, 0), yaw: 90), Map.Dissolving());
+
+        main.Part("SecondBanner", Flag(Foe * .8, 0x2A2624), Placement.At(Vector3.Lerp(bracket, StandsAt with { Y = bracket.Y }, .55f) with { Z = WallZ + .05f }));
     }
 
-    /// <summary>A banner on its pole, hanging from a crossbar with a fringe along its foot; the pole runs back to the wall along +X.</summary>
-    private static Model Banner(Paint cloth, Paint trim) => m =>
+    /// <summary>A banner hung from a rod along +X, a swallow-tailed length with a round badge and a fringe along its top.</summary>
+    private static Model Flag(Paint cloth, Paint trim) => m =>
     {
-        m.Rod((0, 0, 0), (1.1, 0, 0), .02, Timber);
-        m.Sphere((1.12, 0, 0), .035, Brass);
-        m.Cloth((.1, -.02, 0), (1.0, -.02, 0), 1.1, cloth, folds: 3, gather: .05, sway: .3);
-        m.Row(10, (.12, -1.12, 0), (.98, -1.12, 0), _ => m.Box(default, (.02, .08, .01), trim, bevel: 0));
+        m.Rod((0, 0, 0), (.8, 0, 0), .02, Timber);
+        m.Sphere((-.02, 0, 0), .035, Colours.Brass);
+        m.Cloth((.1, -.02, 0), (.7, -.02, 0), .9, cloth, folds: 2, gather: .03, sway: .2);
+        m.Extrude([(.1, -.9), (.7, -.9), (.7, -1.35), (.4, -1.12), (.1, -1.35)], .01, cloth * .95, (0, 0, 0), bevel: .002);
+        m.Disc((.4, -.55, -.03), .14, .012, trim, axis: Axis.Z);
+        m.Row(7, (.13, -.04, -.02), (.67, -.04, -.02), _ => m.Rope((0, 0, 0), (0, -.12, 0), .01, .004, trim));
     };
 }

@@ -38,7 +38,7 @@ internal static class Bunker
         {
             double along = yaw % 180 == 0 ? HalfWidth : HalfDepth, away = yaw % 180 == 0 ? HalfDepth : HalfWidth;
             using var side = m.At(0, 0, 0, yaw: yaw);
-            m.Wall((0, 0, away), 2 * along + 1, Height + 1.5, Whitewash, Facing.Plain, thickness: .3);
+            m.Wall((0, 0, away), 2 * along + 1, Height + 6, Whitewash, Facing.Plain, thickness: .3);
             // Props every metre and a half, a sill beam along the foot and a head beam under the roof.
             m.Row((int)(2 * along / 1.4) + 1, (-along + .15, 0, away - .12), (along - .15, 0, away - .12), _ => m.Box((0, Height / 2, 0), (.2, Height, .18), Timber, bevel: .02));
             m.Box((0, .12, away - .1), (2 * along, .24, .2), Timber * .9, bevel: .02);
@@ -47,16 +47,29 @@ internal static class Bunker
         }
         // The ceiling's beams, high above the lamp.
         m.Row(6, (-HalfWidth + .6, Height, 0), (HalfWidth - .6, Height, 0), _ => m.Box(default, (.26, .3, 2 * HalfDepth), Timber * .8, bevel: .02));
-        // The map of the whole front on the wall towards face C, its edges curling.
-        using (m.At(-1.4, 1.3, -HalfDepth + .02))
+        // The map of the whole front on the wall towards face C: the country in greens, the river, both lines, pinned at its corners.
+        using (m.At(2.0, 1.0, -HalfDepth + .16, yaw: 180))
         {
-            m.Box((0, .8, 0), (2.2, 1.5, .01), Paint.Of(0xE2D8BC), bevel: 0);
+            m.Box((0, .75, .01), (2.1, 1.4, .01), Paint.Of(0xE2D8BC), bevel: 0);
             m.Seed(3);
-            for (int i = 0; i < 14; i++)
-                m.Box((m.Jitter(1), .8 + m.Jitter(.6), -.01), (m.Between(.1, .4), .006, .004), Paint.Of(0x6A7A5A), bevel: 0, roll: m.Between(-40, 40));
-            m.Ribbon([.. Curve.Sample(12, t => (Xyz)(-1 + 2 * t, .8 + .3 * Math.Sin(5 * t), -.012))], .012, Foe, across: (0, 0, 1));
-            m.Ribbon([.. Curve.Sample(12, t => (Xyz)(-1 + 2 * t, .6 + .3 * Math.Sin(5 * t + .4), -.012))], .012, Friend, across: (0, 0, 1));
+            for (int i = 0; i < 9; i++)
+            {
+                Xy centre = (m.Jitter(.8), .75 + m.Jitter(.5));
+                m.Patch([.. Contour.Circle(m.Between(.1, .22), centre, 9).Select((p, k) => centre + (p - centre) * (.8 + .3 * Math.Sin(k * 2.1 + i)))],
+                    Paint.Of(0x8A9A6A) * m.Between(.85, 1.1), (0, 0, -.001));
+            }
+            m.Ribbon([.. Curve.Sample(16, t => (Xyz)(-1 + 2 * t, .4 + .25 * Math.Sin(4 * t), -.004))], .025, River, across: (0, 1, 0));
+            m.Ribbon([.. Curve.Sample(16, t => (Xyz)(-1 + 2 * t, 1.0 + .15 * Math.Sin(5 * t), -.005))], .018, Foe, across: (0, 1, 0));
+            m.Ribbon([.. Curve.Sample(16, t => (Xyz)(-1 + 2 * t, .85 + .15 * Math.Sin(5 * t + .5), -.005))], .018, Friend, across: (0, 1, 0));
+            m.Mirror(() =>
+            {
+                m.Sphere((1, 1.4, -.01), .015, Pin);
+                m.Sphere((1, .1, -.01), .015, Pin);
+            });
+            m.Lettering("FRONT", (0, 1.36, -.006), .07, Paint.Of(0x3A3630), weight: .15);
         }
+        m.Put(Content.Props.WallClock(.2, 9.4), -.2, 2.6, -HalfDepth + .15, yaw: 180);
+        m.Put(Content.Props.PictureFrame(.45, .6, Timber), -3.0, 2.2, -HalfDepth + .15, yaw: 180);
         // Its door at the foot of the stairs from above, towards face D.
         m.Put(Content.Props.Door(1, 2.1, Timber * 1.2, Timber), HalfWidth - .02, 0, 2.2, yaw: 90);
     }
@@ -65,12 +78,12 @@ internal static class Bunker
     {
         m.Put(Content.Props.Crate(.6, Walnut), -3.5, 0, 2.9, yaw: 10);
         m.Put(Content.Props.Crate(.5, Walnut * .9), -3.5, .6, 2.9, yaw: -4);
-        m.Put(Content.Props.Cabinet(1.2, 1.1, Khaki, drawers: 3), 3.4, 0, -3.25, yaw: 180);
-        m.Put(Content.Props.Sandbags(2.4, 3, Paint.Of(0xA8946C)), -3.1, 0, -3.25);
+        m.Put(Content.Props.Cabinet(1.2, 1.1, Khaki, drawers: 3), -2.3, 0, -3.25, yaw: 180);
+        m.Put(Content.Props.Sandbags(2.4, 3, Paint.Of(0xA8946C)), -1.2, 0, 3.25);
         m.Put(Content.Props.Chair(Timber), -2.2, 0, 1.4, yaw: 160);
         m.Put(Content.Props.Chair(Timber), 1.9, 0, -1.5, yaw: 20);
         m.Put(Content.Props.Stool(.6, Timber), 2.5, 0, 1.9);
-        m.Put(Content.Props.Lantern(.34, Iron), 3.4, 1.1, -3.2);
+        m.Put(Content.Props.Lantern(.34, Iron), -1.9, 1.1, -3.2);
     }
 
     // Three officers bent over the map, and a clerk at the desk.
@@ -121,7 +134,7 @@ internal static class Bunker
         {
             m.Lathe(default, [(.1, 0), (.09, .03), (.02, .05), (.02, .22)], Enamel, sides: 12);
             m.Sphere((0, .25, .02), .05, Enamel);
-        }, Placement.At(3.1f, 1.1f, -3.2f, yaw: 210));
+        }, Placement.At(-2.5f, 1.1f, -3.2f, yaw: 150));
         Node blades = fan.Part("Blades", m =>
         {
             m.Ring(4, i => m.Box((0, .06, 0), (.04, .12, .005), Colours.Brass, bevel: .002, roll: 0), Axis.Z);

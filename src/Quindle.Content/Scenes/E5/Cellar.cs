@@ -55,13 +55,20 @@ internal static class Cellar
     private static void Pit(Modeller m)
     {
         (double x, double z) = (Hatch.X, Hatch.Y);
-        m.Block((x, -.1, z + 1.1), (2 * HatchHalf + .2, .1, .6), Concrete * .8, bevel: 0);
-        m.Mirror(() => m.Box((x, -Deep / 2, z + .8), (2 * HatchHalf + .4, Deep, .2), Concrete * .7, bevel: 0), Axis.Z);
-        m.Box((x - HatchHalf - .1, -Deep / 2, z), (.2, Deep, 1.8), Concrete * .7, bevel: 0);
-        m.Box((x + HatchHalf + .1, -Deep / 2, z), (.2, Deep, 1.8), Concrete * .7, bevel: 0);
-        m.Box((x, -Deep, z), (2 * HatchHalf + .4, .1, 1.8), Concrete * .5, bevel: 0);
+        // A brick chamber wider than the hatch, its floor wet.
+        (double w, double d) = (1.6, 1.7);
+        using (m.At(x, 0, z))
+        {
+            foreach (double yaw in (double[])[0, 90, 180, 270])
+            {
+                (double along, double away) = yaw % 180 == 0 ? (w, d) : (d, w);
+                using var side = m.At(0, 0, 0, yaw: yaw);
+                m.Wall((0, -Deep, away), 2 * along + .4, Deep - .1, Brick * .7, Facing.Bricks, thickness: .2);
+            }
+            m.Floor((0, -Deep, 0), 2 * w, 2 * d, Concrete * .55, Facing.Tiles, size: 2);
+        }
         // The cistern's riveted tank, its water black under the walkway.
-        m.Cylinder((x, -Deep, z + .1), .62, 1.1, Rust * 1.2, sides: 20);
+        m.Lathe((x, -Deep, z + .1), [(.62, 0), (.62, 1.1), (.58, 1.1), (.58, .05)], Rust * 1.2, sides: 20);
         m.Disc((x, -Deep + 1.08, z + .1), .58, .01, Paint.Of(0x1A2428).Glossy(.8), axis: Axis.Y);
         m.Ring(16, i => m.Sphere(Xyz.Around(22.5 * i, .62, 0) + (x, -Deep + .9, z + .1), .015, Iron));
     }

@@ -19,7 +19,7 @@ public static class CommandRoom
         stage.Pose(TheMap, Wide, Colours.Smoke);
         stage.Pose(TheTank, ToyTank.Pose, Colours.Close);
         stage.Pose(TheDam, DamPicture.Pose, Colours.Close);
-        stage.Pose(TheBanners, Pose.Framing(Faces.E, focus: Banners.Wall + new Vector3(0, -.8f, .9f), metresAcross: 4.2f, tip: 32), Colours.Smoke);
+        stage.Pose(TheBanners, Banners.Pose, Colours.Smoke);
         stage.Pose(TheBurntMap, Pose.Framing(Faces.E, focus: (1.6, Map.Floor * .6, 0), metresAcross: 4.6f), Colours.Smoke);
         stage.Pose(TheCistern, Pose.Framing(Faces.E, focus: (Cellar.Hatch.X, -Cellar.Deep + 1, Cellar.Hatch.Y), metresAcross: 2.6f), Colours.Close);
         stage.Ride(TheMap, TheTank);
@@ -29,7 +29,7 @@ public static class CommandRoom
         stage.Ride(TheBurntMap, TheCistern);
         stage.Zoom<SceneE5Zoom1>(toPose: TheTank, at: ToyTank.Turret, size: (.5, .3, .5));
         stage.Zoom<SceneE5Zoom2>(toPose: TheDam, at: DamPicture.Head + new Vector3(0, .05f, 0), size: (.5, .3, .5));
-        stage.Zoom<SceneE5Zoom3>(toPose: TheBanners, at: Banners.Wall + new Vector3(0, -.4f, .4f), size: (2.6, 1.2, .6));
+        stage.Zoom<SceneE5Zoom3>(toPose: TheBanners, at: Banners.Middle, size: (2.6, 1.2, .8));
         stage.Light(Colours.Lamplight, pitch: 62, yaw: 34);
         stage.Root.Add<SceneE5Extra>();
 
@@ -42,7 +42,7 @@ public static class CommandRoom
         ToyTank.Build(stage.Main);
         DamPicture.Build(stage.Main);
         Bomb.Build(stage.Main);
-        Banners.Build(stage.Main);
+        Banners.Build(stage.Main, room);
         Cellar.Build(stage.Main, room);
     }
 }

@@ -9,7 +9,7 @@ void paint(inout Pixel p)
 {
     // The water lies in a band about the river's course, as wide as "_RiverAmount" says: a thread at 0.08, the valley's floor at 1.
     float course = riverZ(p.local.x);
-    float halfWidth = mix(0.006, 0.11, _RiverAmount);
+    float halfWidth = mix(0.01, 0.11, _RiverAmount);
     float off = abs(p.local.z - course) - halfWidth;
     float ripple = noise(p.local.xz * 40.0 + uTime * vec2(0.6, 0.2));
     p.colour *= 0.92 + 0.16 * ripple;

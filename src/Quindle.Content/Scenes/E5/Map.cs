@@ -46,8 +46,8 @@ internal static class Map
     {
         double h = Height(x, z);
         Paint ground = Meadow.Mix(Plaster, Num.SmoothStep(.07f, .14f, (float)h));
-        if (Lumps.At(x, z, .25, 11) > .35 && h > .03)
-            ground = Wood * (.9 + .2 * Lumps.At(x, z, .05, 3));
+        double woods = Num.SmoothStep(.3f, .5f, (float)Lumps.At(x, z, .25, 11)) * Num.SmoothStep(.025f, .04f, (float)h);
+        ground = ground.Mix(Wood * (.9 + .2 * Lumps.At(x, z, .05, 3)), woods);
         return ground * (.92 + .16 * Lumps.At(x, z, .12, 7));
     }
 

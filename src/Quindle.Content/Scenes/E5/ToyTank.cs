@@ -12,14 +12,14 @@ internal static class ToyTank
     /// <summary>Room metres to one of the stand's.</summary>
     private const float Scale = .35f;
 
-    public const double BarrelLength = .24;
+    public const double BarrelLength = .34;
 
     private static Join Join => CandleHolderJoin.Tank;
 
     private static Placement Copy => Join.Half(CandleHolderJoin.TankDepth);
 
     /// <summary>Where the turret sits on the map, in the map's own metres.</summary>
-    public static readonly Xy Spot = (-.32, .12);
+    public static readonly Xy Spot = (.1, .42);
 
     public static readonly double TurretHeight = .105;
 
@@ -64,6 +64,7 @@ internal static class ToyTank
         main.Part("CNT_NIGHT_ToyTank", m =>
         {
             using (m.At(foot, yaw: yaw))
+            using (m.At(0, 0, -.07))
                 Hull(m);
             // The gun, as thick as the stand's stem, from inside the mantlet to past the muzzle.
             double radius = CandleHolderJoin.StemRadius * Scale;
@@ -87,10 +88,10 @@ internal static class ToyTank
         m.Box((0, .062, -.02), (.13, .045, .28), Olive, bevel: .008);
         m.Box((0, .058, .135), (.13, .03, .05), Olive * 1.05, bevel: .006, pitch: -30);
         m.Box((0, .058, -.175), (.13, .035, .04), Olive * .95, bevel: .006, pitch: 20);
-        m.Lathe((0, .084, -.01), [(.066, 0), (.063, .028), (.05, .042), (0, .044)], Olive * 1.05, sides: 14);
-        m.Cylinder((.022, .128, -.03), .02, .007, Olive * .8, sides: 8);
-        m.Sphere((.022, .136, -.03), .005, Brass);
-        m.Rod((-.04, .11, -.05), (-.07, .26, -.09), .0015, Paint.Of(0x2A2826));
+        m.Lathe((0, .084, .06), [(.066, 0), (.063, .028), (.05, .042), (0, .044)], Olive * 1.05, sides: 14);
+        m.Cylinder((.022, .128, .04), .02, .007, Olive * .8, sides: 8);
+        m.Sphere((.022, .136, .04), .005, Brass);
+        m.Rod((-.04, .11, .02), (-.07, .26, -.02), .0015, Paint.Of(0x2A2826));
         m.Box((0, .09, -.19), (.09, .03, .03), Tracks, bevel: .005);
     }
 }
