@@ -115,6 +115,52 @@ public sealed class CommandRoomTests
         Assert.Equal(empties ? 1 : 0, SceneC7Extra.Raised);
     }
 
+    // The room blast starts the tokens flying and the ride back to the map in one call; the map can be zoomed to the dam as soon as the
+    // ride ends, and a save in that zoom's wait must not find the blast still going.
+    [Fact]
+    public void The_blast_has_thrown_the_tokens_down_before_the_room_is_back_at_its_map()
+    {
+        using FixtureGame game = new(plan: new([CommandRoom.Diorama], []));
+        game.Start();
+        Studio.Show("E5", CommandRoom.TheTank);
+        game.Run(.5f);
+        Trigger("Start", "ANM_TokenBlastGroup_E5");
+        Assert.True(Scene("E5").MoveTo(CommandRoom.TheMap));
+        float ridden = 0;
+        for (; !At("E5", CommandRoom.TheMap) && ridden < 10; ridden += 1f / 30)
+            game.Runtime.Step(1f / 30);
+
+        Assert.True(At("E5", CommandRoom.TheMap), "the room is back at its map");
+        Assert.True(Group("ANM_TokenBlastGroup_E5").IsIn("AfterStart_IDLE"), $"the tokens still fly after the {ridden:0.0} s ride");
+    }
+
+    public static TheoryData<string, bool, bool, bool> Rests => new()
+    {
+        // A rest of the map, as a loaded game starts in it, and whether it shows the crater, the broken dam and the tram car.
+        { "IDLE", false, false, false },
+        { "AfterBomb_IDLE", true, false, false },
+        { "AfterWater_IDLE", true, true, false },
+        { "AfterTramcar_IDLE", true, true, true },
+        { "AfterBurn_IDLE", true, true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rests))]
+    public void Each_rest_of_the_map_shows_all_that_the_war_has_done_to_it_so_far(string rest, bool crater, bool breached, bool tram)
+    {
+        using FixtureGame game = new(plan: new([CommandRoom.Diorama], []));
+        game.Start();
+        JumpFace("E5");
+        game.Run(.5f);
+        Map.Play(rest);
+        game.Run(.2f);
+
+        Node stages = Map.Node;
+        Assert.Equal(crater, stages.Child("Crater").LocalScale.X > .9f);
+        Assert.Equal(breached, stages.Child("Spill").LocalScale.X > .9f);
+        Assert.Equal(tram, stages.Child("Tramcar").IsActiveSelf);
+    }
+
     /// <summary>A stand-in's own sound, which its real scene brings.</summary>
     private static void Hush(string code)
     {
