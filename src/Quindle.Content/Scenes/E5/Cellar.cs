@@ -17,6 +17,9 @@ internal static class Cellar
 
     public const double Deep = 3, HatchHalf = .7;
 
+    /// <summary>Where the riveted tank stands on the cistern's floor, clear of the pump, the walkway and the pipe.</summary>
+    public static readonly Xy Tank = (3.1, 1.0);
+
     public const float UnlockSeconds = .8f, OpenSeconds = 1.6f;
 
     public static void Build(Node main, Scenery room)
@@ -33,14 +36,42 @@ internal static class Cellar
                 .On("Unlock").Play("Unlock", UnlockSeconds, bolt.To(1, Ease.OutBack)).Rest("AfterUnlock_IDLE")
                 .On("Open").Play("Open", OpenSeconds, bolt.Set(1), open.To(sign * 105, Ease.OutBack)).Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>());
         }
-        main.Part("CNT_WaterPump", Pump, Placement.At((float)Hatch.X + .4f, (float)-Deep + 1.2f, -.6f));
-        main.Part("CNT_WaterPipe", m => m.Put(Props.Pipe([(0, 0, 0), (0, 1.2, 0), (.3, 1.6, 0), (.3, Deep + 1.2, 0)], .05, Rust)),
-            Placement.At((float)Hatch.X + .7f, (float)-Deep + 1.6f, -.9f));
-        main.Part("CNT_Walkway", m =>
+        Stage(main, CisternJoins.Pump.StandingIn(Pose, (float)-Deep, CisternJoins.PumpFoot), CisternJoins.Walkway.StandingIn(Pose, (float)-Deep, CisternJoins.WalkwayFoot),
+            CisternJoins.Pipe.StandingIn(Pose, (float)-Deep, CisternJoins.PipeFoot));
+    }
+
+    /// <summary>Looking down through the open hatch into the cistern.</summary>
+    public static Placement Pose => Content.Pose.Framing(Faces.E, focus: (Hatch.X, -Deep + 1, Hatch.Y), metresAcross: 2.6f);
+
+    /// <summary>The depth at which a cistern join's half stands with its foot on the floor.</summary>
+    public static float DepthOf(Join join, Xyz foot) => join.DepthAt((Pose * new Vector3(0, (float)-Deep, 0)).Y, foot);
+
+    public const float FillSeconds = 2.5f, PumpSeconds = 1.2f;
+
+    // The pump, the walkway and the pipe where their joins stand them, and the tank's water, which the garden fills and the pump drains.
+    private static void Stage(Node main, Placement pump, Placement walkway, Placement pipe)
+    {
+        main.Part("CNT_WaterPump", CisternJoins.HandPump, pump);
+        main.Part("CNT_Walkway", CisternJoins.Gangway, walkway);
+        Xyz[] run = CisternJoins.PipeRun;
+        main.Part("CNT_WaterPipe", m => m.Tube(run, .07, CisternJoins.Rusty, sides: 8, smooth: 3), pipe);
+        for (int i = 0; i < 3; i++)
         {
-            m.Row(8, (0, 0, -.7), (0, 0, .7), _ => m.Box(default, (.5, .04, .16), Duckboard, bevel: .01, yaw: m.Between(-3, 3)));
-            m.Mirror(() => m.Box((.26, -.06, 0), (.06, .08, 1.6), Timber, bevel: .01), Axis.X);
-        }, Placement.At((float)Hatch.X - .3f, (float)-Deep + 1.25f, .2f));
+            Xyz at = run[i + 1];
+            main.Part($"CNT_PipeSeg{i + 1}", m => m.Cylinder(default, .1, .05, CisternJoins.Iron, sides: 10), pipe * Placement.At(at.Vector));
+        }
+
+        Node group = main.Part("ANM_WaterTankAndWaterPumpGroup", Placement.At((float)Tank.X, (float)-Deep, (float)Tank.Y));
+        Node water = group.Part("Water", m => m.Disc(default, .57, .01, Paint.Of(0x2A3A44).Glossy(.8), axis: Axis.Y), Placement.At(0, .3f, 0));
+        Dial level = water.Slide((0, .7, 0));
+        group.Part("SPC_WaterFromGarden", m => m.Cylinder((0, 0, 0), .05, Deep, Paint.Of(0xB8D4DC), sides: 8), Placement.At(-.3f, .3f, .2f),
+            Materials.Stream().SetFloat("_WaterLength", 0));
+        group.Animate(new AnimatorGraph().From("IDLE")
+            .On("On").Play("OnFail", PumpSeconds).To("IDLE")
+            .From("IDLE").On("Start").Play("Start", FillSeconds, level.To(1, Ease.InOutQuad)).Rest("AfterStart_IDLE")
+            .From("OnFail").On("Start").To("Start")
+            .From("AfterStart_IDLE").On("On").Play("On", PumpSeconds * 2, level.To(0, Ease.InQuad)).To("IDLE")
+            .From("On").On("Start").To("Start"));
     }
 
     private static void Door(Modeller m, double towards)
@@ -68,16 +99,8 @@ internal static class Cellar
             m.Floor((0, -Deep, 0), 2 * w, 2 * d, Concrete * .55, Facing.Tiles, size: 2);
         }
         // The cistern's riveted tank, its water black under the walkway.
-        m.Lathe((x, -Deep, z + .1), [(.62, 0), (.62, 1.1), (.58, 1.1), (.58, .05)], Rust * 1.2, sides: 20);
-        m.Disc((x, -Deep + 1.08, z + .1), .58, .01, Paint.Of(0x1A2428).Glossy(.8), axis: Axis.Y);
-        m.Ring(16, i => m.Sphere(Xyz.Around(22.5 * i, .62, 0) + (x, -Deep + .9, z + .1), .015, Iron));
+        m.Lathe((Tank.X, -Deep, Tank.Y), [(.62, 0), (.62, 1.1), (.58, 1.1), (.58, .05)], Rust * 1.2, sides: 20);
+        m.Ring(16, i => m.Sphere(Xyz.Around(22.5 * i, .62, 0) + (Tank.X, -Deep + .9, Tank.Y), .015, Iron));
     }
 
-    private static void Pump(Modeller m)
-    {
-        m.Lathe(default, [(.12, 0), (.1, .05), (.07, .1), (.07, .5), (.09, .55), (.05, .6)], Enamel * .8, sides: 12);
-        m.Rod((0, .58, 0), (.45, .75, 0), .018, Iron);
-        m.Sphere((.46, .755, 0), .03, Timber);
-        m.Rod((.06, .35, 0), (.2, .35, 0), .03, Iron);
-    }
 }

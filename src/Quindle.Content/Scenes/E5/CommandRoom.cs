@@ -14,6 +14,16 @@ public static class CommandRoom
 
     public static Diorama Diorama => new("E5", InitialPose: TheMap, Build);
 
+    /// <summary>The room's joins whose other halves come with later scenes: the depth at which the room's half stands, and the other's.</summary>
+    public static IEnumerable<(Join Join, float Room, float Other)> LaidOut =>
+    [
+        (BannerVaseJoin.Join, BannerVaseJoin.RoomDepth, BannerVaseJoin.CaveDepth),
+        (TokenVaneJoin.Join, Banners.ShadowDepth, TokenVaneJoin.HouseDepth),
+        (CisternJoins.Pump, Cellar.DepthOf(CisternJoins.Pump, CisternJoins.PumpFoot), CisternJoins.GardenDepth),
+        (CisternJoins.Walkway, Cellar.DepthOf(CisternJoins.Walkway, CisternJoins.WalkwayFoot), CisternJoins.GardenDepth),
+        (CisternJoins.Pipe, Cellar.DepthOf(CisternJoins.Pipe, CisternJoins.PipeFoot), CisternJoins.HouseDepth),
+    ];
+
     private static void Build(Stage stage)
     {
         stage.Pose(TheMap, Wide, Colours.Smoke);
@@ -21,7 +31,7 @@ public static class CommandRoom
         stage.Pose(TheDam, DamPicture.Pose, Colours.Close);
         stage.Pose(TheBanners, Banners.Pose, Colours.Smoke);
         stage.Pose(TheBurntMap, Pose.Framing(Faces.E, focus: (1.6, Map.Floor * .6, 0), metresAcross: 4.6f), Colours.Smoke);
-        stage.Pose(TheCistern, Pose.Framing(Faces.E, focus: (Cellar.Hatch.X, -Cellar.Deep + 1, Cellar.Hatch.Y), metresAcross: 2.6f), Colours.Close);
+        stage.Pose(TheCistern, Cellar.Pose, Colours.Close);
         stage.Ride(TheMap, TheTank);
         stage.Ride(TheMap, TheDam);
         stage.Ride(TheMap, TheBanners);
