@@ -82,7 +82,17 @@ internal static class Bunker
         m.Put(Content.Props.Sandbags(2.4, 3, Paint.Of(0xA8946C)), -1.2, 0, 3.25);
         m.Put(Content.Props.Chair(Timber), -2.2, 0, 1.4, yaw: 160);
         m.Put(Content.Props.Chair(Timber), 1.9, 0, -1.5, yaw: 20);
-        m.Put(Content.Props.Stool(.6, Timber), 2.5, 0, 1.9);
+        m.Put(Content.Props.Chair(Timber), 2.75, 0, 2.45, yaw: 180);
+        // A board of signals and orders on the wall towards face B, and the rifles racked under it.
+        using (m.At(-HalfWidth + .16, 1.5, -.6, yaw: 270))
+        {
+            m.Box((0, 0, .01), (1.4, .9, .02), Paint.Of(0x8A6A48), bevel: .005);
+            m.Seed(8);
+            for (int i = 0; i < 9; i++)
+                m.Box((m.Jitter(.55), m.Jitter(.33), -.005), (m.Between(.14, .22), m.Between(.18, .26), .003), Paint.Of(0xE8E0C8) * m.Between(.9, 1.05), bevel: 0, roll: m.Jitter(6));
+            m.Row(6, (-.6, -1.1, -.06), (.6, -1.1, -.06), _ => m.Rod((0, -.4, 0), (.03, .55, -.04), .016, Timber * 1.2, sides: 5));
+            m.Box((0, -1.2, -.08), (1.4, .05, .12), Timber, bevel: .01);
+        }
         m.Put(Content.Props.Lantern(.34, Iron), -1.9, 1.1, -3.2);
     }
 
@@ -95,7 +105,7 @@ internal static class Bunker
             Headwear.None), .9, 0, -1.5, yaw: 195);
         m.Put(Content.Props.Person(Posture.Standing with { Lean = 20, Nod = 20, RightArm = (70, 10, 30) }, 1.8, Serge, Serge * .9, hair, skin, Headwear.Cap,
             Khaki * .8), -1.9, 0, .6, yaw: 100);
-        m.Put(Content.Props.Person(Posture.Sitting with { Nod = 15, RightArm = (60, 8, 70) }, 1.72, Khaki, Serge, hair, skin), 2.9, 0, 1.8, yaw: 180);
+        m.Put(Content.Props.Person(Posture.Sitting with { Nod = 15, RightArm = (60, 8, 70) }, 1.72, Khaki, Serge, hair, skin), 2.75, 0, 2.4, yaw: 180);
     }
 
     // The signaller's desk against the wall towards face A: two field telephones, a typewriter, message forms and a mug.

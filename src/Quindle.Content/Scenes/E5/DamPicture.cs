@@ -54,17 +54,15 @@ internal static class DamPicture
         }
     }
 
-    /// <summary>The curved wall across the valley's head, its crest level with the channel's head; in the map's own metres.</summary>
+    /// <summary>The curved wall across the valley's head, battered on its downstream face, its crest level with the channel's head; in the map's own metres.</summary>
     public static void Wall(Modeller m, Vector3 head)
     {
         Paint concrete = DamOutFallJoin.Stone * 1.08;
         Xyz centre = (head.X + .02, 0, head.Z + .2);
-        Xyz[] crest = Curve.Sample(10, t => centre + Xyz.Around(200 + 80 * t, .22, 0));
-        for (int i = 0; i < crest.Length - 1; i++)
-        {
-            Xyz a = crest[i], b = crest[i + 1], mid = Xyz.Lerp(a, b, .5);
-            double ground = Math.Min(Map.Height(a.X, a.Z), Map.Height(b.X, b.Z)) - .01, yaw = Rotations.Looking(b - a).ToEuler().Y;
-            m.Box((mid.X, (head.Y + ground) / 2, mid.Z), (.045, head.Y - ground, (b - a).Vector.Length() + .004), concrete, bevel: .004, yaw: yaw, taper: .6);
-        }
+        Xyz[] crest = Curve.Sample(16, t => centre + Xyz.Around(195 + 90 * t, .22, 0));
+        double ground = Map.Height(head.X, head.Z) - .015, tall = head.Y - ground;
+        // The section is upright in the sweep's frame: x across the wall, y up from its foot.
+        m.Sweep([(-.035, 0), (.035, 0), (.018, tall), (-.018, tall)], [.. crest.Select(p => p + (0, ground, 0))], concrete);
+        m.Sweep([(-.02, tall), (.02, tall), (.02, tall + .008), (-.02, tall + .008)], [.. crest.Select(p => p + (0, ground, 0))], concrete * 1.1);
     }
 }

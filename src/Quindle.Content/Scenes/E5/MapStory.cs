@@ -68,7 +68,9 @@ internal static class MapStory
 
     private static void Crater(Modeller m)
     {
-        m.Lathe(default, [(0, -.004), (.03, -.002), (.05, .006), (.065, .003), (.08, 0)], Paint.Of(0x3A3028), sides: 14);
+        // A scorched halo on the plaster, and the crater's raised lip inside it.
+        m.Lathe((0, -.01, 0), [(0, .012), (.12, .012), (.14, .004)], Paint.Of(0x4A4034), sides: 16);
+        m.Lathe((0, .004, 0), [(0, -.002), (.03, 0), (.05, .01), (.065, .007), (.08, .004)], Paint.Of(0x2E2620), sides: 14);
         m.Seed(4);
         m.Ring(7, i => m.Block((.07 + m.Jitter(.01), 0, 0), (.012, .008, .01), Plaster * .7, bevel: .002, yaw: 40 * i));
     }

@@ -29,7 +29,7 @@ internal static class Markers
             (double x, double z, bool ours) = Flags[i];
             Vector3 foot = new((float)x, (float)Map.Height(x, z), (float)z);
             flags.Part($"Stem{i}", m => m.Rod((0, -.01, 0), (0, .09, 0), .0018, Paint.Of(0x8A8478)), Placement.At(foot));
-            Node flag = flags.Part($"Flag{i}", m => m.Flag((0, 0, 0), .045, .028, ours ? Friend : Foe, taper: .8), Placement.At(foot + new Vector3(0, .09f, 0), yaw: 70, roll: 35));
+            Node flag = flags.Part($"Flag{i}", m => m.Flag((0, 0, 0), .06, .04, ours ? Friend : Foe, taper: .8), Placement.At(foot + new Vector3(0, .09f, 0), yaw: 70, roll: 55));
             // The draught from the fan, at its own pace for each flag.
             flag.Forever(1.4f + .17f * i, flag.Hinge(Axis.Y).Swing(14, phase: .13f * i));
         }

@@ -19,7 +19,7 @@ internal static class ToyTank
     private static Placement Copy => Join.Half(CandleHolderJoin.TankDepth);
 
     /// <summary>Where the turret sits on the map, in the map's own metres.</summary>
-    public static readonly Xy Spot = (.1, .42);
+    public static readonly Xy Spot = (-.8, .5);
 
     public static readonly double TurretHeight = .105;
 
@@ -41,12 +41,12 @@ internal static class ToyTank
 
     public static Vector3 Muzzle => Turret - Back * (float)BarrelLength;
 
-    /// <summary>Where the bomb comes down, on the map just behind the tank, in the room.</summary>
+    /// <summary>Where the bomb comes down, on the map beside the tank, clear of the river, in the room.</summary>
     public static Vector3 Landing
     {
         get
         {
-            Vector3 level = Vector3.Normalize(Back with { Y = 0 }), at = Turret + level * .3f;
+            Vector3 level = Vector3.Normalize(Back with { Y = 0 }), at = Turret + level * .12f + Vector3.Cross(level, Vector3.UnitY) * .3f;
             return at with { Y = (float)(Map.Floor + Map.Height(at.X, at.Z)) };
         }
     }
