@@ -54,13 +54,14 @@ internal static class DamPicture
         }
     }
 
-    /// <summary>The curved wall across the valley's head, battered on its downstream face, its crest level with the channel's head; in the map's own metres.</summary>
+    /// <summary>The curved wall across the valley's head, battered on its downstream face; in the map's own metres.</summary>
     public static void Wall(Modeller m, Vector3 head)
     {
         Paint concrete = DamOutFallJoin.Stone * 1.08;
         Xyz centre = (head.X + .02, 0, head.Z + .2);
         Xyz[] crest = Curve.Sample(16, t => centre + Xyz.Around(195 + 90 * t, .22, 0));
-        double ground = Map.Height(head.X, head.Z) - .015, tall = head.Y - ground;
+        // Its crest passes under the channel's head, which spills over it: a crest at the head's height hid the channel from above the edge.
+        double ground = Map.Height(head.X, head.Z) - .015, tall = head.Y - .06 - ground;
         // The section is upright in the sweep's frame: x across the wall, y up from its foot.
         m.Sweep([(-.035, 0), (.035, 0), (.018, tall), (-.018, tall)], [.. crest.Select(p => p + (0, ground, 0))], concrete);
         m.Sweep([(-.02, tall), (.02, tall), (.02, tall + .008), (-.02, tall + .008)], [.. crest.Select(p => p + (0, ground, 0))], concrete * 1.1);
