@@ -74,7 +74,7 @@ public static class Story
     /// </summary>
     public static void Ask(string code, string operation)
     {
-        SceneExtraBase? script = Index.SceneDic.TryGetValue(SceneName(code), out Node? scene) ? scene.Find<SceneExtraBase>() : null;
+        SceneExtraBase? script = ScriptOf(code);
         if (script?.GetType().GetMethod(operation, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes) is { } known)
             known.Invoke(script, null);
         else
@@ -84,12 +84,15 @@ public static class Story
     /// <summary>Reads a field of a scene's script by its name, for a script that comes with a scene which the cube may not hold yet.</summary>
     public static T Told<T>(string code, string field)
     {
-        SceneExtraBase? script = Index.SceneDic.TryGetValue(SceneName(code), out Node? scene) ? scene.Find<SceneExtraBase>() : null;
+        SceneExtraBase? script = ScriptOf(code);
         if (script?.GetType().GetField(field, BindingFlags.Public | BindingFlags.Instance)?.GetValue(script) is T value)
             return value;
         Log.ContentFault($"Scene{code} has no script that tells its {field}");
         return default!;
     }
+
+    private static SceneExtraBase? ScriptOf(string code) =>
+        Index.SceneDic.TryGetValue(SceneName(code), out Node? scene) ? scene.Find<SceneExtraBase>() : null;
 
     /// <summary>Takes the cube out of the player's hands, behind black bars.</summary>
     public static void Lock(float seconds) => Hub.DisactiveInteraction(seconds);
