@@ -83,6 +83,17 @@ internal static class Bunker
         m.Put(Content.Props.Chair(Timber), -2.2, 0, 1.4, yaw: 160);
         m.Put(Content.Props.Chair(Timber), 1.9, 0, -1.5, yaw: 20);
         m.Put(Content.Props.Chair(Timber), 2.75, 0, 2.45, yaw: 180);
+        // The iron stove at the end of the room, its flue up the wall, a kettle on it and the coal scuttle beside.
+        using (m.At(.1, 0, -2.85))
+        {
+            m.Lathe(default, [(.22, 0), (.24, .08), (.2, .12), (.2, .62), (.24, .66), (.22, .7), (0, .71)], Iron * .9, sides: 14);
+            m.Box((0, .3, .2), (.16, .12, .03), Paint.Of(0xFF8A3A).Glowing(1.2), bevel: .01);
+            m.Rod((0, .7, 0), (0, 3.9, -.35), .06, Iron * .8, sides: 8);
+            m.Put(Content.Props.Teapot(Iron * 1.3), .05, .71, .05);
+            m.Put(Content.Props.Bucket(.3, Soot), .45, 0, .1);
+        }
+        m.Put(Content.Props.Crate(.45, Walnut * .9), -.8, 0, -2.9, yaw: -12);
+        m.Put(Content.Props.Crate(.4, Walnut), -.75, .45, -2.9, yaw: 6);
         // A board of signals and orders on the wall towards face B, and the rifles racked under it.
         using (m.At(-HalfWidth + .16, 1.5, -.6, yaw: 270))
         {
