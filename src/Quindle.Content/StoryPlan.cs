@@ -46,6 +46,7 @@ public static class StoryPlan
         // The boat.
         yield return E3.Boat.Diorama;
         yield return E4.Factory.Diorama;
+        yield return E5.CommandRoom.Diorama;
 
         // The church.
         yield return A4.Church.Diorama;
@@ -117,6 +118,10 @@ public static class StoryPlan
         yield return RostrumTableJoin.Join;
         yield return B4.Road.LanternAndMoon;
         yield return RadioAntennaJoin.Join.SetUpBy(B4.Road.AtNight);
+
+        // With the command room.
+        yield return CandleHolderJoin.Tank;
+        yield return DamOutFallJoin.Join;
 
         yield break;
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Quindle.Game;
 
@@ -66,6 +67,32 @@ public static class Story
         foreach (string key in groups)
             Group(key).SetTrigger(trigger);
     }
+
+    /// <summary>
+    /// Has a scene's script do one of its operations, by the operation's name: for a script that comes with a scene which the cube may not
+    /// hold yet, so that its caller need not know the script's type.
+    /// </summary>
+    public static void Ask(string code, string operation)
+    {
+        SceneExtraBase? script = ScriptOf(code);
+        if (script?.GetType().GetMethod(operation, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes) is { } known)
+            known.Invoke(script, null);
+        else
+            Log.ContentFault($"Scene{code} has no script that can {operation}");
+    }
+
+    /// <summary>Reads a field of a scene's script by its name, for a script that comes with a scene which the cube may not hold yet.</summary>
+    public static T Told<T>(string code, string field)
+    {
+        SceneExtraBase? script = ScriptOf(code);
+        if (script?.GetType().GetField(field, BindingFlags.Public | BindingFlags.Instance)?.GetValue(script) is T value)
+            return value;
+        Log.ContentFault($"Scene{code} has no script that tells its {field}");
+        return default!;
+    }
+
+    private static SceneExtraBase? ScriptOf(string code) =>
+        Index.SceneDic.TryGetValue(SceneName(code), out Node? scene) ? scene.Find<SceneExtraBase>() : null;
 
     /// <summary>Takes the cube out of the player's hands, behind black bars.</summary>
     public static void Lock(float seconds) => Hub.DisactiveInteraction(seconds);

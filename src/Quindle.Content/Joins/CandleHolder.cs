@@ -16,6 +16,17 @@ public static class CandleHolderJoin
     /// <summary>The tray's high end, towards the camp, and its low end, and the pricket's point, in the stand's own metres.</summary>
     public static readonly Xyz TrayLip = (.45, 1.05, -.05), TrayFoot = (-.35, .82, .1), StemTop = (0, 2.1, .15);
 
+    /// <summary>
+    /// Where the edge crosses the stem, between its second and third collars, seen from above past the command room's edge: the stem is as
+    /// thick there as the tank's gun, where the pricket's point would meet it in nothing.
+    /// </summary>
+    public static readonly Xyz StemJoint = (0, 1.3, .096);
+
+    /// <summary>The stem, from its foot to under the drip cup.</summary>
+    public static readonly Xyz StemFoot = (0, .1, 0), StemHead = StemTop - (0, .12, 0);
+
+    public const double StemRadius = .032;
+
     public static readonly Paint Iron = Paint.Of(0x2E2A28).Glossy(.3), Wax = Paint.Of(0xF0E6CC), Sand = Paint.Of(0xB8A078), Flame = Paint.Of(0xFFC468).Glowing(1.4);
 
     /// <summary>Where the stand stands in the church at the rostrum's pose; the joins follow from it.</summary>
@@ -26,7 +37,7 @@ public static class CandleHolderJoin
         A4.Church.TheRostrum * Stands, ChurchDepth);
 
     public static readonly Join Tank = Join.Through<Tank_CandleHolder>(
-        View.Seeing(In(A4.Church.TheRostrum, StemTop), Cube.Edge(Faces.E, Faces.A, along: -8)), ["E5", "A4"],
+        View.Seeing(In(A4.Church.TheRostrum, StemJoint), Cube.Edge(Faces.E, Faces.A, along: -8)), ["E5", "A4"],
         A4.Church.TheRostrum * Stands, ChurchDepth);
 
     private static Vector3 In(Placement pose, Xyz point) => (pose * Stands) * point.Vector;
@@ -36,7 +47,7 @@ public static class CandleHolderJoin
         // Three splayed feet, the stem, and the collar that holds the tray's bracket.
         m.Ring(3, i => m.Beam((0, .02, 0), Xyz.Around(120 * i + 30, .32, .02), .045, Iron, thickness: .025));
         m.Lathe(default, [(.07, 0), (.05, .08), (.025, .12)], Iron, sides: 8);
-        m.Rod((0, .1, 0), StemTop - (0, .12, 0), .032, Iron, sides: 8);
+        m.Rod(StemFoot, StemHead, StemRadius, Iron, sides: 8);
         m.Row(3, (0, .5, 0), (0, 1.6, 0), _ => m.Lathe(default, [(.034, -.02), (.05, 0), (.034, .02)], Iron, sides: 8));
         m.Lathe(StemTop - (0, .14, 0), [(.015, 0), (.07, .02), (.06, .05), (.01, .06)], Iron, sides: 8);
         m.Cone(StemTop - (0, .08, 0), .012, .09, Iron, sides: 5);

@@ -42,5 +42,6 @@ public static class SoundBank
         GraveSounds.Write(new("SceneC5"));
         ChurchSounds.Write(new("SceneA4"));
         CarSounds.Write(new("SceneB4"));
+        CommandRoomSounds.Write(new("SceneE5"));
     }
 }

@@ -22,7 +22,11 @@ internal static class Chancel
 
     public const double FontHeight = .95;
 
-    public static readonly Placement Outfall = Placement.At(Font + (.32, FontHeight - .08, -.2), yaw: 150, pitch: -8, scale: .4f);
+    /// <summary>
+    /// The spout on the font's far rim, its mouth out beyond the basin: below the rim, or with its mouth over the water, the near rim hid it
+    /// from above the edge with the command room.
+    /// </summary>
+    public static readonly Placement Outfall = Placement.At(Font + (.05, FontHeight + .05, .3), yaw: 160, pitch: -8, scale: .55f);
 
     public static void Build(Node main, Scenery scenery)
     {
@@ -106,7 +110,7 @@ internal static class Chancel
         m.Lathe(Font, [(.34, 0), (.36, .08), (.2, .14), (.14, .3), (.15, .55), (.3, .62), (.4, FontHeight - .12), (.42, FontHeight), (.36, FontHeight)],
             Stone * 1.1, sides: 12);
         m.Disc(Font + (0, FontHeight - .06, 0), .35, .02, Paint.Of(0x5A6870).Glossy(.7), axis: Axis.Y);
-        m.Put(Props.Bucket(.28, Paint.Of(0x6A6660)), Font + (.62, 0, -.42));
+        m.Put(Props.Bucket(.28, Paint.Of(0x6A6660)), Font + (-.12, 0, .85));
     }
 
     // Sandbags piled against the foot of the pier, as at every door of the shelter.

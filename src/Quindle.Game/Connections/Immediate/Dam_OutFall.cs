@@ -17,7 +17,8 @@ public sealed class Dam_OutFall : MarkPositionBase
             return;
 
         map.SetTrigger("Start");
-        // The river at the bridge rises with the bridge's own scene, which is not on the cube yet.
+        // The bridge's script raises the river there and on the map; it is named, since it comes with the bridge's scene.
+        Ask("C7", "WaterUpVFX");
         Lock(3);
         phase = 1;
         CancelHighlightOfThisMarkPosition();

@@ -1,0 +1,49 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// The three joins of the command room's cistern, under its trapdoors, each standing on the cistern's floor. Across the top edge with the
+/// garden, the hand pump, whose lever runs on into the garden's flower rack, and the plank walkway to it, which runs on as the garden's
+/// bridge; across the top edge with the burning house, the pipe that climbs from the tank and runs on into the house's fountain.
+/// </summary>
+/// <remarks>
+/// Laid out: the garden and the house come later, and build their halves at <see cref="GardenDepth"/> and <see cref="HouseDepth"/>.
+/// The cistern's halves stand at whatever depth puts their feet on its floor.
+/// </remarks>
+public static class CisternJoins
+{
+    public const float GardenDepth = 1.15f, HouseDepth = 1.2f;
+
+    public static readonly Join Pump = Join.Of<Rack_Pump>(new(52, 349), ["C8", "E5"], Cube.Edge(Faces.E, Faces.C, along: -3), scale: 3.5f);
+
+    public static readonly Join Walkway = Join.Of<Bridge_Walkway>(new(44, 14), ["C8", "E5"], Cube.Edge(Faces.E, Faces.C, along: 3.5f), scale: 3.5f);
+
+    public static readonly Join Pipe = Join.Of<Fountain_Pipe>(new(46, 98), ["B6", "E5"], Cube.Edge(Faces.E, Faces.B, along: 1), scale: 3);
+
+    /// <summary>Where each stands on the floor, in its own units; the edge crosses each at its origin.</summary>
+    public static readonly Xyz PumpFoot = (0, -1.3, 0), WalkwayFoot = (0, -1.2, 0), PipeFoot = (-.2, -1.5, 0);
+
+    public static readonly Paint Enamel = Paint.Of(0x2E5A44).Glossy(.4), Iron = Paint.Of(0x3A3632).Glossy(.3), Planks = Paint.Of(0x6A5840).Varied(.08);
+    public static readonly Paint Rusty = Paint.Of(0x8A4A2C).Varied(.06);
+
+    /// <summary>The pump's barrel on its foot, and its lever slanting up across the edge to its wooden grip.</summary>
+    public static void HandPump(Modeller m)
+    {
+        m.Lathe(PumpFoot, [(.3, 0), (.26, .1), (.16, .2), (.15, 1.05), (.2, 1.12), (.1, 1.25)], Enamel, sides: 12);
+        m.Rod((0, -.1, 0), (.95, .55, 0), .05, Iron, sides: 6);
+        m.Capsule((.95, .55, 0), (1.15, .68, 0), .07, Paint.Of(0x6A4A30));
+        m.Rod((.15, -.4, 0), (.6, -.4, 0), .08, Iron, sides: 8);
+    }
+
+    /// <summary>Planks on two stringers, rising across the edge, on trestles whose feet stand on the floor.</summary>
+    public static void Gangway(Modeller m)
+    {
+        Xyz low = (-1.3, -.35, 0), high = (1.1, .3, 0);
+        m.Row(12, low, high, _ => m.Box(default, (.2, .05, .8), Planks, bevel: .01, yaw: m.Between(-3, 3), roll: -15));
+        m.Mirror(() => m.Beam(low + (0, -.06, .35), high + (0, -.06, .35), .07, Planks * .8), Axis.Z);
+        foreach (Xyz at in (Xyz[])[Xyz.Lerp(low, high, .15), Xyz.Lerp(low, high, .7)])
+            m.Mirror(() => m.Rod(at + (0, -.08, .33), (at.X, WalkwayFoot.Y, .4), .04, Planks * .7, sides: 5), Axis.Z);
+    }
+
+    /// <summary>The pipe from the tank's side up the wall and over, in three flanged lengths, across the edge.</summary>
+    public static Xyz[] PipeRun { get; } = [PipeFoot + (0, .3, 0), (-.2, -.3, 0), (0, .2, 0), (.35, .55, 0), (.9, .65, 0)];
+}

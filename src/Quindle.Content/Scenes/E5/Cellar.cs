@@ -1,0 +1,106 @@
+using static Quindle.Content.E5.Colours;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.E5;
+
+/// <summary>
+/// Under the floor towards face D, behind two trapdoors: the cistern of the headquarters, a riveted tank with its hand pump, the pipe that
+/// climbs from the pump to the world above, and the plank walkway across the water to the pump.
+/// </summary>
+/// <remarks>
+/// Laid out: the trapdoors open, and the pump works, once the map has burnt. The pipe will meet the burning house's fountain across the top
+/// edge of face B, the walkway the garden's bridge and the pump the flower rack across the top edge of face C, with the garden.
+/// </remarks>
+internal static class Cellar
+{
+    public static readonly Xy Hatch = (3.0, 0);
+
+    public const double Deep = 3, HatchHalf = .7;
+
+    /// <summary>Where the riveted tank stands on the cistern's floor, clear of the pump, the walkway and the pipe.</summary>
+    public static readonly Xy Tank = (3.1, 1.0);
+
+    public const float UnlockSeconds = .8f, OpenSeconds = 1.6f;
+
+    public static void Build(Node main, Scenery room)
+    {
+        room.Add(Pit);
+        foreach ((string side, float sign) in (ReadOnlySpan<(string, float)>)[("Left", -1), ("Right", 1)])
+        {
+            Node group = main.Part($"ANM_Trapdoor{side}Group", Placement.At((float)Hatch.X + sign * (float)HatchHalf, 0, (float)Hatch.Y));
+            Node door = group.Part("Door", m => Door(m, -sign));
+            door.Part($"Trapdoor{side}Handle", m => m.Torus((0, .03, 0), .06, .008, Iron, sides: 10), Placement.At(-sign * .45f, .02f, .35f * sign));
+            Dial bolt = door.Part("Bolt", m => m.Box(default, (.2, .02, .03), Iron, bevel: .004), Placement.At(-sign * .62f, .03f, 0)).Slide((sign * .12, 0, 0));
+            Dial open = door.Hinge(Axis.Z);
+            group.Animate(new AnimatorGraph().From("IDLE")
+                .On("Unlock").Play("Unlock", UnlockSeconds, bolt.To(1, Ease.OutBack)).Rest("AfterUnlock_IDLE")
+                .On("Open").Play("Open", OpenSeconds, bolt.Set(1), open.To(sign * 105, Ease.OutBack)).Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>());
+        }
+        Stage(main, CisternJoins.Pump.StandingIn(Pose, (float)-Deep, CisternJoins.PumpFoot), CisternJoins.Walkway.StandingIn(Pose, (float)-Deep, CisternJoins.WalkwayFoot),
+            CisternJoins.Pipe.StandingIn(Pose, (float)-Deep, CisternJoins.PipeFoot));
+    }
+
+    /// <summary>Looking down through the open hatch into the cistern.</summary>
+    public static Placement Pose => Content.Pose.Framing(Faces.E, focus: (Hatch.X, -Deep + 1, Hatch.Y), metresAcross: 2.6f);
+
+    /// <summary>The depth at which a cistern join's half stands with its foot on the floor.</summary>
+    public static float DepthOf(Join join, Xyz foot) => join.DepthAt((Pose * new Vector3(0, (float)-Deep, 0)).Y, foot);
+
+    public const float FillSeconds = 2.5f, PumpSeconds = 1.2f;
+
+    // The pump, the walkway and the pipe where their joins stand them, and the tank's water, which the garden fills and the pump drains.
+    private static void Stage(Node main, Placement pump, Placement walkway, Placement pipe)
+    {
+        main.Part("CNT_WaterPump", CisternJoins.HandPump, pump);
+        main.Part("CNT_Walkway", CisternJoins.Gangway, walkway);
+        Xyz[] run = CisternJoins.PipeRun;
+        main.Part("CNT_WaterPipe", m => m.Tube(run, .07, CisternJoins.Rusty, sides: 8, smooth: 3), pipe);
+        for (int i = 0; i < 3; i++)
+        {
+            Xyz at = run[i + 1];
+            main.Part($"CNT_PipeSeg{i + 1}", m => m.Cylinder(default, .1, .05, CisternJoins.Iron, sides: 10), pipe * Placement.At(at.Vector));
+        }
+
+        Node group = main.Part("ANM_WaterTankAndWaterPumpGroup", Placement.At((float)Tank.X, (float)-Deep, (float)Tank.Y));
+        Node water = group.Part("Water", m => m.Disc(default, .57, .01, Paint.Of(0x2A3A44).Glossy(.8), axis: Axis.Y), Placement.At(0, .3f, 0));
+        Dial level = water.Slide((0, .7, 0));
+        group.Part("SPC_WaterFromGarden", m => m.Cylinder((0, 0, 0), .05, Deep, Paint.Of(0xB8D4DC), sides: 8), Placement.At(-.3f, .3f, .2f),
+            Materials.Stream().SetFloat("_WaterLength", 0));
+        group.Animate(new AnimatorGraph().From("IDLE")
+            .On("On").Play("OnFail", PumpSeconds).To("IDLE")
+            .From("IDLE").On("Start").Play("Start", FillSeconds, level.To(1, Ease.InOutQuad)).Rest("AfterStart_IDLE")
+            .From("OnFail").On("Start").To("Start")
+            .From("AfterStart_IDLE").On("On").Play("On", PumpSeconds * 2, level.To(0, Ease.InQuad)).To("IDLE")
+            .From("On").On("Start").To("Start"));
+    }
+
+    private static void Door(Modeller m, double towards)
+    {
+        using (m.At(towards * HatchHalf / 2, 0, 0))
+        {
+            m.Row(5, (-.28, .02, 0), (.28, .02, 0), _ => m.Box(default, (.13, .05, 1.35), Timber * 1.2, bevel: .01));
+            m.Mirror(() => m.Box((0, .05, .45), (.68, .02, .1), Iron, bevel: .004), Axis.Z);
+        }
+    }
+
+    private static void Pit(Modeller m)
+    {
+        (double x, double z) = (Hatch.X, Hatch.Y);
+        // A brick chamber wider than the hatch, its floor wet.
+        (double w, double d) = (1.6, 1.7);
+        using (m.At(x, 0, z))
+        {
+            foreach (double yaw in (double[])[0, 90, 180, 270])
+            {
+                (double along, double away) = yaw % 180 == 0 ? (w, d) : (d, w);
+                using var side = m.At(0, 0, 0, yaw: yaw);
+                m.Wall((0, -Deep, away), 2 * along + .4, Deep - .1, Brick * .7, Facing.Bricks, thickness: .2);
+            }
+            m.Floor((0, -Deep, 0), 2 * w, 2 * d, Concrete * .55, Facing.Tiles, size: 2);
+        }
+        // The cistern's riveted tank, its water black under the walkway.
+        m.Lathe((Tank.X, -Deep, Tank.Y), [(.62, 0), (.62, 1.1), (.58, 1.1), (.58, .05)], Rust * 1.2, sides: 20);
+        m.Ring(16, i => m.Sphere(Xyz.Around(22.5 * i, .62, 0) + (Tank.X, -Deep + .9, Tank.Y), .015, Iron));
+    }
+
+}

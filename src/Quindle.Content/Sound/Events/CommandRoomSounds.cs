@@ -1,0 +1,19 @@
+namespace Quindle.Content;
+
+/// <summary>E5, the command room under the ground: the fan's whirr, low voices over the map, a typewriter, the field telephone, and the war above as far thuds.</summary>
+internal static class CommandRoomSounds
+{
+    public static void Write(SoundSheet sheet)
+    {
+        sheet.Ambience(s => s.Room(0.45f)
+            .Bed(t => Driven.Fan(t, 7), 0.1f).Bed(t => Blown.Rumble(t, 60), 0.08f)
+            .At(3, Calls.Murmur(2.8f, 150), 0.12f, -0.2f).At(12, Calls.Murmur(2.2f, 190), 0.1f, 0.3f)
+            .Repeat(6, 9, [0.12f, 0.1f, 0.14f, 0.11f, 0.3f, 0.1f, 0.12f], _ => Struck.Click(1900), 0.12f)
+            .At(16, Struck.Metal(1320, 0.4f), 0.1f, 0.5f).At(16.15f, Struck.Metal(1320, 0.4f), 0.1f, 0.5f)
+            .Scatter(2, 19, 3, () => Blown.Blast(1.8f, 200).Low(140), 0.1f));
+
+        // The dam empties through the outfall: a rush down the channel that spreads and settles as the river fills.
+        sheet.Shot("MultipleScene/WaterFillMap", s => s.Room(0.4f)
+            .At(0, Liquid.Splash(0.8f), 0.4f).At(0.3f, Liquid.Stream(2.6f, 420, 300), 0.35f), decibels: -4);
+    }
+}
