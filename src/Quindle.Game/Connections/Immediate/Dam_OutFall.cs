@@ -17,7 +17,7 @@ public sealed class Dam_OutFall : MarkPositionBase
             return;
 
         map.SetTrigger("Start");
-        // The river at the bridge rises with the bridge's own scene, which is not on the cube yet.
+        Script<SceneC7Extra>().WaterUpVFX();
         Lock(3);
         phase = 1;
         CancelHighlightOfThisMarkPosition();
