@@ -109,9 +109,12 @@ public static partial class BridgeBrokenShieldJoin
         return new(at, slope, leg.Hanging, leg.Image && leg.Bank == TramBank.River, shown);
     }
 
-    /// <summary>The car's placement for what <see cref="Car"/> says, on the rail or under it, nose along +X.</summary>
-    public static Placement Placed(TramCarAt car) =>
-        Placement.At(car.At.Vector - new Vector3(0, (float)(car.Sunk * CarHeight * 1.4), 0), roll: (float)(Math.Atan(car.Slope) * 180 / Math.PI) * -1 + (car.Hanging ? 180 : 0));
+    /// <summary>The car's placement for what <see cref="Car"/> says, on the rail's top flange or hanging from its foot, nose along +X.</summary>
+    public static Placement Placed(TramCarAt car)
+    {
+        float onTop = (float)(RailHeight / 2 * (car.Hanging ? -1 : 1)), sunk = (float)(car.Sunk * CarHeight * 1.4);
+        return Placement.At(car.At.Vector + new Vector3(0, onTop - sunk, 0), roll: -(float)(Math.Atan(car.Slope) * 180 / Math.PI) + (car.Hanging ? 180 : 0));
+    }
 
     /// <summary>
     /// A little tram car that runs on one rail, its wheels on top and its body over them, painted red and cream with a dark roof; it

@@ -12,10 +12,10 @@ namespace Quindle.Content;
 public static partial class BridgeBrokenShieldJoin
 {
     /// <summary>The river's half stands deep, the frame's just behind its window: the parallax between them turns the crossing over.</summary>
-    public const float RiverDepth = 1.35f, FrameDepth = 1.15f;
+    public const float RiverDepth = 1.6f, FrameDepth = 1.15f;
 
     /// <summary>The river's surface under the seam, and how steeply the broken span's rail falls towards it, rise over run.</summary>
-    public const double Water = -.7, Sag = -.5;
+    public const double Water = -.55, Sag = -.32;
 
     /// <summary>Where the broken span hangs from the whole deck, which runs level to the left of it.</summary>
     public const double Knee = -2.2, DeckLeft = -8;
@@ -23,10 +23,21 @@ public static partial class BridgeBrokenShieldJoin
     /// <summary>Where the frame's bars bend level, and where they end at the frame's standing post.</summary>
     public const double BarKnee = .55, FrameRight = 1.75;
 
-    /// <summary>The rail's section: it is a flat-topped girder this tall and wide, its top on the line.</summary>
+    /// <summary>The rail's section: a girder with a flange at top and foot, this tall and wide, its middle on the line.</summary>
     public const double RailHeight = .13, RailWidth = .11;
 
     public static readonly Paint RailSteel = Paint.Of(0x5C5A58).Varied(.04), RailTop = Paint.Of(0x9A9894).Glossy(.4);
+
+    /// <summary>The frame's bars in the trench: the rail's line, bent level at the knee, to the frame's post.</summary>
+    public static Xyz[] RailWay { get; } = [OnRail(DeckLeft), OnRail(Knee), OnRail(0), OnRail(BarKnee), OnRail(FrameRight)];
+
+    public static Xyz[] ImageWay { get; } = [.. RailWay.Select(Mirrored)];
+
+    /// <summary>Where the bridge's rail ends: hanging on straight past the seam, its end dipping into the river.</summary>
+    public const double RailEnd = 4.2;
+
+    /// <summary>The bridge's rail: level along the deck, then straight down the hanging span and on past the seam.</summary>
+    public static Xyz[] BridgeRailWay { get; } = [OnRail(DeckLeft), OnRail(Knee), (RailEnd, Sag * RailEnd, 0)];
 
     public static readonly View BridgeView = new(11, 321);
 
@@ -52,13 +63,11 @@ public static partial class BridgeBrokenShieldJoin
 
     public static Xyz Mirrored(Xyz p) => (p.X, 2 * Water - p.Y, p.Z);
 
-    /// <summary>The rail's polyline from the deck's far end to the frame's post, its corners where it bends.</summary>
-    public static Xyz[] RailWay { get; } = [OnRail(DeckLeft), OnRail(Knee), OnRail(0), OnRail(BarKnee), OnRail(FrameRight)];
-
-    public static Xyz[] ImageWay { get; } = [.. RailWay.Select(Mirrored)];
-
-    /// <summary>A girder along a polyline, its top on the line, from <paramref name="from"/> to <paramref name="to"/> along X.</summary>
-    public static void Rail(Modeller m, Xyz[] way, double from, double to, bool hanging = false)
+    /// <summary>
+    /// A girder along a polyline, centred on the line, from <paramref name="from"/> to <paramref name="to"/> along X. Centred, it is its
+    /// own mirror image, so the rail and its image meet either bar from either angle.
+    /// </summary>
+    public static void Rail(Modeller m, Xyz[] way, double from, double to)
     {
         for (int i = 0; i + 1 < way.Length; i++)
         {
@@ -66,23 +75,23 @@ public static partial class BridgeBrokenShieldJoin
             if (b.X <= from || a.X >= to)
                 continue;
             Xyz start = a.X < from ? Xyz.Lerp(a, b, (from - a.X) / (b.X - a.X)) : a, end = b.X > to ? Xyz.Lerp(a, b, (to - a.X) / (b.X - a.X)) : b;
-            double down = hanging ? -1 : 1;
-            m.Beam(start - (0, down * RailHeight / 2, 0), end - (0, down * RailHeight / 2, 0), RailWidth * .55, RailSteel, thickness: RailHeight, bevel: .01);
-            m.Beam(start - (0, down * .015, 0), end - (0, down * .015, 0), RailWidth, RailTop, thickness: .03, bevel: .008);
+            m.Beam(start, end, RailWidth * .55, RailSteel, thickness: RailHeight, bevel: .01);
+            m.Beam(start + (0, RailHeight / 2 - .012, 0), end + (0, RailHeight / 2 - .012, 0), RailWidth, RailTop, thickness: .03, bevel: .008);
+            m.Beam(start - (0, RailHeight / 2 - .012, 0), end - (0, RailHeight / 2 - .012, 0), RailWidth, RailTop, thickness: .03, bevel: .008);
         }
     }
 
     /// <summary>
     /// The view near <paramref name="start"/>, turned round the cube, from which the river's image meets the frame's upper bar and the
-    /// river's rail the lower one: both crossings are solved at once, by pitch and yaw.
+    /// river's rail the lower one: both crossings are solved at once, by pitch and yaw, on the lines as they are built.
     /// </summary>
     private static View Crossed(View start)
     {
         Placement river = Whole.Half(RiverDepth), frame = Whole.Half(FrameDepth);
-        (Xyz, Xyz) rail = (OnRail(-.5), OnRail(.5)), image = (OnImage(-.5), OnImage(.5));
-        Vector2 Miss(View v) => new(Crossing(v, river, image) - Crossing(v, frame, rail), Crossing(v, river, rail) - Crossing(v, frame, image));
+        Xyz[] image = [.. BridgeRailWay.Select(Mirrored)];
+        Vector2 Miss(View v) => new(Crossing(v, river, image) - Crossing(v, frame, RailWay), Crossing(v, river, BridgeRailWay) - Crossing(v, frame, ImageWay));
 
-        View view = start with { Yaw = start.Yaw - 14 };
+        View view = start with { Yaw = start.Yaw + 18 };
         for (int step = 0; step < 30; step++)
         {
             const float Nudge = .01f;
@@ -94,12 +103,20 @@ public static partial class BridgeBrokenShieldJoin
         return view.Wrapped;
     }
 
-    /// <summary>How high up the cube's edge a line of a half is seen to cross it.</summary>
-    private static float Crossing(View view, Placement half, (Xyz From, Xyz To) line)
+    /// <summary>How high up the cube's edge a line of a half is seen to cross it, on the first of its pieces that does.</summary>
+    internal static float Crossing(View view, Placement half, Xyz[] way)
     {
-        Vector3 p = half * line.From.Vector, q = half * line.To.Vector, eye = view.Eye, edge = Cube.Edge(Faces.C, Faces.D);
+        Vector3 eye = view.Eye, edge = Cube.Edge(Faces.C, Faces.D);
         Vector3 normal = Vector3.Cross(Vector3.UnitY, edge - eye);
-        Vector3 x = p + (q - p) * (Vector3.Dot(normal, eye - p) / Vector3.Dot(normal, q - p));
-        return eye.Y + (edge.X - eye.X) / (x.X - eye.X) * (x.Y - eye.Y);
+        for (int i = 0; i + 1 < way.Length; i++)
+        {
+            Vector3 p = half * way[i].Vector, q = half * way[i + 1].Vector;
+            float t = Vector3.Dot(normal, eye - p) / Vector3.Dot(normal, q - p);
+            if (t is < 0 or > 1 && i + 2 < way.Length)
+                continue;
+            Vector3 x = p + (q - p) * t;
+            return eye.Y + (edge.X - eye.X) / (x.X - eye.X) * (x.Y - eye.Y);
+        }
+        return float.NaN;
     }
 }
