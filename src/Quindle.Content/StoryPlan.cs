@@ -35,12 +35,14 @@ public static class StoryPlan
         yield return C4.River.Diorama;
         yield return C5.Dunes.Diorama;
         yield return C6.Ruin.Diorama;
+        yield return C7.RiverCrossing.Diorama;
         yield return B3.Fair.Diorama;
         yield return D2.Islet.Diorama;
 
         // The camp.
         yield return D3.Camp.Diorama;
         yield return D4.BackRoom.Diorama;
+        yield return D5.Trench.Diorama;
 
         // The boat.
         yield return E3.Boat.Diorama;
@@ -110,6 +112,11 @@ public static class StoryPlan
         yield return ToyTargetJoins.TargetShadow;
         yield return GunCleaningToolsJoin.LidOpenJoin;
         yield return GunCleaningToolsJoin.LidCloseJoin;
+
+        // With the trench.
+        yield return WallShieldJoin.Join;
+        yield return BridgeBrokenShieldJoin.Bridge;
+        yield return BridgeBrokenShieldJoin.Reflection;
 
         yield break;
     }

@@ -41,5 +41,7 @@ public static class SoundBank
         ShellWorksSounds.Write(new("SceneE4"));
         GraveSounds.Write(new("SceneC5"));
         ChurchSounds.Write(new("SceneA4"));
+        TrenchSounds.Write(new("SceneD5"));
+        BridgeSounds.Write(new("SceneC7"));
     }
 }
