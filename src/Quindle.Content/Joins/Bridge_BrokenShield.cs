@@ -41,7 +41,7 @@ public static partial class BridgeBrokenShieldJoin
 
     public static readonly View BridgeView = new(11, 321);
 
-    private static readonly Join Whole = Join.Of<Bridge_BrokenShield>(BridgeView, ["C7", "D5"], Cube.Edge(Faces.C, Faces.D, along: -1.5f), scale: 3.2f);
+    private static readonly Join Whole = Join.Of<Bridge_BrokenShield>(BridgeView, ["C7", "D5"], Cube.Edge(Faces.C, Faces.D, along: -1.5f), scale: 3.2f, turn: 15);
 
     /// <summary>The last run, off the broken span without a join, turns the view to the river to watch the car fall.</summary>
     public static readonly Join Bridge = Whole.WithFlight(to: new(17, 352), holdSeconds: .6f, moveSeconds: 2.8f, name: "CLT_AfterTramCarFinalStart");
