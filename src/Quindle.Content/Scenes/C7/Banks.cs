@@ -9,8 +9,7 @@ namespace Quindle.Content.C7;
 /// </summary>
 internal static class Banks
 {
-    /// <summary>Where the near bank's water line runs, and the far bank's beyond the gap.</summary>
-        /// <summary>The river's middle so far upstream: it comes round a bend from the far hills.</summary>
+    /// <summary>The river's middle so far upstream: it comes round a bend from the far hills.</summary>
     public static double Middle(double z) => -8 + 7 * Math.Sin(Math.Max(z, 0) / 28);
 
     /// <summary>How wide the river is, from shore to shore: as wide as the bridge is long at the bridge, narrower upstream.</summary>
