@@ -55,8 +55,12 @@ internal static class Earthworks
         Brazier(main, Trench.Frame * Placement.At(-2.2f, 0, -.3f));
     }
 
-    private static Paint Ground(double x, double z) =>
-        Snow.Mix(FrozenMud, Num.Clamp01((float)(Trench.Parapet - NoMansLand(x, z)) * 1.6f) + .25 * Lumps.At(x, z, 1.2, seed: 9));
+    /// <summary>Old snow, churned to mud in the craters and along the tracks that the patrols have trodden out to the wire.</summary>
+    private static Paint Ground(double x, double z)
+    {
+        double trodden = Math.Max(0, 1 - Math.Abs(x - 1.5 - 2 * Math.Sin(z / 6)) / .8) * Num.SmoothStep(30, 4, (float)z);
+        return Snow.Mix(FrozenMud, Num.Clamp01((float)(Trench.Parapet - NoMansLand(x, z)) * 1.6f + .3f * (float)Lumps.At(x, z, 1.2, seed: 9) + .7f * (float)trodden));
+    }
 
     private static void Floor(Modeller m)
     {
@@ -142,14 +146,14 @@ internal static class Earthworks
     {
         m.Seed(23);
         // What is left of a farm on the far rise, and the enemy's line of sandbags along it.
-        using (m.At(-9, NoMansLand(-9, 34) - .4, 34, yaw: 12))
+        using (m.At(-6, NoMansLand(-6, 19) - .4, 19, yaw: 12))
         {
             m.Extrude([(-3, 0), (3, 0), (3, 2.6), (1.4, 3.8), (.6, 2.4), (-.8, 3.3), (-3, 2.2)], .4, Paint.Of(0x9C9080), (0, 0, 0), bevel: .04,
                 holes: [Contour.Rectangle(.9, 1.1, (-1.6, 1.2)), Contour.Rectangle(.8, 1, (1.5, 1.4))]);
             m.Beam((-2.6, 3, -.2), (1.2, 4.2, 1.5), .18, Paint.Of(0x4A3E34), thickness: .18);
         }
         for (double x = -30; x < 30; x += 1.9)
-            m.Put(Props.Sandbags(1.9, 2, Hessian * .8), x, NoMansLand(x, 42 + .1 * x), 42 + .1 * x, yaw: -6);
+            m.Put(Props.Sandbags(1.9, 2, Hessian * .8), x, NoMansLand(x, 26 + .1 * x), 26 + .1 * x, yaw: -6);
         foreach ((double x, double z, double h) in (ReadOnlySpan<(double, double, double)>)[(-7, 12, 4), (6, 18, 5.5), (-2, 24, 3.5), (12, 30, 6), (-16, 28, 5), (2.5, 9, 3), (-12, 16, 4.5), (17, 14, 5)])
         {
             double y = NoMansLand(x, z) - .1;
