@@ -35,6 +35,7 @@ public static class StoryPlan
         yield return C4.River.Diorama;
         yield return C5.Dunes.Diorama;
         yield return C6.Ruin.Diorama;
+        yield return C7.RiverCrossing.Diorama;
         yield return B3.Fair.Diorama;
         yield return B4.Road.Diorama;
         yield return D2.Islet.Diorama;
@@ -42,6 +43,7 @@ public static class StoryPlan
         // The camp.
         yield return D3.Camp.Diorama;
         yield return D4.BackRoom.Diorama;
+        yield return D5.Trench.Diorama;
 
         // The boat.
         yield return E3.Boat.Diorama;
@@ -122,6 +124,10 @@ public static class StoryPlan
         // With the command room.
         yield return CandleHolderJoin.Tank;
         yield return DamOutFallJoin.Join;
+        // With the trench.
+        yield return WallShieldJoin.Join;
+        yield return BridgeBrokenShieldJoin.Bridge;
+        yield return BridgeBrokenShieldJoin.Reflection;
 
         yield break;
     }

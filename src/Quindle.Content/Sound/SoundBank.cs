@@ -43,5 +43,7 @@ public static class SoundBank
         ChurchSounds.Write(new("SceneA4"));
         CarSounds.Write(new("SceneB4"));
         CommandRoomSounds.Write(new("SceneE5"));
+        TrenchSounds.Write(new("SceneD5"));
+        BridgeSounds.Write(new("SceneC7"));
     }
 }

@@ -54,9 +54,9 @@ internal static class Bomb
         Dial tossed = bomb.Along(t => Placement.At(Toss(bottom, pricket + new Vector3(0, .3f, 0), apex, floor, t), pitch: 400 * t));
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Start").Play("Start", StartSeconds, down.Set(0), down.To(1, Ease.InQuad).During(Arrives, StartSeconds))
-            .Play("StatPart1", LightSeconds, nudge.To(1, Ease.Linear).During(.3f, 1.8f))
-            .Play("StartPart2", OutSeconds, tossed.To(1, Ease.Linear))
-            .Loop("AfterStart_IDLE", 1, tossed.Set(1)));
+            .Play("StatPart1", LightSeconds, nudge.To(1, Ease.Linear).During(.3f, 1.8f)).With<ANM_A4BombInChurchGroup_StatPart1>()
+            .Play("StartPart2", OutSeconds, tossed.To(1, Ease.Linear)).With<ANM_A4BombInChurchGroup_StartPart2>()
+            .Loop("AfterStart_IDLE", 1, tossed.Set(1)).With<ANM_A4BombInChurchGroup_AfterStart_IDLE>());
     }
 
     // Up past the pricket to the top of its throw, then, for the rest of the clip, down to the floor.

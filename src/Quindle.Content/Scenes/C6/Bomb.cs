@@ -44,9 +44,9 @@ internal static class Bomb
         Dial lobbed = outgoing.Along(t => Placement.At(Arc(pipe, past, away, t)));
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Start").Play("Start", InSeconds, thrown.To(1, Ease.Linear).During(2.6f, 4.2f), rolled.Set(0))
-            .Play("StartPart1", RollSeconds, rolled.To(1, Ease.OutQuad).During(0, 2.5f))
-            .Play("StartPart2", OutSeconds, lobbed.To(1, Ease.Linear))
-            .Rest("AfterStart_IDLE"));
+            .Play("StartPart1", RollSeconds, rolled.To(1, Ease.OutQuad).During(0, 2.5f)).With<ANM_C6BombInRuinGroup_StartPart1>()
+            .Play("StartPart2", OutSeconds, lobbed.To(1, Ease.Linear)).With<ANM_C6BombInRuinGroup_StartPart2>()
+            .Rest("AfterStart_IDLE").With<ANM_C6BombInRuinGroup_AfterStart_IDLE>());
     }
 
     // A throw through a point at its top: two parabolic halves.

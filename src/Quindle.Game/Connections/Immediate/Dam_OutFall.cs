@@ -17,8 +17,7 @@ public sealed class Dam_OutFall : MarkPositionBase
             return;
 
         map.SetTrigger("Start");
-        // The bridge's script raises the river there and on the map; it is named, since it comes with the bridge's scene.
-        Ask("C7", "WaterUpVFX");
+        Script<SceneC7Extra>().WaterUpVFX();
         Lock(3);
         phase = 1;
         CancelHighlightOfThisMarkPosition();

@@ -1,0 +1,76 @@
+using static Quindle.Content.C7.Colours;
+
+namespace Quindle.Content.C7;
+
+/// <summary>
+/// The rail and the tram car on it, the three points levers on the deck, and the images of all of them in the river. The rail and its
+/// image are the bridge's halves of its joins with the trench; the car runs on the join's way, and its image with it.
+/// </summary>
+internal static class Tram
+{
+    /// <summary>Where the levers stand along the bridge, in the join's units: by the car's rest on the deck, by its rest in the image, and under the span.</summary>
+    private const double FarEndLever = -4.95, ImageLever = -3.75, SpanLever = -2.45;
+
+    /// <summary>The rail, its image, the cars and the levers, in <paramref name="join"/>: the join's object space in the diorama.</summary>
+    public static void Build(Node main, Placement join)
+    {
+        main.Part("CNT_Bridge", m => BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.BridgeRailWay, BridgeBrokenShieldJoin.DeckLeft, BridgeBrokenShieldJoin.RailEnd), join, Materials.Joined());
+        MirrorIn(main, join).Part("CNT_SUB_BridgeReflection", m => BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.BridgeRailWay, BridgeBrokenShieldJoin.DeckLeft, BridgeBrokenShieldJoin.RailEnd),
+            material: Materials.Joined());
+
+        Node group = main.Part("ANM_TramCarAndBridgeGroup", join);
+        Node car = group.Part("TramCar", BridgeBrokenShieldJoin.TramCar);
+        Node twin = MirrorIn(group, Placement.Identity).Part("SUB_TramCar", BridgeBrokenShieldJoin.TramCar);
+        Dial s = new(value =>
+        {
+            TramCarAt at = BridgeBrokenShieldJoin.Car(TramBank.River, value);
+            car.LocalPlacement = twin.LocalPlacement = BridgeBrokenShieldJoin.Placed(at);
+            car.SetActive(at.Shown && !at.InImage);
+            twin.SetActive(at.Shown && at.Sunk == 0);
+        });
+        group.Animate(BridgeBrokenShieldJoin.TramGraph(s, Ends));
+
+        // Each lever has its twin in the image; at the image's rest it is the twin that works the points, and the lever that copies it.
+        Pair<SceneC7InteractionTramCarUpHandle0, SceneC7InteractionTramCarDownHandle0>(main, join, FarEndLever, "TramCarUpHandle0", "TramCarDownHandle0", realAbove: true);
+        Pair<SceneC7InteractionTramCarUpHandle2, SceneC7InteractionTramCarDownHandle2>(main, join, ImageLever, "TramCarUpHandle2", "TramCarDownHandle2", realAbove: false);
+        Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true);
+    }
+
+    /// <summary>The C7 car's ends, and its last run.</summary>
+    private static GraphPath Ends(string state, GraphPath path) => state switch
+    {
+        "AfterLeftToMiddle_IDLE" => path.With<ANM_C7TramCarAndBridgeGroup_AfterLeftToMiddle_IDLE>(),
+        "AfterReflectionLeftToReflectionRight_IDLE" => path.With<ANM_C7TramCarAndBridgeGroup_AfterReflectionLeftToReflectionRight_IDLE>(),
+        "RightToEndPart2" => path.With<ANM_C7TramCarAndBridgeGroup_RightToEndPart2>(),
+        _ => path,
+    };
+
+    /// <summary>A node that mirrors its children in the river's surface, in the join's object space.</summary>
+    private static Node MirrorIn(Node parent, Placement join)
+    {
+        Node mirror = parent.Part("Image", join * Placement.At(0, (float)BridgeBrokenShieldJoin.Water * 2, 0));
+        mirror.LocalScale = new Vector3(1, -1, 1) * mirror.LocalScale.X;
+        return mirror;
+    }
+
+    private static Xyz InJoin(double x, double z) => BridgeBrokenShieldJoin.OnRail(x) + (0, -BridgeBrokenShieldJoin.RailHeight / 2, z);
+
+    private static void Pair<TAbove, TBelow>(Node main, Placement join, double x, string above, string below, bool realAbove)
+        where TAbove : InteractionBase, new() where TBelow : InteractionBase, new()
+    {
+        Placement stands = Placement.At(InJoin(x, -.3), scale: 1.8f);
+        main.Part(realAbove ? $"INT_{above}" : $"INT_SUB_{above}", Lever, join * stands).AsHandle<TAbove>($"Interaction{above}", Grip, GripCentre);
+        MirrorIn(main, join).Part(realAbove ? $"INT_SUB_{below}" : $"INT_{below}", Lever, stands).AsHandle<TBelow>($"Interaction{below}", Grip, GripCentre);
+    }
+
+    private static readonly Xyz Grip = (.2, .38, .2), GripCentre = (0, .17, 0);
+
+    /// <summary>A points lever in its frame on the deck, in the join's units, its grip in the handles' colour.</summary>
+    private static void Lever(Modeller m)
+    {
+        m.Box((0, .03, 0), (.16, .06, .1), Girder * 1.1, bevel: .01);
+        m.Box((0, .07, 0), (.1, .03, .07), Rust, bevel: .005);
+        m.Rod((0, .07, 0), (.05, .3, 0), .012, Palette.Iron, sides: 6);
+        m.Capsule((.05, .3, 0), (.06, .34, 0), .022, Palette.Handle, sides: 8);
+    }
+}

@@ -1,0 +1,85 @@
+using static Quindle.Content.D5.Colours;
+
+namespace Quindle.Content.D5;
+
+/// <summary>
+/// The frame of a second shield further along the firing step, its plate blown out: a standing post with a torn stub of plate, and the
+/// frame's two bars, bent by the blast, jutting from it towards the shield. They are the trench's half of both of the bridge's joins,
+/// and the tram car runs on them, on the upper bar or hanging under the lower; a points lever by each bar sends it. Photo 17 lies on the
+/// step at the post's foot.
+/// </summary>
+internal static class BrokenFrame
+{
+    /// <summary>The bars' broken ends, just past the seam, where the window cuts them.</summary>
+    private const double BarsFrom = -.38;
+
+    private const double Post = BridgeBrokenShieldJoin.FrameRight + .08, Foot = -1.62;
+
+    public static void Build(Node main)
+    {
+        Placement frame = Trench.FrameStands;
+        main.Part("CNT_BrokenShieldFrame", m =>
+        {
+            Bars(m);
+            Standing(m);
+        }, frame, Materials.Joined());
+
+        Node group = main.Part("ANM_TramCarAndFrameGroup", frame);
+        Node car = group.Part("TramCar", BridgeBrokenShieldJoin.TramCar);
+        Dial s = new(value =>
+        {
+            TramCarAt at = BridgeBrokenShieldJoin.Car(TramBank.Frame, value);
+            car.LocalPlacement = BridgeBrokenShieldJoin.Placed(at);
+            car.SetActive(at.Shown);
+        });
+        group.Animate(BridgeBrokenShieldJoin.TramGraph(s, Ends));
+
+        main.Part("INT_TramCarUpHandle1", Lever, frame * Placement.At((float)Post + .12f, (float)(BridgeBrokenShieldJoin.Sag * BridgeBrokenShieldJoin.BarKnee) - .05f, -.1f))
+            .AsHandle<SceneD5InteractionTramCarUpHandle1>("InteractionTramCarUpHandle1", Grip, GripCentre);
+        main.Part("INT_TramCarDownHandle3", Lever, frame * Placement.At((float)Post + .12f, (float)BridgeBrokenShieldJoin.OnImage(1).Y - .25f, -.1f))
+            .AsHandle<SceneD5InteractionTramCarDownHandle3>("InteractionTramCarDownHandle3", Grip, GripCentre);
+
+        // The plate that the frame held lies where the blast threw it, face down on the step, and the sandbags at the frame's foot are torn.
+        main.Part("BlownPlate", m =>
+        {
+            m.Extrude([(-.4, -.3), (.35, -.32), (.42, .1), (.2, .3), (-.1, .22), (-.38, .28)], .04, WallShieldJoin.Drab, (0, 0, 0), bevel: .01);
+            m.Row(4, (-.3, -.26, -.025), (.3, -.26, -.025), _ => m.Sphere(default, .018, Steel * .9, sides: 5));
+        }, frame * Placement.At((float)Post + .9f, (float)Foot + .05f, -.6f, pitch: 84, yaw: 20));
+        main.Part("TornSandbags", Props.Sandbags(.9, 2, Hessian * .9), frame * Placement.At((float)Post + .5f, (float)Foot, .35f, yaw: 8));
+        main.Photo<Photo_17>(frame * Placement.At((float)Post - .6f, (float)Foot + .04f, -.35f, yaw: 14), size: .34f);
+    }
+
+    private static readonly Xyz Grip = (.22, .4, .2), GripCentre = (0, .17, 0);
+
+    private static GraphPath Ends(string state, GraphPath path) => state switch
+    {
+        "AfterFrameRightToFrameLeft_IDLE" => path.With<ANM_D5TramCarAndFrameGroup_AfterFrameRightToFrameLeft_IDLE>(),
+        "AfterFrameRightReversedToFrameLeftReversed_IDLE" => path.With<ANM_D5TramCarAndFrameGroup_AfterFrameRightReversedToFrameLeftReversed_IDLE>(),
+        _ => path,
+    };
+
+    /// <summary>Both bent bars, the upper on the rail's line and the lower on its image's, from their broken ends to the post.</summary>
+    private static void Bars(Modeller m)
+    {
+        BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.RailWay, BarsFrom, Post);
+        BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.ImageWay, BarsFrom, Post);
+    }
+
+    /// <summary>The post, its torn stub of plate, its foot bolted to a sleeper on the step, and the bars' torn ends.</summary>
+    private static void Standing(Modeller m)
+    {
+        m.Slab((Post - .06, Foot, -.08), (Post + .08, .12, .08), Steel, bevel: .015);
+        m.Extrude([(0, 0), (.06, 0), (.06, 1.45), (-.05, 1.3), (-.18, 1.38), (-.12, 1.05), (-.3, .9), (-.14, .62), (-.26, .35), (-.08, .2)], .05,
+            WallShieldJoin.Drab, (Post - .04, Foot + .1, .1), bevel: .01);
+        m.Slab((Post - .5, Foot - .06, -.3), (Post + .4, Foot, .3), OldBoards, bevel: .01);
+        m.Row(3, (Post - .35, Foot + .01, -.2), (Post + .25, Foot + .01, -.2), _ => m.Cylinder(default, .03, .03, Steel * .8, sides: 6));
+        m.Beam((Post, Foot + .3, .05), (Post + .5, Foot, .4), .06, Steel * .8, thickness: .06);
+    }
+
+    private static void Lever(Modeller m)
+    {
+        m.Box((0, .03, 0), (.16, .06, .1), Steel * .8, bevel: .01);
+        m.Rod((0, .06, 0), (.06, .3, 0), .014, Palette.Iron, sides: 6);
+        m.Capsule((.06, .3, 0), (.07, .34, 0), .024, Palette.Handle, sides: 8);
+    }
+}

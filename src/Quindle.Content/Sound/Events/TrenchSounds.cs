@@ -1,0 +1,35 @@
+namespace Quindle.Content;
+
+/// <summary>D5, the trench, and the bomb's relay round the cube, whose sounds it keeps on the trench's face wherever the bomb is, but for the camp's, which the camp keeps.</summary>
+internal static class TrenchSounds
+{
+    public static void Write(SoundSheet sheet)
+    {
+        // Wind over the parapet, far guns, the brazier, and now and then a rifle shot or a board creaking underfoot.
+        sheet.Ambience(s => s.Room(0.2f)
+            .Bed(t => Blown.Wind(t, 220, 480), 0.4f).Bed(Blown.Fire, 0.08f).Bed(t => Blown.Rumble(t, 70), 0.1f)
+            .Scatter(3, 19, 3, () => Blown.Blast(1.6f, 260).Low(200), 0.14f).Scatter(1, 18, 2, () => Struck.Wood(Chance.Between(140, 190)), 0.2f)
+            .At(11, Struck.Click(1800), 0.12f, 0.7f));
+
+        // The mortar coughs, and the bomb's fuse fizzes as it flies.
+        sheet.OnFace("ThrowBomb", s => s.Room(0.2f)
+            .At(1.9f, Struck.Thud(70), 0.8f).At(1.9f, Blown.Blast(0.5f, 600), 0.35f).At(2, Blown.Steam(2.2f, 5200).Fade(0.1f, 0.4f), 0.25f));
+        sheet.OnFace("ExplodeInTrench", s => s.Room(0.35f).At(0, Blown.Blast(2.4f, 700), 1).At(0.05f, Struck.Thud(55), 0.7f)
+            .Repeat(0.3f, 1.6f, [4, 6, 3], _ => Struck.Stone(Chance.Between(300, 700)), 0.2f, 0.4f));
+
+        // The points lever clunks over and the car rolls along the frame's bar.
+        sheet.Shot("TramCarMove", s => s.Room(0.15f).At(0, Struck.Latch(900), 0.6f).At(0.15f, Driven.Roll(1.1f, 520, 480), 0.4f));
+
+        // The relay's stations, heard on the trench's face.
+        sheet.OnFace("SceneC6/TrenchToRuin", s => s.Room(0.3f).At(0, Blown.Whoosh(1.4f, 900, 500), 0.5f).At(0.2f, Blown.Steam(4, 5200).Fade(0.2f, 0.5f), 0.2f)
+            .At(3.2f, Struck.Thud(90), 0.6f).At(3.5f, Struck.Stone(420), 0.3f));
+        sheet.OnFace("SceneC6/ExplodeInRuin", s => s.Room(0.4f).At(0, Blown.Blast(2.6f, 650), 1).At(0.1f, Struck.Stone(260), 0.4f));
+        sheet.OnFace("SceneA4/CampToChurch", s => s.Room(0.5f).At(0, Driven.Roll(2.2f, 420, 300), 0.5f).At(2.1f, Struck.Metal(330, 0.5f), 0.4f));
+        sheet.OnFace("SceneA4/Ignite", s => s.Room(0.5f).At(0, Blown.Fire(0.8f).Fade(0.05f, 0.4f), 0.6f).At(0, Struck.Click(2600), 0.3f));
+        sheet.OnFace("SceneA4/CampToChurchAfterIgnite", s => s.Room(0.5f).At(0, Blown.Steam(3.4f, 5200).Fade(0.2f, 0.5f), 0.25f).At(2.4f, Blown.Whoosh(1, 900, 500), 0.5f));
+        sheet.OnFace("SceneA4/DropInChurch", s => s.Room(0.6f).At(0, Struck.Stone(240), 0.7f).At(0.25f, Struck.Stone(320), 0.35f));
+        sheet.OnFace("SceneE5/ChurchToRoom", s => s.Room(0.3f).At(0, Blown.Whoosh(1.2f, 900, 400), 0.5f).At(0.2f, Blown.Steam(1.2f, 5200).Fade(0.1f, 0.4f), 0.25f));
+        sheet.OnFace("SceneE5/ExplodeInRoom", s => s.Room(0.5f).At(0, Blown.Blast(3.2f, 800), 1).At(0.05f, Struck.Thud(50), 0.8f)
+            .Repeat(0.4f, 2.4f, [5, 7, 4], _ => Struck.Glass(Chance.Between(1400, 2600), 0.3f), 0.18f, 0.5f));
+    }
+}

@@ -1,0 +1,97 @@
+using Quindle.Backstage;
+using static Quindle.Game.Story;
+
+namespace Quindle.Game.Tests;
+
+/// <summary>
+/// The bomb's relay from the trench: a bomb goes on to the next face only while the join to it is held as the flight reaches its
+/// hand-over, and only from a face that shows it; otherwise it explodes where it is, and the trench throws another.
+/// </summary>
+public sealed class BombRelayTests
+{
+    private static Animator Trench => Group("ANM_BombInTrenchGroup_D5");
+    private static Animator Ruin => Group("ANM_BombInRuinGroup_C6");
+    private static bool Shows(string container) => Special(container).IsActiveSelf;
+
+    // Nobody holds the wall: the bomb never shows in the ruin, blows up in the trench, and a new one is thrown after the pause.
+    [Fact]
+    public void Unjoined_the_bomb_explodes_in_the_trench_and_the_trench_throws_another()
+    {
+        using Session session = AtTheShield();
+        session.WaitUntil(() => Trench.IsIn("StartPart2"), "the bomb over the shield");
+        session.WaitUntil(() => Trench.IsIn("AfterStart_IDLE") || Trench.IsIn("IDLE"), "the bomb to come down");
+
+        Assert.True(Shows("SPC_BombExplodeParticleGroup_D5"), "it explodes in the trench");
+        Assert.False(Shows("SPC_MESHPARENT_BombInContainer_C6") || Shows("SPC_MESHPARENT_BombOutContainer_C6"), "the ruin never shows it");
+        Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5"), "the trench has its next bomb");
+
+        session.Wait(Script<SceneD5Extra>().explodeTime + .2f);
+        Assert.True(Trench.IsIn("Start"), "thrown again");
+    }
+
+    // Held as the flight reaches its hand-over, the wall takes the bomb on: the ruin shows it at once, the trench lets go of its own a
+    // moment later, and the ruin's flight, with no join on to the camp, ends in the ruin's blast and a new throw.
+    [Fact]
+    public void Held_at_the_hand_over_the_wall_takes_the_bomb_on_into_the_ruin()
+    {
+        using Session session = AtTheShield();
+        session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
+        Connection(nameof(Wall_Shield)).isInConnection = true;
+        session.WaitUntil(() => Trench.IsIn("StartPart2"), "the hand-over");
+        Connection(nameof(Wall_Shield)).isInConnection = false;
+
+        Assert.True(Shows("SPC_MESHPARENT_BombInContainer_C6") && Shows("SPC_MESHPARENT_BombOutContainer_C6"));
+        Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5"), "the trench lets go only after a moment");
+        session.Wait(.9f);
+        Assert.False(Shows("SPC_MESHPARENT_BombContainer_D5"));
+        Assert.True(Trench.IsIn("IDLE"));
+
+        session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: 12);
+        Assert.True(Shows("SPC_BombExplodeParticleGroup_C6"), "it explodes in the ruin");
+        Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5") && !Shows("SPC_MESHPARENT_BombOutContainer_C6"), "and the trench has the next");
+    }
+
+    // At the ruin's hand-over the camp's join must be held and the ruin must still show the bomb that goes out: with either missing the
+    // bomb goes no further and explodes in the ruin.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_ruin_hands_over_only_a_bomb_it_shows_to_a_held_join(bool held, bool shown)
+    {
+        using Session session = AtTheShield();
+        HeldStandIn camp = StandIn("Chandelier_WaterTankStand");
+        session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
+        Connection(nameof(Wall_Shield)).isInConnection = true;
+        session.WaitUntil(() => Trench.IsIn("StartPart2"), "the hand-over to the ruin");
+        Connection(nameof(Wall_Shield)).isInConnection = false;
+
+        session.WaitUntil(() => Ruin.IsIn("StartPart1"), "the bomb in the ruin", patience: 8);
+        camp.isInConnection = held;
+        Special("SPC_MESHPARENT_BombOutContainer_C6").SetActive(shown);
+        session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: 12);
+
+        Assert.True(Shows("SPC_BombExplodeParticleGroup_C6"), "it explodes in the ruin");
+        Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5"), "and the trench throws the next");
+    }
+
+    /// <summary>A join of a face that this cube has not got, as the relay reads it.</summary>
+    private sealed class HeldStandIn : MarkPositionBase;
+
+    private static HeldStandIn StandIn(string name)
+    {
+        HeldStandIn join = new Node(name).Add<HeldStandIn>();
+        Services.MarkPositionGroupManager.markPositionDic.Add(name, join);
+        return join;
+    }
+
+    /// <summary>A new game with the ruin's room on face C and the trench at its shield on face D.</summary>
+    private static Session AtTheShield()
+    {
+        Session session = new(new() { FramesPerSecond = 30 });
+        new Player(session).Start();
+        Studio.Show("C6", 2);
+        Studio.Show("D5", 0);
+        session.Wait(.5f);
+        return session;
+    }
+}

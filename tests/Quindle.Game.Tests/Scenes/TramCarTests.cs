@@ -1,0 +1,138 @@
+using Quindle.Backstage;
+using static Quindle.Game.Story;
+
+namespace Quindle.Game.Tests;
+
+/// <summary>
+/// The tram car between the broken bridge and the trench's shield frame: its levers send it by where it rests and by which of the
+/// bridge's joins is held, both cars running the same way; its dead ends are kept until its last run, which brings the banner down.
+/// </summary>
+public sealed class TramCarTests
+{
+    private const string P0 = "IDLE", P1 = "AfterLeftToFrameRight_IDLE", P2 = "AfterFrameRightToReflectionLeft_IDLE";
+    private const string P3 = "AfterLeftReversedToFrameRightReversed_IDLE", P4 = "AfterFrameRightReversedToReflectionRightReversed_IDLE";
+
+    private const string Lever0 = "InteractionTramCarUpHandle0_C7", Lever0Image = "InteractionTramCarDownHandle0_C7";
+    private const string Lever1 = "InteractionTramCarUpHandle1_D5", Lever2 = "InteractionTramCarDownHandle2_C7", Lever2Image = "InteractionTramCarUpHandle2_C7";
+    private const string Lever3 = "InteractionTramCarDownHandle3_D5", Lever4 = "InteractionTramCarUpHandle4_C7";
+
+    private static Animator River => Group("ANM_TramCarAndBridgeGroup_C7");
+    private static Animator Frame => Group("ANM_TramCarAndFrameGroup_D5");
+    private static bool[] Medals => Services.OutsideManager.medalIsUnlockedList;
+
+    // Every rest, every join, and where each car goes: across the edge both go, along one side only that side's.
+    [Theory]
+    [InlineData(P0, Lever0, 1, "LeftToFrameRight", "LeftToFrameRight")]
+    [InlineData(P0, Lever0, 0, "LeftToMiddle", P0)]
+    [InlineData(P0, Lever0, 2, "LeftToMiddle", P0)]
+    [InlineData(P0, Lever0Image, 1, "LeftToFrameRight", "LeftToFrameRight")]
+    [InlineData(P1, Lever1, 2, "FrameRightToReflectionLeft", "FrameRightToReflectionLeft")]
+    [InlineData(P1, Lever1, 1, "FrameRightToLeft", "FrameRightToLeft")]
+    [InlineData(P1, Lever1, 0, P1, "FrameRightToFrameLeft")]
+    [InlineData(P2, Lever2, 1, "LeftReversedToFrameRightReversed", "LeftReversedToFrameRightReversed")]
+    [InlineData(P2, Lever2, 2, "ReflectionLeftToFrameRight", "ReflectionLeftToFrameRight")]
+    [InlineData(P2, Lever2Image, 0, "ReflectionLeftToReflectionRight", P2)]
+    [InlineData(P3, Lever3, 2, "FrameRightReversedToReflectionRightReversed", "FrameRightReversedToReflectionRightReversed")]
+    [InlineData(P3, Lever3, 1, "FrameRightReversedToLeftReversed", "FrameRightReversedToLeftReversed")]
+    [InlineData(P3, Lever3, 0, P3, "FrameRightReversedToFrameLeftReversed")]
+    [InlineData(P4, Lever4, 2, "ReflectionRightReversedToFrameRightReversed", "ReflectionRightReversedToFrameRightReversed")]
+    [InlineData(P4, Lever4, 1, "RightBlocked", P4)]
+    [InlineData(P4, Lever4, 0, "RightToEnd", P4)]
+    [InlineData(P1, Lever0, 1, P1, P1)]
+    [InlineData(P4, Lever2, 1, P4, P4)]
+    public void A_lever_sends_the_car_by_where_it_rests_and_which_join_is_held(string rest, string lever, int joined, string river, string frame)
+    {
+        using Session session = AtTheBridge();
+        River.Play(rest);
+        Frame.Play(rest);
+        session.Frame();
+        River.SetInt("ConnectID", joined);
+        Frame.SetInt("ConnectID", joined);
+
+        Handle(lever).DoEvent();
+        session.Frame();
+
+        Assert.Equal(river, River.State!.Name);
+        Assert.Equal(frame, Frame.State!.Name);
+    }
+
+    // The joins tell both cars which is held, and leaving either tells them that none is; the image holds only once the river is up.
+    [Fact]
+    public void Holding_a_bridge_join_sets_both_cars_and_leaving_it_clears_them()
+    {
+        using Session session = AtTheBridge();
+        MarkPositionBase bridge = Connection(nameof(Bridge_BrokenShield)), image = Connection(nameof(BridgeReflection_BrokenShield));
+        RenewAll();
+        Assert.True(bridge.Node.IsActiveSelf);
+        Assert.False(image.Node.IsActiveSelf, "the image is no join while the river is down");
+
+        bridge.DoEvent();
+        Assert.Equal((1, 1), (River.GetInt("ConnectID"), Frame.GetInt("ConnectID")));
+        bridge.DoExitEvent();
+        Assert.Equal((0, 0), (River.GetInt("ConnectID"), Frame.GetInt("ConnectID")));
+
+        Script<SceneC7Extra>().WaterUpVFX();
+        RenewAll();
+        Assert.True(image.Node.IsActiveSelf);
+        image.DoEvent();
+        Assert.Equal((2, 2), (River.GetInt("ConnectID"), Frame.GetInt("ConnectID")));
+    }
+
+    // The whole lap, each dead end run out and back unjoined, then the last run with no join held: the banner comes down either way,
+    // and the medal only if the car has seen all four ends.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_last_run_drops_the_banner_and_gives_the_medal_only_after_all_four_ends(bool everyEnd)
+    {
+        using Session session = AtTheBridge();
+        Script<SceneC7Extra>().WaterUpVFX();
+        Player player = new(session);
+
+        DeadEnd(session, Lever0, P0, "AfterLeftToMiddle_IDLE");
+        Across(session, nameof(Bridge_BrokenShield), Lever0, P1);
+        DeadEnd(session, Lever1, P1, "AfterFrameRightToFrameLeft_IDLE");
+        Across(session, nameof(BridgeReflection_BrokenShield), Lever1, P2);
+        DeadEnd(session, Lever2, P2, "AfterReflectionLeftToReflectionRight_IDLE");
+        Across(session, nameof(Bridge_BrokenShield), Lever2, P3);
+        if (everyEnd)
+            DeadEnd(session, Lever3, P3, "AfterFrameRightReversedToFrameLeftReversed_IDLE");
+        Across(session, nameof(BridgeReflection_BrokenShield), Lever3, P4);
+        Assert.Equal(everyEnd, Script<SceneC7Extra>().HasAllEnds);
+
+        Handle(Lever4).DoEvent();
+        player.WaitUntil("ANM_TramCarAndBridgeGroup_C7", "AfterRightToEnd_IDLE");
+
+        Assert.True(Script<SceneC7Extra>().bannerIsDown);
+        Assert.True(Group("ANM_BannerGroup_C7").IsIn("Fall", "AfterFall_IDLE"));
+        Assert.Equal(everyEnd, Medals[6]);
+    }
+
+    private static void DeadEnd(Session session, string lever, string rest, string end)
+    {
+        Handle(lever).DoEvent();
+        session.WaitUntil(() => River.IsIn(end) || Frame.IsIn(end), $"the car out at {end}");
+        Handle(lever).DoEvent();
+        session.WaitUntil(() => River.IsIn(rest) && Frame.IsIn(rest), $"the car back at {rest}");
+    }
+
+    private static void Across(Session session, string join, string lever, string rest)
+    {
+        Connection(join).DoEvent();
+        Handle(lever).DoEvent();
+        session.Frame();
+        Connection(join).DoExitEvent();
+        session.WaitUntil(() => River.IsIn(rest) && Frame.IsIn(rest), $"both cars at {rest}", patience: 6);
+    }
+
+    /// <summary>A new game with the bridge on face C and the trench at its frame on face D.</summary>
+    private static Session AtTheBridge()
+    {
+        Session session = new(new() { FramesPerSecond = 30 });
+        new Player(session).Start();
+        Studio.Show("C7", 0);
+        Studio.Show("D5", 1);
+        session.Wait(1);
+        return session;
+    }
+}
