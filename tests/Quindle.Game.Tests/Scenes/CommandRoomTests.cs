@@ -7,7 +7,7 @@ namespace Quindle.Game.Tests;
 
 /// <summary>
 /// The command room's map: which of its hotspots each stage of the war offers, the scenes that they bring to the other faces, and the
-/// dam that fills the river. The trench and the bridge, which the hotspots and the dam bring and raise, stand in as bare dioramas.
+/// dam that fills the river. The trench, which the hotspots bring, stands in as a bare diorama; the dam raises the bridge's own river.
 /// </summary>
 public sealed class CommandRoomTests
 {
@@ -94,25 +94,26 @@ public sealed class CommandRoomTests
     [MemberData(nameof(DamStages))]
     public void The_dam_empties_into_the_river_at_the_bridge_only_once_the_map_is_bombed(string state, bool empties)
     {
-        using FixtureGame game = new(plan: new([Content.A4.Church.Diorama, CommandRoom.Diorama, StandIn("C7", Faces.C)], [DamOutFallJoin.Join]));
-        Hush("C7");
+        using FixtureGame game = new(plan: new([Content.A4.Church.Diorama, CommandRoom.Diorama, Content.C7.RiverCrossing.Diorama], [DamOutFallJoin.Join]));
         game.Start();
         JumpFace("E5");
         JumpFace("C7");
         game.Run(.5f);
         Map.Play(state);
         game.Run(.1f);
-        SceneC7Extra.Raised = 0;
+        Node river = Special("SPC_IceAndWaterPlaneGroup_C7");
+        Assert.False(river.IsActiveSelf);
 
         MarkPositionBase dam = Connection("Dam_OutFall");
         dam.DoEvent();
         game.Run(.1f);
-        Assert.Equal((empties ? 1 : 0, empties ? 1 : 0), (SceneC7Extra.Raised, dam.phase));
+        Assert.Equal((empties, empties ? 1 : 0), (river.IsActiveSelf, dam.phase));
         Assert.Equal(empties, Map.IsIn("Water"));
 
         // Only once a lap.
+        river.SetActive(false);
         dam.DoEvent();
-        Assert.Equal(empties ? 1 : 0, SceneC7Extra.Raised);
+        Assert.False(river.IsActiveSelf);
     }
 
     // The room blast starts the tokens flying and the ride back to the map in one call; the map can be zoomed to the dam as soon as the
@@ -170,18 +171,6 @@ public sealed class CommandRoomTests
     }
 
     /// <summary>A bare scene of that code, standing for one that another part of the story builds.</summary>
-    private static Diorama StandIn(string code, int face) => new(code, InitialPose: 0, stage =>
-    {
-        stage.Pose(0, Pose.Framing(face, focus: default, metresAcross: 4), new FogProfile());
-        if (code == "C7")
-            stage.Root.Add<SceneC7Extra>();
-    });
-
-    /// <summary>Stands in for the bridge's script, counting the river's rises.</summary>
-    private sealed class SceneC7Extra : SceneExtraBase
-    {
-        public static int Raised;
-
-        public void WaterUpVFX() => Raised++;
-    }
+    private static Diorama StandIn(string code, int face) =>
+        new(code, InitialPose: 0, stage => stage.Pose(0, Pose.Framing(face, focus: default, metresAcross: 4), new FogProfile()));
 }
