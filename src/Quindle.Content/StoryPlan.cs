@@ -38,6 +38,9 @@ public static class StoryPlan
         yield return B3.Fair.Diorama;
         yield return D2.Islet.Diorama;
 
+        // The army camp.
+        yield return B5.ArmyCamp.Diorama;
+
         // The camp.
         yield return D3.Camp.Diorama;
         yield return D4.BackRoom.Diorama;
@@ -110,6 +113,11 @@ public static class StoryPlan
         yield return ToyTargetJoins.TargetShadow;
         yield return GunCleaningToolsJoin.LidOpenJoin;
         yield return GunCleaningToolsJoin.LidCloseJoin;
+
+        // With the army camp.
+        yield return SignBannerJoin.Join;
+        yield return ChandelierWaterTankStandJoin.Join;
+        yield return CandleHolderJoin.Flume;
 
         yield break;
     }

@@ -41,5 +41,6 @@ public static class SoundBank
         ShellWorksSounds.Write(new("SceneE4"));
         GraveSounds.Write(new("SceneC5"));
         ChurchSounds.Write(new("SceneA4"));
+        ArmyCampSounds.Write(new("SceneB5"));
     }
 }

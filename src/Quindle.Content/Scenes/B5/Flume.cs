@@ -1,0 +1,77 @@
+using static Quindle.Content.B5.Colours;
+
+namespace Quindle.Content.B5;
+
+/// <summary>
+/// The flume: an iron trough on timber trestles that takes the tank's water from under its spout and carries it off to the left, down to
+/// where it ends in the air. Its last stretch is the candle stand's tray run on uphill, so that from the right angle what rolls down the flume
+/// rolls on into the church's tray.
+/// </summary>
+internal static class Flume
+{
+    /// <summary>The candle stand as the church's join sets it in the camp; the tray's lip is where the flume ends.</summary>
+    public static Placement Stand => CandleHolderJoin.Flume.In(ArmyCamp.TheTank, CandleHolderJoin.FlumeDepth);
+
+    /// <summary>How long the straight last stretch is, in the stand's own metres, before it bends towards the tank.</summary>
+    private const double LastStretch = 1.6;
+
+    public static Xyz Lip => Stand * CandleHolderJoin.TrayLip.Vector;
+
+    /// <summary>Where the stand's tray would run on to, uphill, at the end of the last stretch.</summary>
+    public static Xyz Bend => Stand * (CandleHolderJoin.TrayLip + Uphill * LastStretch).Vector;
+
+    /// <summary>Under the tank's spout, where the water lands.</summary>
+    public static Xyz Head => (WaterTank.Spout.X, Bend.Y + .35, WaterTank.Spout.Z);
+
+    private static Xyz Uphill => (CandleHolderJoin.TrayLip - CandleHolderJoin.TrayFoot).Vector.Unit();
+
+    /// <summary>The way the bomb rolls, from the head to the lip.</summary>
+    public static Xyz[] Way => [Head, Xyz.Lerp(Head, Bend, .5) + (0, .05, 0), Bend, Lip];
+
+    public static void Build(Node main, Scenery works)
+    {
+        Console.WriteLine($"flume lip {Lip} bend {Bend} head {Head} spout {WaterTank.Spout} scale {Stand.Scale}");
+        main.Part("CNT_NIGHT_Flume", LastPart, Stand);
+        works.Add(m =>
+        {
+            Xyz[] way = Way;
+            for (int i = 0; i < 2; i++)
+                Trough(m, way[i], way[i + 1]);
+            foreach (double t in (double[])[.08, .45, .8])
+                Trestle(m, Xyz.Lerp(way[0], way[2], t));
+            Trestle(m, Xyz.Lerp(Bend, Lip, .3));
+        });
+    }
+
+    // The last stretch, in the stand's own frame: the tray's own section, run on uphill from its lip.
+    private static void LastPart(Modeller m)
+    {
+        using (m.At(new Placement(CandleHolderJoin.TrayLip, Rotations.Looking(CandleHolderJoin.TrayFoot - CandleHolderJoin.TrayLip))))
+            Section(m, -LastStretch - .05, 0);
+    }
+
+    private static void Section(Modeller m, double from, double to)
+    {
+        double length = to - from, middle = (from + to) / 2;
+        m.Box((0, 0, middle), (.34, .025, length), CandleHolderJoin.Iron, bevel: .004);
+        m.Mirror(() => m.Box((.16, .04, middle), (.015, .09, length), CandleHolderJoin.Iron, bevel: .003));
+        m.Box((0, .02, middle), (.29, .02, length - .02), Channel, bevel: 0);
+    }
+
+    // The wet floor of the trough, as near the sand of the church's tray as water over iron comes.
+    private static readonly Paint Channel = Paint.Of(0xA89070).Glossy(.5);
+
+    private static void Trough(Modeller m, Xyz from, Xyz to)
+    {
+        float scale = Stand.Scale;
+        using (m.At(new Placement(from.Vector, Rotations.Looking(to - from), scale)))
+            Section(m, -.05, (to - from).Vector.Length() / scale + .05);
+    }
+
+    private static void Trestle(Modeller m, Xyz top)
+    {
+        foreach (double side in (double[])[-.45, .45])
+            m.Beam(top - (0, .05, 0), (top.X + side, -.1, top.Z + .15), .08, Timber, thickness: .08);
+        m.Beam((top.X - .3, top.Y - .08, top.Z), (top.X + .3, top.Y - .08, top.Z), .1, Timber * .9, thickness: .08);
+    }
+}

@@ -1,0 +1,124 @@
+using static Quindle.Content.B5.Colours;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.B5;
+
+/// <summary>
+/// The camp's water tank: a riveted drum on a wrought crown whose four arms curl out and run down as its legs, the crown that the ruin's
+/// chandelier finishes from the right angle. A pipe drops from the tank's floor to a spout over the flume's head, with a lever that lets the
+/// water run; the jet pours into the flume, and throws up a spray where it lands.
+/// </summary>
+internal static class WaterTank
+{
+    private const float StandScale = 1.3f, StandHeight = 5.4f;
+
+    public const float LeverSeconds = .9f;
+
+    /// <summary>The crown, turned to lie in the join as the whole crown does.</summary>
+    public static readonly Placement Stand = new(new(8.5f, StandHeight, 15), ChandelierWaterTankStandJoin.Join.SquareTo(Faces.B), StandScale);
+
+    /// <summary>The tank's floor, on the crown's hub, in the crown's own units.</summary>
+    private static readonly Xyz Floor = ChandelierWaterTankStandJoin.Hub + (0, .26, 0);
+
+    private const double Radius = .78, Height = .8;
+
+    /// <summary>Where the water leaves the spout, in the camp.</summary>
+    public static Xyz Spout => Stand * (Floor + (-.55, -.95, -.55)).Vector;
+
+    public static Xyz Middle => Stand * (Floor + (0, .2, 0)).Vector;
+
+    public static void Build(Node main, Scenery works)
+    {
+        main.Part("CNT_WaterTankStand", ChandelierWaterTankStandJoin.Crown, Stand);
+        works.Add(m => m.Put(Tank, Stand));
+
+        Node group = main.Part("ANM_WaterTankGroup", Placement.At(Spout.Vector + new Vector3(0, .75f, 0)));
+        Node lever = group.Part("INT_WaterTankHandle", Lever).AsHandle<SceneB5InteractionWaterTankHandle>("InteractionWaterTankHandle", size: (.4, .9, .4), centre: (0, .35, 0));
+        Dial pulled = lever.Hinge(Axis.Z, initial: 35);
+        group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
+            .On("On").Play("On", LeverSeconds, pulled.To(-40, Ease.InQuad).During(0, .5f), pulled.Wobble(5, 2).During(.5f, LeverSeconds))
+            .Loop("AfterOn_IDLE", 1, pulled.Set(-40)).With<ANM_RenewAllWhenEnter>()
+            .On("Off").Play("Off", LeverSeconds, pulled.To(35, Ease.InQuad).During(0, .5f), pulled.Wobble(5, 2).During(.5f, LeverSeconds))
+            .To("IDLE"));
+
+        Jet(main);
+    }
+
+    // The rules narrow the jet along its own X to nothing when the water is off, and lengthen it through "_WaterLength" when it comes on.
+    private static void Jet(Node main)
+    {
+        Xyz head = Flume.Head;
+        double fall = Spout.Y - head.Y;
+        Node jet = main.Part("SPC_WaterMesh", Placement.At(Spout.Vector));
+        jet.Add(new MeshRenderer(new(() => Modeller.Build(m =>
+            m.Surface(6, 24, (u, v) => Xyz.Around(360 * u, .07 + .05 * v) + (0, -fall * v, .05 * v * v), Paint.Of(0xB8E4EC), twoSided: false))),
+            Materials.Stream().SetFloat("_WaterLength", .85f).SetFloat("_Reach", 1.1f)) { CastsShadows = false });
+        jet.LocalScale = new(0, 1, 0);
+
+        Node splash = main.Part("SPC_WaterParticle1", Placement.At(head.Vector + new Vector3(0, .05f, 0)));
+        splash.Add(new ParticleSystem(Materials.Particle())
+        {
+            Rate = 40,
+            Lifetime = (.3f, .6f),
+            Speed = (.8f, 1.6f),
+            Cone = 60,
+            Size = (.04f, .08f),
+            Gravity = 3,
+            Colour = Color.Hex(0xE8F4F8).WithAlpha(.8f),
+            EndColour = Color.Hex(0xC8E0E8).WithAlpha(0),
+            Emits = false,
+        });
+        Node spray = main.Part("SPC_WaterParticle2", Placement.At(head.Vector + new Vector3(0, .2f, 0)));
+        spray.Add(new ParticleSystem(Materials.Particle())
+        {
+            Rate = 12,
+            Lifetime = (1, 1.8f),
+            Speed = (.2f, .5f),
+            Cone = 70,
+            Size = (.15f, .3f),
+            Growth = 2.5f,
+            Turbulence = .1f,
+            Colour = Color.Hex(0xE0ECF0).WithAlpha(.3f),
+            EndColour = Color.Hex(0xE0ECF0).WithAlpha(0),
+            Emits = false,
+        });
+    }
+
+    // The drum and its ladder, the legs down from the crown's arms, and the pipe down to the spout; in the crown's own units.
+    private static void Tank(Modeller m)
+    {
+        Paint plate = Paint.Of(0x5C6A5E).Varied(.05);
+        double ground = -StandHeight / StandScale;
+        m.Cylinder(Floor - (0, .03, 0), Radius + .06, .06, Iron, sides: 20);
+        m.Cylinder(Floor, Radius, Height, plate, sides: 20, bevel: .02);
+        m.Lathe(Floor + (0, Height, 0), [(Radius + .02, 0), (Radius * .8, .14), (.12, .24), (0, .26)], plate * .9, sides: 20);
+        foreach (double y in (double[])[.05, .4, .75])
+            m.Torus(Floor + (0, y, 0), Radius + .01, .015, plate * .8, sides: 20, wireSides: 4);
+        m.Lettering("WATER", Floor + (0, .42, -Radius - .02), .16, Whitewash, weight: .2);
+
+        foreach (Xyz end in ChandelierWaterTankStandJoin.ArmEnds)
+        {
+            m.Rod(end + (0, .04, 0), (end.X, ground + .1, end.Z), .05, ChandelierWaterTankStandJoin.Wrought, sides: 6);
+            m.Block((end.X, ground, end.Z), (.3, .1, .3), Stone, bevel: .02);
+        }
+        Xyz[] feet = [.. ChandelierWaterTankStandJoin.ArmEnds.Select(end => new Xyz(end.X, ground + .6, end.Z))];
+        for (int i = 0; i < feet.Length; i++)
+            m.Rod(feet[i], feet[(i + 1) % feet.Length], .025, ChandelierWaterTankStandJoin.Wrought, sides: 5);
+
+        // The ladder up the drum's back.
+        using (m.At(Floor + (.3, 0, Radius + .05)))
+            m.Put(Props.Ladder(Height + .2, Iron, .3), 0, -.1, 0, yaw: 180);
+
+        Xyz outlet = Floor + (-.55, 0, -.55), spout = outlet - (0, .95, 0);
+        m.Put(Props.Pipe([outlet + (0, .05, 0), outlet - (0, .3, 0), spout + (0, .1, 0)], .06, Iron));
+        m.Cylinder(spout, .08, .12, Brass, top: .1);
+        m.Put(Props.Valve(.09, Iron), outlet.X, outlet.Y - .35, outlet.Z);
+    }
+
+    private static void Lever(Modeller m)
+    {
+        m.Cylinder((0, -.04, 0), .07, .1, Iron, sides: 10, axis: Axis.Z);
+        m.Rod((0, 0, 0), (0, .55, 0), .025, Iron, sides: 6);
+        m.Capsule((0, .55, 0), (0, .72, 0), .045, Handle);
+    }
+}
