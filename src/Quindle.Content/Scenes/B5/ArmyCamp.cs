@@ -19,7 +19,7 @@ public static class ArmyCamp
 
     internal static readonly Placement TheTank = ChandelierWaterTankStandJoin.Join.PoseFor(WaterTank.Stand, ChandelierWaterTankStandJoin.CampDepth);
 
-    internal static readonly Placement TheWholeCamp = Pose.Framing(Faces.B, (3, 3, 11), metresAcross: 30, yaw: -12, tip: 16);
+    internal static readonly Placement TheWholeCamp = Pose.Framing(Faces.B, (2.5, 5, 10), metresAcross: 28, yaw: -12, tip: 34);
 
     internal static readonly Placement SeatedInTheCar = Pose.Framing(Faces.B, Gate.Windscreen, metresAcross: 2.6f, tip: 4);
 

@@ -30,7 +30,6 @@ internal static class Flume
 
     public static void Build(Node main, Scenery works)
     {
-        Console.WriteLine($"flume lip {Lip} bend {Bend} head {Head} spout {WaterTank.Spout} scale {Stand.Scale}");
         main.Part("CNT_NIGHT_Flume", LastPart, Stand);
         works.Add(m =>
         {

@@ -23,6 +23,11 @@ internal static class Gate
 
     public static Xyz Radio => CarStands * new Vector3(-.42f, .86f, .25f);
 
+    /// <summary>Where along the banner the strap over it lies, and where the drape over its end begins, in the banner's own units.</summary>
+    private static readonly (double From, double To)[] Straps = [(.65, .9), (1.11, 1.25)];
+
+    private const double DrapeFrom = 1.48;
+
     private static Xyz Along(double x, double y = 0) => Sign * new Vector3((float)x, (float)y, 0);
 
     public static void Build(Node main, Scenery grounds)
@@ -47,6 +52,14 @@ internal static class Gate
             double length = SignBannerJoin.HalfLength + .12, height = SignBannerJoin.HalfHeight + .06;
             m.Keeping(point, normal, () => m.Box((0, 0, .07), (2 * length, 2 * height, .06), Timber * .8, bevel: .02));
             m.Box((0, -height, .03), (2 * length, .07, .12), Timber * .7, bevel: .015);
+            // The webbing straps that lash the board to its beam cross the cloth where the spokes of the factory's wheel hide its half.
+            foreach ((double from, double to) in Straps)
+            {
+                m.Box(((from + to) / 2, 0, -.035), (to - from, 2 * height + .08, .015), Khaki * .8, bevel: .004);
+                m.Box(((from + to) / 2, height + .04, .04), (to - from, .03, .17), Khaki * .8, bevel: .004);
+            }
+            // And a tarpaulin thrown over the board's right end, where the wheel hides the factory's again.
+            m.Cloth((DrapeFrom, .14, -.05), (length + .2, .12, -.05), .7, Tarpaulin * .9, folds: 3);
         }
         SignBannerJoin.Frame(m, floor, Timber * .75);
         // The furled tarpaulin lies along the cut, just above the line the window makes.

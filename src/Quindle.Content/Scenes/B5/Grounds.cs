@@ -15,7 +15,9 @@ internal static class Grounds
     public static double Height(double x, double z)
     {
         double far = Num.SmoothStep(25, 60, (float)Math.Sqrt(x * x + (z - 10) * (z - 10)));
-        return .05 * Lumps.At(x, z, 2) + far * (2 + 3 * Lumps.At(x, z, 14, seed: 5)) + Math.Max(0, z - 30) * .08;
+        // Before the gate the road climbs out of the valley, so the ground falls away towards the eye.
+        double bank = Math.Max(0, -3.5 - z);
+        return .05 * Lumps.At(x, z, 2) + far * (2 + 3 * Lumps.At(x, z, 14, seed: 5)) + Math.Max(0, z - 30) * .08 - .35 * bank - .02 * bank * bank;
     }
 
     public static void Build(Node main, Scenery grounds)
