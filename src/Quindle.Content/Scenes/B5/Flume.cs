@@ -39,14 +39,26 @@ internal static class Flume
             foreach (double t in (double[])[.08, .45, .8])
                 Trestle(m, Xyz.Lerp(way[0], way[2], t));
             Trestle(m, Xyz.Lerp(Bend, Lip, .3));
+            m.Put(Band, Stand);
         });
     }
 
-    // The last stretch, in the stand's own frame: the tray's own section, run on uphill from its lip.
+    // The last stretch, in the stand's own frame: the tray's own section, run on uphill from its lip, and a little way past it, since the
+    // lip lies aslant the seam; past the lip the church's window hides it.
     private static void LastPart(Modeller m)
     {
         using (m.At(new Placement(CandleHolderJoin.TrayLip, Rotations.Looking(CandleHolderJoin.TrayFoot - CandleHolderJoin.TrayLip))))
-            Section(m, -LastStretch - .05, 0);
+            Section(m, -LastStretch - .05, .2);
+    }
+
+    // An iron band clamps the trough just short of its lip, where the church's tray, ending aslant the seam, has nothing.
+    private static void Band(Modeller m)
+    {
+        using (m.At(new Placement(CandleHolderJoin.TrayLip, Rotations.Looking(CandleHolderJoin.TrayFoot - CandleHolderJoin.TrayLip))))
+        {
+            m.Box((0, -.018, -.045), (.37, .012, .08), CandleHolderJoin.Iron * 1.2, bevel: .002);
+            m.Mirror(() => m.Box((.178, .04, -.045), (.012, .11, .08), CandleHolderJoin.Iron * 1.2, bevel: .002));
+        }
     }
 
     private static void Section(Modeller m, double from, double to)

@@ -23,7 +23,14 @@ internal static class WaterTank
     private const double Radius = .78, Height = .8;
 
     /// <summary>Where the water leaves the spout, in the camp.</summary>
-    public static Xyz Spout => Stand * (Floor + (-.55, -.95, -.55)).Vector;
+    public static Xyz Spout => Stand * (Floor + Outlet + (0, -.95, 0)).Vector;
+
+    /// <summary>Where the pipe leaves the tank's floor, at its back, where it does not stand before the flume's end.</summary>
+    private static readonly Xyz Outlet = (.45, 0, .55);
+
+    /// <summary>The foot of the leg nearest the front, by which the lever stands, in the camp.</summary>
+    private static Xyz FrontFoot => ChandelierWaterTankStandJoin.ArmEnds.Select(end => Stand * Foot(end, -StandHeight / StandScale).Vector)
+        .MinBy(foot => foot.Z);
 
     public static Xyz Middle => Stand * (Floor + (0, .2, 0)).Vector;
 
@@ -32,7 +39,14 @@ internal static class WaterTank
         main.Part("CNT_WaterTankStand", ChandelierWaterTankStandJoin.Crown, Stand);
         works.Add(m => m.Put(Tank, Stand));
 
-        Node group = main.Part("ANM_WaterTankGroup", Placement.At(Spout.Vector + new Vector3(0, .75f, 0)));
+        // The lever works the valve up at the tank through a pull rod, from a post by the front leg.
+        Vector3 post = FrontFoot.Vector + new Vector3(-.5f, 0, -.3f);
+        works.Add(m =>
+        {
+            m.Beam(post, post + new Vector3(0, 1.2f, 0), .14, Timber, thickness: .14, bevel: .02);
+            m.Rod(post + new Vector3(.05f, 1.3f, 0), Stand * (Floor + Outlet - (0, .35, 0)).Vector, .015, Iron, sides: 4);
+        });
+        Node group = main.Part("ANM_WaterTankGroup", Placement.At(post + new Vector3(0, 1.15f, -.1f)));
         Node lever = group.Part("INT_WaterTankHandle", Lever).AsHandle<SceneB5InteractionWaterTankHandle>("InteractionWaterTankHandle", size: (.4, .9, .4), centre: (0, .35, 0));
         Dial pulled = lever.Hinge(Axis.Z, initial: 35);
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
@@ -96,24 +110,35 @@ internal static class WaterTank
             m.Torus(Floor + (0, y, 0), Radius + .01, .015, plate * .8, sides: 20, wireSides: 4);
         m.Lettering("WATER", Floor + (0, .42, -Radius - .02), .16, Whitewash, weight: .2);
 
-        foreach (Xyz end in ChandelierWaterTankStandJoin.ArmEnds)
+        // The legs splay out from the arms' ends to their feet, and a ring of rod braces them low down.
+        Xyz[] feet = [.. ChandelierWaterTankStandJoin.ArmEnds.Select(end => Foot(end, ground))];
+        foreach ((Xyz end, Xyz foot) in ChandelierWaterTankStandJoin.ArmEnds.Zip(feet))
         {
-            m.Rod(end + (0, .04, 0), (end.X, ground + .1, end.Z), .05, ChandelierWaterTankStandJoin.Wrought, sides: 6);
-            m.Block((end.X, ground, end.Z), (.3, .1, .3), Stone, bevel: .02);
+            m.Rod(end + (0, .04, 0), foot + (0, .1, 0), .05, ChandelierWaterTankStandJoin.Wrought, sides: 6);
+            m.Block(foot, (.3, .1, .3), Stone, bevel: .02);
         }
-        Xyz[] feet = [.. ChandelierWaterTankStandJoin.ArmEnds.Select(end => new Xyz(end.X, ground + .6, end.Z))];
-        for (int i = 0; i < feet.Length; i++)
-            m.Rod(feet[i], feet[(i + 1) % feet.Length], .025, ChandelierWaterTankStandJoin.Wrought, sides: 5);
+        Xyz[] braces = [.. ChandelierWaterTankStandJoin.ArmEnds.Zip(feet, (end, foot) => Xyz.Lerp(foot, end, .2))];
+        for (int i = 0; i < braces.Length; i++)
+            m.Rod(braces[i], braces[(i + 1) % braces.Length], .025, ChandelierWaterTankStandJoin.Wrought, sides: 5);
 
         // The ladder up the drum's back.
         using (m.At(Floor + (.3, 0, Radius + .05)))
             m.Put(Props.Ladder(Height + .2, Iron, .3), 0, -.1, 0, yaw: 180);
 
-        Xyz outlet = Floor + (-.55, 0, -.55), spout = outlet - (0, .95, 0);
+        Xyz outlet = Floor + Outlet, spout = outlet - (0, .95, 0);
         m.Put(Props.Pipe([outlet + (0, .05, 0), outlet - (0, .3, 0), spout + (0, .1, 0)], .06, Iron));
         m.Cylinder(spout, .08, .12, Brass, top: .1);
         m.Put(Props.Valve(.09, Iron), outlet.X, outlet.Y - .35, outlet.Z);
     }
+
+    private static Xyz Foot(Xyz end, double ground)
+    {
+        Vector3 outward = Vector3.Normalize((end - ChandelierWaterTankStandJoin.Hub).Vector with { Y = 0 });
+        return (end.X + outward.X * Splay, ground, end.Z + outward.Z * Splay);
+    }
+
+    /// <summary>How far out the legs' feet stand beyond the arms' ends, in the crown's units.</summary>
+    private const double Splay = .7;
 
     private static void Lever(Modeller m)
     {
