@@ -36,6 +36,7 @@ public static class StoryPlan
         yield return C5.Dunes.Diorama;
         yield return C6.Ruin.Diorama;
         yield return B3.Fair.Diorama;
+        yield return B4.Road.Diorama;
         yield return D2.Islet.Diorama;
 
         // The army camp.
@@ -113,6 +114,11 @@ public static class StoryPlan
         yield return ToyTargetJoins.TargetShadow;
         yield return GunCleaningToolsJoin.LidOpenJoin;
         yield return GunCleaningToolsJoin.LidCloseJoin;
+
+        // With the car on the road.
+        yield return RostrumTableJoin.Join;
+        yield return B4.Road.LanternAndMoon;
+        yield return RadioAntennaJoin.Join.SetUpBy(B4.Road.AtNight);
 
         // With the army camp.
         yield return SignBannerJoin.Join;

@@ -17,16 +17,16 @@ public static class RadioAntennaJoin
 
     public static readonly Join Join = Join.Of<Radio_Antenna>(new(12, 42), ["B4", "C6"], Cube.Edge(Faces.B, Faces.C, along: 10), scale: 3);
 
-    /// <summary>The boom and its elements, from <paramref name="from"/> of its length to its tip.</summary>
-    public static void Boom(Modeller m, double from = 0)
+    /// <summary>The boom and its elements, from <paramref name="from"/> of its length to <paramref name="to"/>, its tip.</summary>
+    public static void Boom(Modeller m, double from = 0, double to = 1)
     {
         Xyz Along(double t) => (BoomFrom + (BoomTo - BoomFrom) * t).AtZ(0);
         Vector3 across = Vector3.Normalize(new(-(float)(BoomTo.Y - BoomFrom.Y), (float)(BoomTo.X - BoomFrom.X), 0));
-        m.Rod(Along(from), Along(1), .055, Metal, sides: 6);
+        m.Rod(Along(from), Along(to), .055, Metal, sides: 6);
         for (int i = 0; i < 8; i++)
         {
             double t = .12 + .11 * i, reach = .42 - .035 * i;
-            if (t >= from)
+            if (t >= from && t <= to)
                 m.Rod(Along(t) - across * (float)reach, Along(t) + across * (float)reach, .034, Metal, sides: 4);
         }
     }

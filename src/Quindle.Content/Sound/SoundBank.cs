@@ -41,6 +41,7 @@ public static class SoundBank
         ShellWorksSounds.Write(new("SceneE4"));
         GraveSounds.Write(new("SceneC5"));
         ChurchSounds.Write(new("SceneA4"));
+        CarSounds.Write(new("SceneB4"));
         ArmyCampSounds.Write(new("SceneB5"));
     }
 }

@@ -16,6 +16,13 @@ public static class JoinCheck
     public static IEnumerable<string> Faults(MarkPositionBase join)
     {
         View view = Views.Of(join);
+        if (join.sortedFaceIndexList.Count == 1)
+        {
+            foreach (string fault in WithinOneFace(join, view))
+                yield return fault;
+            yield break;
+        }
+
         Dictionary<int, Sight> sights = Sights(join, view);
         foreach ((int face, Sight sight) in sights)
         {
@@ -71,6 +78,51 @@ public static class JoinCheck
     {
         List<Seam> seams = Seams(Sights(join, view));
         return seams.Exists(seam => seam.Shared > 0) && seams.TrueForAll(seam => seam.Gap <= tolerance);
+    }
+
+    // A join inside one face lines a far thing up within the outline of a near one, as the moon in a lantern's glass.
+    private const float WithinShare = 0.9f, AwayShare = 0.5f;
+    private const int LeastFarArea = 150;
+
+    private static IEnumerable<string> WithinOneFace(MarkPositionBase join, View view)
+    {
+        (float within, int seen) = Within(join, view);
+        if (seen < LeastFarArea)
+            yield return $"{join.Name}: only {seen} pixels of its far half are seen";
+        else if (within < WithinShare)
+            yield return $"{join.Name}: only {within:P0} of its far half lies within the near one's outline";
+
+        foreach ((string way, View off) in Ways(view, AwayFrom))
+        {
+            if (Within(join, off).Share >= AwayShare)
+                yield return $"{join.Name}: the far half still lies within the near one {AwayFrom} degrees {way}";
+        }
+    }
+
+    /// <summary>How much of the far half that is seen lies behind the near half's outline, and how many of its pixels are seen.</summary>
+    /// <remarks>The far half is the part that lies furthest from the eye; the near half is all the others.</remarks>
+    public static (float Share, int Seen) Within(MarkPositionBase join, View view)
+    {
+        int face = join.sortedFaceIndexList[0];
+        Vector3 eye = -view.Forward * Rig.CM_VCameraBg.Node.Position.Length();
+        Node[] parts = [.. join.AllParts];
+        Node far = parts.MaxBy(part => Vector3.Distance(part.Position, eye))!;
+        (Sight near, Sight farOne) = (new(view, face, [.. parts.Where(part => part != far)]), new(view, face, [far]));
+        (int seen, int within) = (0, 0);
+        for (int y = 0; y < Sight.Size; y++)
+        {
+            for (int x = 0; x < Sight.Size; x++)
+            {
+                Vector2 pixel = new(x + 0.5f, y + 0.5f);
+                if (!farOne.Shows(pixel))
+                    continue;
+
+                seen++;
+                if (near.Covers(pixel))
+                    within++;
+            }
+        }
+        return (seen == 0 ? 0 : within / (float)seen, seen);
     }
 
     /// <summary>Joins that are on offer together and so near each other that the camera could snap onto either.</summary>

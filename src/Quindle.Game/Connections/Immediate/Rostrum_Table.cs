@@ -3,8 +3,8 @@ namespace Quindle.Game;
 /// <summary>The church's rostrum runs on into the table in the car, and the ball rolls off the one onto the other, dragging both cloths.</summary>
 public sealed class Rostrum_Table : MarkPositionBase
 {
-    protected override Side A => new("A4", pose: 0, "CNT_Rostrum", "CNT_RoundShape", "CNT_Ball", "CNT_LampStand");
-    protected override Side B => new("B4", pose: 0, "CNT_Ball", "CNT_TableAndOthers");
+    protected override Side A => new("A4", pose: 0, "CNT_Rostrum", "CNT_RoundShape", "CNT_Ball", "CNT_LampStand", "SPC_PCA_TableCloth");
+    protected override Side B => new("B4", pose: 0, "CNT_Ball", "CNT_TableAndOthers", "SPC_PCA_TableCloth");
     protected override bool IsDue => Shown("A4") && Shown("B4");
 
     public override void DoEvent()

@@ -19,3 +19,11 @@ public sealed class ANM_A4Locator2_1_ARRIVE() : Checkpoint(finishes: 25, saveFac
 {
     protected override int[] NextSteps => [26, 27];
 }
+
+/// <summary>The car has come down to the road. The range's shots may still be open, and come next if so.</summary>
+public sealed class ANM_B4Locator2_1_ARRIVE() : Checkpoint(finishes: 26, saveFace: Faces.C)
+{
+    protected override int[] NextSteps => [23, 24, 25, 27];
+}
+
+public sealed class ANM_B4TableGroup_AfterStart_IDLE() : Checkpoint(finishes: 27, saveFace: Faces.B);

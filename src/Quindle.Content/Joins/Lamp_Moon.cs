@@ -1,0 +1,66 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// A storm lantern hung in the car in front of the far window, unlit, and the moon low over the fields beyond it. From one angle, looking a
+/// little up past the lantern, the moon stands exactly in its glass, where the flame should be, and the lantern seems lit by it.
+/// Both halves are in the one diorama: the lantern near, the moon far along the same line from the eye.
+/// </summary>
+/// <remarks>The lantern is built with the car's table; the moon stands at <see cref="MoonDepth"/> times the lantern's distance.</remarks>
+public static class LampMoonJoin
+{
+    /// <summary>Looking up a little, from left of the window's middle, so that the line through the glass leaves by the far window.</summary>
+    public static readonly View View = new(-6, 112);
+
+    public const float LanternDepth = 1, MoonDepth = 26;
+
+    /// <summary>How far the lantern's foot hangs below the hook that holds its bail.</summary>
+    public const double HangsBelowHook = .36;
+
+    /// <summary>The glass's middle above the lantern's foot, its height and its widest radius, in metres.</summary>
+    public const double GlassMiddle = .17, GlassHeight = .15, GlassRadius = .065;
+
+    /// <summary>The moon's radius, as a share of the glass's, in the picture.</summary>
+    public const double MoonInGlass = .62;
+
+    public static readonly Paint Tin = Paint.Of(0x5A5E58).Glossy(.35), Brass = Paint.Of(0xB89048).Glossy(.5);
+    /// <summary>Bright enough by day to stand out of a pale sky, as a day moon does.</summary>
+    public static readonly Paint Moonlight = Paint.Of(0xFFFAEA).Glowing(1.3).AtNight(0xFFF6DC, 1.8);
+
+    /// <summary>The join for the lantern where it stands in a posed diorama; its foot is the origin of its own space.</summary>
+    public static Join For(Placement lanternInWorld) =>
+        Join.Through<Lamp_Moon>(View, ["B4"], lanternInWorld, LanternDepth);
+
+    /// <summary>The lantern's frame: foot, guards, cap and bail, without its glass.</summary>
+    public static void Lantern(Modeller m)
+    {
+        m.Lathe(default, [(.075, 0), (.08, .015), (.07, .04), (.05, .06), (.055, .09), (.04, .1)], Tin, sides: 14);
+        m.Cylinder((.055, .03, 0), .012, .05, Brass, sides: 8, axis: Axis.X);
+        m.Ring(4, i => m.Rod((GlassRadius + .008, .09, 0), (GlassRadius + .008, .25, 0), .004, Tin, sides: 4));
+        m.Torus((0, GlassMiddle, 0), GlassRadius + .01, .004, Tin, sides: 14);
+        m.Lathe((0, .245, 0), [(.045, 0), (.06, .02), (.04, .05), (.025, .06), (.02, .09)], Tin, sides: 12);
+        m.Arc((0, .33, 0), .07, 20, 160, .004, Tin);
+        m.Rod((0, .4, 0), (0, HangsBelowHook / .8, 0), .005, Tin, sides: 4);
+    }
+
+    /// <summary>The glass globe, whose rim is <see cref="Rim"/>.</summary>
+    public static void Glass(Modeller m) =>
+        m.Lathe((0, GlassMiddle - GlassHeight / 2, 0), [(.04, 0), (GlassRadius * .92, .03), (GlassRadius, GlassHeight / 2), (GlassRadius * .9, GlassHeight - .025), (.035, GlassHeight)],
+            Paint.Of(0xDCE8E4).Sheer(.14).Glossy(.9), sides: 16, open: true);
+
+    public static void Rim(Modeller m)
+    {
+        m.Torus((0, GlassMiddle - GlassHeight / 2, 0), .042, .005, Brass, sides: 14);
+        m.Torus((0, GlassMiddle + GlassHeight / 2, 0), .037, .005, Brass, sides: 14);
+    }
+
+    /// <summary>The moon, as it stands in the glass in the lantern's own space: to be scaled out to its far place.</summary>
+    public static void Moon(Modeller m)
+    {
+        Xyz middle = (0, GlassMiddle, 0);
+        double r = GlassRadius * MoonInGlass;
+        m.Sphere(middle, r, Moonlight, 18);
+        // Its seas, faint on the face turned to the eye.
+        foreach ((double x, double y, double size) in ((double, double, double)[])[(-.3, .25, .3), (.2, .1, .22), (-.05, -.3, .25), (.35, -.2, .15)])
+            m.Ellipsoid(middle + (x * r, y * r, -.93 * r), (size * r, size * r * .8, .05 * r), Paint.Of(0xB8BCC4).Glowing(.8).AtNight(0xC8D0D8, 1.1), 8);
+    }
+}

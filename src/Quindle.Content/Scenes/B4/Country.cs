@@ -1,0 +1,160 @@
+using static Quindle.Content.B4.Colours;
+
+namespace Quindle.Content.B4;
+
+/// <summary>
+/// The country that the car drives through, which slides past it for ever while it stands: a chalk road between verges, telegraph
+/// poles, a hedge and a line of poplars on the far side, stooks in the stubble, a field gate; on the near side a ditch and rough grass.
+/// It is laid in stretches of <see cref="Stretch"/> metres of two kinds in turn, so that when it has slid two stretches on and jumps
+/// back, the picture is the same. After an hour the first kind's stretches give way to ones with a farmhouse. Far off, still hills.
+/// </summary>
+internal static class Country
+{
+    public const float Stretch = 40;
+
+    /// <summary>The stretches laid either side of the car; the last ones are far enough off to be lost in the haze.</summary>
+    private const int Reach = 3;
+
+    public const double RoadHalfWidth = 2.1;
+
+    public static void Build(Node main)
+    {
+        Node group = main.Part("ANM_TerrainGroup");
+        Dial slide = group.Slide((Stretch, 0, 0));
+        float seconds = Stretch / Car.Speed;
+        group.Animate(new AnimatorGraph("Move1", seconds, loops: false, slide.Follow(t => t))
+            .From("Move1").AtEnd().Play("Move2", seconds, slide.Follow(t => 1 + t)).With<ANM_B4TerrainGroup_Move2>()
+            .AtEnd().To("Move1"));
+
+        new Scenery(group, reach: 1.5f).Add(Land);
+        Node first = group.Part("SPC_TerrainSeg1Container");
+        new Scenery(first, reach: 1.5f).Add(m => Stretches(m, 0, FirstKind));
+        Node second = group.Part("TerrainSeg2Container");
+        new Scenery(second, reach: 1.5f).Add(m => Stretches(m, 1, SecondKind));
+        Node house = group.Part("SPC_TerrainSegSpecialContainer");
+        new Scenery(house, reach: 1.5f).Add(m => Stretches(m, 0, m2 =>
+        {
+            FirstKind(m2);
+            Farmhouse(m2);
+        }));
+        house.SetActive(false);
+    }
+
+    /// <summary>The ground's height: the road's camber, the ditch on the near side, and fields that roll gently, alike every stretch.</summary>
+    public static double Height(double x, double z)
+    {
+        double across = Math.Abs(z);
+        double road = across < RoadHalfWidth ? .06 * (1 - across / RoadHalfWidth) : 0;
+        double ditch = z < 0 ? -.45 * Math.Exp(-Math.Pow((z + 3.6) / .7, 2)) : 0;
+        double swell = Num.SmoothStep(6, 30, (float)across) * (.8 * Math.Sin(Math.Tau * x / Stretch + .8) + .5 * Math.Cos(Math.Tau * 2 * x / Stretch + z * .05));
+        double rise = Num.SmoothStep(10, 90, (float)z) * 1.5;
+        return road + ditch + swell + rise;
+    }
+
+    private static void Land(Modeller m)
+    {
+        double length = Stretch * (2 * Reach + 3);
+        using (m.At(-Stretch, 0, 60))
+            m.Terrain((length, 160), (x, z) => Height(x - Stretch, z + 60), (x, z) => Cover(x - Stretch, z + 60), cells: 90, horizon: 120);
+        // The road's worn wheel tracks, and the grass down its crown.
+        m.Mirror(() => m.Box((-Stretch, .065, 1.0), (length, .005, .45), Chalk * .88, bevel: 0), Axis.Z);
+    }
+
+    private static Paint Cover(double x, double z)
+    {
+        double across = Math.Abs(z);
+        if (across < RoadHalfWidth)
+            return Chalk.Mix(Verge, Num.SmoothStep(.15f, 0, (float)across) * .35);
+        if (across < RoadHalfWidth + 1.2)
+            return Verge;
+        if (z < 0)
+            return Meadow.Mix(Verge, .3 + .3 * Math.Sin(x * .7));
+        // Stubble and ploughland in strips, their furrows along the road.
+        double strip = Math.Sin(Math.Tau * x / Stretch + z * .02);
+        Paint field = strip > .2 ? Stubble : strip > -.5 ? Meadow : Ploughed;
+        return field.Mix(field * .85, .5 + .5 * Math.Sin(z * 3.1));
+    }
+
+    // Each kind's things, copied into every stretch of that kind, which lie at odd and even multiples of the stretch.
+    private static void Stretches(Modeller m, int kind, Model things)
+    {
+        for (int n = -Reach; n <= Reach + 1; n++)
+        {
+            if (((n % 2) + 2) % 2 != kind)
+                continue;
+
+            using (m.At(n * Stretch - Stretch, 0, 0))
+                things(m);
+        }
+    }
+
+    // Telegraph poles along the near verge, a hedge with a gate in it, poplars beyond it, and stooks.
+    private static void FirstKind(Modeller m)
+    {
+        Poles(m);
+        HedgeRow(m, 0, 24);
+        m.Put(Props.Fence(4, 1.1, Paint.Of(0x7A6A50)), 25, Height(25, 6.2), 6.2);
+        HedgeRow(m, 30, 40);
+        m.Seed(4);
+        for (int i = 0; i < 4; i++)
+        {
+            double x = 4 + 9.5 * i + m.Jitter(1.5), z = 62 + m.Jitter(4);
+            m.Put(Props.Pine(11 + m.Jitter(2), Hedge.Swaying(.3), tiers: 6), x, Height(x, z), z, scale: .7);
+        }
+        Stooks(m, 14, 16);
+    }
+
+    // Poles again, a barn by a track, an oak alone in the field, a milk churn stand at the verge.
+    private static void SecondKind(Modeller m)
+    {
+        Poles(m);
+        HedgeRow(m, 0, 40);
+        m.Seed(9);
+        m.Put(Props.Tree(8, Paint.Of(0x5A7040).Swaying(.3)), 20, Height(20, 58), 58);
+        m.Put(Props.FarHouse(7, 1, 5, Paint.Of(0x8A6A50), Paint.Of(0x5A4A40)), 8, Height(8, 55), 55, yaw: 10);
+        Stooks(m, 26, 14);
+        m.Block((33, 0, -2.9), (.8, .8, .6), Paint.Of(0x8A7A60), bevel: .02);
+        m.Row(2, (32.8, .8, -2.9), (33.2, .8, -2.9), _ => m.Cylinder(default, .16, .45, Churn, sides: 10, top: .12));
+    }
+
+    private static readonly Paint Churn = Paint.Of(0xA8ACA8).Glossy(.5);
+
+    // The poles and their wires, which sag between them; each stretch has two poles, and its wires run on into the next.
+    private static void Poles(Modeller m)
+    {
+        Paint tarred = Paint.Of(0x4A3C30), wire = Paint.Of(0x2E2E2E).Shaded();
+        for (int i = 0; i < 2; i++)
+        {
+            double x = i * Stretch / 2, z = -2.9;
+            Xyz foot = (x, Height(x, z), z);
+            m.Cylinder(foot, .11, 6.5, tarred, top: .08, sides: 7);
+            m.Box(foot + (0, 6.1, 0), (.08, .1, 1.4), tarred, bevel: .01);
+            m.Row(3, foot + (0, 6.2, -.55), foot + (0, 6.2, .55), _ => m.Cylinder(default, .03, .08, Paint.Of(0xE8E0D0), sides: 5));
+            Xyz next = (x + Stretch / 2, Height(x + Stretch / 2, z) + 6.28, z);
+            foreach (double along in (double[])[-.55, 0, .55])
+                m.Rope(foot + (0, 6.28, along), next + (0, 0, along), .45, .012, wire);
+        }
+    }
+
+    private static void HedgeRow(Modeller m, double from, double to)
+    {
+        double z = 6.2;
+        for (double x = from + 1.2; x < to - 1; x += 2.4)
+            m.Foliage((x, Height(x, z) + .7, z + m.Jitter(.3)), (1.5, .85 + m.Jitter(.15), .9), Hedge * m.Between(.9, 1.1), clumps: 4);
+    }
+
+    private static void Stooks(Modeller m, double x, double z)
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            double sx = x + 3.2 * i + m.Jitter(.4), sz = z + 2.5 * (i % 2) + m.Jitter(.5);
+            m.Cone((sx, Height(sx, sz) - .05, sz), .55, 1.3, Stubble * 1.1, sides: 7);
+        }
+    }
+
+    // The house that comes by only after an hour on the road: a farmhouse behind the hedge, smoke-less, its shutters shut.
+    private static void Farmhouse(Modeller m)
+    {
+        m.Put(Props.Cottage(7, 5, Paint.Of(0xD8CCB4), Paint.Of(0x8A4A38)), 18, Height(18, 14), 14, yaw: -6);
+    }
+}
