@@ -19,11 +19,11 @@ public static class ArmyCamp
 
     internal static readonly Placement TheTank = ChandelierWaterTankStandJoin.Join.PoseFor(WaterTank.Stand, ChandelierWaterTankStandJoin.CampDepth);
 
-    internal static readonly Placement TheWholeCamp = Pose.Framing(Faces.B, (2.5, 5, 10), metresAcross: 28, yaw: -12, tip: 34);
+    internal static readonly Placement TheWholeCamp = Pose.Framing(Faces.B, (2, 4.5, 9), metresAcross: 23, yaw: -12, tip: 36);
 
-    internal static readonly Placement SeatedInTheCar = Pose.Framing(Faces.B, Gate.Windscreen, metresAcross: 2.6f, tip: 4);
+    internal static readonly Placement SeatedInTheCar = Pose.Framing(Faces.B, Car.Stands + (.55, .85, .2), metresAcross: 2.6f, tip: 22);
 
-    internal static readonly Placement TheRadioClose = Pose.Framing(Faces.B, Gate.Radio, metresAcross: .9f, tip: 10);
+    internal static readonly Placement TheRadioClose = CarRadio.Framing(Car.Stands);
 
     public static Diorama Diorama => new("B5", InitialPose: TheRadio, Build);
 
@@ -46,7 +46,9 @@ public static class ArmyCamp
 
         Scenery grounds = new(stage.Main, reach: 1.4f, cuts: 600);
         Grounds.Build(stage.Main, grounds);
-        Gate.Build(stage.Main, grounds);
+        // Close enough to be in the car, its near side is taken away, as a doll's house opens.
+        float inside = MathF.Sqrt(TheGate.Scale * SeatedInTheCar.Scale);
+        Gate.Build(stage.Main, grounds, () => MathF.Cbrt(MathF.Abs(stage.Main.WorldMatrix.GetDeterminant())) > inside);
         Scenery works = new(stage.Main, reach: .8f, cuts: 300);
         WaterTank.Build(stage.Main, works);
         Flume.Build(stage.Main, works);

@@ -5,23 +5,15 @@ namespace Quindle.Content.B5;
 
 /// <summary>
 /// The camp's gate: two posts of squared timber and a crossbeam, with the leaning board under it that carries the lower half of the banner,
-/// its top furled in a tarpaulin; a sentry box with a striped barrier, sandbags, a lamp. The car from the road waits before it, its door open.
+/// its top furled in a tarpaulin; a sentry box with a striped barrier, sandbags, a lamp. The car from the road waits before it.
 /// </summary>
 internal static class Gate
 {
     /// <summary>How the banner's own units come out in the camp's metres, and how high its middle hangs over the road.</summary>
     private const float SignScale = 1.15f, SignHeight = 3.3f;
 
-    /// <summary>Where the car waits, its bonnet towards the gate.</summary>
-    public static readonly Placement CarStands = Placement.At(-.7f, 0, 1.9f, yaw: 68);
-
     /// <summary>The middle of the banner on its board, turned to lie in the join as the whole banner does.</summary>
     public static readonly Placement Sign = new(new(0, SignHeight, .4f), SignBannerJoin.Join.SquareTo(Faces.B), SignScale);
-
-    /// <summary>Through the car's windscreen, and its radio on the dashboard.</summary>
-    public static Xyz Windscreen => CarStands * new Vector3(-.55f, 1.05f, 0);
-
-    public static Xyz Radio => CarStands * new Vector3(-.42f, .86f, .25f);
 
     /// <summary>Where along the banner the strap over it lies, and where the drape over its end begins, in the banner's own units.</summary>
     private static readonly (double From, double To)[] Straps = [(.65, .9), (1.11, 1.25)];
@@ -30,7 +22,7 @@ internal static class Gate
 
     private static Xyz Along(double x, double y = 0) => Sign * new Vector3((float)x, (float)y, 0);
 
-    public static void Build(Node main, Scenery grounds)
+    public static void Build(Node main, Scenery grounds, Func<bool> isInside)
     {
         main.Part("CNT_GateSign", SignBannerJoin.LowerHalf, Sign);
         double floor = -Sign.Position.Y / Sign.Scale;
@@ -40,7 +32,7 @@ internal static class Gate
             Posts(m);
             Sentry(m);
         });
-        Car.Build(main, CarStands);
+        Car.Build(main, isInside);
     }
 
     // The board behind the cloth, the tarpaulin furled over its top, and the struts that lean it back against the beam.

@@ -28,6 +28,7 @@ internal static class Grounds
         grounds.Add(Tents);
         grounds.Add(Stores);
         grounds.Add(People);
+        grounds.Add(Outworks);
         grounds.Backdrop(m =>
         {
             m.Sky(110, Paint.Of(0xF4B47C).AtNight(0x8A90C0, 0), Paint.Of(0x5A6A98).AtNight(0x1E2A58, 0), sun: (-52, 5), sunlight: Paint.Of(0xFFD49A).AtNight(0x6A78B0, 0),
@@ -112,6 +113,30 @@ internal static class Grounds
             double x = (i % 2 == 0 ? -1 : 1) * m.Between(16, 40), z = m.Between(20, 48);
             m.Put(Props.Pine(m.Between(6, 10), Paint.Of(0x3E4E3A)), x, Height(x, z) - .2, z);
         }
+    }
+
+    // Before the wire: a gun pit ringed with sandbags, telegraph poles down the road, a lorry pulled onto the verge.
+    private static void Outworks(Modeller m)
+    {
+        using (m.At(-6.5, 0, -5.5))
+        {
+            m.Ring(9, i => m.Put(Props.Sandbags(1.5, 3, Sandbag), 2.1, 0, -.75, yaw: 90), Axis.Y);
+            m.Cylinder((0, 0, 0), .3, .6, DarkDrab, sides: 10);
+            m.Rod((0, .7, 0), (1.6, 1.5, -1.4), .07, DarkDrab, sides: 8);
+            m.Put(Props.Crate(.5, Timber), -.9, 0, .6, yaw: 20);
+        }
+        foreach (double z in (double[])[-4, -14, -24, -34])
+        {
+            double x = -3.5 + .02 * z;
+            m.Beam((x, Height(x, z) - .3, z), (x, Height(x, z) + 5.5, z), .16, Timber * .75, thickness: .16);
+            m.Beam((x - .6, Height(x, z) + 5.1, z), (x + .6, Height(x, z) + 5.1, z), .08, Timber * .75, thickness: .08);
+        }
+        m.Put(Props.Car(Drab.Glossy(.3)), 7.5, 0, 2.5, yaw: 80, scale: 1.2);
+        m.Put(Props.OilDrum(Drab), 6, 0, 1.2);
+        m.Put(Props.OilDrum(Drab * .9), 6.6, 0, 1);
+        m.Seed(11);
+        for (int i = 0; i < 8; i++)
+            m.Put(Props.Tuft(.4), m.Between(-12, 12), -.05, m.Between(-9, -3));
     }
 
     private static void People(Modeller m)
