@@ -15,6 +15,9 @@ public static class ArmyCamp
     /// <summary>The drive in through the gate, which the command room waits for before it shows.</summary>
     public const float DriveInSeconds = 7;
 
+    /// <summary>How long the water tank's lever swings, on or off.</summary>
+    public const float LeverSeconds = WaterTank.LeverSeconds;
+
     internal static readonly Placement TheGate = SignBannerJoin.Join.PoseFor(Gate.Sign, SignBannerJoin.CampDepth);
 
     internal static readonly Placement TheTank = ChandelierWaterTankStandJoin.Join.PoseFor(WaterTank.Stand, ChandelierWaterTankStandJoin.CampDepth);

@@ -11,7 +11,7 @@ public sealed class SceneB5Extra : SceneExtraBase
 
     public const string WaterSound = "event:/SceneB5/TurnOnWater";
 
-    internal const float NightfallSeconds = 4.7f, NightfallDelay = .3f, SettleDelay = 2;
+    public const float NightfallSeconds = 4.7f, NightfallDelay = .3f, SettleDelay = 2;
 
     private const string Length = "_WaterLength";
 
