@@ -64,9 +64,9 @@ internal static class WaterTank
         Xyz head = Flume.Head;
         double fall = Spout.Y - head.Y;
         Node jet = main.Part("SPC_WaterMesh", Placement.At(Spout.Vector));
-        jet.Add(new MeshRenderer(new(() => Modeller.Build(m =>
-            m.Surface(6, 24, (u, v) => Xyz.Around(360 * u, .07 + .05 * v) + (0, -fall * v, .05 * v * v), Paint.Of(0xB8E4EC), twoSided: false))),
-            Materials.Stream().SetFloat("_WaterLength", .85f).SetFloat("_Reach", 1.1f)) { CastsShadows = false });
+        Mesh falling = new(() => Modeller.Build(m =>
+            m.Surface(6, 24, (u, v) => Xyz.Around(360 * u, .07 + .05 * v) + (0, -fall * v, .05 * v * v), Paint.Of(0xB8E4EC), twoSided: false)));
+        jet.Add(new MeshRenderer(falling, Materials.Stream().SetFloat("_WaterLength", .85f).SetFloat("_Reach", 1.1f)) { CastsShadows = false });
         jet.LocalScale = new(0, 1, 0);
 
         Node splash = main.Part("SPC_WaterParticle1", Placement.At(head.Vector + new Vector3(0, .05f, 0)));
