@@ -31,7 +31,11 @@ internal static class Gate
             m.Put(frame => Board(frame, floor), Sign);
             Posts(m);
             Sentry(m);
+            Checkpoint(m);
         });
+        // Rain lies in the ruts at the gate.
+        main.Part("Puddle", Placement.At(-1.1f, .02f, -1.3f, yaw: 12)).Draw(Props.Puddle(1.6, .9, Mud * .9, seed: 4),
+            Materials.StillWater(1.6f, .9f, Color.Hex(0x6A78A8), Color.Hex(0xE8B090), (Mud * .6).Colour, skyline: 30));
         Car.Build(main, isInside);
     }
 
@@ -77,6 +81,31 @@ internal static class Gate
         m.Rod((left.X + .2, 4.6, left.Z), (left.X + .8, 5, left.Z - .3), .03, Iron, sides: 5);
         m.Lathe((left.X + .8, 4.6, left.Z - .3), [(0, 0), (.22, .08), (.08, .26), (0, .3)], DarkDrab, sides: 10);
         m.Sphere((left.X + .8, 4.66, left.Z - .3), .09, Lamp);
+    }
+
+    // What the sentry keeps at the gate: a board that stops all comers, duckboards over the mud to his box, cans of fuel and water.
+    private static void Checkpoint(Modeller m)
+    {
+        using (m.At(-2.3, 0, -1.7, yaw: 20))
+        {
+            m.Beam((0, -.2, 0), (0, 1.5, 0), .09, Timber * .8, thickness: .09);
+            m.Box((0, 1.3, -.06), (.9, .42, .04), Whitewash, bevel: .01);
+            m.Box((0, 1.3, -.075), (.84, .36, .01), Stripe, bevel: 0);
+            m.Lettering("HALT", (0, 1.3, -.085), .22, Whitewash, weight: .22);
+        }
+        for (int i = 0; i < 5; i++)
+            using (m.At(-3.3 + .5 * i, .03, -.9 - .25 * i, yaw: 30 + m.Jitter(4)))
+            {
+                m.Row(5, (-.3, 0, 0), (.3, 0, 0), _ => m.Box(default, (.1, .03, .5), Timber * m.Between(.85, 1.05), bevel: .005));
+                m.Mirror(() => m.Box((0, -.02, .2), (.7, .04, .06), Timber * .7, bevel: .005), Axis.Z);
+            }
+        foreach ((double x, double z, double yaw) in ((double, double, double)[])[(-4.8, .3, 10), (-4.5, .5, 40), (-4.75, .75, -5)])
+            using (m.At(x, 0, z, yaw: yaw))
+            {
+                m.Block(default, (.34, .46, .16), DarkDrab, bevel: .02);
+                m.Mirror(() => m.Rod((.06, .46, 0), (.06, .52, 0), .012, DarkDrab, sides: 4));
+                m.Rod((-.06, .52, 0), (.06, .52, 0), .012, DarkDrab, sides: 4);
+            }
     }
 
     // The sentry box on the left of the road, and the barrier raised from its post on the right.
