@@ -104,6 +104,7 @@ public static class StoryPlan
         // With the ruin.
         yield return CurtainBuildingJoin.Join;
         yield return BrokenPipeCanJoin.Join;
+        yield return PosterHollowJoin.Join;
 
         // With the camp.
         yield return DesksJoin.Outside;

@@ -8,8 +8,11 @@ namespace Quindle.Content;
 /// <remarks>The lantern is built with the car's table; the moon stands at <see cref="MoonDepth"/> times the lantern's distance.</remarks>
 public static class LampMoonJoin
 {
-    /// <summary>Looking up a little, from left of the window's middle, so that the line through the glass leaves by the far window.</summary>
-    public static readonly View View = new(-6, 112);
+    /// <summary>
+    /// Looking up a little, from left of the window's middle, so that the line through the glass leaves by the far window and rises
+    /// clear of the country's trees.
+    /// </summary>
+    public static readonly View View = new(-10, 112);
 
     public const float LanternDepth = 1, MoonDepth = 26;
 

@@ -15,9 +15,10 @@ public static class CarRadio
 
     /// <summary>
     /// Where it stands in the car: on the floor in the far corner behind the front seat, partly under the map table's end, its front to
-    /// -Z; this is its foot's middle. Nothing of the car stands between it and the eye from the ruin's side.
+    /// -Z; this is its foot's middle. Nothing of the car stands between it and the eye from the ruin's side, and it stands out from
+    /// the far side by as much as its aerial leans back towards it, seen from there.
     /// </summary>
-    public static readonly Xyz InCar = (.21, StaffCar.Sill, StaffCar.HalfWidth - .06 - Depth / 2);
+    public static readonly Xyz InCar = (.21, StaffCar.Sill, StaffCar.HalfWidth - .26 - Depth / 2);
 
     /// <summary>How much of the car the window shows across, close to it.</summary>
     public const float MetresAcross = 1.15f;

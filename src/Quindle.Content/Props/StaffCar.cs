@@ -154,7 +154,6 @@ public static class StaffCar
             m.Mirror(() => m.Box((0, .13, .42), (.01, .28, .78), Glass, bevel: 0), Axis.Z);
             m.Mirror(() => m.Rod((-.03, .02, .2), (-.04, .24, .32), .008, Iron, sides: 4), Axis.Z);
         }
-        m.Box((1.98, 1.48, 0), (.02, .22, .9), Glass, bevel: 0, roll: 40);
     }
 
     // The bonnet and radiator, the bumper and the horn.
@@ -225,7 +224,7 @@ public static class StaffCar
         m.Box((2.0, Sill + .66, 0), (.14, .62, 2 * HalfWidth - .14), Leather, bevel: .06, roll: 12);
         m.Row(4, (1.96, Sill + .5, -.55), (1.96, Sill + .5, .55), _ => m.Row(2, (0, 0, 0), (-.02, .26, 0), _ => m.Sphere(default, .014, Leather * .7, 5)));
         // The wheel arches, boxed in under the back seat's ends.
-        m.Mirror(() => m.Box((RearAxle, .62, HalfWidth - .16), (.88, .34, .22), Trim * .7, bevel: .06), Axis.Z);
+        m.Mirror(() => m.Box((RearAxle, .64, HalfWidth - .15), (.9, .42, .26), Trim * .7, bevel: .06), Axis.Z);
         // The front bench's back, seen from behind: a panel of trim with a grab rail and a pocket.
         m.Box((-.1, Sill + .5, 0), (.14, 1.0, 2 * HalfWidth - .08), Trim, bevel: .04);
         m.Box((-.02, Sill + .8, 0), (.02, .3, 1.2), Trim * .85, bevel: .01);

@@ -178,6 +178,43 @@ public sealed class RoadTests
         Assert.False(Offered(Handle("InteractionDoorLeftHandle_B4")));
     }
 
+    // Brought by the plane out of the ruin, the road shows the plane flying over, comes down to the car and books the plane's step on
+    // arriving, inside the lock of the plane's flight; the range's shots, if any is still open, come next.
+    [Fact]
+    public void Shown_in_play_the_plane_flies_over_and_the_view_comes_down_to_the_car()
+    {
+        using FixtureGame game = OnTheRoad(Road.ThePlane, night: false);
+        Assert.True(Group("ANM_PlaneGroup_B4").IsIn("Start"), "the plane flies over as the road is shown");
+        game.Run(Stage.RideSeconds + .3f);
+        Assert.True(At("B4", Road.TheCar));
+        Assert.True(Services.SolutionVideoManager.IsFinished(26));
+        Assert.True(Stage.RideSeconds + .5f < PosterHollowJoin.Join.Flights[0].HoldSeconds + PosterHollowJoin.Join.Flights[0].MoveSeconds);
+    }
+
+    // Joined with the rostrum, the ball comes over and rests at the table's end within the join's lock, the table's step is booked,
+    // and the snapshot on the seat can be picked up from then on.
+    [Fact]
+    public void Joined_with_the_rostrum_the_ball_comes_to_rest_on_the_table_within_the_lock()
+    {
+        WorldPlan plan = new([.. FixtureWorld.Plan.Dioramas, Road.Diorama, Content.A4.Church.Diorama], [RostrumTableJoin.Join]);
+        using FixtureGame game = new FixtureGame(plan: plan).Start();
+        (Scene("B4").currentMoveState, Scene("A4").currentMoveState) = (Road.AtTheTable, 0);
+        JumpFace("A4");
+        JumpFace("B4");
+        game.Run(.5f);
+        RenewAll();
+        Collider snapshot = Services.ZoneGroupManager.PhotoDic.Values.Single(photo => SceneBase.Above(photo).Code == "B4").Get<Collider>();
+        Assert.False(snapshot.Enabled, "the snapshot is not there before the ball");
+
+        Connection(nameof(Rostrum_Table)).DoEvent();
+        game.Run(Road.TableSeconds + .2f);
+        Assert.True(Group("ANM_TableGroup_B4").IsIn("AfterStart_IDLE"));
+        Assert.True(Road.TableSeconds <= 9.2f);
+        Assert.True(Services.SolutionVideoManager.IsFinished(27));
+        Assert.True(Part("CNT_Ball_B4").IsActiveInHierarchy, "the ball rests in the car");
+        Assert.True(snapshot.Enabled, "the snapshot can be picked up");
+    }
+
     /// <summary>The road on face B at a pose, with the ruin on face C, in a game under way; the ruin's steam asks for the bench and the tent.</summary>
     private static FixtureGame OnTheRoad(int pose, bool night)
     {

@@ -12,7 +12,7 @@ internal static class Colours
     public static readonly LightColours Afternoon = new(Color.Hex(0xFFE8C8), Color.Hex(0x9CAEC8), Color.Hex(0x7A7460));
 
     public static readonly FogProfile Haze =
-        new() { Alpha = .45f, Distance = 60, DistanceFallOff = 90, Color = Color.Hex(0xD8DCD8), SecondColor = Color.Hex(0xC8CCD0) };
+        new() { Alpha = .4f, Distance = 130, DistanceFallOff = 140, Color = Color.Hex(0xD8DCD8), SecondColor = Color.Hex(0xC8CCD0) };
 
     public static readonly FogProfile Inside =
         new() { Alpha = .2f, Distance = 120, DistanceFallOff = 90, Color = Color.Hex(0xD8DCD8), SecondColor = Color.Hex(0xC8CCD0) };
@@ -20,7 +20,7 @@ internal static class Colours
     public static readonly LightColours Moonlight = new(Color.Hex(0x8C9CC8), Color.Hex(0x3A4468), Color.Hex(0x2A2C3C));
 
     public static readonly FogProfile NightHaze =
-        new() { Alpha = .5f, Distance = 50, DistanceFallOff = 80, Color = Color.Hex(0x283048), SecondColor = Color.Hex(0x1C2234) };
+        new() { Alpha = .5f, Distance = 120, DistanceFallOff = 120, Color = Color.Hex(0x283048), SecondColor = Color.Hex(0x1C2234) };
 
     public static readonly FogProfile InsideAtNight =
         new() { Alpha = .3f, Distance = 110, DistanceFallOff = 90, Color = Color.Hex(0x283048), SecondColor = Color.Hex(0x1C2234) };

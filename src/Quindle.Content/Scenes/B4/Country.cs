@@ -4,7 +4,7 @@ namespace Quindle.Content.B4;
 
 /// <summary>
 /// The country that the car drives through, which slides past it for ever while it stands: a chalk road between verges, telegraph
-/// poles, a hedge and a line of poplars on the far side, stooks in the stubble, a field gate; on the near side a ditch and rough grass.
+/// poles on its near side, where a grassy bank falls away under it, and a hedge, pines, stooks in the stubble and a field gate beyond.
 /// It is laid in stretches of <see cref="Stretch"/> metres of two kinds in turn, so that when it has slid two stretches on and jumps
 /// back, the picture is the same. After an hour the first kind's stretches give way to ones with a farmhouse. Far off, still hills.
 /// </summary>
@@ -45,17 +45,18 @@ internal static class Country
     {
         double across = Math.Abs(z);
         double road = across < RoadHalfWidth ? .06 * (1 - across / RoadHalfWidth) : 0;
-        double ditch = z < 0 ? -.45 * Math.Exp(-Math.Pow((z + 3.6) / .7, 2)) : 0;
-        double swell = Num.SmoothStep(6, 30, (float)across) * (.8 * Math.Sin(Math.Tau * x / Stretch + .8) + .5 * Math.Cos(Math.Tau * 2 * x / Stretch + z * .05));
+        // The road runs on a bank above the near meadow, which falls away under the window's sill from every pose.
+        double down = Math.Max(0, -2.6 - z), bank = -1.6 * down - .35 * down * down;
+        double swell = Num.SmoothStep(6, 30, (float)across) * (.35 * Math.Sin(Math.Tau * x / Stretch + .8) + .2 * Math.Cos(Math.Tau * 2 * x / Stretch + z * .05));
         double rise = Num.SmoothStep(10, 90, (float)z) * 1.5;
-        return road + ditch + swell + rise;
+        return road + bank + swell + rise;
     }
 
     private static void Land(Modeller m)
     {
         double length = Stretch * (2 * Reach + 3);
-        using (m.At(-Stretch, 0, 60))
-            m.Terrain((length, 160), (x, z) => Height(x - Stretch, z + 60), (x, z) => Cover(x - Stretch, z + 60), cells: 90, horizon: 120);
+        using (m.At(-Stretch, 0, 45))
+            m.Terrain((length, 210), (x, z) => Height(x - Stretch, z + 45), (x, z) => Cover(x - Stretch, z + 45), cells: 96, horizon: 120);
         // The road's worn wheel tracks, and the grass down its crown.
         m.Mirror(() => m.Box((-Stretch, .065, 1.0), (length, .005, .45), Chalk * .88, bevel: 0), Axis.Z);
     }
@@ -68,7 +69,7 @@ internal static class Country
         if (across < RoadHalfWidth + 1.2)
             return Verge;
         if (z < 0)
-            return Meadow.Mix(Verge, .3 + .3 * Math.Sin(x * .7));
+            return Meadow.Mix(Verge, .3 + .3 * Math.Sin(x * .7)) * (1 - .25 * Num.SmoothStep(2.6f, 6, (float)-z));
         // Stubble and ploughland in strips, their furrows along the road.
         double strip = Math.Sin(Math.Tau * x / Stretch + z * .02);
         Paint field = strip > .2 ? Stubble : strip > -.5 ? Meadow : Ploughed;
@@ -92,14 +93,15 @@ internal static class Country
     private static void FirstKind(Modeller m)
     {
         Poles(m);
+        Bank(m, 1);
         HedgeRow(m, 0, 24);
         m.Put(Props.Fence(4, 1.1, Paint.Of(0x7A6A50)), 25, Height(25, 6.2), 6.2);
         HedgeRow(m, 30, 40);
         m.Seed(4);
         for (int i = 0; i < 4; i++)
         {
-            double x = 4 + 9.5 * i + m.Jitter(1.5), z = 62 + m.Jitter(4);
-            m.Put(Props.Pine(11 + m.Jitter(2), Hedge.Swaying(.3), tiers: 6), x, Height(x, z), z, scale: .7);
+            double x = 4 + 9.5 * i + m.Jitter(1.5), z = 84 + m.Jitter(5);
+            m.Put(Props.Pine(10 + m.Jitter(2), Hedge.Swaying(.3), tiers: 6), x, Height(x, z), z, scale: .75);
         }
         Stooks(m, 14, 16);
     }
@@ -108,10 +110,11 @@ internal static class Country
     private static void SecondKind(Modeller m)
     {
         Poles(m);
+        Bank(m, 2);
         HedgeRow(m, 0, 40);
         m.Seed(9);
-        m.Put(Props.Tree(8, Paint.Of(0x5A7040).Swaying(.3)), 20, Height(20, 58), 58);
-        m.Put(Props.FarHouse(7, 1, 5, Paint.Of(0x8A6A50), Paint.Of(0x5A4A40)), 8, Height(8, 55), 55, yaw: 10);
+        m.Put(Props.Tree(8, Paint.Of(0x5A7040).Swaying(.3)), 20, Height(20, 80), 80);
+        m.Put(Props.FarHouse(7, 1, 5, Paint.Of(0x8A6A50), Paint.Of(0x5A4A40)), 8, Height(8, 70), 70, yaw: 10);
         Stooks(m, 26, 14);
         m.Block((33, 0, -2.9), (.8, .8, .6), Paint.Of(0x8A7A60), bevel: .02);
         m.Row(2, (32.8, .8, -2.9), (33.2, .8, -2.9), _ => m.Cylinder(default, .16, .45, Churn, sides: 10, top: .12));
@@ -125,7 +128,7 @@ internal static class Country
         Paint tarred = Paint.Of(0x4A3C30), wire = Paint.Of(0x2E2E2E).Shaded();
         for (int i = 0; i < 2; i++)
         {
-            double x = i * Stretch / 2, z = -2.9;
+            double x = i * Stretch / 2, z = -2.5;
             Xyz foot = (x, Height(x, z), z);
             m.Cylinder(foot, .11, 6.5, tarred, top: .08, sides: 7);
             m.Box(foot + (0, 6.1, 0), (.08, .1, 1.4), tarred, bevel: .01);
@@ -136,6 +139,21 @@ internal static class Country
         }
     }
 
+    // Tussocks, dock and poppies down the bank under the road, and along the far verge.
+    private static void Bank(Modeller m, int seed)
+    {
+        m.Seed(20 + seed);
+        for (int i = 0; i < 26; i++)
+        {
+            double x = m.Between(0, Stretch), z = i % 3 == 0 ? m.Between(2.3, 3.2) : m.Between(-5.5, -2.7);
+            Xyz foot = (x, Height(x, z) - .02, z);
+            if (m.Chance(.25))
+                m.Put(Props.Flower(Paint.Of(0xC03A2C), .45), foot);
+            else
+                m.Put(Props.Tuft(m.Between(.3, .6)), foot, yaw: m.Between(0, 360));
+        }
+    }
+
     private static void HedgeRow(Modeller m, double from, double to)
     {
         double z = 6.2;
@@ -143,12 +161,25 @@ internal static class Country
             m.Foliage((x, Height(x, z) + .7, z + m.Jitter(.3)), (1.5, .85 + m.Jitter(.15), .9), Hedge * m.Between(.9, 1.1), clumps: 4);
     }
 
+    // Sheaves stood up in stooks to dry, each sheaf leaning on the others, tied at the waist, its ears at the top.
     private static void Stooks(Modeller m, double x, double z)
     {
-        for (int i = 0; i < 5; i++)
+        Paint straw = Palette.Straw * .95, ears = Palette.Straw * 1.1;
+        for (int i = 0; i < 4; i++)
         {
-            double sx = x + 3.2 * i + m.Jitter(.4), sz = z + 2.5 * (i % 2) + m.Jitter(.5);
-            m.Cone((sx, Height(sx, sz) - .05, sz), .55, 1.3, Stubble * 1.1, sides: 7);
+            double sx = x + 3.4 * i + m.Jitter(.4), sz = z + 2.5 * (i % 2) + m.Jitter(.5);
+            using (m.At(sx, Height(sx, sz) - .05, sz, yaw: m.Jitter(40)))
+            {
+                m.Ring(5, k =>
+                {
+                    using (m.At(.22, 0, 0, roll: 14))
+                    {
+                        m.Cylinder(default, .09, .7, straw, top: .06, sides: 6);
+                        m.Cone((0, .7, 0), .1, .28, ears, sides: 6);
+                        m.Torus((0, .42, 0), .07, .015, straw * .8, sides: 6, wireSides: 3);
+                    }
+                });
+            }
         }
     }
 

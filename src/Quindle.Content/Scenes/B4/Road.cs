@@ -13,11 +13,14 @@ public static class Road
     /// <summary>How long a stretch of country takes to go by, and the doors to open.</summary>
     public const float StretchSeconds = Country.Stretch / Car.Speed, DoorSeconds = Car.DoorSeconds;
 
+    /// <summary>How long the ball takes from the rostrum to the table's end, once joined.</summary>
+    public const float TableSeconds = Table.StartSeconds;
+
     internal static readonly Placement TheTable = RostrumTableJoin.Join.PoseFor(Table.Leaf, RostrumTableJoin.CarDepth);
 
-    internal static readonly Placement TheWholeCar = Pose.Framing(Faces.B, (.1, 1.3, 0), metresAcross: 7.4f, tip: 7);
+    internal static readonly Placement TheWholeCar = Pose.Framing(Faces.B, (.1, 1.55, 0), metresAcross: 7.2f, tip: 3);
 
-    internal static readonly Placement TheSky = Pose.Framing(Faces.B, (-2, 9, 14), metresAcross: 34, tip: -4);
+    internal static readonly Placement TheSky = Pose.Framing(Faces.B, (-2, 7, 10), metresAcross: 30, tip: 2);
 
     internal static readonly Placement CloseToTheRadio = CarRadio.Framing(default);
 
@@ -43,7 +46,7 @@ public static class Road
         stage.Pose(AtTheRadio, CloseToTheRadio, Colours.Inside, Colours.InsideAtNight);
         stage.Ride(ThePlane, TheCar).From("ARRIVE").With<ANM_B4Locator2_1_ARRIVE>();
         stage.Ride(AtTheTable, TheCar).From("Move").With<ANM_B4Locator01>().From("MoveBack").With<ANM_B4Locator10>();
-        stage.Ride(AtTheTable, AtTheRadio, Stage.RideSeconds / 2);
+        stage.Ride(AtTheTable, AtTheRadio);
         stage.Zoom<SceneB4Zoom0>(toPose: AtTheTable, Car.Doorway, size: (1.6, 1.0, .5), hidden: true);
         stage.Zoom<SceneB4Zoom3>(toPose: AtTheRadio, CarRadio.InCar + (0, CarRadio.Height / 2, 0), size: (.6, .5, .4));
         stage.Light(Colours.Afternoon, pitch: 42, yaw: 30).Night = Colours.Moonlight;

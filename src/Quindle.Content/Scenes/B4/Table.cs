@@ -69,9 +69,9 @@ internal static class Table
     private static void Leaf_(Modeller m)
     {
         RostrumTableJoin.Desk(m, From, To);
-        using (m.At((From + To) / 2, 0, 0, pitch: -RostrumTableJoin.Slope))
+        using (m.At(0, 0, 0, pitch: -RostrumTableJoin.Slope))
         {
-            // The leaf's end, square, and its brass corner, where the church's rostrum ends in a curl.
+            // The leaf's ends, square, where the church's rostrum runs on.
             m.Box((From - .02, -.02, 0), (.04, .1, RostrumTableJoin.Depth + .02), RostrumTableJoin.Wood * 1.1, bevel: .01);
             m.Box((To + .02, -.02, 0), (.04, .1, RostrumTableJoin.Depth + .02), RostrumTableJoin.Wood * 1.1, bevel: .01);
         }
@@ -107,7 +107,7 @@ internal static class Table
             PlaysOnEnable = false,
         });
         Node light = lantern.Part("Light", Placement.At(0, .22f, -.1f));
-        light.Add(new PointLight { Colour = Color.Hex(0xFFC070), Intensity = 0, Range = 2.2f });
-        light.Add(new LitAtNight(lantern.Child("Flame").Get<MeshRenderer>(), .9f));
+        light.Add(new PointLight { Colour = Color.Hex(0xFFC070), Intensity = 0, Range = 3 });
+        light.Add(new LitAtNight(lantern.Child("Flame").Get<MeshRenderer>(), 1.6f));
     }
 }

@@ -186,6 +186,7 @@ internal static class Corner
         m.Box((foot.X, foot.Y - .6, foot.Z), (.74, .06, .74), Soot, bevel: 0, yaw: 54);
     }
 
-    // The dark inside of the hollow, which the poster's plane fills in the join.
-    private static void Cavity(Modeller m) => m.Extrude(PosterHollowJoin.Outline, .6, PosterHollowJoin.Soot, (0, 0, .55));
+    // The dark inside of the hollow, which the poster's plane fills in the join. Its mouth lies in the wall's face, so that the torn
+    // sides of the hole, as deep as the wall, hide none of its outline from the room's edge.
+    private static void Cavity(Modeller m) => m.Extrude(PosterHollowJoin.Outline, .6, PosterHollowJoin.Soot, (0, 0, .31));
 }
