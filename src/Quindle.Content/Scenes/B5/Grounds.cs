@@ -127,7 +127,7 @@ internal static class Grounds
         }
         foreach (double z in (double[])[-4, -14, -24, -34])
         {
-            double x = -3.5 + .02 * z;
+            double x = -6.5 + .02 * z;
             m.Beam((x, Height(x, z) - .3, z), (x, Height(x, z) + 5.5, z), .16, Timber * .75, thickness: .16);
             m.Beam((x - .6, Height(x, z) + 5.1, z), (x + .6, Height(x, z) + 5.1, z), .08, Timber * .75, thickness: .08);
         }
