@@ -39,26 +39,39 @@ internal static class Flume
             foreach (double t in (double[])[.08, .45, .8])
                 Trestle(m, Xyz.Lerp(way[0], way[2], t));
             Trestle(m, Xyz.Lerp(Bend, Lip, .3));
-            m.Put(Band, Stand);
         });
     }
 
-    // The last stretch, in the stand's own frame: the tray's own section, run on uphill from its lip, and a little way past it, since the
-    // lip lies aslant the seam; past the lip the church's window hides it.
+    // The last stretch, in the stand's own frame: the tray's own section run on uphill from its lip, and a little way past the lip, since
+    // the lip lies aslant the seam. Uphill of the lip it begins a hair beyond the plane of the eye and the edge, so that along the seam
+    // itself the camp shows no more of it than the church's tray does; past the lip the camp's window hides it from there.
     private static void LastPart(Modeller m)
     {
-        using (m.At(new Placement(CandleHolderJoin.TrayLip, Rotations.Looking(CandleHolderJoin.TrayFoot - CandleHolderJoin.TrayLip))))
-            Section(m, -LastStretch - .05, .2);
+        Placement frame = new(CandleHolderJoin.TrayLip, Rotations.Looking(CandleHolderJoin.TrayFoot - CandleHolderJoin.TrayLip));
+        (Xyz point, Xyz normal) = SeamPlane();
+        m.Keeping(point, normal, () =>
+        {
+            using (m.At(frame))
+                Section(m, -LastStretch - .05, 0);
+        });
+        // Past the lip, the church's own tray as far as its second candle, which stands up across the seam.
+        Vector3 down = Vector3.Normalize((CandleHolderJoin.TrayFoot - CandleHolderJoin.TrayLip).Vector);
+        m.Keeping(CandleHolderJoin.TrayLip.Vector + down * PastTheLip, -down, () => CandleHolderJoin.Tray(m));
     }
 
-    // An iron band clamps the trough just short of its lip, where the church's tray, ending aslant the seam, has nothing.
-    private static void Band(Modeller m)
+    /// <summary>How far past its lip the church's tray is carried on, in the stand's own metres.</summary>
+    private const float PastTheLip = .26f;
+
+    /// <summary>The plane through the join's eye and the edge, in the stand's own metres, raised a hair towards the camp's side.</summary>
+    private static (Xyz Point, Xyz Normal) SeamPlane()
     {
-        using (m.At(new Placement(CandleHolderJoin.TrayLip, Rotations.Looking(CandleHolderJoin.TrayFoot - CandleHolderJoin.TrayLip))))
-        {
-            m.Box((0, -.018, -.045), (.37, .012, .08), CandleHolderJoin.Iron * 1.2, bevel: .002);
-            m.Mirror(() => m.Box((.178, .04, -.045), (.012, .11, .08), CandleHolderJoin.Iron * 1.2, bevel: .002));
-        }
+        Placement local = (ArmyCamp.TheTank * Stand).Inverse;
+        Vector3 eye = local * CandleHolderJoin.Flume.View.Eye, low = local * Cube.Edge(Faces.A, Faces.B, -6), high = local * Cube.Edge(Faces.A, Faces.B, 6);
+        Vector3 normal = Vector3.Normalize(Vector3.Cross(high - eye, low - eye));
+        Vector3 uphill = (CandleHolderJoin.TrayLip + Uphill * LastStretch).Vector;
+        if (Vector3.Dot(normal, uphill - eye) < 0)
+            normal = -normal;
+        return (eye + normal * .004f, normal);
     }
 
     private static void Section(Modeller m, double from, double to)
