@@ -40,6 +40,9 @@ public static class StoryPlan
         yield return B4.Road.Diorama;
         yield return D2.Islet.Diorama;
 
+        // The army camp.
+        yield return B5.ArmyCamp.Diorama;
+
         // The camp.
         yield return D3.Camp.Diorama;
         yield return D4.BackRoom.Diorama;
@@ -124,10 +127,16 @@ public static class StoryPlan
         // With the command room.
         yield return CandleHolderJoin.Tank;
         yield return DamOutFallJoin.Join;
+
         // With the trench.
         yield return WallShieldJoin.Join;
         yield return BridgeBrokenShieldJoin.Bridge;
         yield return BridgeBrokenShieldJoin.Reflection;
+
+        // With the army camp.
+        yield return SignBannerJoin.Join;
+        yield return ChandelierWaterTankStandJoin.Join;
+        yield return CandleHolderJoin.Flume;
 
         yield break;
     }

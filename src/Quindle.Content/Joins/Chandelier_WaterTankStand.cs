@@ -19,6 +19,9 @@ public static class ChandelierWaterTankStandJoin
     /// <summary>The arms' ends, and how far each curls up at its end.</summary>
     private static readonly (Xyz End, double Curl)[] Arms = [((-1.05, -.55, -.1), .25), ((-.35, -.95, .15), .2), ((.85, -.7, -.15), .22), ((1.3, -.2, .1), .25)];
 
+    /// <summary>Where each arm ends before it curls up: the camp's stand carries its legs down from there.</summary>
+    public static IEnumerable<Xyz> ArmEnds => Arms.Select(arm => arm.End);
+
     public static void Crown(Modeller m)
     {
         m.Lathe(Hub - (0, .35, 0), [(0, 0), (.12, .05), (.16, .2), (.08, .35), (.05, .55), (0, .58)], Brass, sides: 10);

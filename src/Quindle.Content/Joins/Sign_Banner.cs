@@ -5,7 +5,7 @@ namespace Quindle.Content;
 /// <summary>
 /// A long cloth banner on a leaning frame over the top edge of face B, its words "FOR THE FRONT" cut through their middle by the seam:
 /// the factory's banner gives their upper halves and the camp's gate sign their lower ones. The frame leans back, so that from above
-/// the factory's half reads as a banner and not as a line. Only the factory's half is built yet; the camp's comes with its scene.
+/// the factory's half reads as a banner and not as a line.
 /// </summary>
 public static class SignBannerJoin
 {
@@ -28,6 +28,27 @@ public static class SignBannerJoin
         using (m.At(-HalfLength + .35, 0, -.012))
             m.Extrude(Contour.Star(5, .26, .11), .01, Gold);
         m.Lettering("FOR THE FRONT", (.28, 0, -.015), .3, Gold, weight: .24);
+    }
+
+    /// <summary>
+    /// The camp's half: the banner up to the line along which the top edge of the camp's window crosses it, seen from the join's eye, and a
+    /// finger's breadth over, so that the window's edge and not the cut makes the seam.
+    /// </summary>
+    public static void LowerHalf(Modeller m)
+    {
+        (Xyz point, Xyz normal) = Seam(over: .03);
+        m.Keeping(point, normal, () => Banner(m));
+    }
+
+    /// <summary>The plane through the eye and the edge, in the banner's own units, its normal towards the camp's side; raised a little.</summary>
+    public static (Xyz Point, Xyz Normal) Seam(double over)
+    {
+        Placement whole = Join.Whole.Inverse;
+        Vector3 eye = whole * Join.View.Eye, near = whole * Cube.Edge(Faces.E, Faces.B), far = whole * Cube.Edge(Faces.E, Faces.B, along: 6);
+        Vector3 normal = Vector3.Normalize(Vector3.Cross(far - eye, near - eye));
+        if (Vector3.Dot(normal, -Vector3.UnitY) < 0)
+            normal = -normal;
+        return (near - normal * (float)over, normal);
     }
 
     /// <summary>The frame the cloth is laced to: a rail along its top and bottom, and posts at its ends down to the floor.</summary>

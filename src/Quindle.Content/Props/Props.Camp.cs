@@ -32,4 +32,24 @@ public static partial class Props
                     yaw: m.Jitter(8), roll: m.Jitter(6));
         }
     };
+
+    /// <summary>
+    /// A hut of corrugated iron bent over in a half round, its length along Z, with boarded ends, a door and two windows in the end facing
+    /// -Z and a stove pipe through its roof.
+    /// </summary>
+    public static Model IronHut(double length = 7, double radius = 2.4, Paint? iron = null, Paint? ends = null, Paint? window = null) => m =>
+    {
+        Paint sheet = iron ?? Paint.Of(0x6E7668).Glossy(.2);
+        Paint boards = ends ?? Paint.Of(0x5E4A34).Varied(.05);
+        m.Surface(16, 3, (u, v) => (radius * Math.Cos(Math.PI * u), radius * Math.Sin(Math.PI * u) + .02 * Math.Sin(u * 180), length * (v - .5)),
+            (u, _) => sheet * (.9 + .1 * Math.Abs(Math.Sin(u * 40))), twoSided: true);
+        m.Row(5, (0, 0, -length / 2 + .4), (0, 0, length / 2 - .4), _ => m.Arc((0, 0, 0), radius + .02, 0, 180, .025, sheet * .8));
+        Xy[] end = Contour.Arc(radius - .02, 0, 180);
+        m.Mirror(() => m.Extrude(end, .08, boards, (0, 0, length / 2 - .04)), Axis.Z);
+        m.Block((0, 0, -length / 2 - .05), (.9, 1.9, .05), boards * .7, bevel: .01);
+        m.Mirror(() => m.Box((1.3, 1.4, -length / 2 - .06), (.6, .5, .04), window ?? Paint.Of(0x40484A), bevel: .01));
+        m.Block((0, 0, -length / 2 - .3), (1.4, .12, .6), Palette.Stone * .8, bevel: .02);
+        m.Rod((radius * .5, radius * .85, length * .2), (radius * .5, radius * .85 + 1, length * .2), .07, Palette.Soot, sides: 8);
+        m.Cone((radius * .5, radius * .85 + 1, length * .2), .14, .1, Palette.Soot, sides: 8);
+    };
 }

@@ -45,5 +45,6 @@ public static class SoundBank
         CommandRoomSounds.Write(new("SceneE5"));
         TrenchSounds.Write(new("SceneD5"));
         BridgeSounds.Write(new("SceneC7"));
+        ArmyCampSounds.Write(new("SceneB5"));
     }
 }

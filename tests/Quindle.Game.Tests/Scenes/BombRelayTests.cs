@@ -59,29 +59,18 @@ public sealed class BombRelayTests
     public void The_ruin_hands_over_only_a_bomb_it_shows_to_a_held_join(bool held, bool shown)
     {
         using Session session = AtTheShield();
-        HeldStandIn camp = StandIn("Chandelier_WaterTankStand");
         session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
         Connection(nameof(Wall_Shield)).isInConnection = true;
         session.WaitUntil(() => Trench.IsIn("StartPart2"), "the hand-over to the ruin");
         Connection(nameof(Wall_Shield)).isInConnection = false;
 
         session.WaitUntil(() => Ruin.IsIn("StartPart1"), "the bomb in the ruin", patience: 8);
-        camp.isInConnection = held;
+        Connection(nameof(Chandelier_WaterTankStand)).isInConnection = held;
         Special("SPC_MESHPARENT_BombOutContainer_C6").SetActive(shown);
         session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: 12);
 
         Assert.True(Shows("SPC_BombExplodeParticleGroup_C6"), "it explodes in the ruin");
         Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5"), "and the trench throws the next");
-    }
-
-    /// <summary>A join of a face that this cube has not got, as the relay reads it.</summary>
-    private sealed class HeldStandIn : MarkPositionBase;
-
-    private static HeldStandIn StandIn(string name)
-    {
-        HeldStandIn join = new Node(name).Add<HeldStandIn>();
-        Services.MarkPositionGroupManager.markPositionDic.Add(name, join);
-        return join;
     }
 
     /// <summary>A new game with the ruin's room on face C and the trench at its shield on face D.</summary>

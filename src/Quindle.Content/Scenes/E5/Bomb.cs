@@ -54,7 +54,7 @@ internal static class Bomb
         Dial fizz = bomb.Along(t => Placement.At(landing + new Vector3(.004f * MathF.Sin(t * 40), 0, 0), pitch: 300));
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Start").Play("Start", StartSeconds, falls.Set(0), falls.To(1, Ease.Linear).During(Comes, Lands), fizz.To(1, Ease.Linear).During(Lands, StartSeconds))
-            .Rest("AfterStart_IDLE"));
+            .Rest("AfterStart_IDLE").With<ANM_E5BombInCommandRoomGroup_AfterStart_IDLE>());
     }
 
     // Over the gun and the turret, then down behind it.

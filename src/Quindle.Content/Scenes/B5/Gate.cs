@@ -1,0 +1,134 @@
+using static Quindle.Content.B5.Colours;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.B5;
+
+/// <summary>
+/// The camp's gate: two posts of squared timber and a crossbeam, with the leaning board under it that carries the lower half of the banner,
+/// its top furled in a tarpaulin; a sentry box with a striped barrier, sandbags, a lamp. The car from the road waits before it.
+/// </summary>
+internal static class Gate
+{
+    /// <summary>How the banner's own units come out in the camp's metres, and how high its middle hangs over the road.</summary>
+    private const float SignScale = 1.15f, SignHeight = 3.3f;
+
+    /// <summary>The middle of the banner on its board, turned to lie in the join as the whole banner does.</summary>
+    public static readonly Placement Sign = new(new(0, SignHeight, .4f), SignBannerJoin.Join.SquareTo(Faces.B), SignScale);
+
+    /// <summary>Where along the banner the strap over it lies, and where the drape over its end begins, in the banner's own units.</summary>
+    private static readonly (double From, double To)[] Straps = [(.65, .9), (1.11, 1.25)];
+
+    private const double DrapeFrom = 1.48;
+
+    private static Xyz Along(double x, double y = 0) => Sign * new Vector3((float)x, (float)y, 0);
+
+    public static void Build(Node main, Scenery grounds, Func<bool> isInside)
+    {
+        main.Part("CNT_GateSign", SignBannerJoin.LowerHalf, Sign);
+        double floor = -Sign.Position.Y / Sign.Scale;
+        grounds.Add(m =>
+        {
+            m.Put(frame => Board(frame, floor), Sign);
+            Posts(m);
+            Sentry(m);
+            Checkpoint(m);
+        });
+        // Rain lies in the ruts at the gate.
+        main.Part("Puddle", Placement.At(-1.1f, .02f, -1.3f, yaw: 12)).Draw(Props.Puddle(1.6, .9, Mud * .9, seed: 4),
+            Materials.StillWater(1.6f, .9f, Color.Hex(0x6A78A8), Color.Hex(0xE8B090), (Mud * .6).Colour, skyline: 30));
+        Car.Build(main, isInside);
+    }
+
+    // The board behind the cloth, the tarpaulin furled over its top, and the struts that lean it back against the beam.
+    private static void Board(Modeller m, double floor)
+    {
+        (Xyz point, Xyz normal) = SignBannerJoin.Seam(over: .06);
+        using (m.At(0, 0, 0, pitch: SignBannerJoin.Lean))
+        {
+            double length = SignBannerJoin.HalfLength + .12, height = SignBannerJoin.HalfHeight + .06;
+            m.Keeping(point, normal, () => m.Box((0, 0, .07), (2 * length, 2 * height, .06), Timber * .8, bevel: .02));
+            m.Box((0, -height, .03), (2 * length, .07, .12), Timber * .7, bevel: .015);
+            // The webbing straps that lash the board to its beam cross the cloth where the spokes of the factory's wheel hide its half.
+            foreach ((double from, double to) in Straps)
+            {
+                m.Box(((from + to) / 2, 0, -.035), (to - from, 2 * height + .08, .015), Khaki * .8, bevel: .004);
+                m.Box(((from + to) / 2, height + .04, .04), (to - from, .03, .17), Khaki * .8, bevel: .004);
+            }
+            // And a tarpaulin thrown over the board's right end, where the wheel hides the factory's again.
+            m.Cloth((DrapeFrom, .14, -.05), (length + .2, .12, -.05), .7, Tarpaulin * .9, folds: 3);
+        }
+        SignBannerJoin.Frame(m, floor, Timber * .75);
+        // The furled tarpaulin lies along the cut, just above the line the window makes.
+        Vector3 across = Vector3.Normalize(Vector3.Cross(normal.Vector, Vector3.UnitZ));
+        Xyz centre = point + normal * -.1f;
+        m.Tube([centre - across * 1.9f, centre - across * .6f + (0, .03, 0), centre + across * .7f, centre + across * 1.9f], .09, Tarpaulin * .85, sides: 8, smooth: 2);
+    }
+
+    private static void Posts(Modeller m)
+    {
+        Xyz left = Along(-SignBannerJoin.HalfLength - .5), right = Along(SignBannerJoin.HalfLength + .5);
+        foreach (Xyz top in (Xyz[])[left, right])
+        {
+            Xyz foot = (top.X, 0, top.Z);
+            m.Beam(foot - (0, .3, 0), foot + (0, 4.9, 0), .26, Timber, thickness: .26, bevel: .03);
+            m.Lathe(foot + (0, 4.9, 0), [(.2, 0), (.2, .08), (.05, .3)], Timber * .9, sides: 4);
+            m.Put(Props.Sandbags(1.6, courses: 3, Sandbag), foot.X - .8, 0, foot.Z - .5);
+        }
+        m.Beam((left.X, 4.5, left.Z), (right.X, 4.5, right.Z), .28, Timber * .9, thickness: .26, bevel: .03);
+        m.Beam((left.X + .1, 3.7, left.Z), (left.X + 1, 4.5, left.Z), .14, Timber * .85, thickness: .12);
+        m.Beam((right.X - .1, 3.7, right.Z), (right.X - 1, 4.5, right.Z), .14, Timber * .85, thickness: .12);
+        // The lamp over the gate, and the wire to it.
+        m.Rod((left.X + .2, 4.6, left.Z), (left.X + .8, 5, left.Z - .3), .03, Iron, sides: 5);
+        m.Lathe((left.X + .8, 4.6, left.Z - .3), [(0, 0), (.22, .08), (.08, .26), (0, .3)], DarkDrab, sides: 10);
+        m.Sphere((left.X + .8, 4.66, left.Z - .3), .09, Lamp);
+    }
+
+    // What the sentry keeps at the gate: a board that stops all comers, duckboards over the mud to his box, cans of fuel and water.
+    private static void Checkpoint(Modeller m)
+    {
+        using (m.At(-2.3, 0, -1.7, yaw: 20))
+        {
+            m.Beam((0, -.2, 0), (0, 1.5, 0), .09, Timber * .8, thickness: .09);
+            m.Box((0, 1.3, -.06), (.9, .42, .04), Whitewash, bevel: .01);
+            m.Box((0, 1.3, -.075), (.84, .36, .01), Stripe, bevel: 0);
+            m.Lettering("HALT", (0, 1.3, -.085), .22, Whitewash, weight: .22);
+        }
+        for (int i = 0; i < 5; i++)
+            using (m.At(-3.3 + .5 * i, .03, -.9 - .25 * i, yaw: 30 + m.Jitter(4)))
+            {
+                m.Row(5, (-.3, 0, 0), (.3, 0, 0), _ => m.Box(default, (.1, .03, .5), Timber * m.Between(.85, 1.05), bevel: .005));
+                m.Mirror(() => m.Box((0, -.02, .2), (.7, .04, .06), Timber * .7, bevel: .005), Axis.Z);
+            }
+        foreach ((double x, double z, double yaw) in ((double, double, double)[])[(-4.8, .3, 10), (-4.5, .5, 40), (-4.75, .75, -5)])
+            using (m.At(x, 0, z, yaw: yaw))
+            {
+                m.Block(default, (.34, .46, .16), DarkDrab, bevel: .02);
+                m.Mirror(() => m.Rod((.06, .46, 0), (.06, .52, 0), .012, DarkDrab, sides: 4));
+                m.Rod((-.06, .52, 0), (.06, .52, 0), .012, DarkDrab, sides: 4);
+            }
+    }
+
+    // The sentry box on the left of the road, and the barrier raised from its post on the right.
+    private static void Sentry(Modeller m)
+    {
+        using (m.At(-3.9, 0, -.6, yaw: 15))
+        {
+            m.Block((0, 0, 0), (1.2, 2.3, 1.1), Whitewash, bevel: .04);
+            m.Roof((0, 2.3, 0), 1.5, 1.4, .5, DarkDrab, Facing.Plain);
+            m.Block((0, .05, -.56), (.8, 1.9, .03), Paint.Of(0x2A2A24), bevel: 0);
+            m.Mirror(() => m.Box((.5, 1.15, -.56), (.06, 2.2, .05), Stripe, bevel: .01));
+        }
+        using (m.At(3, 0, -.9))
+        {
+            m.Block(default, (.3, 1.1, .3), Whitewash, bevel: .03);
+            m.Box((.12, 1.2, 0), (.2, .2, .2), Iron, bevel: .02);
+            using (m.At(.1, 1.2, 0, roll: -72))
+            {
+                for (int i = 0; i < 6; i++)
+                    m.Box((-.3 - .5 * i, 0, 0), (.5, .12, .1), i % 2 == 0 ? BarrierWhite : Stripe, bevel: .015);
+                m.Box((-3.3, -.05, 0), (.1, .1, .1), Iron, bevel: 0);
+            }
+        }
+        m.Put(Props.Lantern(.4, DarkDrab), -3, 0, -1.4);
+    }
+}
