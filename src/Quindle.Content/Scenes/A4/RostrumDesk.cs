@@ -59,7 +59,8 @@ public static class RostrumDesk
     /// </summary>
     private static void Body(Modeller m)
     {
-        const double Left = -1.38, Right = .12, Front = -.3, Back = .28, Top = -.14;
+        // It stops short of the seam, where the car's table has no body under its cloth for it to run on into.
+        const double Left = -1.38, Right = -.22, Front = -.3, Back = .28, Top = -.14;
         double width = Right - Left, middle = (Left + Right) / 2, depth = Back - Front;
         m.Block((middle, Ground, (Front + Back) / 2), (width + .2, .16, depth + .2), Oak * .85, bevel: .03);
         m.Block((middle, Ground + .16, (Front + Back) / 2), (width + .08, .06, depth + .08), Oak * 1.1, bevel: .015);
