@@ -52,10 +52,10 @@ public static class DesksJoin
         m.Box((0, -Top - .035, -HalfDepth + .02), (2 * HalfLength - .08, .07, .025), DeskTop * .8);
     }
 
-    /// <summary>The back cover and the spine, which stay on the desk.</summary>
+    /// <summary>The back cover, under the forms, and the spine, which stay on the desk; shut, the folder covers only the right page's place.</summary>
     public static void Folder(Modeller m)
     {
-        m.Slab((-Page, .003, -HalfSpine), (Page, .007, HalfSpine), Buff, bevel: .002);
+        m.Slab((0, .003, -HalfSpine), (Page, .007, HalfSpine), Buff, bevel: .002);
         m.Box((0, .008, 0), (.02, .004, 2 * HalfSpine), Buff * .8, bevel: 0);
     }
 
@@ -85,13 +85,20 @@ public static class DesksJoin
         m.Row(number, (-.01 * (number - 1), 0, -.031), (.01 * (number - 1), 0, -.031), _ => m.Sphere(default, .0035, ink, sides: 5));
     };
 
-    /// <summary>The front cover, hinged on the spine; at rest it lies open to the left, face up.</summary>
+    /// <summary>
+    /// The front cover, hinged on the spine; at rest it lies open to the left, its plain inside up. Its outside, up once it is shut,
+    /// carries a white label with the folder's name, so that a shut folder cannot be taken for an open one.
+    /// </summary>
     public static void FrontCover(Modeller m)
     {
-        m.Slab((-Page, 0, -HalfSpine), (0, .004, HalfSpine), Buff * 1.05, bevel: .002);
+        m.Slab((-Page, 0, -HalfSpine), (0, .004, HalfSpine), Buff * 1.12, bevel: .002);
         m.Box((-Page + .03, .004, 0), (.012, .002, .12), Buff * .7, bevel: 0);
-        using (m.At(-Page / 2, .0045, .06, pitch: 90))
-            m.Lettering("NO 7", default, .03, Ink * 1.5);
+        using (m.At(-Page / 2, -.0005, 0, pitch: -90, yaw: 180))
+        {
+            m.Box((0, 0, .0002), (.17, .11, .0004), Form, bevel: 0);
+            m.Lettering("ORDERS", (0, .02, -.0003), .03, Ink * 1.5);
+            m.Lettering("NO 7", (0, -.025, -.0003), .026, StampRed);
+        }
     }
 
     /// <summary>The cover's swing over the forms, about the spine, on a dial in degrees.</summary>
