@@ -107,7 +107,8 @@ public static class StoryPlan
         // With the ruin.
         yield return CurtainBuildingJoin.Join;
         yield return BrokenPipeCanJoin.Join;
-        yield return PosterHollowJoin.Join;
+        // The plane on the back room's poster meets the hollow (it was measured whole), but it is what brings the road, the camp and
+        // all after them, which have no hints or films yet: it comes into the cube with its step.
 
         // With the camp.
         yield return DesksJoin.Outside;
