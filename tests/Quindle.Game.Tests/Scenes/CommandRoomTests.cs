@@ -135,6 +135,61 @@ public sealed class CommandRoomTests
         Assert.True(Group("ANM_TokenBlastGroup_E5").IsIn("AfterStart_IDLE"), $"the tokens still fly after the {ridden:0.0} s ride");
     }
 
+    // The tram car's last run and the room blast each ride the room home to its map and forget its way back out. While the room still
+    // rides from a zoom its ride home is refused, and then the way out must stay, or the room is left at the close pose with none.
+    [Theory]
+    [InlineData("the last tram run", false)]
+    [InlineData("the last tram run", true)]
+    [InlineData("the room blast", false)]
+    [InlineData("the room blast", true)]
+    public void A_rule_that_rides_the_room_home_forgets_its_way_out_only_if_the_ride_is_accepted(string rule, bool stillZooming)
+    {
+        using Session session = new(new() { FramesPerSecond = 30 });
+        new Player(session).Start();
+        Studio.Show("C7", 0);
+        Studio.Show("D5", 1);
+        Studio.Show("E5", CommandRoom.TheMap);
+        if (rule == "the last tram run")
+        {
+            Map.Play("AfterWater_IDLE");
+            Group(TramCarConnection.RiverCar).Play("AfterFrameRightReversedToReflectionRightReversed_IDLE");
+        }
+        session.Wait(1);
+
+        Assert.True(Hotspot($"Zoom_{CommandRoom.TheTank}_E5").ZoomIn(2));
+        if (stillZooming)
+            session.WaitUntil(() => Scene("E5").IsRiding, "the zoom's ride to begin");
+        else
+            session.WaitUntil(() => At("E5", CommandRoom.TheTank), "the room at the tank");
+
+        Func<bool> hasRun;
+        if (rule == "the last tram run")
+        {
+            Handle("InteractionTramCarUpHandle4_C7").DoEvent();
+            hasRun = () => !Map.IsIn("AfterWater_IDLE");
+        }
+        else
+        {
+            Special("SPC_MESHPARENT_BombContainer_E5").SetActive(true);
+            Script<SceneD5Extra>().ExplodeInRoom();
+            hasRun = () => Script<SceneD5Extra>().bombIsFinished;
+        }
+
+        if (stillZooming)
+        {
+            Assert.Equal([CommandRoom.TheMap], Window(Faces.E).storedOutMoveList);
+            session.WaitUntil(() => At("E5", CommandRoom.TheTank), "the zoom's ride to end");
+            Assert.Equal([CommandRoom.TheMap], Window(Faces.E).storedOutMoveList);
+            Window(Faces.E).ZoomOut();
+        }
+        else
+        {
+            Assert.Empty(Window(Faces.E).storedOutMoveList);
+        }
+        session.WaitUntil(() => At("E5", CommandRoom.TheMap), "the room back at its map", patience: 6);
+        Assert.True(hasRun(), $"{rule} has run");
+    }
+
     public static TheoryData<string, bool, bool, bool> Rests => new()
     {
         // A rest of the map, as a loaded game starts in it, and whether it shows the crater, the broken dam and the tram car.
