@@ -16,8 +16,9 @@ public sealed class Banner_Vase : MarkPositionBase
         Trigger("Burn", "ANM_VaseGroup_D6");
         Trigger("Start", "ANM_MapGroup_E5");
         Rig.ChangeCameraV(88, 3, 2);
-        Scene("E5").MoveTo(4, delaySeconds: 4);
-        Window(Faces.E).ClearZoomList();
+        // As with the rides home: a ride that the room refuses must leave it its way back out.
+        if (Scene("E5").MoveTo(4, delaySeconds: 4))
+            Window(Faces.E).ClearZoomList();
         Lock(6);
         // The house's script sets it burning; it is named, since it comes with the house's scene.
         Ask("B6", "OnFire");
