@@ -32,6 +32,9 @@ public static class DesksJoin
     public static readonly Paint StampRed = Paint.Of(0xB4303A), StampViolet = Paint.Of(0x5C3C8C);
     public static readonly Paint DeskTop = Paint.Of(0x7A5436).Varied(.04);
 
+    /// <summary>The front cover's outside: dark pressboard, so that a shut folder shows a dark board where an open one shows its pages.</summary>
+    public static readonly Paint Pressboard = Paint.Of(0x2F4257).Varied(.03);
+
     public static readonly Join Outside = Join.Of<OutsideDesk_Desk>(new(37, 257), ["D3", "E4"], Cube.Edge(Faces.E, Faces.D, along: -1.5f), scale: 9, turn: 28)
         .TakingHoldWithin(9);
 
@@ -87,13 +90,14 @@ public static class DesksJoin
 
     /// <summary>
     /// The front cover, hinged on the spine; at rest it lies open to the left, its plain inside up. Its outside, up once it is shut,
-    /// carries a white label with the folder's name, so that a shut folder cannot be taken for an open one.
+    /// is dark board with a white label bearing the folder's name, so that a shut folder cannot be taken for an open one.
     /// </summary>
     public static void FrontCover(Modeller m)
     {
         m.Slab((-Page, 0, -HalfSpine), (0, .004, HalfSpine), Buff * 1.12, bevel: .002);
+        m.Slab((-Page, -.0015, -HalfSpine), (0, 0, HalfSpine), Pressboard, bevel: .001);
         m.Box((-Page + .03, .004, 0), (.012, .002, .12), Buff * .7, bevel: 0);
-        using (m.At(-Page / 2, -.0005, 0, pitch: -90, yaw: 180))
+        using (m.At(-Page / 2, -.002, 0, pitch: -90, yaw: 180))
         {
             m.Box((0, 0, .0002), (.17, .11, .0004), Form, bevel: 0);
             m.Lettering("ORDERS", (0, .02, -.0003), .03, Ink * 1.5);
