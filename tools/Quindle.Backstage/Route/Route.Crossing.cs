@@ -79,6 +79,26 @@ public static partial class Route
         player.Session.WaitUntil(() => Shown("D6"), "the cave to come to face D", patience: 6);
     }
 
+    /// <summary>
+    /// For random play: the lever that sends the car on from where it rests, with the join to hold (none for the last run); or the one
+    /// that brings it back from a dead end, unjoined. None while the car is on its way.
+    /// </summary>
+    public static (string Handle, int Face, string? Join)? TramCarLever()
+    {
+        foreach ((string handle, int face, string car, string deadEnd) in Levers)
+        {
+            if (deadEnd != "" && Group(car).IsIn(deadEnd))
+                return (handle, face, null);
+        }
+        int rest = Array.FindIndex(Rests, rest => Group(RiverCar).IsIn(rest) && Group(FrameCar).IsIn(rest));
+        return rest switch
+        {
+            < 0 => null,
+            4 => (Levers[4].Lever, Levers[4].Face, null),
+            _ => (Levers[rest].Lever, Levers[rest].Face, rest % 2 == 0 ? "Bridge_BrokenShield" : "BridgeReflection_BrokenShield"),
+        };
+    }
+
     /// <summary>Closer to the banners on the room's wall: the house with the fountain comes to face B.</summary>
     private static void FindTheBannersOnTheWall(Player player)
     {

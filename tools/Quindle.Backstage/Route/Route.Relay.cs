@@ -38,6 +38,16 @@ public static partial class Route
             ThrowOver(player);
             player.Session.WaitUntil(() => Special("SPC_BombExplodeParticleGroup_C6").IsActiveSelf, "the bomb to blow up in the ruin", patience: 10);
         }
+        PassTheBombOnce(player);
+        player.Session.WaitUntil(() => Group("ANM_TokenBlastGroup_E5").IsIn("Start", "AfterStart_IDLE"), "the bomb to blow up the room's map", patience: 8);
+        player.Session.WaitUntil(() => At("E5", 0), "the room to draw back to its map", patience: 8);
+        if (!Services.OutsideManager.medalIsUnlockedList[5])
+            throw new PlayException("the room's blast gave no medal");
+    }
+
+    /// <summary>One throw, passed on from face to face at an unhurried pace; also for random play, which has its faces ready.</summary>
+    public static void PassTheBombOnce(Player player)
+    {
         ThrowOver(player);
         player.TakeItGently(() =>
         {
@@ -45,10 +55,6 @@ public static partial class Route
             HandOn(player, "Flume_CandleHolder", CampBomb, "SPC_MESHPARENT_BombContainer_A4");
             HandOn(player, "Tank_CandleHolder", ChurchBomb, "SPC_MESHPARENT_BombContainer_E5");
         });
-        player.Session.WaitUntil(() => Group("ANM_TokenBlastGroup_E5").IsIn("Start", "AfterStart_IDLE"), "the bomb to blow up the room's map", patience: 8);
-        player.Session.WaitUntil(() => At("E5", 0), "the room to draw back to its map", patience: 8);
-        if (!Services.OutsideManager.medalIsUnlockedList[5])
-            throw new PlayException("the room's blast gave no medal");
     }
 
     /// <summary>The wall held from before a throw until the bomb has gone over it into the ruin.</summary>
