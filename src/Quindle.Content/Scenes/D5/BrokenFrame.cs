@@ -15,6 +15,12 @@ internal static class BrokenFrame
 
     private const double Post = BridgeBrokenShieldJoin.FrameRight + .08, Foot = -1.62;
 
+    /// <summary>
+    /// The levers stand inside the post, on the bars' side: seen from the image's angle, far round towards the river, the face shows little
+    /// more than the bars, and a lever beyond the post was hidden behind it while it had to be pulled.
+    /// </summary>
+    private const float LeverInside = .3f;
+
     public static void Build(Node main)
     {
         Placement frame = Trench.FrameStands;
@@ -34,9 +40,9 @@ internal static class BrokenFrame
         });
         group.Animate(BridgeBrokenShieldJoin.TramGraph(s, Ends));
 
-        main.Part("INT_TramCarUpHandle1", Lever, frame * Placement.At((float)Post + .12f, (float)(BridgeBrokenShieldJoin.Sag * BridgeBrokenShieldJoin.BarKnee) - .05f, -.1f))
+        main.Part("INT_TramCarUpHandle1", Lever, frame * Placement.At((float)Post - LeverInside, (float)(BridgeBrokenShieldJoin.Sag * BridgeBrokenShieldJoin.BarKnee) - .05f, -.1f))
             .AsHandle<SceneD5InteractionTramCarUpHandle1>("InteractionTramCarUpHandle1", Grip, GripCentre);
-        main.Part("INT_TramCarDownHandle3", Lever, frame * Placement.At((float)Post + .12f, (float)BridgeBrokenShieldJoin.OnImage(1).Y - .25f, -.1f))
+        main.Part("INT_TramCarDownHandle3", Lever, frame * Placement.At((float)Post - LeverInside, (float)BridgeBrokenShieldJoin.OnImage(1).Y - .25f, -.1f))
             .AsHandle<SceneD5InteractionTramCarDownHandle3>("InteractionTramCarDownHandle3", Grip, GripCentre);
 
         // The plate that the frame held lies where the blast threw it, face down on the step, and the sandbags at the frame's foot are torn.
