@@ -95,9 +95,9 @@ public static class DesksJoin
     public static void FrontCover(Modeller m)
     {
         m.Slab((-Page, 0, -HalfSpine), (0, .004, HalfSpine), Buff * 1.12, bevel: .002);
-        m.Slab((-Page, -.0015, -HalfSpine), (0, 0, HalfSpine), Pressboard, bevel: .001);
+        m.Slab((-Page + .004, -.0008, -HalfSpine + .004), (-.004, 0, HalfSpine - .004), Pressboard, bevel: 0);
         m.Box((-Page + .03, .004, 0), (.012, .002, .12), Buff * .7, bevel: 0);
-        using (m.At(-Page / 2, -.002, 0, pitch: -90, yaw: 180))
+        using (m.At(-Page / 2, -.0012, 0, pitch: -90, yaw: 180))
         {
             m.Box((0, 0, .0002), (.17, .11, .0004), Form, bevel: 0);
             m.Lettering("ORDERS", (0, .02, -.0003), .03, Ink * 1.5);
