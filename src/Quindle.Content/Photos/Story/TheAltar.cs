@@ -44,13 +44,14 @@ internal static class TheAltar
     }
 
     // The nave behind him is where the village sleeps now: camp beds in the aisle and sandbags against the wall.
-    private static void Shelter(Pen pen) => pen.Beam("M450 200H610L620 770H300Z", 200, 770, 0.36f)
+    private static void Shelter(Pen pen) => pen.Beam("M450 200H610L620 770H300Z", 200, 770, 0.5f)
         .Sandbags(0, Platform + 4, 3, 2, 80, 0xA8946E)
         .Specks(50, 160, 260, 420, 560, 2.2f);
 
     private static void Altar(Pen pen) => pen.Fill(Figure.Box(-10, Platform - 6, 740, Step - Platform + 6), Down(Platform, Step, 0xA09482, 0x7E7264))
         .Line($"M-10 {Platform}H730", 0xD8CCB8, 3, 0.7f).Line($"M-10 {Step}H730", Sepia, 4, 0.5f)
         .Fill(Figure.Box(-10, Step, 740, 200), Down(Step, 960, 0x6E6256, 0x3E3634)).Line($"M-10 {Step + 2}H730", 0xC8BCA8, 3, 0.5f)
+        .Times(9, i => pen.Line($"M{90 * i - 40} {Step}l{(i - 4) * 40} 160", Sepia, 2, 0.3f)).Line($"M-10 {Step + 70}H730", Sepia, 2, 0.3f)
         .Altar(260, 500, 440, Platform - 500, Hideout).Put(60, Step + 4, 2.6f, Belongings.Rifle, -88)
         .Shadow(300, Step + 2, 120)
         .Person(Cast.Soldier, 210, Step, 440, Light, Stance.Kneeling with

@@ -46,7 +46,7 @@ internal static class TheBandage
             Foot = new(0.64f, 0.76f),
             FarFoot = new(0.36f, 0.78f),
             Hand = new(0.3f, 0.75f),
-            FarHand = new(-0.5f, 0.82f),
+            FarHand = new(-0.36f, 0.72f),
         })
         .Person(Cast.Soldier with { IsScarfHalved = true }, 440, Boards, 420, Light, Stance.Kneeling with
         {
@@ -56,7 +56,7 @@ internal static class TheBandage
             Hand = new(0.8f, 0.56f),
             FarHand = new(0.84f, 0.44f),
         })
-        .Put(636, 578, 1.15f, Binding, 35);
+        .Put(650, 560, 1.15f, Binding, 35);
 
     // Half of the scarf, wound round his thigh and knotted, one end hanging loose.
     private static void Binding(Pen pen) => pen.Inked("M-15-12Q0-16 14-10L15 10Q0 14-14 9Z", Cast.Red, 1)
