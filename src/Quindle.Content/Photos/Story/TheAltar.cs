@@ -18,6 +18,7 @@ internal static class TheAltar
     public static Picture Picture => Picture.Upright(Chancel, Shelter, Altar, Nearest);
 
     private static void Chancel(Pen pen) => pen.Masonry(Figure.Box(0, 0, 720, 960), Down(0, 760, 0xA89A88, 0x7E7064, 0x4E4440), 30)
+        .Wash(Around(500, 560, 760, 0xFFFFFF, 0xE0D4C4, 0x7E7268).At(0, 0.45f, 1).Mixed(Mix.Multiply))
         .Window(Buildings.Lancet(430, 40, 190, 390), "M525 30V440M420 170H630M420 300H630", 0x5E5048, StainedGlass)
         .Line("M470 330l30-40M590 120l-24 60", 0x5E5048, 12)
         .Window(Buildings.Lancet(70, 130, 110, 270), "M125 120V410M60 250H190", 0x5E5048, _ => pen.Wash(Down(130, 400, 0x7E8C9C, 0xB4BCC0)))

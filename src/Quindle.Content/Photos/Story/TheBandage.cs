@@ -34,7 +34,11 @@ internal static class TheBandage
         .Fill($"M-10 {Boards - 8}Q120 {Boards - 20} 260 {Boards - 4}Q200 {Boards + 20} 60 {Boards + 16}T-10 {Boards + 30}Z", 0xE4E8EE)
         .Fill($"M970 {Boards - 10}Q840 {Boards - 22} 760 {Boards - 2}Q840 {Boards + 24} 970 {Boards + 20}Z", 0xE4E8EE)
         .Scatter(30, 0, Boards + 14, 960, 40, (x, y, chance) => pen.Fill(Figure.Ellipse(x, y, 3 + 8 * chance, 1.5f + chance), 0xE8ECF0, 0.7f, 1))
-        .Line($"M-10 {Boards}H970", 0xF4F6FA, 2, 0.5f);
+        .Line($"M-10 {Boards}H970", 0xF4F6FA, 2, 0.5f)
+        .Box(96, Boards - 44, 96, 46, 0x5E6448, 3).Line($"M104 {Boards - 30}h80", Darker(0x5E6448, 0.4f), 2).Box(132, Boards - 52, 24, 8, 0x3A3A36, 2)
+        .Fill(Figure.Ellipse(144, Boards - 46, 50, 6), 0xF0F2F6)
+        .Inked($"M208 {Boards}Q200 {Boards - 40} 226 {Boards - 58}L236 {Boards - 72}L246 {Boards - 58}Q272 {Boards - 40} 266 {Boards}Z", 0x7A7456, 1.5f)
+            .Line($"M226 {Boards - 58}q10 5 20 0", 0x4A4636, 3);
 
     // He kneels on the boards; the other has been sat on the step, his leg out, and watches him.
     private static void Men(Pen pen) => pen.Shadow(580, Boards + 6, 170).Put(760, FiringStep - 2, 2.5f, Belongings.Rifle, 94)

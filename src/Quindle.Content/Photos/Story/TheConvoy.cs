@@ -11,6 +11,9 @@ internal static class TheConvoy
 
     private const int Night = 0x1A2448;
 
+    // In the shade of the lorries' covers.
+    private static readonly Lighting UnderCover = Moonlight with { Gloom = 0.5f };
+
     public static Picture Picture => Picture.Wide(Sky, Road, StaffCar, Verge);
 
     private static void Sky(Pen pen) => pen.Wash(Down(0, 470, 0x121A34, 0x2A3A62, 0x56698A)).Specks(150, 0, 0, 960, 380, 2.2f)
@@ -21,14 +24,14 @@ internal static class TheConvoy
 
     // The lorries wait nose to tail up the road behind the car, their sides rolled up for the air, and the men sleep sitting on their benches.
     private static void Road(Pen pen) => pen.Fill("M0 470Q480 420 960 410V720H0Z", Down(410, 720, 0x2E3A50, 0x1C2434))
-        .Line("M960 452Q820 430 700 446T470 436", 0x6E7C98, 5, 0.6f)
-        .Times(4, i => pen.Tinted(Night, 0.7f, p => p.Put(520 + 90 * i, 440 + 3 * i, -0.12f - 0.02f * i, q => q.Lorry(_ => { }, isCovered: true))))
+        .Line("M960 452Q820 430 700 446T470 436", 0x5E6C88, 4, 0.45f)
+        .Times(4, i => pen.Tinted(Night, 0.8f, p => p.Put(540 + 86 * i + 22 * Num.Hash(i, 2), 441 + 3 * i, -0.11f - 0.025f * i, q => q.Lorry(_ => { }, isCovered: true))))
         .Fill("M20 740Q300 600 960 436V476Q700 560 800 740Z", Down(436, 740, 0x5E6A84, 0x46526C))
         .Line("M420 740Q560 560 960 456", 0x8A96B0, 2, 0.3f).Fill(Figure.Box(-20, 420, 1000, 50), 0x8A9AB8, 0.25f, 16)
         .Shadow(1000, 524, 80, 0.5f).Tinted(Night, 0.55f, p => p.Put(1070, 524, -0.46f, q => q.Lorry(Sleepers, isCovered: true)))
-        .Shadow(850, 600, 120, 0.5f).Tinted(Night, 0.42f, p => p.Put(950, 604, -0.7f, q => q.Lorry(Sleepers, isCovered: true)));
+        .Shadow(820, 594, 110, 0.5f).Tinted(Night, 0.42f, p => p.Put(905, 596, -0.6f, q => q.Lorry(Sleepers, isCovered: true)));
 
-    private static void Sleepers(Pen pen) => pen.Times(4, i => pen.Person(Cast.Comrade, 26 + 52 * i, -60, 170 - 4 * (i % 2), Moonlight, Stance.Dozing with
+    private static void Sleepers(Pen pen) => pen.Times(4, i => pen.Person(Cast.Comrade, 26 + 52 * i, -60, 170 - 4 * (i % 2), UnderCover, Stance.Dozing with
     {
         Lean = 4 + 10 * (i % 2),
         Nod = 30 + 12 * Num.Hash(i, 3),
@@ -36,10 +39,10 @@ internal static class TheConvoy
         FarHand = new(0.45f, 0.5f),
     }));
 
-    private static void StaffCar(Pen pen) => pen.Shadow(410, 694, 300, 0.55f)
-        .Tinted(Night, 0.3f, p => p.Put(410, 694, -1.2f, q => q.StaffCar(Riders)))
-        .Put(310, 446, 1.1f, Belongings.Lantern)
-        .Person(Cast.Soldier, 238, 692, -300, Moonlight, Stance.Seated with
+    private static void StaffCar(Pen pen) => pen.Shadow(440, 694, 280, 0.55f)
+        .Tinted(Night, 0.3f, p => p.Put(430, 694, -1.1f, q => q.StaffCar(Riders)))
+        .Put(338, 468, 1.05f, Belongings.Lantern)
+        .Person(Cast.Soldier, 262, 692, -270, Moonlight, Stance.Seated with
         {
             Nod = -26,
             Mood = Mood.Sad,
