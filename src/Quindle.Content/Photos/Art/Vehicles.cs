@@ -46,7 +46,7 @@ internal static class Vehicles
                 .Line(Figure.Circle(-150 + 300 * i, -42, 16), Brush.Darker(0x6E7258, 0.4f), 1.5f))
             .Inked("M92-58Q96-110 150-112Q206-110 218-62H198Q190-94 150-94Q112-94 110-58Z", Paint)
             .Inked("M-208-58Q-204-110-150-112Q-94-110-90-62H-110Q-116-94-150-94Q-188-94-190-58Z", Paint)
-            .Line("M-244-136H66L210-126", 0xFFFFFF, 2, 0.25f).Line("M-110-58H110", 0x34362C, 8).Line("M196-110V-166", 0x3A3A36, 2).Inked("M196-166L232-157L196-148Z", 0xD8CCA0, 1);
+            .Line("M-244-136H66L210-126", 0xFFFFFF, 2, 0.25f).Line("M-110-58H110", 0x34362C, 8).Line("M196-110V-156", 0x3A3A36, 2).Inked("M196-156L220-150L196-144Z", 0x8A8A6E, 1);
         return pen;
     }
 }

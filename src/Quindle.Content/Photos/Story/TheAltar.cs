@@ -78,6 +78,11 @@ internal static class TheAltar
             FarHand = new(0.9f, 0.1f),
         });
 
-    // Nearest, a camp bed where the child's grandmother sleeps through it all.
-    private static void Nearest(Pen pen) => pen.Put(440, 916, 1.45f, p => Belongings.Cot(p, Cast.Matron, 0x7E6E58, 0xC8B890));
+    // Nearest, a camp bed where the child's grandmother sleeps through it all, and all that they saved.
+    private static void Nearest(Pen pen) => pen.Shadow(150, 950, 60).Put(150, 950, 1, Bundle).Put(440, 916, 1.45f, p => Belongings.Cot(p, Cast.Matron, 0x7E6E58, 0xC8B890));
+
+    // Their things, knotted up in a tablecloth.
+    private static void Bundle(Pen pen) => pen.Inked("M-56 0Q-66-54-8-60Q46-62 56-12Q58 0 46 0Z", 0x8A8C9C, 2)
+        .Within("M-56 0Q-66-54-8-60Q46-62 56-12Q58 0 46 0Z", _ => pen.Line("M-60-20H60M-60-40H60M-30-70V0M10-70V0", 0xE8E4D8, 5, 0.45f))
+        .Inked("M-14-58l-14-22l18 8l12-16l4 26Z", 0x8A8C9C, 1.5f);
 }

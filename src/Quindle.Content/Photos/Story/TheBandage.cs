@@ -29,7 +29,6 @@ internal static class TheBandage
         .Line($"M340 {Parapet + 70}v20", 0x3A3A36, 2).Put(340, Parapet + 90, 1.1f, Belongings.Lantern)
         .Fill(Figure.Box(-10, FiringStep + 24, 980, Boards - FiringStep), Down(FiringStep, Boards, 0x5E5044, 0x3E342E))
         .Times(12, i => pen.Line($"M{40 + 84 * i} {FiringStep + 24}V{Boards}", 0x2A201E, 8, 0.5f))
-        .Box(-10, FiringStep, 980, 26, 0x6E5A46, 2).Fill(Figure.Box(-10, FiringStep - 6, 980, 10, 5), 0xF0F2F6)
         .Fill($"M-10 {Boards}H970V740H-10Z", Down(Boards, 720, 0x6E5E50, 0x4E4038)).Times(20, i => pen.Line($"M{52 * i - 10} {Boards}v70", Sepia, 3, 0.6f))
         .Fill($"M-10 {Boards - 8}Q120 {Boards - 20} 260 {Boards - 4}Q200 {Boards + 20} 60 {Boards + 16}T-10 {Boards + 30}Z", 0xE4E8EE)
         .Fill($"M970 {Boards - 10}Q840 {Boards - 22} 760 {Boards - 2}Q840 {Boards + 24} 970 {Boards + 20}Z", 0xE4E8EE)
@@ -40,8 +39,9 @@ internal static class TheBandage
         .Inked($"M208 {Boards}Q200 {Boards - 40} 226 {Boards - 58}L236 {Boards - 72}L246 {Boards - 58}Q272 {Boards - 40} 266 {Boards}Z", 0x7A7456, 1.5f)
             .Line($"M226 {Boards - 58}q10 5 20 0", 0x4A4636, 3);
 
-    // He kneels on the boards; the other has been sat on the step, his leg out, and watches him.
-    private static void Men(Pen pen) => pen.Shadow(580, Boards + 6, 170).Put(760, FiringStep - 2, 2.5f, Belongings.Rifle, 94)
+    // He kneels on the boards; the other has been sat on the firing step, which is painted with him, his leg out, and watches him.
+    private static void Men(Pen pen) => pen.Box(-10, FiringStep, 980, 26, 0x6E5A46, 2).Fill(Figure.Box(-10, FiringStep - 6, 980, 10, 5), 0xF0F2F6)
+        .Shadow(580, Boards + 6, 170).Put(760, FiringStep - 2, 2.5f, Belongings.Rifle, 94)
         .Person(Cast.Enemy, 680, Boards, -420, Light, Stance.Seated with
         {
             Lean = -8,
