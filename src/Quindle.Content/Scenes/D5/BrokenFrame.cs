@@ -52,7 +52,7 @@ internal static class BrokenFrame
             m.Row(4, (-.3, -.26, -.025), (.3, -.26, -.025), _ => m.Sphere(default, .018, Steel * .9, sides: 5));
         }, frame * Placement.At((float)Post + .9f, (float)Foot + .05f, -.6f, pitch: 84, yaw: 20));
         main.Part("TornSandbags", Props.Sandbags(.9, 2, Hessian * .9), frame * Placement.At((float)Post + .5f, (float)Foot, .35f, yaw: 8));
-        main.Photo<Photo_17>(frame * Placement.At((float)Post - .6f, (float)Foot + .04f, -.35f, yaw: 14), size: .34f);
+        main.Photo<Photo_17>(frame * Placement.At((float)Post - .95f, (float)Foot + .01f, -.35f, yaw: 14, pitch: 90), size: .8f);
     }
 
     private static readonly Xyz Grip = (.22, .4, .2), GripCentre = (0, .17, 0);
