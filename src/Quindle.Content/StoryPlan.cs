@@ -107,8 +107,7 @@ public static class StoryPlan
         // With the ruin.
         yield return CurtainBuildingJoin.Join;
         yield return BrokenPipeCanJoin.Join;
-        // The plane on the back room's poster meets the hollow (it was measured whole), but it is what brings the road, the camp and
-        // all after them, which have no hints or films yet: it comes into the cube with its step.
+        yield return PosterHollowJoin.Join;
 
         // With the camp.
         yield return DesksJoin.Outside;

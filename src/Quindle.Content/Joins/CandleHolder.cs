@@ -34,11 +34,13 @@ public static class CandleHolderJoin
 
     public static readonly Join Flume = Join.Through<Flume_CandleHolder>(
         View.Seeing(In(A4.Church.TheRostrum, TrayLip), Cube.Edge(Faces.A, Faces.B, along: -1)), ["B5", "A4"],
-        A4.Church.TheRostrum * Stands, ChurchDepth);
+        A4.Church.TheRostrum * Stands, ChurchDepth)
+        .WithFlight(to: new(20, 175), BombFlights.HoldSeconds, BombFlights.MoveSeconds, name: "CL_Flume_CandleHolder_WhenBanActive");
 
     public static readonly Join Tank = Join.Through<Tank_CandleHolder>(
         View.Seeing(In(A4.Church.TheRostrum, StemJoint), Cube.Edge(Faces.E, Faces.A, along: -8)), ["E5", "A4"],
-        A4.Church.TheRostrum * Stands, ChurchDepth);
+        A4.Church.TheRostrum * Stands, ChurchDepth)
+        .WithFlight(to: new(75, 180), BombFlights.HoldSeconds, BombFlights.IntoTheRoomSeconds - BombFlights.HoldSeconds, name: "CL_Tank_CandleHolder_WhenBanActive");
 
     private static Vector3 In(Placement pose, Xyz point) => (pose * Stands) * point.Vector;
 

@@ -17,6 +17,7 @@ public static class Photos
     [
         TheScarf.Picture, TheToyBus.Picture, TheIsland.Picture, TheLunchTin.Picture, TheLorry.Picture, TheWell.Picture,
         TheLongNight.Picture, TheDoor.Picture, TheWindowSeat.Picture, TheVoyage.Picture, TheLeaving.Picture, TheMarker.Picture, TheShells.Picture, TheFallenHouse.Picture, TheCandle.Picture,
+        TheAltar.Picture, TheConvoy.Picture, TheBandage.Picture,
     ];
 
     private static readonly Sketch[] BlankPaper = [new(LongSide, ShortSide, pen => pen.Wash(Paper))];

@@ -1,4 +1,5 @@
 using Quindle.Backstage;
+using Quindle.Content;
 using static Quindle.Game.Story;
 
 namespace Quindle.Game.Tests;
@@ -71,6 +72,41 @@ public sealed class BombRelayTests
 
         Assert.True(Shows("SPC_BombExplodeParticleGroup_C6"), "it explodes in the ruin");
         Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5"), "and the trench throws the next");
+    }
+
+    /// <summary>
+    /// Seconds from the view being the player's again until it has turned to the next join, a little over fifty degrees round, taken hold
+    /// at an unhurried pace, and kept one second to spare: the walk took just over three for the first four.
+    /// </summary>
+    private const float TurnAndHold = 4.2f;
+
+    // All stations keep the throw's clock. After each hand-over the view follows the bomb for a moment: it must be the player's again in
+    // time to turn to the next join and hold it before the next hand-over, and the church's must last until the room blows up.
+    [Fact]
+    public void Each_hand_over_leaves_time_to_take_hold_of_the_next_join_and_the_last_lasts_until_the_room_blows_up()
+    {
+        using FixtureGame game = new(plan: StoryPlan.Make());
+        float At(string group, params string[] before) => before.Sum(Group(group).ClipLength);
+        float Follows(string flight)
+        {
+            Animator locator = Rig.CameraLocatorGroup.Child(flight).Get<Animator>();
+            return locator.ClipLength("Hold") + locator.ClipLength("Move");
+        }
+
+        (string Flight, float From, float Next)[] handOvers =
+        [
+            ("CL_Wall_Shield_WhenBanActive", At("ANM_BombInTrenchGroup_D5", "Start"), At("ANM_BombInRuinGroup_C6", "Start", "StartPart1")),
+            ("CL_Chandelier_WaterTankStand_WhenBanActive", At("ANM_BombInRuinGroup_C6", "Start", "StartPart1"),
+                At("ANM_BombInCampGroup_B5", "Start", "TouchWater", "Explode")),
+            ("CL_Flume_CandleHolder_WhenBanActive", At("ANM_BombInCampGroup_B5", "Start", "TouchWater", "Explode"),
+                At("ANM_BombInChurchGroup_A4", "Start", "StatPart1")),
+        ];
+        Assert.All(handOvers, hand =>
+            Assert.True(hand.From + Follows(hand.Flight) + TurnAndHold <= hand.Next,
+                $"{hand.Flight}: the view is free at {hand.From + Follows(hand.Flight):0.0} s, the next hand-over is at {hand.Next:0.0} s"));
+
+        float church = At("ANM_BombInChurchGroup_A4", "Start", "StatPart1"), blast = At("ANM_BombInCommandRoomGroup_E5", "Start");
+        Assert.InRange(church + Follows("CL_Tank_CandleHolder_WhenBanActive"), blast, blast + 1);
     }
 
     /// <summary>A new game with the ruin's room on face C and the trench at its shield on face D.</summary>

@@ -36,6 +36,15 @@ public sealed partial class Solver
         () => ShootAt("IDLE"),
         () => ShootAt("AfterPlankTargetUp_IDLE", raisedBy: "ToyTarget_PlankTarget", from: "AfterShootRoundTarget_IDLE"),
         () => ShootAt("AfterHumanTargetDown_IDLE", raisedBy: "ToyTarget_TargetShadow", from: "AfterShootPlankTarget_IDLE"),
+        () => When(Reach(C, 0), () => RestOn("Poster_Hollow", until: () => At("B4", 1))),
+        RollTheBallOntoTheTable,
+        TuneTheWireless,
+        () => When(Reach(B, 1) && Reach(E, 0), () => RestOn("Sign_Banner", until: () => Shown("E5"))),
+        () => When(Reach(E, 0, 1), () => player.Wait(1)),
+        PassTheBombOn,
+        () => When(Reach(E, 0, 2), () => player.Wait(1)),
+        RunTheTramCar,
+        () => When(Reach(E, 0, 3), () => player.Wait(1)),
     ];
 
     private static void When(bool isReady, Action move)

@@ -41,6 +41,9 @@ public sealed partial class Player(Session session)
 
     public Session Session => session;
 
+    /// <summary>The scenes that were on a face whenever the player was about to act.</summary>
+    public HashSet<string> ScenesMet { get; } = [];
+
     private static ZoneGroupManager World => Services.ZoneGroupManager;
 
     /// <summary>Waits for the title, presses start and waits for the cube.</summary>
@@ -108,6 +111,7 @@ public sealed partial class Player(Session session)
     private void Prepare(string action, Func<bool>? isOffered = null)
     {
         AwaitCalm($"the chance to {action}", isOffered ?? (() => true));
+        ScenesMet.UnionWith(Cube.AllFaces.Select(SceneOn).OfType<SceneBase>().Select(scene => scene.Code));
         Acting?.Invoke(action);
     }
 

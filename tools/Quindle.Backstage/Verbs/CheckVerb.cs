@@ -32,8 +32,8 @@ public static class CheckVerb
         return faults.Count == 0;
     }
 
-    // A join whose step is not written yet is measured with its scenes set out in their poses.
-    private static bool IsOnTheRoute(Join join) => Route.Steps.Any(step => step.Needs.Contains(join.Name));
+    // A join whose step is not written yet, or waits for a scene that is not made, is measured with its scenes set out in their poses.
+    private static bool IsOnTheRoute(Join join) => Route.Steps.Take(Route.LastMadeStep + 1).Any(step => step.Needs.Contains(join.Name));
 
     private static WorldCheck MeasureWorld(int lastStep, WorldPlan plan)
     {

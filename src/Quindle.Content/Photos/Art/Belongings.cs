@@ -24,6 +24,9 @@ internal static class Belongings
         .Within("M-50-10V-44Q-50-54-38-54H18Q28-54 30-34L46-31Q54-28 54-10Z", _ => pen.Scatter(14, -50, -54, 104, 44,
             (x, y, chance) => pen.Fill(Figure.Ellipse(x, y, 4 + 8 * chance, 2 + 3 * chance), 0xD8CCB0, 0.5f, 2)));
 
+    /// <summary>The one from the fallen house, wiped clean, with its wheel back on.</summary>
+    public static void MendedToyBus(Pen pen) => Bus(pen, 0x5E8C84).Put(32, -10, 1, ToyWheel);
+
     public static void ToyWheel(Pen pen) => pen.Disc(0, 0, 11, Brush.Sepia).Disc(0, 0, 5, 0xF0D890);
 
     private static Pen Bus(Pen pen, int paint) => pen.Inked("M-50-10V-44Q-50-54-38-54H18Q28-54 30-34L46-31Q54-28 54-10Z", paint, 1.5f)
@@ -43,6 +46,11 @@ internal static class Belongings
         .Inked("M-7-4V-34Q0-37 7-34V-4Z", 0xF4E8CC, 1).Fill("M-7-34q-2 8 0 12ZM3-35q3 6 1 10Z", 0xFBF2DC).Line("M0-35v-6", Brush.Sepia, 1.2f)
         .Fill("M0-39Q-7-48 0-64Q7-48 0-39Z", 0xFFD070).Fill("M0-41Q-3.5-47 0-55Q3.5-47 0-41Z", 0xFFFFF0);
 
+    /// <summary>A storm lantern hanging from its loop at the origin, its wick turned low.</summary>
+    public static void Lantern(Pen pen) => pen.Glow(0, 34, 170, 0xFFC870, 0.5f).Line("M-10 8Q-12-6 0-6Q12-6 10 8", 0x3A3A36, 2)
+        .Inked("M-12 8H12L9 14H-9Z", 0x4E5444, 1).Fill("M-9 14Q-15 30-9 46H9Q15 30 9 14Z", 0xFFE8B0, 0.85f).Line("M-9 14V46M9 14V46M0 14V46", 0x3A3A36, 1.5f)
+        .Fill("M0 40Q-4 34 0 26Q4 34 0 40Z", 0xFFFFF0).Inked("M-13 46H13V54H-13Z", 0x4E5444, 1);
+
     /// <summary>An opened letter, its sheet lined with her writing.</summary>
     public static void Letter(Pen pen) => pen.Inked("M-20-15L19-17L21 14L-18 16Z", 0xFBF4E2, 0.6f).Line("M-19 0L20-1.5", 0xD8CCB0, 0.8f)
         .Times(7, i => pen.Line($"M-15 {-12 + 3.8f * i}q3-2 6 0t6 0t6 0t{(i == 6 ? 0 : 6)} 0", 0x3E4E7E, 0.6f, 0.7f));
@@ -54,6 +62,18 @@ internal static class Belongings
 
     public static void Lamp(Pen pen) => pen.Glow(0, -78, 260, 0xFFD488, 0.7f).Inked("M-20 0Q-4-8-5-18Q-26-34-8-48H8Q26-34 5-18Q4-8 20 0Z", 0xB88A3C, 1.5f)
         .Fill("M-8-48Q-30-72-8-100V-122H8V-100Q30-72 8-48Z", 0xFFF0C0, 0.8f).Fill("M0-52Q-12-64 0-88Q12-64 0-52Z", 0xFFFFFF);
+
+    /// <summary>A camp bed with somebody asleep under a blanket, the head on a pillow at its right-hand end, standing on its legs at y 70.</summary>
+    /// <param name="stripe">The colour of the two bands woven across the blanket's foot, if it has them.</param>
+    public static void Cot(Pen pen, Person sleeper, int blanket, int? stripe = null)
+    {
+        const string Blanket = "M-160 16Q-150-36-60-34Q20-40 90-14L96 16Z";
+        pen.Line("M-150 30v40M130 30v40", 0x3A2E26, 7).Box(-160, 14, 310, 20, 0x5E5040, 4)
+            .Inked(Figure.Ellipse(112, 0, 34, 14), 0xD8CCB0, 1.5f).Put(112, -16, 0.5f, p => p.Head(sleeper, Mood.Tender), -100)
+            .Inked(Blanket, blanket, 2).Line("M-120-20Q-20-10 80-8", Brush.Darker(blanket, 0.5f), 2, 0.6f);
+        if (stripe is { } band)
+            pen.Within(Blanket, _ => pen.Line("M-130-40V20M-112-40V20", band, 7, 0.8f));
+    }
 
     /// <summary>With its top at the origin.</summary>
     public static Pen Table(this Pen pen, float x, float y, float width, float height) => pen

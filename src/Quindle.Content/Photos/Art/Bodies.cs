@@ -25,7 +25,7 @@ internal static class Bodies
         if (who.Skirt is { } skirt)
             Skirt(pen, who, skirt, hip, up, near.Knee.X > far.Knee.X ? (near, far) : (far, near), stance.Wind);
         if (who.HasScarf)
-            pen.Put(neck.X, neck.Y, 1, _ => Scarf(pen, stance.Wind));
+            pen.Put(neck.X, neck.Y, 1, _ => Scarf(pen, stance.Wind, who.IsScarfHalved));
         pen.Put(neck.X, neck.Y, who.Head / 100, _ => pen.Put(4, -50, 1, _ => pen.Head(who, stance.Mood)), stance.Lean + stance.Nod);
         Arm(pen, who, shoulder, stance.Hand, who.Top, stance.Holds);
     }
@@ -64,10 +64,13 @@ internal static class Bodies
         pen.Line(Figure.Lines(waist - side, belt), who.Apron ?? Brush.Darker(colour, 0.35f), 1.8f);
     }
 
-    private static void Scarf(Pen pen, float wind) => pen
-        .Put(-4, 1, 1, _ => Tail(pen, Brush.Darker(Cast.Red, 0.25f)), 8 + 66 * wind)
-        .Put(-4, 1, 1.2f, _ => Tail(pen, Cast.Red), 17 + 80 * wind)
-        .Inked("M-6.5-2.5Q0-1 6.5-2Q9 2 6.5 5Q0 6.5-7 3.5Q-8.5 0-6.5-2.5Z", Cast.Red, 0.5f).Line("M-5 1q6 2.5 11 1", Brush.Sepia, 0.5f, 0.3f);
+    private static void Scarf(Pen pen, float wind, bool isHalved)
+    {
+        if (!isHalved)
+            pen.Put(-4, 1, 1, _ => Tail(pen, Brush.Darker(Cast.Red, 0.25f)), 8 + 66 * wind);
+        pen.Put(-4, 1, isHalved ? 0.8f : 1.2f, _ => Tail(pen, Cast.Red), 17 + 80 * wind)
+            .Inked("M-6.5-2.5Q0-1 6.5-2Q9 2 6.5 5Q0 6.5-7 3.5Q-8.5 0-6.5-2.5Z", Cast.Red, 0.5f).Line("M-5 1q6 2.5 11 1", Brush.Sepia, 0.5f, 0.3f);
+    }
 
     private static void Tail(Pen pen, int colour) => pen.Inked("M-2 0C-6 8 1 13-3 22L2.5 23C6 14-1 8 2.5 0Z", colour, 0.4f)
         .Line("M-1.6 18.5l4.8.8", 0xF4EAD4, 0.9f).Line("M-2.6 22l-1 3M-1 22.5l-.8 3M.6 22.5l-.6 3M2 23l-.4 3", colour, 0.7f);

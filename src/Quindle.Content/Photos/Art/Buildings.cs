@@ -22,6 +22,62 @@ internal static class Buildings
     public static Figure Arch(float x, float y, float width, float height) =>
         $"M{x} {y + height}V{y + width / 2}a{width / 2} {width / 2} 0 0 1 {width} 0V{y + height}Z";
 
+    /// <summary>A pointed arch, as a church's windows have.</summary>
+    public static Figure Lancet(float x, float y, float width, float height) =>
+        $"M{x} {y + height}V{y + width * 0.7f}Q{x} {y + width * 0.1f} {x + width / 2} {y}Q{x + width} {y + width * 0.1f} {x + width} {y + width * 0.7f}V{y + height}Z";
+
+    /// <summary>
+    /// A church's altar with its top at <paramref name="y"/>: a stone slab on two piers, the white cloth over it, a cross and two candles,
+    /// and in the dark between the piers whatever is painted <paramref name="beneath"/>.
+    /// </summary>
+    public static Pen Altar(this Pen pen, float x, float y, float width, float height, Action<Pen> beneath)
+    {
+        const int Stone = 0xB4A894, Linen = 0xF2ECDC, Gilt = 0xC8A050;
+        float pier = width * 0.14f, hem = y + height * 0.3f, middle = x + width / 2;
+        pen.Fill(Figure.Box(x + pier, y, width - 2 * pier, height), Brush.Down(y, y + height, 0x1E1818, 0x3A302C))
+            .Within(Figure.Box(x + pier, y, width - 2 * pier, height), beneath)
+            .Masonry(Figure.Box(x, y, pier, height), Brush.Down(y, y + height, Stone, Brush.Darker(Stone, 0.3f)), pier / 3)
+            .Masonry(Figure.Box(x + width - pier, y, pier, height), Brush.Down(y, y + height, Stone, Brush.Darker(Stone, 0.3f)), pier / 3)
+            .Line($"M{x} {y}V{y + height}M{x + width - pier} {y}V{y + height}M{x + pier} {y}V{y + height}M{x + width} {y}V{y + height}", Brush.Sepia, 2, 0.5f)
+            .Box(x - 12, y - 18, width + 24, 22, Brush.Darker(Stone, 0.1f), 3);
+        // The cloth falls a third of the way down the front, in folds, with a fringe and a cross worked in gold.
+        Figure cloth = $"M{x - 16} {y - 20}H{x + width + 16}V{hem}" + string.Concat(Enumerable.Range(0, 12).Select(i => $"Q{x + width + 16 - (width + 32) * (i + 0.5f) / 12} {hem + 9 * (i % 2)} {x + width + 16 - (width + 32) * (i + 1) / 12} {hem}")) + "Z";
+        pen.Inked(cloth, Linen, 1.5f).Times(7, i => pen.Line($"M{x + width * (i + 0.5f) / 7} {y - 8}V{hem - 4}", 0xC8C0B0, 2, 0.45f))
+            .Line($"M{x - 16} {hem - 6}H{x + width + 16}", Gilt, 3, 0.8f)
+            .Line($"M{middle} {y}v{height * 0.22f}M{middle - height * 0.07f} {y + height * 0.08f}h{height * 0.14f}", Gilt, 4)
+            .Line($"M{middle} {y - 20}v-84M{middle - 22} {y - 80}h44", Gilt, 7).Line($"M{middle - 20} {y - 20}h40", Brush.Darker(Gilt, 0.4f), 6);
+        return pen.Times(2, i => pen.Put(x + width * (0.14f + 0.72f * i), y - 20, 1, _ => pen
+            .Glow(0, -74, 70, 0xFFD890, 0.45f).Inked("M-12 0Q-4-6-4-14V-36H4V-14Q4-6 12 0Z", Gilt, 1).Inked(Figure.Box(-5, -64, 10, 28, 2), 0xF4ECD8, 1)
+            .Fill("M0-66Q-5-72 0-82Q5-72 0-66Z", 0xFFE8A0)));
+    }
+
+    /// <summary>
+    /// Sandbags laid in courses from the ground at <paramref name="y"/> up, each course half a bag along from the last; on the top one
+    /// lies snow if asked.
+    /// </summary>
+    public static Pen Sandbags(this Pen pen, float x, float y, int courses, int bags, float length, int rgb, bool isSnowy = false)
+    {
+        float height = length * 0.42f;
+        for (int course = 0; course < courses; course++)
+            for (int i = 0; i < bags - course % 2; i++)
+            {
+                // Filled by hand, no two alike: each a little longer or shorter, higher or lower, and askew.
+                float hash = Num.Hash(i, course), size = length * (1.04f + 0.12f * hash);
+                float left = x + (i + course % 2 / 2f) * length, top = y - height - course * height * 0.86f + 3 * Num.Hash(course, i);
+                int colour = Brush.Darker(rgb, 0.12f + 0.12f * hash + 0.05f * (courses - course));
+                pen.Put(left + size / 2, top + height / 2, 1, _ =>
+                {
+                    pen.Inked(Figure.Box(-size / 2, -height / 2, size, height, height * 0.48f), colour, 1.5f)
+                        .Line($"M{-size * 0.34f} {-height * 0.2f}q{size * 0.36f} {-height * 0.16f} {size * 0.72f} 0", Brush.Sepia, 1.2f, 0.3f)
+                        .Line($"M{size * 0.42f} {-height * 0.3f}l{size * 0.14f} -{height * 0.14f}", Brush.Darker(colour, 0.3f), 2);
+                    if (isSnowy && course == courses - 1)
+                        pen.Fill(Figure.Ellipse(size * 0.02f, -height * 0.38f, size * (0.5f + 0.06f * hash), height * (0.3f + 0.1f * Num.Hash(i, 9))), 0xF4F6FA)
+                            .Line($"M{-size * 0.42f} {-height * 0.22f}q{size * 0.44f} {height * 0.14f} {size * 0.88f} 0", 0xB8C4D4, 1.5f, 0.7f);
+                }, 4 * Num.Hash(course, i + 3));
+            }
+        return pen;
+    }
+
     /// <summary>An opening with a view, glazing bars and a frame.</summary>
     public static Pen Window(this Pen pen, Figure opening, Figure bars, int frame, Action<Pen> view) =>
         pen.Within(opening, _ => { view(pen); pen.Line(bars, frame, 6); }).Line(opening, Brush.Darker(frame, 0.4f), 19).Line(opening, frame, 13);

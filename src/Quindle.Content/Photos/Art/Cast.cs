@@ -1,6 +1,6 @@
 namespace Quindle.Content.PhotoArt;
 
-internal enum Hair { Tousled, Bun, Plait, Capped, Kerchief }
+internal enum Hair { Tousled, Bun, Plait, Capped, Kerchief, Helmeted }
 
 /// <summary>Somebody's build and clothes. Lengths are hundredths of their height.</summary>
 /// <param name="Head">The height of the head: the larger, the younger.</param>
@@ -11,6 +11,9 @@ internal sealed record Person(float Head, Hair Hair, int HairColour, int Top, in
     public int? Apron { get; init; }
     public int Cap { get; init; } = 0x55504A;
     public bool HasScarf { get; init; }
+
+    /// <summary>From the trench on, half of his scarf is gone: one tail is left.</summary>
+    public bool IsScarfHalved { get; init; }
     public bool HasShorts { get; init; }
     public bool HasMoustache { get; init; }
 
@@ -33,6 +36,12 @@ internal static class Cast
     public static readonly Person Matron = Mother with { HairColour = 0xB8B0A8, Top = 0x45404E, Skirt = 0x45404E, Legs = 0x45404E, Girth = 1.15f };
     public static readonly Person Girl = new(23, Hair.Plait, 0x2E2428, 0xE6B23E, 0xEFE2C8) { Skirt = 0xE6B23E };
     public static readonly Person Sweetheart = Girl with { Head = 17.5f, Legs = Skin, Girth = 0.85f };
+
+    /// <summary>A soldier of the other side: grey cloth and a steel helmet.</summary>
+    public static readonly Person Enemy = Comrade with { Hair = Hair.Helmeted, HairColour = 0x8A6A44, Top = 0x6E7882, Legs = 0x5A626C, Cap = 0x5C6462 };
+
+    /// <summary>A child of the war years, in clothes handed down.</summary>
+    public static readonly Person Waif = Child with { HasScarf = false, Head = 25, Top = 0x8C8470, Legs = 0x5E5850, Girth = 1.05f };
 
     /// <summary>The women who took the men's places at the benches.</summary>
     public static readonly Person Worker = Mother with { Hair = Hair.Kerchief, Cap = 0x8C9488, HairColour = 0x4A3428, Top = 0x6A7480, Skirt = 0x6A7480, Apron = 0xB8B4A8, Legs = 0x4A4E58 };

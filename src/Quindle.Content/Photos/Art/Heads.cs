@@ -26,6 +26,9 @@ internal static class Heads
                 .Line("M-40-40Q-30-10-22 4M-20-58Q-4-40 0-28", Brush.Darker(who.Cap, 0.3f), 1.5f, 0.6f).Inked(Figure.Circle(-36, 22, 8), Brush.Darker(who.Cap, 0.2f));
         if (who.Hair == Hair.Capped)
             pen.Inked("M-48-14Q-62-62-14-66Q30-66 46-42L40-28Z", who.Cap).Inked("M14-26L42-34Q60-28 66-20Q40-18 14-26Z", Brush.Darker(who.Cap, 0.5f));
+        if (who.Hair == Hair.Helmeted)
+            pen.Line("M-6-6Q-2 30 24 46", Brush.Sepia, 2, 0.7f).Inked("M-54 0Q-62-68 0-72Q50-70 48-20L60-13Q62-6 51-6Q0-12-54 0Z", who.Cap)
+                .Line("M-52-6Q0-16 56-10", Brush.Darker(who.Cap, 0.45f), 2.5f).Line("M-34-44Q-12-64 22-60", 0xFFFFFF, 3, 0.22f);
     }
 
     private static void Face(Pen pen, Mood mood)

@@ -13,6 +13,8 @@ internal sealed record Stance
     public static readonly Stance Running = new() { Foot = new(0.5f, 0.8f), FarFoot = new(-0.72f, 0.45f), Lean = 17, Hand = new(-0.6f, 0.45f), Wind = 1 };
     public static readonly Stance Seated = new() { Foot = new(0.47f, 0.54f), FarFoot = new(0.6f, 0.54f), Hand = new(0.5f, 0.7f), FarHand = new(0.6f, 0.65f) };
     public static readonly Stance Kneeling = new() { Foot = new(-0.33f, 0.4f), FarFoot = new(0.5f, 0.46f), Lean = 14 };
+    /// <summary>Asleep where he sits: slumped, the head dropped on the chest, the hands in the lap.</summary>
+    public static readonly Stance Dozing = Seated with { Lean = 6, Nod = 36, Mood = Mood.Tender, Hand = new(0.5f, 0.78f), FarHand = new(0.58f, 0.72f) };
     public static readonly Stance Huddled = new() { Foot = new(0.62f, 0.14f), FarFoot = new(0.74f, 0.14f), Hand = new(0.65f, 0.45f), FarHand = new(0.7f, 0.4f) };
 
     public Vector2 Hand { get; init; } = new(0.08f, 0.96f);

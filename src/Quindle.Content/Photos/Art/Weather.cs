@@ -36,6 +36,27 @@ internal static class Weather
     public static Pen Specks(this Pen pen, int count, float x, float y, float width, float height, float size, int rgb = 0xFFF4D8) =>
         pen.Scatter(count, x, y, width, height, (u, v, chance) => pen.Disc(u, v, size * (0.35f + 0.65f * chance * chance), rgb, 0.35f + 0.55f * chance));
 
+    /// <summary>Snow falling slantwise: many small flakes, and a few large soft ones close to the lens.</summary>
+    public static Pen Snowfall(this Pen pen, int count, float x, float y, float width, float height) => pen
+        .Scatter(count, x, y, width, height, (u, v, chance) => pen.Fill(Figure.Ellipse(u, v, 1.4f + 2.6f * chance * chance, 1.2f + 2.2f * chance * chance),
+            0xF8F8FC, 0.45f + 0.45f * chance, chance * 1.2f))
+        .Scatter(count / 18, x, y, width, height, (u, v, chance) => pen.Fill(Figure.Circle(u, v, 6 + 5 * chance), 0xFFFFFF, 0.55f, 3));
+
+    /// <summary>The full moon with its halo and two seas.</summary>
+    public static Pen Moon(this Pen pen, float x, float y, float radius) => pen.Glow(x, y, radius * 3.25f, 0xFFF4D8, 0.65f).Disc(x, y, radius, 0xFFF6DC)
+        .Disc(x - radius * 0.32f, y - radius * 0.24f, radius * 0.2f, 0xEADCBC).Disc(x + radius * 0.35f, y + radius * 0.35f, radius * 0.135f, 0xEADCBC);
+
+    /// <summary>Paints something and then tints all of it at once, as the night or a haze tints whatever stands in it.</summary>
+    public static Pen Tinted(this Pen pen, int rgb, float alpha, Action<Pen> paint)
+    {
+        using (pen.Layer())
+        {
+            paint(pen);
+            pen.Wash(Ink.Plain(Color.Hex(rgb, alpha)).Mixed(Mix.Atop));
+        }
+        return pen;
+    }
+
     public static Pen Cloud(this Pen pen, float x, float y, float scale, int rgb, float alpha = 0.8f) => pen.Put(x, y, scale, _ => pen
         .Fill("M-130 0q10-16 40-16q4-26 36-22q14-34 52-22q22 6 26 28q34-12 46 14q44 0 64 18q-130 12-264 0Z", rgb, alpha, 3));
 

@@ -36,9 +36,7 @@ internal static class TheCandle
         .Put(432, 262, 1, _ => pen.Inked("M-26 6Q-26-24 0-24Q26-24 26 6Z", 0x565C3E, 1.5f).Line("M-30 6H30", 0x3E4230, 4).Line("M-14-14q12-6 24 0", 0xC8C0A0, 2, 0.4f))
         .Put(514, 264, 1, _ => pen.Box(-11, -14, 22, 30, 0x6E7464, 9).Box(-4, -20, 8, 7, 0x3A3A36, 1).Line("M-10-2H10", 0x4E5444, 3));
 
-    private static void Cot(Pen pen) => pen.Line("M-150 30v40M130 30v40", 0x3A2E26, 7).Box(-160, 14, 310, 20, 0x5E5040, 4)
-        .Inked(Figure.Ellipse(112, 0, 34, 14), 0xD8CCB0, 1.5f).Put(112, -16, 0.5f, p => p.Head(Cast.Comrade with { Hair = Hair.Tousled }, Mood.Tender), -100)
-        .Inked("M-160 16Q-150-36-60-34Q20-40 90-14L96 16Z", 0x5E6448, 2).Line("M-120-20Q-20-10 80-8", 0x3E4230, 2, 0.6f);
+    private static void Cot(Pen pen) => Belongings.Cot(pen, Cast.Comrade with { Hair = Hair.Tousled }, 0x5E6448);
 
     private static void Mender(Pen pen) => pen.Shadow(420, 662, 180)
         .Box(300, 566, 150, 96, 0x6E5A3C, 4).Line("M306 590H444M306 640H444", Sepia, 2, 0.5f)

@@ -22,8 +22,7 @@ internal static class TheLorry
         .Grass(60, 0, 470, 520, 50, 16, 0x7E9858).Shadow(765, 540, 160).Put(606, 548, 0.92f, Lorry, -6)
         .Cloud(560, 556, 0.6f, 0xF8ECCC, 0.7f).Cloud(500, 570, 0.5f, 0xF8ECCC, 0.5f);
 
-    private static void Lorry(Pen pen) => pen.Inked("M70-130V-240Q70-262 100-262H210Q226-262 226-240V-130Z", 0x8C8C68)
-        .Line("M122-260v130M176-260v130", 0x5E6244, 2)
+    private static void Lorry(Pen pen) => pen.Lorry(_ => pen
         .Person(Cast.Comrade, 92, -60, -210, Light, Stance.Standing with { Mood = Mood.Grieving, Nod = 18 })
         .Person(Cast.Father with { Top = 0x69704A, Legs = 0x565C3E, Apron = null }, 36, -52, -245, Light, Stance.Standing with
         {
@@ -32,10 +31,7 @@ internal static class TheLorry
             Mood = Mood.Sad,
             Hand = new(-0.05f, 0.85f),
             FarHand = new(0.75f, -0.66f),
-        })
-        .Inked("M228-44V-186H270Q286-186 292-130L330-122Q346-116 346-44Z", 0x566048).Fill("M240-172h28q8 4 12 42h-40Z", 0xE6E8D0)
-        .Box(0, -134, 228, 84, 0x66684A).Line("M2-106H226M2-78H226M30-132v80M196-132v80", 0x40442E, 2.5f)
-        .Times(2, i => pen.Disc(66 + 220 * i, -32, 38, 0x33302C).Disc(66 + 220 * i, -32, 17, 0x8C8C68).Disc(66 + 220 * i, -32, 6, 0x33302C));
+        }));
 
     private static void Chase(Pen pen) => pen.Shadow(110, 612, 64, 0.3f).Shadow(380, 662, 90, 0.3f).Shadow(230, 682, 56, 0.3f)
         .Person(Cast.Mother, 120, 610, 340, Light, Stance.Standing with { Mood = Mood.Grieving, Nod = 16, Wind = 0.5f, Hand = new(0.3f, -0.14f), FarHand = new(0.25f, 0.45f) })

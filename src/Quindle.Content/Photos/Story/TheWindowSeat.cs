@@ -10,7 +10,7 @@ internal static class TheWindowSeat
     public static Picture Picture => Picture.Wide(Night, Dormitory, Friends, Beds);
 
     private static void Night(Pen pen) => pen.Wash(Down(40, 440, 0x2C3C68, 0x7C9CB4)).Specks(130, 200, 30, 560, 330, 2.2f)
-        .Glow(480, 200, 240, 0xFFF4D8, 0.65f).Disc(480, 200, 74, 0xFFF6DC).Disc(456, 182, 15, 0xEADCBC).Disc(506, 226, 10, 0xEADCBC)
+        .Moon(480, 200, 74)
         .Cloud(600, 250, 0.7f, 0xC4CCDC, 0.6f)
         .Fill(Figure.Box(0, 410, 960, 310), 0x46688C).Ripples(50, 430, 414, 100, 100, 0xFFF4D8, 0.9f)
         .Put(545, 408, 0.24f, Buildings.Lighthouse).Fill("M510 414q30-18 76 0Z", 0x34446A);

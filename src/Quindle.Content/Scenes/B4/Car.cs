@@ -35,6 +35,7 @@ internal static class Car
         Node group = body.Part("ANM_DoorGroup");
         (Node front, Node rear, Dial opening) = StaffCar.HangDoors(group);
         Node left = front.Part("INT_DoorLeftHandle", Handle, Placement.At(StaffCar.FrontHandle - StaffCar.FrontHinge));
+        left.Add(new Outline { Colour = Color.Hex(0xFFE2B8) });
         rear.Part("INT_DoorRightHandle", Handle, Placement.At(StaffCar.RearHandle - StaffCar.RearHinge)).Add(new Outline { Colour = Color.Hex(0xFFE2B8) });
         // One box takes a click on either handle: they sit either side of the pillar.
         Xyz between = (StaffCar.RearHandle - StaffCar.FrontHandle) / 2;
@@ -46,8 +47,9 @@ internal static class Car
 
     private static void Handle(Modeller m)
     {
-        m.Box((0, 0, -.01), (.03, .03, .02), Palette.Handle, bevel: .008);
-        m.Box((0, -.01, -.03), (.13, .025, .025), Palette.Handle, bevel: .01);
+        // Chunky for the car's size on its face, so that the pair reads as handles from the road.
+        m.Box((0, 0, -.015), (.06, .07, .03), Palette.Handle, bevel: .01);
+        m.Box((0, -.015, -.04), (.21, .085, .04), Palette.Handle, bevel: .02);
     }
 
     // The slider goes to its right stop and back through hiss; joined with the ruin's aerial it stops on the station, a little past and

@@ -37,7 +37,7 @@ internal static class Table
 
         Lantern(main);
         // The snapshot that fell from the officer's pocket onto the seat as the ball came over.
-        main.Photo<Photo_16>(Placement.At(1.62f, (float)StaffCar.Sill + .37f, -.3f, yaw: -14, pitch: 84), size: .15f);
+        main.Photo<Photo_16>(Placement.At(1.8f, (float)StaffCar.Sill + .37f, -.3f, yaw: -14, pitch: 84), size: .15f);
 
         Dial roll = ball.Along(Rolled);
         Dial shown = ball.Shown(initial: false);

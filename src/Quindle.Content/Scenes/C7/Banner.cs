@@ -20,7 +20,7 @@ internal static class Banner
         Node body = group.Part("SPC_PCA_BannerBody", m => Cloth(m, (From, top, z), (To, top, z)));
         body.Add(new PointCache(body.Get<MeshRenderer>(), FallSeconds, (p, t) => Fallen(p, t, top)));
         Dial gone = body.Shown();
-        group.Animate(new AnimatorGraph().From("IDLE").On("Fall").Play("Fall", FallSeconds, gone.Set(1)).Rest("AfterFall_IDLE"));
+        group.Animate(new AnimatorGraph().From("IDLE").With<ANM_C7BannerGroup_IDLE>().On("Fall").Play("Fall", FallSeconds, gone.Set(1)).Rest("AfterFall_IDLE"));
         group.Part("Ties", m =>
         {
             foreach (double x in (ReadOnlySpan<double>)[From, (From + To) / 2, To])

@@ -15,6 +15,12 @@ internal static class BrokenFrame
 
     private const double Post = BridgeBrokenShieldJoin.FrameRight + .08, Foot = -1.62;
 
+    /// <summary>
+    /// The levers stand inside the post, on the bars' side: seen from the image's angle, far round towards the river, the face shows little
+    /// more than the bars, and a lever beyond the post was hidden behind it while it had to be pulled.
+    /// </summary>
+    private const float LeverInside = .3f;
+
     public static void Build(Node main)
     {
         Placement frame = Trench.FrameStands;
@@ -34,9 +40,9 @@ internal static class BrokenFrame
         });
         group.Animate(BridgeBrokenShieldJoin.TramGraph(s, Ends));
 
-        main.Part("INT_TramCarUpHandle1", Lever, frame * Placement.At((float)Post + .12f, (float)(BridgeBrokenShieldJoin.Sag * BridgeBrokenShieldJoin.BarKnee) - .05f, -.1f))
+        main.Part("INT_TramCarUpHandle1", Lever, frame * Placement.At((float)Post - LeverInside, (float)(BridgeBrokenShieldJoin.Sag * BridgeBrokenShieldJoin.BarKnee) - .05f, -.1f))
             .AsHandle<SceneD5InteractionTramCarUpHandle1>("InteractionTramCarUpHandle1", Grip, GripCentre);
-        main.Part("INT_TramCarDownHandle3", Lever, frame * Placement.At((float)Post + .12f, (float)BridgeBrokenShieldJoin.OnImage(1).Y - .25f, -.1f))
+        main.Part("INT_TramCarDownHandle3", Lever, frame * Placement.At((float)Post - LeverInside, (float)BridgeBrokenShieldJoin.OnImage(1).Y - .25f, -.1f))
             .AsHandle<SceneD5InteractionTramCarDownHandle3>("InteractionTramCarDownHandle3", Grip, GripCentre);
 
         // The plate that the frame held lies where the blast threw it, face down on the step, and the sandbags at the frame's foot are torn.
@@ -46,7 +52,7 @@ internal static class BrokenFrame
             m.Row(4, (-.3, -.26, -.025), (.3, -.26, -.025), _ => m.Sphere(default, .018, Steel * .9, sides: 5));
         }, frame * Placement.At((float)Post + .9f, (float)Foot + .05f, -.6f, pitch: 84, yaw: 20));
         main.Part("TornSandbags", Props.Sandbags(.9, 2, Hessian * .9), frame * Placement.At((float)Post + .5f, (float)Foot, .35f, yaw: 8));
-        main.Photo<Photo_17>(frame * Placement.At((float)Post - .6f, (float)Foot + .04f, -.35f, yaw: 14), size: .34f);
+        main.Photo<Photo_17>(frame * Placement.At((float)Post - .95f, (float)Foot + .01f, -.35f, yaw: 14, pitch: 90), size: .8f);
     }
 
     private static readonly Xyz Grip = (.22, .4, .2), GripCentre = (0, .17, 0);

@@ -32,7 +32,7 @@ internal static class Tank
         });
         Dial away = tank.Along(t => Placement.At(6.5f * Num.SmoothStep(0, 1, t), .015f * MathF.Sin(t * 90), 0, roll: 1.2f * MathF.Sin(t * 60)));
         Dial turret = tank.Find("Turret")!.Hinge(Axis.Y);
-        group.Animate(new AnimatorGraph().From("IDLE")
+        group.Animate(new AnimatorGraph().From("IDLE").With<ANM_D5TankGroup_IDLE>()
             .On("Start").Play("Start", StartSeconds, turret.To(-25, Ease.InOutSine).During(0, 1), away.To(1, Ease.InOutSine).During(1, StartSeconds))
             .Rest("AfterStart_IDLE").With<ANM_RenewAllWhenEnter>());
     }

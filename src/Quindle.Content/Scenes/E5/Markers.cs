@@ -46,7 +46,7 @@ internal static class Markers
         }
         blast.Animate(new AnimatorGraph().From("IDLE")
             .On("Start").Play("Start", BlastSeconds, [.. flung.Select((dial, i) => dial.To(1, Ease.Linear).During(.05f * i, 1.2f + .05f * i))])
-            .Rest("AfterStart_IDLE"));
+            .Rest("AfterStart_IDLE").With<ANM_E5TokenBlastGroup_AfterStart_IDLE>());
         blast.Part("AfterBlast");
     }
 
