@@ -47,6 +47,7 @@ public static class StoryPlan
         yield return D3.Camp.Diorama;
         yield return D4.BackRoom.Diorama;
         yield return D5.Trench.Diorama;
+        yield return D6.Cave.Diorama;
 
         // The boat.
         yield return E3.Boat.Diorama;
