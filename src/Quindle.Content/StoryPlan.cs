@@ -42,6 +42,7 @@ public static class StoryPlan
 
         // The army camp.
         yield return B5.ArmyCamp.Diorama;
+        yield return B6.FountainSquare.Diorama;
 
         // The camp.
         yield return D3.Camp.Diorama;
@@ -139,6 +140,9 @@ public static class StoryPlan
         yield return SignBannerJoin.Join;
         yield return ChandelierWaterTankStandJoin.Join;
         yield return CandleHolderJoin.Flume;
+
+        // With the cave. Its cloth hangs upright across the edge, so that from a little higher or lower it still looks whole.
+        yield return BannerVaseJoin.Join.SetUpBy(E5.CommandRoom.TramcarHasCrossed).TakingHoldWithin(8);
 
         yield break;
     }

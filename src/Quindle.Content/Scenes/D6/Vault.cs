@@ -22,6 +22,8 @@ internal static class Vault
             Fallen(m);
             Timbers(m);
         });
+        // Beyond the vault's edges, wherever a steep look past them goes, more rock in the dark.
+        scenery.Backdrop(m => m.Sky(80, Paint.Of(0x2E2620), Paint.Of(0x1E1814)));
     }
 
     /// <summary>Packed earth, rising towards the walls, in the terrain's own frame about the cave's middle.</summary>
@@ -56,8 +58,8 @@ internal static class Vault
             m.Mirror(() => m.Beam((.8, -.05, 0), (.72, 2.05, 0), .2, Timber, bevel: .02));
             m.Box((0, 2.1, 0), (2.1, .22, .24), Timber * .9, bevel: .025, roll: 2);
             m.Box((0, 1, .9), (1.5, 2.2, .1), Paint.Of(0x100C0A).Shaded(), bevel: 0);
-            m.Mirror(() => m.Blob((1.2, 1.2, .4), (.5, 1.4, .8), DarkRock, roughness: .3));
-            m.Blob((0, 2.6, .4), (1.6, .5, .8), DarkRock, roughness: .3);
+            m.Mirror(() => m.Blob((1.1, 1.1, .5), (.3, 1.1, .5), DarkRock, roughness: .3));
+            m.Blob((0, 2.5, .5), (1.3, .35, .5), DarkRock, roughness: .3);
         }
     }
 }
