@@ -144,6 +144,9 @@ public static class StoryPlan
         // With the cave. Its cloth hangs upright across the edge, so that from a little higher or lower it still looks whole.
         yield return BannerVaseJoin.Join.SetUpBy(E5.CommandRoom.TramcarHasCrossed).TakingHoldWithin(8);
 
+        // With the room round the cube, once every photo is found.
+        yield return OutsideD5FinalJoin.Join;
+
         yield break;
     }
 
