@@ -34,7 +34,7 @@ internal static class Town
     }
 
     /// <summary>Where the square ends towards the window, over the street below.</summary>
-    private const double Terrace = -3.6;
+    private const double Terrace = -3.9;
 
     private static double Ground(double x, double z) => .03 * Lumps.At(x, z, .7, seed: 3) - (z < Terrace ? 4 : 0);
 
@@ -66,6 +66,11 @@ internal static class Town
             m.Rod((-.6, .55, .2), (-1.4, .3, .2), .025, Paint.Of(0x7A6040));
             m.Put(Props.Sack(.5), .1, .6, 0);
         }
+        // An old man on the bench, and a woman crossing with her basket.
+        m.Put(Props.Person(Posture.Sitting with { Lean = 10, Nod = 12 }, 1.68, Paint.Of(0x4A4A52), Paint.Of(0x3A3A40), Paint.Of(0xC8C8C0), headwear: Headwear.Hat,
+            hat: Paint.Of(0x3A3430)), 4.2, .42, -1.2, yaw: -70);
+        m.Put(Props.Person(Posture.Walking, 1.62, Paint.Of(0x6A4A5A), Paint.Of(0x4A3A40), Paint.Of(0x5A3A28), headwear: Headwear.Bun, skirt: true,
+            holding: Props.Bucket(.25, Paint.Of(0x9A7A4A))), -2.8, 0, 1.4, yaw: 100);
         foreach ((double x, double z, double yaw) in (ReadOnlySpan<(double, double, double)>)[(-2.4, -1.6, 30), (-1.9, -2.2, 160), (2.2, -2.5, -60)])
             m.Put(Props.Bird(.3, Paint.Of(0x8A8C94)), x, 0, z, yaw: yaw);
     }

@@ -4,7 +4,8 @@ namespace Quindle.Content.D6;
 
 /// <summary>
 /// The rock: a low vault, sooty over the fire, its floor of packed earth and fallen stone, and at the back on the right the way on, a
-/// passage propped with an old mine's timbers that goes on into the dark. Towards the mouth the floor falls away.
+/// passage propped with an old mine's timbers that goes on into the dark; the timbering's sets still stand across the cave. Towards
+/// the mouth the floor falls away.
 /// </summary>
 internal static class Vault
 {
@@ -21,6 +22,8 @@ internal static class Vault
             m.Terrain((2 * HalfWidth + 2, Back - Front + 2), (x, z) => Ground(x, z), (x, z) => Earth(x, z - (Front + Back) / 2), cells: 40);
             Fallen(m);
             Timbers(m);
+            foreach (double z in (double[])[-.8, 4.6])
+                Set(m, z);
         });
         // Beyond the vault's edges, wherever a steep look past them goes, more rock in the dark.
         scenery.Backdrop(m => m.Sky(80, Paint.Of(0x2E2620), Paint.Of(0x1E1814)));
@@ -48,6 +51,18 @@ internal static class Vault
             m.Rock((x + m.Jitter(.5), 0, z + m.Jitter(.5)), (size * .6, size * .45, size * .6), DarkRock);
         }
         m.Scatter(s => s.Rock(default, (.12, .08, .1), Rock * .9), 40, (0, 0, 2), (4, 4), (_, _) => 0);
+    }
+
+    /// <summary>A set of the old mine's timbering across the cave: two posts wedged against the rock and a cap over them.</summary>
+    private static void Set(Modeller m, double z)
+    {
+        m.Mirror(() =>
+        {
+            m.Beam((3.5, -.05, z), (3.3, 2.9, z), .22, Timber * m.Between(.85, 1.05), bevel: .02, taper: .9);
+            m.Box((3.25, 2.75, z), (.25, .12, .3), Timber * .8, bevel: .015, roll: 20);
+        });
+        m.Box((0, 3.0, z), (7.2, .26, .28), Timber, bevel: .03, roll: m.Jitter(1.5));
+        m.Row(6, (-2.8, 3.18, z), (2.8, 3.18, z), _ => m.Box(default, (.9, .08, .5), Timber * .75, bevel: .01, yaw: m.Jitter(6)));
     }
 
     /// <summary>Two posts and a cap at the mouth of the way on, and the black of the passage behind them.</summary>
