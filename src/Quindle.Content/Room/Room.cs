@@ -28,7 +28,7 @@ public static class Room
         Node first = new("SceneOutside0", rooms);
         Node second = new("SceneOutside1", rooms);
         second.SetActive(false);
-        Vines.Build(second.Part("Parlour", InWorld), InWorld);
+        Vines.Build(second.Part("Overgrown", InWorld), InWorld);
 
         Node parlour = first.Part("Parlour", InWorld);
         parlour.Part("KeyLight", KeyLight)

@@ -15,13 +15,16 @@ public sealed class SceneB6Extra : SceneExtraBase
 
     public int calendarTearCount;
 
+    /// <summary>More than any one stay at the house can tear; a count past it comes from a damaged file.</summary>
+    public const int MostTears = 100_000;
+
     public override void ResetSceneExtra() => (currentState, televisionIsOn, calendarTearCount) = (UnderClouds, false, 0);
 
     protected override void Declare(SavedFields saved)
     {
-        saved.Keep(ref currentState);
+        saved.Keep(ref currentState, UnderClouds, FireOut);
         saved.Keep(ref televisionIsOn);
-        saved.Keep(ref calendarTearCount);
+        saved.Keep(ref calendarTearCount, 0, MostTears);
     }
 }
 
