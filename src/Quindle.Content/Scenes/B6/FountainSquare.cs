@@ -22,7 +22,7 @@ public static class FountainSquare
         stage.Pose(AtTheFountain, Fountain.Pose, Air);
         stage.Pose(TheSquare, Pose.Framing(Faces.B, (0, 3.4, 2.6), metresAcross: 12.5f, tip: 13), Air);
         stage.Pose(AtTheVane, Vane.Pose, Air);
-        stage.Pose(Indoors, Pose.Framing(Faces.B, (0, 1.45, House.Back - 1.9), metresAcross: 4.6f, tip: 4), Colours.Indoors);
+        stage.Pose(Indoors, Pose.Framing(Faces.B, (0, 1.3, House.Back - 2.0), metresAcross: 4.6f, tip: 20), Colours.Indoors);
         stage.Pose(AtTheTelevision, Pose.Framing(Faces.B, House.Television + (0, .15, -.5), metresAcross: 1.5f), Colours.Indoors);
         stage.Pose(AtTheCalendar, Pose.Framing(Faces.B, House.Calendar + (0, -.35, -.5), metresAcross: 1.7f), Colours.Indoors);
         stage.Ride(TheSquare, AtTheFountain);

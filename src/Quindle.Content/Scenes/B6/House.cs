@@ -17,7 +17,7 @@ internal static class House
 
     public static readonly Xyz VaneFoot = (-2.2, Eaves + Rise + .05, Middle);
 
-    public static readonly Xyz Television = (-2.6, 1.15, Back - .45), Calendar = (2.5, 1.75, Back - .12);
+    public static readonly Xyz Television = (-2.6, 1.15, Back - .45), Calendar = (2.5, 1.75, Back - .2);
 
     private static readonly Xyz BackDoor = (.7, 0, Back - .1), BackWindow = (-1.0, 1.0, Back - .1);
 
@@ -32,10 +32,9 @@ internal static class House
     private static void Shell(Modeller m)
     {
         double depth = Back - Front;
-        m.Block((0, -.2, Middle), (2 * HalfWidth + .2, .5, depth + .2), Limestone * .9, .03);
+        m.Block((0, -.4, Middle), (2 * HalfWidth + .2, .4, depth + .2), Limestone * .9, .03);
         m.Mirror(() => m.Wall((HalfWidth, 0, Middle), depth, Eaves, Plaster, yaw: -90, thickness: .25));
         m.Wall((0, 0, Back), 2 * HalfWidth, Eaves, Plaster, thickness: .25, openings: [(BackDoor.X, 0, 1, 2.1), (BackWindow.X, BackWindow.Y, 1, 1.2)]);
-        m.Floor((0, Storey, Middle), 2 * HalfWidth, depth, Boards * .8, thickness: .2);
         using (m.At(0, Eaves, Middle, yaw: 90))
             m.Roof(default, depth, 2 * HalfWidth, Rise, Slate, Facing.Tiles, gables: Plaster, overhang: .4, size: 1.5);
         m.Put(Props.Chimney(1.4, .7, Brick(), 2), 2.6, Eaves + Rise * .4, Middle + .6);
@@ -67,13 +66,18 @@ internal static class House
     private static void Room(Modeller m)
     {
         m.Floor((0, .02, Middle), 2 * HalfWidth - .3, Back - Front - .3, Boards);
-        m.Box((0, 2.6, Back - .14), (2 * HalfWidth - .3, .05, .03), Oak, bevel: .01);
+        // Papered walls over a dark dado.
+        m.Wall((0, 0, Back - .14), 2 * HalfWidth - .3, Storey, Wallpaper, thickness: .02,
+            openings: [(BackDoor.X, 0, 1.05, 2.15), (BackWindow.X, BackWindow.Y, 1.05, 1.25)]);
+        m.Mirror(() => m.Wall((HalfWidth - .14, 0, Middle), Back - Front - .3, Storey, Wallpaper, yaw: -90, thickness: .02));
+        m.Box((0, .45, Back - .16), (2 * HalfWidth - .3, .9, .02), Oak * .8, bevel: 0);
+        m.Box((0, 2.6, Back - .18), (2 * HalfWidth - .3, .05, .03), Oak, bevel: .01);
         m.Put(Props.Cabinet(1.3, .85, Oak), Television.X, 0, Back - .4);
         m.Put(Props.Table(.7, .45, .75), Calendar.X, 0, Back - .45);
         m.Put(Props.Armchair(Paint.Of(0x7A5A4A)), -1.8, 0, Back - 2.2, yaw: 160);
         m.Put(Props.Rug(2.6, 1.8, Paint.Of(0x8A4A3A)), -.6, .03, Back - 2.4);
-        m.Put(Props.PictureFrame(.6, .45, Oak), -3.2, 1.9, Back - .15);
-        m.Put(Props.WallClock(.16, 4.5), 1.6, 2.2, Back - .15);
+        m.Put(Props.PictureFrame(.6, .45, Oak), -3.2, 1.9, Back - .19);
+        m.Put(Props.WallClock(.16, 4.5), 1.6, 2.2, Back - .19);
     }
 
     /// <summary>The moving things indoors: the back door, the window's casements, the television and the calendar.</summary>
@@ -122,7 +126,7 @@ internal static class House
             m.Box((0, 0, 0), (.42, .6, .02), Paint.Of(0xEAE2CE), bevel: .005);
             m.Box((0, .26, -.012), (.42, .08, .01), Geranium * .8, bevel: 0);
             m.Lettering("1945", (0, .14, -.015), .07, Paint.Of(0x3A3430));
-            m.Row(5, (-.16, .0, -.012), (-.16, -.22, -.012), i => m.Box((.0, 0, 0), (.32, .006, .002), Paint.Of(0x8A8478), bevel: 0));
+            m.Row(5, (0, 0, -.012), (0, -.22, -.012), _ => m.Box(default, (.32, .006, .002), Paint.Of(0x8A8478), bevel: 0));
         });
         // A ring of pages, one season to a tear.
         calendar.Animate(new AnimatorGraph().From("IDLE")
