@@ -17,7 +17,7 @@ public static class Cave
     private static void Build(Stage stage)
     {
         stage.Pose(AtTheVase, Vase.Pose, Close);
-        stage.Pose(TheCave, Pose.Framing(Faces.D, (.2, 1.1, 2.0), metresAcross: 5.8f, tip: 16), Smoke);
+        stage.Pose(TheCave, Pose.Framing(Faces.D, (.1, 1.3, 2.2), metresAcross: 5.4f, tip: 17), Smoke);
         stage.Pose(AtTheBarrel, Pose.Framing(Faces.D, Barrel.Middle + (-.2, .25, -.2), metresAcross: 2.4f, tip: 14), Close);
         stage.Pose(IntoTheBeer, Pose.Framing(Faces.D, Barrel.Top + (0, .05, 0), metresAcross: .8f, tip: 50), Close);
         stage.Ride(AtTheVase, TheCave);
