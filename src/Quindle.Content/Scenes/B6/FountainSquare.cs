@@ -20,7 +20,7 @@ public static class FountainSquare
     private static void Build(Stage stage)
     {
         stage.Pose(AtTheFountain, Fountain.Pose, Air);
-        stage.Pose(TheSquare, Pose.Framing(Faces.B, (0, 3.4, 2.6), metresAcross: 12.5f, tip: 13), Air);
+        stage.Pose(TheSquare, Pose.Framing(Faces.B, (0, 4.5, 2.8), metresAcross: 13f, tip: 13), Air);
         stage.Pose(AtTheVane, Vane.Pose, Air);
         stage.Pose(Indoors, Pose.Framing(Faces.B, (0, 1.3, House.Back - 2.0), metresAcross: 4.6f, tip: 20), Colours.Indoors);
         stage.Pose(AtTheTelevision, Pose.Framing(Faces.B, House.Television + (0, .15, -.5), metresAcross: 1.5f), Colours.Indoors);

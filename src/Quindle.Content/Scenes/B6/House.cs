@@ -15,7 +15,8 @@ internal static class House
 
     private const double Middle = (Front + Back) / 2;
 
-    public static readonly Xyz VaneFoot = (-2.2, Eaves + Rise + .05, Middle);
+    /// <summary>On the ridge, which runs back from the gable over the square.</summary>
+    public static readonly Xyz VaneFoot = (0, Eaves + Rise + .02, Front + 1.2);
 
     public static readonly Xyz Television = (-2.6, 1.15, Back - .45), Calendar = (2.5, 1.75, Back - .2);
 

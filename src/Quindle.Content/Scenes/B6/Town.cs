@@ -13,9 +13,8 @@ internal static class Town
         scenery.Add(m =>
         {
             m.Terrain((70, 70), Ground, (x, z) => Cobbles * (1 + .08 * Lumps.At(x, z, 1.5, seed: 5)), cells: 56, horizon: 200);
-            // The square is a terrace over the lower street: a parapet along its edge.
-            m.Row(14, (-9.1, 0, Terrace), (9.1, 0, Terrace), _ => m.Block(default, (1.3, .55, .4), Limestone * .95, .03));
-            m.Wall((0, -4, Terrace - .25), 30, 4, Limestone * .8, Facing.Stones, thickness: .3, size: 1.4);
+            // The square is a terrace over the lower street, walled in dressed stone.
+            m.Wall((0, -8, Terrace + .05), 30, 8, Limestone * .68, Facing.Stones, thickness: .3);
             m.Floor((0, .01, 0), 12, 8, Cobbles * 1.05, Facing.Stones, size: 2);
             Neighbours(m);
             Square(m);
@@ -34,9 +33,9 @@ internal static class Town
     }
 
     /// <summary>Where the square ends towards the window, over the street below.</summary>
-    private const double Terrace = -3.9;
+    private const double Terrace = -2.05;
 
-    private static double Ground(double x, double z) => .03 * Lumps.At(x, z, .7, seed: 3) - (z < Terrace ? 4 : 0);
+    private static double Ground(double x, double z) => .03 * Lumps.At(x, z, .7, seed: 3) - (z < Terrace ? 8 : 0);
 
     /// <summary>The neighbours to either side and across the way, and the church tower behind.</summary>
     private static void Neighbours(Modeller m)
@@ -71,7 +70,7 @@ internal static class Town
             hat: Paint.Of(0x3A3430)), 4.2, .42, -1.2, yaw: -70);
         m.Put(Props.Person(Posture.Walking, 1.62, Paint.Of(0x6A4A5A), Paint.Of(0x4A3A40), Paint.Of(0x5A3A28), headwear: Headwear.Bun, skirt: true,
             holding: Props.Bucket(.25, Paint.Of(0x9A7A4A))), -2.8, 0, 1.4, yaw: 100);
-        foreach ((double x, double z, double yaw) in (ReadOnlySpan<(double, double, double)>)[(-2.4, -1.6, 30), (-1.9, -2.2, 160), (2.2, -2.5, -60)])
+        foreach ((double x, double z, double yaw) in (ReadOnlySpan<(double, double, double)>)[(-2.4, -1.2, 30), (-1.9, -1.7, 160), (2.2, -1.8, -60)])
             m.Put(Props.Bird(.3, Paint.Of(0x8A8C94)), x, 0, z, yaw: yaw);
     }
 }

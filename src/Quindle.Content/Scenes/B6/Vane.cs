@@ -10,7 +10,7 @@ namespace Quindle.Content.B6;
 internal static class Vane
 {
     /// <summary>Metres to one of the vane's units.</summary>
-    private const float Scale = .55f;
+    private const float Scale = .9f;
 
     public const float WaitSeconds = 5, SwingSeconds = 2, SwingDegrees = -40;
 
@@ -21,7 +21,8 @@ internal static class Vane
 
     public static Placement Pose => TokenVaneJoin.Join.PoseFor(Stands, TokenVaneJoin.HouseDepth);
 
-    public static Xyz Middle => House.VaneFoot + (0, .6, 0);
+    /// <summary>Where its hotspot hangs: on the roof below it, so that the ring does not hide it.</summary>
+    public static Xyz Middle => House.VaneFoot + (0, -.5, -.7);
 
     public static void Build(Node main)
     {
