@@ -42,11 +42,13 @@ public static class StoryPlan
 
         // The army camp.
         yield return B5.ArmyCamp.Diorama;
+        yield return B6.FountainSquare.Diorama;
 
         // The camp.
         yield return D3.Camp.Diorama;
         yield return D4.BackRoom.Diorama;
         yield return D5.Trench.Diorama;
+        yield return D6.Cave.Diorama;
 
         // The boat.
         yield return E3.Boat.Diorama;
@@ -137,6 +139,12 @@ public static class StoryPlan
         yield return SignBannerJoin.Join;
         yield return ChandelierWaterTankStandJoin.Join;
         yield return CandleHolderJoin.Flume;
+
+        // With the cave. Its cloth hangs upright across the edge, so that from a little higher or lower it still looks whole.
+        yield return BannerVaseJoin.Join.SetUpBy(E5.CommandRoom.TramcarHasCrossed).TakingHoldWithin(8);
+
+        // With the room round the cube, once every photo is found.
+        yield return OutsideD5FinalJoin.Join;
 
         yield break;
     }

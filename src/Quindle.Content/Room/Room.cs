@@ -13,7 +13,7 @@ public static class Room
 
     internal const float StandHeight = 0.56f;
 
-    private const float UnitsPerMetre = 42;
+    internal const float UnitsPerMetre = 42;
 
     private static readonly Placement InWorld = Placement.At(0, -Cube.Half - StandHeight * UnitsPerMetre, 0, scale: UnitsPerMetre);
     private static readonly Placement KeyLight = Placement.At(Vector3.Zero, pitch: 52, yaw: 118);
@@ -26,7 +26,9 @@ public static class Room
     {
         Node rooms = slots.Make(ObjName.OutsideSceneGroup, parent);
         Node first = new("SceneOutside0", rooms);
-        new Node("SceneOutside1", rooms).SetActive(false);
+        Node second = new("SceneOutside1", rooms);
+        second.SetActive(false);
+        Vines.Build(second.Part("Overgrown", InWorld), InWorld);
 
         Node parlour = first.Part("Parlour", InWorld);
         parlour.Part("KeyLight", KeyLight)

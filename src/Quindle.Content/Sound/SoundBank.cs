@@ -46,5 +46,7 @@ public static class SoundBank
         TrenchSounds.Write(new("SceneD5"));
         BridgeSounds.Write(new("SceneC7"));
         ArmyCampSounds.Write(new("SceneB5"));
+        CaveSounds.Write(new("SceneD6"));
+        FountainSquareSounds.Write(new("SceneB6"));
     }
 }

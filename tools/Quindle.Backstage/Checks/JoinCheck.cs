@@ -101,14 +101,14 @@ public static class JoinCheck
     }
 
     /// <summary>How much of the far half that is seen lies behind the near half's outline, and how many of its pixels are seen.</summary>
-    /// <remarks>The far half is the part that lies furthest from the eye; the near half is all the others.</remarks>
+    /// <remarks>
+    /// The far half is the part that lies furthest from the eye, and the near half all the others; for a join with the room round the
+    /// cube, the near half is the room's and the far one what lies behind the face's window.
+    /// </remarks>
     public static (float Share, int Seen) Within(MarkPositionBase join, View view)
     {
         int face = join.sortedFaceIndexList[0];
-        Vector3 eye = -view.Forward * Rig.CM_VCameraBg.Node.Position.Length();
-        Node[] parts = [.. join.AllParts];
-        Node far = parts.MaxBy(part => Vector3.Distance(part.Position, eye))!;
-        (Sight near, Sight farOne) = (new(view, face, [.. parts.Where(part => part != far)]), new(view, face, [far]));
+        (Sight near, Sight farOne) = join.connectedFacesNumber == 0 ? WithTheRoom(join, view, face) : WithinTheFace(join, view, face);
         (int seen, int within) = (0, 0);
         for (int y = 0; y < Sight.Size; y++)
         {
@@ -124,6 +124,22 @@ public static class JoinCheck
             }
         }
         return (seen == 0 ? 0 : within / (float)seen, seen);
+    }
+
+    private static (Sight Near, Sight Far) WithinTheFace(MarkPositionBase join, View view, int face)
+    {
+        Vector3 eye = -view.Forward * Rig.CM_VCameraBg.Node.Position.Length();
+        Node[] parts = [.. join.AllParts];
+        Node far = parts.MaxBy(part => Vector3.Distance(part.Position, eye))!;
+        return (new(view, face, [.. parts.Where(part => part != far)]), new(view, face, [far]));
+    }
+
+    private static (Sight Near, Sight Far) WithTheRoom(MarkPositionBase join, View view, int face)
+    {
+        Side[] halves = [.. join.Halves];
+        Node[] room = [.. halves.Where(half => half is RoomSide).SelectMany(half => half.Parts)];
+        Node[] behind = [.. halves.Where(half => half is not RoomSide).SelectMany(half => half.Parts)];
+        return (new(view, face, room, inTheRoom: true), new(view, face, behind));
     }
 
     /// <summary>Joins that are on offer together and so near each other that the camera could snap onto either.</summary>

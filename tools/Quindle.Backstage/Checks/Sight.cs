@@ -13,6 +13,7 @@ public sealed class Sight
     private static readonly float Focal = Size / 2f / MathF.Tan(FieldOfView / 2 * Num.Radians);
 
     private readonly int face;
+    private readonly bool inTheRoom;
     private readonly Vector3 eye;
     private readonly Quaternion toView;
 
@@ -21,15 +22,16 @@ public sealed class Sight
     private readonly float[] others = new float[Size * Size];
 
     /// <param name="subjects">The nodes whose meshes, with all below them, are looked for; other solid meshes can hide them.</param>
-    public Sight(View view, int face, IReadOnlyCollection<Node> subjects)
+    /// <param name="inTheRoom">What is seen of the room round the cube instead, which no window cuts.</param>
+    public Sight(View view, int face, IReadOnlyCollection<Node> subjects, bool inTheRoom = false)
     {
-        (this.face, toView) = (face, Quaternion.Conjugate(view.Rotation));
+        (this.face, this.inTheRoom, toView) = (face, inTheRoom, Quaternion.Conjugate(view.Rotation));
         eye = -view.Forward * Rig.CM_VCameraBg.Node.Position.Length();
         HashSet<Node> wanted = [.. subjects.SelectMany(node => node.Descendants())];
         foreach (MeshRenderer renderer in App.Graph.Running<MeshRenderer>())
         {
             bool isWanted = wanted.Contains(renderer.Node);
-            if (renderer.Node.Layer == Cube.Layer(face) && (isWanted || renderer.SharedMaterial.Shader.Blend == Blend.Opaque))
+            if (renderer.Node.Layer == (inTheRoom ? Cube.RoomLayer : Cube.Layer(face)) && (isWanted || renderer.SharedMaterial.Shader.Blend == Blend.Opaque))
                 Draw(renderer, isWanted ? subject : others);
         }
     }
@@ -112,7 +114,7 @@ public sealed class Sight
     {
         MeshData mesh = renderer.Mesh.Data;
         Matrix4x4 world = renderer.Node.WorldMatrix;
-        Plane window = new(-Cube.Outward(face), renderer.SharedMaterial.GetFloat("_NeedClip") > 0 ? Cube.Half : float.MaxValue);
+        Plane window = new(-Cube.Outward(face), !inTheRoom && renderer.SharedMaterial.GetFloat("_NeedClip") > 0 ? Cube.Half : float.MaxValue);
         Plane lens = new(-eye.Unit(), eye.Length() - Rig.mainCameraBg.Near);
         Span<Vector3> corners = stackalloc Vector3[5], behindWindow = stackalloc Vector3[4];
         for (int first = 0; first < mesh.Indices.Length; first += 3)

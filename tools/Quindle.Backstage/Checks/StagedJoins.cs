@@ -21,7 +21,12 @@ public static class StagedJoins
             MarkPositionBase rule = Connection(join.Name);
             Studio.EmptyTheCube();
             foreach (Side side in rule.Halves)
-                Studio.Show(side.Scene, side.Pose ?? Scene(side.Scene).initialMoveState);
+            {
+                if (side is RoomSide room)
+                    Studio.ToTheRoom(room.Room);
+                else
+                    Studio.Show(side.Scene, side.Pose ?? Scene(side.Scene).initialMoveState);
+            }
             session.Wait(SettleSeconds);
             if (join.SetUp is { } setUp)
             {
@@ -37,6 +42,7 @@ public static class StagedJoins
             else
                 world.Faults.Add($"{join.Name}: not on offer with its scenes in its poses");
             rule.isBlocked = wasBlocked;
+            Studio.ToTheRoom(0);
             RenewAll();
         }
     }

@@ -33,6 +33,15 @@ public sealed class Studio : IDisposable
         RenewAll();
     }
 
+    /// <summary>Puts up one of the two rooms round the cube: the second stands only once every photo is found, which no walk reaches.</summary>
+    public static void ToTheRoom(int room)
+    {
+        OutsideManager outside = Services.OutsideManager;
+        outside.currentOutsideSceneIndex = room;
+        outside.outsideScene0.SetActive(room == 0);
+        outside.outsideScene1.SetActive(room == 1);
+    }
+
     public static void EmptyTheCube()
     {
         Hub.SAVING_IS_BLOCKED = true;

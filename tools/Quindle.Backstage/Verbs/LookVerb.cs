@@ -12,7 +12,7 @@ internal static class LookVerb
     public static Verb Verb => new(
         "look",
         "--out DIR --shots LIST [--quality low|medium|high]",
-        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away\"."
+        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away; D5@2 room=1 view=-12,262\"."
             + " With --quality, as the game draws them at that level without a graphics card.",
         Run);
 
@@ -61,6 +61,8 @@ internal static class LookVerb
         {
             if (word is ["view", var pitch, var yaw])
                 views.Add(new(Number(pitch), Number(yaw)));
+            else if (word is ["room", var room])
+                Studio.ToTheRoom(int.Parse(room));
             else if (word is ["ride", var pose, var seconds])
                 Ride(runtime, words[0].Split('@')[0], int.Parse(pose), Number(seconds));
             else if (word is [var join])

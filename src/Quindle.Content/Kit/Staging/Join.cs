@@ -26,6 +26,9 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
 
     public IEnumerable<int> FaceNumbers => Scenes.Select(Faces.Showing);
 
+    /// <summary>One half lies in the room round the cube, the other behind its one face's window.</summary>
+    public bool JoinsTheRoom { get; init; }
+
     /// <param name="scenes">The codes of the scenes that share it.</param>
     /// <param name="seam">Where the object's origin lies: a <see cref="Cube.Edge"/> or a <see cref="Cube.Corner"/>.</param>
     /// <param name="scale">World units to one of the object's own; a window is 24.5 across.</param>
@@ -89,7 +92,7 @@ public sealed record Join(string Name, Func<MarkPositionBase> MakeRule, View Vie
 
         MarkPositionBase rule = MakeRule();
         rule.snapDist = SnapDegrees;
-        rule.connectedFacesNumber = Scenes.Count;
+        rule.connectedFacesNumber = JoinsTheRoom ? 0 : Scenes.Count;
         rule.connectedFaceIndexA = FaceNumbers.First();
         rule.connectedFaceIndexB = FaceNumbers.ElementAtOrDefault(1);
         rule.connectedFaceIndexC = FaceNumbers.ElementAtOrDefault(2);

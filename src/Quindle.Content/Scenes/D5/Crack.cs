@@ -10,7 +10,7 @@ internal static class Crack
 {
     public static void Build(Node main, Scenery scenery)
     {
-        Placement spot = new(Trench.CrackSpot, Trench.Frame.Rotation);
+        Placement spot = Trench.CrackAt;
         main.Part("CNT_FinalConnection", m =>
         {
             // A knot of split boards round a shell splinter lodged in the post.

@@ -35,13 +35,19 @@ public static class Trench
     /// <summary>The spot in the revetment where a crack will open, and the bay round it.</summary>
     internal static readonly Xyz CrackSpot = Frame * new Vector3(4.9f, 1.1f, (float)StepFront + .02f);
 
+    /// <summary>The split post's own frame: the knot of boards, the cracks that will run out of it and the hollow.</summary>
+    internal static Placement CrackAt => new(CrackSpot, Frame.Rotation);
+
+    /// <summary>Close on the split post, where the room outside meets the trench in a later lap.</summary>
+    internal static Placement TheCrack => Pose.Framing(Faces.D, CrackSpot + (0, .1, -.3), metresAcross: 2.6f, tip: 8);
+
     public static Diorama Diorama => new("D5", InitialPose: AtTheShield, Build);
 
     private static void Build(Stage stage)
     {
         stage.Pose(AtTheShield, WallShieldJoin.Join.PoseFor(ShieldStands, WallShieldJoin.TrenchDepth), Haze);
         stage.Pose(AtTheFrame, BridgeBrokenShieldJoin.Bridge.PoseFor(FrameStands, BridgeBrokenShieldJoin.FrameDepth), Haze);
-        stage.Pose(AtTheCrack, Pose.Framing(Faces.D, CrackSpot + (0, .1, -.3), metresAcross: 2.6f, tip: 8), Haze);
+        stage.Pose(AtTheCrack, TheCrack, Haze);
         stage.Ride(AtTheShield, AtTheFrame);
         stage.Ride(AtTheShield, AtTheCrack);
         stage.Zoom<SceneD5Zoom1>(toPose: AtTheFrame, Frame * new Vector3(2.9f, 1.1f, .9f), size: (1.2, 1.3, .8));

@@ -24,6 +24,9 @@ public static class CommandRoom
         (CisternJoins.Pipe, Cellar.DepthOf(CisternJoins.Pipe, CisternJoins.PipeFoot), CisternJoins.HouseDepth),
     ];
 
+    /// <summary>For the banners' join off the route: the map as the tram car leaves it, once it has crossed.</summary>
+    public static void TramcarHasCrossed() => Story.Group("ANM_MapGroup_E5").Play("AfterTramcar_IDLE");
+
     private static void Build(Stage stage)
     {
         stage.Pose(TheMap, Wide, Colours.Smoke);

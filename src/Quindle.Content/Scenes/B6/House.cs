@@ -1,0 +1,146 @@
+using static Quindle.Content.B6.Colours;
+
+namespace Quindle.Content.B6;
+
+/// <summary>
+/// The town house on the square: two storeys of cream plaster over a limestone plinth, green shutters, geraniums on the sills, a slate
+/// roof with the weather vane on its ridge. Inside its front room: the back door out to the garden and a window beside it, the
+/// television on a sideboard, the wall calendar with a pot of poppies under it.
+/// </summary>
+internal static class House
+{
+    public const double Front = 4.2, Back = 9.2, HalfWidth = 4.2, Storey = 3, Eaves = 2 * Storey, Rise = 2.4;
+
+    public const float TearSeconds = 2, DoorSeconds = 1.2f, WindowSeconds = 1.4f, TelevisionSeconds = .6f;
+
+    private const double Middle = (Front + Back) / 2;
+
+    /// <summary>On the ridge, which runs back from the gable over the square.</summary>
+    public static readonly Xyz VaneFoot = (0, Eaves + Rise + .02, Front + 1.2);
+
+    public static readonly Xyz Television = (-2.6, 1.15, Back - .45), Calendar = (2.5, 1.75, Back - .2);
+
+    private static readonly Xyz BackDoor = (.7, 0, Back - .1), BackWindow = (-1.0, 1.0, Back - .1);
+
+    public static void Build(Node main, Scenery scenery)
+    {
+        scenery.Add(Shell);
+        scenery.Add(Facade);
+        scenery.Add(Room);
+        Inside(main);
+    }
+
+    private static void Shell(Modeller m)
+    {
+        double depth = Back - Front;
+        m.Block((0, -.4, Middle), (2 * HalfWidth + .2, .4, depth + .2), Limestone * .9, .03);
+        m.Mirror(() => m.Wall((HalfWidth, 0, Middle), depth, Eaves, Plaster, yaw: -90, thickness: .25));
+        m.Wall((0, 0, Back), 2 * HalfWidth, Eaves, Plaster, thickness: .25, openings: [(BackDoor.X, 0, 1, 2.1), (BackWindow.X, BackWindow.Y, 1, 1.2)]);
+        using (m.At(0, Eaves, Middle, yaw: 90))
+            m.Roof(default, depth, 2 * HalfWidth, Rise, Slate, Facing.Tiles, gables: Plaster, overhang: .4, size: 1.5);
+        m.Put(Props.Chimney(1.4, .7, Brick(), 2), 2.6, Eaves + Rise * .4, Middle + .6);
+    }
+
+    private static Paint Brick() => Paint.Of(0x9A5A44).Varied(.08);
+
+    /// <summary>The front on the square, with its door, its windows and the flower boxes.</summary>
+    private static void Facade(Modeller m)
+    {
+        m.Wall((0, 0, Front), 2 * HalfWidth, Eaves, Plaster, thickness: .25,
+            openings: [(-2.4, 0, 1.1, 2.3), (0, 1, 1.1, 1.4), (2.4, 1, 1.1, 1.4), (-2.4, 4, 1, 1.3), (0, 4, 1, 1.3), (2.4, 4, 1, 1.3)]);
+        m.Box((0, .45, Front - .14), (2 * HalfWidth + .1, .9, .05), Limestone, bevel: .01);
+        m.Box((0, Storey + .05, Front - .15), (2 * HalfWidth + .1, .12, .08), Limestone, bevel: .02);
+        m.Put(Props.Door(1.1, 2.3, Shutters * .9, Limestone), -2.4, 0, Front - .12);
+        m.Box((-2.4, .08, Front - .45), (1.6, .16, .6), Limestone * .85, bevel: .02);
+        m.Lettering("7", (-2.4, 2.45, Front - .14), .16, Paint.Of(0x3A3430));
+        foreach ((double x, double y) in (ReadOnlySpan<(double, double)>)[(0, 1), (2.4, 1), (-2.4, 4), (0, 4), (2.4, 4)])
+        {
+            m.Put(Props.Window(1.1, y < 2 ? 1.4 : 1.3, Plaster * 1.05, Palette.Pane, Shutters, rows: 3), x, y, Front - .1);
+            m.Box((x, y - .06, Front - .2), (1.3, .08, .22), Limestone * 1.05, bevel: .02);
+            m.Box((x, y + .06, Front - .28), (1, .16, .2), Oak, bevel: .02);
+            m.Row(5, (x - .4, y + .18, Front - .28), (x + .4, y + .18, Front - .28), _ => m.Foliage(default, (.1, .08, .08), Leafy, clumps: 2));
+            m.Row(4, (x - .35, y + .28, Front - .3), (x + .35, y + .28, Front - .3), _ => m.Sphere(default, .05, Geranium, sides: 6));
+        }
+    }
+
+    /// <summary>The front room's floor, its papered walls and its furniture.</summary>
+    private static void Room(Modeller m)
+    {
+        m.Floor((0, .02, Middle), 2 * HalfWidth - .3, Back - Front - .3, Boards);
+        // Papered walls over a dark dado.
+        m.Wall((0, 0, Back - .14), 2 * HalfWidth - .3, Storey, Wallpaper, thickness: .02,
+            openings: [(BackDoor.X, 0, 1.05, 2.15), (BackWindow.X, BackWindow.Y, 1.05, 1.25)]);
+        m.Mirror(() => m.Wall((HalfWidth - .14, 0, Middle), Back - Front - .3, Storey, Wallpaper, yaw: -90, thickness: .02));
+        m.Box((0, .45, Back - .16), (2 * HalfWidth - .3, .9, .02), Oak * .8, bevel: 0);
+        m.Box((0, 2.6, Back - .18), (2 * HalfWidth - .3, .05, .03), Oak, bevel: .01);
+        m.Put(Props.Cabinet(1.3, .85, Oak), Television.X, 0, Back - .4);
+        m.Put(Props.Table(.7, .45, .75), Calendar.X, 0, Back - .45);
+        m.Put(Props.Armchair(Paint.Of(0x7A5A4A)), -1.8, 0, Back - 2.2, yaw: 160);
+        m.Put(Props.Rug(2.6, 1.8, Paint.Of(0x8A4A3A)), -.6, .03, Back - 2.4);
+        m.Put(Props.PictureFrame(.6, .45, Oak), -3.2, 1.9, Back - .19);
+        m.Put(Props.WallClock(.16, 4.5), 1.6, 2.2, Back - .19);
+    }
+
+    /// <summary>The moving things indoors: the back door, the window's casements, the television and the calendar.</summary>
+    private static void Inside(Node main)
+    {
+        Node door = main.Part("ANM_DoorGroup", Placement.At(BackDoor + (-.5, 0, 0)));
+        Node hinge = door.Part("Hinge");
+        hinge.Part("Leaf", Props.Door(1, 2.1, Oak, framed: false), Placement.At(.5f, 0, 0));
+        hinge.Part("DoorHandle", m => m.Sphere(default, .04, Palette.Handle), Placement.At(.88f, 1, -.08f));
+        Dial opens = hinge.Hinge(Axis.Y);
+        door.Animate(new AnimatorGraph("IDLE", 1, loops: true, opens.Set(0))
+            .From("IDLE").On("Open").Play("Open", DoorSeconds, opens.To(-100, Ease.OutBack)).Rest("AfterOpen_IDLE"));
+
+        Node window = main.Part("ANM_WindowGroup", Placement.At(BackWindow));
+        Dial[] leaves = [.. new[] { -1, 1 }.Select(side =>
+        {
+            Node hinge = window.Part($"Casement{(side < 0 ? "Left" : "Right")}", Placement.At(side * .5f, 0, -.05f));
+            hinge.Part("Pane", m =>
+            {
+                m.Box((-side * .24, .6, 0), (.46, 1.16, .04), Plaster * 1.05, bevel: .01);
+                m.Box((-side * .24, .6, -.01), (.38, 1.06, .01), Palette.Pane, bevel: 0);
+            });
+            return hinge.Hinge(Axis.Y, initial: side * 70);
+        })];
+        window.Animate(new AnimatorGraph("IDLE", 1, loops: true, leaves[0].Set(-70), leaves[1].Set(70))
+            .From("IDLE").On("Close").Play("Close", WindowSeconds, leaves[0].To(0, Ease.OutBack), leaves[1].To(0, Ease.OutBack)).Rest("AfterClose_IDLE"));
+
+        Node set = main.Part("ANM_TelevisionGroup", Placement.At(Television));
+        set.Part("Cabinet", m =>
+        {
+            m.Box(default, (.62, .5, .42), Oak * .8, bevel: .03);
+            m.Box((0, .02, -.215), (.44, .36, .01), Paint.Of(0x2A302E).Glossy(.7), bevel: .05);
+            m.Row(2, (.25, .1, -.22), (.25, -.08, -.22), _ => m.Cylinder(default, .025, .02, Paint.Of(0xC8B890), axis: Axis.Z));
+            m.Mirror(() => m.Rod((.08, .25, 0), (.22, .55, .05), .006, Palette.Steel));
+        });
+        set.Part("TelevisionSwitch", m => m.Cylinder(default, .03, .03, Palette.Handle, sides: 10, axis: Axis.Z), Placement.At(.25f, -.18f, -.22f));
+        Node screen = set.Part("SPC_TelevisionScreen", m => m.Panel(default, .42, .34, Paint.Of(0x3A4A46).Glowing(.3)), Placement.At(0, .02f, -.222f));
+        Dial glow = new(g => screen.SetActive(g > .5f));
+        set.Animate(new AnimatorGraph("IDLE", 1, loops: true, glow.Set(0))
+            .From("IDLE").On("On").Play("On", TelevisionSeconds, glow.Set(1)).Rest("AfterOn_IDLE")
+            .On("Off").Play("Off", TelevisionSeconds, glow.Set(0)).To("IDLE"));
+
+        Node calendar = main.Part("ANM_CalendarGroup", Placement.At(Calendar));
+        calendar.Part("CalendarBody", m =>
+        {
+            m.Box((0, 0, 0), (.42, .6, .02), Paint.Of(0xEAE2CE), bevel: .005);
+            m.Box((0, .26, -.012), (.42, .08, .01), Geranium * .8, bevel: 0);
+            m.Lettering("1945", (0, .14, -.015), .07, Paint.Of(0x3A3430));
+            m.Row(5, (0, 0, -.012), (0, -.22, -.012), _ => m.Box(default, (.32, .006, .002), Paint.Of(0x8A8478), bevel: 0));
+        });
+        // A ring of pages, one season to a tear.
+        calendar.Animate(new AnimatorGraph().From("IDLE")
+            .On("Change").Play("ToSummer", TearSeconds).Rest("AfterToSummer_IDLE")
+            .On("Change").Play("ToAutumn", TearSeconds).Rest("AfterToAutumn_IDLE")
+            .On("Change").Play("ToWinter", TearSeconds).Rest("AfterToWinter_IDLE")
+            .On("Change").Play("ToSpring", TearSeconds).To("IDLE"));
+
+        main.Part("PoppyPot", m =>
+        {
+            m.Lathe(default, [(.09, 0), (.12, .18), (.13, .2)], Paint.Of(0xA8623E), sides: 12);
+            m.Row(5, (-.06, .2, 0), (.06, .2, .02), i => m.Rod((0, 0, 0), (m.Jitter(.04), .25 + .05 * i, m.Jitter(.03)), .004, Leafy));
+            m.Row(5, (-.06, .45, 0), (.06, .65, .02), _ => m.Ellipsoid((m.Jitter(.04), 0, m.Jitter(.03)), (.04, .02, .04), Geranium));
+        }, Placement.At(Calendar.X, .75f, (float)Calendar.Z - .35f));
+    }
+}

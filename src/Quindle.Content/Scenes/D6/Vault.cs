@@ -1,0 +1,80 @@
+using static Quindle.Content.D6.Colours;
+
+namespace Quindle.Content.D6;
+
+/// <summary>
+/// The rock: a low vault, sooty over the fire, its floor of packed earth and fallen stone, and at the back on the right the way on, a
+/// passage propped with an old mine's timbers that goes on into the dark; the timbering's sets still stand across the cave. Towards
+/// the mouth the floor falls away.
+/// </summary>
+internal static class Vault
+{
+    public const double Front = -12, Back = 7.5, HalfWidth = 4.8;
+
+    /// <summary>Where the timbered passage goes on into the hill, at the back on the right.</summary>
+    public static readonly Xyz WayOn = (3.1, 0, 6.2);
+
+    public static void Build(Node main, Scenery scenery)
+    {
+        scenery.Add(m =>
+        {
+            m.Vault(Front, Back, HalfWidth, height: 3.4, mouth: 7.5, Rock, roughness: .35, seed: 3);
+            m.Terrain((2 * HalfWidth + 2, Back - Front + 2), (x, z) => Ground(x, z), (x, z) => Earth(x, z - (Front + Back) / 2), cells: 40);
+            Fallen(m);
+            Timbers(m);
+            foreach (double z in (double[])[-.8, 4.6])
+                Set(m, z);
+        });
+        // Beyond the vault's edges, wherever a steep look past them goes, more rock in the dark.
+        scenery.Backdrop(m => m.Sky(80, Paint.Of(0x2E2620), Paint.Of(0x1E1814)));
+    }
+
+    /// <summary>Packed earth, rising towards the walls, in the terrain's own frame about the cave's middle.</summary>
+    private static double Ground(double x, double z)
+    {
+        z += (Front + Back) / 2;
+        return .04 * Lumps.At(x, z, .8, seed: 4) + .6 * Math.Pow(Num.Clamp01((float)((Math.Abs(x) - HalfWidth + 1.2) / 1.2)), 2)
+            - 1.1 * Math.Max(0, -1 - z);
+    }
+
+    private static Paint Earth(double x, double z) =>
+        Floor.Mix(DarkRock, Num.Clamp01((float)(.3 + .4 * Lumps.At(x, z, 1.3, seed: 6)))) * (Math.Abs(x) > HalfWidth - 1 ? .9 : 1);
+
+    /// <summary>Stones fallen from the roof, heaped along the walls.</summary>
+    private static void Fallen(Modeller m)
+    {
+        m.Seed(8);
+        foreach ((double x, double z, double size) in (ReadOnlySpan<(double, double, double)>)[(-3.9, -1.5, .6), (-4.1, 1, .5), (-3.6, 4.5, .7), (3.9, -2, .7),
+                     (4, .6, .45), (3.8, 3.2, .55), (1.2, 6.6, .6), (-1.4, 6.3, .8), (-3.2, -3.8, .9), (3.3, -4, .8)])
+        {
+            m.Rock((x, 0, z), (size * 1.3, size, size), Rock * m.Between(.75, 1));
+            m.Rock((x + m.Jitter(.5), 0, z + m.Jitter(.5)), (size * .6, size * .45, size * .6), DarkRock);
+        }
+        m.Scatter(s => s.Rock(default, (.12, .08, .1), Rock * .9), 40, (0, 0, 2), (4, 4), (_, _) => 0);
+    }
+
+    /// <summary>A set of the old mine's timbering across the cave: two posts wedged against the rock and a cap over them.</summary>
+    private static void Set(Modeller m, double z)
+    {
+        m.Mirror(() =>
+        {
+            m.Beam((3.5, -.05, z), (3.3, 2.9, z), .22, Timber * m.Between(.85, 1.05), bevel: .02, taper: .9);
+            m.Box((3.25, 2.75, z), (.25, .12, .3), Timber * .8, bevel: .015, roll: 20);
+        });
+        m.Box((0, 3.0, z), (7.2, .26, .28), Timber, bevel: .03, roll: m.Jitter(1.5));
+        m.Row(6, (-2.8, 3.18, z), (2.8, 3.18, z), _ => m.Box(default, (.9, .08, .5), Timber * .75, bevel: .01, yaw: m.Jitter(6)));
+    }
+
+    /// <summary>Two posts and a cap at the mouth of the way on, and the black of the passage behind them.</summary>
+    private static void Timbers(Modeller m)
+    {
+        using (m.At(WayOn, yaw: -20))
+        {
+            m.Mirror(() => m.Beam((.8, -.05, 0), (.72, 2.05, 0), .2, Timber, bevel: .02));
+            m.Box((0, 2.1, 0), (2.1, .22, .24), Timber * .9, bevel: .025, roll: 2);
+            m.Box((0, 1, .9), (1.5, 2.2, .1), Paint.Of(0x100C0A).Shaded(), bevel: 0);
+            m.Mirror(() => m.Blob((1.1, 1.1, .5), (.3, 1.1, .5), DarkRock, roughness: .3));
+            m.Blob((0, 2.5, .5), (1.3, .35, .5), DarkRock, roughness: .3);
+        }
+    }
+}
