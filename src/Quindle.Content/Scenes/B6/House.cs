@@ -90,7 +90,8 @@ internal static class House
         hinge.Part("DoorHandle", m => m.Sphere(default, .04, Palette.Handle), Placement.At(.88f, 1, -.08f));
         Dial opens = hinge.Hinge(Axis.Y);
         door.Animate(new AnimatorGraph("IDLE", 1, loops: true, opens.Set(0))
-            .From("IDLE").On("Open").Play("Open", DoorSeconds, opens.To(-100, Ease.OutBack)).Rest("AfterOpen_IDLE"));
+            .From("IDLE").With<ANM_B6DoorGroup_IDLE>()
+            .On("Open").Play("Open", DoorSeconds, opens.To(-100, Ease.OutBack)).Rest("AfterOpen_IDLE"));
 
         Node window = main.Part("ANM_WindowGroup", Placement.At(BackWindow));
         Dial[] leaves = [.. new[] { -1, 1 }.Select(side =>

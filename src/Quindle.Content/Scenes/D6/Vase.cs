@@ -46,7 +46,7 @@ internal static class Vase
             Flames.Tongue(fire, Placement.At((i - 1) * .07f, 0, i % 2 * .05f - .02f, scale: .2f - .04f * Math.Abs(i - 1)), i);
         Flames.Glow(group, Placement.At(0, .35f, -.3f), range: 5, strength: 1.1f);
         Dial flare = new(f => fire.LocalScale = Vector3.One * (1 + 1.6f * f));
-        group.Animate(new AnimatorGraph("IDLE", 2, loops: true, flare.Set(0)).From("IDLE")
+        group.Animate(new AnimatorGraph("IDLE", 2, loops: true, flare.Set(0)).From("IDLE").With<ANM_D6VaseGroup_IDLE>()
             .On("Burn").Play("Burn", BurnSeconds, flare.To(1, Ease.OutQuad).During(0, 1), flare.To(.15f, Ease.InOutSine).During(1, BurnSeconds))
             .Rest("AfterBurn_IDLE"));
     }
