@@ -15,11 +15,16 @@ public sealed class GpuProgram : IDisposable
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n{source}", name);
-        Attach(ShaderType.FragmentShader, $"#version 330 core\n{source}", name);
+        uint vertex = Attach(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n{source}", name);
+        uint pixel = Attach(ShaderType.FragmentShader, $"#version 330 core\n{source}", name);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new ContentException($"the {name} shader does not link: {gl.GetProgramInfoLog(handle)}");
+
+        // A shader that is still attached keeps its source and its compiled form in the driver for as long as the program lives,
+        // though a linked program needs neither; detached, the shaders, already marked for deletion, go at once.
+        gl.DetachShader(handle, vertex);
+        gl.DetachShader(handle, pixel);
         Interlocked.Increment(ref alive);
     }
 
@@ -66,7 +71,7 @@ public sealed class GpuProgram : IDisposable
         Interlocked.Decrement(ref alive);
     }
 
-    private void Attach(ShaderType stage, string source, string name)
+    private uint Attach(ShaderType stage, string source, string name)
     {
         uint shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, source);
@@ -76,5 +81,6 @@ public sealed class GpuProgram : IDisposable
 
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 }

@@ -3,13 +3,16 @@ using Shader = Quindle.Engine.Shader;
 namespace Quindle.Desktop;
 
 /// <summary>A compiled surface, which remembers what it was last told so as not to be told again.</summary>
-internal sealed class SurfaceProgram(GpuProgram program, Shader shader)
+/// <param name="isBorrowed">The program is another shader's, and is not this one's to dispose of.</param>
+internal sealed class SurfaceProgram(GpuProgram program, Shader shader, bool isBorrowed = false)
 {
     private readonly int[] locations = [.. shader.Properties.Select(property => program.LocationOf(property.Name))];
     private long pass = -1;
     private (Layer?, float) light;
 
     public GpuProgram Program => program;
+
+    public bool IsBorrowed => isBorrowed;
 
     public bool TakesShadows { get; } = program.LocationOf("uShadowMap") >= 0;
 

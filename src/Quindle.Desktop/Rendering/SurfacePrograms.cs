@@ -26,9 +26,15 @@ internal sealed class SurfacePrograms(Gpu gpu)
     private static readonly string Head = GpuProgram.Read("Surface");
     private static readonly string Tail = GpuProgram.Read("SurfaceVertex") + GpuProgram.Read("SurfaceLight") + GpuProgram.Read("SurfacePixel");
 
+    /// <summary>
+    /// Casts for every surface whose shadow is plain, however it paints: in software each program costs the driver megabytes, and most
+    /// surfaces would otherwise keep one just to write depth.
+    /// </summary>
+    private static readonly Shader PlainCaster = new("PlainCaster");
+
     // In software a program takes two megabytes, and comes back from the driver's cache on disk in a few milliseconds.
     private readonly FrameCache<Shader, Variants> compiled = new(gpu.IsSoftware ? 1800 : int.MaxValue, _ => []);
-    private readonly Dictionary<Shader, (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes)> traits = [];
+    private readonly Dictionary<Shader, (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes, bool Cuts)> traits = [];
 
     public bool MovesVertices(Shader shader) => TraitsOf(shader).Shapes;
 
@@ -44,6 +50,8 @@ internal sealed class SurfacePrograms(Gpu gpu)
     {
         (Features features, Quality quality, Variants variants) = (Variant(shader, needed), Quality.Of(gpu), compiled[shader]);
         variants.KeepOnly(quality);
+        if (features == Features.Casting && CastsPlainly(shader))
+            return Borrow(shader, variants);
         if (variants.TryGetValue(features, out SurfaceProgram? program))
             return program;
 
@@ -61,8 +69,8 @@ internal sealed class SurfacePrograms(Gpu gpu)
     /// <summary>In software, leaves a variant to the driver's cache until it is wanted.</summary>
     public void Release(Shader shader, Features features)
     {
-        if (gpu.IsSoftware && compiled[shader].Remove(features, out SurfaceProgram? surface))
-            surface?.Program.Dispose();
+        if (gpu.IsSoftware && compiled[shader].Remove(features, out SurfaceProgram? surface) && surface?.IsBorrowed == false)
+            surface.Program.Dispose();
     }
 
     public bool Has(Shader shader, Features features)
@@ -74,13 +82,31 @@ internal sealed class SurfacePrograms(Gpu gpu)
     public void EndFrame() => compiled.EndFrame();
 
     /// <summary>
+    /// Whether its shadow is that of a plain surface: depth alone, from vertices that it leaves where they are, with no pixel cut away.
+    /// The clip plane is all that it takes from its material, and it must say so, since the program that it borrows keeps what it was last told.
+    /// </summary>
+    private bool CastsPlainly(Shader shader) =>
+        shader != PlainCaster && !TraitsOf(shader).Shapes && !TraitsOf(shader).Cuts
+        && shader.SlotOf("_pV") >= 0 && shader.SlotOf("_pN") >= 0 && shader.SlotOf("_NeedClip") >= 0;
+
+    /// <summary>The plain caster's program, under this shader's names for the properties of its materials.</summary>
+    private SurfaceProgram? Borrow(Shader shader, Variants variants)
+    {
+        if (Get(PlainCaster, Features.Casting) is not { } plain)
+            return null;
+        if (variants.TryGetValue(Features.Casting, out SurfaceProgram? borrowed) && borrowed?.Program == plain.Program)
+            return borrowed;
+        return variants[Features.Casting] = new(plain.Program, shader, isBorrowed: true);
+    }
+
+    /// <summary>
     /// A software renderer pays for every line of a shader, needed or not, but also for every variant it compiles.
     /// So the unpainted surface, which covers most of the screen, gets just what it needs, and the others a choice of two.
     /// </summary>
     private Features Variant(Shader shader, Features needed)
     {
         const Features Unlit = Features.Fog | Features.Marks;
-        (bool isPlain, bool isUnlit, bool paints, _) = TraitsOf(shader);
+        (bool isPlain, bool isUnlit, bool paints, _, _) = TraitsOf(shader);
         return needed == Features.Casting ? needed
             : isPlain ? Features.None
             : isUnlit ? Unlit
@@ -89,9 +115,10 @@ internal sealed class SurfacePrograms(Gpu gpu)
             : needed;
     }
 
-    private (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes) TraitsOf(Shader shader)
+    private (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes, bool Cuts) TraitsOf(Shader shader)
     {
-        return traits.TryGetValue(shader, out var known) ? known : traits[shader] = (Has("PLAIN"), Has("UNLIT"), Has("PAINT"), Has("SHAPE"));
+        return traits.TryGetValue(shader, out var known) ? known
+            : traits[shader] = (Has("PLAIN"), Has("UNLIT"), Has("PAINT"), Has("SHAPE"), shader.Source.Contains("isCut"));
 
         bool Has(string define) => shader.Source.Contains($"#define {define}");
     }
@@ -134,7 +161,10 @@ internal sealed class SurfacePrograms(Gpu gpu)
         public void Dispose()
         {
             foreach (SurfaceProgram? surface in Values)
-                surface?.Program.Dispose();
+            {
+                if (surface?.IsBorrowed == false)
+                    surface.Program.Dispose();
+            }
             Clear();
         }
     }

@@ -26,6 +26,37 @@ public class RenderingTests
     }
 
     [Fact]
+    public void PaintedSurfacesCastThroughOneProgramAndThoseThatCutThroughTheirOwn()
+    {
+        using Studio studio = new();
+        studio.Offscreen.Gpu.IsSoftware = true;
+        Sun();
+        Card(Vector3.Zero, 30);
+        float lit = studio.At(1).G;
+        MeshRenderer caster = Card(new(-2, 0, -3), 1);
+
+        (float Shade, int Programs) Cast(Material material)
+        {
+            caster.SharedMaterial = material;
+            int before = GpuProgram.Alive;
+            float shade = studio.At(1).G / lit;
+            return (shade, GpuProgram.Alive - before);
+        }
+
+        float matte = Cast(Materials.Matte()).Shade;
+        Assert.InRange(matte, 0, 0.6f);
+
+        // Each painted surface adds the one program that draws it; its shadow is the plain one, to the colour.
+        Assert.Equal((matte, 1), Cast(Materials.Joined()));
+        Assert.Equal((matte, 1), Cast(Materials.Water()));
+
+        // Borrowed, the caster still takes each material's own clip plane, and a surface that cuts its pixels casts only what is left.
+        Assert.Equal(1, Cast(Materials.Joined().SetVector("_pV", new(0, 0, 0, 0)).SetVector("_pN", new(0, 0, 1, 0))).Shade);
+        Assert.Equal(matte, Cast(Materials.Dissolving().SetFloat("_DissolveAmount", 0)).Shade);
+        Assert.Equal(1, Cast(Materials.Dissolving().SetFloat("_DissolveAmount", 1)).Shade);
+    }
+
+    [Fact]
     public void WhatComesBackIntoSightAfterALongWhileAllocatesNothing()
     {
         using Studio studio = new();
