@@ -52,6 +52,7 @@ internal static class LookVerb
     private static IEnumerable<View> Arrange(Runtime runtime, string[] words)
     {
         Studio.EmptyTheCube();
+        Studio.ToTheRoom(0);
         foreach (string[] scene in words.Where(word => word.Contains('@')).Select(word => word.Split('@')))
             Studio.Show(scene[0], int.Parse(scene[1].TrimEnd('n')), isNight: scene[1].EndsWith('n'));
         runtime.Run(2);
