@@ -167,7 +167,7 @@ public static class StaffCar
         m.Surface(12, 6, (u, v) => (double.Lerp(-.52, 1.88, u), Roof - .02 + .06 * double.SinPi(v) - .04 * Math.Pow(2 * u - 1, 8), double.Lerp(-HalfWidth + .01, HalfWidth - .01, v)),
             Olive * 1.04, twoSided: false);
         // Lit a little of itself, as the light that comes in at the windows and off the seats lights it, which no lamp here does.
-        m.Surface(12, 8, (u, v) => Lining(double.Lerp(-.52, 1.88, u), v), Headlining.Glowing(.25), twoSided: false);
+        m.Surface(12, 8, (u, v) => Lining(double.Lerp(-.52, 1.88, u), v), Headlining.Glowing(.25), twoSided: true);
         // The bows, a seam in the cloth over each, and the rail along each side where the lining meets the body.
         m.Row(4, (-.2, 0, 0), (1.6, 0, 0), i => m.Tube([.. Curve.Sample(9, t => Lining(-.2 + 1.8 * i / 3.0, t) - (0, .012, 0))], .012, Headlining * .82, sides: 5));
         m.Mirror(() => m.Rod((-.5, WindowTop + .04, HalfWidth - .05), (1.86, WindowTop + .04, HalfWidth - .05), .018, Walnut.Glossy(.4), sides: 6), Axis.Z);
