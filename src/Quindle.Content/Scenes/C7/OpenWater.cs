@@ -13,7 +13,7 @@ internal static class OpenWater
     private static readonly (double X, double Z, float Size)[] Stands =
     [
         (Rail(), 0, 1.2f), (Bridge.Piers[2], Bridge.Behind, 3.2f), (Bridge.FarStub + 1.5, Bridge.Behind, 3.2f), (Bridge.Piers[1], Bridge.Behind, 3.2f),
-        (4.2, Bridge.Behind + .6, 2.4f),
+        (5.4, Bridge.Behind + 1.2, 2.4f),
     ];
 
     public static void Build(Node main, Placement frame, Scenery scenery)
@@ -34,7 +34,8 @@ internal static class OpenWater
     /// <summary>The fallen end of the broken span, lying from the river up against the far pier's foot: above the water only.</summary>
     public static void Wreck(Modeller m)
     {
-        Xyz low = (1.2, 0, Bridge.Behind + .4), high = (Bridge.FarStub + .2, 2.2, Bridge.Behind - .2);
+        // Kept well clear of the seam, where the rail's join with the trench must be seen whole.
+        Xyz low = (4.5, 0, Bridge.Behind + 1.2), high = (Bridge.FarStub + .2, 1.6, Bridge.Behind + .6);
         foreach (double side in (ReadOnlySpan<double>)[-1, 1])
         {
             Xyz off = (0, 0, side * (Bridge.DeckWidth / 2 - .2));
@@ -44,7 +45,7 @@ internal static class OpenWater
         m.Seed(21);
         for (int i = 0; i < 6; i++)
         {
-            Xyz at = Xyz.Lerp(low, high, .15 + .13 * i) + (m.Jitter(.3), Bridge.GirderDepth / 2 + .25, m.Jitter(1.6));
+            Xyz at = Xyz.Lerp(low, high, .1 + .15 * i) + (m.Jitter(.3), Bridge.GirderDepth / 2 + .25, m.Jitter(1.6));
             m.Box(at, (.25, .08, .9 + m.Between(0, .6)), Planks * m.Between(.75, .95), bevel: .01, yaw: m.Jitter(35), roll: m.Jitter(20));
         }
         m.Rod(high + (0, .5, -Bridge.DeckWidth / 2 + .1), high + (-2.6, 1.6, -Bridge.DeckWidth / 2 - .6), .04, Rust, sides: 6);
@@ -56,11 +57,11 @@ internal static class OpenWater
     private static void Floes(Modeller m)
     {
         m.Seed(17);
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 60; i++)
         {
             double x = m.Between(-26, 22), z = m.Between(-14, 26), r = m.Between(.3, .9);
-            // Clear of the rail and its image, which the joins need seen, and of the piers.
-            if (Math.Abs(z) < 2.2 || Stands.Any(s => Math.Abs(s.X - x) < s.Size && Math.Abs(s.Z - z) < s.Size))
+            // Upstream of the bridge, beyond the rail and its image, which the joins need seen whole, and clear of the piers.
+            if (z < Bridge.Behind + Bridge.DeckWidth / 2 + .5 || Stands.Any(s => Math.Abs(s.X - x) < s.Size && Math.Abs(s.Z - z) < s.Size))
                 continue;
 
             Xy[] outline = Contour.Circle(r, sides: 7).Select(p => p * m.Between(.7, 1.15)).ToArray();
