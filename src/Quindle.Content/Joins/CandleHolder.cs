@@ -36,9 +36,13 @@ public static class CandleHolderJoin
         View.Seeing(In(A4.Church.TheRostrum, TrayLip), Cube.Edge(Faces.A, Faces.B, along: -1)), ["B5", "A4"],
         A4.Church.TheRostrum * Stands, ChurchDepth);
 
+    /// <summary>
+    /// The stem and the gun are thin, and they look whole only from close to this angle; a player turning towards it along the edge is
+    /// caught a little earlier, before the two seem to pass each other by.
+    /// </summary>
     public static readonly Join Tank = Join.Through<Tank_CandleHolder>(
         View.Seeing(In(A4.Church.TheRostrum, StemJoint), Cube.Edge(Faces.E, Faces.A, along: -8)), ["E5", "A4"],
-        A4.Church.TheRostrum * Stands, ChurchDepth);
+        A4.Church.TheRostrum * Stands, ChurchDepth).TakingHoldWithin(8);
 
     private static Vector3 In(Placement pose, Xyz point) => (pose * Stands) * point.Vector;
 
