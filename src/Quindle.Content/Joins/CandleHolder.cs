@@ -37,10 +37,15 @@ public static class CandleHolderJoin
         A4.Church.TheRostrum * Stands, ChurchDepth)
         .WithFlight(to: new(20, 175), BombFlights.HoldSeconds, BombFlights.MoveSeconds, name: "CL_Flume_CandleHolder_WhenBanActive");
 
+    /// <summary>
+    /// The stem and the gun are thin, and they look whole only from close to this angle; a player turning towards it along the edge is
+    /// caught a little earlier, before the two seem to pass each other by.
+    /// </summary>
     public static readonly Join Tank = Join.Through<Tank_CandleHolder>(
         View.Seeing(In(A4.Church.TheRostrum, StemJoint), Cube.Edge(Faces.E, Faces.A, along: -8)), ["E5", "A4"],
         A4.Church.TheRostrum * Stands, ChurchDepth)
-        .WithFlight(to: new(75, 180), BombFlights.HoldSeconds, BombFlights.IntoTheRoomSeconds - BombFlights.HoldSeconds, name: "CL_Tank_CandleHolder_WhenBanActive");
+        .WithFlight(to: new(75, 180), BombFlights.HoldSeconds, BombFlights.IntoTheRoomSeconds - BombFlights.HoldSeconds, name: "CL_Tank_CandleHolder_WhenBanActive")
+        .TakingHoldWithin(8);
 
     private static Vector3 In(Placement pose, Xyz point) => (pose * Stands) * point.Vector;
 

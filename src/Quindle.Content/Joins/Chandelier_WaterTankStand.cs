@@ -23,7 +23,16 @@ public static class ChandelierWaterTankStandJoin
     /// <summary>Where each arm ends before it curls up: the camp's stand carries its legs down from there.</summary>
     public static IEnumerable<Xyz> ArmEnds => Arms.Select(arm => arm.End);
 
-    public static void Crown(Modeller m)
+    /// <summary>The chandelier, its arms ending in candles.</summary>
+    public static void Crown(Modeller m) => Crown(m, candles: true);
+
+    /// <summary>
+    /// The stand's crown, whose arms end in the collars that take its legs where the chandelier's end in candles: the edge crosses the
+    /// arms near the hub, so that each side finishes their ends as its own.
+    /// </summary>
+    public static void Stand(Modeller m) => Crown(m, candles: false);
+
+    private static void Crown(Modeller m, bool candles)
     {
         m.Lathe(Hub - (0, .35, 0), [(0, 0), (.12, .05), (.16, .2), (.08, .35), (.05, .55), (0, .58)], Brass, sides: 10);
         m.Torus(Hub - (0, .18, 0), .32, .04, Wrought, sides: 14);
@@ -31,6 +40,13 @@ public static class ChandelierWaterTankStandJoin
         foreach ((Xyz end, double curl) in Arms)
         {
             Xyz bend = Xyz.Lerp(Hub, end, .55) + (0, .18, 0);
+            if (!candles)
+            {
+                m.Tube([Hub - (0, .15, 0), bend, end, end + (end - bend) * .05f], .055, Wrought, sides: 6, smooth: 3);
+                m.Cylinder(end - (0, .1, 0), .085, .16, Wrought * .9, sides: 8, bevel: .02);
+                m.Torus(end - (0, .1, 0), .085, .015, Wrought * 1.2, sides: 8);
+                continue;
+            }
             m.Tube([Hub - (0, .15, 0), bend, end, end + (0, curl, 0) + (end - Hub) * .06f], .055, Wrought, sides: 6, smooth: 3);
             m.Lathe(end + (0, curl, 0), [(0, 0), (.12, .02), (.14, .1), (.08, .12)], Brass, sides: 8);
             m.Cylinder(end + (0, curl + .1, 0), .035, .16, Paint.Of(0xF2EAD8), sides: 6);

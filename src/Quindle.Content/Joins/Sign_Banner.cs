@@ -25,8 +25,9 @@ public static class SignBannerJoin
         using var leaning = m.At(0, 0, 0, pitch: Lean);
         m.Surface(14, 3, (u, v) => ((2 * u - 1) * HalfLength, (2 * v - 1) * HalfHeight, .04 * double.SinPi(u) + .01 * double.SinPi(6 * u)), Cloth);
         m.Mirror(() => m.Ribbon([(-HalfLength, HalfHeight - .03, -.005), (HalfLength, HalfHeight - .03, -.005)], .05, Hem), Axis.Y);
-        using (m.At(-HalfLength + .35, 0, -.012))
-            m.Extrude(Contour.Star(5, .26, .11), .01, Gold);
+        // The star stands clear of the first letter, which it ran into where the seam halves them both.
+        using (m.At(-HalfLength + .15, 0, -.012))
+            m.Extrude(Contour.Star(5, .13, .055), .01, Gold);
         m.Lettering("FOR THE FRONT", (.28, 0, -.015), .3, Gold, weight: .24);
     }
 

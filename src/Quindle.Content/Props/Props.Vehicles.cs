@@ -9,7 +9,14 @@ public static partial class Props
     {
         using Modeller.Scope sized = m.At(default, scale: span / 2.2);
         (Paint body, Paint band) = (paint ?? Paint.Of(0x6C7460).Glossy(.3), trim ?? Cream);
-        m.Lathe((0, 0, .95), [(0, 0), (.1, .08), (.14, .5), (.15, 1), (.13, 1.5), (.08, 1.85), (0, 1.95)], body, 12, Axis.Z);
+        // The fuselage from the cowling back to the tail, along +Z, so that the wings, the fin and the cockpit sit on it.
+        m.Lathe((0, 0, -.95), [(0, 0), (.1, .08), (.14, .5), (.15, 1), (.13, 1.5), (.08, 1.85), (0, 1.95)], body, 12, Axis.Z);
+        // The fixed undercarriage: a strut down from each wing root to a spatted wheel.
+        m.Mirror(() =>
+        {
+            m.Rod((.12, -.05, -.18), (.3, -.36, -.24), .018, Iron, sides: 5);
+            m.Ellipsoid((.3, -.38, -.24), (.04, .07, .12), body * .8, sides: 8);
+        });
         m.Mirror(() =>
         {
             m.Prism([(.12, -.2), (.12, .24), (1.12, .2), (1.1, .02)], .05, body, (0, -.025, 0), bevel: .01);

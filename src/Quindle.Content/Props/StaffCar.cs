@@ -41,7 +41,7 @@ public static class StaffCar
         [(FrontAxle, WheelRadius, -Track), (RearAxle, WheelRadius, -Track), (FrontAxle, WheelRadius, Track), (RearAxle, WheelRadius, Track)];
 
     public static readonly Paint Olive = Paint.Of(0x4E5436).Glossy(.35), Wings = Paint.Of(0x23241E).Glossy(.4), Leather = Paint.Of(0x7A5636).Glossy(.25);
-    public static readonly Paint Trim = Paint.Of(0x6E6A58), Headlining = Paint.Of(0xB8B09A), Matting = Paint.Of(0x2E2C28), Chrome = Steel.Glossy(.7);
+    public static readonly Paint Trim = Paint.Of(0x8A7660), Headlining = Paint.Of(0xD6CCB2), Matting = Paint.Of(0x2E2C28), Chrome = Steel.Glossy(.7);
 
     private static readonly Paint Glass = Paint.Of(0x9AB4BE).Sheer(.18).Glossy(.9);
 
@@ -52,6 +52,7 @@ public static class StaffCar
     public static void Body(Modeller m)
     {
         Shell(m);
+        Roof_(m);
         Front(m);
         Back(m);
         Inside(m);
@@ -64,11 +65,7 @@ public static class StaffCar
     /// </summary>
     public static void NearSide(Modeller m)
     {
-        // The roof, a little domed, and its drip rails.
-        m.Surface(12, 6, (u, v) => (double.Lerp(-.52, 1.88, u), Roof - .02 + .06 * double.SinPi(v) - .04 * Math.Pow(2 * u - 1, 8), double.Lerp(-HalfWidth + .01, HalfWidth - .01, v)),
-            Olive * 1.04, twoSided: false);
-        m.Surface(12, 6, (u, v) => (double.Lerp(-.52, 1.88, u), Roof - .05 + .05 * double.SinPi(v), double.Lerp(HalfWidth - .05, -HalfWidth + .05, v)), Headlining, twoSided: false);
-        m.Rod((-.5, Roof - .01, HalfWidth + .01), (1.86, Roof - .04, HalfWidth + .01), .012, Olive * .8, sides: 4);
+        // The near drip rail; the roof itself stays on the body, and is seen from within.
         Xy[] doorway = Contour.Rectangle(DoorBack - DoorFront, DoorTop - Sill + .02, ((DoorFront + DoorBack) / 2, (Sill + DoorTop) / 2 - .01));
         (double from, double to) = FarWindows[2];
         Xy[] quarter = Contour.Rectangle(to - from, WindowTop - Waist, ((from + to) / 2, (Waist + WindowTop) / 2)).Rounded(.04);
@@ -162,6 +159,29 @@ public static class StaffCar
         }
     }
 
+    // The roof, a little domed, and under it the headlining, pale cloth on the bows that give the roof its curve, which comes down
+    // over the windows to the cant rails; the courtesy lamp and a grab strap over the rear door. Seen from within, where the near side
+    // is taken away, it is what tells a car's inside from a room.
+    private static void Roof_(Modeller m)
+    {
+        m.Surface(12, 6, (u, v) => (double.Lerp(-.52, 1.88, u), Roof - .02 + .06 * double.SinPi(v) - .04 * Math.Pow(2 * u - 1, 8), double.Lerp(-HalfWidth + .01, HalfWidth - .01, v)),
+            Olive * 1.04, twoSided: false);
+        // Lit a little of itself, as the light that comes in at the windows and off the seats lights it, which no lamp here does.
+        m.Surface(12, 8, (u, v) => Lining(double.Lerp(-.52, 1.88, u), v), Headlining.Glowing(.25), twoSided: true);
+        // The bows, a seam in the cloth over each, and the rail along each side where the lining meets the body.
+        m.Row(4, (-.2, 0, 0), (1.6, 0, 0), i => m.Tube([.. Curve.Sample(9, t => Lining(-.2 + 1.8 * i / 3.0, t) - (0, .012, 0))], .012, Headlining * .82, sides: 5));
+        m.Mirror(() => m.Rod((-.5, WindowTop + .04, HalfWidth - .05), (1.86, WindowTop + .04, HalfWidth - .05), .018, Walnut.Glossy(.4), sides: 6), Axis.Z);
+        m.Box((.3, Roof - .04, 0), (.16, .03, .1), Chrome, bevel: .01);
+        m.Box((.3, Roof - .07, 0), (.12, .03, .07), Paint.Of(0xF0E2B8).Glowing(.2).AtNight(0xFFE0A0, .6), bevel: .01);
+        m.Rope(LampHook + (.3, .02, .02), LampHook + (.56, .02, .02), .08, .014, Leather * .7);
+    }
+
+    // The headlining across the car at so far along it, from the far cant rail (v = 0) to the near one: high in the middle, curving down
+    // to the tops of the windows.
+    private static Xyz Lining(double x, double v) =>
+        (x, WindowTop + .03 + (Roof - .06 - WindowTop) * Math.Pow(double.SinPi(v), .45) - .03 * Math.Pow(2 * ((x + .52) / 2.4) - 1, 8),
+            double.Lerp(HalfWidth - .05, -HalfWidth + .05, v));
+
     // The bonnet and radiator, the bumper and the horn.
     private static void Front(Modeller m)
     {
@@ -232,16 +252,40 @@ public static class StaffCar
         m.Row(4, (1.96, Sill + .5, -.55), (1.96, Sill + .5, .55), _ => m.Row(2, (0, 0, 0), (-.02, .26, 0), _ => m.Sphere(default, .014, Leather * .7, 5)));
         // The wheel arches, boxed in under the back seat's ends.
         m.Mirror(() => m.Box((RearAxle, .64, HalfWidth - .15), (.9, .42, .26), Trim * .7, bevel: .06), Axis.Z);
-        // The front bench's back, seen from behind: a panel of trim with a grab rail and a pocket.
-        m.Box((-.1, Sill + .5, 0), (.14, 1.0, 2 * HalfWidth - .08), Trim, bevel: .04);
-        m.Box((-.02, Sill + .8, 0), (.02, .3, 1.2), Trim * .85, bevel: .01);
-        m.Rod((.02, Sill + .98, -.55), (.02, Sill + .98, .55), .012, Chrome, sides: 5);
+        // The front bench's back, seen from behind: buttoned leather in flutes under a rolled top, a map pocket and a grab rail.
+        m.Box((-.1, Sill + .46, 0), (.14, .92, 2 * HalfWidth - .08), Leather * .85, bevel: .05);
+        m.Row(7, (-.02, Sill + .5, -.6), (-.02, Sill + .5, .6), _ => m.Capsule((0, -.32, 0), (0, .3, 0), .045, Leather, end: .02));
+        m.Capsule((-.08, Sill + .93, -HalfWidth + .08), (-.08, Sill + .93, HalfWidth - .08), .08, Leather * 1.05, end: .04);
+        m.Box((.0, Sill + .2, 0), (.03, .26, 1.3), Trim * .8, bevel: .01);
+        m.Rod((.05, Sill + .78, -.55), (.05, Sill + .78, .55), .012, Chrome, sides: 5);
+        m.Mirror(() => m.Rod((.05, Sill + .78, .55), (-.02, Sill + .78, .55), .01, Chrome, sides: 4), Axis.Z);
         m.Block((-.4, Sill, 0), (.5, .3, 2 * HalfWidth - .1), Leather * .8, bevel: .04);
-        // Above the front seat, the driver's wheel and the dashboard, seen over its back.
-        m.Box((-.78, Waist - .06, 0), (.08, .22, 2 * HalfWidth - .06), Olive * .8, bevel: .02);
-        m.Torus((-.6, Waist + .02, .4), .17, .014, Rubber, axis: Axis.X, sides: 16);
-        // The far door's trim: a panel with its pull, the window's winder.
+        // Beyond the front seat, the dashboard in walnut with its dials, the driver's wheel on its column, and the windscreen over it.
+        m.Box((-.8, Waist - .02, 0), (.1, .26, 2 * HalfWidth - .06), Walnut.Glossy(.5), bevel: .02);
+        m.Box((-.74, Waist + .11, 0), (.2, .03, 2 * HalfWidth - .06), Walnut * .85, bevel: .01);
+        foreach ((double z, double r) in (ReadOnlySpan<(double, double)>)[(.48, .06), (.3, .05), (-.05, .045), (-.2, .045)])
+        {
+            m.Disc((-.745, Waist - .01, z), r + .012, .02, Chrome, axis: Axis.X, sides: 14);
+            m.Disc((-.738, Waist - .01, z), r, .01, Cream.Glowing(.15).AtNight(0xF0E0B0, .5), axis: Axis.X, sides: 14);
+            m.Box((-.732, Waist - .01 + r * .3, z + r * .3), (.004, r * .8, .008), Paint.Of(0x1E1C1A), bevel: 0, pitch: 40);
+        }
+        m.Box((-.745, Waist - .05, -.5), (.02, .12, .24), Walnut * .9, bevel: .01);
+        m.Rod((-.8, Waist - .25, .4), (-.55, Waist + .05, .4), .025, Rubber, sides: 6);
+        using (m.At(-.55, Waist + .05, .4, roll: 55))
+        {
+            m.Torus(default, .17, .016, Rubber, axis: Axis.Y, sides: 18);
+            m.Ring(3, _ => m.Rod((0, 0, 0), (.16, 0, 0), .01, Chrome, sides: 4));
+        }
+        // The far door's trim: a panel with its pull, the window's winder; a walnut capping along the waist under the windows, and the
+        // windows' chromed frames, wound down, through which the road and the fields go by and the moon is seen.
         m.Box((.55, .8, HalfWidth - .055), (1.9, .56, .01), Trim * .9, bevel: 0);
+        m.Box((.7, Waist - .01, HalfWidth - .07), (2.9, .04, .06), Walnut.Glossy(.5), bevel: .01);
+        foreach ((double from, double to) in FarWindows)
+        {
+            Xy[] pane = Contour.Rectangle(to - from, WindowTop - Waist, ((from + to) / 2, (Waist + WindowTop) / 2)).Rounded(.04);
+            m.Extrude(Contour.Rectangle(to - from + .05, WindowTop - Waist + .05, ((from + to) / 2, (Waist + WindowTop) / 2)).Rounded(.06), .012, Chrome,
+                (0, 0, HalfWidth - .06), holes: [pane]);
+        }
         m.Row(2, (-.2, 1.02, HalfWidth - .065), (.9, 1.02, HalfWidth - .065), _ => m.Rod((0, 0, 0), (.1, 0, 0), .01, Chrome, sides: 4));
         m.Row(2, (.15, .82, HalfWidth - .07), (1.1, .82, HalfWidth - .07), _ => m.Disc(default, .03, .01, Chrome, sides: 8));
         // The map table's brackets, under where its leaf comes down, and the strap that holds it shut on the road.

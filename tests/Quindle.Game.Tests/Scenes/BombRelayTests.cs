@@ -109,6 +109,48 @@ public sealed class BombRelayTests
         Assert.InRange(church + Follows("CL_Tank_CandleHolder_WhenBanActive"), blast, blast + 1);
     }
 
+    // The ruin shows both its containers while it holds the bomb, one with the bomb that comes in and one with the bomb that goes on:
+    // only the one whose part of the way is flown may be seen, or two bombs fly through the room.
+    [Fact]
+    public void Of_the_ruins_two_bombs_only_the_one_on_its_way_is_seen()
+    {
+        using Session session = AtTheShield();
+        session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
+        Connection(nameof(Wall_Shield)).isInConnection = true;
+        session.WaitUntil(() => Trench.IsIn("StartPart2"), "the hand-over to the ruin");
+        Connection(nameof(Wall_Shield)).isInConnection = false;
+
+        foreach ((string state, string seen) in (ReadOnlySpan<(string, string)>)[("Start", "In"), ("StartPart1", "In"), ("StartPart2", "Out")])
+        {
+            session.WaitUntil(() => Ruin.IsIn(state), state, patience: 8);
+            session.Wait(.2f);
+            Assert.Equal(["In", "Out"], new[] { "In", "Out" }.Where(way => Shows($"SPC_MESHPARENT_Bomb{way}Container_C6")));
+            Assert.Equal([seen], new[] { "In", "Out" }.Where(way => Special($"SPC_MESHPARENT_Bomb{way}Container_C6").Child("Bomb").IsActiveSelf));
+        }
+    }
+
+    // Water puts the camp's fuse out in a puff of steam where the bomb is seen. A fuse put out while the camp has no bomb, as the
+    // relay leaves it after a bomb that was put out, must not steam when the next bomb comes.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fuse_steams_only_as_it_is_put_out_in_sight(bool inSight)
+    {
+        using Session session = new(new() { FramesPerSecond = 30 });
+        new Player(session).Start();
+        Studio.Show("B5", 4);
+        session.Wait(.5f);
+        Node container = Special("SPC_MESHPARENT_BombContainer_B5");
+        container.SetActive(inSight);
+        session.Wait(.2f);
+
+        Special("SPC_BombSparkleParticleGroup_B5").Hide();
+        session.Wait(.1f);
+        container.SetActive(true);
+        session.Wait(.3f);
+        Assert.Equal(inSight, container.Child("Bomb").Find("Shell/Steam")!.Get<ParticleSystem>().Count > 0);
+    }
+
     /// <summary>A new game with the ruin's room on face C and the trench at its shield on face D.</summary>
     private static Session AtTheShield()
     {

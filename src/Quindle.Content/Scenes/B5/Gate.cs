@@ -33,6 +33,7 @@ internal static class Gate
             Sentry(m);
             Checkpoint(m);
         });
+        main.Part("HaltSign", m => m.Panel((0, 1.3, -.083), .86, .38, Palette.Cream), Placement.At(HaltSignStands, yaw: 20), Materials.Picture(HaltSign));
         // Rain lies in the ruts at the gate.
         main.Part("Puddle", Placement.At(-1.1f, .02f, -1.3f, yaw: 12)).Draw(Props.Puddle(1.6, .9, Mud * .9, seed: 4),
             Materials.StillWater(1.6f, .9f, Color.Hex(0x6A78A8), Color.Hex(0xE8B090), (Mud * .6).Colour, skyline: 30));
@@ -83,15 +84,24 @@ internal static class Gate
         m.Sphere((left.X + .8, 4.66, left.Z - .3), .09, Lamp);
     }
 
+    private static readonly Vector3 HaltSignStands = new(-2.3f, 0, -1.7f);
+
+    // The sentry's board is painted, as a sign painter would: a red field inside a white border and the word in white, drawn as a picture
+    // at about the size it is seen, where letters cut in the board's face broke up into stray pixels.
+    private static readonly Sketch HaltSign = new(160, 72, pen =>
+    {
+        pen.Fill(Figure.Box(0, 0, 160, 72, 0), Whitewash.Colour);
+        pen.Fill(Figure.Box(5, 5, 150, 62, 3), Stripe.Colour);
+        pen.Write("HALT", new Font(Font.Default.Families, 800), 46, 80, 52, Whitewash.Colour, spacing: 2);
+    });
+
     // What the sentry keeps at the gate: a board that stops all comers, duckboards over the mud to his box, cans of fuel and water.
     private static void Checkpoint(Modeller m)
     {
-        using (m.At(-2.3, 0, -1.7, yaw: 20))
+        using (m.At(HaltSignStands, yaw: 20))
         {
             m.Beam((0, -.2, 0), (0, 1.5, 0), .09, Timber * .8, thickness: .09);
             m.Box((0, 1.3, -.06), (.9, .42, .04), Whitewash, bevel: .01);
-            m.Box((0, 1.3, -.075), (.84, .36, .01), Stripe, bevel: 0);
-            m.Lettering("HALT", (0, 1.3, -.085), .22, Whitewash, weight: .22);
         }
         for (int i = 0; i < 5; i++)
             using (m.At(-3.3 + .5 * i, .03, -.9 - .25 * i, yaw: 30 + m.Jitter(4)))

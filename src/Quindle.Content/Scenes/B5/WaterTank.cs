@@ -36,7 +36,7 @@ internal static class WaterTank
 
     public static void Build(Node main, Scenery works)
     {
-        main.Part("CNT_WaterTankStand", ChandelierWaterTankStandJoin.Crown, Stand);
+        main.Part("CNT_WaterTankStand", ChandelierWaterTankStandJoin.Stand, Stand);
         works.Add(m => m.Put(Tank, Stand));
 
         // The lever works the valve up at the tank through a pull rod, from a post by the front leg.

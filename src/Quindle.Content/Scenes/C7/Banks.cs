@@ -43,7 +43,7 @@ internal static class Banks
         scenery.Backdrop(m =>
         {
             using (m.At(frame))
-                m.Terrain((160, 160), (x, z) => RiverBed - .5, (x, z) => Paint.Of(0x8E9CA8).Unlit(), cells: 4);
+                m.Terrain((160, 160), (x, z) => RiverBed - .5, (x, z) => Paint.Of(0x5E6C78).Unlit(), cells: 4);
         });
         Seascape.Sky(main.Part("Air", Placement.At(Vector3.Zero, scale: 1)), Overcast);
 

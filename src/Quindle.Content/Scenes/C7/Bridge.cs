@@ -44,6 +44,7 @@ internal static class Bridge
         using (m.At(0, 0, Behind))
             Deckwork(m);
         Brackets(m);
+        OpenWater.Wreck(m);
     }
 
     /// <summary>The cantilevers from the near girder that carry the rail, and the little walkway beside it where the levers stand.</summary>

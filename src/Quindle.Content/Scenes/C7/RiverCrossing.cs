@@ -35,6 +35,7 @@ public static class RiverCrossing
         image.LocalScale = new(1, -1, 1);
         image.Part("Bridge", Bridge.Structure);
         Banks.Build(stage.Main, Frame, scenery);
+        OpenWater.Build(stage.Main, Frame, scenery);
         Tram.Build(stage.Main, Join);
         Banner.Build(stage.Main, Frame);
     }

@@ -14,6 +14,8 @@ internal static class Bomb
     /// <summary>When, within the start, the mortar fires.</summary>
     private const float Fires = 1.9f;
 
+    private const float Radius = .1f;
+
     private static readonly Vector3 Mortar = Trench.Frame * new Vector3(.95f, (float)Trench.Step + .35f, .95f);
     private static readonly Vector3 Apex = Trench.Frame * new Vector3(.1f, 3.4f, 1.3f);
     private static readonly Vector3 Landing = Trench.Frame * new Vector3(-.75f, (float)Trench.Parapet + .15f, 2.1f);
@@ -29,43 +31,14 @@ internal static class Bomb
         }, new Placement(Trench.Frame * new Vector3(.95f, (float)Trench.Step, .95f), Trench.Frame.Rotation));
 
         Node group = main.Part("ANM_BombInTrenchGroup");
-        Node container = group.Part("SPC_MESHPARENT_BombContainer");
-        Node bomb = container.Part("Bomb", Placement.At(Mortar));
-        bomb.Part("Shell", Props.Bomb(), Placement.At(0, -.1f, 0, scale: .45f));
-        Node sparks = bomb.Part("Fuse", Placement.At(.04f, .14f, .01f));
-        sparks.Add(new ParticleSystem(Materials.Particle(additive: true))
-        {
-            Rate = 30,
-            Lifetime = (.2f, .4f),
-            Speed = (.3f, .7f),
-            Cone = 50,
-            Size = (.008f, .016f),
-            Gravity = .6f,
-            Colour = Color.Hex(0xFFD070).WithAlpha(.95f),
-            EndColour = Color.Hex(0xFF7030).WithAlpha(0),
-        });
+        LitBomb bomb = LitBomb.In(group.Part("SPC_MESHPARENT_BombContainer"), Radius, Mortar);
+        BombBlast.Build(group, Landing, Radius, ground: .15f);
 
-        Node blast = group.Part("SPC_BombExplodeParticleGroup", Placement.At(Landing));
-        blast.Add(new ParticleSystem(Materials.Particle())
-        {
-            Bursts = [50],
-            Loops = false,
-            Cone = 180,
-            Speed = (1.5f, 4),
-            Drag = 1.5f,
-            Lifetime = (1, 2),
-            Size = (.25f, .6f),
-            Growth = 3,
-            Gravity = -.3f,
-            Colour = Color.Hex(0x5A524A).WithAlpha(.85f),
-            EndColour = Color.Hex(0xB8B0A4).WithAlpha(0),
-        });
-        blast.SetActive(false);
-
-        Dial up = bomb.Along(t => Placement.At(Vector3.Lerp(Mortar, Apex, t) + new Vector3(0, .6f * MathF.Sin(MathF.PI * t / 2) - .6f * t, 0), roll: 300 * t));
-        Dial down = bomb.Along(t => Placement.At(Vector3.Lerp(Apex, Landing, t * t), roll: 300 + 200 * t));
-        group.Animate(new AnimatorGraph().From("IDLE")
-            .On("Start").Play("Start", StartSeconds, up.Set(0), up.To(1, Ease.OutQuad).During(Fires, StartSeconds))
+        // Up out of the mortar, slowing as it tops its climb over the shield, and down faster and faster onto the parapet.
+        Dial up = bomb.Along(t => Vector3.Lerp(Mortar, Apex, t) + new Vector3(0, .6f * MathF.Sin(MathF.PI * t / 2) - .6f * t, 0));
+        Dial down = bomb.Along(LitBomb.Falling(Apex, Landing));
+        group.Animate(new AnimatorGraph("IDLE", 1, loops: true, up.Set(0))
+            .From("IDLE").On("Start").Play("Start", StartSeconds, up.Set(0), up.To(1, Ease.OutQuad).During(Fires, StartSeconds))
             .Play("StartPart2", OverSeconds, down.To(1, Ease.Linear)).With<ANM_D5ANM_BombInTrenchGroup_StartPart2>()
             .Rest("AfterStart_IDLE").With<ANM_D5ANM_BombInTrenchGroup_AfterStart_IDLE>());
     }

@@ -1,0 +1,214 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// The bomb that the trench throws from face to face: a round iron shell with a collar and a lit fuse, whose spark fizzes and spits
+/// and leaves a thin smoke behind it as it flies. Water puts the spark out in a puff of steam; a flame lights it again with a flare.
+/// Its blast is <see cref="BombBlast"/>. Everything is measured in the bomb's radius, so that it reads alike on every face: a station
+/// says only how big it is there, where its way runs, and when.
+/// </summary>
+public sealed class LitBomb
+{
+    /// <summary>From the ball's middle to the end of its fuse, where the spark burns, in radii.</summary>
+    private static readonly Vector3 FuseEnd = new(.42f, 1.62f, .12f);
+
+    private static readonly Paint Iron = Paint.Of(0x2A2624).Glossy(.45), Collar = Paint.Of(0x5C5246).Glossy(.3), Cord = Paint.Of(0xB89C74);
+    private static readonly Paint Ember = Paint.Of(0xFF8A3A).Glowing(1.2);
+
+    private readonly List<(Func<float, Vector3> Way, Quaternion[] Turns)> legs = [];
+    private readonly LitBomb? before;
+
+    /// <summary>The ball's middle: what a station carries along its ways.</summary>
+    public Node Node { get; }
+
+    /// <summary>The spark and its smoke, which the rules may hide and show again.</summary>
+    public Node Fuse { get; }
+
+    public float Radius { get; }
+
+    private LitBomb(Node node, Node fuse, float radius, LitBomb? before) => (Node, Fuse, Radius, this.before) = (node, fuse, radius, before);
+
+    private Quaternion LastTurn => legs.Count > 0 ? legs[^1].Turns[^1] : before?.LastTurn ?? Quaternion.Identity;
+
+    /// <param name="container">What shows the bomb on this face, which the rules show and hide.</param>
+    /// <param name="fuse">The name of the spark's node, for a station whose rules light and put out the fuse.</param>
+    /// <param name="canBePutOut">Whether water may put the fuse out here, which steams.</param>
+    /// <param name="before">A bomb of the same face that this one takes over from where it stands, turned as that one was left.</param>
+    public static LitBomb In(Node container, float radius, Vector3 at, string fuse = "Fuse", bool canBePutOut = false, LitBomb? before = null)
+    {
+        Node node = container.Part("Bomb", Placement.At(at));
+        Node body = node.Part("Shell", Shell, Placement.At(0, 0, 0, scale: radius));
+        Node spark = body.Part(fuse, Placement.At(FuseEnd));
+        Sparks(spark);
+        Trail(spark);
+        ParticleSystem flare = body.Part("Flare", Placement.At(FuseEnd)).Add(Flare());
+        ParticleSystem? steam = canBePutOut ? body.Part("Steam", Placement.At(FuseEnd)).Add(Steam()) : null;
+        node.Add(new FuseWatch(spark, flare, steam));
+        return new LitBomb(node, spark, radius, before);
+    }
+
+    /// <summary>
+    /// Carries the bomb along a way through its parent's space, from 0 to 1, turning it as a ball turns that rolls so far, times
+    /// <paramref name="spin"/>: 1 rolls, less tumbles through the air, 0 only keeps it as it came. Each leg goes on turning from
+    /// where the leg made before it left off, so that the fuse does not jump between the states of a flight. Make the legs in the order
+    /// that they are flown.
+    /// </summary>
+    public Dial Along(Func<float, Vector3> way, float spin = .35f)
+    {
+        const int Steps = 48;
+        Quaternion[] turns = new Quaternion[Steps + 1];
+        turns[0] = LastTurn;
+        for (int i = 0; i < Steps; i++)
+        {
+            Vector3 from = way((float)i / Steps), to = way((float)(i + 1) / Steps), step = to - from;
+            Vector3 axis = Vector3.Cross(Vector3.UnitY, step);
+            float angle = spin * step.Length() / Radius;
+            turns[i + 1] = axis.LengthSquared() < 1e-10f || angle == 0 ? turns[i]
+                : Quaternion.Normalize(Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle) * turns[i]);
+        }
+        legs.Add((way, turns));
+        return Node.Along(t =>
+        {
+            float at = Num.Clamp01(t) * Steps;
+            int i = Math.Min((int)at, Steps - 1);
+            return new Placement(way(t), Quaternion.Slerp(turns[i], turns[i + 1], at - i), 1);
+        });
+    }
+
+    /// <summary>A throw from one point to another that rises so far above the straight line between them at its middle.</summary>
+    public static Func<float, Vector3> Lob(Vector3 from, Vector3 to, float rise) =>
+        t => Vector3.Lerp(from, to, t) + new Vector3(0, 4 * rise * t * (1 - t), 0);
+
+    /// <summary>A throw through a point at the top of its way, each half an arc.</summary>
+    public static Func<float, Vector3> Through(Vector3 from, Vector3 top, Vector3 to, float rise = 0, float fall = 0) =>
+        t => t < .5f ? Lob(from, top, rise)(2 * t) : Lob(top, to, fall)(2 * t - 1);
+
+    /// <summary>Down a row of points at an even pace, so far up off them.</summary>
+    public static Func<float, Vector3> Rolling(IReadOnlyList<Xyz> points, Vector3 lift) => t =>
+    {
+        float at = Num.Clamp01(t) * (points.Count - 1);
+        int i = Math.Min((int)at, points.Count - 2);
+        return Vector3.Lerp(points[i].Vector, points[i + 1].Vector, at - i) + lift;
+    };
+
+    /// <summary>One way, then another from where it ends, the first taking so much of the time.</summary>
+    public static Func<float, Vector3> Then(Func<float, Vector3> first, float share, Func<float, Vector3> second) =>
+        t => t < share ? first(t / share) : second((t - share) / (1 - share));
+
+    /// <summary>Falling from where it is to a point, faster as it goes, as a dropped thing falls.</summary>
+    public static Func<float, Vector3> Falling(Vector3 from, Vector3 to) =>
+        t => Vector3.Lerp(from, to, t) with { Y = float.Lerp(from.Y, to.Y, t * t) };
+
+    // The ball with a cast seam round it, the collar that takes the fuse, and the fuse's cord bent over, its end an ember.
+    private static void Shell(Modeller m)
+    {
+        m.Sphere(default, 1, Iron, 16);
+        m.Torus(default, 1.0, .035, Iron * .8, sides: 24, axis: Axis.X);
+        m.Cylinder((0, .86, 0), .3, .26, Collar, sides: 10, bevel: .05);
+        m.Torus((0, 1.1, 0), .3, .05, Collar * .9, sides: 10);
+        m.Tube([(0, 1.08, 0), (.05, 1.35, .02), (.22, 1.55, .07), FuseEnd], .07, Cord, sides: 6);
+        m.Sphere(FuseEnd, .11, Ember, 6);
+    }
+
+    // A fizzing core and the sparks that it spits, short streaks that arc down: enough to catch the eye from across the room. Each is
+    // drawn twice, over the scene in its own colour, so that it shows against snow, and added to it as a glow, which shows in the dark.
+    private static void Sparks(Node spark)
+    {
+        foreach (bool glows in (ReadOnlySpan<bool>)[false, true])
+        {
+            spark.Add(new ParticleSystem(Materials.Particle(additive: glows))
+            {
+                Rate = 16,
+                Lifetime = (.08f, .18f),
+                Size = glows ? (3.2f, 4.2f) : (1.1f, 1.5f),
+                Colour = Color.Hex(glows ? 0xFFD890 : 0xFFC24A).WithAlpha(glows ? .8f : 1),
+                EndColour = Color.Hex(0xFF7A2A).WithAlpha(0),
+                FadeIn = .05f,
+                FadeOut = .6f,
+                Twinkle = 9,
+            });
+            spark.Add(new ParticleSystem(Materials.Particle(additive: glows))
+            {
+                Rate = 45,
+                Lifetime = (.15f, .4f),
+                Speed = (5, 12),
+                Cone = 75,
+                Gravity = 18,
+                Drag = 1.5f,
+                Size = glows ? (.45f, .7f) : (.25f, .4f),
+                Stretch = .035f,
+                Colour = Color.Hex(glows ? 0xFFF4C8 : 0xFFB038),
+                OtherColour = Color.Hex(glows ? 0xFFC860 : 0xFF8A20),
+                EndColour = Color.Hex(0xE04A10).WithAlpha(0),
+                FadeIn = .02f,
+            });
+        }
+    }
+
+    // The fuse's smoke, left behind in the air as the bomb goes on, and rising slowly where it lies.
+    private static void Trail(Node spark) => spark.Part("Smoke").Add(new ParticleSystem(Materials.Particle())
+    {
+        InWorldSpace = true,
+        Rate = 36,
+        Lifetime = (.7f, 1.3f),
+        Speed = (.4f, 1),
+        Cone = 40,
+        Gravity = -2.5f,
+        Turbulence = .8f,
+        Size = (.5f, .8f),
+        Growth = 4,
+        Colour = Color.Hex(0x5E5A54).WithAlpha(.55f),
+        EndColour = Color.Hex(0xA8A49C).WithAlpha(0),
+        FadeIn = .05f,
+    });
+
+    private static ParticleSystem Flare() => new(Materials.Particle(additive: true))
+    {
+        Bursts = [40],
+        Loops = false,
+        PlaysOnEnable = false,
+        Cone = 180,
+        Speed = (6, 16),
+        Drag = 2,
+        Gravity = 12,
+        Lifetime = (.25f, .6f),
+        Size = (.35f, .6f),
+        Stretch = .03f,
+        Colour = Color.Hex(0xFFF0C0),
+        EndColour = Color.Hex(0xFF6A20).WithAlpha(0),
+    };
+
+    private static ParticleSystem Steam() => new(Materials.Particle())
+    {
+        Bursts = [26, new(10, .25f)],
+        Loops = false,
+        PlaysOnEnable = false,
+        Cone = 50,
+        Speed = (3, 8),
+        Drag = 1.8f,
+        Gravity = -4,
+        Turbulence = 1.2f,
+        Lifetime = (1, 2),
+        Size = (1.2f, 2),
+        Growth = 3.5f,
+        Colour = Color.Hex(0xF4F6F8).WithAlpha(.8f),
+        EndColour = Color.Hex(0xE0E4E8).WithAlpha(0),
+        FadeIn = .04f,
+    };
+
+    /// <summary>Flares when the fuse is lit again and steams when it is put out, both only where the bomb is seen.</summary>
+    private sealed class FuseWatch(Node fuse, ParticleSystem flare, ParticleSystem? steam) : Component
+    {
+        private bool wasLit;
+
+        protected override void OnEnable() => wasLit = fuse.IsActiveSelf;
+
+        protected override void OnLateUpdate()
+        {
+            if (fuse.IsActiveSelf == wasLit)
+                return;
+
+            wasLit = fuse.IsActiveSelf;
+            (wasLit ? flare : steam)?.Restart();
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using static Quindle.Content.C7.Colours;
+
+namespace Quindle.Content.C7;
+
+/// <summary>
+/// What tells the river's mirror from a second bridge: rings that spread on the water where the rail and the piers go into it, floes
+/// and rims of ice drifting on it, and the broken span's far end lying in the gap, sunk to its deck, with the current piling ice against
+/// it. All is drawn in the bridge's frame; nothing here lies under the water, whose image is the bridge's own.
+/// </summary>
+internal static class OpenWater
+{
+    /// <summary>Where things stand in the water, in metres along the bridge and across it, and how wide the rings they make spread.</summary>
+    private static readonly (double X, double Z, float Size)[] Stands =
+    [
+        (Rail(), 0, 1.2f), (Bridge.Piers[2], Bridge.Behind, 3.2f), (Bridge.FarStub + 1.5, Bridge.Behind, 3.2f), (Bridge.Piers[1], Bridge.Behind, 3.2f),
+        (5.4, Bridge.Behind + 1.2, 2.4f),
+    ];
+
+    public static void Build(Node main, Placement frame, Scenery scenery)
+    {
+        scenery.Add(m =>
+        {
+            using (m.At(frame))
+            {
+                Floes(m);
+                foreach ((double x, double z, float size) in Stands.Skip(1))
+                    m.Hoop((x, .02, z), size * .42, size * .36, .05, IceFloe * .96, axis: Axis.Y);
+            }
+        });
+        foreach ((double x, double z, float size) in Stands)
+            Ripples(main, frame * Placement.At((float)x, .04f, (float)z), size);
+    }
+
+    /// <summary>The fallen end of the broken span, lying from the river up against the far pier's foot: above the water only.</summary>
+    public static void Wreck(Modeller m)
+    {
+        // Kept well clear of the seam, where the rail's join with the trench must be seen whole.
+        Xyz low = (4.5, 0, Bridge.Behind + 1.2), high = (Bridge.FarStub + .2, 1.6, Bridge.Behind + .6);
+        foreach (double side in (ReadOnlySpan<double>)[-1, 1])
+        {
+            Xyz off = (0, 0, side * (Bridge.DeckWidth / 2 - .2));
+            m.Beam(low + off, high + off + (0, -.4, 0), .24, Girder, thickness: Bridge.GirderDepth, bevel: .02);
+        }
+        m.Beam(low + (0, Bridge.GirderDepth / 2, 0), high + (0, Bridge.GirderDepth / 2 - .4, 0), Bridge.DeckWidth, Planks * .85, thickness: .3, bevel: .03);
+        m.Seed(21);
+        for (int i = 0; i < 6; i++)
+        {
+            Xyz at = Xyz.Lerp(low, high, .1 + .15 * i) + (m.Jitter(.3), Bridge.GirderDepth / 2 + .25, m.Jitter(1.6));
+            m.Box(at, (.25, .08, .9 + m.Between(0, .6)), Planks * m.Between(.75, .95), bevel: .01, yaw: m.Jitter(35), roll: m.Jitter(20));
+        }
+        m.Rod(high + (0, .5, -Bridge.DeckWidth / 2 + .1), high + (-2.6, 1.6, -Bridge.DeckWidth / 2 - .6), .04, Rust, sides: 6);
+    }
+
+    // Where the hanging rail goes into the water, in metres along the bridge.
+    private static double Rail() => BridgeBrokenShieldJoin.Water / BridgeBrokenShieldJoin.Sag * Bridge.Unit;
+
+    private static void Floes(Modeller m)
+    {
+        m.Seed(17);
+        for (int i = 0; i < 60; i++)
+        {
+            double x = m.Between(-26, 22), z = m.Between(-14, 26), r = m.Between(.3, .9);
+            // Upstream of the bridge, beyond the rail and its image, which the joins need seen whole, and clear of the piers.
+            if (z < Bridge.Behind + Bridge.DeckWidth / 2 + .5 || Stands.Any(s => Math.Abs(s.X - x) < s.Size && Math.Abs(s.Z - z) < s.Size))
+                continue;
+
+            Xy[] outline = Contour.Circle(r, sides: 7).Select(p => p * m.Between(.7, 1.15)).ToArray();
+            m.Prism(outline, .05, IceFloe * m.Between(.8, .9), foot: (x, -.01, z), bevel: .015);
+        }
+    }
+
+    private static void Ripples(Node main, Placement at, float size) => main.Part("Ripples", at).Add(new ParticleSystem(Materials.Ring())
+    {
+        Rate = .7f,
+        Lifetime = 3.2f,
+        Size = size,
+        Growth = 2.6f,
+        Facing = ParticleFacing.Flat,
+        Wind = new(0, 0, .25f),
+        FadeOut = .8f,
+        Colour = Color.Hex(0xF0F6F8).WithAlpha(.85f),
+        Prewarms = true,
+    });
+}
