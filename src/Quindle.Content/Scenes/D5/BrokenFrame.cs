@@ -55,7 +55,7 @@ internal static class BrokenFrame
         main.Photo<Photo_17>(frame * Placement.At((float)Post - .95f, (float)Foot + .01f, -.35f, yaw: 14, pitch: 90), size: .8f);
     }
 
-    private static readonly Xyz Grip = (.22, .4, .2), GripCentre = (0, .17, 0);
+    private static readonly Xyz Grip = (.26, .52, .22), GripCentre = (0, .23, 0);
 
     private static GraphPath Ends(string state, GraphPath path) => state switch
     {
@@ -84,8 +84,8 @@ internal static class BrokenFrame
 
     private static void Lever(Modeller m)
     {
-        m.Box((0, .03, 0), (.16, .06, .1), Steel * .8, bevel: .01);
-        m.Rod((0, .06, 0), (.06, .3, 0), .014, Palette.Iron, sides: 6);
-        m.Capsule((.06, .3, 0), (.07, .34, 0), .024, Palette.Handle, sides: 8);
+        m.Box((0, .035, 0), (.2, .07, .12), Steel * .8, bevel: .01);
+        m.Rod((0, .07, 0), (.08, .4, 0), .018, Palette.Iron, sides: 6);
+        m.Capsule((.08, .4, 0), (.09, .46, 0), .036, Palette.Handle, sides: 8);
     }
 }
