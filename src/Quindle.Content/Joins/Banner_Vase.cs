@@ -10,7 +10,8 @@ public static class BannerVaseJoin
 {
     public const float RoomDepth = 1.25f, CaveDepth = 1.45f;
 
-    public static readonly Join Join = Join.Of<Banner_Vase>(new(40, 257), ["E5", "D6"], Cube.Edge(Faces.E, Faces.D, along: 3.5f), scale: 4.5f);
+    public static readonly Join Join = Join.Of<Banner_Vase>(new(40, 257), ["E5", "D6"], Cube.Edge(Faces.E, Faces.D, along: 3.5f), scale: 4.5f)
+        .TakingHoldWithin(8);
 
     /// <summary>The pole's foot, the crossbar's height and the tails' points, in the banner's own units; the edge crosses its cloth at 0.</summary>
     public const double Foot = -2.4, Bar = .95, Tails = -.75;
