@@ -18,12 +18,7 @@ internal static class Fireplace
 
         Node fire = room.Part("Fire", Place * Placement.At(0, .14f, .02f));
         for (int i = -3; i <= 3; i++)
-        {
-            Node tongue = fire.Part("Flame", Tongue, Placement.At(i * .085f, 0, i % 2 * .04f, scale: .66f - .1f * Math.Abs(i)));
-            tongue.Get<MeshRenderer>()!.CastsShadows = false;
-            Dial leap = new(height => tongue.LocalScale = tongue.LocalScale with { Y = tongue.LocalScale.X * height }, initial: 1);
-            tongue.Forever(1.9f + .17f * i, leap.Follow(t => Flicker(t, .25f)), tongue.Hinge(Axis.Z).Swing(9, i * .37f));
-        }
+            Flames.Tongue(fire, Placement.At(i * .085f, 0, i % 2 * .04f, scale: .66f - .1f * Math.Abs(i)), seed: i + 3);
 
         fire.Add(new ParticleSystem(Materials.Particle(additive: true))
         {
@@ -38,17 +33,7 @@ internal static class Fireplace
             EndColour = Ember.Colour,
             Prewarms = true,
         });
-        PointLight glow = fire.Part("Firelight", Placement.At(0, .35f, -.35f)).Add(new PointLight { Colour = Color.Hex(0xFF9440), Range = 3.4f });
-        fire.Forever(2.3f, new Dial(strength => glow.Intensity = strength).Follow(t => Flicker(t, .1f)));
-    }
-
-    private static float Flicker(float t, float depth) => 1 + depth * (.6f * float.SinPi(6 * t) + .4f * float.SinPi(14 * t + .3f));
-
-    private static void Tongue(Modeller m)
-    {
-        Xy[] profile = [(0, 0), (.17, .1), (.2, .28), (.11, .58), (0, 1)];
-        m.Lathe(default, profile, Ember.UpTo(0xFF5A1E).Unlit().Shaded(), 7);
-        m.Put(core => core.Lathe(default, profile, Flame.Unlit().Shaded(), 7), 0, .02, -.13, scale: .62);
+        Flames.Glow(fire, Placement.At(0, .35f, -.35f), range: 3.4f);
     }
 
     private static void Hearth(Modeller m)
