@@ -55,7 +55,7 @@ public static partial class Route
                 player.Click(lever);
                 player.WaitUntil(car, Rests[rest]);
             }
-            player.Hold(rest % 2 == 0 ? "Bridge_BrokenShield" : "BridgeReflection_BrokenShield");
+            player.Hold(HeldFrom(rest));
             player.Click(lever);
             player.WaitUntil(RiverCar, Rests[rest + 1]);
             player.WaitUntil(FrameCar, Rests[rest + 1]);
@@ -95,9 +95,12 @@ public static partial class Route
         {
             < 0 => null,
             4 => (Levers[4].Lever, Levers[4].Face, null),
-            _ => (Levers[rest].Lever, Levers[rest].Face, rest % 2 == 0 ? "Bridge_BrokenShield" : "BridgeReflection_BrokenShield"),
+            _ => (Levers[rest].Lever, Levers[rest].Face, HeldFrom(rest)),
         };
     }
+
+    /// <summary>The join that carries the car on from one of the first four rests: the bridge from the even ones, its image from the odd.</summary>
+    private static string HeldFrom(int rest) => rest % 2 == 0 ? "Bridge_BrokenShield" : "BridgeReflection_BrokenShield";
 
     /// <summary>Closer to the banners on the room's wall: the house with the fountain comes to face B.</summary>
     private static void FindTheBannersOnTheWall(Player player)
