@@ -21,8 +21,18 @@ public abstract class InteractionBase(params string[] meshes) : Component
 
     protected virtual bool IsOffered => true;
 
+    /// <summary>Heard before the handle acts on a click, whether or not the click moves its story: a lever shows it was pulled either way.</summary>
+    public event Action? Clicked;
+
     /// <summary>The click.</summary>
     public virtual void DoEvent() { }
+
+    /// <summary>A click of the player's, as against a call of the rules.</summary>
+    public void Click()
+    {
+        Clicked?.Invoke();
+        DoEvent();
+    }
 
     public virtual void RenewState()
     {

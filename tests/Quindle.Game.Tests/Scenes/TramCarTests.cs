@@ -56,6 +56,89 @@ public sealed class TramCarTests
         Assert.Equal(frame, Frame.State!.Name);
     }
 
+    // Before the pull the lever's signal shows what the pull will do, and the cars do it: across the edge both go, along one side only
+    // that side's, and a pull that would do nothing shows nothing. The way is towards the frame (+1) or back along the bridge (-1).
+    [Theory]
+    [InlineData(P0, Lever0, 1, PointsAspect.Across, 1)]
+    [InlineData(P0, Lever0, 0, PointsAspect.Along, 1)]
+    [InlineData(P0, Lever0Image, 1, PointsAspect.Across, 1)]
+    [InlineData(P1, Lever1, 2, PointsAspect.Across, -1)]
+    [InlineData(P1, Lever1, 0, PointsAspect.Along, -1)]
+    [InlineData(P2, Lever2Image, 0, PointsAspect.Along, 1)]
+    [InlineData(P3, Lever3, 1, PointsAspect.Across, -1)]
+    [InlineData(P4, Lever4, 2, PointsAspect.Across, 1)]
+    [InlineData(P4, Lever4, 1, PointsAspect.Blocked, 1)]
+    [InlineData(P4, Lever4, 0, PointsAspect.OffTheEnd, 1)]
+    [InlineData(P1, Lever0, 1, PointsAspect.Still, 0)]
+    [InlineData(P4, Lever2, 1, PointsAspect.Still, 0)]
+    public void The_signal_shows_before_a_pull_what_the_pull_does(string rest, string lever, int joined, PointsAspect aspect, int way)
+    {
+        using Session session = AtTheBridge();
+        River.Play(rest);
+        Frame.Play(rest);
+        session.Frame();
+        River.SetInt("ConnectID", joined);
+        Frame.SetInt("ConnectID", joined);
+
+        Points shown = ((IPointsLever)Handle(lever)).Next;
+        Handle(lever).DoEvent();
+        session.Frame();
+
+        Assert.Equal((aspect, way), (shown.Aspect, shown.Way));
+        int carsMoved = (River.State!.Name != rest ? 1 : 0) + (Frame.State!.Name != rest ? 1 : 0);
+        Assert.Equal(aspect switch { PointsAspect.Across => 2, PointsAspect.Still => 0, _ => 1 }, carsMoved);
+    }
+
+    // A click throws the lever over, visibly and with a clunk: if the car goes the lever stays over a while, if it cannot it springs back.
+    [Theory]
+    [InlineData(P0, true)]
+    [InlineData("MiddleToLeft", false)]
+    public void A_clicked_lever_throws_over_and_stays_if_the_car_goes_or_springs_back(string carIn, bool goes)
+    {
+        using Session session = AtTheBridge();
+        River.Play(carIn);
+        session.Frame();
+        RenewAll();
+        Node arm = HandleMesh("INT_TramCarUpHandle0_C7");
+        Vector3 upright = arm.LocalPlacement.Rotation.Turn(Vector3.UnitY);
+        List<string> heard = [];
+        App.Audio.Started += heard.Add;
+        List<(float At, float Degrees)> swing = [];
+
+        Handle(Lever0).Click();
+        for (float at = 0; at < 3; at += session.FrameTime)
+        {
+            session.Frame();
+            float cos = Math.Clamp(Vector3.Dot(upright, arm.LocalPlacement.Rotation.Turn(Vector3.UnitY)), -1, 1);
+            swing.Add((at, MathF.Acos(cos) * 180 / MathF.PI));
+        }
+        App.Audio.Started -= heard.Add;
+
+        float most = swing.Max(s => s.Degrees);
+        float reached = swing.First(s => s.Degrees >= .9f * most).At;
+        float overAt = swing.First(s => s.At >= 1.2f).Degrees;
+        Assert.True(most >= (goes ? 50 : 25), $"the lever swung only {most:0} degrees");
+        Assert.True(reached >= .4f, $"the throw took only {reached:0.00} s, a twitch");
+        Assert.Equal(goes, overAt > most / 2);
+        Assert.True(swing[^1].Degrees < 2, $"the lever stayed {swing[^1].Degrees:0} degrees over");
+        Assert.Contains(heard, path => path.Contains("PointsLever"));
+    }
+
+    // The signal's lamp is lit while a pull would take the car across the edge, and only then.
+    [Fact]
+    public void The_signal_lamp_is_lit_while_a_pull_would_cross()
+    {
+        using Session session = AtTheBridge();
+        RenewAll();
+        Node lamp = HandleMesh("INT_TramCarUpHandle0_C7").Parent!.Child("TramCarUpHandle0Signal/Lamp");
+        session.Frame();
+        Assert.False(lamp.IsActiveSelf, "lit with no join held");
+
+        Connection(nameof(Bridge_BrokenShield)).DoEvent();
+        session.Frame();
+        Assert.True(lamp.IsActiveSelf, "dark with the bridge joined");
+    }
+
     // The joins tell both cars which is held, and leaving either tells them that none is; the image holds only once the river is up.
     [Fact]
     public void Holding_a_bridge_join_sets_both_cars_and_leaving_it_clears_them()

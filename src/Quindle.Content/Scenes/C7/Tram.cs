@@ -31,9 +31,9 @@ internal static class Tram
         group.Animate(BridgeBrokenShieldJoin.TramGraph(s, Ends));
 
         // Each lever has its twin in the image; at the image's rest it is the twin that works the points, and the lever that copies it.
-        Pair<SceneC7InteractionTramCarUpHandle0, SceneC7InteractionTramCarDownHandle0>(main, join, FarEndLever, "TramCarUpHandle0", "TramCarDownHandle0", realAbove: true);
-        Pair<SceneC7InteractionTramCarUpHandle2, SceneC7InteractionTramCarDownHandle2>(main, join, ImageLever, "TramCarUpHandle2", "TramCarDownHandle2", realAbove: false);
-        Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true);
+        Pair<SceneC7InteractionTramCarUpHandle0, SceneC7InteractionTramCarDownHandle0>(main, join, FarEndLever, "TramCarUpHandle0", "TramCarDownHandle0", realAbove: true, size: 1.8f);
+        Pair<SceneC7InteractionTramCarUpHandle2, SceneC7InteractionTramCarDownHandle2>(main, join, ImageLever, "TramCarUpHandle2", "TramCarDownHandle2", realAbove: false, size: 1.8f);
+        Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true, size: 2.6f);
     }
 
     /// <summary>The C7 car's ends, and its last run.</summary>
@@ -53,24 +53,22 @@ internal static class Tram
         return mirror;
     }
 
+    /// <summary>The levers' signals stand on the span's side of them, where the car comes to them.</summary>
+    private const double SignalAside = .42;
+
     private static Xyz InJoin(double x, double z) => BridgeBrokenShieldJoin.OnRail(x) + (0, -BridgeBrokenShieldJoin.RailHeight / 2, z);
 
-    private static void Pair<TAbove, TBelow>(Node main, Placement join, double x, string above, string below, bool realAbove)
+    private static void Pair<TAbove, TBelow>(Node main, Placement join, double x, string above, string below, bool realAbove, float size)
         where TAbove : InteractionBase, new() where TBelow : InteractionBase, new()
     {
-        Placement stands = Placement.At(InJoin(x, -.3), scale: 1.8f);
-        main.Part(realAbove ? $"INT_{above}" : $"INT_SUB_{above}", Lever, join * stands).AsHandle<TAbove>($"Interaction{above}", Grip, GripCentre);
-        MirrorIn(main, join).Part(realAbove ? $"INT_SUB_{below}" : $"INT_{below}", Lever, stands).AsHandle<TBelow>($"Interaction{below}", Grip, GripCentre);
-    }
-
-    private static readonly Xyz Grip = (.2, .38, .2), GripCentre = (0, .17, 0);
-
-    /// <summary>A points lever in its frame on the deck, in the join's units, its grip in the handles' colour.</summary>
-    private static void Lever(Modeller m)
-    {
-        m.Box((0, .03, 0), (.16, .06, .1), Girder * 1.1, bevel: .01);
-        m.Box((0, .07, 0), (.1, .03, .07), Rust, bevel: .005);
-        m.Rod((0, .07, 0), (.05, .3, 0), .012, Palette.Iron, sides: 6);
-        m.Capsule((.05, .3, 0), (.06, .34, 0), .022, Palette.Handle, sides: 8);
+        Placement stands = Placement.At(InJoin(x, -.3), scale: size);
+        Node image = MirrorIn(main, join);
+        Node upper = main.Part(realAbove ? $"INT_{above}" : $"INT_SUB_{above}"), lower = image.Part(realAbove ? $"INT_SUB_{below}" : $"INT_{below}");
+        PointsLever.Built top = PointsLever.Build(main, upper, join * stands, above, SignalAside),
+            bottom = PointsLever.Build(image, lower, stands, below, SignalAside);
+        upper.AsHandle<TAbove>($"Interaction{above}", PointsLever.Grip, PointsLever.GripCentre);
+        lower.AsHandle<TBelow>($"Interaction{below}", PointsLever.Grip, PointsLever.GripCentre);
+        InteractionBase[] handles = [upper.Child($"Interaction{above}").Get<TAbove>(), lower.Child($"Interaction{below}").Get<TBelow>()];
+        PointsLever.Works(upper, (IPointsLever)handles[realAbove ? 0 : 1], handles, [join * stands, stands], top, bottom);
     }
 }

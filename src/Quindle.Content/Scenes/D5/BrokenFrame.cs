@@ -40,10 +40,10 @@ internal static class BrokenFrame
         });
         group.Animate(BridgeBrokenShieldJoin.TramGraph(s, Ends));
 
-        main.Part("INT_TramCarUpHandle1", Lever, frame * Placement.At((float)Post - LeverInside, (float)(BridgeBrokenShieldJoin.Sag * BridgeBrokenShieldJoin.BarKnee) - .05f, -.1f))
-            .AsHandle<SceneD5InteractionTramCarUpHandle1>("InteractionTramCarUpHandle1", Grip, GripCentre);
-        main.Part("INT_TramCarDownHandle3", Lever, frame * Placement.At((float)Post - LeverInside, (float)BridgeBrokenShieldJoin.OnImage(1).Y - .25f, -.1f))
-            .AsHandle<SceneD5InteractionTramCarDownHandle3>("InteractionTramCarDownHandle3", Grip, GripCentre);
+        Lever<SceneD5InteractionTramCarUpHandle1>(main, frame * Placement.At((float)Post - LeverInside,
+            (float)(BridgeBrokenShieldJoin.Sag * BridgeBrokenShieldJoin.BarKnee) - .05f, -.1f), "TramCarUpHandle1");
+        Lever<SceneD5InteractionTramCarDownHandle3>(main, frame * Placement.At((float)Post - LeverInside, (float)BridgeBrokenShieldJoin.OnImage(1).Y - .25f, -.1f),
+            "TramCarDownHandle3");
 
         // The plate that the frame held lies where the blast threw it, face down on the step, and the sandbags at the frame's foot are torn.
         main.Part("BlownPlate", m =>
@@ -55,7 +55,14 @@ internal static class BrokenFrame
         main.Photo<Photo_17>(frame * Placement.At((float)Post - .95f, (float)Foot + .01f, -.35f, yaw: 14, pitch: 90), size: .8f);
     }
 
-    private static readonly Xyz Grip = (.26, .52, .22), GripCentre = (0, .23, 0);
+    private static void Lever<TRule>(Node main, Placement at, string name) where TRule : InteractionBase, new()
+    {
+        Node arm = main.Part($"INT_{name}");
+        PointsLever.Built lever = PointsLever.Build(main, arm, at, name, signalAside: -.5);
+        arm.AsHandle<TRule>($"Interaction{name}", PointsLever.Grip, PointsLever.GripCentre);
+        TRule rule = arm.Child($"Interaction{name}").Get<TRule>();
+        PointsLever.Works(arm, (IPointsLever)rule, [rule], [at], lever);
+    }
 
     private static GraphPath Ends(string state, GraphPath path) => state switch
     {
@@ -80,12 +87,5 @@ internal static class BrokenFrame
         m.Slab((Post - .5, Foot - .06, -.3), (Post + .4, Foot, .3), OldBoards, bevel: .01);
         m.Row(3, (Post - .35, Foot + .01, -.2), (Post + .25, Foot + .01, -.2), _ => m.Cylinder(default, .03, .03, Steel * .8, sides: 6));
         m.Beam((Post, Foot + .3, .05), (Post + .5, Foot, .4), .06, Steel * .8, thickness: .06);
-    }
-
-    private static void Lever(Modeller m)
-    {
-        m.Box((0, .035, 0), (.2, .07, .12), Steel * .8, bevel: .01);
-        m.Rod((0, .07, 0), (.08, .4, 0), .018, Palette.Iron, sides: 6);
-        m.Capsule((.08, .4, 0), (.09, .46, 0), .036, Palette.Handle, sides: 8);
     }
 }

@@ -11,6 +11,12 @@ internal static class BridgeSounds
             .Scatter(2, 18, 3, () => Struck.Metal(Chance.Between(180, 260), 0.4f), 0.1f).Scatter(4, 19, 2, () => Blown.Blast(1.8f, 240).Low(200), 0.1f)
             .At(8, Calls.Dove(), 0.1f, -0.5f));
 
+        // A points lever thrown over on its quadrant, landing with a clunk; and one that meets the points set against it and springs back.
+        sheet.Shot("MultipleScene/PointsLever", s => s.Room(0.2f).At(0, Driven.Creak(0.5f, 190, 1.4f, 2.2f), 0.25f).At(0.52f, Struck.Clank(150), 0.7f)
+            .At(0.54f, Struck.Latch(640), 0.4f));
+        sheet.Shot("MultipleScene/PointsLeverBack", s => s.Room(0.2f).At(0, Driven.Creak(0.45f, 210, 1.6f, 2.4f), 0.25f).At(0.48f, Struck.Metal(330, 0.25f), 0.4f)
+            .At(0.62f, Driven.Creak(0.35f, 240, 3, 1.2f), 0.2f).At(0.95f, Struck.Clank(170), 0.45f));
+
         // A lever thrown, and the car rolling along the rail, or its image along the water.
         sheet.Shot("TramCarUpMove", s => s.Room(0.2f).At(0, Struck.Latch(820), 0.6f).At(0.2f, Driven.Roll(1.6f, 420, 380), 0.45f).At(1.7f, Struck.Metal(240, 0.3f), 0.3f));
         sheet.Shot("TramCarDownMove", s => s.Room(0.3f).At(0, Struck.Latch(700), 0.6f).At(0.2f, Driven.Roll(1.9f, 360, 320), 0.35f)

@@ -5,7 +5,7 @@ namespace Quindle.Game;
 /// and, at the ends that meet the trench, by which of the bridge's joins is held: the bridge ("ConnectID" 1) or its image (2).
 /// </summary>
 /// <param name="offeredIn">The car's states in which the lever can be pulled.</param>
-public abstract class TramCarLever(string mesh, params string[] offeredIn) : InteractionBase(mesh)
+public abstract class TramCarLever(string mesh, params string[] offeredIn) : InteractionBase(mesh), IPointsLever
 {
     public const int Bridge = 1, Image = 2;
 
@@ -15,22 +15,37 @@ public abstract class TramCarLever(string mesh, params string[] offeredIn) : Int
 
     protected override bool IsOffered => Pose == 0 && RiverCar.IsIn(offeredIn);
 
-    /// <summary>Sends the car on, in the river alone or, across the edge, in the trench too.</summary>
-    protected static void Send(string trigger, bool across, float lockSeconds, string? sound)
+    public virtual Points Next => Plan() is { } pull ? pull.Shown : Points.Still;
+
+    /// <summary>What a pull would do from where the car rests and with the join that is held; nothing if it is not at this lever's rest.</summary>
+    private protected abstract Pull? Plan();
+
+    public override void DoEvent()
     {
-        RiverCar.SetTrigger(trigger);
-        if (across)
-            FrameCar.SetTrigger(trigger);
-        if (lockSeconds > 0)
-            Lock(lockSeconds);
-        if (sound is not null)
-            Sound(sound);
+        if (phase == 0 && Plan() is { } pull)
+            Make(pull);
+    }
+
+    /// <summary>Sends the car on, in the river alone or, across the edge, in the trench too.</summary>
+    private protected virtual void Make(Pull pull)
+    {
+        RiverCar.SetTrigger(pull.Trigger);
+        if (pull.Across)
+            FrameCar.SetTrigger(pull.Trigger);
+        if (pull.LockSeconds > 0)
+            Lock(pull.LockSeconds);
+        if (pull.Sound is not null)
+            Sound(pull.Sound);
     }
 }
 
 /// <summary>Its image in the river pulls the lever on the bridge.</summary>
 public abstract class TramCarLeverImage(string mesh, string real, params string[] offeredIn) : TramCarLever(mesh, offeredIn)
 {
+    public override Points Next => ((IPointsLever)Handle(real)).Next;
+
+    private protected override Pull? Plan() => null;
+
     public override void DoEvent()
     {
         if (phase == 0)
@@ -43,28 +58,9 @@ public sealed class SceneC7InteractionTramCarUpHandle0() : TramCarLever("INT_Tra
 {
     internal static readonly string[] AtTheFarEnd = ["IDLE", "LeftToMiddle", "AfterLeftToMiddle_IDLE", "MiddleToLeft", "LeftToFrameRight", "FrameRightToLeft"];
 
-    public override void DoEvent()
-    {
-        if (phase != 0)
-            return;
-
-        if (RiverCar.IsIn("IDLE"))
-        {
-            switch (Joined)
-            {
-                case Bridge:
-                    Send("ToRight", across: true, 3.5f, "event:/MultipleScene/TramCarUpMove");
-                    break;
-                case 0 or Image:
-                    Send("ToRight", across: false, 0, "event:/SceneC7/TramCarUpMove");
-                    break;
-            }
-        }
-        else if (RiverCar.IsIn("AfterLeftToMiddle_IDLE"))
-        {
-            Send("ToLeft", across: false, 0, "event:/SceneC7/TramCarUpMove");
-        }
-    }
+    private protected override Pull? Plan() => RiverCar.IsIn("IDLE")
+        ? Joined == Bridge ? Pull.Over("ToRight", 3.5f, "event:/MultipleScene/TramCarUpMove") : Pull.Along("ToRight", "event:/SceneC7/TramCarUpMove")
+        : RiverCar.IsIn("AfterLeftToMiddle_IDLE") ? Pull.Along("ToLeft", "event:/SceneC7/TramCarUpMove") : null;
 }
 
 public sealed class SceneC7InteractionTramCarDownHandle0()
@@ -79,31 +75,14 @@ public sealed class SceneC7InteractionTramCarDownHandle2() : TramCarLever("INT_T
         "AfterReflectionLeftToReflectionRight_IDLE", "ReflectionRightToReflectionLeft", "LeftReversedToFrameRightReversed", "FrameRightReversedToLeftReversed",
     ];
 
-    public override void DoEvent()
-    {
-        if (phase != 0)
-            return;
-
-        if (RiverCar.IsIn("AfterFrameRightToReflectionLeft_IDLE"))
+    private protected override Pull? Plan() => RiverCar.IsIn("AfterFrameRightToReflectionLeft_IDLE")
+        ? Joined switch
         {
-            switch (Joined)
-            {
-                case Image:
-                    Send("ToRight", across: true, 2.5f, "event:/MultipleScene/TramCarDownMove");
-                    break;
-                case Bridge:
-                    Send("ToRight", across: true, 2.5f, "event:/MultipleScene/TramCarDownMoveShort");
-                    break;
-                case 0:
-                    Send("ToRight", across: false, 0, "event:/SceneC7/TramCarDownMove");
-                    break;
-            }
+            Image => Pull.Over("ToRight", 2.5f, "event:/MultipleScene/TramCarDownMove"),
+            Bridge => Pull.Over("ToRight", 2.5f, "event:/MultipleScene/TramCarDownMoveShort"),
+            _ => Pull.Along("ToRight", "event:/SceneC7/TramCarDownMove"),
         }
-        else if (RiverCar.IsIn("AfterReflectionLeftToReflectionRight_IDLE"))
-        {
-            Send("ToLeft", across: false, 0, "event:/SceneC7/TramCarDownMove");
-        }
-    }
+        : RiverCar.IsIn("AfterReflectionLeftToReflectionRight_IDLE") ? Pull.Along("ToLeft", "event:/SceneC7/TramCarDownMove") : null;
 }
 
 public sealed class SceneC7InteractionTramCarUpHandle2()
@@ -123,23 +102,19 @@ public sealed class SceneC7InteractionTramCarUpHandle4() : TramCarLever("INT_Tra
         "ReflectionRightToReflectionLeft", "LeftReversedToFrameRightReversed", "FrameRightReversedToLeftReversed",
     ];
 
-    public override void DoEvent()
+    private protected override Pull? Plan() => !RiverCar.IsIn("AfterFrameRightReversedToReflectionRightReversed_IDLE") ? null : Joined switch
     {
-        if (phase != 0 || !RiverCar.IsIn("AfterFrameRightReversedToReflectionRightReversed_IDLE"))
-            return;
+        Image => Pull.Over("ToRight", 1.1f, "event:/MultipleScene/TramCarDownMove2"),
+        Bridge => new Pull("ToRight", Across: false, 3.5f, Sound: null, PointsAspect.Blocked),
+        _ => new Pull("ToRight", Across: false, 0, "event:/MultipleScene/TramCarUpMove2", PointsAspect.OffTheEnd),
+    };
 
-        switch (Joined)
-        {
-            case Image:
-                Send("ToRight", across: true, 1.1f, "event:/MultipleScene/TramCarDownMove2");
-                break;
-            case Bridge:
-                Send("ToRight", across: false, 3.5f, sound: null);
-                break;
-            case 0:
-                FinalRun();
-                break;
-        }
+    private protected override void Make(Pull pull)
+    {
+        if (pull.Aspect == PointsAspect.OffTheEnd)
+            FinalRun();
+        else
+            base.Make(pull);
     }
 
     private static void FinalRun()

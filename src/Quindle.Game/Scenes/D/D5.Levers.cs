@@ -8,44 +8,39 @@ namespace Quindle.Game;
 /// <param name="deadEnd">Where it rests at the bar's broken end.</param>
 /// <param name="offeredIn">The river car's states in which the lever can be pulled; the two cars run in step.</param>
 public abstract class FrameLever(string mesh, string rest, string deadEnd, (float Seconds, string Sound) image, (float Seconds, string Sound) bridge,
-    params string[] offeredIn) : InteractionBase(mesh)
+    params string[] offeredIn) : InteractionBase(mesh), IPointsLever
 {
     protected override bool IsOffered => Pose == 1 && TramCarLever.RiverCar.IsIn(offeredIn);
 
+    public Points Next => Plan() is { } pull ? pull.Shown : Points.Still;
+
     public override void DoEvent()
     {
-        if (phase != 0)
+        if (phase != 0 || Plan() is not { } pull)
             return;
 
-        Animator car = TramCarLever.FrameCar;
-        if (car.IsIn(rest))
-        {
-            switch (car.GetInt(TramCarConnection.ConnectId))
-            {
-                case TramCarLever.Image:
-                    Across(image);
-                    break;
-                case TramCarLever.Bridge:
-                    Across(bridge);
-                    break;
-                case 0:
-                    car.SetTrigger("ToLeft");
-                    Sound("event:/SceneD5/TramCarMove");
-                    break;
-            }
-        }
-        else if (car.IsIn(deadEnd))
-        {
-            car.SetTrigger("ToRight");
-            Sound("event:/SceneD5/TramCarMove");
-        }
+        if (pull.Across)
+            Trigger(pull.Trigger, TramCarConnection.RiverCar, TramCarConnection.FrameCar);
+        else
+            TramCarLever.FrameCar.SetTrigger(pull.Trigger);
+        if (pull.LockSeconds > 0)
+            Lock(pull.LockSeconds);
+        Sound(pull.Sound!);
     }
 
-    private static void Across((float Seconds, string Sound) way)
+    private Pull? Plan()
     {
-        Trigger("ToLeft", TramCarConnection.RiverCar, TramCarConnection.FrameCar);
-        Lock(way.Seconds);
-        Sound(way.Sound);
+        Animator car = TramCarLever.FrameCar;
+        if (car.IsIn(deadEnd))
+            return Pull.Along("ToRight", "event:/SceneD5/TramCarMove");
+        if (!car.IsIn(rest))
+            return null;
+        return car.GetInt(TramCarConnection.ConnectId) switch
+        {
+            TramCarLever.Image => Pull.Over("ToLeft", image.Seconds, image.Sound),
+            TramCarLever.Bridge => Pull.Over("ToLeft", bridge.Seconds, bridge.Sound),
+            _ => Pull.Along("ToLeft", "event:/SceneD5/TramCarMove"),
+        };
     }
 }
 

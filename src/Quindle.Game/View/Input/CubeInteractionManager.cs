@@ -76,7 +76,7 @@ public abstract class CubeInteractionManager : InteractionManager
 
         if (target?.Tag == "INT")
         {
-            target.Get<InteractionBase>().DoEvent();
+            target.Get<InteractionBase>().Click();
         }
         else if (target?.Tag == "PHOTO")
         {

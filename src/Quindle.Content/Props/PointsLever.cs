@@ -1,0 +1,161 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// A points lever on its quadrant, and beside it a signal arm on a short post that shows before the pull what the pull will do: raised
+/// and lit, pointing the way the car will cross into the other world; drooped that way for a short run on this side; hanging for a pull
+/// that does nothing. A pull throws the lever over with a clunk. If the car goes it stays over a while; if not, it springs back, so that
+/// a pull is seen to have been heard either way.
+/// </summary>
+/// <remarks>
+/// In the lever's own units: its foot at the origin, the car's way along x, the viewer on the side of −z. The handle's part is the arm,
+/// turning about its foot, so that its outline goes with it.
+/// </remarks>
+public static class PointsLever
+{
+    /// <summary>The arm leans back at rest and over when thrown, by this many degrees either side of upright.</summary>
+    public const float Lean = 30;
+
+    private const double ArmLength = .42, SignalHeight = .5;
+
+    /// <summary>One lever where the handle's part stands, on the quadrant that <paramref name="parent"/> holds at the same place.</summary>
+    public readonly record struct Built(Node Arm, Node Blade, Node Lamp);
+
+    /// <summary>The quadrant and the signal at <paramref name="at"/>, and the arm as the part <paramref name="arm"/>, which is the handle's.</summary>
+    /// <param name="signalAside">Where the signal's post stands along x, clear of the arm either way it leans, on the side where it is best seen.</param>
+    public static Built Build(Node parent, Node arm, Placement at, string name, double signalAside)
+    {
+        parent.Part($"{name}Quadrant", Quadrant, at);
+        arm.Draw(Arm);
+        arm.LocalPlacement = at * Turned(Lean);
+        Node signal = parent.Part($"{name}Signal", Post, at * Placement.At((float)signalAside, 0, .1f));
+        Node blade = signal.Part("Blade", Blade, Placement.At(0, (float)SignalHeight, -.03f, roll: -90));
+        Node lamp = signal.Part("Lamp", m => m.Sphere((0, 0, 0), .034, Lamp), Placement.At(0, (float)SignalHeight + .09f, -.02f));
+        return new(arm, blade, lamp);
+    }
+
+    /// <summary>Makes the levers answer: each of <paramref name="levers"/> moves, with its signal, when any of <paramref name="handles"/> is clicked.</summary>
+    public static void Works(Node on, IPointsLever rule, InteractionBase[] handles, Placement[] rests, params Built[] levers) =>
+        on.Add(new Motion(rule, handles, rests, levers));
+
+    /// <summary>The handle's grip: the knob at the arm's top, wherever the arm leans.</summary>
+    public static readonly Xyz Grip = (.34, .5, .24), GripCentre = (0, .27, 0);
+
+    private static readonly Paint Lamp = Paint.Of(0xFFC24A).Glowing(.9);
+    private static readonly Paint Plate = Paint.Of(0xF2EEE2).Glossy(.3), Edge = Paint.Of(0x2E2C2A);
+
+    private static Placement Turned(float degrees) => Placement.At(0, 0, 0, roll: degrees);
+
+    private static void Quadrant(Modeller m)
+    {
+        m.Box((0, .035, 0), (.26, .07, .14), Palette.Iron * 1.2, bevel: .01);
+        Xy[] sector = [(0, .04), .. Enumerable.Range(0, 9).Select(i => Flat(Lean + 8 - i * (2 * Lean + 16) / 8.0, .2))];
+        foreach (double z in new[] { -.05, .05 })
+            m.Extrude(sector, .015, Palette.Iron, (0, .05, z - .0075), bevel: .003);
+        foreach (int side in new[] { -1, 1 })
+            m.Box(Direction(side * Lean, .2) + (0, .05, 0), (.03, .03, .12), Palette.Steel * .8, bevel: .005);
+    }
+
+    private static Xyz Direction(double degrees, double radius) => Flat(degrees, radius).AtZ(0);
+
+    /// <summary>The point at that angle from upright, leaning towards −x for a positive angle, as the arm's roll turns it.</summary>
+    private static Xy Flat(double degrees, double radius) => Xy.Polar(90 + degrees, radius);
+
+    private static void Arm(Modeller m)
+    {
+        m.Cylinder((0, .035, -.04), .035, .08, Palette.Iron, sides: 10, axis: Axis.Z);
+        m.Rod((0, .04, 0), (0, ArmLength, 0), .02, Palette.Iron, sides: 6);
+        m.Capsule((0, ArmLength, 0), (0, ArmLength + .07, 0), .045, Palette.Handle, sides: 10);
+    }
+
+    private static void Post(Modeller m)
+    {
+        m.Box((0, .02, 0), (.1, .04, .1), Palette.Iron, bevel: .01);
+        m.Rod((0, .04, 0), (0, SignalHeight + .12, 0), .014, Palette.Iron, sides: 6);
+        m.Disc((0, SignalHeight + .09, .005), .05, .02, Edge, sides: 12);
+    }
+
+    /// <summary>An arrow plate pointing along +x from its pivot, white on a dark rim.</summary>
+    private static void Blade(Modeller m)
+    {
+        Xy[] arrow = [(0, -.035), (.14, -.035), (.14, -.07), (.23, 0), (.14, .07), (.14, .035), (0, .035)];
+        m.Extrude([.. arrow.Select(p => (Xy)(p.X * 1.12 - .01, p.Y * 1.25))], .012, Edge, (0, 0, .004));
+        m.Extrude(arrow, .012, Plate, (0, 0, -.006));
+        m.Cylinder((0, 0, -.012), .02, .03, Palette.Steel, sides: 8, axis: Axis.Z);
+    }
+
+    /// <summary>Throws the arms when a handle is clicked, and sets the signal by what a pull would do now.</summary>
+    private sealed class Motion(IPointsLever rule, InteractionBase[] handles, Placement[] rests, Built[] levers) : Component
+    {
+        private const float Throw = .55f, Stay = 1, Return = .6f, Spring = .5f;
+
+        private float since = float.PositiveInfinity, blade = -90;
+        private bool goes;
+
+        protected override void OnEnable()
+        {
+            foreach (InteractionBase handle in handles)
+                handle.Clicked += Pulled;
+        }
+
+        protected override void OnDisable()
+        {
+            foreach (InteractionBase handle in handles)
+                handle.Clicked -= Pulled;
+            since = float.PositiveInfinity;
+        }
+
+        private void Pulled()
+        {
+            if (since < Throw)
+                return;
+            goes = rule.Next.Aspect != PointsAspect.Still;
+            since = 0;
+            Story.Sound(goes ? "event:/MultipleScene/PointsLever" : "event:/MultipleScene/PointsLeverBack");
+        }
+
+        protected override void OnUpdate()
+        {
+            since += App.Time.Delta;
+            float lean = Lean * (1 - 2 * Thrown(since, goes));
+            Points next = handles[0].Node.Get<Collider>().Enabled ? rule.Next : Points.Still;
+            blade += (Aimed(next, blade) - blade) * Math.Min(1, App.Time.Delta * 5);
+            for (int i = 0; i < levers.Length; i++)
+            {
+                levers[i].Arm.LocalPlacement = rests[i] * Turned(lean);
+                levers[i].Blade.LocalPlacement = Placement.At(0, (float)SignalHeight, -.03f, roll: blade);
+                levers[i].Lamp.SetActive(next.Aspect is PointsAspect.Across or PointsAspect.OffTheEnd);
+            }
+        }
+
+        /// <summary>How far over the arm is, 0 at rest and 1 thrown: over and staying for a pull that sends the car, half over and back for one that cannot.</summary>
+        internal static float Thrown(float since, bool goes)
+        {
+            if (goes)
+            {
+                return since < Throw ? Ease.InOutQuad.At(since / Throw)
+                    : since < Throw + Stay ? 1
+                    : 1 - Ease.InOutSine.At(Math.Min(1, (since - Throw - Stay) / Return));
+            }
+            if (since < Throw)
+                return .6f * Ease.InOutSine.At(since / Throw);
+            float back = Math.Min(1, (since - Throw) / Spring);
+            return .6f * (1 - Ease.OutBack.At(back));
+        }
+
+        /// <summary>The blade's angle, in degrees from pointing along +x: level for a crossing, drooped for a short run, hanging for none.</summary>
+        private static float Aimed(Points next, float now)
+        {
+            float towards = next.Aspect switch
+            {
+                PointsAspect.Across => 0,
+                PointsAspect.OffTheEnd => -20,
+                PointsAspect.Along => -45,
+                PointsAspect.Blocked => 90,
+                _ => float.NaN,
+            };
+            if (float.IsNaN(towards))
+                return now > 90 ? 270 : -90;
+            return next.Way > 0 ? towards : 180 - towards;
+        }
+    }
+}
