@@ -38,7 +38,7 @@ public static class PointsLever
         on.Add(new Motion(rule, handles, rests, levers));
 
     /// <summary>The handle's grip: the knob at the arm's top, wherever the arm leans.</summary>
-    public static readonly Xyz Grip = (.34, .5, .24), GripCentre = (0, .27, 0);
+    public static readonly Xyz Grip = (.36, .56, .26), GripCentre = (0, .29, 0);
 
     private static readonly Paint Lamp = Paint.Of(0xFFC24A).Glowing(.9);
     private static readonly Paint Plate = Paint.Of(0xF2EEE2).Glossy(.3), Edge = Paint.Of(0x2E2C2A);
@@ -60,11 +60,12 @@ public static class PointsLever
     /// <summary>The point at that angle from upright, leaning towards −x for a positive angle, as the arm's roll turns it.</summary>
     private static Xy Flat(double degrees, double radius) => Xy.Polar(90 + degrees, radius);
 
+    /// <summary>A stout arm with a broad grip, which has to be seen and hit from across the cube.</summary>
     private static void Arm(Modeller m)
     {
-        m.Cylinder((0, .035, -.04), .035, .08, Palette.Iron, sides: 10, axis: Axis.Z);
-        m.Rod((0, .04, 0), (0, ArmLength, 0), .02, Palette.Iron, sides: 6);
-        m.Capsule((0, ArmLength, 0), (0, ArmLength + .07, 0), .045, Palette.Handle, sides: 10);
+        m.Cylinder((0, .035, -.06), .06, .12, Palette.Iron * 1.1, sides: 12, axis: Axis.Z);
+        m.Rod((0, .04, 0), (0, ArmLength, 0), .03, Palette.Iron, sides: 6);
+        m.Capsule((0, ArmLength - .02, 0), (0, ArmLength + .1, 0), .06, Palette.Handle, sides: 10);
     }
 
     private static void Post(Modeller m)

@@ -14,9 +14,12 @@ internal static class Tram
     /// <summary>The rail, its image, the cars and the levers, in <paramref name="join"/>: the join's object space in the diorama.</summary>
     public static void Build(Node main, Placement join)
     {
-        main.Part("CNT_Bridge", m => BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.BridgeRailWay, BridgeBrokenShieldJoin.DeckLeft, BridgeBrokenShieldJoin.RailEnd), join, Materials.Joined());
+        // The image, which must reach the frame's upper bar, is kept dark and wavering, so that where it crosses the rail under the
+        // water the two read as a rail and its reflection rather than two beams.
+        main.Part("CNT_Bridge", m => BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.BridgeRailWay, BridgeBrokenShieldJoin.DeckLeft, BridgeBrokenShieldJoin.RailEnd), join,
+            Materials.Joined());
         MirrorIn(main, join).Part("CNT_SUB_BridgeReflection", m => BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.BridgeRailWay, BridgeBrokenShieldJoin.DeckLeft, BridgeBrokenShieldJoin.RailEnd),
-            material: Materials.Joined());
+            material: new Material(RailImage));
 
         Node group = main.Part("ANM_TramCarAndBridgeGroup", join);
         Node car = group.Part("TramCar", BridgeBrokenShieldJoin.TramCar);
@@ -35,6 +38,8 @@ internal static class Tram
         Pair<SceneC7InteractionTramCarUpHandle2, SceneC7InteractionTramCarDownHandle2>(main, join, ImageLever, "TramCarUpHandle2", "TramCarDownHandle2", realAbove: false, size: 1.8f);
         Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true, size: 2.6f);
     }
+
+    private static readonly Shader RailImage = Surfaces.Load("RailImage");
 
     /// <summary>The C7 car's ends, and its last run.</summary>
     private static GraphPath Ends(string state, GraphPath path) => state switch
