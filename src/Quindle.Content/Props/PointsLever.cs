@@ -15,19 +15,20 @@ public static class PointsLever
     /// <summary>The arm leans back at rest and over when thrown, by this many degrees either side of upright.</summary>
     public const float Lean = 30;
 
-    private const double ArmLength = .42, SignalHeight = .5;
+    private const double ArmLength = .42, SignalHeight = .78;
 
     /// <summary>One lever where the handle's part stands, on the quadrant that <paramref name="parent"/> holds at the same place.</summary>
     public readonly record struct Built(Node Arm, Node Blade, Node Lamp);
 
     /// <summary>The quadrant and the signal at <paramref name="at"/>, and the arm as the part <paramref name="arm"/>, which is the handle's.</summary>
-    /// <param name="signalAside">Where the signal's post stands along x, clear of the arm either way it leans, on the side where it is best seen.</param>
+    /// <param name="signalAside">Where the signal's post stands along x, just behind the lever, on the side where it is best seen; it stands taller
+    /// than the lever's grip, so that it shows over it and is read as that lever's.</param>
     public static Built Build(Node parent, Node arm, Placement at, string name, double signalAside)
     {
         parent.Part($"{name}Quadrant", Quadrant, at);
         arm.Draw(Arm);
         arm.LocalPlacement = at * Turned(Lean);
-        Node signal = parent.Part($"{name}Signal", Post, at * Placement.At((float)signalAside, 0, .1f));
+        Node signal = parent.Part($"{name}Signal", Post, at * Placement.At((float)signalAside, 0, .2f));
         Node blade = signal.Part("Blade", Blade, Placement.At(0, (float)SignalHeight, -.03f, roll: -90));
         Node lamp = signal.Part("Lamp", m => m.Sphere((0, 0, 0), .034, Lamp), Placement.At(0, (float)SignalHeight + .09f, -.02f));
         return new(arm, blade, lamp);

@@ -58,8 +58,8 @@ internal static class Tram
         return mirror;
     }
 
-    /// <summary>The levers' signals stand on the span's side of them, where the car comes to them.</summary>
-    private const double SignalAside = .42;
+    /// <summary>The levers' signals stand a little on the span's side of them, where the car comes to them.</summary>
+    private const double SignalAside = .14;
 
     private static Xyz InJoin(double x, double z) => BridgeBrokenShieldJoin.OnRail(x) + (0, -BridgeBrokenShieldJoin.RailHeight / 2, z);
 

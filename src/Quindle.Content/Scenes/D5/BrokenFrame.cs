@@ -58,7 +58,7 @@ internal static class BrokenFrame
     private static void Lever<TRule>(Node main, Placement at, string name) where TRule : InteractionBase, new()
     {
         Node arm = main.Part($"INT_{name}");
-        PointsLever.Built lever = PointsLever.Build(main, arm, at, name, signalAside: -.5);
+        PointsLever.Built lever = PointsLever.Build(main, arm, at, name, signalAside: -.14);
         arm.AsHandle<TRule>($"Interaction{name}", PointsLever.Grip, PointsLever.GripCentre);
         TRule rule = arm.Child($"Interaction{name}").Get<TRule>();
         PointsLever.Works(arm, (IPointsLever)rule, [rule], [at], lever);
