@@ -203,11 +203,15 @@ public sealed class BombRelayTests
             Assert.True(Spark(container).IsActiveInHierarchy, $"{container}: shown, and its fuse lit");
             Assert.True(Special(container).Child("Bomb/Landing").Get<ParticleSystem>().Count > 0, $"{container}: its landing still seen");
             Assert.True(Left(container) > .7f * whole[container], $"{container}: {Left(container) / whole[container]:P0} of the fuse left as it comes");
+            if (container.EndsWith("_D5"))
+                Assert.True(Vector3.Distance(Special(container).Child("Bomb").Position, Mortar.Position) < .6f * Mortar.MeanScale, "the trench's bomb lies in the mortar");
             WaitFor(spent);
             Assert.True(Spark(container).IsActiveInHierarchy, $"{container}: shown until the hand-over");
             Assert.True(Left(container) < .3f * whole[container], $"{container}: {Left(container) / whole[container]:P0} of the fuse left at the hand-over");
         }
     }
+
+    private static Node Mortar => Scene("D5").Node.Descendants().First(node => node.Name == "Mortar");
 
     private static Node Spark(string container) => Special(container).Child("Bomb").Descendants().First(node => node.Name == "Ember").Parent!;
 
