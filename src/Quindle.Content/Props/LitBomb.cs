@@ -15,12 +15,15 @@ public sealed class LitBomb
 {
     /// <summary>The fuse's cord from the collar to its end, in radii: long, and bent over, so that its burning down shows from afar.</summary>
     private static readonly Vector3[] Cord =
-        [new(0, 1.08f, 0), new(.04f, 1.4f, .02f), new(.2f, 1.72f, .06f), new(.5f, 1.94f, .1f), new(.86f, 2f, .1f), new(1.16f, 1.86f, .06f)];
+    [
+        new(0, 1.08f, 0), new(.05f, 1.5f, .02f), new(.25f, 1.95f, .06f), new(.6f, 2.3f, .1f), new(1.05f, 2.45f, .1f), new(1.5f, 2.3f, .06f),
+        new(1.8f, 1.95f, .03f),
+    ];
 
     /// <summary>How much of the cord is left when it has burnt down as far as a station lets it.</summary>
     private const float Stub = .12f;
 
-    private const int CordPieces = 10;
+    private const int CordPieces = 14;
 
     private static readonly Vector3 FuseEnd = Cord[^1];
 
@@ -68,7 +71,7 @@ public sealed class LitBomb
         node.Add(new FuseWatch(spark, flare, steam));
 
         Node[] pieces = [.. Enumerable.Range(0, CordPieces).Select(i => body.Part($"Cord{i}", (Model)(m =>
-            m.Tube([CordAt((float)i / CordPieces), CordAt((i + .5f) / CordPieces), CordAt((i + 1f) / CordPieces)], .075, Twine, sides: 6, smooth: 1))))];
+            m.Tube([CordAt((float)i / CordPieces), CordAt((i + .5f) / CordPieces), CordAt((i + 1f) / CordPieces)], .095, Twine, sides: 6, smooth: 1))))];
         float[] rates = [.. spits.Select(system => system.Rate)];
         Dial burns = new(burnt =>
         {

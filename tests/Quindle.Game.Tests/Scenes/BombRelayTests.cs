@@ -188,9 +188,13 @@ public sealed class BombRelayTests
     public void At_each_station_the_bomb_lands_in_a_puff_and_its_fuse_burns_down_to_the_hand_over()
     {
         using Session session = AllRound(waterOn: true);
-        float Left(string container) => Vector3.Distance(Spark(container).LocalPosition, new(0, 1.08f, 0));
+        // The share of the fuse's cord that is still seen.
+        float Left(string container)
+        {
+            Node[] cord = [.. Special(container).Child("Bomb").Descendants().Where(node => node.Name.StartsWith("Cord", StringComparison.Ordinal))];
+            return (float)cord.Count(piece => piece.IsActiveSelf) / cord.Length;
+        }
         session.WaitUntil(() => Trench.IsIn("IDLE"), "the trench to wait for its next throw");
-        Dictionary<string, float> whole = Windows.ToDictionary(station => station.Container, station => Left(station.Container));
         foreach (string join in SceneD5Extra.Joins)
             Connection(join).isInConnection = true;
 
@@ -202,12 +206,12 @@ public sealed class BombRelayTests
             WaitFor(come);
             Assert.True(Spark(container).IsActiveInHierarchy, $"{container}: shown, and its fuse lit");
             Assert.True(Special(container).Child("Bomb/Landing").Get<ParticleSystem>().Count > 0, $"{container}: its landing still seen");
-            Assert.True(Left(container) > .7f * whole[container], $"{container}: {Left(container) / whole[container]:P0} of the fuse left as it comes");
+            Assert.True(Left(container) > .7f, $"{container}: {Left(container):P0} of the fuse left as it comes");
             if (container.EndsWith("_D5"))
                 Assert.True(Vector3.Distance(Special(container).Child("Bomb").Position, Mortar.Position) < .6f * Mortar.MeanScale, "the trench's bomb lies in the mortar");
             WaitFor(spent);
             Assert.True(Spark(container).IsActiveInHierarchy, $"{container}: shown until the hand-over");
-            Assert.True(Left(container) < .3f * whole[container], $"{container}: {Left(container) / whole[container]:P0} of the fuse left at the hand-over");
+            Assert.True(Left(container) < .3f, $"{container}: {Left(container):P0} of the fuse left at the hand-over");
         }
     }
 
