@@ -1,14 +1,38 @@
 namespace Quindle.Content;
 
 /// <summary>
-/// How the view follows the bomb at each hand-over of its relay round the cube. The bomb's stations keep one clock from the throw, six
-/// seconds or so apart, so the view must let go of the player soon enough to leave time to turn to the next join and take hold with a
-/// second to spare. The last follows the bomb down onto the command room's map until it blows up, and locks the cube that long.
+/// The bomb relay's one clock, from the trench's throw, and how the view follows the bomb at each hand-over. Every station runs its clips
+/// from the same throw, so each takes its times from here. After a hand-over the view follows the bomb for a moment and lets go of the
+/// player facing the face it went to; from then a whole <see cref="Window"/> passes before the next hand-over, time for a slow hand to
+/// find the next join from anywhere on the cube, take hold and keep a second to spare. The last flight follows the bomb down onto the
+/// command room's map until it blows up, and locks the cube that long.
 /// </summary>
 public static class BombFlights
 {
     public const float HoldSeconds = .6f, MoveSeconds = 1;
 
+    /// <summary>From a hand-over until the view is the player's again.</summary>
+    public const float FollowSeconds = HoldSeconds + MoveSeconds;
+
+    /// <summary>From the view being the player's again to the next hand-over.</summary>
+    public const float Window = 10;
+
+    /// <summary>
+    /// When, from the throw, each station hands the bomb on. The trench's bomb lies in the mortar with its fuse burning as long as the
+    /// others lie in theirs, so that a player who missed a throw has as long again to come back to the wall.
+    /// </summary>
+    public const float FromTheTrench = Window - .5f, FromTheRuin = FromTheTrench + FollowSeconds + Window,
+        FromTheCamp = FromTheRuin + FollowSeconds + Window, FromTheChurch = FromTheCamp + FollowSeconds + Window;
+
+    /// <summary>From a hand-over until the bomb lands in the next face's scene, as the view comes to rest there.</summary>
+    public const float Landing = FollowSeconds - .1f;
+
     /// <summary>From the church's hand-over to the room's blast.</summary>
     public const float IntoTheRoomSeconds = 4;
+
+    /// <summary>The room's blast, which ends the relay.</summary>
+    public const float TheRoomBlows = FromTheChurch + IntoTheRoomSeconds;
+
+    /// <summary>How long a hand-over's clip goes on showing the bomb on the face it leaves: the rules' wait before they hide it.</summary>
+    public const float LetGoSeconds = .8f, LetGoInTheChurchSeconds = 1.8f;
 }

@@ -47,7 +47,7 @@ public sealed class BombRelayTests
         Assert.False(Shows("SPC_MESHPARENT_BombContainer_D5"));
         Assert.True(Trench.IsIn("IDLE"));
 
-        session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: 12);
+        session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: 16);
         Assert.True(Shows("SPC_BombExplodeParticleGroup_C6"), "it explodes in the ruin");
         Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5") && !Shows("SPC_MESHPARENT_BombOutContainer_C6"), "and the trench has the next");
     }
@@ -68,17 +68,18 @@ public sealed class BombRelayTests
         session.WaitUntil(() => Ruin.IsIn("StartPart1"), "the bomb in the ruin", patience: 8);
         Connection(nameof(Chandelier_WaterTankStand)).isInConnection = held;
         Special("SPC_MESHPARENT_BombOutContainer_C6").SetActive(shown);
-        session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: 12);
+        session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: 16);
 
         Assert.True(Shows("SPC_BombExplodeParticleGroup_C6"), "it explodes in the ruin");
         Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5"), "and the trench throws the next");
     }
 
     /// <summary>
-    /// Seconds from the view being the player's again until it has turned to the next join, a little over fifty degrees round, taken hold
-    /// at an unhurried pace, and kept one second to spare: the walk took just over three for the first four.
+    /// Seconds from the view being the player's again until a slow hand has found the next join and taken hold, and kept one second to
+    /// spare. At a few frames a second each drag and look takes such a hand two and a half seconds, and from anywhere on the cube it may
+    /// take three: a turn towards the face, a turn along its edge, and the last small turn that snaps.
     /// </summary>
-    private const float TurnAndHold = 4.2f;
+    private const float TurnAndHold = 3 * 2.5f + 1;
 
     // All stations keep the throw's clock. After each hand-over the view follows the bomb for a moment: it must be the player's again in
     // time to turn to the next join and hold it before the next hand-over, and the church's must last until the room blows up.
@@ -122,7 +123,7 @@ public sealed class BombRelayTests
 
         foreach ((string state, string seen) in (ReadOnlySpan<(string, string)>)[("Start", "In"), ("StartPart1", "In"), ("StartPart2", "Out")])
         {
-            session.WaitUntil(() => Ruin.IsIn(state), state, patience: 8);
+            session.WaitUntil(() => Ruin.IsIn(state), state, patience: 12);
             session.Wait(.2f);
             Assert.Equal(["In", "Out"], new[] { "In", "Out" }.Where(way => Shows($"SPC_MESHPARENT_Bomb{way}Container_C6")));
             Assert.Equal([seen], new[] { "In", "Out" }.Where(way => Special($"SPC_MESHPARENT_Bomb{way}Container_C6").Child("Bomb").IsActiveSelf));
@@ -149,6 +150,90 @@ public sealed class BombRelayTests
         container.SetActive(true);
         session.Wait(.3f);
         Assert.Equal(inSight, container.Child("Bomb").Find("Shell/Steam")!.Get<ParticleSystem>().Count > 0);
+    }
+
+    // The blast's first frame at each station where a bomb that nothing took on blows up, with the joins before it held: the bomb must be
+    // gone from sight there, or inside the ball of fire, or it hangs whole over its own explosion. The trench's next bomb is no exception.
+    [Theory]
+    [InlineData("D5", 0)]
+    [InlineData("C6", 1)]
+    [InlineData("B5", 2)]
+    [InlineData("E5", 4)]
+    public void From_the_first_frame_of_a_blast_no_bomb_is_seen_outside_its_fire(string face, int held)
+    {
+        using Session session = AllRound(waterOn: held > 2);
+        foreach (string join in SceneD5Extra.Joins.Take(held))
+            Connection(join).isInConnection = true;
+
+        Node blast = Special($"SPC_BombExplodeParticleGroup_{face}");
+        session.WaitUntil(() => blast.IsActiveSelf, $"the blast in {face}", patience: 60);
+        float fire = 3 * blast.MeanScale;
+        Assert.All(blast.Parent!.Descendants().Where(node => node.Name == "Bomb" && node.IsActiveInHierarchy),
+            bomb => Assert.True(Vector3.Distance(bomb.Position, blast.Position) < fire,
+                $"{bomb.Path} is seen {Vector3.Distance(bomb.Position, blast.Position) / blast.MeanScale:0.0} radii from the blast"));
+    }
+
+    /// <summary>When, from the throw, each station's bomb has just come, and when its fuse must be nearly spent, with its container.</summary>
+    private static readonly (string Container, float Come, float Spent)[] Windows =
+    [
+        ("SPC_MESHPARENT_BombContainer_D5", .6f, BombFlights.FromTheTrench - 1.4f),
+        ("SPC_MESHPARENT_BombInContainer_C6", BombFlights.FromTheTrench + BombFlights.Landing + .4f, BombFlights.FromTheRuin - .3f),
+        ("SPC_MESHPARENT_BombContainer_A4", BombFlights.FromTheCamp + 2.6f, BombFlights.FromTheChurch - .3f),
+        ("SPC_MESHPARENT_BombContainer_E5", BombFlights.FromTheChurch + 2.7f, BombFlights.TheRoomBlows - .2f),
+    ];
+
+    // One throw passed all the way round: at every station the bomb comes down in a puff that is still there a moment later, with a whole
+    // fuse, lit, which has burnt down to a stub as the hand-over nears; that is all a player has to tell how long is left.
+    [Fact]
+    public void At_each_station_the_bomb_lands_in_a_puff_and_its_fuse_burns_down_to_the_hand_over()
+    {
+        using Session session = AllRound(waterOn: true);
+        // The share of the fuse's cord that is still seen.
+        float Left(string container)
+        {
+            Node[] cord = [.. Special(container).Child("Bomb").Descendants().Where(node => node.Name.StartsWith("Cord", StringComparison.Ordinal))];
+            return (float)cord.Count(piece => piece.IsActiveSelf) / cord.Length;
+        }
+        session.WaitUntil(() => Trench.IsIn("IDLE"), "the trench to wait for its next throw");
+        foreach (string join in SceneD5Extra.Joins)
+            Connection(join).isInConnection = true;
+
+        session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
+        double thrown = session.Elapsed;
+        void WaitFor(float at) => session.Wait((float)(thrown + at - session.Elapsed));
+        foreach ((string container, float come, float spent) in Windows)
+        {
+            WaitFor(come);
+            Assert.True(Spark(container).IsActiveInHierarchy, $"{container}: shown, and its fuse lit");
+            Assert.True(Special(container).Child("Bomb/Landing").Get<ParticleSystem>().Count > 0, $"{container}: its landing still seen");
+            Assert.True(Left(container) > .7f, $"{container}: {Left(container):P0} of the fuse left as it comes");
+            if (container.EndsWith("_D5"))
+                Assert.True(Vector3.Distance(Special(container).Child("Bomb").Position, Mortar.Position) < .6f * Mortar.MeanScale, "the trench's bomb lies in the mortar");
+            WaitFor(spent);
+            Assert.True(Spark(container).IsActiveInHierarchy, $"{container}: shown until the hand-over");
+            Assert.True(Left(container) < .3f, $"{container}: {Left(container):P0} of the fuse left at the hand-over");
+        }
+    }
+
+    private static Node Mortar => Scene("D5").Node.Descendants().First(node => node.Name == "Mortar");
+
+    private static Node Spark(string container) => Special(container).Child("Bomb").Descendants().First(node => node.Name == "Ember").Parent!;
+
+    /// <summary>A new game with the five stations on their faces as the relay finds them, and the camp's water turned on or not.</summary>
+    private static Session AllRound(bool waterOn)
+    {
+        Session session = new(new() { FramesPerSecond = 30 });
+        Player player = new(session);
+        player.Start();
+        foreach ((string code, int pose) in (ReadOnlySpan<(string, int)>)[("A4", 0), ("B5", 4), ("E5", 1), ("C6", 2), ("D5", 0)])
+            Studio.Show(code, pose);
+        session.Wait(.5f);
+        if (waterOn)
+        {
+            player.Click("InteractionWaterTankHandle_B5");
+            player.WaitUntil("ANM_WaterTankGroup_B5", "AfterOn_IDLE");
+        }
+        return session;
     }
 
     /// <summary>A new game with the ruin's room on face C and the trench at its shield on face D.</summary>

@@ -1,21 +1,28 @@
 namespace Quindle.Content.A4;
 
 /// <summary>
-/// The church's part of the bomb's way across the faces. Off the camp's flume it rolls down the candle stand's tray to its foot, where the
-/// candles light its fuse again; then it is tossed up past the pricket and out over the top of the face towards the command room, or,
-/// if nothing takes it there, falls back to the floor beside the stand. Which of its stations shows the bomb is the relay's to say: the
-/// container here is hidden until it comes. The times are the relay's, so that all stations keep one clock.
+/// The church's part of the bomb's way across the faces. Off the camp's flume it drops into the candle stand's tray and rolls down to
+/// its foot, where the candles light its fuse again with a flare; while the fuse burns down it lies there, and then it is tossed up past
+/// the pricket and out over the top of the face towards the command room, or, if nothing takes it there, falls back to the floor beside
+/// the stand, where its fuse goes out. Which of its stations shows the bomb is the relay's to say: the container here is hidden until
+/// it comes. The times are the relay's, so that all stations keep one clock.
 /// </summary>
 internal static class Bomb
 {
-    /// <summary>From the throw in the trench to the lighting here, the lighting, and the toss.</summary>
-    public const float StartSeconds = 18.5f, LightSeconds = 3.5f, OutSeconds = 2.2f;
+    /// <summary>From the throw in the trench to the lighting here, the lighting and the burning, and the toss.</summary>
+    public const float StartSeconds = BombFlights.FromTheCamp + 2.2f, LightSeconds = BombFlights.FromTheChurch - StartSeconds, OutSeconds = 3;
 
-    /// <summary>When, within the start, it comes off the flume and reaches the tray's foot.</summary>
-    private const float Arrives = 16.9f;
+    /// <summary>When, from the throw, it comes off the flume towards the tray.</summary>
+    private const float Arrives = BombFlights.FromTheCamp - .3f;
 
-    /// <summary>When, within the toss, it turns to fall back.</summary>
-    private const float Tops = 1.75f;
+    /// <summary>When, within the toss, it turns to fall back: as the rules let go of it on a hand-over.</summary>
+    private const float Tops = BombFlights.LetGoInTheChurchSeconds;
+
+    /// <summary>When, within the toss, it lands on the floor when nothing took it.</summary>
+    private const float Falls = 2.6f;
+
+    /// <summary>The share of the way from the flume's end to the tray's lip, which it falls, in the rest, down the tray.</summary>
+    private const float ToTheLip = .3f;
 
     private const float Radius = .1f;
 
@@ -36,15 +43,22 @@ internal static class Bomb
         bomb.Fuse.SetActive(false);
 
         // Down the tray, rolling, to its foot; a nudge there against the candles; up past the pricket and, for the rest of the toss,
-        // down to the floor.
-        Dial down = bomb.Along(LitBomb.Then(t => Vector3.Lerp(from, top, t), .3f, t => Vector3.Lerp(top, bottom, t)), spin: 1);
+        // down to the floor, where it bounces once.
+        Dial down = bomb.Along(LitBomb.Then(t => Vector3.Lerp(from, top, t), ToTheLip, t => Vector3.Lerp(top, bottom, t)), spin: 1);
         Dial nudge = bomb.Along(t => bottom + new Vector3(0, .06f * MathF.Sin(t * MathF.PI), 0), spin: 0);
-        Dial tossed = bomb.Along(LitBomb.Then(t => Rise(bottom, past, apex, t), Tops / OutSeconds, LitBomb.Falling(apex, floor)));
-        group.Animate(new AnimatorGraph("IDLE", 1, loops: true, down.Set(0))
-            .From("IDLE").On("Start").Play("Start", StartSeconds, down.Set(0), down.To(1, Ease.InQuad).During(Arrives, StartSeconds))
-            .Play("StatPart1", LightSeconds, nudge.To(1, Ease.Linear).During(.3f, 1.8f)).With<ANM_A4BombInChurchGroup_StatPart1>()
-            .Play("StartPart2", OutSeconds, tossed.To(1, Ease.Linear)).With<ANM_A4BombInChurchGroup_StartPart2>()
-            .Loop("AfterStart_IDLE", 1, tossed.Set(1)).With<ANM_A4BombInChurchGroup_AfterStart_IDLE>());
+        Dial tossed = bomb.Along(LitBomb.Then(t => Rise(bottom, past, apex, t), Tops / Falls, LitBomb.Falling(apex, floor)));
+        Dial bounces = bomb.Along(LitBomb.Lob(floor, floor + new Vector3(-.15f, 0, -.1f), Radius * 1.5f));
+        // Down a tray sloping so, the bomb gathers speed as a square of the time: it reaches the lip at the root of its share.
+        float lands = Arrives + MathF.Sqrt(ToTheLip) * (StartSeconds - Arrives);
+        group.Animate(new AnimatorGraph("IDLE", 1, loops: true, down.Set(0), bomb.Burns.Set(0), bomb.Lands.Set(0))
+            .From("IDLE").On("Start").Play("Start", StartSeconds, down.Set(0), down.To(1, Ease.InQuad).During(Arrives, StartSeconds),
+                bomb.Lands.Set(1, at: lands))
+            .Play("StatPart1", LightSeconds, nudge.To(1, Ease.Linear).During(.3f, 1.8f), bomb.BurnsDown(StartSeconds, BombFlights.FromTheChurch, StartSeconds, LightSeconds))
+            .With<ANM_A4BombInChurchGroup_StatPart1>()
+            .Play("StartPart2", OutSeconds, tossed.To(1, Ease.Linear).During(0, Falls), bounces.Set(0, at: Falls), bounces.To(1, Ease.OutQuad).During(Falls, OutSeconds),
+                bomb.Lands.Set(2, at: Falls))
+            .With<ANM_A4BombInChurchGroup_StartPart2>()
+            .Loop("AfterStart_IDLE", 1, bounces.Set(1)).With<ANM_A4BombInChurchGroup_AfterStart_IDLE>());
     }
 
     // Up past the pricket to the top of its throw, slowing as it climbs.

@@ -67,7 +67,7 @@ internal static class Room
         pipe.Animate(new AnimatorGraph().From("IDLE")
             .On("Start").Play("Start", 2.4f, blowing.Set(1), shake.Wobble(2.5f, 5).During(0, .8f), blowing.Set(0, at: 2.2f)).Rest("IDLE"));
 
-        Bomb.Build(square, WallStands, Back(-4.2, .25, 1.6), Chandelier);
+        Bomb.Build(square, WallStands, Chandelier);
     }
 
     private static void Walls(Modeller m)

@@ -5,16 +5,20 @@ namespace Quindle.Content.D5;
 /// <summary>
 /// The trench's part of the bomb's way across the faces: a squat trench mortar on the firing step lobs it up and over the shield to
 /// the left, towards the ruin. If nothing takes it on there, it comes down on the parapet behind the shield and explodes. Its times are
-/// the relay's, so that all stations keep one clock: the hand-over at three seconds, the end at 4.2.
+/// the relay's, so that all stations keep one clock. Between throws the mortar stands empty; each new bomb is set in it with a flash,
+/// and lies there while its fuse burns down, which tells how long is left to take hold of the wall.
 /// </summary>
 internal static class Bomb
 {
-    public const float StartSeconds = 3, OverSeconds = 1.2f;
+    public const float StartSeconds = BombFlights.FromTheTrench, OverSeconds = 1.2f;
 
-    /// <summary>When, within the start, the mortar fires.</summary>
-    private const float Fires = 1.9f;
+    /// <summary>When, within the start, the mortar fires: as its fuse has burnt down.</summary>
+    private const float Fires = StartSeconds - 1.1f;
 
     private const float Radius = .1f;
+
+    /// <summary>The share of the bomb's way that is its climb, flown in the start; the rest is its fall.</summary>
+    private const float Over = .5f;
 
     private static readonly Vector3 Mortar = Trench.Frame * new Vector3(.95f, (float)Trench.Step + .35f, .95f);
     private static readonly Vector3 Apex = Trench.Frame * new Vector3(.1f, 3.4f, 1.3f);
@@ -34,12 +38,15 @@ internal static class Bomb
         LitBomb bomb = LitBomb.In(group.Part("SPC_MESHPARENT_BombContainer"), Radius, Mortar);
         BombBlast.Build(group, Landing, Radius, ground: .15f);
 
-        // Up out of the mortar, slowing as it tops its climb over the shield, and down faster and faster onto the parapet.
-        Dial up = bomb.Along(t => Vector3.Lerp(Mortar, Apex, t) + new Vector3(0, .6f * MathF.Sin(MathF.PI * t / 2) - .6f * t, 0));
-        Dial down = bomb.Along(LitBomb.Falling(Apex, Landing));
-        group.Animate(new AnimatorGraph("IDLE", 1, loops: true, up.Set(0))
-            .From("IDLE").On("Start").Play("Start", StartSeconds, up.Set(0), up.To(1, Ease.OutQuad).During(Fires, StartSeconds))
-            .Play("StartPart2", OverSeconds, down.To(1, Ease.Linear)).With<ANM_D5ANM_BombInTrenchGroup_StartPart2>()
+        // Up out of the mortar, slowing as it tops its climb over the shield, and down faster and faster onto the parapet: one way, since
+        // two ways of one bomb would both be set as the trench rests, and the later would leave it hanging at the top of its climb.
+        Dial flies = bomb.Along(LitBomb.Then(t => Vector3.Lerp(Mortar, Apex, t) + new Vector3(0, .6f * MathF.Sin(MathF.PI * t / 2) - .6f * t, 0), Over,
+            LitBomb.Falling(Apex, Landing)));
+        Dial loaded = bomb.Node.Shown(initial: false);
+        group.Animate(new AnimatorGraph("IDLE", 1, loops: true, flies.Set(0), loaded.Set(0), bomb.Burns.Set(0), bomb.Lands.Set(0))
+            .From("IDLE").On("Start").Play("Start", StartSeconds, flies.Set(0), loaded.Set(1), bomb.Lands.Set(1, at: .3f),
+                bomb.BurnsDown(0, Fires, 0, StartSeconds), flies.To(Over, Ease.OutQuad).During(Fires, StartSeconds))
+            .Play("StartPart2", OverSeconds, flies.To(1, Ease.Linear)).With<ANM_D5ANM_BombInTrenchGroup_StartPart2>()
             .Rest("AfterStart_IDLE").With<ANM_D5ANM_BombInTrenchGroup_AfterStart_IDLE>());
     }
 }

@@ -29,11 +29,13 @@ internal static class ArmyCampSounds
             .At(0.8f, Driven.Roll(4.2f, 260, 320, 220), 0.35f).Repeat(1.4f, 3.4f, [3, 5], _ => Struck.Stone(Chance.Between(600, 900)), 0.2f)
             .At(5.6f, Driven.Creak(0.5f, 500, 60, 30), 0.3f).At(6.1f, Struck.Latch(900), 0.3f), -2);
 
-        // The bomb's way through the camp: over the stand, into the water or the dry flume, off its end.
+        // The bomb's way through the camp: over the stand, into the water or the dry flume, down it and rocking at its end, off it.
+        const float Leaves = BombFlights.FromTheCamp - (BombFlights.FromTheRuin + 2), Rolls = Leaves - 1 - 1.5f;
         sheet.Shot("RuinToCamp", s => s.Room(0.3f).At(0, Blown.Whoosh(1.1f, 500, 900, 400), 0.5f).At(0, Blown.Crackle(1.4f, 30), 0.3f), -2);
         sheet.Shot("RuinToCampWithWaterOn", s => s.Room(0.3f)
             .At(0, Liquid.Splash(0.8f), 0.7f).At(0.1f, Blown.Steam(0.9f, 3000).Fade(0.02f, 0.7f), 0.5f)
-            .At(1, Driven.Roll(3.4f, 340, 280, 220), 0.45f).At(4.5f, Blown.Whoosh(0.8f, 700, 400), 0.35f), -2);
+            .At(1, Driven.Roll(Rolls, 340, 280, 220), 0.45f).Repeat(1 + Rolls, Leaves, [3, 8], _ => Struck.Wood(Chance.Between(380, 460)), 0.25f)
+            .At(Leaves, Blown.Whoosh(0.8f, 700, 400), 0.35f), -2);
         sheet.Shot("RuinToCampWithWaterOff", s => s.Room(0.3f)
             .At(0, Struck.Tin(520), 0.6f).At(0, Blown.Crackle(4.5f, 30), 0.3f).At(0.2f, Driven.Roll(3.2f, 360, 300, 240), 0.45f), -2);
         sheet.Shot("ExplodeInCamp", s => s.Room(0.5f)

@@ -11,9 +11,10 @@ internal static class TrenchSounds
             .Scatter(3, 19, 3, () => Blown.Blast(1.6f, 260).Low(200), 0.14f).Scatter(1, 18, 2, () => Struck.Wood(Chance.Between(140, 190)), 0.2f)
             .At(11, Struck.Click(1800), 0.12f, 0.7f));
 
-        // The mortar coughs, and the bomb's fuse fizzes as it flies.
-        sheet.OnFace("ThrowBomb", s => s.Room(0.2f)
-            .At(1.9f, Struck.Thud(70), 0.8f).At(1.9f, Blown.Blast(0.5f, 600), 0.35f).At(2, Blown.Steam(2.2f, 5200).Fade(0.1f, 0.4f), 0.25f));
+        // The new bomb's fuse catches and fizzes in the mortar, spitting faster as it burns down, the mortar coughs, and it fizzes as it flies.
+        const float Fires = BombFlights.FromTheTrench - 1.1f;
+        sheet.OnFace("ThrowBomb", s => Fizzing(s.Room(0.2f).At(0.3f, Blown.Fire(0.5f).Fade(0.02f, 0.3f), 0.4f), 0.3f, Fires)
+            .At(Fires, Struck.Thud(70), 0.8f).At(Fires, Blown.Blast(0.5f, 600), 0.35f).At(Fires + 0.1f, Blown.Steam(2.2f, 5200).Fade(0.1f, 0.4f), 0.25f));
         sheet.OnFace("ExplodeInTrench", s => s.Room(0.35f).At(0, Blown.Blast(2.4f, 700), 1).At(0.05f, Struck.Thud(55), 0.7f)
             .Repeat(0.3f, 1.6f, [4, 6, 3], _ => Struck.Stone(Chance.Between(300, 700)), 0.2f, 0.4f));
 
@@ -21,15 +22,25 @@ internal static class TrenchSounds
         sheet.Shot("TramCarMove", s => s.Room(0.15f).At(0, Struck.Latch(900), 0.6f).At(0.15f, Driven.Roll(1.1f, 520, 480), 0.4f));
 
         // The relay's stations, heard on the trench's face.
-        sheet.OnFace("SceneC6/TrenchToRuin", s => s.Room(0.3f).At(0, Blown.Whoosh(1.4f, 900, 500), 0.5f).At(0.2f, Blown.Steam(4, 5200).Fade(0.2f, 0.5f), 0.2f)
-            .At(3.2f, Struck.Thud(90), 0.6f).At(3.5f, Struck.Stone(420), 0.3f));
+        sheet.OnFace("SceneC6/TrenchToRuin", s => Fizzing(s.Room(0.3f).At(0, Blown.Whoosh(1.4f, 900, 500), 0.5f)
+            .At(Lands, Struck.Thud(90), 0.7f).At(Lands + 0.3f, Struck.Stone(420), 0.3f), Lands, NextHandOver));
         sheet.OnFace("SceneC6/ExplodeInRuin", s => s.Room(0.4f).At(0, Blown.Blast(2.6f, 650), 1).At(0.1f, Struck.Stone(260), 0.4f));
-        sheet.OnFace("SceneA4/CampToChurch", s => s.Room(0.5f).At(0, Driven.Roll(2.2f, 420, 300), 0.5f).At(2.1f, Struck.Metal(330, 0.5f), 0.4f));
+        sheet.OnFace("SceneA4/CampToChurch", s => s.Room(0.5f).At(1.05f, Struck.Metal(330, 0.5f), 0.5f).At(1.1f, Driven.Roll(1.2f, 420, 300), 0.5f));
         sheet.OnFace("SceneA4/Ignite", s => s.Room(0.5f).At(0, Blown.Fire(0.8f).Fade(0.05f, 0.4f), 0.6f).At(0, Struck.Click(2600), 0.3f));
-        sheet.OnFace("SceneA4/CampToChurchAfterIgnite", s => s.Room(0.5f).At(0, Blown.Steam(3.4f, 5200).Fade(0.2f, 0.5f), 0.25f).At(2.4f, Blown.Whoosh(1, 900, 500), 0.5f));
+        const float Lit = BombFlights.FromTheChurch - (BombFlights.FromTheCamp + 2.2f);
+        sheet.OnFace("SceneA4/CampToChurchAfterIgnite", s => Fizzing(s.Room(0.5f), 0, Lit).At(Lit, Blown.Whoosh(1, 900, 500), 0.5f));
         sheet.OnFace("SceneA4/DropInChurch", s => s.Room(0.6f).At(0, Struck.Stone(240), 0.7f).At(0.25f, Struck.Stone(320), 0.35f));
-        sheet.OnFace("SceneE5/ChurchToRoom", s => s.Room(0.3f).At(0, Blown.Whoosh(1.2f, 900, 400), 0.5f).At(0.2f, Blown.Steam(1.2f, 5200).Fade(0.1f, 0.4f), 0.25f));
+        sheet.OnFace("SceneE5/ChurchToRoom", s => s.Room(0.3f).At(0, Blown.Whoosh(1.2f, 900, 400), 0.5f).At(0.2f, Blown.Steam(1.2f, 5200).Fade(0.1f, 0.4f), 0.25f)
+            .At(2.4f, Struck.Thud(140), 0.5f).At(2.4f, Blown.Steam(1.6f, 6000).Fade(0.05f, 0.2f), 0.35f));
         sheet.OnFace("SceneE5/ExplodeInRoom", s => s.Room(0.5f).At(0, Blown.Blast(3.2f, 800), 1).At(0.05f, Struck.Thud(50), 0.8f)
             .Repeat(0.4f, 2.4f, [5, 7, 4], _ => Struck.Glass(Chance.Between(1400, 2600), 0.3f), 0.18f, 0.5f));
     }
+
+    /// <summary>From a hand-over, the bomb's landing in the next face and that face's own hand-over, as <see cref="BombFlights"/> keeps them.</summary>
+    private const float Lands = BombFlights.Landing, NextHandOver = BombFlights.FollowSeconds + BombFlights.Window;
+
+    /// <summary>A lit fuse from one moment to another: a steady fizz, and spits that come faster and faster as it burns down.</summary>
+    internal static Score Fizzing(Score s, float from, float to) => s
+        .At(from, Blown.Steam(to - from, 5200).Fade(0.1f, 0.3f), 0.2f)
+        .Repeat(from + (to - from) * 0.45f, to, [2, 5, 14], _ => Struck.Click(Chance.Between(2400, 3600)), 0.16f);
 }
