@@ -24,7 +24,7 @@ internal static class Gate
 
     public static void Build(Node main, Scenery grounds, Func<bool> isInside)
     {
-        main.Part("CNT_GateSign", SignBannerJoin.LowerHalf, Sign);
+        main.Part("CNT_GateSign", SignBannerJoin.LowerHalf, Sign, Materials.Joined());
         double floor = -Sign.Position.Y / Sign.Scale;
         grounds.Add(m =>
         {
