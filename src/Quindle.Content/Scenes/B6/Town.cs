@@ -17,6 +17,7 @@ internal static class Town
             m.Wall((0, -8, Terrace + .05), 30, 8, Limestone * .68, Facing.Stones, thickness: .3);
             m.Floor((0, .01, 0), 12, 8, Cobbles * 1.05, Facing.Stones, size: 2);
             TerraceFace(m);
+            Conduit.Build(m);
             Neighbours(m);
             Square(m);
         });
@@ -36,7 +37,8 @@ internal static class Town
     /// <summary>Where the square ends towards the window, over the street below.</summary>
     private const double Terrace = -2.05;
 
-    private static double Ground(double x, double z) => .03 * Lumps.At(x, z, .7, seed: 3) - (z < Terrace ? 8 : 0);
+    // Under the paved square round the fountain the ground is dug out for the conduit house, which the paving covers.
+    private static double Ground(double x, double z) => .03 * Lumps.At(x, z, .7, seed: 3) - (z < Terrace || (Math.Abs(x) < 4.5 && z < 2.6) ? 8 : 0);
 
     /// <summary>
     /// The terrace's face under the square, which fills the lower part of the window close to the fountain: a coping along its edge,
