@@ -35,7 +35,7 @@ public static class Materials
     /// <summary>Vertex colours in the light of their layer.</summary>
     public static Material Matte() => new(MatteShader);
 
-    /// <summary>For the halves of a join: mostly in one neutral light and hardly fogged, so they agree in colour across the seam.</summary>
+    /// <summary>For the halves of a join: mostly in one neutral light, in no lamp's and hardly fogged, so they agree in colour across the seam.</summary>
     public static Material Joined() => new(JoinedShader);
 
     /// <summary>
