@@ -26,7 +26,7 @@ public static class BannerVaseJoin
         m.Rod((-.55, Bar, 0), (.62, Bar, 0), .02, Pole, sides: 6);
         m.Cloth((-.5, Bar - .02, 0), (.5, Bar - .02, 0), 1.2, Cloth, folds: 3, gather: .04, sway: .15);
         m.Extrude([(-.5, Bar - 1.2), (.5, Bar - 1.2), (.5, Tails - .1), (.1, Tails + .15), (-.5, Tails - .3)], .012, Cloth * .95, (0, 0, 0), bevel: .003);
-        m.Disc((0, .35, -.04), .2, .012, Trim, axis: Axis.Z);
+        m.Disc((0, .35, -.06), .2, .012, Trim, axis: Axis.Z);
         m.Row(9, (-.46, Bar - .05, -.025), (.46, Bar - .05, -.025), _ => m.Rope((0, 0, 0), (0, -.15, 0), .01, .005, Trim));
     }
 }

@@ -52,7 +52,7 @@ public static class StaffCar
     public static void Body(Modeller m)
     {
         Shell(m);
-        Roof_(m);
+        CantRails(m);
         Front(m);
         Back(m);
         Inside(m);
@@ -159,22 +159,30 @@ public static class StaffCar
         }
     }
 
-    // The roof, a little domed, and under it the headlining, pale cloth on the bows that give the roof its curve, which comes down
-    // over the windows to the cant rails; the courtesy lamp and a grab strap over the rear door. Seen from within, where the near side
-    // is taken away, it is what tells a car's inside from a room.
-    private static void Roof_(Modeller m)
+    /// <summary>
+    /// The roof, a little domed, and under it the headlining, pale cloth on the bows that give the roof its curve, which comes down
+    /// over the windows to the cant rails; the courtesy lamp and a grab strap over the rear door. Seen from within, where the near side
+    /// is taken away, it is what tells a car's inside from a room; a scene that looks down into the car from above its roof takes it
+    /// off, as a doll's house's lid lifts.
+    /// </summary>
+    public static void RoofAndLining(Modeller m)
     {
         m.Surface(12, 6, (u, v) => (double.Lerp(-.52, 1.88, u), Roof - .02 + .06 * double.SinPi(v) - .04 * Math.Pow(2 * u - 1, 8), double.Lerp(-HalfWidth + .01, HalfWidth - .01, v)),
-            Olive * 1.04, twoSided: false);
+            Olive * 1.04);
         // Lit a little of itself, as the light that comes in at the windows and off the seats lights it, which no lamp here does.
         m.Surface(12, 8, (u, v) => Lining(double.Lerp(-.52, 1.88, u), v), Headlining.Glowing(.25), twoSided: true);
-        // The bows, a seam in the cloth over each, and the rail along each side where the lining meets the body.
+        // The bows, a seam in the cloth over each, and the near rail along which the lining meets the body.
         m.Row(4, (-.2, 0, 0), (1.6, 0, 0), i => m.Tube([.. Curve.Sample(9, t => Lining(-.2 + 1.8 * i / 3.0, t) - (0, .012, 0))], .012, Headlining * .82, sides: 5));
-        m.Mirror(() => m.Rod((-.5, WindowTop + .04, HalfWidth - .05), (1.86, WindowTop + .04, HalfWidth - .05), .018, Walnut.Glossy(.4), sides: 6), Axis.Z);
+        CantRail(m, -HalfWidth + .05);
         m.Box((.3, Roof - .04, 0), (.16, .03, .1), Chrome, bevel: .01);
         m.Box((.3, Roof - .07, 0), (.12, .03, .07), Paint.Of(0xF0E2B8).Glowing(.2).AtNight(0xFFE0A0, .6), bevel: .01);
         m.Rope(LampHook + (.3, .02, .02), LampHook + (.56, .02, .02), .08, .014, Leather * .7);
     }
+
+    // The rail along the far side where the lining meets the body, which stays when the roof is off; the near one goes with the roof.
+    private static void CantRails(Modeller m) => CantRail(m, HalfWidth - .05);
+
+    private static void CantRail(Modeller m, double z) => m.Rod((-.5, WindowTop + .04, z), (1.86, WindowTop + .04, z), .018, Walnut.Glossy(.4), sides: 6);
 
     // The headlining across the car at so far along it, from the far cant rail (v = 0) to the near one: high in the middle, curving down
     // to the tops of the windows.

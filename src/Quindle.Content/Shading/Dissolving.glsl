@@ -6,4 +6,6 @@ void paint(inout Pixel p)
     float scorch = (1.0 - smoothstep(0.0, 0.07, left)) * min(_DissolveAmount * 20.0, 1.0);
     p.colour *= 1.0 - 0.65 * scorch;
     p.isCut = left < 0.0;
+    p.neutral = mix(p.neutral, 0.88, _Joined);
+    p.fog = mix(p.fog, 0.1, _Joined);
 }

@@ -5,7 +5,7 @@ public static class Materials
 {
     private static readonly Shader MatteShader = Surfaces.Load("Matte");
     private static readonly Shader JoinedShader = Surfaces.Load("Joined");
-    private static readonly Shader DissolvingShader = Surfaces.Load("Dissolving", twoSided: true).WithFloat("_DissolveAmount");
+    private static readonly Shader DissolvingShader = Surfaces.Load("Dissolving", twoSided: true).WithFloat("_DissolveAmount").WithFloat("_Joined");
     private static readonly Shader GlassShader = Surfaces.Load("Glass", Blend.Alpha).WithFloat("_FinalAlpha", 1);
     private static readonly Shader BeamShader = Surfaces.Load("Beam", Blend.Additive, twoSided: true).WithFloat("_FinalAlpha", 1);
     private static readonly Shader WaterShader = Surfaces.Load("Water").WithFloat("_WaveHeight", 1).WithVector("_Offset");
@@ -35,7 +35,7 @@ public static class Materials
     /// <summary>Vertex colours in the light of their layer.</summary>
     public static Material Matte() => new(MatteShader);
 
-    /// <summary>For the halves of a join: mostly in one neutral light and hardly fogged, so they agree in colour across the seam.</summary>
+    /// <summary>For the halves of a join: mostly in one neutral light, in no lamp's and hardly fogged, so they agree in colour across the seam.</summary>
     public static Material Joined() => new(JoinedShader);
 
     /// <summary>
@@ -45,7 +45,8 @@ public static class Materials
     public static Material Masked(bool joined = false) => new Material(MaskedShader).SetFloat("_Joined", joined ? 1 : 0);
 
     /// <summary>Matte that crumbles away as "_DissolveAmount" goes from 0 to 1.</summary>
-    public static Material Dissolving() => new(DissolvingShader);
+    /// <param name="joined">Lit as by <see cref="Joined"/>.</param>
+    public static Material Dissolving(bool joined = false) => new Material(DissolvingShader).SetFloat("_Joined", joined ? 1 : 0);
 
     /// <summary>As opaque as its vertex alpha, more so at grazing edges; "_FinalAlpha" fades it.</summary>
     public static Material Glass() => new(GlassShader);

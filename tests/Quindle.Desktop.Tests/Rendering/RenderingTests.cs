@@ -123,6 +123,36 @@ public class RenderingTests
         AssertNear(Red, studio.At(0.7f));
     }
 
+    // A lantern on one side of a join only would part its halves' colours, so the halves take a lamp no more than their layer's light,
+    // and those that burn or are cut take the same light as the others when they are halves.
+    [Fact]
+    public void TheHalvesOfAJoinTakeNoLampsLightWhereOtherSurfacesDo()
+    {
+        using Studio studio = new();
+        Sun();
+        (float X, Material Material, bool Joined)[] cards =
+        [
+            (-4, Materials.Matte(), false), (-2, Materials.Dissolving(), false), (0, Materials.Joined(), true),
+            (2, Materials.Dissolving(joined: true), true), (4, Materials.Masked(joined: true), true),
+        ];
+        foreach ((float x, Material material, _) in cards)
+            Card(new(x, 0, 0), 1.6f, material);
+        float[] Seen() => [.. cards.Select(card => studio.At(card.X).G)];
+
+        float[] unlit = Seen();
+        new Node("Lantern") { Position = new(0, 0, -1.5f) }.Add(new PointLight { Colour = new(1, .8f, .5f), Intensity = 3, Range = 12 });
+        float[] lit = Seen();
+
+        for (int i = 0; i < cards.Length; i++)
+        {
+            if (cards[i].Joined)
+                Assert.True(Math.Abs(lit[i] - unlit[i]) < .02f, $"card {i}: {unlit[i]} to {lit[i]}");
+            else
+                Assert.True(lit[i] > unlit[i] + .05f, $"card {i}: {unlit[i]} to {lit[i]}");
+        }
+        Assert.True(Math.Abs(unlit[2] - unlit[3]) < .02f && Math.Abs(unlit[2] - unlit[4]) < .02f, string.Join(", ", unlit));
+    }
+
     [Fact]
     public void CullingALongMirroredMeshLeavesOutOnlyWhatIsUnseen()
     {

@@ -119,6 +119,19 @@ public sealed class RoadTests
         Assert.Equal(inside, App.Audio.GetGlobalParameter(SceneB4Extra.InTheCar));
     }
 
+    // At the table the view looks down into the car from over its roof, which is lifted off as a doll's house's lid; at the set, lower
+    // down, the lining is seen from under it, and outside the car is whole.
+    [Theory]
+    [InlineData(Road.AtTheTable, false)]
+    [InlineData(Road.AtTheRadio, true)]
+    [InlineData(Road.TheCar, true)]
+    public void The_roof_is_lifted_only_where_the_view_looks_down_into_the_car(int pose, bool roofSeen)
+    {
+        using FixtureGame game = OnTheRoad(pose, night: false);
+        Node roof = Scene("B4").Node.Descendants().Single(node => node is { Name: "Roof", Parent.Name: "Body" });
+        Assert.All(roof.AllBelow<Renderer>(), renderer => Assert.Equal(roofSeen, renderer.Enabled));
+    }
+
     [Fact]
     public void Riding_in_through_the_doors_and_out_again_turns_the_mix_with_the_ride()
     {

@@ -73,6 +73,8 @@ internal static class LookVerb
             else
                 Group(word[0]).Play(word[1], word.Length > 2 ? Number(word[2]) : 0);
         }
+        // An animator enters the state it is told to play only at the next step: without one, the first view showed it as it was.
+        runtime.Step(0);
 
         int first = Faces.Showing(words[0]);
         return views.Count > 0 ? views

@@ -53,8 +53,10 @@ public static class Road
         stage.Root.Add<SceneB4Extra>();
 
         // Inside once the ride from the road is half way in, as the camera would pass the doors.
-        float inside = MathF.Sqrt(TheWholeCar.Scale * TheTable.Scale);
-        Car.Build(stage.Main, () => MathF.Cbrt(MathF.Abs(stage.Main.WorldMatrix.GetDeterminant())) > inside);
+        float inside = MathF.Sqrt(TheWholeCar.Scale * TheTable.Scale), overTheRoof = MathF.Sqrt(TheTable.Scale * CloseToTheRadio.Scale);
+        float Scale() => MathF.Cbrt(MathF.Abs(stage.Main.WorldMatrix.GetDeterminant()));
+        // At the table the view looks down into the car from over its roof; at the wireless, lower down, it looks up at the lining.
+        Car.Build(stage.Main, () => Scale() > inside, () => Scale() > inside && Scale() < overTheRoof);
         Table.Build(stage.Main);
         Country.Build(stage.Main);
         Sky.Build(stage.Main, TheTable);

@@ -22,7 +22,7 @@ public static class ArmyCamp
 
     internal static readonly Placement TheTank = ChandelierWaterTankStandJoin.Join.PoseFor(WaterTank.Stand, ChandelierWaterTankStandJoin.CampDepth);
 
-    internal static readonly Placement TheWholeCamp = Pose.Framing(Faces.B, (2, 4.5, 9), metresAcross: 23, yaw: -12, tip: 36);
+    internal static readonly Placement TheWholeCamp = Pose.Framing(Faces.B, (1.5, 3.4, 8.5), metresAcross: 18.5f, yaw: -12, tip: 33);
 
     internal static readonly Placement SeatedInTheCar = Pose.Framing(Faces.B, Car.Stands + (.55, .85, .2), metresAcross: 2.6f, tip: 22);
 

@@ -18,6 +18,7 @@ internal static class Car
     {
         Node group = main.Part("ANM_CarAndDoorGroup", Placement.At(Stands.Vector));
         Node body = group.Part("Body", StaffCar.Body);
+        body.Part("Roof", StaffCar.RoofAndLining);
         Node near = body.Part("NearSide", StaffCar.NearSide);
         near.Add(new SeenOnlyWhile(() => !isInside()));
         StaffCar.RollWheels(body, near, speed: 0);

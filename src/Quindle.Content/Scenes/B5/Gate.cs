@@ -24,7 +24,7 @@ internal static class Gate
 
     public static void Build(Node main, Scenery grounds, Func<bool> isInside)
     {
-        main.Part("CNT_GateSign", SignBannerJoin.LowerHalf, Sign);
+        main.Part("CNT_GateSign", SignBannerJoin.LowerHalf, Sign, Materials.Joined());
         double floor = -Sign.Position.Y / Sign.Scale;
         grounds.Add(m =>
         {
@@ -47,7 +47,8 @@ internal static class Gate
         using (m.At(0, 0, 0, pitch: SignBannerJoin.Lean))
         {
             double length = SignBannerJoin.HalfLength + .12, height = SignBannerJoin.HalfHeight + .06;
-            m.Keeping(point, normal, () => m.Box((0, 0, .07), (2 * length, 2 * height, .06), Timber * .8, bevel: .02));
+            // Behind the cloth's deepest bow, which the board's face broke through between the words.
+            m.Keeping(point, normal, () => m.Box((0, 0, .1), (2 * length, 2 * height, .06), Timber * .8, bevel: .02));
             m.Box((0, -height, .03), (2 * length, .07, .12), Timber * .7, bevel: .015);
             // The webbing straps that lash the board to its beam cross the cloth where the spokes of the factory's wheel hide its half.
             foreach ((double from, double to) in Straps)

@@ -36,7 +36,7 @@ internal static class WaterTank
 
     public static void Build(Node main, Scenery works)
     {
-        main.Part("CNT_WaterTankStand", ChandelierWaterTankStandJoin.Stand, Stand);
+        main.Part("CNT_WaterTankStand", ChandelierWaterTankStandJoin.Stand, Stand, Materials.Joined());
         works.Add(m => m.Put(Tank, Stand));
 
         // The lever works the valve up at the tank through a pull rod, from a post by the front leg.
@@ -115,11 +115,19 @@ internal static class WaterTank
         foreach ((Xyz end, Xyz foot) in ChandelierWaterTankStandJoin.ArmEnds.Zip(feet))
         {
             m.Rod(end + (0, .04, 0), foot + (0, .1, 0), .05, ChandelierWaterTankStandJoin.Wrought, sides: 6);
+            ChandelierWaterTankStandJoin.Rivets(m, [end - (0, .2, 0), foot + (0, .1, 0)], .05, apart: .35);
             m.Block(foot, (.3, .1, .3), Stone, bevel: .02);
         }
-        Xyz[] braces = [.. ChandelierWaterTankStandJoin.ArmEnds.Zip(feet, (end, foot) => Xyz.Lerp(foot, end, .2))];
-        for (int i = 0; i < braces.Length; i++)
-            m.Rod(braces[i], braces[(i + 1) % braces.Length], .025, ChandelierWaterTankStandJoin.Wrought, sides: 5);
+        // A ring of rod low down, and crossed ties between the legs above it, as a tower's frame is braced.
+        Xyz[] low = [.. ChandelierWaterTankStandJoin.ArmEnds.Zip(feet, (end, foot) => Xyz.Lerp(foot, end, .2))];
+        Xyz[] high = [.. ChandelierWaterTankStandJoin.ArmEnds.Zip(feet, (end, foot) => Xyz.Lerp(foot, end, .62))];
+        for (int i = 0; i < low.Length; i++)
+        {
+            int next = (i + 1) % low.Length;
+            m.Rod(low[i], low[next], .025, ChandelierWaterTankStandJoin.Wrought, sides: 5);
+            m.Rod(low[i], high[next], .018, ChandelierWaterTankStandJoin.Wrought, sides: 4);
+            m.Rod(high[i], low[next], .018, ChandelierWaterTankStandJoin.Wrought, sides: 4);
+        }
 
         // The ladder up the drum's back.
         using (m.At(Floor + (.3, 0, Radius + .05)))

@@ -16,6 +16,8 @@ internal static class Town
             // The square is a terrace over the lower street, walled in dressed stone.
             m.Wall((0, -8, Terrace + .05), 30, 8, Limestone * .68, Facing.Stones, thickness: .3);
             m.Floor((0, .01, 0), 12, 8, Cobbles * 1.05, Facing.Stones, size: 2);
+            TerraceFace(m);
+            Conduit.Build(m);
             Neighbours(m);
             Square(m);
         });
@@ -35,7 +37,47 @@ internal static class Town
     /// <summary>Where the square ends towards the window, over the street below.</summary>
     private const double Terrace = -2.05;
 
-    private static double Ground(double x, double z) => .03 * Lumps.At(x, z, .7, seed: 3) - (z < Terrace ? 8 : 0);
+    // Under the paved square round the fountain the ground is dug out for the conduit house, which the paving covers.
+    private static double Ground(double x, double z) => .03 * Lumps.At(x, z, .7, seed: 3) - (z < Terrace || (Math.Abs(x) < 4.5 && z < 2.6) ? 8 : 0);
+
+    /// <summary>
+    /// The terrace's face under the square, which fills the lower part of the window close to the fountain: a coping along its edge,
+    /// bold courses of dressed stone, the fountain's overflow running out of a stone mask into a trough with the wet stain below it, a
+    /// date stone, a lamp on its bracket and a gutter's grating at the foot.
+    /// </summary>
+    private static void TerraceFace(Modeller m)
+    {
+        const double Face = Terrace - .11;
+        m.Box((0, -.06, Face + .06), (30, .16, .36), Limestone * .95, bevel: .03);
+        m.Box((0, -.2, Face - .005), (30, .05, .02), Limestone * .5, bevel: 0);
+        m.Row(7, (0, -.75, Face - .005), (0, -4.35, Face - .005), _ => m.Box(default, (30, .035, .012), Limestone * .52, bevel: 0));
+        m.Row(9, (-8, -1.6, Face - .006), (8, -1.6, Face - .006), i => m.Box((m.Jitter(.3), 0, 0), (.035, .55, .012), Limestone * .55, bevel: 0));
+
+        // The overflow: a mask on a round boss, its iron spout, a thread of water and the stain it leaves down to the trough.
+        using (m.At(0, -1.15, Face))
+        {
+            m.Disc((0, 0, -.03), .36, .06, Limestone * 1.05, sides: 18);
+            m.Sphere((0, .04, -.08), .17, Limestone * .9, 10);
+            m.Mirror(() => m.Sphere((.07, .1, -.22), .03, Limestone * .45, 6));
+            m.Rod((0, -.06, -.15), (0, -.1, -.42), .035, Palette.Iron, sides: 6);
+            m.Ribbon([(0, -.12, -.44), (0, -.5, -.46), (0, -1.25, -.46)], .035, Water);
+            m.Panel((0, -.75, -.004), .4, 1.3, Limestone * .5);
+            m.Block((0, -1.7, -.45), (1.6, .45, .6), Limestone * .8, bevel: .04);
+            m.Box((0, -1.26, -.45), (1.45, .02, .5), Water, bevel: 0);
+        }
+        using (m.At(-3.2, -.9, Face - .01))
+        {
+            m.Box(default, (.7, .45, .04), Limestone * 1.08, bevel: .02);
+            m.Lettering("1788", (0, 0, -.025), .22, Limestone * .5, weight: .2);
+        }
+        using (m.At(3.4, -.6, Face))
+        {
+            m.Rod((0, 0, 0), (0, 0, -.45), .02, Palette.Iron, sides: 5);
+            m.Put(Props.Lantern(.4), 0, -.42, -.45);
+        }
+        m.Box((0, -2.7, Face - .01), (2.2, .06, .02), Palette.Iron, bevel: 0);
+        m.Row(8, (-1, -2.6, Face - .01), (1, -2.6, Face - .01), _ => m.Box(default, (.03, .18, .02), Palette.Iron, bevel: 0));
+    }
 
     /// <summary>The neighbours to either side and across the way, and the church tower behind.</summary>
     private static void Neighbours(Modeller m)

@@ -41,8 +41,8 @@ internal static class Corner
         {
             RadioAntennaJoin.Mast(m);
             RadioAntennaJoin.Boom(m);
-        }, Aerial);
-        square.Part("SPC_VIRTUAL_Hollow", Cavity, Hollow);
+        }, Aerial, Materials.Joined());
+        square.Part("SPC_VIRTUAL_Hollow", Cavity, Hollow, Materials.Joined());
         Plane.Build(square, Hollow);
     }
 

@@ -36,7 +36,7 @@ internal static class Room
     public static void Build(Node square, Scenery scenery)
     {
         square.Part("CNT_Wall", WallShieldJoin.Slab, WallStands);
-        square.Part("CNT_BrokenChandelier", ChandelierWaterTankStandJoin.Crown, Chandelier);
+        square.Part("CNT_BrokenChandelier", ChandelierWaterTankStandJoin.Crown, Chandelier, Materials.Joined());
         scenery.Add(m =>
         {
             using (m.At(BackWall))
@@ -76,6 +76,8 @@ internal static class Room
         Xy[] outline = [(-Width, -.4), (.4, -.4), (.4, Height), (-1.5, Height - .3), (-2.4, Height + .2), (-3.8, 4.1), (-4.8, 4.4), (-Width, 3.3)];
         m.Extrude(outline, .35, Brick * .85, (0, 0, .2));
         m.Patch([(-Width + .1, .02), (.3, .02), (.3, 4.6), (-1.6, 4.4), (-2.5, 4.7), (-3.7, 3.8), (-4.9, 4), (-Width + .1, 3.1)], Wallpaper, (0, 0, .02));
+        // Its paper printed in stripes up to the picture rail, so that the wall reads as a room's and not as a plain board.
+        m.Row(18, (-Width + .35, 1.6, .012), (.05, 1.6, .012), _ => m.Panel(default, .12, 2.9, Wallpaper * .8));
         m.Box((-Width / 2 + .2, .12, -.02), (Width - .1, .24, .05), Timber, bevel: .01);
         m.Box((-Width / 2 + .2, 3.05, -.02), (Width - .1, .08, .05), Plaster, bevel: .01);
         m.Put(Props.PictureFrame(.8, .6, Timber, empty: true), -1.1, 2.7, -.01, roll: 9);

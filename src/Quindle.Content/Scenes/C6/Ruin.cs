@@ -30,7 +30,7 @@ public static class Ruin
     {
         stage.Pose(0, TheSquare, Colours.Dust);
         stage.Pose(Bouquet, TheBouquet, Colours.Dust);
-        stage.Pose(2, TheRoom, Colours.Dust);
+        stage.Pose(2, TheRoom, Colours.RoomDust);
         stage.Pose(3, ThePipe, Colours.Dust with { Distance = 125 });
         stage.Ride(Bouquet, 0, ToTheSquareSeconds, swerve: (0, 2, 0)).From("ARRIVE").With<ANM_C6Locator1_0_ARRIVE>();
         stage.Ride(0, 2).From("Move").With<ANM_C6Locator02>().From("MoveBack").With<ANM_C6Locator20>();

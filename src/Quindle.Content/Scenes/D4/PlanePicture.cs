@@ -17,31 +17,31 @@ internal static class PlanePicture
         Node group = main.Part("ANM_PlanePictureGroup", Hangs);
         group.Part("CNT_PictureBackground", Print);
         group.Part("CNT_PlaneOnPicture", m => m.Extrude(PosterHollowJoin.Outline, .004, Whitewash * 1.1, (0, 0, -.017)));
-        Node plane = group.Part("CNT_Plane", Printed);
+        Node plane = group.Part("CNT_Plane", Printed, material: Materials.Joined());
         (Dial away, Dial shown) = (plane.Slide((1.2, 2.4, -.4)), plane.Shown());
         group.Animate(new AnimatorGraph().From("IDLE")
             .On("Start").Play("Start", 1.5f, away.To(1, Ease.InQuad).During(0, 1.4f), shown.Set(0, 1.4f)).Rest("AfterStart_IDLE"));
     }
 
-    // The plane as a print cut from a magazine and pinned to the wall: its tin drawn in, darker below and lit along its top, with its
-    // cockpit, roundels and cowling; on its left the paper it was cut from shows a white edge, and two pins
-    // hold it. Its outline is the join's, and nothing is added to it by the ruin's edge.
+    // The plane as a print cut from a magazine and pinned to the wall: its tin drawn in as dark as the ruin's hollow, with its cockpit,
+    // roundels and cowling; on its left the paper it was cut from shows a white edge, and two pins hold it. Its outline is the join's,
+    // and nothing is added to it by the ruin's edge; the right wing, which the ruin's hollow carries on, bears no roundel, as the hollow has none.
     private static void Printed(Modeller m)
     {
-        Paint tin = PosterHollowJoin.Print.UpTo(PosterHollowJoin.Print * 1.9);
+        Paint tin = PosterHollowJoin.Print;
         m.Extrude(PosterHollowJoin.Outline, .01, tin, (0, 0, -.03), bevel: .004);
         const double Face = -.0365;
         (double sin, double cos) = Math.SinCos(-PosterHollowJoin.Climb * Math.PI / 180);
         Xyz On(double x, double y) => (x * cos - y * sin - .35, x * sin + y * cos, Face);
         // Along the fuselage, a lit stripe and the panel lines.
-        m.Patch([.. ((Xy[])[(-.03, .9), (.03, .9), (.05, -.9), (-.01, -.9)]).Select(p => (Xy)(On(p.X, p.Y).X, On(p.X, p.Y).Y))], tin * 1.5, (0, 0, Face));
+        m.Patch([.. ((Xy[])[(-.03, .9), (.03, .9), (.05, -.9), (-.01, -.9)]).Select(p => (Xy)(On(p.X, p.Y).X, On(p.X, p.Y).Y))], tin * 1.3, (0, 0, Face));
         foreach (double y in (double[])[.55, .1, -.45])
             m.Box(On(0, y), (.2, .008, .002), PosterHollowJoin.Print * .6, bevel: 0, roll: -PosterHollowJoin.Climb);
         // The cockpit's glass and the cowling's ring, inside the outline, which the nose carries across the edge.
         m.Ellipsoid(On(0, .45), (.05, .13, .003), Paint.Of(0x9CB8C8).Glossy(.6), 10, roll: -PosterHollowJoin.Climb);
         m.Box(On(0, .8), (.14, .035, .002), Paint.Of(0xB89048), bevel: 0, roll: -PosterHollowJoin.Climb);
         // The roundels on the wings, and the tail's.
-        foreach ((double x, double y, double r) in ((double, double, double)[])[(-.75, -.12, .1), (.6, -.12, .1), (0, -.85, .06)])
+        foreach ((double x, double y, double r) in ((double, double, double)[])[(-.75, -.12, .1), (0, -.85, .06)])
         {
             m.Disc(On(x, y) + (0, 0, -.001), r, .002, Cream, sides: 14, bevel: 0);
             m.Disc(On(x, y) + (0, 0, -.002), r * .6, .002, Paint.Of(0x8A2A2C), sides: 12, bevel: 0);

@@ -32,7 +32,7 @@ internal static class Vase
     public static void Build(Node main, Scenery scenery)
     {
         Placement banner = Banner;
-        main.Part("SPC_BannerInCave", BannerVaseJoin.Banner, banner, Materials.Dissolving());
+        main.Part("SPC_BannerInCave", BannerVaseJoin.Banner, banner, Materials.Dissolving(joined: true));
         main.Part("CNT_Vase", Jar, banner, Materials.Joined());
         scenery.Add(m =>
         {

@@ -8,7 +8,7 @@ internal static class Banner
     public static void Build(Node main, Scenery hall)
     {
         Placement at = SignBannerJoin.Join.In(Factory.Wide, SignBannerJoin.FactoryDepth);
-        main.Part("CNT_Banner", SignBannerJoin.Banner, at);
+        main.Part("CNT_Banner", SignBannerJoin.Banner, at, Materials.Joined());
         double floor = -at.Position.Y / at.Scale;
         hall.Add(m => m.Put(frame => SignBannerJoin.Frame(frame, floor, Oak * .8), at));
     }

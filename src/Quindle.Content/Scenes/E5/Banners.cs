@@ -40,7 +40,7 @@ internal static class Banners
 
     public static void Build(Node main, Scenery room)
     {
-        main.Part("SPC_Banner3", BannerVaseJoin.Banner, Old, Map.Dissolving());
+        main.Part("SPC_Banner3", BannerVaseJoin.Banner, Old, Map.Dissolving(joined: true));
         room.Add(m =>
         {
             m.Lathe(StandsAt, [(.22, 0), (.2, .05), (.08, .1), (.05, .3), (.04, .32)], Palette.Iron, sides: 10);

@@ -12,4 +12,6 @@ void paint(inout Pixel p)
     p.colour = mix(p.colour, vec3(1.0, 0.5, 0.16), 0.8 * glow);
     p.glow = max(p.glow, 1.6 * glow);
     p.isCut = grain < burnt * 0.45 - 0.02;
+    p.neutral = mix(p.neutral, 0.88, _Joined);
+    p.fog = mix(p.fog, 0.1, _Joined);
 }

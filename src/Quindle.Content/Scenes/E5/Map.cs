@@ -65,11 +65,12 @@ internal static class Map
         Markers.Build(map);
     }
 
-    private static readonly Shader CharringShader = Surfaces.Load("Charring").WithFloat("_DissolveAmount", .2f);
+    private static readonly Shader CharringShader = Surfaces.Load("Charring").WithFloat("_DissolveAmount", .2f).WithFloat("_Joined");
     private static readonly Shader FloodingShader = Surfaces.Load("Flooding").WithFloat("_RiverAmount", .08f).WithFloat("_DissolveAmount", .2f);
 
     /// <summary>Whole up to 0.2 of "_DissolveAmount", burnt through at 0.75.</summary>
-    public static Material Dissolving() => new(CharringShader);
+    /// <param name="joined">Lit as the halves of joins are, by <see cref="Materials.Joined"/>.</param>
+    public static Material Dissolving(bool joined = false) => new Material(CharringShader).SetFloat("_Joined", joined ? 1 : 0);
 
     /// <summary>The river's water, as wide as "_RiverAmount" lets it spread.</summary>
     public static Material Flooding() => new(FloodingShader);

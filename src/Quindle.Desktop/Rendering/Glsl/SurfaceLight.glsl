@@ -60,7 +60,8 @@ vec3 lit(Pixel p)
     float plain = dot(p.normal, 0.72 * uEyeUp - 0.38 * uEyeRight + 0.58 * p.toEye);
     light = mix(light, vec3(1.0, 0.97, 0.93) * (0.56 + 0.48 * max(plain, -0.45)) * (0.88 + 0.12 * shadow) * (0.4 + 0.6 * open), p.neutral);
 #endif
-    light = (light + lamplight(p) * (0.5 + 0.5 * open)) * p.colour * p.colour;
+    // A join's half, fully neutral, takes no lamp's light: a lantern on one side only would part the halves' colours.
+    light = (light + lamplight(p) * (0.5 + 0.5 * open) * (1.0 - smoothstep(0.0, 0.88, p.neutral))) * p.colour * p.colour;
 
 #if defined(GLINTS) || defined(PAINT)
     float aligned = max(dot(p.normal, normalize(uToKey + p.toEye)), 0.0);
