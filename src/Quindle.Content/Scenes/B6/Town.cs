@@ -27,7 +27,6 @@ internal static class Town
         scenery.Backdrop(m =>
         {
             m.Sky(300, 0xD6D8D8, 0x9AA6B4);
-            m.Clouds(160, 12, Paint.Of(0xE4E4E2));
             m.Hills(180, 18, Paint.Of(0x7A8A78), Paint.Of(0xB8C0C4));
         });
     }

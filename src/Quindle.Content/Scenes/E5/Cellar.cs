@@ -29,12 +29,24 @@ internal static class Cellar
         {
             Node group = main.Part($"ANM_Trapdoor{side}Group", Placement.At((float)Hatch.X + sign * (float)HatchHalf, 0, (float)Hatch.Y));
             Node door = group.Part("Door", m => Door(m, -sign));
-            door.Part($"Trapdoor{side}Handle", m => m.Torus((0, .03, 0), .06, .008, Iron, sides: 10), Placement.At(-sign * .45f, .02f, .35f * sign));
+            // A ring in an iron plate on each leaf, large enough to be seen from the burnt map's view.
+            door.Part($"RingPlate{side}", m => m.Box(default, (.22, .012, .22), Iron, bevel: .004), Placement.At(-sign * .42f, .055f, .3f * sign));
+            Node ring = door.Part($"INT_Trapdoor{side}Handle", m =>
+            {
+                m.Torus((0, .02, 0), .09, .018, Palette.Handle, sides: 12);
+                m.Box((0, .02, .09), (.05, .03, .04), Palette.Handle, bevel: .008);
+            }, Placement.At(-sign * .42f, .06f, .3f * sign));
+            if (sign < 0)
+                ring.AsHandle<SceneE5InteractionTrapdoorLeftHandle>("InteractionTrapdoorLeftHandle", size: (.3, .12, .3));
+            else
+                ring.AsHandle<SceneE5InteractionTrapdoorRightHandle>("InteractionTrapdoorRightHandle", size: (.3, .12, .3));
             Dial bolt = door.Part("Bolt", m => m.Box(default, (.2, .02, .03), Iron, bevel: .004), Placement.At(-sign * .62f, .03f, 0)).Slide((sign * .12, 0, 0));
             Dial open = door.Hinge(Axis.Z);
-            group.Animate(new AnimatorGraph().From("IDLE")
-                .On("Unlock").Play("Unlock", UnlockSeconds, bolt.To(1, Ease.OutBack)).Rest("AfterUnlock_IDLE")
-                .On("Open").Play("Open", OpenSeconds, bolt.Set(1), open.To(sign * 105, Ease.OutBack)).Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>());
+            GraphPath unlocked = new AnimatorGraph().From("IDLE")
+                .On("Unlock").Play("Unlock", UnlockSeconds, bolt.To(1, Ease.OutBack)).Rest("AfterUnlock_IDLE");
+            unlocked = sign < 0 ? unlocked.With<ANM_TrapdoorLeftGroup_AfterUnlock_IDLE>() : unlocked.With<ANM_TrapdoorRightGroup_AfterUnlock_IDLE>();
+            group.Animate(unlocked
+                .On("Open").Play("Open", OpenSeconds, bolt.Set(1), open.To(sign * 105, Ease.OutBack)).Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>().Graph);
         }
         Stage(main, CisternJoins.Pump.StandingIn(Pose, (float)-Deep, CisternJoins.PumpFoot), CisternJoins.Walkway.StandingIn(Pose, (float)-Deep, CisternJoins.WalkwayFoot),
             CisternJoins.Pipe.StandingIn(Pose, (float)-Deep, CisternJoins.PipeFoot));
@@ -55,6 +67,7 @@ internal static class Cellar
         main.Part("CNT_Walkway", CisternJoins.Gangway, walkway);
         Xyz[] run = CisternJoins.PipeRun;
         main.Part("CNT_WaterPipe", m => m.Tube(run, .07, CisternJoins.Rusty, sides: 8, smooth: 3), pipe);
+        WaterUpThePipe(main, pipe, run);
         for (int i = 0; i < 3; i++)
         {
             Xyz at = run[i + 1];
@@ -72,6 +85,28 @@ internal static class Cellar
             .From("OnFail").On("Start").To("Start")
             .From("AfterStart_IDLE").On("On").Play("On", PumpSeconds * 2, level.To(0, Ease.InQuad)).To("IDLE")
             .From("On").On("Start").To("Start"));
+    }
+
+    /// <summary>The lengths of the pipe's runs up to the fountain, one for each step it is raised joined.</summary>
+    public const float LowSeconds = 2, MiddleSeconds = 2.4f, HighSeconds = 4.4f;
+
+    /// <summary>
+    /// The cistern's water drawn up the pipe when the fountain above is raised while they are held as one: it runs up the pipe's length
+    /// and is gone by the end of each run, so the pipe rests empty between them.
+    /// </summary>
+    private static void WaterUpThePipe(Node main, Placement pipe, Xyz[] run)
+    {
+        Node group = main.Part("ANM_WaterPipeGroup", pipe);
+        Node water = group.Part("Rising", m => m.Tube(run, .075, Paint.Of(0x9AC8D8).Glossy(.8), sides: 8, smooth: 3), material: Materials.Stream());
+        Material flow = water.Get<MeshRenderer>()!.SharedMaterial;
+        Dial length = new(l => flow.SetFloat("_WaterLength", l), initial: -.2f);
+        Dial gurgle = water.Shown(false);
+        AnimatorGraph graph = new("IDLE", 1, loops: true, length.Set(-.2f), gurgle.Set(0));
+        foreach ((string step, float seconds) in (ReadOnlySpan<(string, float)>)[("Low", LowSeconds), ("Middle", MiddleSeconds), ("High", HighSeconds)])
+            graph.From("IDLE").On($"Start{step}")
+                .Play($"Start{step}", seconds, gurgle.Set(1), length.To(1.1f, Ease.InQuad).During(0, seconds * .6f), length.To(-.2f).During(seconds * .8f, seconds))
+                .To("IDLE");
+        group.Animate(graph);
     }
 
     private static void Door(Modeller m, double towards)
