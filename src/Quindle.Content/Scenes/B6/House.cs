@@ -102,7 +102,13 @@ internal static class House
         Node door = main.Part("ANM_DoorGroup", Placement.At(BackDoor + (-.5, 0, 0)));
         Node hinge = door.Part("Hinge");
         hinge.Part("Leaf", Props.Door(1, 2.1, Oak, framed: false), Placement.At(.5f, 0, 0));
-        hinge.Part("DoorHandle", m => m.Sphere(default, .04, Palette.Handle), Placement.At(.88f, 1, -.08f));
+        // A brass plate and a lever handle, large enough to be found from across the room.
+        hinge.Part("INT_DoorHandle", m =>
+        {
+            m.Box((0, 0, .02), (.09, .26, .015), Palette.Handle, bevel: .005);
+            m.Rod((0, .04, 0), (-.16, .04, -.02), .022, Palette.Handle, sides: 8);
+            m.Sphere((-.16, .04, -.02), .03, Palette.Handle);
+        }, Placement.At(.86f, 1, -.08f)).AsHandle<SceneB6InteractionDoorHandle>("InteractionDoorHandle", size: (.3, .34, .14), centre: (-.06, .02, 0));
         Dial opens = hinge.Hinge(Axis.Y);
         door.Animate(new AnimatorGraph("IDLE", 1, loops: true, opens.Set(0))
             .From("IDLE").With<ANM_B6DoorGroup_IDLE>()

@@ -10,7 +10,7 @@ public abstract class VaneSwing(string banner, string gust) : StateBehaviour
 
     public override void OnStateEnter()
     {
-        if (Held("Token_Vane"))
+        if (HeldIfThere("Token_Vane"))
         {
             Trigger(banner, "ANM_BannerGroup_E5");
             Lock(LockSeconds);
