@@ -144,7 +144,7 @@ public static class StoryPlan
         yield return BannerVaseJoin.Join.SetUpBy(E5.CommandRoom.TramcarHasCrossed);
 
         // With the house with the fountain.
-        yield return TokenVaneJoin.Join;
+        yield return TokenVaneJoin.Join.SetUpBy(B6.FountainSquare.VaneAtRest);
         yield return CisternJoins.Pipe;
 
         // With the room round the cube, once every photo is found.

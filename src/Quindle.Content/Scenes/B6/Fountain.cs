@@ -38,12 +38,13 @@ internal static class Fountain
         Xyz[] run = CisternJoins.PipeRun;
         square.Part("CNT_FountainOnFire", m =>
         {
-            m.Tube(run, .07, CisternJoins.Rusty, sides: 8, smooth: 3);
-            m.Cylinder(run[0] - (0, .32, 0), .16, .3, CisternJoins.Iron, sides: 10, bevel: .02);
-            m.Lathe(run[^1], [(.08, 0), (.12, -.05), (.1, -.14)], CisternJoins.Iron, sides: 10);
+            m.Tube(run, CisternJoins.PipeRadius, CisternJoins.Rusty, sides: 10, smooth: 3);
+            m.Lathe(run[^1], [(.13, 0), (.18, -.06), (.15, -.18)], CisternJoins.Iron, sides: 12);
+            for (int i = 0; i < 3; i++)
+                m.Cylinder(run[i + 1], CisternJoins.FlangeRadius, .07, CisternJoins.Iron, sides: 10);
         }, pipe, Materials.Joined());
-        for (int i = 0; i < 3; i++)
-            square.Part($"PipeFlange{i + 1}", m => m.Cylinder(default, .1, .05, CisternJoins.Iron, sides: 10), pipe * Placement.At(run[i + 1].Vector));
+        // Its foot on the basin's floor, under the water, which no view sees whole.
+        square.Part("PipeFoot", m => m.Cylinder(run[0] - (0, .32, 0), .2, .3, CisternJoins.Iron, sides: 10, bevel: .02), pipe);
         Placement spout = pipe * Placement.At(run[^1].Vector + new Vector3(0, -.14f, 0));
 
         Fountains(whole, burning, spout);
@@ -79,7 +80,11 @@ internal static class Fountain
     {
         Node jet = group.Part(name, m => m.Ribbon([(0, 0, 0), (.1, -.4, 0), (.16, -1, 0), (.18, -1.55, 0)], .09, Spray), material: Materials.Stream());
         group.Part("Trickle", m => m.Ribbon([(0, 0, 0), (.03, -.4, 0), (.05, -1, 0), (.06, -1.5, 0)], .035, Spray), material: Materials.Stream());
-        return new(h => jet.LocalScale = new Vector3(1 + 2 * h, .2f + h, 1 + 2 * h));
+        return new(h =>
+        {
+            jet.SetActive(h > .01f);
+            jet.LocalScale = new Vector3(1 + 2 * h, h, 1 + 2 * h);
+        });
     }
 
     private static AnimatorGraph Steps(Dial? surge, Dial? level, bool renews)

@@ -63,6 +63,9 @@ public static class FountainSquare
         Vane.Build(whole);
     }
 
+    /// <summary>For the vane's join off the route: the vane back where the wind leaves it before each swing, as the banner's shadow is.</summary>
+    public static void VaneAtRest() => Story.Group("ANM_VaneGroup_B6").Play("Wait0");
+
     /// <summary>The ride in from the fountain to the front room.</summary>
     public const float IndoorsSeconds = 4.2f;
 

@@ -15,6 +15,7 @@ internal static class Town
             m.Terrain((70, 70), Ground, (x, z) => Cobbles * (1 + .08 * Lumps.At(x, z, 1.5, seed: 5)), cells: 56, horizon: 200);
             // The square is a terrace over the lower street, walled in dressed stone.
             m.Wall((0, -8, Terrace + .05), 30, 8, Limestone * .68, Facing.Stones, thickness: .3);
+            TerraceEdge(m);
             m.Floor((0, .01, 0), 12, 8, Cobbles * 1.05, Facing.Stones, size: 2);
             Neighbours(m);
             Square(m);
@@ -28,6 +29,28 @@ internal static class Town
         {
             m.Sky(300, 0xD6D8D8, 0x9AA6B4);
             m.Hills(180, 18, Paint.Of(0x7A8A78), Paint.Of(0xB8C0C4));
+        });
+    }
+
+    /// <summary>
+    /// The terrace's edge over the lower street: a stone balustrade along it but where the fountain's step comes to the edge, and ivy
+    /// hanging over the wall below.
+    /// </summary>
+    private static void TerraceEdge(Modeller m)
+    {
+        Paint stone = Limestone * .92;
+        foreach ((double from, double to) in (ReadOnlySpan<(double, double)>)[(-15, -2.4), (2.4, 15)])
+        {
+            m.Box(((from + to) / 2, .1, Terrace + .25), (to - from, .2, .45), stone, bevel: .02);
+            m.Box(((from + to) / 2, .95, Terrace + .25), (to - from, .12, .4), stone, bevel: .02);
+            m.Row((int)((to - from) / .32), (from + .16, .2, Terrace + .25), (to - .16, .2, Terrace + .25), _ =>
+                m.Lathe(default, [(.07, 0), (.1, .12), (.06, .35), (.11, .55), (.07, .69), (.09, .75)], stone, sides: 8));
+        }
+        m.Seed(12);
+        m.Row(14, (-14, -.4, Terrace - .4), (14, -.4, Terrace - .4), i =>
+        {
+            if (i % 3 != 1)
+                m.Foliage((m.Jitter(.6), -m.Between(.2, 1.4), 0), (m.Between(.6, 1.1), m.Between(.8, 1.6), .15), Leafy * m.Between(.85, 1.1), clumps: 3);
         });
     }
 

@@ -12,7 +12,7 @@ internal static class Vane
     /// <summary>Metres to one of the vane's units.</summary>
     private const float Scale = .9f;
 
-    public const float WaitSeconds = 5, SwingSeconds = 2, SwingDegrees = -40;
+    public const float WaitSeconds = 5, SwingSeconds = 2, SwingDegrees = TokenVaneJoin.SwingDegrees;
 
     private static Quaternion Turn => TokenVaneJoin.Join.SquareTo(Faces.B);
 

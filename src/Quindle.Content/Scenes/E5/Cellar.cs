@@ -66,12 +66,12 @@ internal static class Cellar
         main.Part("CNT_WaterPump", CisternJoins.HandPump, pump);
         main.Part("CNT_Walkway", CisternJoins.Gangway, walkway);
         Xyz[] run = CisternJoins.PipeRun;
-        main.Part("CNT_WaterPipe", m => m.Tube(run, .07, CisternJoins.Rusty, sides: 8, smooth: 3), pipe);
+        main.Part("CNT_WaterPipe", m => m.Tube(run, CisternJoins.PipeRadius, CisternJoins.Rusty, sides: 10, smooth: 3), pipe);
         WaterUpThePipe(main, pipe, run);
         for (int i = 0; i < 3; i++)
         {
             Xyz at = run[i + 1];
-            main.Part($"CNT_PipeSeg{i + 1}", m => m.Cylinder(default, .1, .05, CisternJoins.Iron, sides: 10), pipe * Placement.At(at.Vector));
+            main.Part($"CNT_PipeSeg{i + 1}", m => m.Cylinder(default, CisternJoins.FlangeRadius, .07, CisternJoins.Iron, sides: 10), pipe * Placement.At(at.Vector));
         }
 
         Node group = main.Part("ANM_WaterTankAndWaterPumpGroup", Placement.At((float)Tank.X, (float)-Deep, (float)Tank.Y));
@@ -97,7 +97,8 @@ internal static class Cellar
     private static void WaterUpThePipe(Node main, Placement pipe, Xyz[] run)
     {
         Node group = main.Part("ANM_WaterPipeGroup", pipe);
-        Node water = group.Part("Rising", m => m.Tube(run, .075, Paint.Of(0x9AC8D8).Glossy(.8), sides: 8, smooth: 3), material: Materials.Stream());
+        Node water = group.Part("Rising", m => m.Tube(run, CisternJoins.PipeRadius + .01, Paint.Of(0x9AC8D8).Glossy(.8), sides: 10, smooth: 3),
+            material: Materials.Stream());
         Material flow = water.Get<MeshRenderer>()!.SharedMaterial;
         Dial length = new(l => flow.SetFloat("_WaterLength", l), initial: -.2f);
         Dial gurgle = water.Shown(false);
@@ -133,6 +134,22 @@ internal static class Cellar
             }
             m.Floor((0, -Deep, 0), 2 * w, 2 * d, Concrete * .55, Facing.Tiles, size: 2);
         }
+        // Iron rungs down the wall from the hatch, old pipes along the far wall with their valves, a lamp on its hook, and what the
+        // men who keep the cistern leave about its wet floor.
+        double floor = -Deep;
+        Paint wet = Concrete * .4;
+        m.Put(Props.Ladder(Deep - .2, Iron * 1.3, width: .5), x - 1.45, floor, z - .6, yaw: 90);
+        m.Put(Props.Pipe([(x - 1.5, floor + 2.1, z - 1.55), (x + 1.5, floor + 2.1, z - 1.55)], .07, Rust), 0, 0, 0);
+        m.Put(Props.Pipe([(x - 1.5, floor + 1.5, z - 1.5), (x + .6, floor + 1.5, z - 1.5), (x + .6, floor + .05, z - 1.5)], .05, Iron * 1.2), 0, 0, 0);
+        m.Put(Props.Valve(.09, Iron, Paint.Of(0xA8402E)), x + .6, floor + 1.2, z - 1.45);
+        m.Put(Props.Lantern(.3, Paint.Of(0x3A3430)), x - 1.3, floor + 1.9, z - 1.45);
+        m.Put(Props.Bucket(.3, Paint.Of(0x7A6A50)), x + 1.2, floor, z - 1.2);
+        m.Put(Props.Crate(.5, Timber), x + 1.25, floor, z - .6, yaw: 12);
+        m.Box((x - .6, floor + .01, z - 1.0), (.5, .02, .5), Iron * .8, bevel: .01);
+        m.Row(5, (x - .8, floor + .025, z - 1.0), (x - .4, floor + .025, z - 1.0), _ => m.Box(default, (.03, .01, .46), wet, bevel: 0));
+        m.Seed(17);
+        m.Row(6, (x - 1.2, floor + .006, z + .2), (x + 1.2, floor + .006, z - 1.3), _ =>
+            m.Disc((m.Jitter(.3), 0, m.Jitter(.3)), m.Between(.15, .35), .004, Paint.Of(0x2A3238).Glossy(.9), axis: Axis.Y));
         // The cistern's riveted tank, its water black under the walkway.
         m.Lathe((Tank.X, -Deep, Tank.Y), [(.62, 0), (.62, 1.1), (.58, 1.1), (.58, .05)], Rust * 1.2, sides: 20);
         m.Ring(16, i => m.Sphere(Xyz.Around(22.5 * i, .62, 0) + (Tank.X, -Deep + .9, Tank.Y), .015, Iron));

@@ -6,7 +6,7 @@ namespace Quindle.Content;
 /// </summary>
 internal static class PeaceMusic
 {
-    private static readonly Phrase Daybreak = new("D Gmaj7 D Asus");
+    private static readonly Phrase Daybreak = new("D Gmaj7 D A7");
 
     private static readonly Phrase[] Hymn =
     [
