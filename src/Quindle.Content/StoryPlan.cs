@@ -145,7 +145,8 @@ public static class StoryPlan
 
         // With the house with the fountain.
         yield return TokenVaneJoin.Join.SetUpBy(B6.FountainSquare.VaneAtRest);
-        yield return CisternJoins.Pipe;
+        // The pipe stands upright across the edge, so it still looks whole a little higher or lower.
+        yield return CisternJoins.Pipe.TakingHoldWithin(7);
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

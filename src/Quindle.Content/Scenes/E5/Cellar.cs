@@ -139,10 +139,10 @@ internal static class Cellar
         double floor = -Deep;
         Paint wet = Concrete * .4;
         m.Put(Props.Ladder(Deep - .2, Iron * 1.3, width: .5), x - 1.45, floor, z - .6, yaw: 90);
-        m.Put(Props.Pipe([(x - 1.5, floor + 2.1, z - 1.55), (x + 1.5, floor + 2.1, z - 1.55)], .07, Rust), 0, 0, 0);
-        m.Put(Props.Pipe([(x - 1.5, floor + 1.5, z - 1.5), (x + .6, floor + 1.5, z - 1.5), (x + .6, floor + .05, z - 1.5)], .05, Iron * 1.2), 0, 0, 0);
-        m.Put(Props.Valve(.09, Iron, Paint.Of(0xA8402E)), x + .6, floor + 1.2, z - 1.45);
-        m.Put(Props.Lantern(.3, Paint.Of(0x3A3430)), x - 1.3, floor + 1.9, z - 1.45);
+        m.Put(Props.Pipe([(x + 1.45, floor + 2.1, z - 1.6), (x + 1.45, floor + 2.1, z + 1.6)], .07, Rust), 0, 0, 0);
+        m.Put(Props.Pipe([(x + 1.42, floor + 1.5, z - 1.6), (x + 1.42, floor + 1.5, z - .2), (x + 1.42, floor + .05, z - .2)], .05, Iron * 1.2), 0, 0, 0);
+        m.Put(Props.Valve(.09, Iron, Paint.Of(0xA8402E)), x + 1.36, floor + 1.1, z - .2, yaw: 90);
+        m.Put(Props.Lantern(.3, Paint.Of(0x3A3430)), x + 1.35, floor + 1.7, z + .6);
         m.Put(Props.Bucket(.3, Paint.Of(0x7A6A50)), x + 1.2, floor, z - 1.2);
         m.Put(Props.Crate(.5, Timber), x + 1.25, floor, z - .6, yaw: 12);
         m.Box((x - .6, floor + .01, z - 1.0), (.5, .02, .5), Iron * .8, bevel: .01);
@@ -151,8 +151,14 @@ internal static class Cellar
         m.Row(6, (x - 1.2, floor + .006, z + .2), (x + 1.2, floor + .006, z - 1.3), _ =>
             m.Disc((m.Jitter(.3), 0, m.Jitter(.3)), m.Between(.15, .35), .004, Paint.Of(0x2A3238).Glossy(.9), axis: Axis.Y));
         // The cistern's riveted tank, its water black under the walkway.
-        m.Lathe((Tank.X, -Deep, Tank.Y), [(.62, 0), (.62, 1.1), (.58, 1.1), (.58, .05)], Rust * 1.2, sides: 20);
-        m.Ring(16, i => m.Sphere(Xyz.Around(22.5 * i, .62, 0) + (Tank.X, -Deep + .9, Tank.Y), .015, Iron));
+        Paint plate = Paint.Of(0x5E4A3C).UpTo(0x7A5238).Varied(.05);
+        m.Lathe((Tank.X, -Deep, Tank.Y), [(.62, 0), (.62, 1.1), (.58, 1.1), (.58, .05)], plate, sides: 20);
+        foreach (double band in (double[])[.08, .55, 1.04])
+        {
+            m.Torus((Tank.X, -Deep + band, Tank.Y), .63, .025, Iron, sides: 20);
+            m.Ring(16, i => m.Sphere(Xyz.Around(22.5 * i, .645, 0) + (Tank.X, -Deep + band + .05, Tank.Y), .014, Iron));
+        }
+        m.Put(Props.Gauge(.07), Tank.X - .45, -Deep + .8, Tank.Y - .45, yaw: 45);
     }
 
 }
