@@ -14,9 +14,10 @@ internal static class Town
         {
             m.Terrain((70, 70), Ground, (x, z) => Cobbles * (1 + .08 * Lumps.At(x, z, 1.5, seed: 5)), cells: 56, horizon: 200);
             // The square is a terrace over the lower street, walled in dressed stone.
-            m.Wall((0, -8, Terrace + .05), 30, 8, Limestone * .68, Facing.Stones, thickness: .3);
+            m.Wall((0, -8, Edge + .05), 30, 8, Limestone * .68, Facing.Stones, thickness: .3);
+            Foundations(m);
             TerraceEdge(m);
-            m.Floor((0, .01, 0), 12, 8, Cobbles * 1.05, Facing.Stones, size: 2);
+            m.Floor((0, .01, (Edge + 4) / 2), 12, 4 - Edge, Cobbles * 1.05, Facing.Stones, size: 2);
             Neighbours(m);
             Square(m);
         });
@@ -33,29 +34,63 @@ internal static class Town
     }
 
     /// <summary>
-    /// The terrace's edge over the lower street: a stone balustrade along it but where the fountain's step comes to the edge, and ivy
-    /// hanging over the wall below.
+    /// The terrace's edge over the lower street: a stone balustrade along it, and ivy hanging over the wall below.
     /// </summary>
     private static void TerraceEdge(Modeller m)
     {
         Paint stone = Limestone * .92;
-        foreach ((double from, double to) in (ReadOnlySpan<(double, double)>)[(-15, -2.4), (2.4, 15)])
+        foreach ((double from, double to) in (ReadOnlySpan<(double, double)>)[(-15, 15)])
         {
-            m.Box(((from + to) / 2, .1, Terrace + .25), (to - from, .2, .45), stone, bevel: .02);
-            m.Box(((from + to) / 2, .95, Terrace + .25), (to - from, .12, .4), stone, bevel: .02);
-            m.Row((int)((to - from) / .32), (from + .16, .2, Terrace + .25), (to - .16, .2, Terrace + .25), _ =>
+            m.Box(((from + to) / 2, .1, Edge + .25), (to - from, .2, .45), stone, bevel: .02);
+            m.Box(((from + to) / 2, .95, Edge + .25), (to - from, .12, .4), stone, bevel: .02);
+            m.Row((int)((to - from) / .32), (from + .16, .2, Edge + .25), (to - .16, .2, Edge + .25), _ =>
                 m.Lathe(default, [(.07, 0), (.1, .12), (.06, .35), (.11, .55), (.07, .69), (.09, .75)], stone, sides: 8));
         }
         m.Seed(12);
-        m.Row(14, (-14, -.4, Terrace - .4), (14, -.4, Terrace - .4), i =>
+        m.Row(18, (-14, -.4, Edge - .4), (14, -.4, Edge - .4), i =>
         {
             if (i % 3 != 1)
                 m.Foliage((m.Jitter(.6), -m.Between(.2, 1.4), 0), (m.Between(.6, 1.1), m.Between(.8, 1.6), .15), Leafy * m.Between(.85, 1.1), clumps: 3);
         });
+        // In the wall, the arched gates of the cellars under the square, and a lamp on its bracket between them.
+        foreach (double x in (double[])[-3.2, 0, 3.2])
+        {
+            using (m.At(x, -3.6, Edge - .12))
+            {
+                m.Extrude(Contour.Arch(1.9, 2.9), .25, Limestone * .8, (0, 0, 0), bevel: .02);
+                m.Extrude(Contour.Arch(1.5, 2.6), .05, Oak * .7, (0, 0, -.02));
+                m.Row(4, (-.5, 1.2, -.05), (.5, 1.2, -.05), _ => m.Box(default, (.05, 2.3, .03), Oak * .55, bevel: .005));
+                m.Box((.45, 1.2, -.07), (.08, .08, .04), Palette.Iron, bevel: .01);
+            }
+        }
+        foreach (double x in (double[])[-1.6, 1.6])
+        {
+            m.Rod((x, -1.6, Edge - .1), (x, -1.6, Edge - .5), .025, Palette.Iron);
+            m.Put(Props.Lantern(.35, Paint.Of(0x2E2A26)), x, -1.95, Edge - .55);
+        }
+    }
+
+    /// <summary>
+    /// The square's foundations under the fountain, which the close view of the fountain looks into below the cobbles, as a model's cut
+    /// shows them: rubble masonry and earth, and the old cistern main coming up to the basin.
+    /// </summary>
+    private static void Foundations(Modeller m)
+    {
+        m.Wall((0, -6, -.7), 16, 5.97, Paint.Of(0x6A5C4C).Varied(.1), Facing.Stones, thickness: .2);
+        m.Box((0, -.5, -.82), (16, .9, .02), Paint.Of(0x4A3E32).Varied(.1), bevel: 0);
+        m.Rod((0, -.1, -.95), (0, -4.5, -.95), .12, Paint.Of(0x5A3A2A));
+        m.Rod((0, -4.5, -.95), (6, -4.5, -.95), .12, Paint.Of(0x5A3A2A));
+        m.Cylinder((0, -2.3, -.95), .17, .1, Palette.Iron, sides: 10);
     }
 
     /// <summary>Where the square ends towards the window, over the street below.</summary>
     private const double Terrace = -2.05;
+
+    /// <summary>
+    /// The terrace wall's face: out in front of where the ground drops, so that the wall, and not the ground's fall behind it, is what
+    /// the views over the fountain see.
+    /// </summary>
+    private const double Edge = Terrace - 1.35;
 
     private static double Ground(double x, double z) => .03 * Lumps.At(x, z, .7, seed: 3) - (z < Terrace ? 8 : 0);
 

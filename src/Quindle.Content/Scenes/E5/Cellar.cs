@@ -149,7 +149,7 @@ internal static class Cellar
         m.Row(5, (x - .8, floor + .025, z - 1.0), (x - .4, floor + .025, z - 1.0), _ => m.Box(default, (.03, .01, .46), wet, bevel: 0));
         m.Seed(17);
         m.Row(6, (x - 1.2, floor + .006, z + .2), (x + 1.2, floor + .006, z - 1.3), _ =>
-            m.Disc((m.Jitter(.3), 0, m.Jitter(.3)), m.Between(.15, .35), .004, Paint.Of(0x2A3238).Glossy(.9), axis: Axis.Y));
+            m.Disc((m.Jitter(.3), 0, m.Jitter(.3)), m.Between(.15, .35), .004, Paint.Of(0x1E2428).Glossy(.35), axis: Axis.Y));
         // The cistern's riveted tank, its water black under the walkway.
         Paint plate = Paint.Of(0x5E4A3C).UpTo(0x7A5238).Varied(.05);
         m.Lathe((Tank.X, -Deep, Tank.Y), [(.62, 0), (.62, 1.1), (.58, 1.1), (.58, .05)], plate, sides: 20);
