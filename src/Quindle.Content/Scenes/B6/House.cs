@@ -92,6 +92,14 @@ internal static class House
         m.Put(Props.Armchair(Paint.Of(0x7A5A4A)), -1.8, 0, Back - 2.2, yaw: 160);
         m.Put(Props.Rug(2.6, 1.8, Paint.Of(0x8A4A3A)), -.6, .03, Back - 2.4);
         m.Put(Props.PictureFrame(.6, .45, Oak), -3.2, 1.9, Back - .19);
+        // The family's table in the middle of the room, laid for the day the men come home, and the dresser along the side wall.
+        m.Put(Props.Table(1.4, .9, .76), .4, .02, Back - 2.6, yaw: 4);
+        m.Put(Props.Chair(Oak * .9), -.2, .02, Back - 3.25, yaw: 10);
+        m.Put(Props.Chair(Oak * .9), 1.1, .02, Back - 1.95, yaw: 190);
+        m.Put(Props.Jar(), .3, .8, Back - 2.6);
+        m.Row(3, (-.05, .8, Back - 2.8), (.85, .8, Back - 2.4), _ => m.Put(Props.Mug(), 0, 0, 0));
+        m.Put(Props.Bookcase(1.1, 2), HalfWidth - .45, .02, Back - 2.4, yaw: -90);
+        m.Put(Props.ShadedLamp(1.5), -3.3, .02, Back - .7);
         m.Put(Props.WallClock(.16, 4.5), 1.6, 2.2, Back - .19);
     }
 
@@ -121,7 +129,7 @@ internal static class House
             hinge.Part("Pane", m =>
             {
                 m.Box((-side * .24, .6, 0), (.46, 1.16, .04), Plaster * 1.05, bevel: .01);
-                m.Box((-side * .24, .6, -.01), (.38, 1.06, .01), Palette.Pane, bevel: 0);
+                m.Box((-side * .24, .6, -.01), (.38, 1.06, .01), Paint.Of(0x8AA4B0).Glossy(.8), bevel: 0);
             });
             return hinge.Hinge(Axis.Y, initial: side * 70);
         })];
