@@ -15,7 +15,6 @@ internal static class Town
             m.Terrain((70, 70), Ground, (x, z) => Cobbles * (1 + .08 * Lumps.At(x, z, 1.5, seed: 5)), cells: 56, horizon: 200);
             // The square is a terrace over the lower street, walled in dressed stone.
             m.Wall((0, -8, Edge + .05), 30, 8, Limestone * .68, Facing.Stones, thickness: .3);
-            Foundations(m);
             TerraceEdge(m);
             m.Floor((0, .01, (Edge + 4) / 2), 12, 4 - Edge, Cobbles * 1.05, Facing.Stones, size: 2);
             Neighbours(m);
@@ -68,19 +67,6 @@ internal static class Town
             m.Rod((x, -1.6, Edge - .1), (x, -1.6, Edge - .5), .025, Palette.Iron);
             m.Put(Props.Lantern(.35, Paint.Of(0x2E2A26)), x, -1.95, Edge - .55);
         }
-    }
-
-    /// <summary>
-    /// The square's foundations under the fountain, which the close view of the fountain looks into below the cobbles, as a model's cut
-    /// shows them: rubble masonry and earth, and the old cistern main coming up to the basin.
-    /// </summary>
-    private static void Foundations(Modeller m)
-    {
-        m.Wall((0, -6, -.7), 16, 5.97, Paint.Of(0x6A5C4C).Varied(.1), Facing.Stones, thickness: .2);
-        m.Box((0, -.5, -.82), (16, .9, .02), Paint.Of(0x4A3E32).Varied(.1), bevel: 0);
-        m.Rod((0, -.1, -.95), (0, -4.5, -.95), .12, Paint.Of(0x5A3A2A));
-        m.Rod((0, -4.5, -.95), (6, -4.5, -.95), .12, Paint.Of(0x5A3A2A));
-        m.Cylinder((0, -2.3, -.95), .17, .1, Palette.Iron, sides: 10);
     }
 
     /// <summary>Where the square ends towards the window, over the street below.</summary>

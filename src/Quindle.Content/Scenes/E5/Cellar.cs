@@ -140,9 +140,9 @@ internal static class Cellar
         Paint wet = Concrete * .4;
         m.Put(Props.Ladder(Deep - .2, Iron * 1.3, width: .5), x - 1.45, floor, z - .6, yaw: 90);
         m.Put(Props.Pipe([(x + 1.45, floor + 2.1, z - 1.6), (x + 1.45, floor + 2.1, z + 1.6)], .07, Rust), 0, 0, 0);
-        m.Put(Props.Pipe([(x + 1.42, floor + 1.5, z - 1.6), (x + 1.42, floor + 1.5, z - .2), (x + 1.42, floor + .05, z - .2)], .05, Iron * 1.2), 0, 0, 0);
-        m.Put(Props.Valve(.09, Iron, Paint.Of(0xA8402E)), x + 1.36, floor + 1.1, z - .2, yaw: 90);
-        m.Put(Props.Lantern(.3, Paint.Of(0x3A3430)), x + 1.35, floor + 1.7, z + .6);
+        m.Put(Props.Pipe([(x + 1.42, floor + 1.5, z - 1.6), (x + 1.42, floor + 1.5, z - 1.3), (x + 1.42, floor + .05, z - 1.3)], .05, Iron * 1.2), 0, 0, 0);
+        m.Put(Props.Valve(.09, Iron, Paint.Of(0x7A4A3A)), x + 1.36, floor + 1.1, z - 1.3, yaw: 90);
+        m.Put(Props.Lantern(.3, Paint.Of(0x3A3430)), x + 1.35, floor + 1.7, z + 1.2);
         m.Put(Props.Bucket(.3, Paint.Of(0x7A6A50)), x + 1.2, floor, z - 1.2);
         m.Put(Props.Crate(.5, Timber), x + 1.25, floor, z - .6, yaw: 12);
         m.Box((x - .6, floor + .01, z - 1.0), (.5, .02, .5), Iron * .8, bevel: .01);
