@@ -140,8 +140,13 @@ public static class StoryPlan
         yield return ChandelierWaterTankStandJoin.Join;
         yield return CandleHolderJoin.Flume;
 
-        // With the cave. The banner meets the vase (it was measured whole, set up by the tram car's crossing), but it is what sets the
-        // house on fire and brings the burnt map, which are not made yet: it comes into the cube with its step.
+        // With the cave. Its cloth hangs upright across the edge, so that from a little higher or lower it still looks whole.
+        yield return BannerVaseJoin.Join.SetUpBy(E5.CommandRoom.TramcarHasCrossed);
+
+        // With the house with the fountain.
+        yield return TokenVaneJoin.Join.SetUpBy(B6.FountainSquare.VaneAtRest);
+        // The pipe stands upright across the edge, so it still looks whole a little higher or lower.
+        yield return CisternJoins.Pipe.TakingHoldWithin(7);
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

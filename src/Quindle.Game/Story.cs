@@ -116,6 +116,9 @@ public static class Story
     /// <summary>Brings a scene to its face with flash and chime.</summary>
     public static void ChangeFace(string code, float after) => Index.ChangeZoneScene(Faces.Showing(code), SceneName(code), after, needRenewAll: false);
 
+    /// <summary>Brings a scene to its face with flash and chime during the call, for what must be told of it as soon as it shows.</summary>
+    public static void ShowFace(string code) => Index.ChangeZoneSceneNow(Faces.Showing(code), SceneName(code), needRenewAll: false);
+
     /// <summary>Swaps a face's scene unnoticed, during the call.</summary>
     public static void JumpFace(string code) => Index.JumpZoneSceneImmediately(Faces.Showing(code), SceneName(code), needRenewAll: false);
 

@@ -44,6 +44,9 @@ public static class CisternJoins
             m.Mirror(() => m.Rod(at + (0, -.08, .33), (at.X, WalkwayFoot.Y, .4), .04, Planks * .7, sides: 5), Axis.Z);
     }
 
+    /// <summary>The pipe's radius and its flanges', in its units: stout enough to be made out at the cube's size.</summary>
+    public const double PipeRadius = .12, FlangeRadius = .17;
+
     /// <summary>The pipe from the tank's side up the wall and over, in three flanged lengths, across the edge.</summary>
     public static Xyz[] PipeRun { get; } = [PipeFoot + (0, .3, 0), (-.2, -.3, 0), (0, .2, 0), (.35, .55, 0), (.9, .65, 0)];
 }

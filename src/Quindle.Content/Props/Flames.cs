@@ -41,6 +41,39 @@ public static class Flames
         return light;
     }
 
+    /// <summary>
+    /// A building's fire: tongues of mixed heights along a line from <paramref name="from"/> to <paramref name="to"/>, leaning out along
+    /// <paramref name="lean"/> degrees of roll, the tallest in the middle, for a window, a doorway or a roof's ridge.
+    /// </summary>
+    public static Node Blaze(Node parent, string name, Xyz from, Xyz to, int tongues, float height, int seed, float lean = 0)
+    {
+        Node blaze = parent.Part(name);
+        for (int i = 0; i < tongues; i++)
+        {
+            float t = tongues == 1 ? .5f : i / (tongues - 1f), middle = 1 - .45f * MathF.Abs(2 * t - 1);
+            float size = height * middle * (.8f + .35f * ((seed + i * 7) % 5) / 4f);
+            Tongue(blaze, Placement.At(Xyz.Lerp(from, to, t).Vector + new Vector3(0, 0, .04f * (i % 2)), roll: lean, scale: size), seed + i);
+        }
+        return blaze;
+    }
+
+    /// <summary>Thick smoke rolling up from a fire and drifting off with the wind, dark at the fire and paling as it spreads.</summary>
+    public static ParticleSystem Smoke(float size, Vector3 wind, float rate = 4) => new(Materials.Particle())
+    {
+        Rate = rate,
+        Lifetime = (7, 10),
+        Speed = (.5f * size, .9f * size),
+        Cone = 12,
+        Size = (size * .7f, size * 1.1f),
+        Growth = 3.5f,
+        Wind = wind,
+        Turbulence = .3f,
+        Colour = Color.Hex(0x3A3432).WithAlpha(.75f),
+        EndColour = Color.Hex(0x9A948E).WithAlpha(0),
+        Shape = EmitterShape.Box(size, .1f, size * .5f),
+        Prewarms = true,
+    };
+
     private static float Flicker(float t, float depth) => 1 + depth * (.6f * float.SinPi(6 * t) + .4f * float.SinPi(14 * t + .3f));
 
     private static void Shape(Modeller m)

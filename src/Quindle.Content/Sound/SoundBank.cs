@@ -20,6 +20,7 @@ public static class SoundBank
         audio.Define(TitleMusic.Compose());
         audio.Define(ToysMusic.Compose());
         audio.Define(WarMusic.Compose());
+        audio.Define(PeaceMusic.Compose());
         CubeSounds.Write(new("Basic"));
         MenuSounds.Write(new("UI"));
         AtticSounds.Write(new("SceneA1"));

@@ -36,6 +36,9 @@ public sealed class ZoneGroupManager
     public void ChangeZoneScene(int zoneIndex, string? sceneName, float delay, bool needRenewAll) =>
         Hub.After(delay, () => Switch(zoneIndex, sceneName, needRenewAll, isSneaky: false));
 
+    /// <summary>Shows the scene with the face's flash and chime, during the call.</summary>
+    public void ChangeZoneSceneNow(int zoneIndex, string sceneName, bool needRenewAll) => Switch(zoneIndex, sceneName, needRenewAll, isSneaky: false);
+
     /// <summary>Shows the scene quietly; no name empties the face.</summary>
     public void JumpZoneSceneImmediately(int zoneIndex, string? sceneName, bool needRenewAll) =>
         Switch(zoneIndex, sceneName, needRenewAll, isSneaky: true);

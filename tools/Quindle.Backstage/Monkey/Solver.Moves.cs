@@ -45,6 +45,8 @@ public sealed partial class Solver
         () => When(Reach(E, 0, 2), () => player.Wait(1)),
         RunTheTramCar,
         () => When(Reach(E, 0, 3), () => player.Wait(1)),
+        SetTheHouseAlight,
+        PutTheFireOut,
     ];
 
     private static void When(bool isReady, Action move)

@@ -22,6 +22,26 @@ internal static class Colours
         SecondColor = Color.Hex(0xB8BCC0),
     };
 
+    /// <summary>The square while the house burns: smoke in the air, lit from below by the fire.</summary>
+    public static readonly FogProfile FireAir = new()
+    {
+        Alpha = .4f,
+        Distance = 45,
+        DistanceFallOff = 50,
+        Color = Color.Hex(0x8A6A58),
+        SecondColor = Color.Hex(0x6A5A54),
+    };
+
+    /// <summary>Once the fire is out: the air washed clear, a little warmer.</summary>
+    public static readonly FogProfile ClearAir = new()
+    {
+        Alpha = .18f,
+        Distance = 100,
+        DistanceFallOff = 80,
+        Color = Color.Hex(0xD8D4CC),
+        SecondColor = Color.Hex(0xC4C8CC),
+    };
+
     public static readonly FogProfile Indoors = new()
     {
         Alpha = .15f,

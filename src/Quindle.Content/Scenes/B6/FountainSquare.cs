@@ -15,19 +15,29 @@ public static class FountainSquare
 {
     public const int AtTheFountain = 0, TheSquare = 1, AtTheVane = 2, Indoors = 3, AtTheTelevision = 4, AtTheCalendar = 5;
 
-    public static Diorama Diorama => new("B6", InitialPose: TheSquare, Build);
+    public static Diorama Diorama => new("B6", InitialPose: TheSquare, Build)
+    {
+        // From the fountain, wherever the view was turned, round to the house's front as the view goes in at its door.
+        Flights = [new("CLT_AfterFountainStart", From: new(8, 90), To: new(0, 90), HoldSeconds: 1, MoveSeconds: 3.4f)],
+    };
+
+    /// <summary>Each pose's air before the fire, while the house burns, and once it is out.</summary>
+    private static FogProfile[] Outdoors => [Air, FireAir, ClearAir];
+
+    private static FogProfile[] Inside => [Colours.Indoors, Colours.Indoors, Colours.Indoors];
 
     private static void Build(Stage stage)
     {
-        stage.Pose(AtTheFountain, Fountain.Pose, Air);
-        stage.Pose(TheSquare, Pose.Framing(Faces.B, (0, 4.5, 2.8), metresAcross: 13f, tip: 13), Air);
-        stage.Pose(AtTheVane, Vane.Pose, Air);
-        stage.Pose(Indoors, Pose.Framing(Faces.B, (0, 1.3, House.Back - 2.0), metresAcross: 4.6f, tip: 20), Colours.Indoors);
-        stage.Pose(AtTheTelevision, Pose.Framing(Faces.B, House.Television + (0, .15, -.5), metresAcross: 1.5f), Colours.Indoors);
-        stage.Pose(AtTheCalendar, Pose.Framing(Faces.B, House.Calendar + (0, -.35, -.5), metresAcross: 1.7f), Colours.Indoors);
+        stage.Pose(AtTheFountain, Fountain.Pose, Outdoors);
+        stage.Pose(TheSquare, Pose.Framing(Faces.B, (0, 4.5, 2.8), metresAcross: 13f, tip: 13), Outdoors);
+        stage.Pose(AtTheVane, Vane.Pose, Outdoors);
+        stage.Pose(Indoors, Pose.Framing(Faces.B, (0, 1.3, House.Back - 2.0), metresAcross: 4.6f, tip: 20), Inside);
+        stage.Pose(AtTheTelevision, Pose.Framing(Faces.B, House.Television + (0, .15, -.5), metresAcross: 1.5f), Inside);
+        stage.Pose(AtTheCalendar, Pose.Framing(Faces.B, House.Calendar + (0, -.35, -.5), metresAcross: 1.7f), Inside);
         stage.Ride(TheSquare, AtTheFountain);
         stage.Ride(TheSquare, AtTheVane);
-        stage.Ride(AtTheFountain, Indoors);
+        // Longer than the fire takes to go out, which it does on the way in; the arrival saves.
+        stage.Ride(AtTheFountain, Indoors, seconds: IndoorsSeconds).From("ARRIVE").With<ANM_B6Locator0_3_ARRIVE>();
         stage.Ride(Indoors, AtTheTelevision);
         stage.Ride(Indoors, AtTheCalendar);
         stage.Zoom<SceneB6Zoom0>(toPose: AtTheFountain, Fountain.Middle, size: (3, 2.4, 3));
@@ -37,10 +47,34 @@ public static class FountainSquare
         stage.Light(Overcast, pitch: 42, yaw: -35);
         stage.Root.Add<SceneB6Extra>();
 
-        Scenery scenery = new(stage.Main, reach: 1.2f, cuts: 900);
-        Town.Build(stage.Main, scenery);
-        House.Build(stage.Main, scenery);
-        Fountain.Build(stage.Main, scenery);
-        Vane.Build(stage.Main);
+        // What each of the house's states shows: the house whole, the house burning (parked out of sight until it burns), the square, indoors.
+        Node whole = stage.Main.Part("SPC_ZoneGroup1");
+        Node burning = stage.Main.Part("SPC_ZoneGroup2", Placement.At(SceneB6Extra.Parked));
+        Node square = stage.Main.Part("SPC_ZoneGroup3");
+        Node indoors = stage.Main.Part("SPC_ZoneGroup4");
+
+        Scenery town = new(square, reach: 1.2f, cuts: 900);
+        Town.Build(square, town);
+        Sky(square);
+        House.Build(whole, new(whole, reach: 1.2f, cuts: 900), indoors, new(indoors, reach: .6f));
+        Fire.Build(burning, new(burning, reach: 1.2f, cuts: 600));
+        Fire.Scars(whole);
+        Fountain.Build(whole, burning, square, town);
+        Vane.Build(whole);
+    }
+
+    /// <summary>For the vane's join off the route: the vane back where the wind leaves it before each swing, as the banner's shadow is.</summary>
+    public static void VaneAtRest() => Story.Group("ANM_VaneGroup_B6").Play("Wait0");
+
+    /// <summary>The ride in from the fountain to the front room.</summary>
+    public const float IndoorsSeconds = 4.2f;
+
+    /// <summary>The grey overcast before the fire, and after it a sky broken up, the smoke's last banks drifting off.</summary>
+    private static void Sky(Node square)
+    {
+        new Scenery(square.Part("SPC_CloudParticle"), reach: 1).Backdrop(m => m.Clouds(160, 12, Paint.Of(0xE4E4E2)));
+        Node after = square.Part("SPC_CloudGroup");
+        new Scenery(after, reach: 1).Backdrop(m => m.Clouds(150, 7, Paint.Of(0x8A8480)));
+        after.SetActive(false);
     }
 }

@@ -20,40 +20,54 @@ internal static class House
 
     public static readonly Xyz Television = (-2.6, 1.15, Back - .45), Calendar = (2.5, 1.75, Back - .2);
 
-    private static readonly Xyz BackDoor = (.7, 0, Back - .1), BackWindow = (-1.0, 1.0, Back - .1);
+    public static readonly Xyz BackDoor = (.7, 0, Back - .1), BackWindow = (-1.0, 1.0, Back - .1);
 
-    public static void Build(Node main, Scenery scenery)
+    /// <summary>The front's windows, by the middle of their sills: two below beside the door, three above.</summary>
+    public static readonly (double X, double Y)[] FrontWindows = [(0, 1), (2.4, 1), (-2.4, 4), (0, 4), (2.4, 4)];
+
+    public static readonly Xyz FrontDoor = (-2.4, 0, Front);
+
+    /// <param name="whole">The house as it stands before the fire and once it is out.</param>
+    /// <param name="indoors">The front room, which the fire never reaches in the cube.</param>
+    public static void Build(Node whole, Scenery house, Node indoors, Scenery room)
     {
-        scenery.Add(Shell);
-        scenery.Add(Facade);
-        scenery.Add(Room);
-        Inside(main);
+        house.Add(m => Shell(m, Plaster, Slate));
+        house.Add(Facade);
+        room.Add(Room);
+        Inside(indoors);
     }
 
-    private static void Shell(Modeller m)
+    /// <summary>The plinth, the walls round the room and the roof with its chimney, in the paints of the house as it stands.</summary>
+    public static void Shell(Modeller m, Paint walls, Paint roof)
     {
         double depth = Back - Front;
         m.Block((0, -.4, Middle), (2 * HalfWidth + .2, .4, depth + .2), Limestone * .9, .03);
-        m.Mirror(() => m.Wall((HalfWidth, 0, Middle), depth, Eaves, Plaster, yaw: -90, thickness: .25));
-        m.Wall((0, 0, Back), 2 * HalfWidth, Eaves, Plaster, thickness: .25, openings: [(BackDoor.X, 0, 1, 2.1), (BackWindow.X, BackWindow.Y, 1, 1.2)]);
+        m.Mirror(() => m.Wall((HalfWidth, 0, Middle), depth, Eaves, walls, yaw: -90, thickness: .25));
+        m.Wall((0, 0, Back), 2 * HalfWidth, Eaves, walls, thickness: .25, openings: [(BackDoor.X, 0, 1, 2.1), (BackWindow.X, BackWindow.Y, 1, 1.2)]);
         using (m.At(0, Eaves, Middle, yaw: 90))
-            m.Roof(default, depth, 2 * HalfWidth, Rise, Slate, Facing.Tiles, gables: Plaster, overhang: .4, size: 1.5);
+            m.Roof(default, depth, 2 * HalfWidth, Rise, roof, Facing.Tiles, gables: walls, overhang: .4, size: 1.5);
         m.Put(Props.Chimney(1.4, .7, Brick(), 2), 2.6, Eaves + Rise * .4, Middle + .6);
     }
 
     private static Paint Brick() => Paint.Of(0x9A5A44).Varied(.08);
 
+    /// <summary>The front wall with its openings, its plinth and its string course.</summary>
+    public static void FrontWall(Modeller m, Paint walls, Paint stone)
+    {
+        m.Wall((0, 0, Front), 2 * HalfWidth, Eaves, walls, thickness: .25,
+            openings: [(-2.4, 0, 1.1, 2.3), (0, 1, 1.1, 1.4), (2.4, 1, 1.1, 1.4), (-2.4, 4, 1, 1.3), (0, 4, 1, 1.3), (2.4, 4, 1, 1.3)]);
+        m.Box((0, .45, Front - .14), (2 * HalfWidth + .1, .9, .05), stone, bevel: .01);
+        m.Box((0, Storey + .05, Front - .15), (2 * HalfWidth + .1, .12, .08), stone, bevel: .02);
+    }
+
     /// <summary>The front on the square, with its door, its windows and the flower boxes.</summary>
     private static void Facade(Modeller m)
     {
-        m.Wall((0, 0, Front), 2 * HalfWidth, Eaves, Plaster, thickness: .25,
-            openings: [(-2.4, 0, 1.1, 2.3), (0, 1, 1.1, 1.4), (2.4, 1, 1.1, 1.4), (-2.4, 4, 1, 1.3), (0, 4, 1, 1.3), (2.4, 4, 1, 1.3)]);
-        m.Box((0, .45, Front - .14), (2 * HalfWidth + .1, .9, .05), Limestone, bevel: .01);
-        m.Box((0, Storey + .05, Front - .15), (2 * HalfWidth + .1, .12, .08), Limestone, bevel: .02);
+        FrontWall(m, Plaster, Limestone);
         m.Put(Props.Door(1.1, 2.3, Shutters * .9, Limestone), -2.4, 0, Front - .12);
         m.Box((-2.4, .08, Front - .45), (1.6, .16, .6), Limestone * .85, bevel: .02);
         m.Lettering("7", (-2.4, 2.45, Front - .14), .16, Paint.Of(0x3A3430));
-        foreach ((double x, double y) in (ReadOnlySpan<(double, double)>)[(0, 1), (2.4, 1), (-2.4, 4), (0, 4), (2.4, 4)])
+        foreach ((double x, double y) in FrontWindows)
         {
             m.Put(Props.Window(1.1, y < 2 ? 1.4 : 1.3, Plaster * 1.05, Palette.Pane, Shutters, rows: 3), x, y, Front - .1);
             m.Box((x, y - .06, Front - .2), (1.3, .08, .22), Limestone * 1.05, bevel: .02);
@@ -78,16 +92,31 @@ internal static class House
         m.Put(Props.Armchair(Paint.Of(0x7A5A4A)), -1.8, 0, Back - 2.2, yaw: 160);
         m.Put(Props.Rug(2.6, 1.8, Paint.Of(0x8A4A3A)), -.6, .03, Back - 2.4);
         m.Put(Props.PictureFrame(.6, .45, Oak), -3.2, 1.9, Back - .19);
+        // The family's table in the middle of the room, laid for the day the men come home, and the dresser along the side wall.
+        m.Put(Props.Table(1.4, .9, .76), .4, .02, Back - 2.6, yaw: 4);
+        m.Put(Props.Chair(Oak * .9), -.2, .02, Back - 3.25, yaw: 10);
+        m.Put(Props.Chair(Oak * .9), 1.1, .02, Back - 1.95, yaw: 190);
+        m.Put(Props.Jar(), .3, .8, Back - 2.6);
+        m.Row(3, (-.05, .8, Back - 2.8), (.85, .8, Back - 2.4), _ => m.Put(Props.Mug(), 0, 0, 0));
+        m.Put(Props.Bookcase(1.1, 2), HalfWidth - .45, .02, Back - 2.4, yaw: -90);
+        m.Put(Props.ShadedLamp(1.5), -3.3, .02, Back - .7);
         m.Put(Props.WallClock(.16, 4.5), 1.6, 2.2, Back - .19);
     }
 
     /// <summary>The moving things indoors: the back door, the window's casements, the television and the calendar.</summary>
     private static void Inside(Node main)
     {
+        main.Part("SPC_DynamicClipTrees", Garden.Trees, material: Materials.Matte().SetFloat("_NeedClip", 1)).SetActive(false);
         Node door = main.Part("ANM_DoorGroup", Placement.At(BackDoor + (-.5, 0, 0)));
         Node hinge = door.Part("Hinge");
         hinge.Part("Leaf", Props.Door(1, 2.1, Oak, framed: false), Placement.At(.5f, 0, 0));
-        hinge.Part("DoorHandle", m => m.Sphere(default, .04, Palette.Handle), Placement.At(.88f, 1, -.08f));
+        // A brass plate and a lever handle, large enough to be found from across the room.
+        hinge.Part("INT_DoorHandle", m =>
+        {
+            m.Box((0, 0, .02), (.09, .26, .015), Palette.Handle, bevel: .005);
+            m.Rod((0, .04, 0), (-.16, .04, -.02), .022, Palette.Handle, sides: 8);
+            m.Sphere((-.16, .04, -.02), .03, Palette.Handle);
+        }, Placement.At(.86f, 1, -.08f)).AsHandle<SceneB6InteractionDoorHandle>("InteractionDoorHandle", size: (.3, .34, .14), centre: (-.06, .02, 0));
         Dial opens = hinge.Hinge(Axis.Y);
         door.Animate(new AnimatorGraph("IDLE", 1, loops: true, opens.Set(0))
             .From("IDLE").With<ANM_B6DoorGroup_IDLE>()
@@ -100,7 +129,7 @@ internal static class House
             hinge.Part("Pane", m =>
             {
                 m.Box((-side * .24, .6, 0), (.46, 1.16, .04), Plaster * 1.05, bevel: .01);
-                m.Box((-side * .24, .6, -.01), (.38, 1.06, .01), Palette.Pane, bevel: 0);
+                m.Box((-side * .24, .6, -.01), (.38, 1.06, .01), Paint.Of(0x8AA4B0).Glossy(.8), bevel: 0);
             });
             return hinge.Hinge(Axis.Y, initial: side * 70);
         })];

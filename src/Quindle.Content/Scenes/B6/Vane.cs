@@ -12,7 +12,7 @@ internal static class Vane
     /// <summary>Metres to one of the vane's units.</summary>
     private const float Scale = .9f;
 
-    public const float WaitSeconds = 5, SwingSeconds = 2, SwingDegrees = -40;
+    public const float WaitSeconds = 5, SwingSeconds = 2, SwingDegrees = TokenVaneJoin.SwingDegrees;
 
     private static Quaternion Turn => TokenVaneJoin.Join.SquareTo(Faces.B);
 
@@ -51,8 +51,26 @@ internal static class Vane
         }, material: Materials.Joined());
         Dial swing = body.Hinge(Axis.Y);
         group.Animate(new AnimatorGraph("Wait0", WaitSeconds, loops: false, swing.Set(0)).From("Wait0").With<ANM_RenewAllWhenEnter>()
-            .From("Wait0").AtEnd().Play("ToLeft", SwingSeconds, swing.To(SwingDegrees, Ease.OutBack))
+            .From("Wait0").AtEnd().Play("ToLeft", SwingSeconds, swing.To(SwingDegrees, Ease.OutBack)).With<ANM_B6VaneGroup_ToLeft>()
             .Play("Wait1", WaitSeconds, swing.Set(SwingDegrees)).With<ANM_RenewAllWhenEnter>()
-            .AtEnd().Play("ToRight", SwingSeconds, swing.To(0, Ease.OutBack)).To("Wait0"));
+            .AtEnd().Play("ToRight", SwingSeconds, swing.To(0, Ease.OutBack)).With<ANM_B6VaneGroup_ToRight>().To("Wait0"));
+
+        // The gusts that swing it, one each way, which the swings set off.
+        foreach ((string name, float towards) in (ReadOnlySpan<(string, float)>)[("SPC_WindParticle1", 1), ("SPC_WindParticle2", -1)])
+            main.Part(name, Placement.At(House.VaneFoot + (-towards * 2.5, .8, 0))).Add(new ParticleSystem(Materials.Particle())
+            {
+                Rate = 14,
+                Lifetime = (1.2f, 1.8f),
+                Speed = (2.5f, 3.5f),
+                Direction = new(towards, .1f, 0),
+                Cone = 8,
+                Size = (.05f, .12f),
+                Stretch = 6,
+                Colour = Color.White.WithAlpha(.35f),
+                Shape = EmitterShape.Box(.4f, .8f, .8f),
+                Loops = false,
+                PlaysOnEnable = false,
+                Duration = 1.2f,
+            });
     }
 }

@@ -13,7 +13,8 @@ namespace Quindle.Content.E5;
 /// </remarks>
 internal static class Banners
 {
-    public const float RotateSeconds = 1.5f;
+    /// <summary>As long as the vane's swing, which it follows while they are held as one.</summary>
+    public const float RotateSeconds = 2;
 
     /// <summary>Room metres to one of the old banner's units.</summary>
     private const float Scale = .8f;
@@ -31,10 +32,10 @@ internal static class Banners
 
     private static float WallZ => (float)(-Bunker.HalfDepth + .155);
 
-    /// <summary>The vane's copy, lying on the wall as the swinging banner's shadow.</summary>
+    /// <summary>The vane's copy, lying on the briefing board as the swinging banner's shadow.</summary>
     public static Placement Shadow => TokenVaneJoin.Join.In(Pose, ShadowDepth);
 
-    public static float ShadowDepth => TokenVaneJoin.WallDepth((Pose * new Vector3(0, 0, WallZ)).Z);
+    public static float ShadowDepth => TokenVaneJoin.RoomDepth;
 
     public static Vector3 Middle => Vector3.Lerp(StandsAt with { Y = 1.6f }, Shadow.Position, .5f);
 
@@ -48,11 +49,17 @@ internal static class Banners
         });
 
         Placement shadow = Shadow;
-        main.Part("CNT_BannerShadow", m =>
+        // The shadow turns about the banner's pole as the banner swings, as the vane's pennant turns about its rod.
+        Node turning = main.Part("ShadowPivot", shadow * Placement.At((float)TokenVaneJoin.RodFoot.X, 0, 0));
+        Dial turns = turning.Hinge(Axis.Y);
+        turning.Part("CNT_BannerShadow", m =>
         {
-            m.Patch(TokenVaneJoin.Pennant, Paint.Of(0x6E6A60).Unlit(), (0, 0, 0));
-            m.Rod(TokenVaneJoin.RodFoot, TokenVaneJoin.RodTop, .03, Paint.Of(0x6E6A60).Unlit(), sides: 4);
-        }, shadow);
+            // The lamp's light is warm, so the shadow on the whitewash takes a cold green-grey, near the vane's weathered copper.
+            Paint shade = Paint.Of(0x4E6A5E).Unlit();
+            m.Patch(TokenVaneJoin.Pennant, shade, (0, 0, -.004));
+            m.Rod(TokenVaneJoin.RodFoot + (0, 0, -.02), TokenVaneJoin.RodTop + (0, 0, -.02), .025, shade, sides: 4);
+        }, Placement.At(-(float)TokenVaneJoin.RodFoot.X, 0, 0));
+        room.Add(m => Board(m, shadow));
 
         // The banner that throws it, on a bracket out from the wall above it, turning on its hinge.
         Vector3 bracket = new(shadow.Position.X - .2f, shadow.Position.Y + .9f, WallZ + .02f);
@@ -62,12 +69,36 @@ internal static class Banners
         pole.Part("SPC_Banner", Flag(Friend, 0xE8D890));
         Dial swing = pole.Hinge(Axis.Y);
         group.Animate(new AnimatorGraph().From("IDLE")
-            .On("Rotate").Play("Rotate", RotateSeconds, swing.To(-50, Ease.OutBack)).Rest("AfterRotate_IDLE")
-            .From("AfterRotate_IDLE").On("RotateBack").Play("RotateBack", RotateSeconds, swing.To(0, Ease.OutBack)).To("IDLE")
+            .On("Rotate").Play("Rotate", RotateSeconds, swing.To(-50, Ease.OutBack), turns.To(TokenVaneJoin.SwingDegrees, Ease.OutBack)).Rest("AfterRotate_IDLE")
+            .From("AfterRotate_IDLE").On("RotateBack").Play("RotateBack", RotateSeconds, swing.To(0, Ease.OutBack), turns.To(0, Ease.OutBack)).To("IDLE")
             .From("IDLE").On("RotateBack").To("IDLE")
             .From("AfterRotate_IDLE").On("Rotate").To("AfterRotate_IDLE"));
 
         main.Part("SecondBanner", Flag(Foe * .8, 0x2A2624), Placement.At(Vector3.Lerp(bracket, StandsAt with { Y = bracket.Y }, .55f) with { Z = WallZ + .05f }));
+    }
+
+    /// <summary>
+    /// The staff's briefing board, whitewashed plywood in a timber frame hung on chains from the beams, square to the eye behind the shadow
+    /// that lies on it, with an order pinned in its corner away from the shadow.
+    /// </summary>
+    private static void Board(Modeller m, Placement shadow)
+    {
+        (double left, double right, double bottom, double top) = (-1.25, 1.1, -1.35, 1.05);
+        using (m.At(shadow))
+        {
+            m.Box(((left + right) / 2, (bottom + top) / 2, .03), (right - left, top - bottom, .04), Paint.Of(0xE8E4D8), bevel: .01);
+            m.Mirror(() => m.Box((right + .04, (bottom + top) / 2, .03), (.08, top - bottom + .16, .07), Timber, bevel: .01), Axis.X);
+            m.Box(((left + right) / 2, top + .04, .03), (right - left + .16, .08, .07), Timber, bevel: .01);
+            m.Box(((left + right) / 2, bottom - .04, .03), (right - left + .16, .08, .07), Timber, bevel: .01);
+            m.Panel((right - .35, top - .3, 0), .35, .45, Paint.Of(0xD8D0B8));
+            m.Sphere((right - .35, top - .1, -.01), .025, Paint.Of(0xB83A2A));
+        }
+        // Its chains up to the beams, from the frame's upper corners.
+        foreach (double x in (double[])[left + .15, right - .15])
+        {
+            Vector3 eye = shadow * new Vector3((float)x, (float)top + .08f, .03f);
+            m.Put(Props.Chain(eye, eye with { Y = (float)Bunker.Height }, link: .08, paint: Palette.Iron), 0, 0, 0);
+        }
     }
 
     /// <summary>A banner hung from a rod along +X, a swallow-tailed length with a round badge and a fringe along its top.</summary>

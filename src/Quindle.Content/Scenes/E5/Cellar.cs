@@ -29,12 +29,24 @@ internal static class Cellar
         {
             Node group = main.Part($"ANM_Trapdoor{side}Group", Placement.At((float)Hatch.X + sign * (float)HatchHalf, 0, (float)Hatch.Y));
             Node door = group.Part("Door", m => Door(m, -sign));
-            door.Part($"Trapdoor{side}Handle", m => m.Torus((0, .03, 0), .06, .008, Iron, sides: 10), Placement.At(-sign * .45f, .02f, .35f * sign));
+            // A ring in an iron plate on each leaf, large enough to be seen from the burnt map's view.
+            door.Part($"RingPlate{side}", m => m.Box(default, (.22, .012, .22), Iron, bevel: .004), Placement.At(-sign * .42f, .055f, .3f * sign));
+            Node ring = door.Part($"INT_Trapdoor{side}Handle", m =>
+            {
+                m.Torus((0, .02, 0), .09, .018, Palette.Handle, sides: 12);
+                m.Box((0, .02, .09), (.05, .03, .04), Palette.Handle, bevel: .008);
+            }, Placement.At(-sign * .42f, .06f, .3f * sign));
+            if (sign < 0)
+                ring.AsHandle<SceneE5InteractionTrapdoorLeftHandle>("InteractionTrapdoorLeftHandle", size: (.3, .12, .3));
+            else
+                ring.AsHandle<SceneE5InteractionTrapdoorRightHandle>("InteractionTrapdoorRightHandle", size: (.3, .12, .3));
             Dial bolt = door.Part("Bolt", m => m.Box(default, (.2, .02, .03), Iron, bevel: .004), Placement.At(-sign * .62f, .03f, 0)).Slide((sign * .12, 0, 0));
             Dial open = door.Hinge(Axis.Z);
-            group.Animate(new AnimatorGraph().From("IDLE")
-                .On("Unlock").Play("Unlock", UnlockSeconds, bolt.To(1, Ease.OutBack)).Rest("AfterUnlock_IDLE")
-                .On("Open").Play("Open", OpenSeconds, bolt.Set(1), open.To(sign * 105, Ease.OutBack)).Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>());
+            GraphPath unlocked = new AnimatorGraph().From("IDLE")
+                .On("Unlock").Play("Unlock", UnlockSeconds, bolt.To(1, Ease.OutBack)).Rest("AfterUnlock_IDLE");
+            unlocked = sign < 0 ? unlocked.With<ANM_TrapdoorLeftGroup_AfterUnlock_IDLE>() : unlocked.With<ANM_TrapdoorRightGroup_AfterUnlock_IDLE>();
+            group.Animate(unlocked
+                .On("Open").Play("Open", OpenSeconds, bolt.Set(1), open.To(sign * 105, Ease.OutBack)).Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>().Graph);
         }
         Stage(main, CisternJoins.Pump.StandingIn(Pose, (float)-Deep, CisternJoins.PumpFoot), CisternJoins.Walkway.StandingIn(Pose, (float)-Deep, CisternJoins.WalkwayFoot),
             CisternJoins.Pipe.StandingIn(Pose, (float)-Deep, CisternJoins.PipeFoot));
@@ -54,11 +66,12 @@ internal static class Cellar
         main.Part("CNT_WaterPump", CisternJoins.HandPump, pump);
         main.Part("CNT_Walkway", CisternJoins.Gangway, walkway);
         Xyz[] run = CisternJoins.PipeRun;
-        main.Part("CNT_WaterPipe", m => m.Tube(run, .07, CisternJoins.Rusty, sides: 8, smooth: 3), pipe);
+        main.Part("CNT_WaterPipe", m => m.Tube(run, CisternJoins.PipeRadius, CisternJoins.Rusty, sides: 10, smooth: 3), pipe);
+        WaterUpThePipe(main, pipe, run);
         for (int i = 0; i < 3; i++)
         {
             Xyz at = run[i + 1];
-            main.Part($"CNT_PipeSeg{i + 1}", m => m.Cylinder(default, .1, .05, CisternJoins.Iron, sides: 10), pipe * Placement.At(at.Vector));
+            main.Part($"CNT_PipeSeg{i + 1}", m => m.Cylinder(default, CisternJoins.FlangeRadius, .07, CisternJoins.Iron, sides: 10), pipe * Placement.At(at.Vector));
         }
 
         Node group = main.Part("ANM_WaterTankAndWaterPumpGroup", Placement.At((float)Tank.X, (float)-Deep, (float)Tank.Y));
@@ -72,6 +85,29 @@ internal static class Cellar
             .From("OnFail").On("Start").To("Start")
             .From("AfterStart_IDLE").On("On").Play("On", PumpSeconds * 2, level.To(0, Ease.InQuad)).To("IDLE")
             .From("On").On("Start").To("Start"));
+    }
+
+    /// <summary>The lengths of the pipe's runs up to the fountain, one for each step it is raised joined.</summary>
+    public const float LowSeconds = 2, MiddleSeconds = 2.4f, HighSeconds = 4.4f;
+
+    /// <summary>
+    /// The cistern's water drawn up the pipe when the fountain above is raised while they are held as one: it runs up the pipe's length
+    /// and is gone by the end of each run, so the pipe rests empty between them.
+    /// </summary>
+    private static void WaterUpThePipe(Node main, Placement pipe, Xyz[] run)
+    {
+        Node group = main.Part("ANM_WaterPipeGroup", pipe);
+        Node water = group.Part("Rising", m => m.Tube(run, CisternJoins.PipeRadius + .01, Paint.Of(0x9AC8D8).Glossy(.8), sides: 10, smooth: 3),
+            material: Materials.Stream());
+        Material flow = water.Get<MeshRenderer>()!.SharedMaterial;
+        Dial length = new(l => flow.SetFloat("_WaterLength", l), initial: -.2f);
+        Dial gurgle = water.Shown(false);
+        AnimatorGraph graph = new("IDLE", 1, loops: true, length.Set(-.2f), gurgle.Set(0));
+        foreach ((string step, float seconds) in (ReadOnlySpan<(string, float)>)[("Low", LowSeconds), ("Middle", MiddleSeconds), ("High", HighSeconds)])
+            graph.From("IDLE").On($"Start{step}")
+                .Play($"Start{step}", seconds, gurgle.Set(1), length.To(1.1f, Ease.InQuad).During(0, seconds * .6f), length.To(-.2f).During(seconds * .8f, seconds))
+                .To("IDLE");
+        group.Animate(graph);
     }
 
     private static void Door(Modeller m, double towards)
@@ -98,9 +134,31 @@ internal static class Cellar
             }
             m.Floor((0, -Deep, 0), 2 * w, 2 * d, Concrete * .55, Facing.Tiles, size: 2);
         }
+        // Iron rungs down the wall from the hatch, old pipes along the far wall with their valves, a lamp on its hook, and what the
+        // men who keep the cistern leave about its wet floor.
+        double floor = -Deep;
+        Paint wet = Concrete * .4;
+        m.Put(Props.Ladder(Deep - .2, Iron * 1.3, width: .5), x - 1.45, floor, z - .6, yaw: 90);
+        m.Put(Props.Pipe([(x + 1.45, floor + 2.1, z - 1.6), (x + 1.45, floor + 2.1, z + 1.6)], .07, Rust), 0, 0, 0);
+        m.Put(Props.Pipe([(x + 1.42, floor + 1.5, z - 1.6), (x + 1.42, floor + 1.5, z - 1.3), (x + 1.42, floor + .05, z - 1.3)], .05, Iron * 1.2), 0, 0, 0);
+        m.Put(Props.Valve(.09, Iron, Paint.Of(0x7A4A3A)), x + 1.36, floor + 1.1, z - 1.3, yaw: 90);
+        m.Put(Props.Lantern(.3, Paint.Of(0x3A3430)), x + 1.35, floor + 1.7, z + 1.2);
+        m.Put(Props.Bucket(.3, Paint.Of(0x7A6A50)), x + 1.2, floor, z - 1.2);
+        m.Put(Props.Crate(.5, Timber), x + 1.25, floor, z - .6, yaw: 12);
+        m.Box((x - .6, floor + .01, z - 1.0), (.5, .02, .5), Iron * .8, bevel: .01);
+        m.Row(5, (x - .8, floor + .025, z - 1.0), (x - .4, floor + .025, z - 1.0), _ => m.Box(default, (.03, .01, .46), wet, bevel: 0));
+        m.Seed(17);
+        m.Row(6, (x - 1.2, floor + .006, z + .2), (x + 1.2, floor + .006, z - 1.3), _ =>
+            m.Disc((m.Jitter(.3), 0, m.Jitter(.3)), m.Between(.15, .35), .004, Paint.Of(0x1E2428).Glossy(.35), axis: Axis.Y));
         // The cistern's riveted tank, its water black under the walkway.
-        m.Lathe((Tank.X, -Deep, Tank.Y), [(.62, 0), (.62, 1.1), (.58, 1.1), (.58, .05)], Rust * 1.2, sides: 20);
-        m.Ring(16, i => m.Sphere(Xyz.Around(22.5 * i, .62, 0) + (Tank.X, -Deep + .9, Tank.Y), .015, Iron));
+        Paint plate = Paint.Of(0x5E4A3C).UpTo(0x7A5238).Varied(.05);
+        m.Lathe((Tank.X, -Deep, Tank.Y), [(.62, 0), (.62, 1.1), (.58, 1.1), (.58, .05)], plate, sides: 20);
+        foreach (double band in (double[])[.08, .55, 1.04])
+        {
+            m.Torus((Tank.X, -Deep + band, Tank.Y), .63, .025, Iron, sides: 20);
+            m.Ring(16, i => m.Sphere(Xyz.Around(22.5 * i, .645, 0) + (Tank.X, -Deep + band + .05, Tank.Y), .014, Iron));
+        }
+        m.Put(Props.Gauge(.07), Tank.X - .45, -Deep + .8, Tank.Y - .45, yaw: 45);
     }
 
 }

@@ -38,11 +38,12 @@ public static class CommandRoom
         stage.Ride(TheMap, TheTank);
         stage.Ride(TheMap, TheDam);
         stage.Ride(TheMap, TheBanners);
-        stage.Ride(TheBanners, TheBurntMap);
+        stage.Ride(TheBanners, TheBurntMap).From("ARRIVE").With<ANM_E5Locator3_4_ARRIVE>();
         stage.Ride(TheBurntMap, TheCistern);
         stage.Zoom<SceneE5Zoom1>(toPose: TheTank, at: ToyTank.Turret, size: (.5, .3, .5));
         stage.Zoom<SceneE5Zoom2>(toPose: TheDam, at: DamPicture.Head + new Vector3(0, .05f, 0), size: (.5, .3, .5));
         stage.Zoom<SceneE5Zoom3>(toPose: TheBanners, at: Banners.Middle, size: (2.6, 1.2, .8));
+        stage.Zoom<SceneE5Zoom5>(toPose: TheCistern, at: (Cellar.Hatch.X, -.4, Cellar.Hatch.Y), size: (1.6, .6, 1.6), hidden: true);
         stage.Light(Colours.Lamplight, pitch: 62, yaw: 34);
         stage.Root.Add<SceneE5Extra>();
 

@@ -15,5 +15,11 @@ internal static class CommandRoomSounds
         // The dam empties through the outfall: a rush down the channel that spreads and settles as the river fills.
         sheet.Shot("MultipleScene/WaterFillMap", s => s.Room(0.4f)
             .At(0, Liquid.Splash(0.8f), 0.4f).At(0.3f, Liquid.Stream(2.6f, 420, 300), 0.35f), decibels: -4);
+
+        // The banner catches from the cave's jar, and the fire runs down it and over the map.
+        sheet.Shot("MultipleScene/BurnMap", s => s.Room(0.4f)
+            .At(0, Blown.Whoosh(1.2f, 300, 900), 0.5f).At(0.6f, Blown.Fire(6), 0.5f).At(1, Blown.Crackle(5, 20), 0.3f), decibels: -3);
+        sheet.Shot("DoorHandle", s => s.Room(0.4f).At(0, Struck.Latch(900), 0.5f).At(0.3f, Driven.Slide(0.35f, 500, 300), 0.3f), -3);
+        sheet.Shot("DoorOpen", s => s.Room(0.45f).At(0, Driven.Creak(1.2f, 240, 20, 40), 0.4f).At(1.3f, Struck.Wood(110), 0.5f).At(1.4f, Struck.Thud(70), 0.4f), -3);
     }
 }

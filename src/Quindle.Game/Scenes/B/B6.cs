@@ -4,9 +4,9 @@ namespace Quindle.Game;
 /// The house with the fountain. Its story has three states: before the fire, on fire once the cave's jar has set the command room's
 /// banner alight, and the fire put out from the fountain; the joins with the command room ask which. The fire comes with its scene.
 /// </summary>
-public sealed class SceneB6Extra : SceneExtraBase
+public sealed partial class SceneB6Extra : SceneExtraBase
 {
-    public const int UnderClouds = 0, OnFire = 1, FireOut = 2;
+    public const int UnderClouds = 0, Ablaze = 1, FireOut = 2;
 
     /// <summary>Saved; back to before the fire when the scene is let go of.</summary>
     public int currentState;
@@ -18,7 +18,11 @@ public sealed class SceneB6Extra : SceneExtraBase
     /// <summary>More than any one stay at the house can tear; a count past it comes from a damaged file.</summary>
     public const int MostTears = 100_000;
 
-    public override void ResetSceneExtra() => (currentState, televisionIsOn, calendarTearCount) = (UnderClouds, false, 0);
+    public override void ResetSceneExtra()
+    {
+        (currentState, televisionIsOn, calendarTearCount) = (UnderClouds, false, 0);
+        ResetFire();
+    }
 
     protected override void Declare(SavedFields saved)
     {
@@ -26,6 +30,8 @@ public sealed class SceneB6Extra : SceneExtraBase
         saved.Keep(ref televisionIsOn);
         saved.Keep(ref calendarTearCount, 0, MostTears);
     }
+
+    protected override void OnLoaded() => ValidateZoneByCurrentState();
 }
 
 public sealed class SceneB6Zoom0() : ZoomBase(offeredAt: 1);
