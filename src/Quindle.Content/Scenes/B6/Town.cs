@@ -33,43 +33,6 @@ internal static class Town
         });
     }
 
-    /// <summary>
-    /// The terrace's edge over the lower street: a stone balustrade along it, and ivy hanging over the wall below.
-    /// </summary>
-    private static void TerraceEdge(Modeller m)
-    {
-        Paint stone = Limestone * .92;
-        foreach ((double from, double to) in (ReadOnlySpan<(double, double)>)[(-15, 15)])
-        {
-            m.Box(((from + to) / 2, .1, Edge + .25), (to - from, .2, .45), stone, bevel: .02);
-            m.Box(((from + to) / 2, .95, Edge + .25), (to - from, .12, .4), stone, bevel: .02);
-            m.Row((int)((to - from) / .32), (from + .16, .2, Edge + .25), (to - .16, .2, Edge + .25), _ =>
-                m.Lathe(default, [(.07, 0), (.1, .12), (.06, .35), (.11, .55), (.07, .69), (.09, .75)], stone, sides: 8));
-        }
-        m.Seed(12);
-        m.Row(18, (-14, -.4, Edge - .4), (14, -.4, Edge - .4), i =>
-        {
-            if (i % 3 != 1)
-                m.Foliage((m.Jitter(.6), -m.Between(.2, 1.4), 0), (m.Between(.6, 1.1), m.Between(.8, 1.6), .15), Leafy * m.Between(.85, 1.1), clumps: 3);
-        });
-        // In the wall, the arched gates of the cellars under the square, and a lamp on its bracket between them.
-        foreach (double x in (double[])[-3.2, 0, 3.2])
-        {
-            using (m.At(x, -3.6, Edge - .12))
-            {
-                m.Extrude(Contour.Arch(1.9, 2.9), .25, Limestone * .8, (0, 0, 0), bevel: .02);
-                m.Extrude(Contour.Arch(1.5, 2.6), .05, Oak * .7, (0, 0, -.02));
-                m.Row(4, (-.5, 1.2, -.05), (.5, 1.2, -.05), _ => m.Box(default, (.05, 2.3, .03), Oak * .55, bevel: .005));
-                m.Box((.45, 1.2, -.07), (.08, .08, .04), Palette.Iron, bevel: .01);
-            }
-        }
-        foreach (double x in (double[])[-1.6, 1.6])
-        {
-            m.Rod((x, -1.6, Edge - .1), (x, -1.6, Edge - .5), .025, Palette.Iron);
-            m.Put(Props.Lantern(.35, Paint.Of(0x2E2A26)), x, -1.95, Edge - .55);
-        }
-    }
-
     /// <summary>Where the square ends towards the window, over the street below.</summary>
     private const double Terrace = -2.05;
 
