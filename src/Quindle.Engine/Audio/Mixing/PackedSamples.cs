@@ -33,22 +33,28 @@ internal sealed class PackedSamples
 
     public Reader Read() => new(this);
 
+    /// <summary>Measures each block first, so that the bits go straight into an array of their final size.</summary>
     public static PackedSamples Pack(ReadOnlySpan<short> stereo)
     {
         int frames = stereo.Length / 2;
-        BitWriter writer = new(frames);
+        byte[] steps = new byte[2 * ((frames + BlockFrames - 1) / BlockFrames)];
+        long length = 0;
         Span<int> middle = stackalloc int[BlockFrames], side = stackalloc int[BlockFrames];
-        Predictor onMiddle = default, onSide = default;
-        for (int first = 0; first < frames; first += BlockFrames)
+        Predictors predictors = default;
+        for (int block = 0; block < steps.Length / 2; block++)
         {
-            int count = Math.Min(BlockFrames, frames - first);
-            for (int i = 0; i < count; i++)
-            {
-                (int left, int right) = (stereo[2 * (first + i)], stereo[2 * (first + i) + 1]);
-                middle[i] = Fold(onMiddle.Next((left + right) >> 1));
-                side[i] = Fold(onSide.Next(left - right));
-            }
-            int middleStep = BestStep(middle[..count]), sideStep = BestStep(side[..count]);
+            int count = predictors.Fold(stereo, block, middle, side);
+            (steps[2 * block], long middleLength) = BestStep(middle[..count]);
+            (steps[2 * block + 1], long sideLength) = BestStep(side[..count]);
+            length += 2 * KBits + middleLength + sideLength;
+        }
+
+        BitWriter writer = new(new byte[(length + 7) / 8 + Padding]);
+        predictors = default;
+        for (int block = 0; block < steps.Length / 2; block++)
+        {
+            int count = predictors.Fold(stereo, block, middle, side);
+            (int middleStep, int sideStep) = (steps[2 * block], steps[2 * block + 1]);
             writer.Write((uint)middleStep, KBits);
             writer.Write((uint)sideStep, KBits);
             for (int i = 0; i < count; i++)
@@ -57,7 +63,7 @@ internal sealed class PackedSamples
                 writer.WriteRice(side[i], sideStep);
             }
         }
-        return new(writer.Finish(Padding), frames);
+        return new(writer.Finish(), frames);
     }
 
     /// <summary>Where playing one packed clip has got to.</summary>
@@ -112,6 +118,25 @@ internal sealed class PackedSamples
         }
     }
 
+    /// <summary>Both sides' predictors, as packing goes from block to block.</summary>
+    private struct Predictors
+    {
+        private Predictor onMiddle, onSide;
+
+        /// <summary>What the predictors miss in one block of frames, folded; says how many frames it has.</summary>
+        public int Fold(ReadOnlySpan<short> stereo, int block, Span<int> middle, Span<int> side)
+        {
+            int first = block * BlockFrames, count = Math.Min(BlockFrames, stereo.Length / 2 - first);
+            for (int i = 0; i < count; i++)
+            {
+                (int left, int right) = (stereo[2 * (first + i)], stereo[2 * (first + i) + 1]);
+                middle[i] = PackedSamples.Fold(onMiddle.Next((left + right) >> 1));
+                side[i] = PackedSamples.Fold(onSide.Next(left - right));
+            }
+            return count;
+        }
+    }
+
     /// <summary>Foretells a sample from the two before it, as a straight line through them would.</summary>
     private struct Predictor
     {
@@ -137,8 +162,8 @@ internal sealed class PackedSamples
 
     private static int Unfold(uint folded) => (int)(folded >> 1) ^ -(int)(folded & 1);
 
-    /// <summary>The number of low bits written in full that makes the block shortest.</summary>
-    private static int BestStep(ReadOnlySpan<int> folded)
+    /// <summary>The number of low bits written in full that makes the block shortest, and how many bits it then takes.</summary>
+    private static (byte Step, long Length) BestStep(ReadOnlySpan<int> folded)
     {
         (int best, long shortest) = (0, long.MaxValue);
         for (int step = 0; step < FullBits; step++)
@@ -151,14 +176,13 @@ internal sealed class PackedSamples
             else if (step > best + 1)
                 break;
         }
-        return best;
+        return ((byte)best, shortest);
     }
 
-    private sealed class BitWriter(int frames)
+    private sealed class BitWriter(byte[] bytes)
     {
-        private readonly List<byte> bytes = new(frames);
         private ulong pending;
-        private int pendingBits;
+        private int pendingBits, written;
 
         public void Write(uint value, int count)
         {
@@ -167,7 +191,7 @@ internal sealed class PackedSamples
             while (pendingBits >= 8)
             {
                 pendingBits -= 8;
-                bytes.Add((byte)(pending >> pendingBits));
+                bytes[written++] = (byte)(pending >> pendingBits);
             }
         }
 
@@ -184,13 +208,11 @@ internal sealed class PackedSamples
             Write((uint)folded & ((1u << step) - 1), step);
         }
 
-        public byte[] Finish(int padding)
+        public byte[] Finish()
         {
             if (pendingBits > 0)
                 Write(0, 8 - pendingBits);
-            byte[] finished = new byte[bytes.Count + padding];
-            bytes.CopyTo(finished);
-            return finished;
+            return bytes;
         }
     }
 }
