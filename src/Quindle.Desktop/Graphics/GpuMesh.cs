@@ -9,6 +9,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GL gl;
     private readonly uint layout, vertexBuffer, indexBuffer, chosenBuffer;
     private int indexCount;
+    private long bytes;
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
     public GpuMesh(GL gl, MeshData data) : this(gl)
@@ -45,6 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
         indexCount = indices.Length;
+        bytes = (long)vertices.Length * sizeof(Vertex) + (long)indices.Length * sizeof(T);
         return this;
     }
 
@@ -77,6 +79,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([vertexBuffer, indexBuffer, chosenBuffer]);
+        HeapTrimmer.Churned(bytes);
     }
 
     private void DrawRange(int from, int to, DrawElementsType type)

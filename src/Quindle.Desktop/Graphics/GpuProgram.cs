@@ -26,6 +26,7 @@ public sealed class GpuProgram : IDisposable
         gl.DetachShader(handle, vertex);
         gl.DetachShader(handle, pixel);
         Interlocked.Increment(ref alive);
+        HeapTrimmer.Churned(HeapTrimmer.ProgramBytes);
     }
 
     /// <summary>How many programs the driver holds for this process, which in software take megabytes each.</summary>
@@ -69,6 +70,7 @@ public sealed class GpuProgram : IDisposable
     {
         gl.DeleteProgram(handle);
         Interlocked.Decrement(ref alive);
+        HeapTrimmer.Churned(HeapTrimmer.ProgramBytes);
     }
 
     private uint Attach(ShaderType stage, string source, string name)

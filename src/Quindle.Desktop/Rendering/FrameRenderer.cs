@@ -10,6 +10,7 @@ public sealed class FrameRenderer(Gpu gpu, bool preparesAhead = true) : IDisposa
 {
     private readonly WorldRenderer world = new(gpu, preparesAhead);
     private readonly Preparer preparer = new(preparesAhead);
+    private readonly HeapTrimmer trimmer = new();
     private readonly IOverlay[] overlays = [new InterfacePass(gpu, isPatient: !preparesAhead)];
 
     /// <summary>Of meshes, in the last frame, shadow maps included: what a renderer without a graphics card spends most of its time on.</summary>
@@ -34,11 +35,13 @@ public sealed class FrameRenderer(Gpu gpu, bool preparesAhead = true) : IDisposa
             overlay.Draw(App.Screen.Width, App.Screen.Height);
         gl.Disable(EnableCap.Blend);
         gpu.Textures.EndFrame();
+        trimmer.Watch();
     }
 
     public void Dispose()
     {
         preparer.Dispose();
+        trimmer.Dispose();
         foreach (IDisposable overlay in overlays.OfType<IDisposable>())
             overlay.Dispose();
     }

@@ -6,7 +6,7 @@ namespace Quindle.Engine;
 /// </summary>
 public sealed class SoundClip(Func<short[]> synthesise, float seconds = 0)
 {
-    internal volatile short[]? Samples;
+    internal volatile PackedSamples? Samples;
     internal volatile Urgency Urgency;
     internal long LastWanted;
 

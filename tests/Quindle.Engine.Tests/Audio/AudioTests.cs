@@ -165,6 +165,40 @@ public sealed class AudioTests : WorldTest
     }
 
     [Theory]
+    [InlineData("silence")]
+    [InlineData("a quiet hum on one side")]
+    [InlineData("rough noise")]
+    [InlineData("a click in silence")]
+    [InlineData("extremes in turn")]
+    public void A_clip_is_heard_sample_for_sample_as_it_was_made(string kind)
+    {
+        // Not a whole number of blocks, and the two sides unlike, so that both are rebuilt from what they share.
+        const int Frames = 3 * 256 + 37;
+        Random chance = new(7);
+        short[] made = new short[2 * Frames];
+        for (int i = 0; i < made.Length; i++)
+        {
+            (int frame, bool isLeft) = (i / 2, i % 2 == 0);
+            double level = kind switch
+            {
+                "a quiet hum on one side" => isLeft ? 0.01 * Math.Sin(frame * 0.05) : 0,
+                "rough noise" => chance.NextDouble() * 1.8 - 0.9,
+                "a click in silence" => frame == 300 ? (isLeft ? 0.9 : -0.9) : 0,
+                "extremes in turn" => frame % 2 == 0 ? 0.9 : -0.9,
+                _ => 0,
+            };
+            made[i] = (short)Math.Round(level * short.MaxValue);
+        }
+
+        Start(new("event:/Made", Bus, [new(() => made, (float)Frames / Mixer.Rate)]));
+        float[] heard = Listen(0.1f);
+
+        // The limiter holds the mix back by 128 frames; one step of 16 bits is 3e-5.
+        float[] expected = [.. new float[2 * 128], .. made.Select(sample => sample / (float)short.MaxValue)];
+        Assert.InRange(expected.Zip(heard, (a, b) => Math.Abs(a - b)).Max(), 0, 1e-5f);
+    }
+
+    [Theory]
     [InlineData(0.5f, null)]
     [InlineData(0.001f, "is silent")]
     [InlineData(1, "clips")]

@@ -41,6 +41,8 @@ public static class BenchVerb
         FrameTimes frames = FrameTimes.Measure(window, heaviest, lastStep);
 
         Console.WriteLine(atPeak);
+        (int trims, double longest) = Quindle.Desktop.HeapTrimmer.Trims;
+        Console.WriteLine($"the C heap was trimmed {trims} times, for {longest:F1} ms at the longest");
         Console.WriteLine($"{window.Name}, {Environment.ProcessorCount} cores; heaviest: --at {heaviest.Moment} --yaw {heaviest.Yaw}");
         Console.WriteLine(JsonSerializer.Serialize(new
         {

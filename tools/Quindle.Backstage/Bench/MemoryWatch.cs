@@ -25,11 +25,12 @@ internal sealed class MemoryWatch : IDisposable
     /// <param name="Live">What the collector found in use after its last collection.</param>
     /// <param name="CHeap">What the C library has taken from the system, in its heaps and in maps of its own.</param>
     /// <param name="CInUse">Of that, what it has handed out and not had back.</param>
-    public readonly record struct Sample(long WorkingSet, long Committed, long Live, long CHeap, long CInUse, int Programs)
+    /// <param name="Large">Of the collector's heap, that of large arrays, and the holes in it, after its last collection.</param>
+    public readonly record struct Sample(long WorkingSet, long Committed, long Live, (long Size, long Holes) Large, long CHeap, long CInUse, int Programs)
     {
         public override string ToString() =>
-            $"at the peak of {WorkingSet} MB: the collector had {Committed} MB committed, {Live} MB of it live; "
-            + $"the C heap held {CHeap} MB, {CInUse} MB of it in use; {Programs} programs were compiled";
+            $"at the peak of {WorkingSet} MB: the collector had {Committed} MB committed, {Live} MB of it live, its heap of large arrays "
+            + $"{Large.Size} MB with {Large.Holes} MB of holes; the C heap held {CHeap} MB, {CInUse} MB of it in use; {Programs} programs were compiled";
     }
 
     public Sample Highest
@@ -60,6 +61,7 @@ internal sealed class MemoryWatch : IDisposable
                 MallocInfo c = OperatingSystem.IsLinux() ? MallocInfo2() : default;
                 Sample now = new(
                     workingSet, collector.TotalCommittedBytes >> 20, (collector.HeapSizeBytes - collector.FragmentedBytes) >> 20,
+                    (collector.GenerationInfo[3].SizeAfterBytes >> 20, collector.GenerationInfo[3].FragmentationAfterBytes >> 20),
                     (long)(c.Arena + c.Mapped) >> 20, (long)(c.InUse + c.Mapped) >> 20, Quindle.Desktop.GpuProgram.Alive);
                 lock (held)
                     highest = now;

@@ -41,11 +41,12 @@ internal static class Driven
     /// <summary>A train of small blows on a body with these resonances.</summary>
     private static Waveform Rattling(float seconds, float[] rate, float looseness, float sharpness, params float[] resonances)
     {
-        Waveform blows = new(seconds), body = new(seconds);
+        // One waveform rings at each resonance in turn: a fresh one for each made twenty seconds of an engine take 18 MB to synthesise.
+        Waveform blows = new(seconds), body = new(seconds), ringing = new(seconds);
         for (int i = 0; i < blows.Length; i += (int)Chance.Near(Waveform.Rate / rate.At(blows.Progress(i)), looseness))
             blows.Samples[i] = Chance.Near(1, 0.3f);
         foreach (float hz in resonances)
-            body.Add(new Waveform(seconds).Add(blows).Band([hz], sharpness), resonances[0] / hz);
+            body.Add(ringing.CopyOf(blows).Band([hz], sharpness), resonances[0] / hz);
         return body.Low(2 * resonances[^1]).Even();
     }
 }

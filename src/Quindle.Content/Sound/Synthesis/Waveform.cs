@@ -70,6 +70,13 @@ internal sealed class Waveform(float seconds)
         return this;
     }
 
+    /// <summary>Becomes another waveform of the same length.</summary>
+    public Waveform CopyOf(Waveform other)
+    {
+        other.Samples.CopyTo(Samples);
+        return this;
+    }
+
     public Waveform Add(Waveform other, float level = 1, float at = 0)
     {
         Span<float> samples = Samples[Math.Min(Length, (int)(at * Rate))..], added = other.Samples;

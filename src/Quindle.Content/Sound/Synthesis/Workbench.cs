@@ -9,7 +9,7 @@ internal sealed class Workbench
     /// <summary>Anything shorter is left to the collector, for which small and short-lived things cost next to nothing.</summary>
     private const int Small = 8000;
 
-    private const int Growth = 1 << 20;
+    private const int Growth = 1 << 18;
 
     [ThreadStatic]
     private static Workbench? current;

@@ -41,13 +41,13 @@ internal sealed class ClipStore(bool patient) : IDisposable
     }
 
     /// <summary>The clip's samples, or null while they are being made. Any thread may ask.</summary>
-    public short[]? Get(SoundClip clip, Urgency urgency)
+    public PackedSamples? Get(SoundClip clip, Urgency urgency)
     {
         clip.LastWanted = Environment.TickCount64;
         if (clip.Samples is { } samples)
             return samples;
         if (patient)
-            return clip.Samples = clip.Synthesise();
+            return clip.Samples = PackedSamples.Pack(clip.Synthesise());
 
         if (clip.Urgency < urgency)
         {
@@ -72,7 +72,7 @@ internal sealed class ClipStore(bool patient) : IDisposable
         {
             if (Clips(_ => true).Where(clip => clip.Samples is null).MaxBy(clip => clip.Urgency) is { Urgency: > Urgency.None } next)
             {
-                next.Samples = next.Synthesise();
+                next.Samples = PackedSamples.Pack(next.Synthesise());
                 Trim();
             }
             else
@@ -87,7 +87,7 @@ internal sealed class ClipStore(bool patient) : IDisposable
         long bytes = 0;
         foreach (SoundClip clip in Clips(sound => !sound.IsResident).OrderByDescending(clip => clip.LastWanted))
         {
-            if (clip.Samples is { } samples && (bytes += samples.Length * sizeof(short)) > BudgetBytes)
+            if (clip.Samples is { } samples && (bytes += samples.UnpackedBytes) > BudgetBytes)
                 Forget(clip);
         }
     }

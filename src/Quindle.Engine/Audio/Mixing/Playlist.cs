@@ -72,7 +72,7 @@ internal sealed class Playlist(ClipStore store)
             return false;
 
         (current, position, newest) = (index, 0, (newest + 1) % heads.Length);
-        heads[newest] = new() { Samples = samples, Level = 1 };
+        heads[newest] = new() { Samples = samples.Read(), Level = 1 };
 
         // Of a long piece only what sounds and what comes next is kept.
         if (sound.Clips.Count > 2)
@@ -82,25 +82,25 @@ internal sealed class Playlist(ClipStore store)
 
     private struct Playhead
     {
-        public short[]? Samples;
+        public PackedSamples.Reader Samples;
         public float Level, Fall;
-        private int at;
 
         public bool AddTo(Span<float> stereo)
         {
-            if (Samples is null)
+            if (Samples.IsEmpty)
                 return false;
 
-            int length = Math.Min(stereo.Length, Samples.Length - at);
-            for (int i = 0; i < length; i += 2, at += 2)
+            Span<short> unpacked = stackalloc short[stereo.Length];
+            int length = 2 * Samples.Next(unpacked);
+            for (int i = 0; i < length; i += 2)
             {
                 Level = Math.Max(0, Level - Fall);
                 float scale = Level * Level / short.MaxValue;
-                stereo[i] += Samples[at] * scale;
-                stereo[i + 1] += Samples[at + 1] * scale;
+                stereo[i] += unpacked[i] * scale;
+                stereo[i + 1] += unpacked[i + 1] * scale;
             }
-            if (at == Samples.Length || Level == 0)
-                Samples = null;
+            if (Samples.IsAtEnd || Level == 0)
+                Samples = default;
             return true;
         }
     }
