@@ -58,6 +58,9 @@ public static class StoryPlan
         // The church.
         yield return A4.Church.Diorama;
 
+        // The garden.
+        yield return C8.Garden.Diorama;
+
         yield break;
     }
 
@@ -142,6 +145,10 @@ public static class StoryPlan
 
         // With the cave. The banner meets the vase (it was measured whole, set up by the tram car's crossing), but it is what sets the
         // house on fire and brings the burnt map, which are not made yet: it comes into the cube with its step.
+
+        // With the garden. The cistern's halves wait for the command room's last pose, which comes with its own step.
+        yield return PotCartJoin.Join;
+        yield return C8.Garden.SunInTheLamp;
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

@@ -15,6 +15,9 @@ public static class FountainSquare
 {
     public const int AtTheFountain = 0, TheSquare = 1, AtTheVane = 2, Indoors = 3, AtTheTelevision = 4, AtTheCalendar = 5;
 
+    /// <summary>Close on the calendar and the poppy pot beside it, as the pot's join with the garden stands it.</summary>
+    internal static Placement CalendarPose => Pose.Framing(Faces.B, House.Calendar + (0, -.35, -.5), metresAcross: 1.7f);
+
     public static Diorama Diorama => new("B6", InitialPose: TheSquare, Build);
 
     private static void Build(Stage stage)

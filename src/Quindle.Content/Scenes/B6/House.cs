@@ -137,11 +137,6 @@ internal static class House
             .On("Change").Play("ToWinter", TearSeconds).Rest("AfterToWinter_IDLE")
             .On("Change").Play("ToSpring", TearSeconds).To("IDLE"));
 
-        main.Part("PoppyPot", m =>
-        {
-            m.Lathe(default, [(.09, 0), (.12, .18), (.13, .2)], Paint.Of(0xA8623E), sides: 12);
-            m.Row(5, (-.06, .2, 0), (.06, .2, .02), i => m.Rod((0, 0, 0), (m.Jitter(.04), .25 + .05 * i, m.Jitter(.03)), .004, Leafy));
-            m.Row(5, (-.06, .45, 0), (.06, .65, .02), _ => m.Ellipsoid((m.Jitter(.04), 0, m.Jitter(.03)), (.04, .02, .04), Geranium));
-        }, Placement.At(Calendar.X, .75f, (float)Calendar.Z - .35f));
+        Poppy.Build(main);
     }
 }
