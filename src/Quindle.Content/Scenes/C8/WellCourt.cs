@@ -48,7 +48,7 @@ internal static class WellCourt
             .On("Rotate").Play("Rotate", WellMissileJoin.TurnSeconds, turn.To((float)WellMissileJoin.TurnDegrees, Ease.OutBack), lift.To(1)).Rest("AfterRotate_IDLE").With<ANM_RenewAllWhenEnter>()
             .On("RotateBack").Play("RotateBack", WellMissileJoin.TurnSeconds, turn.To(0, Ease.OutBack), lift.To(0)).To("IDLE"));
         well.Part("INT_WellHandle", m => m.Rod((-1.55, -.3, 0), (-1.75, -.3, 0), .04, Palette.Handle, sides: 8))
-            .AsHandle<SceneC8InteractionWellHandle>("WellHandle", size: (.4, .4, .4), centre: (-1.65, -.3, 0));
+            .AsHandle<SceneC8InteractionWellHandle>("InteractionWellHandle", size: (.4, .4, .4), centre: (-1.65, -.3, 0));
 
         Node bench = main.Part("ANM_BenchGroup", BenchAt);
         Node seat = bench.Part("Seat");
