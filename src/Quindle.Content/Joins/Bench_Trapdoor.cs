@@ -13,7 +13,7 @@ namespace Quindle.Content;
 /// </remarks>
 public static class BenchTrapdoorJoin
 {
-    public static readonly Join Join = Join.Of<Bench_Trapdoor>(new(32, 50), ["C8", "B7"], Cube.Edge(Faces.B, Faces.C, along: -4), scale: 2.4f, turn: -12);
+    public static readonly Join Join = Join.Of<Bench_Trapdoor>(new(32, 50), ["C8", "B7"], Cube.Edge(Faces.B, Faces.C, along: 7.7f), scale: 3.2f, turn: -12);
 
     public const float GardenDepth = 1.25f;
 

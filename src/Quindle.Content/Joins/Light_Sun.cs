@@ -13,7 +13,7 @@ public static class LightSunJoin
     /// <summary>A little up, from right of the garden's middle, so that the line through the glass leaves over the back hedge.</summary>
     public static readonly View View = new(-6, 13);
 
-    public const float LampDepth = 1, SunDepth = 24;
+    public const float LampDepth = 1, SunDepth = 9;
 
     /// <summary>The post's height to the glass's middle, the glass's height and its widest radius, in metres.</summary>
     public const double GlassMiddle = 2.05, GlassHeight = .3, GlassRadius = .12;
@@ -23,7 +23,7 @@ public static class LightSunJoin
 
     public static readonly Paint PostIron = Paint.Of(0x2E3432).Glossy(.3);
 
-    public static readonly Paint Sunlight = Paint.Of(0xFFE2A8).Glowing(1.6).AtNight(0xFFD890, 2);
+    public static readonly Paint Sunlight = Paint.Of(0xFFC464).Glowing(2.4).AtNight(0xFFD890, 2.4);
 
     public static Join For(Placement lampInWorld) => Join.Through<Light_Sun>(View, ["C8"], lampInWorld, LampDepth);
 
@@ -51,6 +51,6 @@ public static class LightSunJoin
     public static void Sun(Modeller m)
     {
         m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass, Sunlight, 18);
-        m.Disc((0, GlassMiddle, .02), GlassRadius * SunInGlass * 1.6, .001, Paint.Of(0xFFE8C0).Sheer(.25).Glowing(.8), axis: Axis.Z);
+        m.Disc((0, GlassMiddle, .02), GlassRadius * SunInGlass * 2.2, .001, Paint.Of(0xFFD088).Sheer(.35).Glowing(1.2), axis: Axis.Z);
     }
 }

@@ -8,12 +8,14 @@ namespace Quindle.Content;
 /// The vessel's rim and the stem slant across the seam, so the halves meet only from here. Joined, pot and cart tip over together.
 /// </summary>
 /// <remarks>
-/// Each side stands its half on its own ground: the pot on the cupboard's top, the cart's wheels on the lawn; those heights give the
-/// depths. The whole is in units of the vessel: its rim is at <see cref="Rim"/>, the pot's foot at -1, the cart's wheels reach <see cref="Wheels"/>.
+/// The cart stands its wheels on the lawn, which gives its depth; the pot stands nearer, at <see cref="PotDepth"/>, on a cupboard of the
+/// height that that gives. The whole is in units of the vessel: its rim is at <see cref="Rim"/>, the pot's foot at -1, the cart's wheels reach <see cref="Wheels"/>.
 /// </remarks>
 public static class PotCartJoin
 {
-    public static readonly Join Join = Join.Of<Pot_Cart>(new(10, 40), ["B6", "C8"], Cube.Edge(Faces.B, Faces.C, along: 4), scale: 2.2f);
+    public static readonly Join Join = Join.Of<Pot_Cart>(new(26, 30), ["B6", "C8"], Cube.Edge(Faces.B, Faces.C, along: 10.5f), scale: 2.2f);
+
+    public const float PotDepth = 1.13f;
 
     public const double Rim = -.25, Wheels = -1.42, TipDegrees = 24;
 

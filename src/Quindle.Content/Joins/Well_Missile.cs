@@ -14,7 +14,7 @@ namespace Quindle.Content;
 /// </remarks>
 public static class WellMissileJoin
 {
-    public static readonly Join Join = Join.Of<Well_Missile>(new(14, 322), ["C8", "D7"], Cube.Edge(Faces.C, Faces.D, along: -2), scale: 2.6f, turn: 18);
+    public static readonly Join Join = Join.Of<Well_Missile>(new(14, 322), ["C8", "D7"], Cube.Edge(Faces.C, Faces.D, along: 4.8f), scale: 3.4f, turn: 18);
 
     public const float GardenDepth = 1.2f;
 

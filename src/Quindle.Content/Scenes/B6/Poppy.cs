@@ -6,14 +6,12 @@ namespace Quindle.Content.B6;
 /// </summary>
 internal static class Poppy
 {
-    public const float CupboardTop = 1.38f;
-
-    public static Placement At => PotCartJoin.Join.StandingIn(FountainSquare.CalendarPose, CupboardTop, PotCartJoin.PotFoot);
+    public static Placement At => PotCartJoin.Join.In(FountainSquare.CalendarPose, PotCartJoin.PotDepth);
 
     public static void Build(Node main)
     {
         Xyz foot = At * PotCartJoin.PotFoot;
-        main.Part("Cupboard", Props.Cabinet(.5, CupboardTop, Palette.Oak * .85, drawers: 3, depth: .4), Placement.At(new Xyz(foot.X, 0, foot.Z + .05).Vector));
+        main.Part("Cupboard", Props.Cabinet(.5, foot.Y, Palette.Oak * .85, drawers: 4, depth: .4), Placement.At(new Xyz(foot.X, 0, foot.Z + .05).Vector));
 
         Node pot = main.Part("ANM_PotAndFlowerGroup", At);
         Node tipping = pot.Part("Tipping", Placement.At(PotCartJoin.Pivot.Vector));

@@ -8,6 +8,7 @@ internal static class Colours
 {
     public static readonly Paint Plaster = Paint.Of(0xD8CCB4).Varied(.04), Limestone = Paint.Of(0xBEB4A0).Varied(.06), Slate = Paint.Of(0x4A5054);
     public static readonly Paint Shutters = Paint.Of(0x4A6A5A), Timber = Paint.Of(0x6E5238).Varied(.08), Gravel = Paint.Of(0xA89A84).Varied(.1);
+    public static readonly Paint FieldStone = Paint.Of(0x8A8070).Varied(.12);
     public static readonly Paint Stream = Paint.Of(0x3E5A5E).Glossy(.8), Iron = Paint.Of(0x2E3432).Glossy(.3);
 
     /// <summary>What the year changes: the grass, the trees' crowns, the hedge, what lies on the ground and the sky.</summary>

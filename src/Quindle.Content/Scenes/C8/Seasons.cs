@@ -29,6 +29,7 @@ internal static class Seasons
                     m.Put(Props.Tree(3.6, year.Crown, year == Summer ? Paint.Of(0xC83A2A) : null), x, y, z);
             }
             Litter(m, year);
+            BackWall.Creepers(m, year);
         });
         scenery.Backdrop(m =>
         {
@@ -79,15 +80,13 @@ internal static class Seasons
     /// <summary>The stream down the gully and the pond; in winter the pond is still, waiting for the ice.</summary>
     private static void Water(Node group, Season year)
     {
-        Xyz from = (Ground.StreamAt.X - 7 * Ground.StreamRuns.X, 0, Ground.StreamAt.Y - 7 * Ground.StreamRuns.Y), to = (Ground.Pond.X, 0, Ground.Pond.Y);
         group.Part("Stream", m =>
         {
-            for (int i = 0; i < 12; i++)
-            {
-                Xyz at = Xyz.Lerp(from, to, i / 12.0), next = Xyz.Lerp(from, to, (i + 1) / 12.0);
-                double y = Math.Max(Ground.Height(at.X, at.Z), Ground.Height(next.X, next.Z)) + .05;
-                m.Beam((at.X, y, at.Z), (next.X, y, next.Z), .5, Colours.Stream, thickness: .02, bevel: 0);
-            }
+            m.Ribbon(Ground.StreamLine, .42, year.Snow ? Paint.Of(0xD4E2EA).Glossy(.8) : Colours.Stream);
+            // Stones along its banks, capped with snow in winter.
+            foreach (Xyz at in Ground.StreamLine.Where((_, i) => i % 2 == 1))
+                foreach (double side in (double[])[-.3, .3])
+                    m.Rock(at + (side * .93, -.06, -side * .36), (.22, .16, .2), year.Snow ? Colours.Winter.Litter : Palette.Stone * .85);
         }, material: year.Snow ? null : Materials.Water());
         group.Part("Pond", m => m.Disc((Ground.Pond.X, Ground.PondLevel, Ground.Pond.Y), Ground.PondRadius + .15, .01, Colours.Stream * .8, axis: Axis.Y, sides: 28),
             material: Materials.Water());

@@ -10,7 +10,10 @@ internal static class WellCourt
 {
     public static readonly Xyz Middle = (40, 0, 3);
 
-    public static Placement Pose => Content.Pose.Framing(Faces.C, Middle + (0, 1.1, 0), metresAcross: 6.5f, tip: 8);
+    /// <summary>How far in front of the middle the terrace ends, just behind the window.</summary>
+    private const double Front = -3.25;
+
+    public static Placement Pose => Content.Pose.Framing(Faces.C, Middle + (0, 1.1, 0), metresAcross: 6.5f);
 
     public static Placement WellAt => WellMissileJoin.Join.StandingIn(Pose, 0, (0, WellMissileJoin.Ground, 0));
 
@@ -21,6 +24,9 @@ internal static class WellCourt
         scenery.Add(m =>
         {
             m.Floor(Middle + (0, 0, 2), 16, 14, Gravel, Facing.Stones, size: 2);
+            // The corner is a terrace over the lane: its wall drops below the window's sill, with a low parapet on top.
+            m.Wall(Middle + (0, -4, Front), 16, 4.35, Limestone * .85, Facing.Stones, thickness: .3, size: 2);
+            m.Box(Middle + (0, .38, Front), (16, .08, .36), Limestone, bevel: .015);
             m.Wall(Middle + (0, 0, 6), 16, 2.6, Limestone, Facing.Stones, thickness: .4);
             m.Mirror(() => m.Wall(Middle + (7.5, 0, 1), 12, 2.6, Limestone, Facing.Stones, yaw: -90, thickness: .4), Axis.X);
             m.Put(Props.Pine(6, Paint.Of(0x2A4A34)), Middle.X - 3.2, 0, Middle.Z + 4.2);
