@@ -147,7 +147,7 @@ public static class StoryPlan
         // house on fire and brings the burnt map, which are not made yet: it comes into the cube with its step.
 
         // With the garden. The cistern's halves wait for the command room's last pose, which comes with its own step.
-        yield return PotCartJoin.Join;
+        yield return C8.Garden.PotAndCart;
         yield return C8.Garden.SunInTheLamp;
 
         // With the room round the cube, once every photo is found.

@@ -22,6 +22,8 @@ public sealed class GardenTests
         Assert.False(Shown("C8"));
 
         SceneC8Extra garden = Script<SceneC8Extra>();
+        // The door asks for the season to be shown before the garden is; nothing it reads may be missing.
+        garden.ValidateSeasonByCurrentZoneIndex();
         garden.InitializeWhenDisactive();
         Assert.Equal(4, garden.ZoneList_C8.Count);
         int[] seen = [.. Enumerable.Range(0, 5).Select(_ =>
@@ -37,6 +39,28 @@ public sealed class GardenTests
         game.Run(.5f);
         float[] heights = [.. Enumerable.Range(1, 4).Select(season => Special($"SPC_ZoneGroup{season}_C8").LocalPosition.Y)];
         Assert.Equal([9999, 0, 9999, 9999], heights);
+    }
+
+    [Fact]
+    public void Each_tear_of_the_calendar_moves_its_page_and_the_gardens_season_on_together_and_four_come_round()
+    {
+        using FixtureGame game = Game();
+        game.Start();
+        JumpFace("B6");
+        game.Run(.5f);
+        Scene("B6").MoveTo(FountainSquare.AtTheCalendar, speed: 100);
+        game.Run(1);
+        RenewAll();
+        InteractionBase calendar = Handle("InteractionCalendarBody_B6");
+        string[] pages = ["AfterToSummer_IDLE", "AfterToAutumn_IDLE", "AfterToWinter_IDLE", "IDLE"];
+        for (int tear = 0; tear < 4; tear++)
+        {
+            calendar.DoEvent();
+            game.Run(3);
+            Assert.True(Group("ANM_CalendarGroup_B6").IsIn(pages[tear]), $"tear {tear + 1} left the calendar in {Group("ANM_CalendarGroup_B6").State?.Name}");
+            Assert.Equal((tear + 1) % 4 + 1, Script<SceneC8Extra>().currentZoneIndex);
+        }
+        Assert.Equal(4, Script<SceneB6Extra>().calendarTearCount);
     }
 
     public static TheoryData<string[], string> CartOrders => new()

@@ -123,13 +123,13 @@ internal static class House
             .On("Off").Play("Off", TelevisionSeconds, glow.Set(0)).To("IDLE"));
 
         Node calendar = main.Part("ANM_CalendarGroup", Placement.At(Calendar));
-        calendar.Part("CalendarBody", m =>
+        calendar.Part("INT_CalendarBody", m =>
         {
             m.Box((0, 0, 0), (.42, .6, .02), Paint.Of(0xEAE2CE), bevel: .005);
             m.Box((0, .26, -.012), (.42, .08, .01), Geranium * .8, bevel: 0);
             m.Lettering("1945", (0, .14, -.015), .07, Paint.Of(0x3A3430));
             m.Row(5, (0, 0, -.012), (0, -.22, -.012), _ => m.Box(default, (.32, .006, .002), Paint.Of(0x8A8478), bevel: 0));
-        });
+        }).AsHandle<SceneB6InteractionCalendarBody>("InteractionCalendarBody", size: (.46, .64, .06));
         // A ring of pages, one season to a tear.
         calendar.Animate(new AnimatorGraph().From("IDLE")
             .On("Change").Play("ToSummer", TearSeconds).Rest("AfterToSummer_IDLE")

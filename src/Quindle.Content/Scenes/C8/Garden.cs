@@ -17,10 +17,20 @@ public static class Garden
     /// <summary>The winter sun in the lamp's glass, on offer once the pond has frozen.</summary>
     public static Join SunInTheLamp => Lamp.Join.SetUpBy(() =>
     {
-        Story.Script<SceneC8Extra>().currentZoneIndex = SceneC8Extra.Winter;
-        Story.Script<SceneC8Extra>().ValidateSeasonByCurrentZoneIndex();
+        InSeason(SceneC8Extra.Winter);
         Story.Group("ANM_IcePlaneGroupWinter_C8").Play("AfterShow_IDLE");
     });
+
+    /// <summary>The house's poppy pot and the garden's cart, on offer in summer.</summary>
+    public static Join PotAndCart => PotCartJoin.Join.SetUpBy(() => InSeason(2));
+
+    /// <summary>For a join that asks for a season that only the calendar brings.</summary>
+    public static void InSeason(int season)
+    {
+        SceneC8Extra garden = Story.Script<SceneC8Extra>();
+        garden.currentZoneIndex = season;
+        garden.ValidateSeasonByCurrentZoneIndex();
+    }
 
     public static Diorama Diorama => new("C8", InitialPose: TheGarden, Build);
 

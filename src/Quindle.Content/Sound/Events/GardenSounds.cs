@@ -21,6 +21,9 @@ internal static class GardenSounds
         sheet.Shot("MultipleScene/RotateWellHandle", s => s.Room(0.3f).Repeat(0, 0.3f, [8], _ => Driven.Creak(0.25f, 480, 40, 70), 0.5f)
             .At(2.5f, Struck.Clank(180), 0.5f));
         sheet.Shot("MultipleScene/PotAndCartFall", s => s.Room(0.2f).At(0.4f, Struck.Wood(220), 0.6f).At(0.7f, Struck.Wood(180), 0.5f));
+        // The house's calendar, whose tears turn the garden's seasons: a page ripped off and let fall.
+        sheet.Shot("SceneB6/TearCalendar", s => s.Room(0.3f).At(0, Blown.Whoosh(0.3f, 2600, 5200, 3400), 0.5f).At(0.28f, Struck.Click(3200), 0.3f)
+            .At(0.9f, Blown.Whoosh(0.6f, 900, 1600, 700), 0.15f), -4);
         sheet.Shot("MultipleScene/PourWater", s => s.Room(0.4f).At(0, Liquid.Splash(0.8f), 0.6f).Bed(t => Liquid.Stream(t, 700, 1800), 0.4f), -2);
     }
 }

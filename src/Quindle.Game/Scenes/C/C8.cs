@@ -41,8 +41,11 @@ public sealed class SceneC8Extra : SceneExtraBase
             zone.LocalPosition = new(0, 9999, 0);
     }
 
+    /// <summary>Also for the house's door, which asks for it while the garden may never have been shown.</summary>
     public void ValidateSeasonByCurrentZoneIndex()
     {
+        if (ZoneList_C8.Count == 0)
+            InitializeWhenDisactive();
         HideAllZones();
         ZoneList_C8[currentZoneIndex - 1].LocalPosition = Vector3.Zero;
         Owner.ChangeFogImmediately(0, 0, currentZoneIndex - 1);
