@@ -51,6 +51,5 @@ public static class LightSunJoin
     public static void Sun(Modeller m)
     {
         m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass, Sunlight, 18);
-        m.Disc((0, GlassMiddle, .02), GlassRadius * SunInGlass * 2.2, .001, Paint.Of(0xFFD088).Sheer(.35).Glowing(1.2), axis: Axis.Z);
     }
 }

@@ -24,6 +24,9 @@ public static class PotCartJoin
     /// <summary>Where each half stands on its ground.</summary>
     public static readonly Xyz PotFoot = (-.32, -1, 0), CartFoot = (.75, Wheels, 0);
 
+    /// <summary>How low the pot reaches where the seam crosses it, and so how low the cart's box reaches.</summary>
+    public const double CartFloor = -.84;
+
     public static readonly Paint Terracotta = Paint.Of(0xB0603E).Varied(.05), Earth = Paint.Of(0x4A3426).Varied(.1);
     public static readonly Paint Petal = Paint.Of(0xD8281E), Pistil = Paint.Of(0x221C1A), Stem = Paint.Of(0x5A7A3A), Wood = Paint.Of(0x6A4A30).Varied(.08);
 
@@ -42,27 +45,27 @@ public static class PotCartJoin
     /// <summary>The cart: a box of the pot's clay red, from just left of the seam to its handles, on two spoked wheels.</summary>
     public static void Cart(Modeller m)
     {
-        // The front board slants as the pot's side does, so that the outlines run on across the seam.
-        m.Prism([(-.1, -.45), (1.5, -.45), (1.5, .45), (-.1, .45)], .08, Terracotta * .95, foot: (0, -1, 0), bevel: .02);
-        m.Extrude([(-.02, -1), (.08, Rim - .03), (.0, Rim - .03)], .9, Terracotta, at: (0, 0, -.45), bevel: .01);
-        m.Row(4, (.35, -.62, 0), (1.45, -.62, 0), _ => m.Box(default, (.05, .76, .92), Terracotta * .9, bevel: .01));
-        m.Mirror(() => m.Box((.75, -.62, .44), (1.5, .74, .05), Terracotta, bevel: .015), Axis.Z);
-        m.Box((1.5, -.62, 0), (.06, .76, .92), Terracotta * .95, bevel: .015);
+        // The box reaches down at the seam only as far as the pot is wide there, so that the outlines run on across it.
+        double floor = CartFloor, middle = (floor + Rim) / 2, height = Rim - floor;
+        m.Prism([(.02, -.45), (1.5, -.45), (1.5, .45), (.02, .45)], .08, Terracotta * .95, foot: (0, floor, 0), bevel: .02);
+        m.Box((.03, middle, 0), (.06, height, .92), Terracotta, bevel: .01);
+        m.Row(3, (.5, middle, 0), (1.45, middle, 0), _ => m.Box(default, (.05, height, .92), Terracotta * .9, bevel: .01));
+        m.Mirror(() => m.Box((.76, middle, .44), (1.48, height, .05), Terracotta, bevel: .015), Axis.Z);
+        m.Box((1.5, middle, 0), (.06, height, .92), Terracotta * .95, bevel: .015);
         m.Mirror(() => m.Box((.75, Rim - .01, .44), (1.55, .05, .07), Wood, bevel: .01), Axis.Z);
-        m.Disc((.75, Rim - .09, 0), .01, .01, Earth, axis: Axis.Y);
         m.Box((.72, Rim - .1, 0), (1.5, .04, .84), Earth, bevel: .02);
         m.Mirror(() =>
         {
-            m.Put(Props.SpokedWheel(.32, 8, Wood, Iron), .75, Wheels + .32, .52);
+            m.Put(Props.SpokedWheel(.3, 8, Wood, Iron), .75, Wheels + .3, .52);
             m.Rod((1.5, -.55, .4), (2.2, -.35, .4), .035, Wood, sides: 6);
         }, Axis.Z);
-        m.Rod((.75, Wheels + .32, -.55), (.75, Wheels + .32, .55), .04, Iron, sides: 6);
-        m.Rod((.1, -1.02, .35), (.15, Wheels, .35), .035, Wood, sides: 5);
-        m.Rod((.1, -1.02, -.35), (.15, Wheels, -.35), .035, Wood, sides: 5);
+        m.Rod((.75, Wheels + .3, -.55), (.75, Wheels + .3, .55), .04, Iron, sides: 6);
+        // It rests on its wheels and on two legs under the handles, clear of the seam.
+        m.Mirror(() => m.Rod((1.45, floor, .38), (1.5, Wheels, .4), .035, Wood, sides: 5), Axis.Z);
     }
 
     /// <summary>Its stem from the soil in the pot, leaning over the seam to the flower; both halves grow the same one.</summary>
-    public static readonly Xyz[] StemLine = [(-.3, Rim - .05, 0), (-.28, .1, -.02), (-.15, .45, -.05), (.05, .72, -.08)];
+    public static readonly Xyz[] StemLine = [(-.3, Rim - .05, 0), (-.26, .05, -.02), (-.08, .32, -.05), (.22, .48, -.08)];
 
     public static Xyz Head => StemLine[^1];
 
@@ -70,7 +73,7 @@ public static class PotCartJoin
 
     public static void Leaf(Modeller m, int which)
     {
-        (Xyz root, Xyz tip) = which == 1 ? (StemLine[1], (-.62, .22, -.05)) : (Xyz.Lerp(StemLine[1], StemLine[2], .5), (.15, .34, -.1));
+        (Xyz root, Xyz tip) = which == 1 ? (StemLine[1], (-.6, .2, -.05)) : (Xyz.Lerp(StemLine[1], StemLine[2], .5), (.12, .12, -.1));
         m.Leaf(root, tip, .14, Stem * 1.1);
     }
 

@@ -32,7 +32,11 @@ public static class Garden
         garden.ValidateSeasonByCurrentZoneIndex();
     }
 
-    public static Diorama Diorama => new("C8", InitialPose: TheGarden, Build);
+    /// <summary>After the butterfly, from the flower round towards the room on face B, and clear of the bench's join at the well.</summary>
+    public static Diorama Diorama => new("C8", InitialPose: TheGarden, Build)
+    {
+        Flights = [new("CLT_AfterButterflyFly", From: new(4, 0), To: new(10, 22), HoldSeconds: 4, MoveSeconds: 5.4f)],
+    };
 
     private static void Build(Stage stage)
     {

@@ -54,7 +54,13 @@ internal static class Lamp
         flipped.Part("CNT_SUB_LightStandReflectionWinter", m => { using var f = m.Stretched(1, -1, 1); LightSunJoin.Stand(m); }, Below(At));
         flipped.Part("CNT_TRA_SUB_LightGlassReflection", m => { using var f = m.Stretched(1, -1, 1); LightSunJoin.Glass(m); }, Below(At));
         flipped.Part("SPC_SUB_LightGlassRimReflection", m => { using var f = m.Stretched(1, -1, 1); LightSunJoin.Rim(m); }, Below(At));
-        flipped.Part("SPC_SUB_SunWinterReflection", m => { using var f = m.Stretched(1, -1, 1); LightSunJoin.Sun(m); }, Below(sun));
+        // Its node stays by the pond, so that of the join's parts only the sun itself lies far.
+        flipped.Part("SPC_SUB_SunWinterReflection", m =>
+        {
+            using var at = m.At(Below(sun));
+            using var f = m.Stretched(1, -1, 1);
+            LightSunJoin.Sun(m);
+        });
         Node motes = flipped.Part("SPC_SUB_LightParticleReflectionGroup", m => m.Ring(8, i => m.Sphere(Xyz.Around(45 * i, .22, -LightSunJoin.GlassMiddle), .012,
             Paint.Of(0xFFE0A0).Glowing(1.4))), Below(At));
         motes.SetActive(false);
