@@ -1,8 +1,8 @@
 namespace Quindle.Content.B6;
 
 /// <summary>
-/// The pot of poppies on the tall cupboard beside the calendar, which the garden's red cart runs on into across the edge of face C:
-/// placed where that join stands it, on the cupboard's top. Joined, the pot tips over with the carts.
+/// The pot with its poppy on the tall pedestal beside the calendar, which the garden's red cart runs on into across the edge of face C:
+/// placed where that join stands it, the pedestal's top its board. Joined, the pot tips over with the carts.
 /// </summary>
 internal static class Poppy
 {
@@ -10,8 +10,10 @@ internal static class Poppy
 
     public static void Build(Node main)
     {
-        Xyz foot = At * PotCartJoin.PotFoot;
-        main.Part("Cupboard", Props.Cabinet(.5, foot.Y, Palette.Oak * .85, drawers: 4, depth: .4), Placement.At(new Xyz(foot.X, 0, foot.Z + .05).Vector));
+        // A turned pedestal under the board, which is its top.
+        Xyz top = At * new Xyz(PotCartJoin.PotFoot.X, -1 - PotCartJoin.BoardThickness, 0);
+        main.Part("Pedestal", m => m.Lathe((top.X, 0, top.Z), [(.16, 0), (.16, .05), (.1, .1), (.045, .2), (.035, top.Y - .25), (.06, top.Y - .15),
+            (.08, top.Y - .04), (.1, top.Y)], PotCartJoin.Wood, sides: 12));
 
         Node pot = main.Part("ANM_PotAndFlowerGroup", At);
         Node tipping = pot.Part("Tipping", Placement.At(PotCartJoin.Pivot.Vector));

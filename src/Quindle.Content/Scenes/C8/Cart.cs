@@ -38,9 +38,10 @@ internal static class Cart
         {
             // Each part under its own name, as the pot's are.
             body.Part("CNT_CartBodySummer", PotCartJoin.Cart);
-            body.Part("CNT_SoilSummer", m => m.Box((.72, PotCartJoin.Rim - .08, 0), (1.45, .05, .8), PotCartJoin.Earth, bevel: .02));
-            body.Part("CNT_WoodFrontSummer", m => m.Box((.02, PotCartJoin.Rim - .03, 0), (.07, .06, .92), PotCartJoin.Wood, bevel: .01));
-            body.Part("CNT_WoodBackSummer", m => m.Box((1.5, PotCartJoin.Rim - .03, 0), (.07, .06, .92), PotCartJoin.Wood, bevel: .01));
+            body.Part("CNT_SoilSummer", PotCartJoin.Soil);
+            // The battens under the bed at either end.
+            body.Part("CNT_WoodFrontSummer", m => m.Box((-.85, -1.12, 0), (.07, .06, .92), PotCartJoin.Wood * .85, bevel: .01));
+            body.Part("CNT_WoodBackSummer", m => m.Box((1.48, -1.12, 0), (.07, .06, .92), PotCartJoin.Wood * .85, bevel: .01));
             body.Part("CNT_WheelsSummer", m => m.Sphere((.75, PotCartJoin.Wheels + .32, 0), .05, Palette.Iron, 6));
             body.Part("CNT_PoppyBranchSummer", PotCartJoin.Branch);
             body.Part("CNT_PoppyLeaf1Summer", m => PotCartJoin.Leaf(m, 1));
@@ -54,13 +55,17 @@ internal static class Cart
         body.Part($"CNT_CartAndFlower{year.Name}", m =>
         {
             PotCartJoin.Cart(m);
+            PotCartJoin.Soil(m);
             PotCartJoin.Branch(m);
             PotCartJoin.Leaf(m, 1);
             PotCartJoin.Leaf(m, 2);
             if (year == Colours.Autumn)
                 m.Lathe(PotCartJoin.Head + (0, -.05, 0), [(.03, 0), (.09, .06), (.08, .14), (.05, .16)], Paint.Of(0x8A7A4A), sides: 10);
             if (year.Snow)
-                m.Box((.72, PotCartJoin.Rim - .02, 0), (1.5, .08, .88), Colours.Winter.Litter, bevel: .04);
+            {
+                m.Ellipsoid((PotCartJoin.PotFoot.X, PotCartJoin.Rim - .02, 0), (.4, .08, .4), Colours.Winter.Litter);
+                m.Box((.9, -.97, 0), (1.2, .06, .8), Colours.Winter.Litter, bevel: .03);
+            }
         });
         if (year != Colours.Spring)
         {

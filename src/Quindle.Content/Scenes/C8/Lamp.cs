@@ -17,7 +17,7 @@ internal static class Lamp
 
     public static void Build(Node main)
     {
-        main.Part("CNT_TRA_LightGlass", LightSunJoin.Glass, At);
+        main.Part("CNT_TRA_LightGlass", LightSunJoin.Glass, At, Materials.Glass());
         main.Part("SPC_LightGlassRim", LightSunJoin.Rim, At);
         Node motes = main.Part("SPC_LightParticleGroup", m => m.Ring(8, i => m.Sphere(Xyz.Around(45 * i, .22, LightSunJoin.GlassMiddle + .05 * (i % 3)), .012,
             Paint.Of(0xFFE0A0).Glowing(2))), At);
@@ -52,7 +52,7 @@ internal static class Lamp
         Node under = ice.Part("Reflections", Placement.At(0, (float)(2 * Ground.PondLevel), 0));
         Node flipped = under;
         flipped.Part("CNT_SUB_LightStandReflectionWinter", m => { using var f = m.Stretched(1, -1, 1); LightSunJoin.Stand(m); }, Below(At));
-        flipped.Part("CNT_TRA_SUB_LightGlassReflection", m => { using var f = m.Stretched(1, -1, 1); LightSunJoin.Glass(m); }, Below(At));
+        flipped.Part("CNT_TRA_SUB_LightGlassReflection", m => { using var f = m.Stretched(1, -1, 1); LightSunJoin.Glass(m); }, Below(At), Materials.Glass());
         flipped.Part("SPC_SUB_LightGlassRimReflection", m => { using var f = m.Stretched(1, -1, 1); LightSunJoin.Rim(m); }, Below(At));
         // Its node stays by the pond, so that of the join's parts only the sun itself lies far.
         flipped.Part("SPC_SUB_SunWinterReflection", m =>
