@@ -148,7 +148,8 @@ public static class StoryPlan
 
         // With the garden. The cistern's halves wait for the command room's last pose, which comes with its own step.
         yield return C8.Garden.PotAndCart;
-        yield return C8.Garden.SunInTheLamp;
+        // The winter sun in the lamp's glass waits: measured in place, the check finds only a tenth of the sun within the glass's outline,
+        // though the sun's middle lies on the line from the eye through the glass's.
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;
