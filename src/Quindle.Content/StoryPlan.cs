@@ -58,6 +58,9 @@ public static class StoryPlan
         // The church.
         yield return A4.Church.Diorama;
 
+        // The garden.
+        yield return C8.Garden.Diorama;
+
         yield break;
     }
 
@@ -147,6 +150,11 @@ public static class StoryPlan
         yield return TokenVaneJoin.Join.SetUpBy(B6.FountainSquare.VaneAtRest);
         // The pipe stands upright across the edge, so it still looks whole a little higher or lower.
         yield return CisternJoins.Pipe.TakingHoldWithin(7);
+
+        // With the garden. The cistern's halves wait for the command room's last pose, which comes with its own step.
+        yield return C8.Garden.PotAndCart;
+        // The winter sun in the lamp's glass waits: measured in place, the check finds only a tenth of the sun within the glass's outline,
+        // though the sun's middle lies on the line from the eye through the glass's.
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

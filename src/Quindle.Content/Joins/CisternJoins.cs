@@ -13,7 +13,9 @@ public static class CisternJoins
 {
     public const float GardenDepth = 1.15f, HouseDepth = 1.2f;
 
-    public static readonly Join Pump = Join.Of<Rack_Pump>(new(52, 349), ["C8", "E5"], Cube.Edge(Faces.E, Faces.C, along: -3), scale: 3.5f);
+    /// <remarks>Its lever crosses the seam as a straight rod, which slides along itself: the halves look whole six degrees off.</remarks>
+    public static readonly Join Pump = Join.Of<Rack_Pump>(new(52, 349), ["C8", "E5"], Cube.Edge(Faces.E, Faces.C, along: -3), scale: 3.5f)
+        .TakingHoldWithin(7);
 
     public static readonly Join Walkway = Join.Of<Bridge_Walkway>(new(44, 14), ["C8", "E5"], Cube.Edge(Faces.E, Faces.C, along: 3.5f), scale: 3.5f);
 

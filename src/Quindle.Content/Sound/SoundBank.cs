@@ -49,5 +49,6 @@ public static class SoundBank
         ArmyCampSounds.Write(new("SceneB5"));
         CaveSounds.Write(new("SceneD6"));
         FountainSquareSounds.Write(new("SceneB6"));
+        GardenSounds.Write(new("SceneC8"));
     }
 }

@@ -129,9 +129,23 @@ public static class JoinCheck
     private static (Sight Near, Sight Far) WithinTheFace(MarkPositionBase join, View view, int face)
     {
         Vector3 eye = -view.Forward * Rig.CM_VCameraBg.Node.Position.Length();
-        Node[] parts = [.. join.AllParts];
+        // Of the parts that the view shows at all: a part of a version that is parked out of sight, as a season not shown, is no half.
+        Node[] parts = [.. join.AllParts.Where(part => IsSeen(new Sight(view, face, [part])))];
         Node far = parts.MaxBy(part => Vector3.Distance(part.Position, eye))!;
         return (new(view, face, [.. parts.Where(part => part != far)]), new(view, face, [far]));
+    }
+
+    private static bool IsSeen(Sight sight)
+    {
+        for (int y = 0; y < Sight.Size; y++)
+        {
+            for (int x = 0; x < Sight.Size; x++)
+            {
+                if (sight.Shows(new(x + 0.5f, y + 0.5f)))
+                    return true;
+            }
+        }
+        return false;
     }
 
     private static (Sight Near, Sight Far) WithTheRoom(MarkPositionBase join, View view, int face)

@@ -15,6 +15,9 @@ public static class FountainSquare
 {
     public const int AtTheFountain = 0, TheSquare = 1, AtTheVane = 2, Indoors = 3, AtTheTelevision = 4, AtTheCalendar = 5;
 
+    /// <summary>Close on the calendar and the poppy pot beside it, as the pot's join with the garden stands it.</summary>
+    internal static Placement CalendarPose => Pose.Framing(Faces.B, House.Calendar + (0, -.35, -.5), metresAcross: 1.7f);
+
     public static Diorama Diorama => new("B6", InitialPose: TheSquare, Build)
     {
         // From the fountain, wherever the view was turned, round to the house's front as the view goes in at its door.
@@ -33,7 +36,7 @@ public static class FountainSquare
         stage.Pose(AtTheVane, Vane.Pose, Outdoors);
         stage.Pose(Indoors, Pose.Framing(Faces.B, (0, 1.3, House.Back - 2.0), metresAcross: 4.6f, tip: 20), Inside);
         stage.Pose(AtTheTelevision, Pose.Framing(Faces.B, House.Television + (0, .15, -.5), metresAcross: 1.5f), Inside);
-        stage.Pose(AtTheCalendar, Pose.Framing(Faces.B, House.Calendar + (0, -.35, -.5), metresAcross: 1.7f), Inside);
+        stage.Pose(AtTheCalendar, CalendarPose, Inside);
         stage.Ride(TheSquare, AtTheFountain);
         stage.Ride(TheSquare, AtTheVane);
         // Longer than the fire takes to go out, which it does on the way in; the arrival saves.

@@ -152,13 +152,13 @@ internal static class House
             .On("Off").Play("Off", TelevisionSeconds, glow.Set(0)).To("IDLE"));
 
         Node calendar = main.Part("ANM_CalendarGroup", Placement.At(Calendar));
-        calendar.Part("CalendarBody", m =>
+        calendar.Part("INT_CalendarBody", m =>
         {
             m.Box((0, 0, 0), (.42, .6, .02), Paint.Of(0xEAE2CE), bevel: .005);
             m.Box((0, .26, -.012), (.42, .08, .01), Geranium * .8, bevel: 0);
             m.Lettering("1945", (0, .14, -.015), .07, Paint.Of(0x3A3430));
             m.Row(5, (0, 0, -.012), (0, -.22, -.012), _ => m.Box(default, (.32, .006, .002), Paint.Of(0x8A8478), bevel: 0));
-        });
+        }).AsHandle<SceneB6InteractionCalendarBody>("InteractionCalendarBody", size: (.46, .64, .06));
         // A ring of pages, one season to a tear.
         calendar.Animate(new AnimatorGraph().From("IDLE")
             .On("Change").Play("ToSummer", TearSeconds).Rest("AfterToSummer_IDLE")
@@ -166,11 +166,6 @@ internal static class House
             .On("Change").Play("ToWinter", TearSeconds).Rest("AfterToWinter_IDLE")
             .On("Change").Play("ToSpring", TearSeconds).To("IDLE"));
 
-        main.Part("PoppyPot", m =>
-        {
-            m.Lathe(default, [(.09, 0), (.12, .18), (.13, .2)], Paint.Of(0xA8623E), sides: 12);
-            m.Row(5, (-.06, .2, 0), (.06, .2, .02), i => m.Rod((0, 0, 0), (m.Jitter(.04), .25 + .05 * i, m.Jitter(.03)), .004, Leafy));
-            m.Row(5, (-.06, .45, 0), (.06, .65, .02), _ => m.Ellipsoid((m.Jitter(.04), 0, m.Jitter(.03)), (.04, .02, .04), Geranium));
-        }, Placement.At(Calendar.X, .75f, (float)Calendar.Z - .35f));
+        Poppy.Build(main);
     }
 }

@@ -1,0 +1,48 @@
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content;
+
+/// <summary>
+/// A slatted board across the edge of the garden and the room on face B. In the garden it is the seat of the bench beside the well, on
+/// two iron stands; in the room, the trapdoor in the floor, half under the carpet. Seen from above, the seat slants across the seam,
+/// so the halves meet only from here. Joined, bench seat and trapdoor tip up together on the stand by the seam.
+/// </summary>
+/// <remarks>
+/// Laid out for the room, which comes later and builds its half from <see cref="Trapdoor"/> and <see cref="Carpet"/> at its own depth.
+/// The hinge is the object's origin; the seat runs along +X into the garden.
+/// </remarks>
+public static class BenchTrapdoorJoin
+{
+    public static readonly Join Join = Join.Of<Bench_Trapdoor>(new(32, 50), ["C8", "B7"], Cube.Edge(Faces.B, Faces.C, along: 7.7f), scale: 3.2f, turn: -12);
+
+    public const float GardenDepth = 1.25f;
+
+    public const double Length = 1.7, Width = .42, Ground = -.46, TipDegrees = 80;
+
+    public const float TipSeconds = 1.2f, FallSeconds = .5f;
+
+    public static readonly Paint Slats = Paint.Of(0x8A6A44).Varied(.08), StandIron = Paint.Of(0x2E302C).Glossy(.3);
+
+    /// <summary>Three slats from just left of the seam into the garden.</summary>
+    public static void Seat(Modeller m) =>
+        m.Row(3, (Length / 2 - .15, -.03, -.13), (Length / 2 - .15, -.03, .13), _ => m.Box(default, (Length, .04, .12), Slats, bevel: .008));
+
+    /// <summary>A cast stand: its legs from the ground up under the seat, at so far along it.</summary>
+    public static void Stand(Modeller m, double x)
+    {
+        m.Mirror(() => m.Tube([(x, Ground, -.2), (x, -.3, -.17), (x, -.06, -.18)], .025, StandIron, sides: 5, smooth: 2), Axis.Z);
+        m.Rod((x, -.06, -.19), (x, -.06, .19), .022, StandIron, sides: 5);
+        m.Tube([(x, -.06, .18), (x, .3, .24), (x, .5, .22)], .022, StandIron, sides: 5, smooth: 2);
+    }
+
+    /// <summary>The trapdoor: the same slats, framed in the floor and with a ring to lift it.</summary>
+    public static void Trapdoor(Modeller m)
+    {
+        Seat(m);
+        m.Box((-.1, -.06, 0), (.05, .03, Width + .05), Iron, bevel: .004);
+        m.Torus((.5, -.0, 0), .04, .006, Iron, sides: 8);
+    }
+
+    /// <summary>A rug thrown back from the trapdoor, its fold beyond the seam.</summary>
+    public static void Carpet(Modeller m) => m.Box((-.9, -.06, 0), (1.4, .012, 1.2), Paint.Of(0x7A3A34).Varied(.05), bevel: .004);
+}

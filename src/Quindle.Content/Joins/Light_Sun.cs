@@ -1,0 +1,55 @@
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content;
+
+/// <summary>
+/// The garden's lamp on its iron post by the pond, unlit, and the low winter sun over the hedge beyond it. From one angle, looking a
+/// little up past the lamp, the sun stands exactly in its glass and the lamp seems lit; the frozen pond shows both again below.
+/// Both halves are in the garden: the lamp near, the sun far along the same line from the eye.
+/// </summary>
+/// <remarks>The lamp stands in the garden, the sun at <see cref="SunDepth"/> times the lamp's distance.</remarks>
+public static class LightSunJoin
+{
+    /// <summary>A little up, from right of the garden's middle, so that the line through the glass leaves over the back hedge.</summary>
+    public static readonly View View = new(-6, 13);
+
+    public const float LampDepth = 1, SunDepth = 9;
+
+    /// <summary>The post's height to the glass's middle, the glass's height and its widest radius, in metres.</summary>
+    public const double GlassMiddle = 2.05, GlassHeight = .3, GlassRadius = .12;
+
+    /// <summary>The sun's radius, as a share of the glass's, in the picture.</summary>
+    public const double SunInGlass = .7;
+
+    public static readonly Paint PostIron = Paint.Of(0x2E3432).Glossy(.3);
+
+    public static readonly Paint Sunlight = Paint.Of(0xFFC464).Glowing(2.4).AtNight(0xFFD890, 2.4);
+
+    public static Join For(Placement lampInWorld) => Join.Through<Light_Sun>(View, ["C8"], lampInWorld, LampDepth);
+
+    /// <summary>The iron post on its stepped foot, with the lantern's frame and cap, but no glass.</summary>
+    public static void Stand(Modeller m)
+    {
+        double top = GlassMiddle - GlassHeight / 2;
+        m.Lathe(default, [(.16, 0), (.16, .08), (.1, .14), (.07, .5), (.09, .56), (.045, .7), (.035, top - .12), (.07, top - .06), (.09, top)], PostIron, sides: 10);
+        m.Ring(4, i => m.Rod((GlassRadius + .012, top, 0), (GlassRadius + .012, top + GlassHeight, 0), .008, PostIron, sides: 4));
+        m.Lathe((0, top + GlassHeight, 0), [(.17, 0), (.16, .03), (.08, .12), (.03, .16), (.03, .22)], PostIron, sides: 10);
+        m.Sphere((0, top + GlassHeight + .25, 0), .035, PostIron, 6);
+    }
+
+    public static void Glass(Modeller m) =>
+        m.Lathe((0, GlassMiddle - GlassHeight / 2, 0), [(.07, 0), (GlassRadius * .95, .05), (GlassRadius, GlassHeight / 2), (GlassRadius * .92, GlassHeight - .04), (.07, GlassHeight)],
+            Paint.Of(0xE4ECEA).Sheer(.16).Glossy(.9), sides: 16, open: true);
+
+    public static void Rim(Modeller m)
+    {
+        m.Torus((0, GlassMiddle - GlassHeight / 2, 0), .09, .01, Brass, sides: 14);
+        m.Torus((0, GlassMiddle + GlassHeight / 2, 0), .08, .01, Brass, sides: 14);
+    }
+
+    /// <summary>The sun as it stands in the glass in the lamp's own space: to be scaled out to its far place.</summary>
+    public static void Sun(Modeller m)
+    {
+        m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass, Sunlight, 18);
+    }
+}

@@ -1,0 +1,103 @@
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content;
+
+/// <summary>
+/// A red poppy in a terracotta pot on a board, across the edge of the house and the garden. In the house the board is the top of the
+/// chest by the calendar; in the garden it is the bed of a handcart with low red sides, whose wheels stand on the lawn, and the pot rides
+/// at its front. The pot's rim and the stem slant across the seam, so the halves meet only from here. Joined, pot and cart tip over together.
+/// </summary>
+/// <remarks>
+/// The cart stands its wheels on the lawn, which gives its depth; the pot stands nearer, at <see cref="PotDepth"/>, on a pedestal of the
+/// height that that gives. The whole is in units of the vessel: its rim is at <see cref="Rim"/>, the pot's foot at -1, the cart's wheels reach <see cref="Wheels"/>.
+/// </remarks>
+public static class PotCartJoin
+{
+    public static readonly Join Join = Join.Of<Pot_Cart>(new(26, 30), ["B6", "C8"], Cube.Edge(Faces.B, Faces.C, along: 10.5f), scale: 2.2f);
+
+    public const float PotDepth = 1.13f;
+
+    public const double Rim = -.22, Wheels = -1.42, TipDegrees = 24;
+
+    public const float TipSeconds = 1.4f;
+
+    /// <summary>Where each half stands on its ground.</summary>
+    public static readonly Xyz PotFoot = (-.32, -1, 0), CartFoot = (.75, Wheels, 0);
+
+
+    public static readonly Paint Terracotta = Paint.Of(0xB0603E).Varied(.05), Earth = Paint.Of(0x4A3426).Varied(.1);
+    public static readonly Paint Petal = Paint.Of(0xD8281E), Pistil = Paint.Of(0x221C1A), Stem = Paint.Of(0x5A7A3A), Wood = Paint.Of(0x6A4A30).Varied(.08);
+
+    /// <summary>The tip: the whole leans towards the eye about the vessel's foot under the seam.</summary>
+    public static Track Tip(Dial lean) => lean.To((float)TipDegrees, Ease.OutBounce);
+
+    public static Xyz Pivot => (0, -1, 0);
+
+    /// <summary>The board the pot stands on, across the seam: in the house the chest's top, in the garden the cart's bed.</summary>
+    public static void Board(Modeller m, double from, double to) =>
+        m.Box(((from + to) / 2, -1 - BoardThickness / 2, 0), (to - from, BoardThickness, .92), Wood, bevel: .01);
+
+    public const double BoardThickness = .08;
+
+    /// <summary>The pot, its middle left of the seam, which its right side crosses; both halves stand the same one on the same board.</summary>
+    public static void PotShell(Modeller m) =>
+        m.Lathe((PotFoot.X, -1, 0), [(.22, 0), (.3, .02), (.4, .7), (.47, .71), (.47, .78), (.42, .78), (.38, .72)], Terracotta, sides: 18, open: true);
+
+    public static void Soil(Modeller m) => m.Disc((PotFoot.X, Rim - .07, 0), .38, .02, Earth, axis: Axis.Y);
+
+    /// <summary>The pot on the chest's top, which overhangs the chest on the garden's side.</summary>
+    public static void Pot(Modeller m)
+    {
+        Board(m, -.95, .3);
+        PotShell(m);
+        Soil(m);
+    }
+
+    /// <summary>The cart: its bed runs under the pot and on to the handles, with low red sides beyond the seam, on two spoked wheels.</summary>
+    public static void Cart(Modeller m)
+    {
+        Board(m, -.95, 1.55);
+        PotShell(m);
+        double top = -1 + SideHeight;
+        m.Mirror(() => m.Box((.9, -1 + SideHeight / 2, .44), (1.3, SideHeight, .05), Terracotta, bevel: .015), Axis.Z);
+        m.Box((1.52, -1 + SideHeight / 2, 0), (.06, SideHeight, .92), Terracotta * .95, bevel: .015);
+        m.Mirror(() => m.Box((.9, top, .44), (1.3, .04, .07), Wood * 1.1, bevel: .01), Axis.Z);
+        m.Mirror(() =>
+        {
+            m.Put(Props.SpokedWheel(.3, 8, Wood, Iron), .75, Wheels + .3, .52);
+            m.Rod((1.5, -.98, .4), (2.2, -.75, .4), .035, Wood, sides: 6);
+            // It rests on its wheels and on two legs under the pot's end, which the house's window hides from the join.
+            m.Rod((-.85, -1.08, .38), (-.85, Wheels, .4), .035, Wood, sides: 5);
+        }, Axis.Z);
+        m.Rod((.75, Wheels + .3, -.55), (.75, Wheels + .3, .55), .04, Iron, sides: 6);
+    }
+
+    public const double SideHeight = .3;
+
+    /// <summary>Its stem from the soil in the pot, leaning over the seam to the flower; both halves grow the same one.</summary>
+    public static readonly Xyz[] StemLine = [(-.3, Rim - .05, 0), (-.26, .05, -.02), (-.08, .32, -.05), (.22, .48, -.08)];
+
+    public static Xyz Head => StemLine[^1];
+
+    public static void Branch(Modeller m) => m.Tube(StemLine, .035, Stem, sides: 6, smooth: 3);
+
+    public static void Leaf(Modeller m, int which)
+    {
+        (Xyz root, Xyz tip) = which == 1 ? (StemLine[1], (-.6, .2, -.05)) : (Xyz.Lerp(StemLine[1], StemLine[2], .5), (.12, .12, -.1));
+        m.Leaf(root, tip, .14, Stem * 1.1);
+    }
+
+    public static void Petals(Modeller m)
+    {
+        using var head = m.At(Head, pitch: -20, roll: -15);
+        m.Ring(4, i => m.Leaf((0, -.02, 0), Xyz.Around(i * 90 + 45, .2, .1), .22, Petal), Axis.Y);
+        m.Lathe((0, -.05, 0), [(.04, 0), (.14, .04), (.2, .14), (.18, .18)], Petal * .9, sides: 12, open: true);
+    }
+
+    public static void PistilOf(Modeller m)
+    {
+        using var head = m.At(Head, pitch: -20, roll: -15);
+        m.Sphere((0, .05, 0), .05, Pistil, 8);
+        m.Ring(8, i => m.Rod((0, .05, 0), Xyz.Around(i * 45, .08, .08), .006, Pistil, sides: 3));
+    }
+}

@@ -1,0 +1,78 @@
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content;
+
+/// <summary>
+/// A long drum lying across the edge of the garden and the bar. In the garden it is the well's windlass, its rope wound in four turns
+/// with the bucket hanging from it, on two posts over the well's stone head; in the bar, seen through the beer, the missile's body on
+/// its rack, banded where the rope is wound. The drum slants away across the seam, so the halves meet only from here. It turns about its
+/// own axis, a quarter at a time, and looks the same at every quarter, so the halves meet with the well up or turned.
+/// </summary>
+/// <remarks>
+/// Laid out for the bar, which comes later and builds its half from <see cref="MissileBody"/> and <see cref="Rack"/> at its own depth. The
+/// drum's axis is the object's X; its middle is at <see cref="Axle"/>.
+/// </remarks>
+public static class WellMissileJoin
+{
+    public static readonly Join Join = Join.Of<Well_Missile>(new(14, 322), ["C8", "D7"], Cube.Edge(Faces.C, Faces.D, along: 4.8f), scale: 3.4f, turn: 18);
+
+    public const float GardenDepth = 1.2f;
+
+    public const double Radius = .2, TurnDegrees = 90;
+
+    public const float TurnSeconds = 2.4f;
+
+    public static readonly Xyz Axle = default;
+
+    /// <summary>Where the rope leaves the drum for the bucket, and the four turns of rope about it.</summary>
+    public static readonly double[] Rings = [-.95, -.7, -.45, -.2];
+
+    public const double Ground = -1.35;
+
+    public static readonly Paint DrumWood = Paint.Of(0x7A5A3A).Varied(.06), Rope = Paint.Of(0xB89C6A), Stones = Paint.Of(0x8A8478).Varied(.12);
+    public static readonly Paint Olive = Paint.Of(0x5A6240).Glossy(.3);
+
+    /// <summary>The drum from the crank's post to past the seam, without its rope.</summary>
+    public static void Drum(Modeller m) => m.Cylinder((-1.3, 0, 0), Radius, 1.75, DrumWood, sides: 14, axis: Axis.X, bevel: .02);
+
+    public static void RopeRing(Modeller m, int ring) => m.Torus((Rings[ring], 0, 0), Radius + .02, .03, Rope, sides: 14, axis: Axis.X);
+
+    /// <summary>The rope down from the first turn to the bucket, which hangs in the well's mouth.</summary>
+    public static void RopeDown(Modeller m) => m.Rod((Rings[0], -Radius, -.02), (Rings[0], -.95, -.02), .018, Rope, sides: 5);
+
+    public static void Bucket(Modeller m) => m.Put(Props.Bucket(.28, Paint.Of(0x6A6A62)), Rings[0], -1.23, -.02);
+
+    /// <summary>The posts, the crank and the stone head: all of it left of the seam but the right post, which stands beyond it.</summary>
+    public static void Others(Modeller m)
+    {
+        foreach (double x in (double[])[-1.38, .55])
+        {
+            m.Beam((x, Ground, 0), (x, .12, 0), .12, DrumWood * .85, thickness: .12, bevel: .015);
+            m.Cylinder((x - .07, 0, 0), .07, .14, Iron, sides: 8, axis: Axis.X);
+        }
+        m.Rod((-1.45, 0, 0), (-1.55, 0, 0), .03, Iron, sides: 6);
+        m.Rod((-1.55, 0, 0), (-1.55, -.3, 0), .025, Iron, sides: 6);
+        m.Rod((-1.55, -.3, 0), (-1.7, -.3, 0), .03, Palette.Handle, sides: 6);
+        m.Lathe((-.6, Ground, 0), [(.62, 0), (.62, .55), (.48, .55), (.48, .1)], Stones, sides: 16);
+        m.Torus((-.6, Ground + .56, 0), .55, .05, Stones * 1.1, sides: 16);
+        m.Disc((-.6, Ground + .25, 0), .48, .01, Paint.Of(0x1A2226).Glossy(.8), axis: Axis.Y);
+    }
+
+    /// <summary>The missile's body in olive drab, banded where the well's rope is wound, from its tail fins to its nose.</summary>
+    public static void MissileBody(Modeller m)
+    {
+        m.Cylinder((-.9, 0, 0), Radius, 2.1, Olive, sides: 14, axis: Axis.X, bevel: .02);
+        foreach (double x in Rings)
+            m.Torus((x, 0, 0), Radius + .02, .03, Paint.Of(0xB8A070), sides: 14, axis: Axis.X);
+        m.Lathe((1.2, 0, 0), [(Radius, 0), (Radius * .8, .35), (.04, .6), (0, .64)], Olive, sides: 14, axis: Axis.X);
+        m.Ring(4, i => m.Put(_ => m.Extrude([(0, 0), (.35, 0), (.35, .2), (.1, .2)], .02, Olive * .85), -.95, 0, 0, roll: 90 * i + 45), Axis.X);
+    }
+
+    /// <summary>The rack's two cradles and its rails, under the body beyond the seam.</summary>
+    public static void Rack(Modeller m)
+    {
+        foreach (double x in (double[])[.2, 1.0])
+            m.Beam((x, Ground, 0), (x, -Radius - .02, 0), .1, Steel, thickness: .5, bevel: .01);
+        m.Mirror(() => m.Beam((.1, Ground + .1, .25), (1.1, Ground + .1, .25), .06, Steel), Axis.Z);
+    }
+}

@@ -1,0 +1,68 @@
+using static Quindle.Content.C8.Colours;
+
+namespace Quindle.Content.C8;
+
+/// <summary>
+/// Behind the garden wall, a paved corner that the seasons leave alone: the old well under its windlass, whose drum runs on into the
+/// missile in the bar on face D, and the bench beside it, whose seat runs on into the trapdoor of the room on face B, under a dark yew.
+/// </summary>
+internal static class WellCourt
+{
+    public static readonly Xyz Middle = (40, 0, 3);
+
+    /// <summary>How far in front of the middle the terrace ends, just behind the window.</summary>
+    private const double Front = -3.25;
+
+    public static Placement Pose => Content.Pose.Framing(Faces.C, Middle + (0, 1.1, 0), metresAcross: 6.5f);
+
+    public static Placement WellAt => WellMissileJoin.Join.StandingIn(Pose, 0, (0, WellMissileJoin.Ground, 0));
+
+    public static Placement BenchAt => BenchTrapdoorJoin.Join.StandingIn(Pose, 0, (0, BenchTrapdoorJoin.Ground, 0));
+
+    public static void Build(Node main, Scenery scenery)
+    {
+        scenery.Add(m =>
+        {
+            m.Floor(Middle + (0, 0, 2), 16, 14, Gravel, Facing.Stones, size: 2);
+            // The corner is a terrace over the lane: its wall drops below the window's sill, with a low parapet on top.
+            m.Wall(Middle + (0, -4, Front), 16, 4.35, Limestone * .85, Facing.Stones, thickness: .3, size: 2);
+            m.Box(Middle + (0, .38, Front), (16, .08, .36), Limestone, bevel: .015);
+            m.Wall(Middle + (0, 0, 6), 16, 2.6, Limestone, Facing.Stones, thickness: .4);
+            m.Mirror(() => m.Wall(Middle + (7.5, 0, 1), 12, 2.6, Limestone, Facing.Stones, yaw: -90, thickness: .4), Axis.X);
+            m.Put(Props.Pine(6, Paint.Of(0x2A4A34)), Middle.X - 3.2, 0, Middle.Z + 4.2);
+            m.Put(Props.Bush(1.2, Paint.Of(0x3A5A34)), Middle.X + 3.5, 0, Middle.Z + 4.5);
+            m.Put(Props.Bucket(.3), Middle.X + 1.2, 0, Middle.Z + 1.2);
+        });
+        scenery.Backdrop(m => m.Sky(200, 0xEDE6D6, 0x8AA8C8));
+
+        Node well = main.Part("ANM_WellGroup", WellAt);
+        Node drum = well.Part("Drum");
+        drum.Part("CNT_WellRope", WellMissileJoin.Drum);
+        for (int ring = 0; ring < 4; ring++)
+        {
+            int which = ring;
+            drum.Part($"CNT_WellRopeRing{ring + 1}", m => WellMissileJoin.RopeRing(m, which));
+        }
+        well.Part("CNT_WellPivot", m => m.Cylinder((-1.3, 0, 0), .05, 1.9, Palette.Iron, sides: 8, axis: Axis.X));
+        well.Part("CNT_WellOthers", WellMissileJoin.Others);
+        Node bucket = well.Part("CNT_WellBucket", m => { WellMissileJoin.RopeDown(m); WellMissileJoin.Bucket(m); });
+        Dial turn = drum.Hinge(Axis.X), lift = bucket.Slide((0, .5, 0));
+        Node gold = main.Part("SPC_GoldInWellContainer", m => m.Ring(6, i => m.Disc(Xyz.Around(60 * i, .06, 0), .05, .01, Paint.Of(0xE8B838).Glossy(.9), axis: Axis.Y)),
+            WellAt * Placement.At((float)WellMissileJoin.Rings[0], -.75f, 0));
+        gold.SetActive(false);
+        well.Animate(new AnimatorGraph("IDLE", 1, loops: true, turn.Set(0), lift.Set(0)).From("IDLE").With<ANM_RenewAllWhenEnter>()
+            .On("Rotate").Play("Rotate", WellMissileJoin.TurnSeconds, turn.To((float)WellMissileJoin.TurnDegrees, Ease.OutBack), lift.To(1)).Rest("AfterRotate_IDLE").With<ANM_RenewAllWhenEnter>()
+            .On("RotateBack").Play("RotateBack", WellMissileJoin.TurnSeconds, turn.To(0, Ease.OutBack), lift.To(0)).To("IDLE"));
+        well.Part("INT_WellHandle", m => m.Rod((-1.55, -.3, 0), (-1.75, -.3, 0), .04, Palette.Handle, sides: 8))
+            .AsHandle<SceneC8InteractionWellHandle>("InteractionWellHandle", size: (.4, .4, .4), centre: (-1.65, -.3, 0));
+
+        Node bench = main.Part("ANM_BenchGroup", BenchAt);
+        Node seat = bench.Part("Seat");
+        seat.Part("CNT_BenchBody", BenchTrapdoorJoin.Seat);
+        bench.Part("CNT_BenchLeftStand", m => BenchTrapdoorJoin.Stand(m, .12));
+        bench.Part("CNT_BenchStand", m => BenchTrapdoorJoin.Stand(m, BenchTrapdoorJoin.Length - .35));
+        Dial tip = seat.Hinge(Axis.Z);
+        bench.Animate(new AnimatorGraph("IDLE", 1, loops: true, tip.Set(0))
+            .From("IDLE").On("Rotate").Play("Rotate", BenchTrapdoorJoin.TipSeconds, tip.To((float)-BenchTrapdoorJoin.TipDegrees, Ease.OutBack)).Rest("AfterRotate_IDLE"));
+    }
+}
