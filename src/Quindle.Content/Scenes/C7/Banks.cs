@@ -133,7 +133,7 @@ internal static class Banks
                 last = hangs;
             }
         }
-        // Snow on the track's bed between the posts, and a ganger's hut on the far bank by the stub, with its stove's chimney.
+        // A ganger's hut on the far bank by the stub, with its stove's chimney, and trees on both banks off the line.
         using (m.At(Bridge.FarStub + 11, Height(Bridge.FarStub + 11, -7) - .1, -7, yaw: -10))
         {
             m.Block(default, (2.6, 2.2, 2.2), Planks * .9, bevel: .04);
