@@ -22,8 +22,8 @@ internal static class Hall
         hall.Add(Walls);
         hall.Add(BeltFrame);
         hall.Add(Clutter);
-        hall.Add(m => m.Put(Press, BeltX, 0, 2.5));
-        hall.Add(m => m.Put(Press, BeltX, 0, -3.6));
+        hall.Add(m => m.Put(Press, BeltX, 0, 1.1));
+        hall.Add(m => m.Put(Press, BeltX, 0, -2.6));
         hall.Add(Workers);
         Shells(main.Part("Shells"));
         foreach (Xyz lamp in (Xyz[])[(-1.9, 3.2, -1.5), (-1.9, 3.2, 2.2), (1.3, 3.2, .4)])
@@ -89,8 +89,8 @@ internal static class Hall
         m.Block((0, 2, 0), (1.6, .34, .56), SteelFrame * .9, bevel: .05);
         m.Cylinder((0, 1.25, 0), .12, .75, Steel, sides: 12);
         m.Block((0, 1.15, 0), (.4, .12, .3), Iron, bevel: .02);
-        m.Put(Props.SpokedWheel(.5, 6, Iron, SteelFrame), -.9, 1.8, 0, yaw: 90);
-        m.Rod((-.75, 1.8, 0), (-.9, 1.8, 0), .05, Steel, sides: 8);
+        m.Put(Props.SpokedWheel(.5, 6, Iron, SteelFrame), .9, 1.8, 0, yaw: 90);
+        m.Rod((.75, 1.8, 0), (.9, 1.8, 0), .05, Steel, sides: 8);
         m.Put(Props.Gauge(.1, .6), -.74, 1.5, -.21);
         m.Box((-.62, .9, -.22), (.16, .22, .04), Handle * .6, bevel: .01);
     }
