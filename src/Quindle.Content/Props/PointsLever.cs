@@ -18,20 +18,21 @@ public static class PointsLever
     private const double ArmLength = .42, SignalHeight = .78;
 
     /// <summary>One lever where the handle's part stands, on the quadrant that <paramref name="parent"/> holds at the same place.</summary>
-    public readonly record struct Built(Node Arm, Node Blade, Node Lamp);
+    public readonly record struct Built(Node Arm, Node Blade, Node Lamp, double SignalHeight);
 
     /// <summary>The quadrant and the signal at <paramref name="at"/>, and the arm as the part <paramref name="arm"/>, which is the handle's.</summary>
     /// <param name="signalAside">Where the signal's post stands along x, just behind the lever, on the side where it is best seen; it stands taller
     /// than the lever's grip, so that it shows over it and is read as that lever's.</param>
-    public static Built Build(Node parent, Node arm, Placement at, string name, double signalAside)
+    /// <param name="signalHeight">How high its arrow stands; lower where the levers are drawn large and a tall post would reach out of the scene.</param>
+    public static Built Build(Node parent, Node arm, Placement at, string name, double signalAside, double signalHeight = SignalHeight)
     {
         parent.Part($"{name}Quadrant", Quadrant, at);
         arm.Draw(Arm);
         arm.LocalPlacement = at * Turned(Lean);
-        Node signal = parent.Part($"{name}Signal", Post, at * Placement.At((float)signalAside, 0, .2f));
-        Node blade = signal.Part("Blade", Blade, Placement.At(0, (float)SignalHeight, -.03f, roll: -90));
-        Node lamp = signal.Part("Lamp", m => m.Sphere((0, 0, 0), .034, Lamp), Placement.At(0, (float)SignalHeight + .09f, -.02f));
-        return new(arm, blade, lamp);
+        Node signal = parent.Part($"{name}Signal", m => Post(m, signalHeight), at * Placement.At((float)signalAside, 0, .2f));
+        Node blade = signal.Part("Blade", Blade, Placement.At(0, (float)signalHeight, -.03f, roll: -90));
+        Node lamp = signal.Part("Lamp", m => m.Sphere((0, 0, 0), .034, Lamp), Placement.At(0, (float)signalHeight + .09f, -.02f));
+        return new(arm, blade, lamp, signalHeight);
     }
 
     /// <summary>Makes the levers answer: each of <paramref name="levers"/> moves, with its signal, when any of <paramref name="handles"/> is clicked.</summary>
@@ -69,11 +70,11 @@ public static class PointsLever
         m.Capsule((0, ArmLength - .02, 0), (0, ArmLength + .1, 0), .06, Palette.Handle, sides: 10);
     }
 
-    private static void Post(Modeller m)
+    private static void Post(Modeller m, double height)
     {
         m.Box((0, .02, 0), (.1, .04, .1), Palette.Iron, bevel: .01);
-        m.Rod((0, .04, 0), (0, SignalHeight + .12, 0), .014, Palette.Iron, sides: 6);
-        m.Disc((0, SignalHeight + .09, .005), .05, .02, Edge, sides: 12);
+        m.Rod((0, .04, 0), (0, height + .12, 0), .014, Palette.Iron, sides: 6);
+        m.Disc((0, height + .09, .005), .05, .02, Edge, sides: 12);
     }
 
     /// <summary>An arrow plate pointing along +x from its pivot, white on a dark rim.</summary>
@@ -124,7 +125,7 @@ public static class PointsLever
             for (int i = 0; i < levers.Length; i++)
             {
                 levers[i].Arm.LocalPlacement = rests[i] * Turned(lean);
-                levers[i].Blade.LocalPlacement = Placement.At(0, (float)SignalHeight, -.03f, roll: blade);
+                levers[i].Blade.LocalPlacement = Placement.At(0, (float)levers[i].SignalHeight, -.03f, roll: blade);
                 levers[i].Lamp.SetActive(next.Aspect is PointsAspect.Across or PointsAspect.OffTheEnd);
             }
         }

@@ -38,6 +38,8 @@ internal static class Gate
         main.Part("Puddle", Placement.At(-1.1f, .02f, -1.3f, yaw: 12)).Draw(Props.Puddle(1.6, .9, Mud * .9, seed: 4),
             Materials.StillWater(1.6f, .9f, Color.Hex(0x6A78A8), Color.Hex(0xE8B090), (Mud * .6).Colour, skyline: 30));
         Car.Build(main, isInside);
+        // A lamp hung from the beam in front of the board lights the gate and the road under it, which the evening left in the dark.
+        main.Part("SignLamp", Placement.At(.6f, 3.9f, -1.1f)).Add(new PointLight { Colour = Color.Hex(0xFFD49A), Range = 6, Intensity = .9f });
     }
 
     // The board behind the cloth, the tarpaulin furled over its top, and the struts that lean it back against the beam.

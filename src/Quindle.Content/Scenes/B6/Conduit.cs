@@ -11,6 +11,12 @@ internal static class Conduit
 {
     private const double Floor = -2.7, Top = -.02, Bed = .34, Back = 2.4, Left = -3.2, Right = 2.6;
 
+    /// <summary>
+    /// Where the paving's section faces the window: just behind the window's cut, so that its face is drawn, where in front of it the cut
+    /// opened the slabs and showed their dark insides as a black band.
+    /// </summary>
+    private const double Front = -1.45;
+
     /// <summary>The arches' half span, and the height they spring from, so that their crowns stay under the paving's bed.</summary>
     private const double Span = 1.3, Springing = Top - Bed - Span - .17;
 
@@ -19,8 +25,8 @@ internal static class Conduit
         // Darker than the square's stone, as a cellar under the flags is.
         Paint brick = Palette.Brick.Varied(.08) * .55, flags = Limestone * .8;
         // The paving in section, over its bed of rubble.
-        m.Slab((Left, Top - .12, -1.9), (Right, Top, Back), flags, bevel: .01);
-        m.Slab((Left, Top - Bed, -1.9), (Right, Top - .12, Back), Paint.Of(0x6E665A).Varied(.1), bevel: 0);
+        m.Slab((Left, Top - .12, Front), (Right, Top, Back), flags, bevel: .01);
+        m.Slab((Left, Top - Bed, Front), (Right, Top - .12, Back), Paint.Of(0x6E665A).Varied(.1), bevel: 0);
         // The cellar's walls, floor and the arches under the flags.
         m.Wall((.5 * (Left + Right), Floor, Back), Right - Left, Top - Bed - Floor, brick, Facing.Bricks, thickness: .3);
         m.Wall((Left, Floor, .25), Back + 1.9, Top - Bed - Floor, brick * .9, Facing.Bricks, yaw: 90, thickness: .3);

@@ -110,7 +110,7 @@ internal static class Town
         m.Put(Props.Person(Posture.Sitting with { Lean = 10, Nod = 12 }, 1.68, Paint.Of(0x4A4A52), Paint.Of(0x3A3A40), Paint.Of(0xC8C8C0), headwear: Headwear.Hat,
             hat: Paint.Of(0x3A3430)), 4.2, .42, -1.2, yaw: -70);
         m.Put(Props.Person(Posture.Walking, 1.62, Paint.Of(0x6A4A5A), Paint.Of(0x4A3A40), Paint.Of(0x5A3A28), headwear: Headwear.Bun, skirt: true,
-            holding: Props.Bucket(.25, Paint.Of(0x9A7A4A))), -2.8, 0, 1.4, yaw: 100);
+            holding: Props.Bucket(.25, Paint.Of(0x9A7A4A))), -2.3, 0, 2.5, yaw: 100);
         foreach ((double x, double z, double yaw) in (ReadOnlySpan<(double, double, double)>)[(-2.4, -1.2, 30), (-1.9, -1.7, 160), (2.2, -1.8, -60)])
             m.Put(Props.Bird(.3, Paint.Of(0x8A8C94)), x, 0, z, yaw: yaw);
     }

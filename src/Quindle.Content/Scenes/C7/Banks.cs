@@ -38,6 +38,7 @@ internal static class Banks
                     m.Terrain((170, 200), (x, z) => Height(x, z + 40), (x, z) => Cover(x, z + 40), cells: 64, horizon: 140);
                 NearBank(m);
                 FarBank(m);
+                TramLine(m);
             }
         });
         scenery.Backdrop(m =>
@@ -106,6 +107,50 @@ internal static class Banks
             m.Roof((0, 2.4, 0), 2.6, 2.4, .8, Snow, Facing.Plain);
             m.Put(Props.Window(.6, .5), 0, 1.2, -1.01);
             m.Block((0, 0, -1.1), (2.4, .05, .3), Snow);
+        }
+    }
+
+    /// <summary>
+    /// The tram line's posts with their wire, along the track on either bank from the bridge's ends, so that each bank reads as the way the
+    /// tram came and the way it meant to go, from wherever the window is looked through.
+    /// </summary>
+    private static void TramLine(Modeller m)
+    {
+        Paint post = Paint.Of(0x4A4440), wire = Paint.Of(0x2E2C2A);
+        foreach ((double from, double to) in (ReadOnlySpan<(double, double)>)[(-31, -70), (Bridge.FarStub + 6, 48)])
+        {
+            int posts = (int)(Math.Abs(to - from) / 7) + 1;
+            Xyz? last = null;
+            for (int i = 0; i < posts; i++)
+            {
+                double x = from + Math.Sign(to - from) * 7 * i, z = -1.6, ground = Height(x, z);
+                m.Beam((x, ground - .3, z), (x, ground + 6.2, z), .18, post, thickness: .18, bevel: .02);
+                m.Beam((x, ground + 5.8, z - .1), (x, ground + 5.8, z + 2.2), .12, post, thickness: .1, bevel: .01);
+                m.Sphere((x, ground + 5.7, z + 2), .07, Paint.Of(0xD8D4C8));
+                Xyz hangs = (x, ground + 5.65, z + 2);
+                if (last is Xyz before)
+                    m.Rod(before, hangs, .02, wire, sides: 4);
+                last = hangs;
+            }
+        }
+        // A ganger's hut on the far bank by the stub, with its stove's chimney, and trees on both banks off the line.
+        using (m.At(Bridge.FarStub + 11, Height(Bridge.FarStub + 11, -7) - .1, -7, yaw: -10))
+        {
+            m.Block(default, (2.6, 2.2, 2.2), Planks * .9, bevel: .04);
+            m.Roof((0, 2.2, 0), 3, 2.6, .9, Snow, Facing.Plain);
+            m.Put(Props.Window(.6, .5), 0, 1.2, 1.11, yaw: 180);
+            m.Cylinder((.8, 2.4, .4), .1, 1.2, Paint.Of(0x3A3634), sides: 8);
+        }
+        m.Seed(17);
+        for (int i = 0; i < 8; i++)
+        {
+            double x = Bridge.FarStub + m.Between(5, 22), z = m.Between(-16, -4);
+            m.Put(Props.Pine(m.Between(3.5, 6), Paint.Of(0x3E5046)), x, Height(x, z) - .2, z);
+        }
+        for (int i = 0; i < 6; i++)
+        {
+            double x = m.Between(-44, -30), z = m.Between(-18, -10);
+            m.Put(Props.Tree(m.Between(5, 8), Paint.Of(0x6A5E54)), x, Height(x, z) - .2, z, yaw: m.Jitter(180));
         }
     }
 

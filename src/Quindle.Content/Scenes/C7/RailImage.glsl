@@ -1,14 +1,18 @@
 #define PAINT
 // The rail's image in the river: darker and bluer than the rail, wavering in the ripples that run across the current, torn by them into
-// short lengths and fading out as it runs away from the edge, where it has to stay whole enough to run on into the frame's bar.
+// short lengths and fading out as it runs away from the edge, where it has to stay whole enough to run on into the frame's bar. Bright
+// streaks of the sky on the ripples' crests cross it from a little way off the edge, so that it reads as lying under the water's skin.
 void paint(inout Pixel p)
 {
     p.neutral = 0.88;
     p.fog = 0.1;
     float away = smoothstep(0.8, 5.0, abs(p.local.x));
+    float off = smoothstep(0.35, 1.6, abs(p.local.x));
     float swell = noise(vec2(p.local.x * 1.3 - uTime * 0.45, uTime * 0.2));
     float ripple = noise(vec2(p.local.x * 5.0 + 2.0 * swell, uTime * 0.9));
-    p.colour = mix(p.colour, vec3(0.30, 0.40, 0.48), 0.15 + 0.5 * away) * (0.9 + 0.16 * ripple);
+    float crest = smoothstep(0.62, 0.8, noise(vec2(p.local.x * 14.0 + 3.0 * swell, uTime * 1.3)));
+    p.colour = mix(p.colour, vec3(0.30, 0.40, 0.48), 0.15 + 0.2 * off + 0.4 * away) * (0.9 + 0.16 * ripple);
+    p.colour = mix(p.colour, vec3(0.66, 0.73, 0.78), 0.55 * crest * off);
     p.gloss *= 0.4;
     bool torn = ripple < 0.4 * away;
     bool faded = fract(dot(floor(p.screen), vec2(0.7549, 0.5698))) < 0.45 * away;

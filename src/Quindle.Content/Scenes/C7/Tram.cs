@@ -58,8 +58,11 @@ internal static class Tram
         return mirror;
     }
 
-    /// <summary>The levers' signals stand a little on the span's side of them, where the car comes to them.</summary>
-    private const double SignalAside = .14;
+    /// <summary>
+    /// The levers' signals stand a little on the span's side of them, where the car comes to them, and only just over the grips: drawn as
+    /// large as the bridge needs its levers, full-height posts stood up out of the scene into the sky.
+    /// </summary>
+    private const double SignalAside = .14, SignalHeight = .64;
 
     private static Xyz InJoin(double x, double z) => BridgeBrokenShieldJoin.OnRail(x) + (0, -BridgeBrokenShieldJoin.RailHeight / 2, z);
 
@@ -69,8 +72,8 @@ internal static class Tram
         Placement stands = Placement.At(InJoin(x, -.3), scale: size);
         Node image = MirrorIn(main, join);
         Node upper = main.Part(realAbove ? $"INT_{above}" : $"INT_SUB_{above}"), lower = image.Part(realAbove ? $"INT_SUB_{below}" : $"INT_{below}");
-        PointsLever.Built top = PointsLever.Build(main, upper, join * stands, above, SignalAside),
-            bottom = PointsLever.Build(image, lower, stands, below, SignalAside);
+        PointsLever.Built top = PointsLever.Build(main, upper, join * stands, above, SignalAside, SignalHeight),
+            bottom = PointsLever.Build(image, lower, stands, below, SignalAside, SignalHeight);
         upper.AsHandle<TAbove>($"Interaction{above}", PointsLever.Grip, PointsLever.GripCentre);
         lower.AsHandle<TBelow>($"Interaction{below}", PointsLever.Grip, PointsLever.GripCentre);
         InteractionBase[] handles = [upper.Child($"Interaction{above}").Get<TAbove>(), lower.Child($"Interaction{below}").Get<TBelow>()];

@@ -94,10 +94,13 @@ internal static class Shelter
         m.Box((2.4, .08, 2.3), (1.1, .1, .6), Blanket * 1.1, bevel: .05, yaw: -30);
         m.Put(Props.Sack(.5, Paint.Of(0x6A6040)), -1.6, 0, 1.9, yaw: 30);
         m.Capsule((2.0, .12, 1.1), (2.0, .24, 1.1), .07, Paint.Of(0x4A4A3A));
-        // The standard-bearer's kit by the jar: his pack, a tin plate and a box of cartridges.
+        // The standard-bearer's kit by the jar: his pack, a tin plate, a box of cartridges and his bedroll, rolled and strapped.
         m.Put(Props.Sack(.45, Paint.Of(0x5A5438)), -2.9, 0, 1.2, yaw: -20);
         m.Put(Props.Crate(.3, Paint.Of(0x5A5A3A)), -1.5, 0, 2.9, yaw: 30);
         m.Disc((-2.0, .02, 1.0), .12, .01, Paint.Of(0x8A8C88).Glossy(.4), axis: Axis.Y);
-        m.Box((-2.6, .05, 2.9), (.9, .1, .5), Paint.Of(0xB09A60).Varied(.1), bevel: .04, yaw: 70);
+        // Rolled, not spread: laid flat in the jar's light, it read as a bright board on the floor.
+        m.Capsule((-2.95, .11, 2.75), (-2.25, .11, 3.05), .11, Blanket * .8);
+        foreach (double t in (double[])[.25, .75])
+            m.Capsule(Xyz.Lerp((-2.95, .11, 2.75), (-2.25, .11, 3.05), t - .02), Xyz.Lerp((-2.95, .11, 2.75), (-2.25, .11, 3.05), t + .02), .118, Paint.Of(0x3A3026));
     }
 }

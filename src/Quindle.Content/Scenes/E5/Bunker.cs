@@ -38,7 +38,7 @@ internal static class Bunker
         {
             double along = yaw % 180 == 0 ? HalfWidth : HalfDepth, away = yaw % 180 == 0 ? HalfDepth : HalfWidth;
             using var side = m.At(0, 0, 0, yaw: yaw);
-            m.Wall((0, 0, away), 2 * along + 1, Height + 6, Whitewash, Facing.Plain, thickness: .3);
+            m.Wall((0, 0, away), 2 * along + 1, Height + 6, Whitewash, Facing.Boards, thickness: .3);
             // Props every metre and a half, a sill beam along the foot and a head beam under the roof.
             m.Row((int)(2 * along / 1.4) + 1, (-along + .15, 0, away - .12), (along - .15, 0, away - .12), _ => m.Box((0, Height / 2, 0), (.2, Height, .18), Timber, bevel: .02));
             m.Box((0, .12, away - .1), (2 * along, .24, .2), Timber * .9, bevel: .02);
