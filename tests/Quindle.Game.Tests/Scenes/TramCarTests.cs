@@ -43,11 +43,7 @@ public sealed class TramCarTests
     public void A_lever_sends_the_car_by_where_it_rests_and_which_join_is_held(string rest, string lever, int joined, string river, string frame)
     {
         using Session session = AtTheBridge();
-        River.Play(rest);
-        Frame.Play(rest);
-        session.Frame();
-        River.SetInt("ConnectID", joined);
-        Frame.SetInt("ConnectID", joined);
+        RestBothAt(session, rest, joined);
 
         Handle(lever).DoEvent();
         session.Frame();
@@ -74,11 +70,7 @@ public sealed class TramCarTests
     public void The_signal_shows_before_a_pull_what_the_pull_does(string rest, string lever, int joined, PointsAspect aspect, int way)
     {
         using Session session = AtTheBridge();
-        River.Play(rest);
-        Frame.Play(rest);
-        session.Frame();
-        River.SetInt("ConnectID", joined);
-        Frame.SetInt("ConnectID", joined);
+        RestBothAt(session, rest, joined);
 
         Points shown = ((IPointsLever)Handle(lever)).Next;
         Handle(lever).DoEvent();
@@ -209,6 +201,16 @@ public sealed class TramCarTests
     }
 
     /// <summary>A new game with the bridge on face C and the trench at its frame on face D.</summary>
+    /// <summary>Both cars at one rest, with the join that the lever is pulled under.</summary>
+    private static void RestBothAt(Session session, string rest, int joined)
+    {
+        River.Play(rest);
+        Frame.Play(rest);
+        session.Frame();
+        River.SetInt("ConnectID", joined);
+        Frame.SetInt("ConnectID", joined);
+    }
+
     private static Session AtTheBridge()
     {
         Session session = new(new() { FramesPerSecond = 30 });
