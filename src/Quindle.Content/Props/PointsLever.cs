@@ -35,9 +35,16 @@ public static class PointsLever
         return new(arm, blade, lamp, signalHeight);
     }
 
-    /// <summary>Makes the levers answer: each of <paramref name="levers"/> moves, with its signal, when any of <paramref name="handles"/> is clicked.</summary>
-    public static void Works(Node on, IPointsLever rule, InteractionBase[] handles, Placement[] rests, params Built[] levers) =>
+    /// <summary>
+    /// Makes the levers answer: each of <paramref name="levers"/> moves, with its signal, when any of <paramref name="handles"/> is clicked,
+    /// and springs back from its stop when it is clicked while the rules do not offer it.
+    /// </summary>
+    public static void Works(Node on, IPointsLever rule, InteractionBase[] handles, Placement[] rests, params Built[] levers)
+    {
+        foreach (InteractionBase handle in handles)
+            handle.AnswersAtItsStop();
         on.Add(new Motion(rule, handles, rests, levers));
+    }
 
     /// <summary>The handle's grip: the knob at the arm's top, wherever the arm leans.</summary>
     public static readonly Xyz Grip = (.36, .56, .26), GripCentre = (0, .29, 0);
@@ -97,21 +104,31 @@ public static class PointsLever
         protected override void OnEnable()
         {
             foreach (InteractionBase handle in handles)
+            {
                 handle.Clicked += Pulled;
+                handle.Refused += Stopped;
+            }
         }
 
         protected override void OnDisable()
         {
             foreach (InteractionBase handle in handles)
+            {
                 handle.Clicked -= Pulled;
+                handle.Refused -= Stopped;
+            }
             since = float.PositiveInfinity;
         }
 
-        private void Pulled()
+        private void Pulled() => Throws(goes: rule.Next.Aspect != PointsAspect.Still);
+
+        private void Stopped() => Throws(goes: false);
+
+        private void Throws(bool goes)
         {
             if (since < Throw)
                 return;
-            goes = rule.Next.Aspect != PointsAspect.Still;
+            this.goes = goes;
             since = 0;
             Story.Sound(goes ? "event:/MultipleScene/PointsLever" : "event:/MultipleScene/PointsLeverBack");
         }

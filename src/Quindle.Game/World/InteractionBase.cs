@@ -24,6 +24,9 @@ public abstract class InteractionBase(params string[] meshes) : Component
     /// <summary>Heard before the handle acts on a click, whether or not the click moves its story: a lever shows it was pulled either way.</summary>
     public event Action? Clicked;
 
+    /// <summary>Heard when the handle is clicked while it is not offered, through its <see cref="HandleStop"/>; the rules never hear it.</summary>
+    public event Action? Refused;
+
     /// <summary>The click.</summary>
     public virtual void DoEvent() { }
 
@@ -33,6 +36,9 @@ public abstract class InteractionBase(params string[] meshes) : Component
         Clicked?.Invoke();
         DoEvent();
     }
+
+    /// <summary>A click of the player's while the handle is not offered.</summary>
+    public void Refuse() => Refused?.Invoke();
 
     public virtual void RenewState()
     {

@@ -91,19 +91,9 @@ public sealed class TramCarTests
         River.Play(carIn);
         session.Frame();
         RenewAll();
-        Node arm = HandleMesh("INT_TramCarUpHandle0_C7");
-        Vector3 upright = arm.LocalPlacement.Rotation.Turn(Vector3.UnitY);
         List<string> heard = [];
         App.Audio.Started += heard.Add;
-        List<(float At, float Degrees)> swing = [];
-
-        Handle(Lever0).Click();
-        for (float at = 0; at < 3; at += session.FrameTime)
-        {
-            session.Frame();
-            float cos = Math.Clamp(Vector3.Dot(upright, arm.LocalPlacement.Rotation.Turn(Vector3.UnitY)), -1, 1);
-            swing.Add((at, MathF.Acos(cos) * 180 / MathF.PI));
-        }
+        List<(float At, float Degrees)> swing = Swing(session, HandleMesh("INT_TramCarUpHandle0_C7"), Handle(Lever0).Click);
         App.Audio.Started -= heard.Add;
 
         float most = swing.Max(s => s.Degrees);
@@ -114,6 +104,62 @@ public sealed class TramCarTests
         Assert.Equal(goes, overAt > most / 2);
         Assert.True(swing[^1].Degrees < 2, $"the lever stayed {swing[^1].Degrees:0} degrees over");
         Assert.Contains(heard, path => path.Contains("PointsLever"));
+    }
+
+    // A lever that the rules do not offer, with the car elsewhere, is still a lever under the hand: the pointer shows a hand over it, and a
+    // click there moves it against its stop and back with a clunk, while the cars, the handle and the input stay as they were.
+    [Theory]
+    [InlineData("INT_TramCarUpHandle0_C7", Lever0, Faces.C, P1)]
+    [InlineData("INT_SUB_TramCarDownHandle0_C7", Lever0Image, Faces.C, P1)]
+    [InlineData("INT_TramCarUpHandle1_D5", Lever1, Faces.D, P0)]
+    [InlineData("INT_TramCarDownHandle3_D5", Lever3, Faces.D, P2)]
+    public void A_lever_that_is_not_offered_springs_back_from_its_stop_when_clicked(string part, string lever, int face, string carAt)
+    {
+        using Session session = AtTheBridge();
+        RestBothAt(session, carAt, 0);
+        RenewAll();
+        session.Frame();
+        InteractionBase handle = Handle(lever);
+        Node stop = handle.Node.Parent!.Child($"{handle.Node.Name}Stop");
+        Assert.False(handle.Node.Get<Collider>().IsRunning, "the lever is offered, so this shows nothing");
+
+        Player player = new(session);
+        player.TurnTo(face);
+        Target target = Target.Thing(stop);
+        if (target.ScreenPoint() is null)
+            player.TurnTo(target.FindView()!.Value.Pitch, target.FindView()!.Value.Yaw);
+        Vector2 point = target.ScreenPoint() ?? throw new InvalidOperationException("the stop is out of sight");
+        Hands hands = Hands.For(session);
+        hands.PointAt(point);
+        session.Frame();
+        Assert.Equal(GameControlGlobal.CursorState.OnInteraction, Services.InteractionManager.GetCursorState());
+
+        List<string> heard = [];
+        App.Audio.Started += heard.Add;
+        List<(float At, float Degrees)> swing = Swing(session, HandleMesh(part), hands.Click);
+        App.Audio.Started -= heard.Add;
+
+        Assert.True(swing.Max(s => s.Degrees) >= 25, $"the lever moved only {swing.Max(s => s.Degrees):0} degrees");
+        Assert.True(swing[^1].Degrees < 2, $"the lever stayed {swing[^1].Degrees:0} degrees over");
+        Assert.Contains(heard, path => path.EndsWith("PointsLeverBack", StringComparison.Ordinal));
+        Assert.Equal((carAt, carAt), (River.State!.Name, Frame.State!.Name));
+        Assert.Equal(0, handle.phase);
+        Assert.True(Hub.INTERACTION_IS_ACTIVE, "the click locked the input");
+    }
+
+    /// <summary>How far from its rest the arm leans, frame by frame for three seconds after <paramref name="pull"/>.</summary>
+    private static List<(float At, float Degrees)> Swing(Session session, Node arm, Action pull)
+    {
+        Vector3 upright = arm.LocalPlacement.Rotation.Turn(Vector3.UnitY);
+        List<(float At, float Degrees)> swing = [];
+        pull();
+        for (float at = 0; at < 3; at += session.FrameTime)
+        {
+            session.Frame();
+            float cos = Math.Clamp(Vector3.Dot(upright, arm.LocalPlacement.Rotation.Turn(Vector3.UnitY)), -1, 1);
+            swing.Add((at, MathF.Acos(cos) * 180 / MathF.PI));
+        }
+        return swing;
     }
 
     // The signal's lamp is lit while a pull would take the car across the edge, and only then.

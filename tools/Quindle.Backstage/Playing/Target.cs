@@ -28,7 +28,7 @@ public sealed class Target
     public static Target Thing(Node node) => new(node, pick => pick.Target == node);
 
     /// <summary>A place on a window with nothing behind it that a click would set off.</summary>
-    public static Target Blank(Node window) => new(window, pick => pick.Window?.Node == window && pick.Target?.Tag is not ("ZOOM" or "INT" or "PHOTO"));
+    public static Target Blank(Node window) => new(window, pick => pick.Window?.Node == window && pick.Target?.Tag is not ("ZOOM" or "INT" or "PHOTO" or HandleStop.Tag));
 
     public bool IsAt(Vector2 screenPoint) => isHit(Picker.At(screenPoint));
 

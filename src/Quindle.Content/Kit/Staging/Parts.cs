@@ -36,4 +36,17 @@ public static class Parts
         handle.Add<TRule>();
         return part;
     }
+
+    /// <summary>
+    /// Lets a handle be clicked while it is not offered, so that the part can answer against its stop (<see cref="InteractionBase.Refused"/>)
+    /// without the rules hearing of it. The stop's box lies a little inside the handle's, which therefore wins wherever both would run.
+    /// </summary>
+    public static InteractionBase AnswersAtItsStop(this InteractionBase handle)
+    {
+        BoxCollider box = handle.Node.Get<BoxCollider>();
+        Node stop = new($"{handle.Node.Name}Stop", handle.Node.Parent) { Tag = HandleStop.Tag, LocalPlacement = handle.Node.LocalPlacement };
+        stop.Add(new BoxCollider { Size = box.Size * .97f, Centre = box.Centre, Enabled = false });
+        stop.Add(new HandleStop { Handle = handle });
+        return handle;
+    }
 }

@@ -37,7 +37,7 @@ public abstract class CubeInteractionManager : InteractionManager
         {
             _ when IsRotatingCamera() => CursorState.Rotating,
             "ZOOM" => CursorState.OnZoomIn,
-            "INT" or "PHOTO" => CursorState.OnInteraction,
+            "INT" or "PHOTO" or HandleStop.Tag => CursorState.OnInteraction,
             _ => CursorState.Default,
         };
         ShowCursor(state, pick.Window is { isInZoom: true });
@@ -77,6 +77,10 @@ public abstract class CubeInteractionManager : InteractionManager
         if (target?.Tag == "INT")
         {
             target.Get<InteractionBase>().Click();
+        }
+        else if (target?.Tag == HandleStop.Tag)
+        {
+            target.Get<HandleStop>().Click();
         }
         else if (target?.Tag == "PHOTO")
         {

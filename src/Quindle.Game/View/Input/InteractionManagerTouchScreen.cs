@@ -63,7 +63,7 @@ public sealed class InteractionManagerTouchScreen : CubeInteractionManager
     private void OnStartInteract()
     {
         Vector2 point = GetMousePosition();
-        pressOnHandle = CanPick && Picker.At(point).Target?.Tag == "INT" ? (App.Time.Real, point) : null;
+        pressOnHandle = CanPick && Picker.At(point).Target?.Tag is "INT" or HandleStop.Tag ? (App.Time.Real, point) : null;
         Rig.SneakyDisableSnap(0.31f);
     }
 
