@@ -14,8 +14,17 @@ public static class BombFlights
     /// <summary>From a hand-over until the view is the player's again.</summary>
     public const float FollowSeconds = HoldSeconds + MoveSeconds;
 
-    /// <summary>From the view being the player's again to the next hand-over.</summary>
-    public const float Window = 10;
+    /// <summary>
+    /// From the view being the player's again to the next hand-over: enough for a hand that needs two seconds a drag, and a moment to
+    /// look after each, to land past the join, then short of it, and take hold with the third drag.
+    /// </summary>
+    public const float Window = 14;
+
+    /// <summary>
+    /// How near the view takes hold of the relay's joins: a little wider than elsewhere, since a hurried drag past one or short of it
+    /// would otherwise cost a whole throw.
+    /// </summary>
+    public const float SnapDegrees = 7;
 
     /// <summary>
     /// When, from the throw, each station hands the bomb on. The trench's bomb lies in the mortar with its fuse burning as long as the

@@ -15,7 +15,8 @@ public static class ChandelierWaterTankStandJoin
     public static readonly Paint Wrought = Paint.Of(0x3C3630).Glossy(.3), Brass = Paint.Of(0xB89048).Glossy(.5);
 
     public static readonly Join Join = Join.Of<Chandelier_WaterTankStand>(new(20, 57), ["B5", "C6"], Cube.Edge(Faces.B, Faces.C, along: 9), scale: 3)
-        .WithFlight(to: new(16, 112), BombFlights.HoldSeconds, BombFlights.MoveSeconds, name: "CL_Chandelier_WaterTankStand_WhenBanActive");
+        .WithFlight(to: new(16, 112), BombFlights.HoldSeconds, BombFlights.MoveSeconds, name: "CL_Chandelier_WaterTankStand_WhenBanActive")
+        .TakingHoldWithin(BombFlights.SnapDegrees);
 
     /// <summary>The arms' ends, and how far each curls up at its end.</summary>
     private static readonly (Xyz End, double Curl)[] Arms = [((-1.05, -.55, -.1), .25), ((-.35, -.95, .15), .2), ((.85, -.7, -.15), .22), ((1.3, -.2, .1), .25)];

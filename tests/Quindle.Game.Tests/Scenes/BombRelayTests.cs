@@ -14,6 +14,9 @@ public sealed class BombRelayTests
     private static Animator Ruin => Group("ANM_BombInRuinGroup_C6");
     private static bool Shows(string container) => Special(container).IsActiveSelf;
 
+    /// <summary>From one hand-over to the next.</summary>
+    private const float Station = BombFlights.FollowSeconds + BombFlights.Window;
+
     // Nobody holds the wall: the bomb never shows in the ruin, blows up in the trench, and a new one is thrown after the pause.
     [Fact]
     public void Unjoined_the_bomb_explodes_in_the_trench_and_the_trench_throws_another()
@@ -47,7 +50,7 @@ public sealed class BombRelayTests
         Assert.False(Shows("SPC_MESHPARENT_BombContainer_D5"));
         Assert.True(Trench.IsIn("IDLE"));
 
-        session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: 16);
+        session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: Station + 4);
         Assert.True(Shows("SPC_BombExplodeParticleGroup_C6"), "it explodes in the ruin");
         Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5") && !Shows("SPC_MESHPARENT_BombOutContainer_C6"), "and the trench has the next");
     }
@@ -68,7 +71,7 @@ public sealed class BombRelayTests
         session.WaitUntil(() => Ruin.IsIn("StartPart1"), "the bomb in the ruin", patience: 8);
         Connection(nameof(Chandelier_WaterTankStand)).isInConnection = held;
         Special("SPC_MESHPARENT_BombOutContainer_C6").SetActive(shown);
-        session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: 16);
+        session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: Station + 4);
 
         Assert.True(Shows("SPC_BombExplodeParticleGroup_C6"), "it explodes in the ruin");
         Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5"), "and the trench throws the next");
@@ -110,6 +113,18 @@ public sealed class BombRelayTests
         Assert.InRange(church + Follows("CL_Tank_CandleHolder_WhenBanActive"), blast, blast + 1);
     }
 
+    // A newcomer's hand needs two seconds a drag and lands wide, far past the join and then short of it, before its third drag takes hold:
+    // it must still pass one throw all the way round to the room, holding each join with a second to spare before its hand-over.
+    [Fact]
+    public void A_newcomers_slow_and_wide_drags_still_pass_the_bomb_all_the_way_round()
+    {
+        using Session session = AllRound(waterOn: true);
+        Player newcomer = new(session) { SecondsADrag = 2 };
+
+        Route.PassTheBombOnce(newcomer);
+        session.WaitUntil(() => Group("ANM_TokenBlastGroup_E5").IsIn("Start", "AfterStart_IDLE"), "the bomb to blow up the room's map", patience: 8);
+    }
+
     // The ruin shows both its containers while it holds the bomb, one with the bomb that comes in and one with the bomb that goes on:
     // only the one whose part of the way is flown may be seen, or two bombs fly through the room.
     [Fact]
@@ -123,7 +138,7 @@ public sealed class BombRelayTests
 
         foreach ((string state, string seen) in (ReadOnlySpan<(string, string)>)[("Start", "In"), ("StartPart1", "In"), ("StartPart2", "Out")])
         {
-            session.WaitUntil(() => Ruin.IsIn(state), state, patience: 12);
+            session.WaitUntil(() => Ruin.IsIn(state), state, patience: Station);
             session.Wait(.2f);
             Assert.Equal(["In", "Out"], new[] { "In", "Out" }.Where(way => Shows($"SPC_MESHPARENT_Bomb{way}Container_C6")));
             Assert.Equal([seen], new[] { "In", "Out" }.Where(way => Special($"SPC_MESHPARENT_Bomb{way}Container_C6").Child("Bomb").IsActiveSelf));
@@ -166,7 +181,7 @@ public sealed class BombRelayTests
             Connection(join).isInConnection = true;
 
         Node blast = Special($"SPC_BombExplodeParticleGroup_{face}");
-        session.WaitUntil(() => blast.IsActiveSelf, $"the blast in {face}", patience: 60);
+        session.WaitUntil(() => blast.IsActiveSelf, $"the blast in {face}", patience: 5 * Station);
         float fire = 3 * blast.MeanScale;
         Assert.All(blast.Parent!.Descendants().Where(node => node.Name == "Bomb" && node.IsActiveInHierarchy),
             bomb => Assert.True(Vector3.Distance(bomb.Position, blast.Position) < fire,

@@ -29,7 +29,7 @@ public sealed partial class Player
         Prepare($"line up {name}", () => Connection(name).Node.IsActiveSelf);
         JoinOffered?.Invoke(Connection(name));
         if (!IsOn(name))
-            Turn(Views.Of(Connection(name)));
+            Turn(Views.Of(Connection(name)), name);
         session.WaitUntil(() => IsOn(name), $"the camera to snap onto {name}", patience: 2);
         JoinReached?.Invoke(Connection(name));
         session.Wait(SnapTime);
@@ -50,7 +50,7 @@ public sealed partial class Player
     {
         Prepare($"rest on {join}");
         if (!IsOn(join))
-            Turn(Views.Of(Connection(join)));
+            Turn(Views.Of(Connection(join)), join);
         session.WaitUntil(() => IsOn(join), $"{join} to come round");
         if (isWhole is not null)
             session.WaitUntil(() => isWhole() && IsOn(join), $"{join} to be whole", patience: 10);
@@ -68,7 +68,46 @@ public sealed partial class Player
 
     private static bool IsOn(string? join) => Rig.Target is { } held && held.Name == join;
 
-    private void Turn(View goal)
+    private void Turn(View goal, string? join = null)
+    {
+        if (SecondsADrag is { } seconds)
+            Fumble(goal, join, seconds);
+        if (join is null || !IsOn(join))
+            Glide(goal);
+    }
+
+    /// <summary>
+    /// A newcomer's drags, each as long as <paramref name="seconds"/> and each wide of the mark, in turn past it and short of it by
+    /// less every time, with a look after each, until the camera takes hold of <paramref name="join"/> or the view is near enough.
+    /// </summary>
+    private void Fumble(View goal, string? join, float seconds)
+    {
+        foreach (float miss in Misses)
+        {
+            Vector2 way = Views.Now.TurnTo(goal);
+            if ((join is not null && IsOn(join)) || way.Length() < NearEnough)
+                return;
+
+            heldJoin = null;
+            session.WaitUntil(Hub.CanInteractWithCube, "the view to be free", patience: 30);
+            hands.Grip(way);
+            Vector2 speed = way * (1 + miss) / seconds;
+            for (float at = 0; at < seconds && (join is null || !IsOn(join)); at += session.FrameTime)
+            {
+                hands.Steer(speed);
+                session.Frame();
+            }
+            hands.LetGo();
+            for (float at = 0; at < ReactionTimeOnFilm && (join is null || !IsOn(join)); at += session.FrameTime)
+                session.Frame();
+        }
+    }
+
+    /// <summary>How far each of a newcomer's drags lands past (+) or short of (−) its mark, as a part of the way.</summary>
+    private static readonly float[] Misses = [.8f, -.7f, .35f, -.2f];
+
+    /// <summary>A practised hand's turn, which speeds up and slows down onto the goal.</summary>
+    private void Glide(View goal)
     {
         heldJoin = null;
         float speed = 0;

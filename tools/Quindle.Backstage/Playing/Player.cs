@@ -28,6 +28,12 @@ public sealed partial class Player(Session session)
     /// <summary>For the films of the solutions: a beat before each move and a gentler turn, so that a viewer can follow.</summary>
     public bool TakesItsTime { get; init; }
 
+    /// <summary>
+    /// For a newcomer's pace: each drag takes this many seconds and lands wide of where it aimed, past it or short of it, so that a turn
+    /// takes a few drags before the camera takes hold.
+    /// </summary>
+    public float? SecondsADrag { get; init; }
+
     // Set while a few moves are made at a pace of their own, whoever plays.
     private bool? pace;
 

@@ -36,7 +36,7 @@ public static partial class Route
         if (player.TakesDetours)
         {
             ThrowOver(player);
-            player.Session.WaitUntil(() => Special("SPC_BombExplodeParticleGroup_C6").IsActiveSelf, "the bomb to blow up in the ruin", patience: 16);
+            player.Session.WaitUntil(() => Special("SPC_BombExplodeParticleGroup_C6").IsActiveSelf, "the bomb to blow up in the ruin", patience: BombFlights.FollowSeconds + BombFlights.Window + 4);
         }
         PassTheBombOnce(player);
         player.Session.WaitUntil(() => Group("ANM_TokenBlastGroup_E5").IsIn("Start", "AfterStart_IDLE"), "the bomb to blow up the room's map", patience: 8);
@@ -71,7 +71,7 @@ public static partial class Route
     {
         player.Hold(join);
         player.ExpectTimeToSpare(flight, BeforeTheHandOver);
-        player.Session.WaitUntil(() => Special(next).IsActiveSelf, $"the bomb to go on by {join}", patience: 16);
+        player.Session.WaitUntil(() => Special(next).IsActiveSelf, $"the bomb to go on by {join}", patience: BombFlights.FollowSeconds + BombFlights.Window + 4);
     }
 
     /// <summary>Closer to the room's picture of the dam: the bridge comes to face C.</summary>
