@@ -1,3 +1,4 @@
+using Quindle.Backstage;
 using Quindle.Content;
 using static Quindle.Game.Story;
 
@@ -40,6 +41,30 @@ public sealed class SnapTests
 
         Assert.Equal(Beam, Rig.Target);
         Assert.Contains("event:/Basic/ConnectBlink", heard);
+    }
+
+    // Drawn at five frames a second a frame stands for a tenth of a second of play, and the snap turns the view for four of them: the joined
+    // object must stay lit for several frames after the picture has come to rest whole, and then go dark.
+    [Fact]
+    public void A_join_taking_hold_stays_lit_for_several_frames_after_the_view_comes_to_rest()
+    {
+        using FixtureGame game = new FixtureGame().WithYard();
+        Material lit = Part("CNT_Beam_A0").Material;
+        game.Look(Join with { Pitch = Join.Pitch + 1.5f });
+        for (int frame = 0; frame < 30 && Rig.Target is null; frame++)
+            game.Runtime.Step(0.2f);
+
+        List<(bool AtRest, float Glow)> frames = [];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Runtime.Step(0.2f);
+            frames.Add((Views.Now.AngleTo(Join) < .05f, lit.GetVector("_Emission").X));
+        }
+        float peak = frames.Max(f => f.Glow);
+        int litAtRest = frames.Count(f => f.AtRest && f.Glow > .8f * peak);
+        Assert.True(peak > 1, $"the flash reached only {peak:0.00}");
+        Assert.True(litAtRest >= 4, $"lit at rest in {litAtRest} frames: {string.Join(" ", frames.Select(f => $"{(f.AtRest ? "" : "~")}{f.Glow:0.0}"))}");
+        Assert.Equal(0, frames[^1].Glow, 0.01f);
     }
 
     [Theory]

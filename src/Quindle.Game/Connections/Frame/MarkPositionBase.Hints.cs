@@ -36,6 +36,12 @@ public abstract partial class MarkPositionBase
             Fade(list, "_AdvancedHighlightModeSlider", isDue);
     }
 
+    /// <summary>
+    /// How long the joined object stays lit at the height of its flash: long enough to be caught on a machine that draws only a few
+    /// frames a second, where a flash that fades as soon as it is up falls between two of them.
+    /// </summary>
+    public const float LitSeconds = 0.9f;
+
     public void Blink(Color emissionColor) => Flash(emissionColor, fadeSeconds: 0.5f);
 
     public void OutsideBlink(Color emissionColor) => Flash(emissionColor, fadeSeconds: 2);
@@ -76,7 +82,7 @@ public abstract partial class MarkPositionBase
         foreach (Material material in MaterialsOf(AllParts.Where(Blinks)))
         {
             material.TweenVector("_Emission", colour, 0.3f);
-            material.TweenVector("_Emission", Vector4.Zero, fadeSeconds).Delay(0.3f);
+            material.TweenVector("_Emission", Vector4.Zero, fadeSeconds).Delay(0.3f + LitSeconds);
         }
     }
 }
