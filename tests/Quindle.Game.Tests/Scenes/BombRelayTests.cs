@@ -125,6 +125,34 @@ public sealed class BombRelayTests
         session.WaitUntil(() => Group("ANM_TokenBlastGroup_E5").IsIn("Start", "AfterStart_IDLE"), "the bomb to blow up the room's map", patience: 8);
     }
 
+    // The relay's own sounds are the trench face's and fade as the player looks elsewhere, and the firing is over in a blink: the mortar's
+    // puff hangs long enough to be caught at a few frames a second, and every hand-over is heard wherever the player looks.
+    [Fact]
+    public void The_firing_is_seen_for_a_while_and_each_hand_over_heard_from_anywhere()
+    {
+        using Session session = AllRound(waterOn: true);
+        List<string> heard = [];
+        App.Audio.Started += heard.Add;
+        foreach (string join in SceneD5Extra.Joins)
+            Connection(join).isInConnection = true;
+
+        Node puff = Scene("D5").Node.Descendants().First(node => node.Name == "MortarPuff");
+        float Puff() => puff.IsActiveInHierarchy ? puff.LocalScale.X : 0;
+        float rest = 0, seen = 0;
+        session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
+        session.WaitUntil(() => Trench.IsIn("StartPart2"), "the firing", meanwhile: () =>
+        {
+            rest = Math.Max(rest, Puff());
+            seen += Puff() > 0 ? session.FrameTime : 0;
+        });
+        session.WaitUntil(() => Group("ANM_TokenBlastGroup_E5").IsIn("Start", "AfterStart_IDLE"), "the room's blast", patience: 5 * Station);
+        App.Audio.Started -= heard.Add;
+
+        Assert.True(rest > 0, "no puff as the mortar fires");
+        Assert.True(seen >= .8f, $"the puff was seen for only {seen:0.00} s");
+        Assert.Equal(SceneD5Extra.Joins.Length, heard.Count(path => path == SceneD5Extra.HandOverCue));
+    }
+
     // The ruin shows both its containers while it holds the bomb, one with the bomb that comes in and one with the bomb that goes on:
     // only the one whose part of the way is flown may be seen, or two bombs fly through the room.
     [Fact]

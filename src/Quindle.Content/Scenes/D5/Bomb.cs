@@ -6,7 +6,8 @@ namespace Quindle.Content.D5;
 /// The trench's part of the bomb's way across the faces: a squat trench mortar on the firing step lobs it up and over the shield to
 /// the left, towards the ruin. If nothing takes it on there, it comes down on the parapet behind the shield and explodes. Its times are
 /// the relay's, so that all stations keep one clock. Between throws the mortar stands empty; each new bomb is set in it with a flash,
-/// and lies there while its fuse burns down, which tells how long is left to take hold of the wall.
+/// and lies there while its fuse burns down, which tells how long is left to take hold of the wall. When it fires, the mortar's mouth
+/// flares and coughs a ball of smoke that hangs there for a second, which a player who glances at the trench late still catches.
 /// </summary>
 internal static class Bomb
 {
@@ -23,6 +24,19 @@ internal static class Bomb
     private static readonly Vector3 Mortar = Trench.Frame * new Vector3(.95f, (float)Trench.Step + .35f, .95f);
     private static readonly Vector3 Apex = Trench.Frame * new Vector3(.1f, 3.4f, 1.3f);
     private static readonly Vector3 Landing = Trench.Frame * new Vector3(-.75f, (float)Trench.Parapet + .15f, 2.1f);
+
+    private const float PuffSeconds = 1.1f;
+
+    /// <summary>The puff's size over its life: out at once, then hanging and thinning away.</summary>
+    private static float Puffing(float t) => t < .12f ? Ease.OutQuad.At(t / .12f) : t < .6f ? 1 + .25f * (t - .12f) / .48f : 1.25f * (1 - Ease.InQuad.At((t - .6f) / .4f));
+
+    /// <summary>A flare in the mortar's mouth inside a ragged ball of pale smoke.</summary>
+    private static void Puff(Modeller m)
+    {
+        m.Sphere((0, 0, 0), .09, Paint.Of(0xFFD27A).Glowing(2));
+        foreach ((double x, double y, double z, double r) in new[] { (0, .08, 0, .2), (.12, .02, .05, .14), (-.11, .05, -.04, .15), (.02, .2, .03, .13) })
+            m.Sphere((x, y, z), r, Paint.Of(0xE2DED6), sides: 10);
+    }
 
     public static void Build(Node main)
     {
@@ -43,9 +57,11 @@ internal static class Bomb
         Dial flies = bomb.Along(LitBomb.Then(t => Vector3.Lerp(Mortar, Apex, t) + new Vector3(0, .6f * MathF.Sin(MathF.PI * t / 2) - .6f * t, 0), Over,
             LitBomb.Falling(Apex, Landing)));
         Dial loaded = bomb.Node.Shown(initial: false);
+        Dial puffs = group.Part("MortarPuff", Puff, Placement.At(Mortar + new Vector3(0, .18f, 0), scale: 1.5f)).Size(initial: 0);
         group.Animate(new AnimatorGraph("IDLE", 1, loops: true, flies.Set(0), loaded.Set(0), bomb.Burns.Set(0), bomb.Lands.Set(0))
             .From("IDLE").On("Start").Play("Start", StartSeconds, flies.Set(0), loaded.Set(1), bomb.Lands.Set(1, at: .3f),
-                bomb.BurnsDown(0, Fires, 0, StartSeconds), flies.To(Over, Ease.OutQuad).During(Fires, StartSeconds))
+                bomb.BurnsDown(0, Fires, 0, StartSeconds), flies.To(Over, Ease.OutQuad).During(Fires, StartSeconds),
+                puffs.Set(0), puffs.Follow(Puffing).During(Fires, Fires + PuffSeconds))
             .Play("StartPart2", OverSeconds, flies.To(1, Ease.Linear)).With<ANM_D5ANM_BombInTrenchGroup_StartPart2>()
             .Rest("AfterStart_IDLE").With<ANM_D5ANM_BombInTrenchGroup_AfterStart_IDLE>());
     }

@@ -21,6 +21,9 @@ internal static class TrenchSounds
         // The points lever clunks over and the car rolls along the frame's bar.
         sheet.Shot("TramCarMove", s => s.Room(0.15f).At(0, Struck.Latch(900), 0.6f).At(0.15f, Driven.Roll(1.1f, 520, 480), 0.4f));
 
+        // Each hand-over, heard wherever the player looks, since the stations' own sounds are the trench's: a rush and two rising notes.
+        sheet.Shot("HandOver", s => s.Room(0.15f).At(0, Blown.Whoosh(0.5f, 1500, 700), 0.4f).Tune(0.05f, Tuned.Marimba, "A5 D6", 0.12f, 0.5f), -4);
+
         // The relay's stations, heard on the trench's face.
         sheet.OnFace("SceneC6/TrenchToRuin", s => Fizzing(s.Room(0.3f).At(0, Blown.Whoosh(1.4f, 900, 500), 0.5f)
             .At(Lands, Struck.Thud(90), 0.7f).At(Lands + 0.3f, Struck.Stone(420), 0.3f), Lands, NextHandOver));

@@ -39,6 +39,9 @@ public sealed partial class SceneD5Extra
 {
     private const float HidingSeconds = .8f, HidingInTheChurchSeconds = 1.8f;
 
+    /// <summary>Heard at every hand-over wherever the player looks, where the stations' own sounds are the trench's face's.</summary>
+    public const string HandOverCue = "event:/SceneD5/HandOver";
+
     internal const string CampSparks = "SPC_BombSparkleParticleGroup_B5", ChurchSparks = "SPC_BombSparkleParticleGroup_A4";
 
     /// <summary>The relay's four joins, each from one station to the next.</summary>
@@ -118,6 +121,7 @@ public sealed partial class SceneD5Extra
         Flight(flight);
         Zone(Faces.D).StopZoneBgs(stop);
         Hear(start);
+        Sound(HandOverCue);
     }
 
     // Ends: the bomb explodes or drops where it is, and the trench throws another.
