@@ -98,6 +98,9 @@ public static class PointsLever
     {
         private const float Throw = .55f, Stay = 1, Return = .6f, Spring = .5f;
 
+        /// <summary>How long a pull that cannot go is held against the stop before it springs back: a few frames even on a slow machine.</summary>
+        private const float Stopped = .3f;
+
         private float since = float.PositiveInfinity, blade = -90;
         private bool goes;
 
@@ -106,7 +109,7 @@ public static class PointsLever
             foreach (InteractionBase handle in handles)
             {
                 handle.Clicked += Pulled;
-                handle.Refused += Stopped;
+                handle.Refused += Refused;
             }
         }
 
@@ -115,14 +118,14 @@ public static class PointsLever
             foreach (InteractionBase handle in handles)
             {
                 handle.Clicked -= Pulled;
-                handle.Refused -= Stopped;
+                handle.Refused -= Refused;
             }
             since = float.PositiveInfinity;
         }
 
         private void Pulled() => Throws(goes: rule.Next.Aspect != PointsAspect.Still);
 
-        private void Stopped() => Throws(goes: false);
+        private void Refused() => Throws(goes: false);
 
         private void Throws(bool goes)
         {
@@ -156,9 +159,9 @@ public static class PointsLever
                     : since < Throw + Stay ? 1
                     : 1 - Ease.InOutSine.At(Math.Min(1, (since - Throw - Stay) / Return));
             }
-            if (since < Throw)
-                return .6f * Ease.InOutSine.At(since / Throw);
-            float back = Math.Min(1, (since - Throw) / Spring);
+            if (since < Throw + Stopped)
+                return .6f * Ease.InOutSine.At(Math.Min(1, since / Throw));
+            float back = Math.Min(1, (since - Throw - Stopped) / Spring);
             return .6f * (1 - Ease.OutBack.At(back));
         }
 
