@@ -30,12 +30,21 @@ internal static class Bomb
     /// <summary>The puff's size over its life: out at once, then hanging and thinning away.</summary>
     private static float Puffing(float t) => t < .12f ? Ease.OutQuad.At(t / .12f) : t < .6f ? 1 + .25f * (t - .12f) / .48f : 1.25f * (1 - Ease.InQuad.At((t - .6f) / .4f));
 
-    /// <summary>A flare in the mortar's mouth inside a ragged ball of pale smoke.</summary>
+    /// <summary>
+    /// A flare in the mortar's mouth, and above it a flat, ragged drift of grey smoke blown off towards the shield, as the throw goes:
+    /// lumps of several sizes, none in the middle over the tube, so that it reads as smoke and not as a bush on a stem.
+    /// </summary>
     private static void Puff(Modeller m)
     {
-        m.Sphere((0, 0, 0), .09, Paint.Of(0xFFD27A).Glowing(2));
-        foreach ((double x, double y, double z, double r) in new[] { (0, .08, 0, .2), (.12, .02, .05, .14), (-.11, .05, -.04, .15), (.02, .2, .03, .13) })
-            m.Sphere((x, y, z), r, Paint.Of(0xE2DED6), sides: 10);
+        m.Sphere((0, -.04, 0), .1, Paint.Of(0xFFB848).Glowing(2.4), sides: 8);
+        m.Sphere((-.02, .06, 0), .06, Paint.Of(0xFFE8A8).Glowing(3), sides: 8);
+        (double X, double Y, double Z, double R, int Grey)[] lumps =
+        [
+            (-.12, .16, .02, .13, 0xA9A59E), (-.3, .22, -.04, .16, 0xB8B4AC), (-.5, .3, .03, .12, 0xC4C0B8), (.08, .2, -.03, .1, 0x9E9A94),
+            (-.2, .32, .06, .1, 0xC8C4BC), (-.42, .14, -.06, .09, 0xAEAAA3), (-.66, .36, 0, .08, 0xCFCBC4),
+        ];
+        foreach ((double x, double y, double z, double r, int grey) in lumps)
+            m.Sphere((x, y, z), r, Paint.Of(grey), sides: 9);
     }
 
     public static void Build(Node main)
@@ -57,7 +66,7 @@ internal static class Bomb
         Dial flies = bomb.Along(LitBomb.Then(t => Vector3.Lerp(Mortar, Apex, t) + new Vector3(0, .6f * MathF.Sin(MathF.PI * t / 2) - .6f * t, 0), Over,
             LitBomb.Falling(Apex, Landing)));
         Dial loaded = bomb.Node.Shown(initial: false);
-        Dial puffs = group.Part("MortarPuff", Puff, Placement.At(Mortar + new Vector3(0, .18f, 0), scale: 1.5f)).Size(initial: 0);
+        Dial puffs = group.Part("MortarPuff", Puff, Placement.At(Mortar + new Vector3(0, .08f, 0), scale: 1.5f)).Size(initial: 0);
         group.Animate(new AnimatorGraph("IDLE", 1, loops: true, flies.Set(0), loaded.Set(0), bomb.Burns.Set(0), bomb.Lands.Set(0))
             .From("IDLE").On("Start").Play("Start", StartSeconds, flies.Set(0), loaded.Set(1), bomb.Lands.Set(1, at: .3f),
                 bomb.BurnsDown(0, Fires, 0, StartSeconds), flies.To(Over, Ease.OutQuad).During(Fires, StartSeconds),
