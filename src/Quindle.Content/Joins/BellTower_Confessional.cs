@@ -43,7 +43,7 @@ public static class BellTowerConfessionalJoin
         Xy[] arch = Contour.PointedArch(Right - Left, RailHeight + Peak, (Middle, Ground));
         m.Extrude(outline, Board, Timber, bevel: .01, holes: [arch]);
         // A moulding round the arch stands proud of the board, so the arch reads from afar.
-        m.Tube([.. arch[2..].Select(p => p.AtZ(-Board / 2 - .012))], .018, Carving, sides: 5);
+        m.Tube([.. arch[2..].Select(p => p.AtZ(-Board / 2 - .012))], .018, Carving, sides: 5, smooth: 1);
         foreach (double x in (double[])[outerLeft + Post / 2, outerRight - Post / 2])
         {
             m.Box((x, (Ground + Eaves) / 2, -.02), (Post + .02, Eaves - Ground, Board + .04), Timber * .9, bevel: .012);
@@ -51,7 +51,7 @@ public static class BellTowerConfessionalJoin
         }
         m.Box((Middle, Eaves + .03, -.01), (outerRight - outerLeft + .12, .07, Board + .1), Carving, bevel: .015);
         m.Extrude([(outerLeft - .04, Eaves + .06), (outerRight + .04, Eaves + .06), (Middle, Ridge)], Board, Timber, at: (0, 0, .01), bevel: .008);
-        m.Tube([(outerLeft - .06, Eaves + .05, -.03), (Middle, Ridge + .03, -.03), (outerRight + .06, Eaves + .05, -.03)], .02, Carving, sides: 5);
+        m.Tube([(outerLeft - .06, Eaves + .05, -.03), (Middle, Ridge + .03, -.03), (outerRight + .06, Eaves + .05, -.03)], .02, Carving, sides: 5, smooth: 1);
         m.Rod((Middle, Ridge, 0), (Middle, Ridge + .16, 0), .018, Carving, sides: 6);
         m.Sphere((Middle, Ridge + .18, 0), .035, Carving, 8);
     }

@@ -17,25 +17,25 @@ namespace Quindle.Content;
 public static class ShadowTableJoin
 {
     public static readonly Join Join =
-        Join.Of<Shadow_Table>(new(38, 233), ["D8", "A5"], Cube.Edge(Faces.D, Faces.A, along: -2.5f), scale: 15, turn: -22);
+        Join.Of<Shadow_Table>(new(38, 233), ["D8", "A5"], Cube.Edge(Faces.D, Faces.A, along: 8), scale: 19, turn: -25);
 
     public const float ChurchDepth = 1.3f;
 
     /// <summary>The ledge from left to right and from its front edge to the grille's wall.</summary>
-    public const double Near = -.26, Wall = .2, LeftEnd = -.5, RightEnd = .75, Thickness = .035;
+    public const double Near = -.24, Wall = .12, LeftEnd = -.3, RightEnd = .4, Thickness = .035;
 
     /// <summary>The grille's window in the wall: its middle, its width and height, and how high its sill stands over the ledge.</summary>
-    public const double GrilleX = .08, GrilleWidth = .34, GrilleHeight = .44, GrilleSill = .06;
+    public const double GrilleX = .05, GrilleWidth = .34, GrilleHeight = .42, GrilleSill = .08;
 
     /// <summary>How far the light reaches over the ledge for each metre of the grille's height.</summary>
-    private const double Throw = .7;
+    private const double Throw = .6;
 
     /// <summary>How far the shutter's shadow moves towards the wall while the window goes down.</summary>
-    public const double ShadowTravel = .2;
+    public const double ShadowTravel = .11;
 
     public const float DownSeconds = 2.2f, UpSeconds = 1.8f;
 
-    public static readonly Paint Board = Paint.Of(0x3A281C).Varied(.04), Glow = Paint.Of(0xF2CE8C).Glowing(.35), Dusk = Paint.Of(0x1C1412);
+    public static readonly Paint Board = Paint.Of(0x3A281C).Varied(.04), Glow = Paint.Of(0xFFD898).Glowing(.6), Lattice = Paint.Of(0x5A3E24), Shade = Paint.Of(0x24180F);
 
     /// <summary>The ledge's outline, in x and z.</summary>
     public static Xy[] Outline => [(LeftEnd, Near), (RightEnd, Near), (RightEnd, Wall), (LeftEnd, Wall)];
@@ -52,15 +52,15 @@ public static class ShadowTableJoin
     {
         Xy[] window = Contour.PointedArch(GrilleWidth, GrilleHeight, (GrilleX, 0));
         m.Polygon([.. window.Select(Lit)], Glow);
-        foreach (double x in (double[])[-.11, 0, .11])
+        foreach (double x in (double[])[-.085, 0, .085])
             Bar((GrilleX + x, 0), (GrilleX + x, GrilleHeight));
-        foreach (double y in (double[])[.15, .3])
+        foreach (double y in (double[])[.14, .28])
             Bar((GrilleX - GrilleWidth / 2, y), (GrilleX + GrilleWidth / 2, y));
 
-        void Bar(Xy from, Xy to) => m.Ribbon([Lit(from) + (0, .002, 0), Lit(to) + (0, .002, 0)], .018, Dusk, across: (to.Y == from.Y ? (0, 0, 1) : (1, 0, 0)));
+        void Bar(Xy from, Xy to) => m.Ribbon([Lit(from) + (0, .002, 0), Lit(to) + (0, .002, 0)], .011, Lattice, across: (to.Y == from.Y ? (0, 0, 1) : (1, 0, 0)));
     }
 
     /// <summary>The shadow that crosses the light: the shutter's in the confessional, the hand's in the tower. It lies over the light's far end with the window up.</summary>
     public static void HandShadow(Modeller m) =>
-        m.Polygon([.. new Xy[] { (GrilleX - .22, 0), (GrilleX + .22, 0), (GrilleX + .24, .22), (GrilleX - .2, .22) }.Select(p => new Xyz(p.X, .006, Near + .1 + p.Y))], Dusk);
+        m.Polygon([.. new Xy[] { (GrilleX - .19, 0), (GrilleX + .19, 0), (GrilleX + .2, .1), (GrilleX - .18, .1) }.Select(p => new Xyz(p.X, .006, -.215 + p.Y))], Shade);
 }
