@@ -17,7 +17,7 @@ namespace Quindle.Content;
 public static class ShadowTableJoin
 {
     public static readonly Join Join =
-        Join.Of<Shadow_Table>(new(38, 233), ["D8", "A5"], Cube.Edge(Faces.D, Faces.A, along: 8), scale: 19, turn: -25);
+        Join.Of<Shadow_Table>(new(38, 233), ["D8", "A5"], Cube.Edge(Faces.D, Faces.A, along: 8), scale: 23, turn: -25);
 
     public const float ChurchDepth = 1.3f;
 

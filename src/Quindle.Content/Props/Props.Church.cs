@@ -20,7 +20,9 @@ public static partial class Props
     public static Model VotiveStand(int rows = 3, int lit = 5, Paint? paint = null) => m =>
     {
         Paint iron = paint ?? Iron;
-        m.Corners(() => m.Rod((.3, 0, .12), (.3, .8, .12), .015, iron, sides: 6));
+        m.Corners(() => m.Rod((.3, 0, .12), (.3, .8, .12), .022, iron, sides: 6));
+        m.Box((0, .12, 0), (.62, .03, .26), iron * .9, bevel: .005);
+        m.Put(Props.Bucket(.18, iron * .8), .15, .135, 0);
         for (int row = 0; row < rows; row++)
         {
             double y = .8 + .12 * row, z = .08 - .09 * row;

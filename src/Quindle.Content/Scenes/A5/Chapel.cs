@@ -130,8 +130,9 @@ internal static class Chapel
         using (m.At(LeftWall + .25, 1.55, 1.7, yaw: 60))
         {
             m.Lathe((0, -.35, 0), [(.0, 0), (.22, .05), (.18, .25), (.26, .35), (0, .36)], Stone, sides: 10);
-            m.Put(Props.Person(Posture.Standing with { RightArm = (40, 10, 80), LeftArm = (30, 10, 90) }, 1.15, Paint.Of(0x7A8CA8),
-                Paint.Of(0x7A8CA8), Paint.Of(0x5A4A3A), Paint.Of(0xD8C8B0), Headwear.LongHair, skirt: true), 0, .01, 0);
+            // Painted plaster: a pale blue mantle over a white robe, her face and hands the plaster's own cream.
+            m.Put(Props.Person(Posture.Standing with { RightArm = (40, 10, 80), LeftArm = (30, 10, 90), Nod = 12 }, 1.2, Paint.Of(0x8A9CB8),
+                Paint.Of(0xE6E0D2), Paint.Of(0x8A9CB8), Paint.Of(0xE8DCC8), Headwear.LongHair, skirt: true), 0, .01, 0);
             m.Torus((0, 1.2, .05), .12, .012, Paint.Of(0xC8A050).Glossy(.7), axis: Axis.Z, sides: 14);
         }
         m.Put(Props.VotiveStand(3, 7), -2.9, 0, 1.5, yaw: 60);
