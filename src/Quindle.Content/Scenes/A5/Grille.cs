@@ -33,7 +33,7 @@ internal static class Grille
                 m.Extrude([(0, 0), (.22, 0), (0, -.22)], .03, Oak, at: (x, -Ledge.Thickness, Ledge.Wall - .0), yaw: 90);
         });
         Window(ledge);
-        ledge.Part("PriestsLamp", Placement.At((float)Ledge.GrilleX, .55f, .45f)).Add(new PointLight { Colour = Color.Hex(0xFFD49A), Intensity = .7f, Range = 2.2f });
+        ledge.Part("PriestsLamp", Placement.At((float)Ledge.GrilleX, .45f, .3f)).Add(new PointLight { Colour = Color.Hex(0xFFD49A), Intensity = .7f, Range = 2.2f });
         ledge.Photo<Photo_24>(Placement.At(.31f, .004f, -.06f, yaw: 14, pitch: 90), size: .13f);
     }
 
@@ -57,9 +57,14 @@ internal static class Grille
         // The shutter's grooves either side, down to below the sill, and the slot that its knob runs in.
         m.Mirror(() => m.Box((Ledge.GrilleWidth / 2 + .02, Ledge.GrilleSill + .1, Back + .01), (.02, Ledge.GrilleHeight + .2, .02), Oak * .7, bevel: 0));
         m.Box((Knob.X, Knob.Y - .1, Ledge.Wall - .003), (.018, .26, .004), Paint.Of(0x1A1210), bevel: 0);
-        // The priest's side: his lamp's warm light on the far wall, and a prayer book on his sill.
-        m.Panel((Ledge.GrilleX, .3, .7), .9, .9, Paint.Of(0xE0B070).Glowing(.5));
-        m.Put(Props.Books(.14), Ledge.GrilleX - .05, .0, .2, yaw: 90);
+        // The priest's side: his candle on his sill, and its warm light on the far wall.
+        m.Panel((Ledge.GrilleX, .35, .42), .7, .8, Paint.Of(0xE0B070).Glowing(.6));
+        using (m.At(Ledge.GrilleX + .06, 0, .26))
+        {
+            m.Cylinder(default, .045, .02, Brass, sides: 10);
+            m.Cylinder((0, .02, 0), .014, .12, Wax, sides: 8);
+            m.Ellipsoid((0, .16, 0), (.01, .022, .01), Flame, 6);
+        }
         // A card of the acts of contrition pinned beside the grille, for those who have forgotten the words.
         m.Box((Ledge.GrilleX - .27, Ledge.GrilleSill + .2, Ledge.Wall - .018), (.12, .16, .003), Paint.Of(0xE6DCC4), bevel: 0);
         m.Row(6, (Ledge.GrilleX - .27, Ledge.GrilleSill + .25, Ledge.Wall - .021), (Ledge.GrilleX - .27, Ledge.GrilleSill + .15, Ledge.Wall - .021),
