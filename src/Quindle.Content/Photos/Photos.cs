@@ -25,6 +25,7 @@ public static class Photos
         null, // 21, the bar
         null, // 22, the cellar
         TheConfession.Picture,
+        TheNightSea.Picture,
     ];
 
     private static readonly Sketch[] BlankPaper = [new(LongSide, ShortSide, pen => pen.Wash(Paper))];
