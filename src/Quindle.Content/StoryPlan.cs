@@ -61,6 +61,9 @@ public static class StoryPlan
         // The garden.
         yield return C8.Garden.Diorama;
 
+        // The confessional.
+        yield return A5.Confessional.Diorama;
+
         yield break;
     }
 

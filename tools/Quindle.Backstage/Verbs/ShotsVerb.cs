@@ -20,8 +20,11 @@ public static class ShotsVerb
         int count = TakeWorld(folder, scene, arguments);
         if (scene is null && !arguments.Has("--world-only"))
         {
-            for (int photo = 0; photo < Photos.PaintedCount; photo++, count++)
+            foreach (int photo in Enumerable.Range(0, Photos.Count).Where(Photos.IsPainted))
+            {
+                count++;
                 Raster.SavePng(Raster.Paint(Photos.Flat(photo)), Path.Combine(folder, $"photo-{photo}.png"));
+            }
             count += ScreenPictures.Save(folder, Enum.GetValues<Language>()).Count;
         }
         Console.WriteLine($"{count} pictures in {folder}");

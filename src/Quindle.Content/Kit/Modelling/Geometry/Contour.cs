@@ -16,6 +16,15 @@ public static class Contour
     public static Xy[] Arch(double width, double height, Xy foot = default) =>
         Moved([(-width / 2, 0), (width / 2, 0), .. Arc(width / 2, 0, 180, (0, height - width / 2), 10)], foot);
 
+    /// <summary>A doorway or window with a pointed top, standing on <paramref name="foot"/>: two arcs that meet at its peak.</summary>
+    public static Xy[] PointedArch(double width, double height, Xy foot = default)
+    {
+        // Each side is an arc about the other's springing, the old way of setting out a church window.
+        double half = width / 2, spring = height - width * Math.Sqrt(3) / 2;
+        Xy[] right = Arc(width, 0, 60, (-half, spring), 6), left = Arc(width, 120, 180, (half, spring), 6);
+        return Moved([(-half, 0), (half, 0), .. right, .. left[1..]], foot);
+    }
+
     public static Xy[] Star(int points, double outer, double inner) =>
         [.. Enumerable.Range(0, 2 * points).Select(i => Xy.Polar(90 + 180.0 * i / points, i % 2 == 0 ? outer : inner))];
 
