@@ -11,6 +11,9 @@ public sealed class MeshData(Vertex[] vertices, Indices indices)
     public Indices Indices => indices;
     public int TriangleCount => indices.Length / 3;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>Its mesh has let go of it, so that a copy kept beside it, as a renderer keeps one, can go too.</summary>
+    public bool IsLetGo { get; internal set; }
 }
 
 /// <summary>
@@ -75,7 +78,10 @@ public sealed class Mesh(Func<MeshData> make)
         public void LetGo()
         {
             if (made.IsValueCreated)
+            {
+                made.Value.IsLetGo = true;
                 made = new(make);
+            }
             IsResting = true;
         }
     }

@@ -28,6 +28,9 @@ public sealed class MeshStockTests : WorldTest
         Assert.Equal(first.Vertices, again.Vertices);
         Assert.Equal(3, made);
 
+        // What a renderer keeps beside the first triangles may go with them, but not what it keeps beside those still held.
+        Assert.Equal((true, false, false), (first.IsLetGo, again.IsLetGo, shared.Data.IsLetGo));
+
         Node late = Tree(Counted(3));
         stock.Share("C", late);
         Assert.True(Meshes(late)[0].IsResting);
