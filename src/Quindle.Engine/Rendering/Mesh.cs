@@ -70,7 +70,7 @@ public sealed class Mesh(Func<MeshData> make)
     /// </summary>
     private sealed class Making(Func<MeshData> make)
     {
-        private volatile Lazy<MeshData> made = new(make);
+        private volatile Lazy<MeshData> made = new(() => MeshTwins.Of(make()));
 
         public Lazy<MeshData> Made => made;
         public bool IsResting { get; set; }
@@ -80,7 +80,7 @@ public sealed class Mesh(Func<MeshData> make)
             if (made.IsValueCreated)
             {
                 made.Value.IsLetGo = true;
-                made = new(make);
+                made = new(() => MeshTwins.Of(make()));
             }
             IsResting = true;
         }

@@ -41,6 +41,22 @@ public sealed class MeshStockTests : WorldTest
     }
 
     [Fact]
+    public void MeshesThatComeOutAlikeShareTheirArraysButNotTheirTriangles()
+    {
+        (Mesh first, Mesh alike, Mesh larger) = (Counted(4), Counted(4), Counted(5));
+        stock.Share("A", Tree(first));
+        stock.Share("B", Tree(alike, larger));
+
+        Assert.Same(first.Data.Vertices, alike.Data.Vertices);
+        Assert.NotSame(first.Data, alike.Data);
+        Assert.NotEqual(first.Data.Vertices, larger.Data.Vertices);
+
+        stock.Rest(["A"]);
+        Assert.False(alike.IsResting || alike.Data.IsLetGo);
+        Assert.Equal(alike.Data.Vertices, first.Data.Vertices);
+    }
+
+    [Fact]
     public void AMeshThatATreeHoldsWithoutBuildingItIsAFaultUnlessItIsLasting()
     {
         Mesh stray = Counted(1);
