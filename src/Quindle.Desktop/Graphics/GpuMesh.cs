@@ -7,29 +7,28 @@ namespace Quindle.Desktop;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
-    private readonly uint layout, vertexBuffer, indexBuffer;
+    private readonly uint layout, vertexBuffer, indexBuffer, chosenBuffer;
     private int indexCount;
     private long bytes;
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
-    /// <summary>
-    /// Whose indices are sent only when first drawn whole: in software nearly every mesh is drawn by the triangles that the sieve
-    /// picks, and its own indices would lie in the driver's memory unused.
-    /// </summary>
-    private MeshData? unsent;
-
     public GpuMesh(GL gl, MeshData data) : this(gl)
     {
-        Bind();
-        gl.BufferData(BufferTargetARB.ArrayBuffer, data.Vertices.AsSpan(), BufferUsageARB.StaticDraw);
-        bytes = (long)data.Vertices.Length * sizeof(Vertex);
-        (unsent, indexCount) = (data, data.Indices.Length);
+        if (data.Indices.AreShort)
+        {
+            Fill(data.Vertices, data.Indices.Short, BufferUsageARB.StaticDraw);
+            indexType = DrawElementsType.UnsignedShort;
+        }
+        else
+        {
+            Fill(data.Vertices, data.Indices.Wide, BufferUsageARB.StaticDraw);
+        }
         Runs = Run.Of(data);
     }
 
     public GpuMesh(GL gl)
     {
-        (this.gl, layout, vertexBuffer, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (this.gl, layout, vertexBuffer, indexBuffer, chosenBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         Bind();
         Describe(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
         Describe(1, nameof(Vertex.Normal), 3, VertexAttribPointerType.Float);
@@ -55,8 +54,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(in Frustum seen, Vector4 kept)
     {
         Bind();
-        if (unsent is { } data)
-            SendIndices(data);
         int from = 0;
         foreach (ref readonly Run run in Runs.AsSpan())
         {
@@ -69,14 +66,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         DrawRange(from, indexCount, indexType);
     }
 
-    /// <summary>
-    /// Draws these triangles in place of its own, from a buffer that all meshes share: its indices are sent again for every draw
-    /// anyway, and one such buffer for each mesh would keep the last of them in the driver's memory for as long as the mesh.
-    /// </summary>
-    public void Draw(ReadOnlySpan<int> chosen, uint sharedBuffer)
+    /// <summary>Draws these triangles in place of its own.</summary>
+    public void Draw(ReadOnlySpan<int> chosen)
     {
         gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, sharedBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, chosenBuffer);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, chosen, BufferUsageARB.StreamDraw);
         DrawRange(0, chosen.Length, DrawElementsType.UnsignedInt);
     }
@@ -84,23 +78,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer, chosenBuffer]);
         HeapTrimmer.Churned(bytes);
-    }
-
-    private void SendIndices(MeshData data)
-    {
-        unsent = null;
-        if (data.Indices.AreShort)
-        {
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, data.Indices.Short, BufferUsageARB.StaticDraw);
-            (indexType, bytes) = (DrawElementsType.UnsignedShort, bytes + (long)data.Indices.Length * sizeof(ushort));
-        }
-        else
-        {
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, data.Indices.Wide, BufferUsageARB.StaticDraw);
-            bytes += (long)data.Indices.Length * sizeof(int);
-        }
     }
 
     private void DrawRange(int from, int to, DrawElementsType type)

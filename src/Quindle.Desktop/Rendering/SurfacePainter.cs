@@ -12,7 +12,6 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
     private readonly EffectMesher effects = new(gpu.Gl);
     private readonly DepthTarget noShadows = new(gpu.Gl, 1);
     private readonly TriangleSieve sieve = new();
-    private readonly uint chosenIndices = gpu.Gl.GenBuffer();
     private Viewpoint view;
     private bool isShadowPass, isHinting;
     private long passNumber, triangles;
@@ -112,7 +111,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
             gpu.Gl.FrontFace(IsMirrored(model) ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             gpu.Gl.DepthFunc(DepthFunction.Less);
         }
-        meshes[data].Draw(indices, chosenIndices);
+        meshes[data].Draw(indices);
     }
 
     private bool SetUp(Material material, Features features, Layer layer, in Matrix4x4 model)
