@@ -20,6 +20,7 @@ public sealed class HeapTrimmer : IDisposable
     private static long churned;
     private static int trims;
     private static long longestTicks;
+    private static long startedAt, endedAt;
 
     private readonly AutoResetEvent due = new(false);
     private readonly Thread? thread;
@@ -36,8 +37,18 @@ public sealed class HeapTrimmer : IDisposable
     /// <summary>How often the heap was trimmed in this process, and the longest that one trim held it.</summary>
     public static (int Count, double LongestMs) Trims => (trims, Stopwatch.GetElapsedTime(0, Interlocked.Read(ref longestTicks)).TotalMilliseconds);
 
+    /// <summary>Whether the last trim held the heap at some time between these two timestamps.</summary>
+    public static bool HeldBetween(long from, long to)
+    {
+        (long started, long ended) = (Interlocked.Read(ref startedAt), Interlocked.Read(ref endedAt));
+        return started != 0 && started < to && (ended < started || ended > from);
+    }
+
     /// <summary>The driver has allocated so much for a while, or given it back, which may leave a hole.</summary>
     internal static void Churned(long bytes) => Interlocked.Add(ref churned, bytes);
+
+    /// <summary>Has the heap trimmed after the next frame, however little has been churned: for measuring what a trim costs a frame.</summary>
+    public static void Due() => Interlocked.Add(ref churned, Enough);
 
     /// <summary>Once a frame, after drawing.</summary>
     internal void Watch()
@@ -65,8 +76,10 @@ public sealed class HeapTrimmer : IDisposable
             if (isDone)
                 return;
             long start = Stopwatch.GetTimestamp();
+            Interlocked.Exchange(ref startedAt, start);
             MallocTrim(0);
             long took = Stopwatch.GetTimestamp() - start;
+            Interlocked.Exchange(ref endedAt, start + took);
             Interlocked.Increment(ref trims);
             if (took > Interlocked.Read(ref longestTicks))
                 Interlocked.Exchange(ref longestTicks, took);

@@ -2,10 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Quindle.Desktop;
 
-/// <summary>A picture that can be drawn into and then sampled; with several samples a pixel it can only be copied.</summary>
-internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0) : IDisposable
+/// <summary>
+/// A picture that can be drawn into and then sampled; with several samples a pixel it can only be copied.
+/// Its depth buffer is its own, or one that it shares with others of its size.
+/// </summary>
+internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0, SharedDepths? sharedDepths = null) : IDisposable
 {
-    private readonly uint depth = gl.GenRenderbuffer();
+    private readonly uint depth = sharedDepths is null ? gl.GenRenderbuffer() : 0;
     private readonly uint sampledColour = gl.GenRenderbuffer();
 
     public uint Framebuffer { get; } = gl.GenFramebuffer();
@@ -22,6 +25,8 @@ internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 
         if ((width, height) == (Width, Height))
             return this;
 
+        if (sharedDepths is not null && Width > 0)
+            sharedDepths.Give(Width, Height);
         (Width, Height) = (width, height);
         int drawnInto = gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
@@ -35,7 +40,9 @@ internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 
             gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
             gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
         }
-        if (hasDepth)
+        if (sharedDepths is not null)
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, sharedDepths.Take(width, height));
+        else if (hasDepth)
             Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, (uint)drawnInto);
@@ -64,6 +71,8 @@ internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(Texture);
         gl.DeleteRenderbuffers([depth, sampledColour]);
+        if (sharedDepths is not null && Width > 0)
+            sharedDepths.Give(Width, Height);
     }
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment place)

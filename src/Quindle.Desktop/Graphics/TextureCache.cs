@@ -19,7 +19,9 @@ public sealed class TextureCache
     {
         this.gl = gl;
         uploads = new(Patience, _ => new(gl));
-        targets = new(TargetPatience, _ => new(gl, hasDepth: true), texture => texture.IsDestroyed);
+        // Each camera that draws into one clears its depth first, and draws it whole before the next.
+        SharedDepths depths = new(gl);
+        targets = new(TargetPatience, _ => new(gl, hasDepth: true, sharedDepths: depths), texture => texture.IsDestroyed);
         white.Pixels.AsSpan().Fill(255);
     }
 

@@ -7,7 +7,8 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
 {
     private const int MeshPatience = 600;
 
-    private readonly FrameCache<MeshData, GpuMesh> meshes = new(MeshPatience, data => new(gpu.Gl, data));
+    // What the stock has let go of belongs to a scene that cannot show soon, and its vertices would otherwise be held here too.
+    private readonly FrameCache<MeshData, GpuMesh> meshes = new(MeshPatience, data => new(gpu.Gl, data), data => data.IsLetGo);
     private readonly EffectMesher effects = new(gpu.Gl);
     private readonly DepthTarget noShadows = new(gpu.Gl, 1);
     private readonly TriangleSieve sieve = new();

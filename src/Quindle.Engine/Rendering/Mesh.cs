@@ -11,6 +11,9 @@ public sealed class MeshData(Vertex[] vertices, Indices indices)
     public Indices Indices => indices;
     public int TriangleCount => indices.Length / 3;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>Its mesh has let go of it, so that a copy kept beside it, as a renderer keeps one, can go too.</summary>
+    public bool IsLetGo { get; internal set; }
 }
 
 /// <summary>
@@ -67,7 +70,7 @@ public sealed class Mesh(Func<MeshData> make)
     /// </summary>
     private sealed class Making(Func<MeshData> make)
     {
-        private volatile Lazy<MeshData> made = new(make);
+        private volatile Lazy<MeshData> made = new(() => MeshTwins.Of(make()));
 
         public Lazy<MeshData> Made => made;
         public bool IsResting { get; set; }
@@ -75,7 +78,10 @@ public sealed class Mesh(Func<MeshData> make)
         public void LetGo()
         {
             if (made.IsValueCreated)
-                made = new(make);
+            {
+                made.Value.IsLetGo = true;
+                made = new(() => MeshTwins.Of(make()));
+            }
             IsResting = true;
         }
     }

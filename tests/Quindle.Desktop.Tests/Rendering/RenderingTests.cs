@@ -204,6 +204,24 @@ public class RenderingTests
         AssertNear(Color.Black, studio.At(4.2f, 2));
     }
 
+    // Windows of one size share a depth buffer, so what the first leaves in it must not hide what lies deeper in the second.
+    [Fact]
+    public void WindowsOfOneSizeEachShowTheirOwnLayerWhateverItsDepth()
+    {
+        using Studio studio = new();
+        Color green = new(0, 1, 0);
+        foreach ((float x, int layer, float depth, Color colour) in (ReadOnlySpan<(float, int, float, Color)>)[(-2.5f, 12, 0, Red), (2.5f, 13, 60, green)])
+        {
+            RenderTexture texture = new(200, 200);
+            Camera inside = AddCamera(layer);
+            Card(new(x, 0, 0), 4, Materials.Window().SetTexture("_RenderTex", texture).SetKeyword("_ISSQUARE_ON", true));
+            (inside.Target, inside.Background) = (texture, Blue);
+            Card(new(0, 0, depth), 200, Flat(colour), layer: layer);
+        }
+        AssertNear(Red, studio.At(-2.5f));
+        AssertNear(green, studio.At(2.5f));
+    }
+
     // Where the finishing pass works on the smaller picture and then stretches it, the whole screen is covered from the first frame on.
     [Fact]
     public void TheLowestLevelFinishesTheSmallerPictureAndStretchesItOverTheScreen()

@@ -28,6 +28,9 @@ public sealed class MeshStockTests : WorldTest
         Assert.Equal(first.Vertices, again.Vertices);
         Assert.Equal(3, made);
 
+        // What a renderer keeps beside the first triangles may go with them, but not what it keeps beside those still held.
+        Assert.Equal((true, false, false), (first.IsLetGo, again.IsLetGo, shared.Data.IsLetGo));
+
         Node late = Tree(Counted(3));
         stock.Share("C", late);
         Assert.True(Meshes(late)[0].IsResting);
@@ -35,6 +38,22 @@ public sealed class MeshStockTests : WorldTest
         stock.Rest([]);
         Assert.False(own.IsResting || Meshes(late)[0].IsResting);
         Assert.Same(again, own.Data);
+    }
+
+    [Fact]
+    public void MeshesThatComeOutAlikeShareTheirArraysButNotTheirTriangles()
+    {
+        (Mesh first, Mesh alike, Mesh larger) = (Counted(4), Counted(4), Counted(5));
+        stock.Share("A", Tree(first));
+        stock.Share("B", Tree(alike, larger));
+
+        Assert.Same(first.Data.Vertices, alike.Data.Vertices);
+        Assert.NotSame(first.Data, alike.Data);
+        Assert.NotEqual(first.Data.Vertices, larger.Data.Vertices);
+
+        stock.Rest(["A"]);
+        Assert.False(alike.IsResting || alike.Data.IsLetGo);
+        Assert.Equal(alike.Data.Vertices, first.Data.Vertices);
     }
 
     [Fact]

@@ -37,12 +37,13 @@ public static class BenchVerb
         using BenchWindow window = new();
         Vantage heaviest = DrawnWalk.FindHeaviest(window, lastStep);
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
-        MemoryWatch.Sample atPeak = memory.Highest;
+
+        // Before the frames are timed, which takes minutes in software and adds nothing to the peak.
+        Console.WriteLine(memory.Highest);
+        (int trims, double longest) = Quindle.Desktop.HeapTrimmer.Trims;
+        Console.WriteLine($"the C heap was trimmed {trims} times, for {longest:F1} ms at the longest; the peak was {peak >> 20} MB");
         FrameTimes frames = FrameTimes.Measure(window, heaviest, lastStep);
 
-        Console.WriteLine(atPeak);
-        (int trims, double longest) = Quindle.Desktop.HeapTrimmer.Trims;
-        Console.WriteLine($"the C heap was trimmed {trims} times, for {longest:F1} ms at the longest");
         Console.WriteLine($"{window.Name}, {Environment.ProcessorCount} cores; heaviest: --at {heaviest.Moment} --yaw {heaviest.Yaw}");
         Console.WriteLine(JsonSerializer.Serialize(new
         {

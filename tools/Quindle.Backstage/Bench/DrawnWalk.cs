@@ -21,11 +21,12 @@ internal static class DrawnWalk
         using Mixer mixer = new();
         using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) with { Mixer = mixer } });
         float[] sound = new float[2 * (Mixer.Rate / session.Options.FramesPerSecond)];
+        TrimStalls stalls = new();
         session.Stepped += _ =>
         {
             mixer.Mix(sound);
             if (App.Time.Frame % StepsToAPicture == 1)
-                window.Draw();
+                stalls.Draw(window.Draw);
         };
 
         Player player = new(session);
@@ -52,6 +53,7 @@ internal static class DrawnWalk
 
         // The route plays faster than anyone could here, so a mesh that is made ahead has less time than in a game.
         Console.WriteLine($"{window.MeshesWaitedFor - waitedAtTheTitle} meshes were waited for once the title was drawn");
+        Console.WriteLine(stalls);
 
         var heaviest = corners.OrderByDescending(corner => corner.Value.Milliseconds).Take(5).ToList();
         foreach ((string scenes, (double milliseconds, Vantage vantage)) in heaviest)

@@ -1,3 +1,5 @@
+using Quindle.Desktop;
+
 namespace Quindle.Backstage;
 
 /// <summary>Whole frames, step and picture, in one view. Times are medians in milliseconds.</summary>
@@ -12,6 +14,7 @@ internal sealed record FrameTimes(double Bare, double High, double Low, long Byt
         using Session session = InView(window, vantage, lastStep);
 
         (double high, long highTriangles) = MedianAt(session, window, Quality.HIGH, Frames);
+        Console.WriteLine(WithTrims(session));
         double bare = Timing.Repeat(5 * Frames, window.DrawBare).Median();
         (double low, long lowTriangles) = MedianAt(session, window, Quality.LOW, Frames);
         Hub.SwitchQuality(Quality.HIGH);
@@ -34,6 +37,21 @@ internal sealed record FrameTimes(double Bare, double High, double Low, long Byt
             }
             return (bytes + Frames - 1) / Frames;
         }
+    }
+
+    /// <summary>Frames at HIGH with the C heap trimmed after every tenth, which the frame after it may wait for.</summary>
+    private static TrimStalls WithTrims(Session session)
+    {
+        (int trimsBefore, _) = HeapTrimmer.Trims;
+        TrimStalls stalls = new();
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            if (frame % 10 == 0)
+                HeapTrimmer.Due();
+            stalls.Draw(session.Frame);
+        }
+        Console.WriteLine($"at HIGH, {HeapTrimmer.Trims.Count - trimsBefore} trims among {Frames} frames:");
+        return stalls;
     }
 
     /// <summary>Frames at one level alone, for as long as a profiler wants to watch them; gives their median.</summary>
