@@ -49,7 +49,8 @@ internal static class Grounds
     {
         double road = Lumps.DistanceTo(x, z, Road);
         Paint grass = (Turf * (1 + .15 * Lumps.At(x, z, 1.8))).Mix(0x8A8450, .45 * Lumps.At(x, z, 5, seed: 2));
-        double trodden = Num.SmoothStep(22, 6, (float)Math.Sqrt((x - 1) * (x - 1) + (z - 12) * (z - 12)));
+        // Trodden in patches, not in one smooth fall from mud to grass, which seen slanting read as a sheen on glass.
+        double trodden = Num.SmoothStep(22, 6, (float)Math.Sqrt((x - 1) * (x - 1) + (z - 12) * (z - 12))) * (.4 + 1.2 * Lumps.At(x, z, 3.5, seed: 4));
         Paint ground = grass.Mix(Mud, Math.Clamp(trodden * .75, 0, .8));
         Paint track = Mud.Mix(Ruts, .5 + .5 * Math.Sin(x * 9) * Num.SmoothStep(.4f, .9f, (float)Math.Abs(road - .9)));
         return ground.Mix(track, Num.SmoothStep(2.4f, 1.6f, (float)road));
