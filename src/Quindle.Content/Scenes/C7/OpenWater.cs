@@ -77,6 +77,16 @@ internal static class OpenWater
             if (r > 1.2)
                 m.Prism([.. outline.Select(p => p * .7)], .05, Snow, foot: (x, .08, z), bevel: .03);
         }
+        // With the bridge down, a ferry punt hauled across on a rope from bank to bank, moored in the ice half way over.
+        using (m.At(2, -.35, -19, yaw: 4))
+        {
+            m.Put(Props.PlankedHull(5, 1.9, .8, .25, Planks * .8, Planks, Planks * .9, Rust * .9, Planks * .85));
+            m.Row(3, (0, .55, -1.2), (0, .55, 1.2), _ => m.Box(default, (1.6, .06, .3), Planks * 1.1, bevel: .01));
+            m.Put(Props.Crate(.7, Planks * .9), .3, .5, -.6, yaw: 12);
+        }
+        m.Rope((-34, 2.2, -19.5), (20, 2.2, -18.5), sag: 1.6, radius: .05, Paint.Of(0x4A4038));
+        foreach (double x in (ReadOnlySpan<double>)[-34, 20])
+            m.Beam((x, -1, -19), (x, Banks.Height(x, -19) + 2.6, -19), .22, Planks * .7, thickness: .22, bevel: .02);
         using (m.At(-6, .05, -24, yaw: 35))
         {
             m.Rod((-3.5, 0, 0), (3.5, .1, 0), .28, Planks * .8);
