@@ -33,6 +33,12 @@ public static partial class BridgeBrokenShieldJoin
 
     public static Xyz[] ImageWay { get; } = [.. RailWay.Select(Mirrored)];
 
+    /// <summary>Where the bridge's rail goes into the river, along X: beyond it, it runs on under the water.</summary>
+    public const double WaterEntry = Water / Sag;
+
+    /// <summary>The paint of the frame's lower bar, dark with the trench's wet and mud, as the rail's image and the drowned rail are dark where they meet it.</summary>
+    public static readonly Paint WetSteel = Paint.Of(0x3E4650).Varied(.04), WetTop = Paint.Of(0x5E6870).Glossy(.5);
+
     /// <summary>Where the bridge's rail ends: hanging on straight past the seam, its end dipping into the river.</summary>
     public const double RailEnd = 4.2;
 
@@ -67,17 +73,18 @@ public static partial class BridgeBrokenShieldJoin
     /// A girder along a polyline, centred on the line, from <paramref name="from"/> to <paramref name="to"/> along X. Centred, it is its
     /// own mirror image, so the rail and its image meet either bar from either angle.
     /// </summary>
-    public static void Rail(Modeller m, Xyz[] way, double from, double to)
+    public static void Rail(Modeller m, Xyz[] way, double from, double to, Paint? steel = null, Paint? top = null)
     {
+        (Paint web, Paint flange) = (steel ?? RailSteel, top ?? RailTop);
         for (int i = 0; i + 1 < way.Length; i++)
         {
             (Xyz a, Xyz b) = (way[i], way[i + 1]);
             if (b.X <= from || a.X >= to)
                 continue;
             Xyz start = a.X < from ? Xyz.Lerp(a, b, (from - a.X) / (b.X - a.X)) : a, end = b.X > to ? Xyz.Lerp(a, b, (to - a.X) / (b.X - a.X)) : b;
-            m.Beam(start, end, RailWidth * .55, RailSteel, thickness: RailHeight, bevel: .01);
-            m.Beam(start + (0, RailHeight / 2 - .012, 0), end + (0, RailHeight / 2 - .012, 0), RailWidth, RailTop, thickness: .03, bevel: .008);
-            m.Beam(start - (0, RailHeight / 2 - .012, 0), end - (0, RailHeight / 2 - .012, 0), RailWidth, RailTop, thickness: .03, bevel: .008);
+            m.Beam(start, end, RailWidth * .55, web, thickness: RailHeight, bevel: .01);
+            m.Beam(start + (0, RailHeight / 2 - .012, 0), end + (0, RailHeight / 2 - .012, 0), RailWidth, flange, thickness: .03, bevel: .008);
+            m.Beam(start - (0, RailHeight / 2 - .012, 0), end - (0, RailHeight / 2 - .012, 0), RailWidth, flange, thickness: .03, bevel: .008);
         }
     }
 

@@ -21,7 +21,14 @@ public static class ToyTargetJoins
     /// <summary>How tall the box is, and so the range's housing, below the slot.</summary>
     public const float BoxHeight = .5f;
 
-    public static readonly Paint Tunic = Navy, Face = Skin, Cap = 0x7E7450, Bull = 0xB4303A, Rings = Cream, Belts = 0xE6DCC4;
+    /// <summary>
+    /// He is painted as a range's figure target is: a black silhouette, rifle and all, with only his face, his cap and the bull in colour,
+    /// so that below the bull he is the same dark man as his shadow, and the two read as one figure where they cross the seam.
+    /// </summary>
+    public static readonly Paint Tunic = 0x2A2A2C, Face = Skin, Cap = 0x7E7450, Bull = 0xB4303A, Rings = Cream, Belts = 0xE6DCC4;
+
+    /// <summary>The bull's middle and its outer radius, high on his chest, above where either join's seam crosses him.</summary>
+    public const double BullHeight = .44, BullRadius = .11;
 
     public static readonly Join PlankTarget =
         Join.Of<ToyTarget_PlankTarget>(new(44, 171), ["A3", "E4"], Cube.Edge(Faces.E, Faces.A, along: -2), scale: 7, turn: 18)
@@ -38,14 +45,14 @@ public static class ToyTargetJoins
         m.Disc((0, .65, 0), .11, .045, Face, sides: 16);
         m.Cylinder((0, .72, 0), .12, .09, Cap, sides: 14);
         m.Box((0, .72, -.06), (.2, .025, .1), Cap * .8, bevel: .005);
-        // Cross belts from his shoulders, under the bull: they slant across the seam, so that from any other angle they are seen to break.
-        m.Mirror(() => m.Box((0, .29, -.0215), (.54, .045, .003), Belts, bevel: 0, roll: Math.Atan2(.51, -.31) * 180 / Math.PI));
+        // Straps from his shoulders down to the bull, which hangs on them: they end above the seam, where his shadow has none.
+        m.Mirror(() => m.Beam((.13, .55, -.0215), (.03, BullHeight - BullRadius + .02, -.0215), .04, Belts, thickness: .003, bevel: 0));
         for (int ring = 0; ring < 3; ring++)
-            m.Disc((0, .33, -.025 - .004 * ring), .15 - .05 * ring, .004, ring % 2 == 0 ? Rings : Bull, sides: 20);
+            m.Disc((0, BullHeight, -.025 - .004 * ring), BullRadius * (1 - ring / 3.0), .004, ring % 2 == 0 ? Rings : Bull, sides: 20);
         // His rifle, slung on his shoulder: its barrel slants up past his cap across the seam, and breaks there at once from elsewhere.
         // It is cut thin to the very outline that his shadow throws, so that the two meet where they cross the seam.
         using (m.At(0, 0, .005))
-            RifleOutline(m, Walnut, Steel, .01);
+            RifleOutline(m, Tunic * 1.1, Tunic * 1.3, .01);
     }
 
     /// <summary>Where his slung rifle's butt and muzzle are, in his own plane, as his shadow has them: it stands clear of the bull.</summary>

@@ -90,6 +90,16 @@ public static partial class Props
         m.Row(5, (0, .11, -.35), (0, .11, .35), _ => m.Block(default, (1.2, .025, .125), paint ?? Deal, yaw: m.Jitter(.7)));
     };
 
+    /// <summary>A slatted walkway of boards nailed across two bearers, along Z, so that seen from above the floor shows between its slats.</summary>
+    public static Model Duckboard(double length = 1.5, double width = .5, Paint? paint = null) => m =>
+    {
+        Paint wood = paint ?? Deal;
+        m.Mirror(() => m.Block((width * .33, 0, 0), (.05, .04, length), wood * .75));
+        int slats = (int)(length / .12);
+        m.Row(slats, (0, .04, -length / 2 + .05), (0, .04, length / 2 - .05),
+            _ => m.Block(default, (width + m.Jitter(.02), .022, .075), wood * m.Between(.9, 1.08), bevel: .005, yaw: m.Jitter(1.5)));
+    };
+
     /// <summary>Upright; a pitch of about 15 leans it on a wall behind.</summary>
     public static Model Ladder(double height = 2.4, Paint? paint = null, double width = .45) => m =>
     {

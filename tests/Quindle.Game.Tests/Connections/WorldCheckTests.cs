@@ -48,7 +48,7 @@ public sealed class WorldCheckTests : IDisposable
     public void What_is_walled_in_fails()
     {
         Scene("A0").GetSceneMainTransform().Part("Crate", m => m.Slab((-3, 0, -1.6), (3, 4, 3), Palette.Oak));
-        Assert.Contains(JoinFaults, fault => fault.Contains("A0 hides its half"));
+        Assert.Contains(JoinFaults, fault => fault.Contains("A0 hides its half behind") && fault.Contains("/Crate"));
         Assert.Contains(new ReachCheck().Faults(), fault => fault.StartsWith("InteractionLever") && fault.Contains("too hidden"));
     }
 

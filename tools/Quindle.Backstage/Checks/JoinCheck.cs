@@ -189,7 +189,9 @@ public static class JoinCheck
             if (run > seam.Gap)
             {
                 int lacking = inOne ? other : one;
-                string why = sights[lacking].Covers(PixelAt(along)) ? "hides its half" : "has nothing of the object";
+                string why = sights[lacking].Covers(PixelAt(along))
+                    ? $"hides its half behind {sights[lacking].HiderAt(PixelAt(along))?.Path ?? "something"}"
+                    : "has nothing of the object";
                 int showing = lacking == one ? other : one;
                 seam = seam with
                 {

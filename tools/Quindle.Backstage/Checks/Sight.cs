@@ -21,6 +21,9 @@ public sealed class Sight
     private readonly float[] subject = new float[Size * Size];
     private readonly float[] others = new float[Size * Size];
 
+    // Which of the others is nearest at each pixel, so that a fault can say what hides the subject.
+    private readonly Node?[] hiders = new Node?[Size * Size];
+
     /// <param name="subjects">The nodes whose meshes, with all below them, are looked for; other solid meshes can hide them.</param>
     /// <param name="inTheRoom">What is seen of the room round the cube instead, which no window cuts.</param>
     public Sight(View view, int face, IReadOnlyCollection<Node> subjects, bool inTheRoom = false)
@@ -32,7 +35,7 @@ public sealed class Sight
         {
             bool isWanted = wanted.Contains(renderer.Node);
             if (renderer.Node.Layer == (inTheRoom ? Cube.RoomLayer : Cube.Layer(face)) && (isWanted || renderer.SharedMaterial.Shader.Blend == Blend.Opaque))
-                Draw(renderer, isWanted ? subject : others);
+                Draw(renderer, isWanted ? subject : others, isWanted ? null : hiders);
         }
     }
 
@@ -41,6 +44,9 @@ public sealed class Sight
 
     /// <summary>The subject is the nearest thing there, or as good as.</summary>
     public bool Shows(Vector2 pixel) => Covers(pixel) && subject[Index(pixel)] * 1.001f >= others[Index(pixel)];
+
+    /// <summary>What else is nearest the eye at this pixel, if anything is.</summary>
+    public Node? HiderAt(Vector2 pixel) => hiders[Index(pixel)];
 
     public Vector2 PixelOf(Vector3 point) => Project(point).AsVector2();
 
@@ -66,7 +72,7 @@ public sealed class Sight
 
     private static float Cross(Vector3 a, Vector3 b, float x, float y) => (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
 
-    private static void Fill(Vector3 a, Vector3 b, Vector3 c, bool twoSided, float[] nearness)
+    private static void Fill(Vector3 a, Vector3 b, Vector3 c, bool twoSided, float[] nearness, Node?[]? owners, Node owner)
     {
         // A front winds clockwise on the screen.
         float area = Cross(a, b, c.X, c.Y);
@@ -81,8 +87,13 @@ public sealed class Sight
                 (float u, float v, float w) = (Cross(b, c, x, y) / area, Cross(c, a, x, y) / area, Cross(a, b, x, y) / area);
                 if (u >= 0 && v >= 0 && w >= 0)
                 {
-                    ref float stored = ref nearness[(int)y * Size + (int)x];
-                    stored = Math.Max(stored, u * a.Z + v * b.Z + w * c.Z);
+                    int index = (int)y * Size + (int)x;
+                    float depth = u * a.Z + v * b.Z + w * c.Z;
+                    if (depth <= nearness[index])
+                        continue;
+                    nearness[index] = depth;
+                    if (owners is not null)
+                        owners[index] = owner;
                 }
             }
         }
@@ -110,7 +121,7 @@ public sealed class Sight
         return new(seen.AsVector2() / seen.Z * Focal + new Vector2(Size / 2f), 1 / seen.Z);
     }
 
-    private void Draw(MeshRenderer renderer, float[] nearness)
+    private void Draw(MeshRenderer renderer, float[] nearness, Node?[]? owners)
     {
         MeshData mesh = renderer.Mesh.Data;
         Matrix4x4 world = renderer.Node.WorldMatrix;
@@ -123,7 +134,7 @@ public sealed class Sight
                 corners[i] = Vector3.Transform(mesh.Vertices[mesh.Indices[first + i]].Position, world);
             int count = Cut(behindWindow[..Cut(corners[..3], window, behindWindow)], lens, corners);
             for (int i = 2; i < count; i++)
-                Fill(Project(corners[0]), Project(corners[i - 1]), Project(corners[i]), renderer.SharedMaterial.Shader.IsTwoSided, nearness);
+                Fill(Project(corners[0]), Project(corners[i - 1]), Project(corners[i]), renderer.SharedMaterial.Shader.IsTwoSided, nearness, owners, renderer.Node);
         }
     }
 }

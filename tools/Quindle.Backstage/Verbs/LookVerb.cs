@@ -67,7 +67,12 @@ internal static class LookVerb
             else if (word is ["ride", var pose, var seconds])
                 Ride(runtime, words[0].Split('@')[0], int.Parse(pose), Number(seconds));
             else if (word is [var join])
-                views.AddRange([.. new[] { 0, -10, 10 }.Select(off => ViewOf(join) with { Yaw = ViewOf(join).Yaw + off })]);
+            {
+                // Said, so that the angle of a join that is solved for, not written down, can be looked from again with view=.
+                View seen = ViewOf(join);
+                Console.WriteLine(FormattableString.Invariant($"{join} is seen from view={seen.Pitch:0.##},{seen.Yaw:0.##}"));
+                views.AddRange([.. new[] { 0, -10, 10 }.Select(off => seen with { Yaw = seen.Yaw + off })]);
+            }
             else if (word is [var special, "on" or "off" or "home" or "away"])
                 Switch(Special(special), word[1]);
             else

@@ -86,9 +86,9 @@ internal static class Targets
             Soldier(m);
             m.Box((0, -.45, .03), (.08, .9, .04), Timber, bevel: .01);
         }, Placement.At(0, Up - Rise, 0));
-        Node plankHole = body.Part("SPC_PlankTargetHole", Hole, Placement.At(.02f, .34f, -.03f, scale: 1 / PlankMetres));
+        Node plankHole = body.Part("SPC_PlankTargetHole", Hole, Placement.At(.02f, (float)BullHeight, -.03f, scale: 1 / PlankMetres));
         plankHole.SetActive(false);
-        body.Part("SPC_PlankTargetWrongHole", Hole, Placement.At(.15f, .5f, -.025f, scale: 1 / PlankMetres)).SetActive(false);
+        body.Part("SPC_PlankTargetWrongHole", Hole, Placement.At(.13f, .2f, -.025f, scale: 1 / PlankMetres)).SetActive(false);
         Dial rise = body.Slide((0, Rise, 0));
         Dial plankJolt = plank.Hinge(Axis.Z);
 

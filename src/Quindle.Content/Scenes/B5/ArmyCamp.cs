@@ -36,7 +36,7 @@ public static class ArmyCamp
         stage.Pose(AtTheGate, TheGate, Colours.Air);
         stage.Pose(TheCamp, TheWholeCamp, Colours.Air);
         stage.Pose(TheRadio, TheRadioClose, Colours.InTheCar);
-        stage.Pose(AtTheTank, TheTank, Colours.Air);
+        stage.Pose(AtTheTank, TheTank, Colours.Close);
 
         // The road's ride into the car is only ever played back, from the radio out to the seat; so it rests at the radio to begin with.
         stage.Ride(InTheCar, TheRadio).From("IDLE").With<ANM_B5Locator0_3_IDLE>().Graph.StartIn("ARRIVE");

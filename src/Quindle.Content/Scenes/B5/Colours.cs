@@ -26,4 +26,10 @@ internal static class Colours
     };
 
     public static readonly FogProfile InTheCar = Air with { Alpha = .1f };
+
+    /// <summary>
+    /// At the water tower, looked at slanting from the ruin's side, the evening's haze lay over the whole plain as one bronze sheen, like a
+    /// pane's, which the ruin's side of the edge lacks; here it is thinner and starts further off.
+    /// </summary>
+    public static readonly FogProfile Close = Air with { Alpha = .14f, Distance = 130 };
 }

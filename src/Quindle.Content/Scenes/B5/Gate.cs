@@ -15,11 +15,6 @@ internal static class Gate
     /// <summary>The middle of the banner on its board, turned to lie in the join as the whole banner does.</summary>
     public static readonly Placement Sign = new(new(0, SignHeight, .4f), SignBannerJoin.Join.SquareTo(Faces.B), SignScale);
 
-    /// <summary>Where along the banner the strap over it lies, and where the drape over its end begins, in the banner's own units.</summary>
-    private static readonly (double From, double To)[] Straps = [(.65, .9), (1.11, 1.25)];
-
-    private const double DrapeFrom = 1.48;
-
     private static Xyz Along(double x, double y = 0) => Sign * new Vector3((float)x, (float)y, 0);
 
     public static void Build(Node main, Scenery grounds, Func<bool> isInside)
@@ -52,20 +47,14 @@ internal static class Gate
             // Behind the cloth's deepest bow, which the board's face broke through between the words.
             m.Keeping(point, normal, () => m.Box((0, 0, .1), (2 * length, 2 * height, .06), Timber * .8, bevel: .02));
             m.Box((0, -height, .03), (2 * length, .07, .12), Timber * .7, bevel: .015);
-            // The webbing straps that lash the board to its beam cross the cloth where the spokes of the factory's wheel hide its half.
-            foreach ((double from, double to) in Straps)
-            {
-                m.Box(((from + to) / 2, 0, -.035), (to - from, 2 * height + .08, .015), Khaki * .8, bevel: .004);
-                m.Box(((from + to) / 2, height + .04, .04), (to - from, .03, .17), Khaki * .8, bevel: .004);
-            }
-            // And a tarpaulin thrown over the board's right end, where the wheel hides the factory's again.
-            m.Cloth((DrapeFrom, .14, -.05), (length + .2, .12, -.05), .7, Tarpaulin * .9, folds: 3);
+            // The webbing straps that lash the board to its beam go round it behind the cloth, leaving every letter clear.
+            foreach (double x in (double[])[-1.2, 0, 1.2])
+                m.Box((x, height + .04, .09), (.12, .03, .1), Khaki * .8, bevel: .004);
+            // The tarpaulin is furled along the board's top, behind it, where it no longer lies between the words and the eye.
+            m.Tube([(-length, height + .02, .17), (-length * .3, height + .05, .17), (length * .35, height + .02, .18), (length, height + .04, .17)], .08,
+                Tarpaulin * .85, sides: 8, smooth: 2);
         }
         SignBannerJoin.Frame(m, floor, Timber * .75);
-        // The furled tarpaulin lies along the cut, just above the line the window makes.
-        Vector3 across = Vector3.Normalize(Vector3.Cross(normal.Vector, Vector3.UnitZ));
-        Xyz centre = point + normal * -.1f;
-        m.Tube([centre - across * 1.9f, centre - across * .6f + (0, .03, 0), centre + across * .7f, centre + across * 1.9f], .09, Tarpaulin * .85, sides: 8, smooth: 2);
     }
 
     private static void Posts(Modeller m)

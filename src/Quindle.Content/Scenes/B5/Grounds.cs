@@ -29,6 +29,7 @@ internal static class Grounds
         grounds.Add(Stores);
         grounds.Add(People);
         grounds.Add(Outworks);
+        grounds.Add(Rough);
         grounds.Backdrop(m =>
         {
             m.Sky(110, Paint.Of(0xF4B47C).AtNight(0x8A90C0, 0), Paint.Of(0x5A6A98).AtNight(0x1E2A58, 0), sun: (-52, 5), sunlight: Paint.Of(0xFFD49A).AtNight(0x6A78B0, 0),
@@ -48,7 +49,8 @@ internal static class Grounds
     {
         double road = Lumps.DistanceTo(x, z, Road);
         Paint grass = (Turf * (1 + .15 * Lumps.At(x, z, 1.8))).Mix(0x8A8450, .45 * Lumps.At(x, z, 5, seed: 2));
-        double trodden = Num.SmoothStep(22, 6, (float)Math.Sqrt((x - 1) * (x - 1) + (z - 12) * (z - 12)));
+        // Trodden in patches, not in one smooth fall from mud to grass, which seen slanting read as a sheen on glass.
+        double trodden = Num.SmoothStep(22, 6, (float)Math.Sqrt((x - 1) * (x - 1) + (z - 12) * (z - 12))) * (.4 + 1.2 * Lumps.At(x, z, 3.5, seed: 4));
         Paint ground = grass.Mix(Mud, Math.Clamp(trodden * .75, 0, .8));
         Paint track = Mud.Mix(Ruts, .5 + .5 * Math.Sin(x * 9) * Num.SmoothStep(.4f, .9f, (float)Math.Abs(road - .9)));
         return ground.Mix(track, Num.SmoothStep(2.4f, 1.6f, (float)road));
@@ -116,6 +118,29 @@ internal static class Grounds
     }
 
     // Before the wire: a gun pit ringed with sandbags, telegraph poles down the road, a lorry pulled onto the verge.
+    /// <summary>
+    /// Tussocks, trodden mud and puddled ruts over the open ground round the water tower. Looked across from the ruin's side, low and
+    /// slanting, the smooth ground behind the tower caught the evening as one bronze sheen, like a pane's, that the ruin's side lacks.
+    /// </summary>
+    private static void Rough(Modeller m)
+    {
+        m.Seed(57);
+        for (int i = 0; i < 110; i++)
+        {
+            double x = m.Between(-3, 26), z = m.Between(2, 34);
+            if (Lumps.DistanceTo(x, z, Road) < 2.6)
+                continue;
+            m.Put(Props.Tuft(m.Between(.25, .5), Paint.Of(0x7A7A44).Mix(Turf, m.Between(0, .6)), blades: 6), x, Height(x, z) - .02, z, yaw: m.Between(0, 360));
+        }
+        for (int i = 0; i < 18; i++)
+        {
+            double x = m.Between(-2, 24), z = m.Between(3, 32);
+            if (Lumps.DistanceTo(x, z, Road) < 2.6)
+                continue;
+            m.Blob((x, Height(x, z) - .03, z), (m.Between(.5, 1.3), .05, m.Between(.3, .8)), (Mud * m.Between(.75, .95)).Shaded(), roughness: .35);
+        }
+    }
+
     private static void Outworks(Modeller m)
     {
         using (m.At(-6.5, 0, -5.5))

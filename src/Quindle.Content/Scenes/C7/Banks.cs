@@ -39,12 +39,18 @@ internal static class Banks
                 NearBank(m);
                 FarBank(m);
                 TramLine(m);
+                TrackBed(m);
             }
         });
         scenery.Backdrop(m =>
         {
             using (m.At(frame))
+            {
                 m.Terrain((160, 160), (x, z) => RiverBed - .5, (x, z) => Paint.Of(0x5E6C78).Unlit(), cells: 4);
+                // The valley's snowy mountains, high enough to stand in the window when it is looked up through from below.
+                m.Hills(150, 95, Paint.Of(0xB4BEC8).Shaded(), haze: 0xDDE2E6, peaks: 12, relief: .5);
+                m.Hills(115, 50, Paint.Of(0x7E8A8C).Shaded(), haze: 0xC8CED4, peaks: 20, trees: Paint.Of(0x4E5C56));
+            }
         });
         Seascape.Sky(main.Part("Air", Placement.At(Vector3.Zero, scale: 1)), Overcast);
 
@@ -151,6 +157,40 @@ internal static class Banks
         {
             double x = m.Between(-44, -30), z = m.Between(-18, -10);
             m.Put(Props.Tree(m.Between(5, 8), Paint.Of(0x6A5E54)), x, Height(x, z) - .2, z, yaw: m.Jitter(180));
+        }
+    }
+
+    /// <summary>
+    /// The tram's rail on the banks, where it runs on from the bridge's ends on low concrete blocks along a trodden path, so that looked
+    /// down on, each bank still shows the line that the bridge carried.
+    /// </summary>
+    private static void TrackBed(Modeller m)
+    {
+        m.Seed(19);
+        foreach ((double from, double to) in (ReadOnlySpan<(double, double)>)[(-31, -72), (Bridge.FarStub + 6, 60)])
+        {
+            double step = Math.Sign(to - from) * 2.4;
+            for (double x = from; Math.Abs(x - from) < Math.Abs(to - from); x += step)
+            {
+                double ground = Height(x, 0);
+                m.Block((x, ground - .2, 0), (.7, .75, 1.1), Coping * m.Between(.85, 1), bevel: .05);
+                m.Box((x, ground + .58, 0), (.74, .06, 1.15), Snow, bevel: .03);
+                double next = x + step, rise = Height(next, 0);
+                m.Beam((x, ground + .75, 0), (next, rise + .75, 0), .3, Rust * .9, thickness: .42, bevel: .03);
+                m.Beam((x, ground + .98, 0), (next, rise + .98, 0), .32, Snow, thickness: .05, bevel: .02);
+            }
+            // Boot prints and a sledge's runners along the line, and a rail's length and sleepers stacked beside it for the mending.
+            for (double x = from; Math.Abs(x - from) < Math.Abs(to - from); x += step / 3)
+            {
+                double z = -2.6 + m.Jitter(.25);
+                m.Box((x + m.Jitter(.3), Height(x, z) + .03, z), (.28, .03, .14), Mud * 1.1, bevel: .01, yaw: m.Jitter(20));
+            }
+        }
+        using (m.At(Bridge.FarStub + 19, Height(Bridge.FarStub + 19, -5), -5, yaw: 8))
+        {
+            m.Row(4, (0, .15, -.6), (0, .15, .6), i => m.Box(default, (3.2, .3, .3), Planks * (.8 + .05 * i), bevel: .02));
+            m.Box((0, .33, 0), (3.4, .06, 1.6), Snow, bevel: .03);
+            m.Beam((-2.2, .55, 1.4), (2.4, .55, 1.6), .3, Rust, thickness: .42, bevel: .03);
         }
     }
 

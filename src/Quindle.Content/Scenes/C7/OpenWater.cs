@@ -67,6 +67,32 @@ internal static class OpenWater
             Xy[] outline = Contour.Circle(r, sides: 7).Select(p => p * m.Between(.7, 1.15)).ToArray();
             m.Prism(outline, .05, IceFloe * m.Between(.8, .9), foot: (x, -.01, z), bevel: .015);
         }
+        // Downstream, far enough in front of the bridge to leave the water that mirrors its rail clear, floes larger and thicker with
+        // snow on them drift towards the window, a dead tree among them, so that the river looked down on is a river.
+        for (int i = 0; i < 46; i++)
+        {
+            double x = m.Between(-28, 12), z = m.Between(-48, -16), r = m.Between(.6, 2.2);
+            Xy[] outline = Contour.Circle(r, sides: 8).Select(p => p * m.Between(.65, 1.2)).ToArray();
+            m.Prism(outline, .12, IceFloe * m.Between(.78, .92), foot: (x, -.04, z), bevel: .04);
+            if (r > 1.2)
+                m.Prism([.. outline.Select(p => p * .7)], .05, Snow, foot: (x, .08, z), bevel: .03);
+        }
+        // With the bridge down, a ferry punt hauled across on a rope from bank to bank, moored in the ice half way over.
+        using (m.At(2, -.35, -19, yaw: 4))
+        {
+            m.Put(Props.PlankedHull(5, 1.9, .8, .25, Planks * .8, Planks, Planks * .9, Rust * .9, Planks * .85));
+            m.Row(3, (0, .55, -1.2), (0, .55, 1.2), _ => m.Box(default, (1.6, .06, .3), Planks * 1.1, bevel: .01));
+            m.Put(Props.Crate(.7, Planks * .9), .3, .5, -.6, yaw: 12);
+        }
+        m.Rope((-34, 2.2, -19.5), (20, 2.2, -18.5), sag: 1.6, radius: .05, Paint.Of(0x4A4038));
+        foreach (double x in (ReadOnlySpan<double>)[-34, 20])
+            m.Beam((x, -1, -19), (x, Banks.Height(x, -19) + 2.6, -19), .22, Planks * .7, thickness: .22, bevel: .02);
+        using (m.At(-6, .05, -24, yaw: 35))
+        {
+            m.Rod((-3.5, 0, 0), (3.5, .1, 0), .28, Planks * .8);
+            m.Rod((1, .05, 0), (2.6, .9, .8), .09, Planks * .8);
+            m.Rod((-1.4, .05, 0), (-2.2, .7, -1), .07, Planks * .8);
+        }
     }
 
     private static void Ripples(Node main, Placement at, float size) => main.Part("Ripples", at).Add(new ParticleSystem(Materials.Ring())

@@ -16,8 +16,12 @@ internal static class Tram
     {
         // The image, which must reach the frame's upper bar, is kept dark and wavering, so that where it crosses the rail under the
         // water the two read as a rail and its reflection rather than two beams.
-        main.Part("CNT_Bridge", m => BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.BridgeRailWay, BridgeBrokenShieldJoin.DeckLeft, BridgeBrokenShieldJoin.RailEnd), join,
-            Materials.Joined());
+        // Beyond where it goes into the river the rail is seen through the water, dark and wavering as its image is, so that the two read
+        // as a rail dipping into the river and its reflection meeting it there, not as two beams that cross.
+        Node rail = main.Part("CNT_Bridge", m => BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.BridgeRailWay, BridgeBrokenShieldJoin.DeckLeft,
+            BridgeBrokenShieldJoin.WaterEntry), join, Materials.Joined());
+        rail.Part("UnderWater", m => BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.BridgeRailWay, BridgeBrokenShieldJoin.WaterEntry,
+            BridgeBrokenShieldJoin.RailEnd), material: new Material(RailUnderWater));
         MirrorIn(main, join).Part("CNT_SUB_BridgeReflection", m => BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.BridgeRailWay, BridgeBrokenShieldJoin.DeckLeft, BridgeBrokenShieldJoin.RailEnd),
             material: new Material(RailImage));
 
@@ -39,7 +43,7 @@ internal static class Tram
         Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true, size: 2.6f);
     }
 
-    private static readonly Shader RailImage = Surfaces.Load("RailImage");
+    private static readonly Shader RailImage = Surfaces.Load("RailImage"), RailUnderWater = Surfaces.Load("RailUnderWater");
 
     /// <summary>The C7 car's ends, and its last run.</summary>
     private static GraphPath Ends(string state, GraphPath path) => state switch

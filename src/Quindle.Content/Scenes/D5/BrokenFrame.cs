@@ -75,7 +75,7 @@ internal static class BrokenFrame
     private static void Bars(Modeller m)
     {
         BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.RailWay, BarsFrom, Post);
-        BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.ImageWay, BarsFrom, Post);
+        BridgeBrokenShieldJoin.Rail(m, BridgeBrokenShieldJoin.ImageWay, BarsFrom, Post, BridgeBrokenShieldJoin.WetSteel, BridgeBrokenShieldJoin.WetTop);
     }
 
     /// <summary>The post, its torn stub of plate, its foot bolted to a sleeper on the step, and the bars' torn ends.</summary>

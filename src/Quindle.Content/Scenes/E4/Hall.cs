@@ -22,8 +22,8 @@ internal static class Hall
         hall.Add(Walls);
         hall.Add(BeltFrame);
         hall.Add(Clutter);
-        hall.Add(m => m.Put(Press, BeltX, 0, 1.1));
-        hall.Add(m => m.Put(Press, BeltX, 0, -2.6));
+        hall.Add(m => m.Put(Press, BeltX, 0, 2.5));
+        hall.Add(m => m.Put(Press, BeltX, 0, -3.6));
         hall.Add(Workers);
         Shells(main.Part("Shells"));
         foreach (Xyz lamp in (Xyz[])[(-1.9, 3.2, -1.5), (-1.9, 3.2, 2.2), (1.3, 3.2, .4)])
@@ -89,22 +89,23 @@ internal static class Hall
         m.Block((0, 2, 0), (1.6, .34, .56), SteelFrame * .9, bevel: .05);
         m.Cylinder((0, 1.25, 0), .12, .75, Steel, sides: 12);
         m.Block((0, 1.15, 0), (.4, .12, .3), Iron, bevel: .02);
-        m.Put(Props.SpokedWheel(.5, 6, Iron, SteelFrame), .9, 1.8, 0, yaw: 90);
-        m.Rod((.75, 1.8, 0), (.9, 1.8, 0), .05, Steel, sides: 8);
+        m.Put(Props.SpokedWheel(.5, 6, Iron, SteelFrame), -.9, 1.8, 0, yaw: 90);
+        m.Rod((-.75, 1.8, 0), (-.9, 1.8, 0), .05, Steel, sides: 8);
         m.Put(Props.Gauge(.1, .6), -.74, 1.5, -.21);
         m.Box((-.62, .9, -.22), (.16, .22, .04), Handle * .6, bevel: .01);
     }
 
-    // Two women at the belt in overalls and headscarves, one taking shells off and one looking down the line.
+    // Two women at the belt in overalls and headscarves, one taking shells off and one looking down the line. They work beyond the
+    // presses, off the banner's ends, where the one by the near press stood between the banner's words and the eye.
     private static void Workers(Modeller m)
     {
         m.Put(Props.Person(Posture.Carrying with { Lean = 12, Nod = 20 }, 1.62, Sage * .9, Sage * .8, 0x5A3C2C, headwear: Headwear.Bun, skirt: true),
-            BeltX + .72, 0, -1.85, yaw: -90);
+            BeltX + .72, 0, -4.45, yaw: -90);
         m.Put(Props.Person(Posture.Standing with { RightArm = (60, 10, 60), Nod = 10 }, 1.66, Navy * 1.1, Navy, 0x3A2A22, headwear: Headwear.Bun,
-            skirt: true), BeltX + .75, 0, 2.3, yaw: -110);
-        m.Put(Props.Stool(.5, Oak), BeltX + 1.1, 0, -1.3);
-        m.Put(Props.Crate(.45, Walnut), BeltX + .8, 0, 1.9, yaw: 6);
-        m.Row(3, (BeltX + .68, .46, 1.78), (BeltX + .92, .46, 1.78), _ => m.Row(3, (0, 0, 0), (0, 0, .24), _ => m.Put(Shell)));
+            skirt: true), BeltX + .75, 0, 3.3, yaw: -110);
+        m.Put(Props.Stool(.5, Oak), BeltX + 1.1, 0, -4.9);
+        m.Put(Props.Crate(.45, Walnut), BeltX + .8, 0, 3.9, yaw: 6);
+        m.Row(3, (BeltX + .68, .46, 3.78), (BeltX + .92, .46, 3.78), _ => m.Row(3, (0, 0, 0), (0, 0, .24), _ => m.Put(Shell)));
     }
 
     private static void CagedLamp(Modeller m, Xyz at)
@@ -132,7 +133,7 @@ internal static class Hall
             m.Row(4, (-.45, .14, 0), (.45, .14, 0), _ => m.Row(3, (0, 0, -.3), (0, 0, .3), _ => m.Put(Shell, scale: 1.2)));
         }
         // Oil on the floor round the presses.
-        foreach (Xyz stain in (Xyz[])[(-1.1, .003, 1.1), (-1.1, .003, -2.6), (.4, .003, .9)])
+        foreach (Xyz stain in (Xyz[])[(-1.1, .003, 2.5), (-1.1, .003, -3.6), (.4, .003, .9)])
         {
             using var flat = m.At(stain, pitch: 90);
             m.Patch([.. Contour.Circle(.3, sides: 12).Select((p, i) => p * (.7 + .3 * Math.Sin(i * 2.3)))], Concrete * .82);

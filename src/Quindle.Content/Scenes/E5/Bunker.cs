@@ -31,9 +31,11 @@ internal static class Bunker
         m.Slab((hx + h, -.1, -HalfDepth - .5), (HalfWidth + .5, 0, HalfDepth + .5), Concrete * .85, bevel: 0);
         m.Slab((hx - h, -.1, -HalfDepth - .5), (hx + h, 0, hz - .7), Concrete * .85, bevel: 0);
         m.Slab((hx - h, -.1, hz + .7), (hx + h, 0, HalfDepth + .5), Concrete * .85, bevel: 0);
-        // Duckboards round the table, where the staff stand.
-        m.Row(9, (-2.2, .02, -1.7), (2.2, .02, -1.7), _ => m.Box(default, (.42, .04, .5), Duckboard, bevel: .01));
-        m.Row(9, (-2.2, .02, 1.7), (2.2, .02, 1.7), _ => m.Box(default, (.42, .04, .5), Duckboard * .95, bevel: .01));
+        // Slatted duckboards round the table, where the staff stand, laid end to end and a little askew: seen from above, as the room
+        // is, solid boards read as brown tiles on the floor.
+        m.Seed(23);
+        foreach (double z in (double[])[-1.7, 1.7])
+            m.Row(3, (-1.6, 0, z), (1.6, 0, z), _ => m.Put(Content.Props.Duckboard(1.55, .52, Duckboard * (z < 0 ? 1 : .95)), yaw: 90 + m.Jitter(2)));
         foreach (double yaw in (double[])[0, 90, 180, 270])
         {
             double along = yaw % 180 == 0 ? HalfWidth : HalfDepth, away = yaw % 180 == 0 ? HalfDepth : HalfWidth;

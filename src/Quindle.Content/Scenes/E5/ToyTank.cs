@@ -41,12 +41,15 @@ internal static class ToyTank
 
     public static Vector3 Muzzle => Turret - Back * (float)BarrelLength;
 
-    /// <summary>Where the bomb comes down, on the map beside the tank, clear of the river, in the room.</summary>
+    /// <summary>
+    /// Where the bomb comes down, on the map beside the tank, clear of the river, in the room: on the tank's side towards the middle of
+    /// the close view, where on its other side the window's edge cut the blast in half and, seen from above, left a smear in the corner.
+    /// </summary>
     public static Vector3 Landing
     {
         get
         {
-            Vector3 level = Vector3.Normalize(Back with { Y = 0 }), at = Turret + level * .12f + Vector3.Cross(level, Vector3.UnitY) * .3f;
+            Vector3 level = Vector3.Normalize(Back with { Y = 0 }), at = Turret + level * .12f - Vector3.Cross(level, Vector3.UnitY) * .3f;
             return at with { Y = (float)(Map.Floor + Map.Height(at.X, at.Z)) };
         }
     }
