@@ -40,13 +40,19 @@ internal static class Barrel
         Node lidAndPick = main.Part("ANM_PickaxeAndBarrelLidGroup", Placement.At(Top));
         Node lid = lidAndPick.Part("SPC_BarrelLid", m => m.Cylinder(default, Radius - .02, .025, Oak * .9, sides: 18), Placement.At(0, -.03f, 0));
         Node pick = lidAndPick.Part("Pickaxe", Pickaxe, Placement.At(.42f, .03f, -.05f, roll: 84, yaw: 12));
-        lidAndPick.Part("BeerInBarrel", m => m.Disc(default, Radius - .03, .01, Beer, axis: Axis.Y), Placement.At(0, -.08f, 0));
+        Node beer = lidAndPick.Part("BeerInBarrel", BeerAtTheTop);
         Dial falls = pick.Along(t => Placement.At(.42f + .35f * t, .03f - (float)(Top.Y - .03) * t * t, -.05f - .25f * t, roll: 84 + 6 * t, yaw: 12 + 30 * t));
-        Dial slides = lid.Along(t => Placement.At(-.3f * t, -.03f - .04f * t, -.05f * t, roll: 14 * t));
+        // Knocked off, the lid slides over the rim, tips and drops flat to the floor beside the trestle.
+        Dial slides = lid.Along(t =>
+        {
+            float over = Math.Min(1, t / .45f), drop = Math.Max(0, (t - .45f) / .55f);
+            return Placement.At(-.62f * over - .12f * drop, -.03f - (float)(Top.Y - .02) * drop * drop, -.1f * t, roll: 40 * over - 40 * drop);
+        });
+        Dial sinks = beer.Slide((0, -.35, 0));
         lidAndPick.Animate(new AnimatorGraph().From("IDLE")
             .On("Fall").Play("FallPart1", FallSeconds * .6f, falls.To(1, Ease.InQuad)).Play("FallPart2", FallSeconds * .4f, falls.Set(1), slides.To(1, Ease.OutBack))
             .Rest("AfterFall_IDLE")
-            .On("FlowAway").Play("FlowAway", FlowSeconds, falls.Set(1), slides.Set(1)).Rest("AfterFlowAway_IDLE"));
+            .On("FlowAway").Play("FlowAway", FlowSeconds, falls.Set(1), slides.Set(1), sinks.To(1, Ease.InOutSine)).Rest("AfterFlowAway_IDLE"));
 
         Node stopperAndBeer = main.Part("ANM_StopperAndBeerGroup", Placement.At(Bung));
         Node stopper = stopperAndBeer.Part("INT_Stopper", m =>
@@ -62,12 +68,30 @@ internal static class Barrel
             .On("Open").Play("Open", OpenSeconds, pulls.To(1, Ease.OutBack)).Rest("AfterOpen_IDLE"));
     }
 
-    /// <summary>Staves bellied between three iron hoops, in metres from its foot.</summary>
+    /// <summary>Staves bellied between three iron hoops, open at the top over a chime, in metres from its foot.</summary>
     private static void Cask(Modeller m)
     {
-        m.Lathe(default, [(Radius - .04, 0), (Radius, Height * .25), (Radius + .03, Height / 2), (Radius, Height * .75), (Radius - .04, Height)], Oak, sides: 22);
+        m.Lathe(default, [(0, 0), (Radius - .04, 0), (Radius, Height * .25), (Radius + .03, Height / 2), (Radius, Height * .75), (Radius - .04, Height),
+            (Radius - .065, Height), (Radius - .065, Height - .12)], Oak, sides: 22, open: true);
+        // The joints between the staves, where the chime's end grain shows.
+        for (int i = 0; i < 22; i++)
+            m.Box(Xyz.Around(i * 360.0 / 22, Radius - .052, Height - .004), (.03, .008, .006), Timber * .7, bevel: 0, yaw: -i * 360.0 / 22);
         foreach (double y in (double[])[.08, Height / 2, Height - .08])
             m.Torus((0, y, 0), Radius + (y == Height / 2 ? .035 : 0), .012, Hoop, sides: 22);
+    }
+
+    /// <summary>The beer a hand's breadth under the chime: dark amber, with a collar of foam at the staves and a few bubbles rising.</summary>
+    private static void BeerAtTheTop(Modeller m)
+    {
+        m.Seed(21);
+        m.Disc((0, -.1, 0), Radius - .064, .012, Beer, axis: Axis.Y, sides: 22);
+        for (int i = 0; i < 40; i++)
+            m.Ellipsoid(Xyz.Around(i * 9 + m.Jitter(4), Radius - m.Between(.075, .1), -.094), (m.Between(.03, .045), .01, m.Between(.03, .045)), Foam * m.Between(.92, 1.02));
+        // Drifts of foam that the flow from the bung drew out across the middle.
+        for (int i = 0; i < 14; i++)
+            m.Ellipsoid(Xyz.Around(m.Between(150, 250), m.Between(.05, .2), -.095), (m.Between(.015, .03), .006, m.Between(.015, .03)), Foam * .9);
+        for (int i = 0; i < 12; i++)
+            m.Sphere(Xyz.Around(m.Between(0, 360), m.Between(.03, .2), -.092), m.Between(.004, .009), Foam * .95, 6);
     }
 
     /// <summary>A miner's pick: an ash handle and a two-pointed iron head, its foot at the origin, the head at the top.</summary>
