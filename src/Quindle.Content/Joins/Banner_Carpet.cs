@@ -13,9 +13,9 @@ namespace Quindle.Content;
 /// </remarks>
 public static class BannerCarpetJoin
 {
-    public static readonly Join Join = Join.Of<Banner_Carpet>(new(47, 262), ["D7", "E6"], Cube.Edge(Faces.E, Faces.D, along: 2), scale: 5, turn: 8);
+    public static readonly Join Join = Join.Of<Banner_Carpet>(new(36, 262), ["D7", "E6"], Cube.Edge(Faces.E, Faces.D, along: 2), scale: 5, turn: 8);
 
-    public const float CellarDepth = 1.3f, BarDepth = 1.45f;
+    public const float CellarDepth = 1.2f, BarDepth = 1.32f;
 
     /// <summary>The rug falls and the bottle with it, within the join's lock.</summary>
     public const float FallSeconds = 2.4f;
