@@ -37,11 +37,8 @@ internal static class Machine
         main.Part("SPC_SUB_BeerStand", m => m.Torus((0, .004, 0), SteinRadius + .015, .003, Chrome, sides: 18), Placement.At(foot));
 
         Node machine = main.Part("ANM_BeerMachineGroup", Tap);
-        machine.Part("CNT_BeerMachine", m =>
-        {
-            BeerMachineBottleJoin.Tap(m);
-            Cabinet(m);
-        });
+        machine.Part("CNT_BeerMachine", BeerMachineBottleJoin.Tap, material: Materials.Joined());
+        machine.Part("Cabinet", Cabinet);
         machine.Part("CNT_SUB_BeerMachine", Gauge);
         Node lever = machine.Part("Lever", Placement.At(Side));
         lever.Part("INT_BeerMachineHandle", m =>

@@ -51,8 +51,8 @@ internal static class Shelf
         for (int i = 0; i < BannerCarpetJoin.Stripes.Length; i++)
         {
             int which = i;
-            withIcon.Part($"CNT_BottleBanner{i}", m => BannerCarpetJoin.Pennant(m, which, withIcon: true));
-            withoutIcon.Part($"CNT_BottleBannerWithoutIcon{i}", m => BannerCarpetJoin.Pennant(m, which, withIcon: false));
+            withIcon.Part($"CNT_BottleBanner{i}", m => BannerCarpetJoin.Pennant(m, which, withIcon: true), material: Materials.Joined());
+            withoutIcon.Part($"CNT_BottleBannerWithoutIcon{i}", m => BannerCarpetJoin.Pennant(m, which, withIcon: false), material: Materials.Joined());
         }
         withoutIcon.SetActive(false);
 
