@@ -62,6 +62,9 @@ public static class StoryPlan
         // The garden.
         yield return C8.Garden.Diorama;
 
+        // The cellar under the house.
+        yield return E6.Cellar.Diorama;
+
         yield break;
     }
 

@@ -20,13 +20,22 @@ public static class Photos
         TheAltar.Picture, TheConvoy.Picture, TheBandage.Picture,
     ];
 
+    /// <summary>Photos painted before some of those ahead of them in the story, because their scenes were made first.</summary>
+    private static readonly Dictionary<int, Picture> Ahead = new()
+    {
+        [22] = TheBoat.Picture,
+    };
+
     private static readonly Sketch[] BlankPaper = [new(LongSide, ShortSide, pen => pen.Wash(Paper))];
     private static readonly Sketch[] Prints = [.. Enumerable.Range(0, Count).Select(Print)];
     private static readonly Sketch[] SmallPrints =
         [.. Prints.Select(print => new Sketch(print.Width / 4, print.Height / 4, pen => pen.Place(print, 0, 0, 0.25f)))];
 
-    /// <summary>The photos below this number have a picture. The others lie in no scene yet, and are blank paper that keeps their place.</summary>
+    /// <summary>The photos below this number have a picture, as have those painted <see cref="Ahead"/>. The others lie in no scene yet, and are blank paper that keeps their place.</summary>
     public static int PaintedCount => Story.Length;
+
+    /// <summary>Every photo that has a picture.</summary>
+    public static IEnumerable<int> Painted => Enumerable.Range(0, Count).Where(photo => photo < Story.Length || Ahead.ContainsKey(photo));
 
     public static bool IsUpright(int photo) => Layers(photo)[0].Height == LongSide;
 
@@ -34,7 +43,8 @@ public static class Photos
     /// From the farthest, which is opaque, to the nearest; all of the photo's size. The viewer slides them against each other
     /// and for that crops about a twentieth from every edge, so each is painted right up to its edges.
     /// </summary>
-    public static IReadOnlyList<Sketch> Layers(int photo) => photo < PaintedCount ? Story[photo].Layers : BlankPaper;
+    public static IReadOnlyList<Sketch> Layers(int photo) =>
+        photo < PaintedCount ? Story[photo].Layers : Ahead.TryGetValue(photo, out Picture? ahead) ? ahead.Layers : BlankPaper;
 
     /// <summary>All layers as one print, with its white edge.</summary>
     public static Sketch Flat(int photo) => Prints[photo];

@@ -51,5 +51,6 @@ public static class SoundBank
         FountainSquareSounds.Write(new("SceneB6"));
         GardenSounds.Write(new("SceneC8"));
         BarSounds.Write(new("SceneD7"));
+        CellarSounds.Write(new("SceneE6"));
     }
 }
