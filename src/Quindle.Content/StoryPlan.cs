@@ -49,6 +49,7 @@ public static class StoryPlan
         yield return D4.BackRoom.Diorama;
         yield return D5.Trench.Diorama;
         yield return D6.Cave.Diorama;
+        yield return D7.Bar.Diorama;
 
         // The boat.
         yield return E3.Boat.Diorama;

@@ -50,6 +50,7 @@ public static class SoundBank
         CaveSounds.Write(new("SceneD6"));
         FountainSquareSounds.Write(new("SceneB6"));
         GardenSounds.Write(new("SceneC8"));
+        BarSounds.Write(new("SceneD7"));
         CellarSounds.Write(new("SceneE6"));
     }
 }
