@@ -160,6 +160,11 @@ public static class StoryPlan
         // The winter sun in the lamp's glass waits: measured in place, the check finds only a tenth of the sun within the glass's outline,
         // though the sun's middle lies on the line from the eye through the glass's.
 
+        // With the cellar under the house, whose joins wait for their steps.
+        yield return PickaxeToolsJoin.Join;
+        yield return E6.Cellar.RugAndPennants;
+        yield return E6.Cellar.NeckAndTap;
+
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;
 
