@@ -151,10 +151,11 @@ public static class StoryPlan
         // The pipe stands upright across the edge, so it still looks whole a little higher or lower.
         yield return CisternJoins.Pipe.TakingHoldWithin(7);
 
-        // With the garden. The cistern's halves wait for their step: the command room hides its half of the walkway from the join's angle.
+        // With the garden.
+        yield return CisternJoins.Walkway;
         yield return C8.Garden.PotAndCart;
-        // The winter sun in the lamp's glass waits: measured in place, the check finds only a tenth of the sun within the glass's outline,
-        // though the sun's middle lies on the line from the eye through the glass's.
+        yield return C8.Garden.PumpAndRack;
+        yield return C8.Garden.SunInTheLamp;
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;
