@@ -60,6 +60,7 @@ public static class StoryPlan
 
         // The garden.
         yield return C8.Garden.Diorama;
+        yield return B7.Parlour.Diorama;
 
         yield break;
     }
@@ -156,6 +157,9 @@ public static class StoryPlan
         yield return C8.Garden.PotAndCart;
         yield return C8.Garden.PumpAndRack;
         yield return C8.Garden.SunInTheLamp;
+
+        // With the parlour.
+        yield return BenchTrapdoorJoin.Join;
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

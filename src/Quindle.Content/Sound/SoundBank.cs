@@ -50,5 +50,6 @@ public static class SoundBank
         CaveSounds.Write(new("SceneD6"));
         FountainSquareSounds.Write(new("SceneB6"));
         GardenSounds.Write(new("SceneC8"));
+        ParlourSounds.Write(new("SceneB7"));
     }
 }
