@@ -20,6 +20,12 @@ public static class Photos
         TheAltar.Picture, TheConvoy.Picture, TheBandage.Picture,
     ];
 
+    /// <summary>Painted ahead of the photos before them, whose scenes are not yet finished.</summary>
+    private static readonly Dictionary<int, Picture> Later = new()
+    {
+        [19] = TheHomecoming.Picture,
+    };
+
     private static readonly Sketch[] BlankPaper = [new(LongSide, ShortSide, pen => pen.Wash(Paper))];
     private static readonly Sketch[] Prints = [.. Enumerable.Range(0, Count).Select(Print)];
     private static readonly Sketch[] SmallPrints =
@@ -34,7 +40,11 @@ public static class Photos
     /// From the farthest, which is opaque, to the nearest; all of the photo's size. The viewer slides them against each other
     /// and for that crops about a twentieth from every edge, so each is painted right up to its edges.
     /// </summary>
-    public static IReadOnlyList<Sketch> Layers(int photo) => photo < PaintedCount ? Story[photo].Layers : BlankPaper;
+    public static IReadOnlyList<Sketch> Layers(int photo) =>
+        photo < PaintedCount ? Story[photo].Layers : Later.TryGetValue(photo, out Picture? later) ? later.Layers : BlankPaper;
+
+    /// <summary>Every photo that has a picture: those below <see cref="PaintedCount"/> and those painted ahead of them.</summary>
+    public static IEnumerable<int> Painted => [.. Enumerable.Range(0, PaintedCount), .. Later.Keys];
 
     /// <summary>All layers as one print, with its white edge.</summary>
     public static Sketch Flat(int photo) => Prints[photo];

@@ -8,7 +8,7 @@ public class PhotoLayerTests
     [Fact]
     public void EveryPaintedPhotoHasThreeToFiveLayersAndTheFarthestCoversThePictureToItsEdges()
     {
-        for (int photo = 0; photo < Photos.PaintedCount; photo++)
+        foreach (int photo in Photos.Painted)
         {
             IReadOnlyList<Sketch> layers = Photos.Layers(photo);
             Assert.True(layers.Count is >= 3 and <= 5, $"photo {photo} has {layers.Count} layers");

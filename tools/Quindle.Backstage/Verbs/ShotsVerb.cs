@@ -20,8 +20,11 @@ public static class ShotsVerb
         int count = TakeWorld(folder, scene, arguments);
         if (scene is null && !arguments.Has("--world-only"))
         {
-            for (int photo = 0; photo < Photos.PaintedCount; photo++, count++)
+            foreach (int photo in Photos.Painted)
+            {
                 Raster.SavePng(Raster.Paint(Photos.Flat(photo)), Path.Combine(folder, $"photo-{photo}.png"));
+                count++;
+            }
             count += ScreenPictures.Save(folder, Enum.GetValues<Language>()).Count;
         }
         Console.WriteLine($"{count} pictures in {folder}");

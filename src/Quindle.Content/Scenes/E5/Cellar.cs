@@ -94,12 +94,10 @@ internal static class Cellar
     /// <summary>The pump's own moving parts: the knob on its lever's grip, and the hose from the tank with the water that is drawn along it.</summary>
     private static void Pumping(Node main, Placement pump)
     {
-        Xyz grip = CisternJoins.GripEnd;
-        main.Part("INT_WaterPumpHandle", m =>
-        {
-            m.Sphere(grip, .09, Palette.Handle, 10);
-            m.Torus(grip + (-.08, -.05, 0), .08, .02, Palette.Handle, sides: 10, axis: Axis.X);
-        }, pump).AsHandle<SceneE5InteractionWaterPumpHandle>("InteractionWaterPumpHandle", size: (.5, .5, .5), centre: grip);
+        // The knob just past the grip's end, along the lever, where it hides nothing of the pump that the garden's rack runs on from.
+        Xyz knob = CisternJoins.GripEnd + (.13, .085, 0);
+        main.Part("INT_WaterPumpHandle", m => m.Sphere(knob, .07, Palette.Handle, 10), pump)
+            .AsHandle<SceneE5InteractionWaterPumpHandle>("InteractionWaterPumpHandle", size: (.5, .5, .5), centre: knob);
         // The hose from the tank's foot to the barrel's, along the floor, in the pump's units.
         Xyz tank = pump.Inverse * new Vector3((float)Tank.X, (float)-Deep + .15f, (float)Tank.Y);
         Xyz[] hose = [tank, Xyz.Lerp(tank, CisternJoins.PumpFoot, .5) + (0, -.1, 0), CisternJoins.PumpFoot + (-.05, .25, .2)];
