@@ -18,15 +18,8 @@ internal static class Bridge
 
     private static void Model(Modeller m, Colours.Season year)
     {
-        // The planks of the join, as the walkway lays them, and on past its ends.
-        // Steps down from its low end to the lawn.
-        for (int step = 1; step <= 7; step++)
-        {
-            Xyz tread = Low + (-.14 * step, -.18 * step, 0);
-            m.Box(tread, (.16, .04, .8), CisternJoins.Planks, bevel: .01);
-            m.Box(tread + (.06, -.09, 0), (.03, .18, .8), CisternJoins.Planks * .7, bevel: .005);
-        }
-        m.Mirror(() => m.Beam(Low + (0, -.06, .38), Low + (-1.0, -1.32, .38), .06, CisternJoins.Planks * .8), Axis.Z);
+        // The planks of the join, as the walkway lays them, and on past its ends: the steps down from its low end to the lawn.
+        CisternJoins.StepsDown(m);
         foreach ((Xyz from, Xyz to, int count) in ((Xyz, Xyz, int)[])[(Low, Crest, 12), (Crest, Far, 5)])
         {
             double slope = Math.Atan2(to.Y - from.Y, to.X - from.X) * 180 / Math.PI;

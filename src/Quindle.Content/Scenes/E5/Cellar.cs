@@ -68,7 +68,11 @@ internal static class Cellar
     {
         main.Part("CNT_WaterPump", CisternJoins.HandPump, pump);
         Pumping(main, pump);
-        main.Part("CNT_Walkway", CisternJoins.Gangway, walkway);
+        main.Part("CNT_Walkway", m =>
+        {
+            CisternJoins.Gangway(m);
+            CisternJoins.StepsDown(m);
+        }, walkway);
         Xyz[] run = CisternJoins.PipeRun;
         main.Part("CNT_WaterPipe", m => m.Tube(run, CisternJoins.PipeRadius, CisternJoins.Rusty, sides: 10, smooth: 3), pipe);
         WaterUpThePipe(main, pipe, run);
@@ -95,8 +99,8 @@ internal static class Cellar
     private static void Pumping(Node main, Placement pump)
     {
         // The knob just past the grip's end, along the lever, where it hides nothing of the pump that the garden's rack runs on from.
-        Xyz knob = CisternJoins.GripEnd + (.13, .085, 0);
-        main.Part("INT_WaterPumpHandle", m => m.Sphere(knob, .07, Palette.Handle, 10), pump)
+        Xyz knob = CisternJoins.GripEnd + (.19, .125, 0);
+        main.Part("INT_WaterPumpHandle", m => m.Sphere(knob, .13, Palette.Handle, 12), pump)
             .AsHandle<SceneE5InteractionWaterPumpHandle>("InteractionWaterPumpHandle", size: (.5, .5, .5), centre: knob);
         // The hose from the tank's foot to the barrel's, along the floor, in the pump's units.
         Xyz tank = pump.Inverse * new Vector3((float)Tank.X, (float)-Deep + .15f, (float)Tank.Y);
