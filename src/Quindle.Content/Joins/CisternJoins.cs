@@ -49,6 +49,22 @@ public static class CisternJoins
             m.Mirror(() => m.Rod(at + (0, -.08, .33), (at.X, WalkwayFoot.Y, .4), .04, Planks * .7, sides: 5), Axis.Z);
     }
 
+    /// <summary>
+    /// The steps down from the walkway's low end, on their stringers: to the cistern's floor, and in the garden to the lawn. Both halves
+    /// carry them, since from the join they run along the cube's edge.
+    /// </summary>
+    public static void StepsDown(Modeller m)
+    {
+        Xyz low = (-1.3, -.35, 0);
+        for (int step = 1; step <= 7; step++)
+        {
+            Xyz tread = low + (-.14 * step, -.18 * step, 0);
+            m.Box(tread, (.16, .04, .8), Planks, bevel: .01);
+            m.Box(tread + (.06, -.09, 0), (.03, .18, .8), Planks * .7, bevel: .005);
+        }
+        m.Mirror(() => m.Beam(low + (0, -.06, .38), low + (-1.0, -1.32, .38), .06, Planks * .8), Axis.Z);
+    }
+
     /// <summary>The pipe's radius and its flanges', in its units: stout enough to be made out at the cube's size.</summary>
     public const double PipeRadius = .12, FlangeRadius = .17;
 

@@ -47,6 +47,9 @@ public sealed partial class Solver
         () => When(Reach(E, 0, 3), () => player.Wait(1)),
         SetTheHouseAlight,
         PutTheFireOut,
+        OpenTheBackDoor,
+        TipTheSummerCart,
+        FollowTheButterfly,
     ];
 
     private static void When(bool isReady, Action move)

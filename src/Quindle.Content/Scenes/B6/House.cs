@@ -151,6 +151,9 @@ internal static class House
             .From("IDLE").On("On").Play("On", TelevisionSeconds, glow.Set(1)).Rest("AfterOn_IDLE")
             .On("Off").Play("Off", TelevisionSeconds, glow.Set(0)).To("IDLE"));
 
+        // On the sideboard by the set, a snapshot of the square's dancing on the day the men came home.
+        main.Photo<Photo_19>(Placement.At(Television + (.5, -.285, -.06), yaw: -12, pitch: 90), size: .17f);
+
         Node calendar = main.Part("ANM_CalendarGroup", Placement.At(Calendar));
         calendar.Part("INT_CalendarBody", m =>
         {

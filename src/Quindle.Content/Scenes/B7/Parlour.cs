@@ -10,7 +10,7 @@ public static class Parlour
     public const int TheFloor = 0, ThePhotograph = 1;
 
     /// <summary>How far the trapdoor's half stands from the eye: enough to lay the boards, which the carpet lies on, just under the window's sill.</summary>
-    internal static readonly float TrapdoorDepth = BenchTrapdoorJoin.Join.DepthAt(-12.6f, (0, Floor, 0));
+    internal static readonly float TrapdoorDepth = BenchTrapdoorJoin.Join.DepthAt(-17f, (0, Floor, 0));
 
     /// <summary>How many metres one of the join's units is here.</summary>
     private const float Scale = .8f;

@@ -9,7 +9,7 @@ namespace Quindle.Content.B7;
 /// </summary>
 internal static class Shell
 {
-    public const double Left = -6.5, Right = 1.0, Back = 2.2, Front = -6, Height = 4.4, DadoHeight = 1.1;
+    public const double Left = -6.5, Right = 1.0, Back = 2.2, Front = -6, Height = 4.9, DadoHeight = 1.1;
 
     /// <summary>The garden window's middle at its sill, and its size.</summary>
     public static readonly Xyz Window = (-.45, 1.05, Back);

@@ -68,7 +68,11 @@ internal static class Cellar
     {
         main.Part("CNT_WaterPump", CisternJoins.HandPump, pump);
         Pumping(main, pump);
-        main.Part("CNT_Walkway", CisternJoins.Gangway, walkway);
+        main.Part("CNT_Walkway", m =>
+        {
+            CisternJoins.Gangway(m);
+            CisternJoins.StepsDown(m);
+        }, walkway);
         Xyz[] run = CisternJoins.PipeRun;
         main.Part("CNT_WaterPipe", m => m.Tube(run, CisternJoins.PipeRadius, CisternJoins.Rusty, sides: 10, smooth: 3), pipe);
         WaterUpThePipe(main, pipe, run);
@@ -94,12 +98,10 @@ internal static class Cellar
     /// <summary>The pump's own moving parts: the knob on its lever's grip, and the hose from the tank with the water that is drawn along it.</summary>
     private static void Pumping(Node main, Placement pump)
     {
-        Xyz grip = CisternJoins.GripEnd;
-        main.Part("INT_WaterPumpHandle", m =>
-        {
-            m.Sphere(grip, .09, Palette.Handle, 10);
-            m.Torus(grip + (-.08, -.05, 0), .08, .02, Palette.Handle, sides: 10, axis: Axis.X);
-        }, pump).AsHandle<SceneE5InteractionWaterPumpHandle>("InteractionWaterPumpHandle", size: (.5, .5, .5), centre: grip);
+        // The knob just past the grip's end, along the lever, where it hides nothing of the pump that the garden's rack runs on from.
+        Xyz knob = CisternJoins.GripEnd + (.19, .125, 0);
+        main.Part("INT_WaterPumpHandle", m => m.Sphere(knob, .13, Palette.Handle, 12), pump)
+            .AsHandle<SceneE5InteractionWaterPumpHandle>("InteractionWaterPumpHandle", size: (.5, .5, .5), centre: knob);
         // The hose from the tank's foot to the barrel's, along the floor, in the pump's units.
         Xyz tank = pump.Inverse * new Vector3((float)Tank.X, (float)-Deep + .15f, (float)Tank.Y);
         Xyz[] hose = [tank, Xyz.Lerp(tank, CisternJoins.PumpFoot, .5) + (0, -.1, 0), CisternJoins.PumpFoot + (-.05, .25, .2)];
