@@ -160,6 +160,12 @@ public static class StoryPlan
         // The winter sun in the lamp's glass waits: measured in place, the check finds only a tenth of the sun within the glass's outline,
         // though the sun's middle lies on the line from the eye through the glass's.
 
+        // With the bar and the cave.
+        yield return WellMissileJoin.Join.SetUpBy(D7.Bar.HalfPoured);
+        yield return PickaxeToolsJoin.Join;
+        yield return BannerCarpetJoin.Join.SetUpBy(D7.Bar.AtTheFirstQuarter);
+        yield return BeerMachineBottleJoin.Join.SetUpBy(() => Story.Group("ANM_BottleAndCarpetGroup_E6").Play("AfterFall_IDLE"));
+
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;
 
