@@ -23,6 +23,7 @@ public static class Photos
     /// <summary>Photos painted before some of those ahead of them in the story, because their scenes were made first.</summary>
     private static readonly Dictionary<int, Picture> Ahead = new()
     {
+        [21] = TheCalendar.Picture,
         [22] = TheBoat.Picture,
     };
 

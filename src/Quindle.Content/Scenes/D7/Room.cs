@@ -27,6 +27,8 @@ internal static class Room
             Node lamp = main.Part("Lamp", Pendant, Placement.At((float)x, 3.1f, .85f));
             lamp.Part("Glow", Placement.At(0, -1.05f, 0)).Add(new PointLight { Colour = Color.Hex(0xFFC888), Range = 3.2f, Intensity = .8f });
         }
+        // A snapshot left face up on the counter beside his glass.
+        main.Photo<Photo_21>(Placement.At((float)Drinker.X - .4f, (float)Machine.CounterTop + .004f, .72f, yaw: 24, pitch: 90), size: .22f);
         main.Part("Rain", Placement.At((float)Left - .6f, 2.4f, -.6f)).Add(new ParticleSystem(Materials.Particle())
         {
             Rate = 40,
