@@ -61,6 +61,7 @@ public static class StoryPlan
 
         // The garden.
         yield return C8.Garden.Diorama;
+        yield return B7.Parlour.Diorama;
 
         // The cellar under the house.
         yield return E6.Cellar.Diorama;
@@ -155,10 +156,19 @@ public static class StoryPlan
         // The pipe stands upright across the edge, so it still looks whole a little higher or lower.
         yield return CisternJoins.Pipe.TakingHoldWithin(7);
 
-        // With the garden. The cistern's halves wait for their step: the command room hides its half of the walkway from the join's angle.
+        // With the garden.
+        yield return CisternJoins.Walkway;
         yield return C8.Garden.PotAndCart;
-        // The winter sun in the lamp's glass waits: measured in place, the check finds only a tenth of the sun within the glass's outline,
-        // though the sun's middle lies on the line from the eye through the glass's.
+        yield return C8.Garden.PumpAndRack;
+        yield return C8.Garden.SunInTheLamp;
+
+        // With the parlour.
+        yield return BenchTrapdoorJoin.Join;
+
+        // With the cellar under the house, whose joins wait for their steps.
+        yield return PickaxeToolsJoin.Join;
+        yield return E6.Cellar.RugAndPennants;
+        yield return E6.Cellar.NeckAndTap;
 
         // With the bar and the cave. The haft runs straight across the edge, so it still looks whole a little to either side.
         yield return PickaxeToolsJoin.Join.TakingHoldWithin(7);

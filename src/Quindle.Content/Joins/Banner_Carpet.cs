@@ -4,7 +4,7 @@ namespace Quindle.Content;
 /// A woven pattern across the top edge of the bar and the house's cellar. In the cellar it is an old striped rug hung over a line to air,
 /// a row of mustard points woven along its lower part; in the bar, the four pennants that hang side by side from the rod on the big
 /// bottle, each with a chevron at its head. From here each point of the rug closes its pennant's chevron into a diamond, the four stripes
-/// running on into the four pennants; a little higher or to one side the points and chevrons part. Joined, the bottle in the bar topples,
+/// running on into the four pennants, which hang edge to edge; a little higher or to one side the points and chevrons part. Joined, the bottle in the bar topples,
 /// and in the cellar the rug slips off its line and knocks the bottle beside it over.
 /// </summary>
 /// <remarks>
@@ -63,16 +63,19 @@ public static class BannerCarpetJoin
     }
 
     /// <summary>
-    /// One pennant: its stripe's cloth from the rod above the seam down to a swallowtail with a gold band, and at the seam the chevron
-    /// that is the lower half of its diamond; the bar shows them without the chevron once the bottle has fallen.
+    /// One pennant: a madder cloth from the rod above the seam down to a swallowtail, as wide as its share of the rug so that the four
+    /// together are as wide as the rug where they meet it, its stripe down the middle with a gold band, and at the seam the chevron that
+    /// is the lower half of its diamond; the bar shows them without the chevron once the bottle has fallen.
     /// </summary>
     public static void Pennant(Modeller m, int which, bool withIcon)
     {
         double x = Stripes[which], drop = PennantDrops[which], half = StripeWidth / 2;
-        m.Extrude([(x - half, Rod), (x + half, Rod), (x + half, -drop), (x, -drop + .12), (x - half, -drop)], Cloth, StripeColours[which]);
+        double left = which == 0 ? -RugHalfWidth : x - .2, right = which == Stripes.Length - 1 ? RugHalfWidth : x + .2;
+        m.Extrude([(left, Rod), (right, Rod), (right, -drop), (x, -drop + .14), (left, -drop)], Cloth, Madder);
+        m.Extrude([(x - half, Rod), (x + half, Rod), (x + half, -drop + .1), (x, -drop + .2), (x - half, -drop + .1)], Cloth, StripeColours[which], (0, 0, -Weave));
         if (withIcon)
-            m.Extrude([(x - Diamond, 0), (x, -Diamond * 1.4), (x + Diamond, 0)], Cloth, Gold, (0, 0, -Weave));
-        m.Extrude(Rectangle(x - half, x + half, -drop + .2, -drop + .23), Cloth, Gold, (0, 0, -Weave));
+            m.Extrude([(x - Diamond, 0), (x, -Diamond * 1.4), (x + Diamond, 0)], Cloth, Gold, (0, 0, -2 * Weave));
+        m.Extrude(Rectangle(x - half, x + half, -drop + .3, -drop + .33), Cloth, Gold, (0, 0, -2 * Weave));
         m.Rod((x, Rod, 0), (x, Rod + .06, 0), .01, Cream, sides: 4);
     }
 

@@ -13,9 +13,10 @@ namespace Quindle.Content;
 /// </remarks>
 public static class BeerMachineBottleJoin
 {
-    public static readonly Join Join = Join.Of<BeerMachine_Bottle>(new(38, 251), ["D7", "E6"], Cube.Edge(Faces.E, Faces.D, along: -1), scale: 6, turn: 4);
+    public static readonly Join Join = Join.Of<BeerMachine_Bottle>(new(38, 251), ["D7", "E6"], Cube.Edge(Faces.E, Faces.D, along: -1), scale: 6, turn: 4)
+        .TakingHoldWithin(8);
 
-    public const float CellarDepth = 1.45f, BarDepth = 1.17f;
+    public const float CellarDepth = 1.28f, BarDepth = 1.17f;
 
     public static readonly Xyz Base = (.62, 0, .65);
 

@@ -27,6 +27,9 @@ public static class CisternJoins
     public static readonly Paint Enamel = Paint.Of(0x2E5A44).Glossy(.4), Iron = Paint.Of(0x3A3632).Glossy(.3), Planks = Paint.Of(0x6A5840).Varied(.08);
     public static readonly Paint Rusty = Paint.Of(0x8A4A2C).Varied(.06);
 
+    /// <summary>The far end of the lever's grip, where a hand takes it.</summary>
+    public static readonly Xyz GripEnd = (1.17, .69, 0);
+
     /// <summary>The pump's barrel on its foot, and its lever slanting up across the edge to its wooden grip.</summary>
     public static void HandPump(Modeller m)
     {

@@ -7,19 +7,22 @@ namespace Quindle.Content;
 /// little up past the lamp, the sun stands exactly in its glass and the lamp seems lit; the frozen pond shows both again below.
 /// Both halves are in the garden: the lamp near, the sun far along the same line from the eye.
 /// </summary>
-/// <remarks>The lamp stands in the garden, the sun at <see cref="SunDepth"/> times the lamp's distance.</remarks>
+/// <remarks>
+/// The lamp stands in the garden, the sun at <see cref="SunDepth"/> times the lamp's distance: beyond the hedge, and short of the hills,
+/// which would hide it further out.
+/// </remarks>
 public static class LightSunJoin
 {
     /// <summary>A little up, from right of the garden's middle, so that the line through the glass leaves over the back hedge.</summary>
     public static readonly View View = new(-6, 13);
 
-    public const float LampDepth = 1, SunDepth = 9;
+    public const float LampDepth = 1, SunDepth = 2.6f;
 
     /// <summary>The post's height to the glass's middle, the glass's height and its widest radius, in metres.</summary>
     public const double GlassMiddle = 2.05, GlassHeight = .3, GlassRadius = .12;
 
     /// <summary>The sun's radius, as a share of the glass's, in the picture.</summary>
-    public const double SunInGlass = .7;
+    public const double SunInGlass = .8;
 
     public static readonly Paint PostIron = Paint.Of(0x2E3432).Glossy(.3);
 

@@ -14,7 +14,8 @@ namespace Quindle.Content;
 /// </remarks>
 public static class PickaxeToolsJoin
 {
-    public static readonly Join Join = Join.Of<Pickaxe_Tools>(new(34, 283), ["D6", "E6"], Cube.Edge(Faces.E, Faces.D, along: -2.5f), scale: 5.5f, turn: 8);
+    public static readonly Join Join = Join.Of<Pickaxe_Tools>(new(34, 283), ["D6", "E6"], Cube.Edge(Faces.E, Faces.D, along: -2.5f), scale: 5.5f, turn: 8)
+        .TakingHoldWithin(7);
 
     public const float CellarDepth = 1.22f, CaveDepth = 1.38f;
 
@@ -24,7 +25,7 @@ public static class PickaxeToolsJoin
     /// <summary>The haft's top end, and the eye of the head that it is wedged through.</summary>
     public static readonly Xyz Butt = (.42, 1.02, .06), Eye = (-.12, -.6, -.04);
 
-    public const double HaftRadius = .04;
+    public const double HaftRadius = .05;
 
     /// <summary>Down the haft, from the butt towards the head.</summary>
     public static Xyz Down => Vector3.Normalize(Eye - Butt);

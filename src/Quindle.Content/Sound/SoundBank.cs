@@ -52,5 +52,6 @@ public static class SoundBank
         GardenSounds.Write(new("SceneC8"));
         BarSounds.Write(new("SceneD7"));
         CellarSounds.Write(new("SceneE6"));
+        ParlourSounds.Write(new("SceneB7"));
     }
 }

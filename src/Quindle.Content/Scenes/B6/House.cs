@@ -120,7 +120,7 @@ internal static class House
         Dial opens = hinge.Hinge(Axis.Y);
         door.Animate(new AnimatorGraph("IDLE", 1, loops: true, opens.Set(0))
             .From("IDLE").With<ANM_B6DoorGroup_IDLE>()
-            .On("Open").Play("Open", DoorSeconds, opens.To(-100, Ease.OutBack)).Rest("AfterOpen_IDLE"));
+            .On("Open").Play("Open", DoorSeconds, opens.To(-100, Ease.OutBack)).Rest("AfterOpen_IDLE").With<ANM_B6DoorGroup_AfterOpen_IDLE>());
 
         Node window = main.Part("ANM_WindowGroup", Placement.At(BackWindow));
         Dial[] leaves = [.. new[] { -1, 1 }.Select(side =>

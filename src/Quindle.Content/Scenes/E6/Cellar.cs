@@ -19,6 +19,12 @@ public static class Cellar
         (PickaxeToolsJoin.Join, PickaxeToolsJoin.CellarDepth, PickaxeToolsJoin.CaveDepth),
     ];
 
+    /// <summary>The rug and the bar's pennants, for the check off the route: the bar's bottle turned its first quarter, as the well turns it.</summary>
+    public static Join RugAndPennants => BannerCarpetJoin.Join.SetUpBy(() => Story.Group("ANM_BottleAndMissileGroup_D7").Play("AfterRotate1/4_IDLE"));
+
+    /// <summary>The bottle's neck and the beer machine's tap, for the check off the route: the bottle fallen onto the rug.</summary>
+    public static Join NeckAndTap => BeerMachineBottleJoin.Join.SetUpBy(() => Story.Group("ANM_BottleAndCarpetGroup_E6").Play("AfterFall_IDLE"));
+
     private static void Build(Stage stage)
     {
         stage.Pose(TheRug, RugAndBottle.Pose, Colours.Damp);

@@ -70,9 +70,9 @@ internal static class RugAndBottle
             m.Rope((-2.35, line + .1, Rug.Position.Z), (.55, line + .1, Rug.Position.Z), .12, .008, Hemp);
             m.Row(5, (Rug.Position.X - .7, line - .02, Rug.Position.Z - .01), (Rug.Position.X + .7, line - .02, Rug.Position.Z - .01),
                 _ => m.Box(default, (.02, .09, .025), Deal * .8, bevel: .004));
-            // The box with the photo, in front of the rug, where the fallen bottle's view takes it in.
-            m.Put(Props.Crate(.3, Oak), -.2, 0, .3, yaw: 14);
+            // The box with the photo, beside the bottle, where the close view of it takes it in.
+            m.Put(Props.Crate(.3, Oak), .42, 0, 1.2, yaw: 14);
         });
-        main.Photo<Photo_22>(Placement.At(-.2f, .31f, .3f, yaw: 20), size: .16f);
+        main.Photo<Photo_22>(Placement.At(.42f, .31f, 1.2f, yaw: 200), size: .16f);
     }
 }

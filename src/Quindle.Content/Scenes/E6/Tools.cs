@@ -31,8 +31,8 @@ internal static class Tools
         // Each falls about its foot, away from the rack.
         Falling(group.Part("ShovelFoot", Shovel * Placement.At(PickaxeToolsJoin.BladeFoot)), "CNT_Tools", PickaxeToolsJoin.Shovel,
             Placement.At(-PickaxeToolsJoin.BladeFoot.Vector), 98, 0);
-        Falling(group.Part("BroomFoot", Placement.At(Leaning + new Vector3(-.3f, 0, .2f), yaw: -70, roll: -14)), "Broom", Props.Broom(), Placement.Identity, -80, .25f);
-        Falling(group.Part("SpadeFoot", Placement.At(Leaning + new Vector3(-.22f, 0, .34f), yaw: 30, roll: -10)), "Spade", Props.Spade(Deal), Placement.Identity, -84, .4f);
+        Falling(group.Part("BroomFoot", Placement.At(Leaning + new Vector3(-.22f, 0, .62f), yaw: -70, roll: -14)), "Broom", Props.Broom(), Placement.Identity, -80, .25f);
+        Falling(group.Part("SpadeFoot", Placement.At(Leaning + new Vector3(-.18f, 0, .82f), yaw: 30, roll: -10)), "Spade", Props.Spade(Deal), Placement.Identity, -84, .4f);
 
         main.Part("ToolRack", Rack, Placement.At(Leaning + new Vector3(.12f, 0, .05f)));
         group.Animate(new AnimatorGraph("IDLE", 1, loops: true, standing).From("IDLE")

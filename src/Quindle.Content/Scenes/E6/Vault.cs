@@ -29,7 +29,7 @@ internal static class Vault
 
     private static void Shell(Modeller m)
     {
-        m.Floor((0, 0, (Front + Back) / 2), 2 * HalfWidth + .6, Back - Front + .6, Flags, Facing.Stones);
+        m.Floor((0, 0, (Front + Back) / 2), 2 * HalfWidth + .6, Back - Front + .6, Flags, Facing.Stones, size: .7);
         // The walls rise far past the window, so that a view down at a slant still meets wall; flaked to bare rubble low down.
         foreach (double yaw in (double[])[0, 90, 180, 270])
         {
@@ -86,6 +86,32 @@ internal static class Vault
             m.Sphere((-3.1 + m.Jitter(.15), .46, 2.0 + m.Jitter(.15)), .04, Apple);
         m.Lathe((-2.6, 0, 2.7), [(.3, 0), (.4, .05), (.45, .3), (.42, .3), (.37, .06)], Paint.Of(0x8A8C88).Glossy(.4), sides: 16, open: true);
         m.Put(Props.Chair(Oak), -2.4, 0, -2.3, yaw: 150);
+        // Between the boat and the stairs, the timber for her: planks stacked on bearers, a coil of rope, crates of empty bottles.
+        using (m.At(1.7, 0, -1.4, yaw: 12))
+        {
+            m.Mirror(() => m.Box((.7, .05, 0), (.1, .1, .5), Timber, bevel: .01));
+            m.Row(5, (0, .13, 0), (0, .33, 0), i => m.Box((m.Jitter(.04), 0, m.Jitter(.03)), (2.0 - .06 * i, .045, .2 + .02 * (i % 2)), Deal * (1 - .03 * i), bevel: .006));
+        }
+        m.Torus((.9, .04, -2.2), .22, .04, Hemp, sides: 14);
+        m.Torus((.9, .1, -2.2), .2, .04, Hemp * .95, sides: 14);
+        foreach ((double x, double z, double yaw) in ((double, double, double)[])[(-1.9, 1.9, 10), (-1.6, 2.45, -8), (-1.85, 1.95, 4)])
+        {
+            bool top = x < -1.8 && z < 1.95;
+            using (m.At(x, top ? .32 : 0, z, yaw: yaw))
+            {
+                m.Put(Props.Crate(.32, Oak * .9), 0, 0, 0);
+                m.Row(3, (-.09, .32, -.07), (.09, .32, -.07), _ => m.Row(2, (0, 0, 0), (0, 0, .14), _ => m.Cylinder(default, .03, .14, Wine * .9, top: .012, sides: 7)));
+            }
+        }
+        // A wheelbarrow and a watering can by the tools, a bucket by the barrels.
+        using (m.At(2.3, 0, 1.7, yaw: -100))
+        {
+            m.Put(Props.SpokedWheel(.17, 6, Timber, Palette.Iron), 0, .17, -.55);
+            m.Lathe((0, .35, .05), [(.24, 0), (.4, .3), (.36, .3), (.2, .02)], Paint.Of(0x5A6A5A).Glossy(.3), sides: 12, open: true);
+            m.Mirror(() => m.Rod((.16, .3, -.55), (.22, .55, .75), .02, Timber, sides: 5), Axis.X);
+        }
+        m.Put(Props.WateringCan(Paint.Of(0x5A6A5A)), 2.5, 0, -.9, yaw: 40);
+        m.Put(Props.Bucket(.3), .9, 0, 2.7);
         // The workbench against the front wall, where the boat's planks are shaped.
         using (m.At(1.2, 0, Front + .4))
         {
