@@ -24,6 +24,7 @@ public static class Photos
     private static readonly Dictionary<int, Picture> Ahead = new()
     {
         [19] = TheHomecoming.Picture,
+        [21] = TheCalendar.Picture,
         [22] = TheBoat.Picture,
     };
 

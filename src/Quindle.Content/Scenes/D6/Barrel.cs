@@ -77,10 +77,10 @@ internal static class Barrel
         });
         Dial sinks = beer.Slide((0, -.35, 0));
         lidAndPick.Animate(new AnimatorGraph().From("IDLE")
-            .On("Fall").Play("FallPart1", FallSeconds * .5f, falls.To(-6, Ease.InQuad), slides.To(.3f, Ease.InQuad).During(FallSeconds * .3f, FallSeconds * .5f))
-            .Play("FallPart2", FallSeconds * .5f, falls.To(-14, Ease.OutBounce), slides.To(1, Ease.OutQuad))
+            .On("Fall").Play("FallPart1", FallSeconds * .5f, falls.To(-2.5f, Ease.InQuad), slides.To(.3f, Ease.InQuad).During(FallSeconds * .3f, FallSeconds * .5f))
+            .Play("FallPart2", FallSeconds * .5f, falls.To(-4, Ease.OutBounce), slides.To(1, Ease.OutQuad))
             .Rest("AfterFall_IDLE")
-            .On("FlowAway").Play("FlowAway", FlowSeconds, falls.Set(-14), slides.Set(1), sinks.To(1, Ease.InOutSine)).Rest("AfterFlowAway_IDLE"));
+            .On("FlowAway").Play("FlowAway", FlowSeconds, falls.Set(-4), slides.Set(1), sinks.To(1, Ease.InOutSine)).Rest("AfterFlowAway_IDLE"));
 
         Node stopperAndBeer = main.Part("ANM_StopperAndBeerGroup", Placement.At(Bung));
         Node stopper = stopperAndBeer.Part("INT_Stopper", m =>

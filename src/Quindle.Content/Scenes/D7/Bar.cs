@@ -14,6 +14,9 @@ public static class Bar
 
     public static readonly Placement Overview = Pose.Framing(Faces.D, (-.3, 1.9, 1.2), metresAcross: 4.6f, tip: 16);
 
+    /// <summary>The glass poured half full by the machine, as the garden's well asks before it can turn the model missile.</summary>
+    public static void HalfPoured() => Story.Group("ANM_BeerGroup_D7").Play("AfterFillHalf_IDLE");
+
     /// <summary>From under the counter's edge into the set, turning square to the face without passing the front.</summary>
     public static Diorama Diorama => new("D7", InitialPose: TheBar, Build)
     {

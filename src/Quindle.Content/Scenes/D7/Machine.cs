@@ -115,8 +115,8 @@ internal static class Machine
             m.Box((0, -.5, -.02), (1.1, .7, .04), Panelling * .9, bevel: .02);
             m.Box((0, -.5, -.005), (1.16, .76, .01), BeerMachineBottleJoin.Foil * .8, bevel: 0);
             m.Lettering("ALE", (0, -.48, -.045), .2, Label);
-            foreach (double x in (double[])[-.72, .72])
-                m.Box((x, (top - Drop) / 2, 0), (.07, top + Drop, .07), BeerMachineBottleJoin.Foil, bevel: .01);
+            // Only its far corner has a brass strip: the near one stood over the garden's drum where it runs into the model.
+            m.Box((.72, (top - Drop) / 2, 0), (.07, top + Drop, .07), BeerMachineBottleJoin.Foil, bevel: .01);
         }
     }
 

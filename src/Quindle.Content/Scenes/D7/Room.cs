@@ -9,7 +9,7 @@ namespace Quindle.Content.D7;
 /// </summary>
 internal static class Room
 {
-    public const double Back = 3.4, Left = -4, Right = 3.8, Front = -6, Ceiling = 4.6, Dado = 1.1;
+    public const double Back = 3.4, Left = -4, Right = 3.8, Front = -6, Ceiling = 7.5, Cornice = 3.4, Dado = 1.1;
 
     public const double CounterFront = .45, CounterBack = 1.25, CounterLeft = -2.9, CounterRight = 2.3;
 
@@ -27,6 +27,8 @@ internal static class Room
             Node lamp = main.Part("Lamp", Pendant, Placement.At((float)x, 3.1f, .85f));
             lamp.Part("Glow", Placement.At(0, -1.05f, 0)).Add(new PointLight { Colour = Color.Hex(0xFFC888), Range = 3.2f, Intensity = .8f });
         }
+        // A snapshot left face up on the counter beside his glass.
+        main.Photo<Photo_21>(Placement.At((float)Drinker.X - .4f, (float)Machine.CounterTop + .004f, .72f, yaw: 24, pitch: 90), size: .22f);
         main.Part("Rain", Placement.At((float)Left - .6f, 2.4f, -.6f)).Add(new ParticleSystem(Materials.Particle())
         {
             Rate = 40,
@@ -49,9 +51,14 @@ internal static class Room
         m.Wall((0, 0, Back), Right - Left + .4, Ceiling, Plaster, thickness: .2);
         m.Wall((Left, 0, (Front + Back) / 2), Back - Front, Ceiling, Plaster, yaw: -90, thickness: .2, openings: [(.6, 1.0, 1.4, 1.5)]);
         m.Wall((Right, 0, (Front + Back) / 2), Back - Front, Ceiling, Plaster, yaw: 90, thickness: .2);
-        // A ceiling of pressed tin that faces only down, so that a look from above falls into the room over the walls.
-        using (m.At(0, 3.6, (Front + Back) / 2, pitch: -90))
-            m.Panel(default, Right - Left + .4, Back - Front, Smoke * .7);
+        // The walls go up into the smoke, dark above a cornice, so that a look from below still meets them.
+        m.Box((0, Cornice + (Ceiling - Cornice) / 2, Back - .11), (Right - Left, Ceiling - Cornice, .02), Smoke * .45, bevel: 0);
+        m.Box((0, Cornice, Back - .13), (Right - Left, .12, .08), Panelling * .8, bevel: .02);
+        m.Mirror(() =>
+        {
+            m.Box((Right - .11, Cornice + (Ceiling - Cornice) / 2, (Front + Back) / 2), (.02, Ceiling - Cornice, Back - Front), Smoke * .45, bevel: 0);
+            m.Box((Right - .13, Cornice, (Front + Back) / 2), (.08, .12, Back - Front), Panelling * .8, bevel: .02);
+        }, Axis.X);
         // Panelling to the dado round the room, with a rail on top.
         m.Box((0, Dado / 2, Back - .12), (Right - Left, Dado, .04), Panelling, bevel: .01);
         m.Box((0, Dado, Back - .14), (Right - Left, .05, .06), Panelling * .8, bevel: .01);
@@ -123,7 +130,8 @@ internal static class Room
         m.Box((0, .97, z - .02), (Right - Left - .3, .04, .62), Mahogany * 1.1, bevel: .015);
         m.Row(7, (Left + .8, .48, z - .28), (Right - .8, .48, z - .28), _ => m.Box(default, (.8, .7, .02), Mahogany, bevel: .015));
         // The mirror between two pilasters, and two shelves of bottles across it.
-        m.Box((0, 1.75, Back - .1), (4.6, 1.1, .02), Paint.Of(0x8A94A0).Glossy(1), bevel: 0);
+        // An old mirror, its silvering gone grey with smoke, dark towards its foot.
+        m.Box((0, 1.75, Back - .1), (4.6, 1.1, .02), Paint.Of(0x4E5862).UpTo(Paint.Of(0x8A949E)).Glossy(1), bevel: 0);
         m.Box((0, 1.75, Back - .09), (4.7, 1.2, .01), Brass * .7, bevel: 0);
         m.Seed(31);
         Paint[] glass = [GreenGlass, BrownGlass, Paint.Of(0xDDE6E4).Sheer(.6).Glossy(.9), Paint.Of(0x8A2A2A).Glossy(.9)];
@@ -134,6 +142,12 @@ internal static class Room
                 m.Put(Props.Bottle(m.Between(.24, .34), m.Pick(glass)), x, y + .02, Back - .24 + m.Jitter(.04));
         }
         m.Put(Props.WallClock(.2, 11.3), Right - .1, 2.3, 1.4, yaw: 90);
+        // Over the mirror, the house's name board, a ship's wheel and a life ring off some boat that never came back for them.
+        m.Box((0, 2.62, Back - .1), (2.4, .36, .05), Paint.Of(0x2A3A34), bevel: .015);
+        m.Box((0, 2.62, Back - .08), (2.5, .44, .03), Brass * .8, bevel: .01);
+        m.Lettering("THE ANCHOR", (0, 2.62, Back - .14), .2, Paint.Of(0xE8C878));
+        m.Put(Props.SpokedWheel(.36, 8, Mahogany * 1.2, Brass), -2.7, 2.5, Back - .14);
+        m.Put(Props.RescueRing(.3), 2.7, 2.55, Back - .14);
         m.Put(Props.Door(.95, 2.1, Panelling * .85), Right - .1, 0, -2.2, yaw: 90);
     }
 
