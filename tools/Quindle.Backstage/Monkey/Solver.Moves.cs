@@ -50,6 +50,8 @@ public sealed partial class Solver
         OpenTheBackDoor,
         TipTheSummerCart,
         FollowTheButterfly,
+        OpenTheTrapdoor,
+        KnockTheLidOff,
     ];
 
     private static void When(bool isReady, Action move)
