@@ -111,6 +111,15 @@ internal static class Vault
             m.Mirror(() => m.Rod((.16, .3, -.55), (.22, .55, .75), .02, Timber, sides: 5), Axis.X);
         }
         m.Put(Props.WateringCan(Paint.Of(0x5A6A5A)), 2.5, 0, -.9, yaw: 40);
+        // Flower pots stacked upside down for the spring, a sack of seed potatoes and a trug by the tools' rack.
+        foreach ((double x, double z, int count) in ((double, double, int)[])[(1.45, -.75, 4), (1.62, -.95, 3), (1.3, -1.0, 2)])
+            m.Row(count, (x, 0, z), (x, .08 * (count - 1), z), _ => m.Lathe(default, [(.1, 0), (.08, .13), (.07, .13)], Paint.Of(0xA85A3A).Varied(.06), sides: 10, open: true));
+        m.Put(Props.Sack(.45, Sacking * 1.05), 2.55, 0, .05, yaw: -25);
+        using (m.At(1.5, 0, .15, yaw: 30))
+        {
+            m.Lathe(default, [(.16, 0), (.24, .12), (.22, .12), (.14, .02)], Deal * .8, sides: 12, open: true);
+            m.Arc((0, .12, 0), .2, 0, 180, .012, Oak, sides: 8);
+        }
         m.Put(Props.Bucket(.3), .9, 0, 2.7);
         // The workbench against the front wall, where the boat's planks are shaped.
         using (m.At(1.2, 0, Front + .4))
