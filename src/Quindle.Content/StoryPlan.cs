@@ -49,6 +49,7 @@ public static class StoryPlan
         yield return D4.BackRoom.Diorama;
         yield return D5.Trench.Diorama;
         yield return D6.Cave.Diorama;
+        yield return D7.Bar.Diorama;
 
         // The boat.
         yield return E3.Boat.Diorama;
@@ -60,6 +61,10 @@ public static class StoryPlan
 
         // The garden.
         yield return C8.Garden.Diorama;
+        yield return B7.Parlour.Diorama;
+
+        // The cellar under the house.
+        yield return E6.Cellar.Diorama;
 
         // The confessional.
         yield return A5.Confessional.Diorama;
@@ -154,10 +159,23 @@ public static class StoryPlan
         // The pipe stands upright across the edge, so it still looks whole a little higher or lower.
         yield return CisternJoins.Pipe.TakingHoldWithin(7);
 
-        // With the garden. The cistern's halves wait for their step: the command room hides its half of the walkway from the join's angle.
+        // With the garden.
+        yield return CisternJoins.Walkway;
         yield return C8.Garden.PotAndCart;
-        // The winter sun in the lamp's glass waits: measured in place, the check finds only a tenth of the sun within the glass's outline,
-        // though the sun's middle lies on the line from the eye through the glass's.
+        yield return C8.Garden.PumpAndRack;
+        yield return C8.Garden.SunInTheLamp;
+
+        // With the parlour.
+        yield return BenchTrapdoorJoin.Join;
+
+        // With the cellar under the house, whose joins wait for their steps.
+        yield return PickaxeToolsJoin.Join;
+        yield return E6.Cellar.RugAndPennants;
+        yield return E6.Cellar.NeckAndTap;
+
+        // With the bar. The garden's well and the bar's missile wait: measured in place, set up by D7.Bar.HalfPoured, the well's stone
+        // head meets the edge below the drum where the bar has nothing, the bar's stein stands before the drum at the edge, and the crank
+        // is too small to be clicked from the join's angle.
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

@@ -43,6 +43,15 @@ public static class BenchTrapdoorJoin
         m.Torus((.5, -.0, 0), .04, .006, Iron, sides: 8);
     }
 
-    /// <summary>A rug thrown back from the trapdoor, its fold beyond the seam.</summary>
-    public static void Carpet(Modeller m) => m.Box((-.9, -.06, 0), (1.4, .012, 1.2), Paint.Of(0x7A3A34).Varied(.05), bevel: .004);
+    /// <summary>
+    /// A rug thrown back from the trapdoor, its rolled edge towards it; it stops short of the seam, and no wider than the seat, so that
+    /// from the join nothing of it stands at the edge where the garden shows no bench.
+    /// </summary>
+    public static void Carpet(Modeller m)
+    {
+        Paint wool = Paint.Of(0x7A3A34).Varied(.05);
+        m.Box((-1.1, -.06, 0), (1.1, .012, .9), wool, bevel: .004);
+        m.Rod((-.52, -.035, -.44), (-.52, -.035, .44), .028, wool * .9, sides: 8);
+        m.Box((-1.1, -.053, 0), (.9, .004, .7), Paint.Of(0xB88A4A).Varied(.05), bevel: 0);
+    }
 }

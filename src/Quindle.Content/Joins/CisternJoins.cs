@@ -27,6 +27,9 @@ public static class CisternJoins
     public static readonly Paint Enamel = Paint.Of(0x2E5A44).Glossy(.4), Iron = Paint.Of(0x3A3632).Glossy(.3), Planks = Paint.Of(0x6A5840).Varied(.08);
     public static readonly Paint Rusty = Paint.Of(0x8A4A2C).Varied(.06);
 
+    /// <summary>The far end of the lever's grip, where a hand takes it.</summary>
+    public static readonly Xyz GripEnd = (1.17, .69, 0);
+
     /// <summary>The pump's barrel on its foot, and its lever slanting up across the edge to its wooden grip.</summary>
     public static void HandPump(Modeller m)
     {
@@ -44,6 +47,22 @@ public static class CisternJoins
         m.Mirror(() => m.Beam(low + (0, -.06, .35), high + (0, -.06, .35), .07, Planks * .8), Axis.Z);
         foreach (Xyz at in (Xyz[])[Xyz.Lerp(low, high, .15), Xyz.Lerp(low, high, .7)])
             m.Mirror(() => m.Rod(at + (0, -.08, .33), (at.X, WalkwayFoot.Y, .4), .04, Planks * .7, sides: 5), Axis.Z);
+    }
+
+    /// <summary>
+    /// The steps down from the walkway's low end, on their stringers: to the cistern's floor, and in the garden to the lawn. Both halves
+    /// carry them, since from the join they run along the cube's edge.
+    /// </summary>
+    public static void StepsDown(Modeller m)
+    {
+        Xyz low = (-1.3, -.35, 0);
+        for (int step = 1; step <= 7; step++)
+        {
+            Xyz tread = low + (-.14 * step, -.18 * step, 0);
+            m.Box(tread, (.16, .04, .8), Planks, bevel: .01);
+            m.Box(tread + (.06, -.09, 0), (.03, .18, .8), Planks * .7, bevel: .005);
+        }
+        m.Mirror(() => m.Beam(low + (0, -.06, .38), low + (-1.0, -1.32, .38), .06, Planks * .8), Axis.Z);
     }
 
     /// <summary>The pipe's radius and its flanges', in its units: stout enough to be made out at the cube's size.</summary>

@@ -7,19 +7,22 @@ namespace Quindle.Content;
 /// little up past the lamp, the sun stands exactly in its glass and the lamp seems lit; the frozen pond shows both again below.
 /// Both halves are in the garden: the lamp near, the sun far along the same line from the eye.
 /// </summary>
-/// <remarks>The lamp stands in the garden, the sun at <see cref="SunDepth"/> times the lamp's distance.</remarks>
+/// <remarks>
+/// The lamp stands in the garden, the sun at <see cref="SunDepth"/> times the lamp's distance: beyond the hedge, and short of the hills,
+/// which would hide it further out.
+/// </remarks>
 public static class LightSunJoin
 {
     /// <summary>A little up, from right of the garden's middle, so that the line through the glass leaves over the back hedge.</summary>
     public static readonly View View = new(-6, 13);
 
-    public const float LampDepth = 1, SunDepth = 9;
+    public const float LampDepth = 1, SunDepth = 2.6f;
 
     /// <summary>The post's height to the glass's middle, the glass's height and its widest radius, in metres.</summary>
-    public const double GlassMiddle = 2.05, GlassHeight = .3, GlassRadius = .12;
+    public const double GlassMiddle = 2.05, GlassHeight = .4, GlassRadius = .16;
 
     /// <summary>The sun's radius, as a share of the glass's, in the picture.</summary>
-    public const double SunInGlass = .7;
+    public const double SunInGlass = .8;
 
     public static readonly Paint PostIron = Paint.Of(0x2E3432).Glossy(.3);
 
@@ -33,18 +36,18 @@ public static class LightSunJoin
         double top = GlassMiddle - GlassHeight / 2;
         m.Lathe(default, [(.16, 0), (.16, .08), (.1, .14), (.07, .5), (.09, .56), (.045, .7), (.035, top - .12), (.07, top - .06), (.09, top)], PostIron, sides: 10);
         m.Ring(4, i => m.Rod((GlassRadius + .012, top, 0), (GlassRadius + .012, top + GlassHeight, 0), .008, PostIron, sides: 4));
-        m.Lathe((0, top + GlassHeight, 0), [(.17, 0), (.16, .03), (.08, .12), (.03, .16), (.03, .22)], PostIron, sides: 10);
+        m.Lathe((0, top + GlassHeight, 0), [(GlassRadius + .05, 0), (GlassRadius + .04, .03), (.09, .14), (.03, .18), (.03, .24)], PostIron, sides: 12);
         m.Sphere((0, top + GlassHeight + .25, 0), .035, PostIron, 6);
     }
 
     public static void Glass(Modeller m) =>
-        m.Lathe((0, GlassMiddle - GlassHeight / 2, 0), [(.07, 0), (GlassRadius * .95, .05), (GlassRadius, GlassHeight / 2), (GlassRadius * .92, GlassHeight - .04), (.07, GlassHeight)],
+        m.Lathe((0, GlassMiddle - GlassHeight / 2, 0), [(GlassRadius * .6, 0), (GlassRadius * .95, .06), (GlassRadius, GlassHeight / 2), (GlassRadius * .92, GlassHeight - .05), (GlassRadius * .6, GlassHeight)],
             Paint.Of(0xE4ECEA).Sheer(.16).Glossy(.9), sides: 16, open: true);
 
     public static void Rim(Modeller m)
     {
-        m.Torus((0, GlassMiddle - GlassHeight / 2, 0), .09, .01, Brass, sides: 14);
-        m.Torus((0, GlassMiddle + GlassHeight / 2, 0), .08, .01, Brass, sides: 14);
+        m.Torus((0, GlassMiddle - GlassHeight / 2, 0), GlassRadius * .65, .012, Brass, sides: 14);
+        m.Torus((0, GlassMiddle + GlassHeight / 2, 0), GlassRadius * .65, .012, Brass, sides: 14);
     }
 
     /// <summary>The sun as it stands in the glass in the lamp's own space: to be scaled out to its far place.</summary>

@@ -20,10 +20,10 @@ public static class Photos
         TheLongNight.Picture, TheDoor.Picture, TheWindowSeat.Picture, TheVoyage.Picture, TheLeaving.Picture, TheMarker.Picture, TheShells.Picture, TheFallenHouse.Picture, TheCandle.Picture,
         TheAltar.Picture, TheConvoy.Picture, TheBandage.Picture,
         null, // 18, the cave
-        null, // 19, the fountain
+        TheHomecoming.Picture,
         null, // 20, the garden
-        null, // 21, the bar
-        null, // 22, the cellar
+        TheCalendar.Picture,
+        TheBoat.Picture,
         TheConfession.Picture,
         TheNightSea.Picture,
     ];
@@ -38,6 +38,9 @@ public static class Photos
 
     /// <summary>Whether a photo has its picture. The others lie in no scene yet, and are blank paper that keeps their place.</summary>
     public static bool IsPainted(int photo) => photo < Story.Length && Story[photo] is not null;
+
+    /// <summary>Every photo that has a picture.</summary>
+    public static IEnumerable<int> Painted => Enumerable.Range(0, Count).Where(IsPainted);
 
     public static bool IsUpright(int photo) => Layers(photo)[0].Height == LongSide;
 

@@ -51,5 +51,8 @@ public static class SoundBank
         FountainSquareSounds.Write(new("SceneB6"));
         GardenSounds.Write(new("SceneC8"));
         ConfessionalSounds.Write(new("SceneA5"));
+        BarSounds.Write(new("SceneD7"));
+        CellarSounds.Write(new("SceneE6"));
+        ParlourSounds.Write(new("SceneB7"));
     }
 }

@@ -8,7 +8,7 @@ public class PhotoLayerTests
     [Fact]
     public void EveryPaintedPhotoHasThreeToFiveLayersAndTheFarthestCoversThePictureToItsEdges()
     {
-        foreach (int photo in Enumerable.Range(0, Photos.Count).Where(Photos.IsPainted))
+        foreach (int photo in Photos.Painted)
         {
             IReadOnlyList<Sketch> layers = Photos.Layers(photo);
             Assert.True(layers.Count is >= 3 and <= 5, $"photo {photo} has {layers.Count} layers");

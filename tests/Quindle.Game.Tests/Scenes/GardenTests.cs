@@ -63,6 +63,28 @@ public sealed class GardenTests
         Assert.Equal(4, Script<SceneB6Extra>().calendarTearCount);
     }
 
+    [Fact]
+    public void The_sixteenth_tear_in_one_stay_at_the_house_grants_its_medal_and_no_tear_before_it_does()
+    {
+        using FixtureGame game = Game();
+        game.Start();
+        JumpFace("B6");
+        game.Run(.5f);
+        Scene("B6").MoveTo(FountainSquare.AtTheCalendar, speed: 100);
+        game.Run(1);
+        RenewAll();
+        InteractionBase calendar = Handle("InteractionCalendarBody_B6");
+        bool[] medal = [.. Enumerable.Range(0, 17).Select(_ =>
+        {
+            calendar.DoEvent();
+            game.Run(3);
+            return Services.OutsideManager.medalIsUnlockedList[8];
+        })];
+        Assert.Equal(15, medal.Count(unlocked => !unlocked));
+        Assert.True(medal[15], "the sixteenth tear granted no medal");
+        Assert.Equal(17, Script<SceneB6Extra>().calendarTearCount);
+    }
+
     public static TheoryData<string[], string> CartOrders => new()
     {
         // The triggers in the order they come, and where the spring cart rests after them.

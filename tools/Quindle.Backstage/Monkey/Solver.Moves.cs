@@ -47,6 +47,11 @@ public sealed partial class Solver
         () => When(Reach(E, 0, 3), () => player.Wait(1)),
         SetTheHouseAlight,
         PutTheFireOut,
+        OpenTheBackDoor,
+        TipTheSummerCart,
+        FollowTheButterfly,
+        OpenTheTrapdoor,
+        KnockTheLidOff,
     ];
 
     private static void When(bool isReady, Action move)

@@ -20,10 +20,10 @@ public static class ShotsVerb
         int count = TakeWorld(folder, scene, arguments);
         if (scene is null && !arguments.Has("--world-only"))
         {
-            foreach (int photo in Enumerable.Range(0, Photos.Count).Where(Photos.IsPainted))
+            foreach (int photo in Photos.Painted)
             {
-                count++;
                 Raster.SavePng(Raster.Paint(Photos.Flat(photo)), Path.Combine(folder, $"photo-{photo}.png"));
+                count++;
             }
             count += ScreenPictures.Save(folder, Enum.GetValues<Language>()).Count;
         }

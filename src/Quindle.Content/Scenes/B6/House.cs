@@ -120,7 +120,7 @@ internal static class House
         Dial opens = hinge.Hinge(Axis.Y);
         door.Animate(new AnimatorGraph("IDLE", 1, loops: true, opens.Set(0))
             .From("IDLE").With<ANM_B6DoorGroup_IDLE>()
-            .On("Open").Play("Open", DoorSeconds, opens.To(-100, Ease.OutBack)).Rest("AfterOpen_IDLE"));
+            .On("Open").Play("Open", DoorSeconds, opens.To(-100, Ease.OutBack)).Rest("AfterOpen_IDLE").With<ANM_B6DoorGroup_AfterOpen_IDLE>());
 
         Node window = main.Part("ANM_WindowGroup", Placement.At(BackWindow));
         Dial[] leaves = [.. new[] { -1, 1 }.Select(side =>
@@ -150,6 +150,9 @@ internal static class House
         set.Animate(new AnimatorGraph("IDLE", 1, loops: true, glow.Set(0))
             .From("IDLE").On("On").Play("On", TelevisionSeconds, glow.Set(1)).Rest("AfterOn_IDLE")
             .On("Off").Play("Off", TelevisionSeconds, glow.Set(0)).To("IDLE"));
+
+        // On the sideboard by the set, a snapshot of the square's dancing on the day the men came home.
+        main.Photo<Photo_19>(Placement.At(Television + (.5, -.285, -.06), yaw: -12, pitch: 90), size: .17f);
 
         Node calendar = main.Part("ANM_CalendarGroup", Placement.At(Calendar));
         calendar.Part("INT_CalendarBody", m =>

@@ -21,15 +21,47 @@ internal static class BackWall
                     m.Blob((x, bed, face - .2), (.35, .1, .18), Colours.Winter.Litter, .2, 1);
                     continue;
                 }
-                // Trailing over the coping, and planted in the bed at its foot.
-                double drop = m.Between(.3, 1.1);
+                // Trailing over the coping most of the way down, and planted in the bed at its foot.
+                double drop = m.Between(.5, 1.2);
                 Paint leaves = year == Colours.Autumn ? Paint.Of(0xA83A24).Varied(.15) : Paint.Of(0x3E5A32).Varied(.12);
-                if (m.Chance(.6))
-                    m.Foliage((x, top - drop / 2, face - .03), (m.Between(.2, .35), drop / 2, .07), leaves, clumps: 3);
+                if (m.Chance(.85))
+                    m.Foliage((x, top - drop / 2, face - .03), (m.Between(.22, .38), drop / 2, .07), leaves, clumps: 3);
                 Paint flowers = year == Colours.Spring ? (m.Chance(.5) ? Paint.Of(0xE8C83A) : Paint.Of(0xD8584A))
                     : year == Colours.Summer ? Paint.Of(0xE8A0C0) : Paint.Of(0xC87A2A);
                 m.Put(Props.Bush(m.Between(.35, .55), year == Colours.Autumn ? Paint.Of(0x8A6A3A).Varied(.1) : year.Hedge * 1.1, flowers), x, bed, face - .2);
             }
+    }
+
+    /// <summary>
+    /// Pears trained flat against the terrace walls, which tell the season from across the room: white blossom, leaf, golden fruit on
+    /// reddening leaves, bare arms under snow.
+    /// </summary>
+    public static void Espaliers(Modeller m, Colours.Season year)
+    {
+        foreach ((double x, int k) in ((double, int)[])[(-3.1, 2), (-1.2, 1), (3.6, 2), (4.9, 0)])
+        {
+            double face = Ground.Terraces[k] - .04, top = WallTop(x, face + .04), foot = Ground.Height(x, face - .2);
+            double height = Math.Min(top - foot - .1, 1.2);
+            m.Rod((x, foot, face), (x, foot + height, face), .035, Palette.Bark, sides: 5);
+            for (int tier = 1; tier <= 3; tier++)
+            {
+                double y = foot + height * tier / 3.4;
+                foreach (double side in (double[])[-1, 1])
+                    m.Tube([(x, y - .06, face), (x + .25 * side, y, face), (x + .65 * side, y + .02, face)], .02, Palette.Bark, sides: 4, smooth: 2);
+                if (year.Snow)
+                {
+                    m.Box((x, y + .045, face - .02), (1.3, .03, .06), Colours.Winter.Litter, bevel: .01);
+                    continue;
+                }
+                Paint leaf = year == Colours.Autumn ? Paint.Of(0xC8782A).Varied(.2) : Paint.Of(0x4E7A3A).Varied(.1);
+                m.Row(6, (x - .6, y + .04, face - .04), (x + .6, y + .04, face - .04), i =>
+                {
+                    m.Foliage(default, (.09, .06, .04), year == Colours.Spring ? Paint.Of(0xF4EEE4).Varied(.05) : leaf, clumps: 2);
+                    if (year == Colours.Autumn && i % 2 == 0)
+                        m.Ellipsoid((.02, -.07, -.03), (.035, .05, .035), Paint.Of(0xD8B040), 7);
+                });
+            }
+        }
     }
 
     public static void Build(Scenery scenery)

@@ -2,7 +2,8 @@ namespace Quindle.Content.C8;
 
 /// <summary>
 /// The humped footbridge over the stream: the cistern's walkway, seen through the top face, runs on into its planks. From the low bank it
-/// rises as the walkway does, crests where the walkway ends, and comes down level onto the high bank, on stone piers in the gully.
+/// rises as the walkway does, crests where the walkway ends, and comes down from there onto the high bank, on stone piers in the gully,
+/// dropping away from the cube's edge so that past the walkway's end the garden has nothing of the join along it.
 /// In winter snow lies along it.
 /// </summary>
 internal static class Bridge
@@ -10,25 +11,19 @@ internal static class Bridge
     /// <summary>Where the bridge lies in the garden, and its planks' ends, in the walkway's units.</summary>
     public static Placement At => CisternJoins.Walkway.In(Garden.Whole, CisternJoins.GardenDepth);
 
-    private static readonly Xyz Low = (-1.3, -.35, 0), Crest = (1.1, .3, 0), Far = (1.9, .28, 0);
+    private static readonly Xyz Low = (-1.3, -.35, 0), Crest = (1.1, .3, 0), Far = (1.75, -.25, 0);
 
     public static void Build(Node group, Colours.Season year) =>
         group.Part($"CNT_BridgeInGarden{year.Name}", m => Model(m, year), At);
 
     private static void Model(Modeller m, Colours.Season year)
     {
-        // The planks of the join, as the walkway lays them, and on past its ends.
-        // Steps down from its low end to the lawn.
-        for (int step = 1; step <= 7; step++)
+        // The planks of the join, as the walkway lays them, and on past its ends: the steps down from its low end to the lawn.
+        CisternJoins.StepsDown(m);
+        foreach ((Xyz from, Xyz to, int count) in ((Xyz, Xyz, int)[])[(Low, Crest, 12), (Crest, Far, 5)])
         {
-            Xyz tread = Low + (-.14 * step, -.18 * step, 0);
-            m.Box(tread, (.16, .04, .8), CisternJoins.Planks, bevel: .01);
-            m.Box(tread + (.06, -.09, 0), (.03, .18, .8), CisternJoins.Planks * .7, bevel: .005);
-        }
-        m.Mirror(() => m.Beam(Low + (0, -.06, .38), Low + (-1.0, -1.32, .38), .06, CisternJoins.Planks * .8), Axis.Z);
-        foreach ((Xyz from, Xyz to, int count) in ((Xyz, Xyz, int)[])[(Low, Crest, 12), (Crest, Far, 4)])
-        {
-            m.Row(count, from, to, _ => m.Box(default, (.2, .05, .8), CisternJoins.Planks, bevel: .01, yaw: m.Between(-3, 3), roll: -15));
+            double slope = Math.Atan2(to.Y - from.Y, to.X - from.X) * 180 / Math.PI;
+            m.Row(count, from, to, _ => m.Box(default, (.2, .05, .8), CisternJoins.Planks, bevel: .01, yaw: m.Between(-3, 3), roll: -slope));
             m.Mirror(() => m.Beam(from + (0, -.06, .35), to + (0, -.06, .35), .07, CisternJoins.Planks * .8), Axis.Z);
             if (year.Snow)
                 m.Beam(from + (0, .04, 0), to + (0, .04, 0), .65, Colours.Winter.Litter, thickness: .05, bevel: .02);

@@ -48,7 +48,9 @@ internal static class Cart
             body.Part("CNT_PoppyLeaf2Summer", m => PotCartJoin.Leaf(m, 2));
             body.Part("CNT_PoppyPistilSummer", PotCartJoin.PistilOf);
             body.Part("CNT_PoppyPetalsSummer", PotCartJoin.Petals);
-            cart.Animate(Tips(lean));
+            cart.Animate(new AnimatorGraph("IDLE", 1, loops: true, lean.Set(0))
+                .From("IDLE").On("Rotate").Play("Rotate", PotCartJoin.TipSeconds, PotCartJoin.Tip(lean)).Rest("AfterRotate_IDLE")
+                .With<ANM_C8CartAndFlowerGroupSummer_AfterRotate_IDLE>());
             return;
         }
 

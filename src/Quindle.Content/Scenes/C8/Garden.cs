@@ -24,6 +24,9 @@ public static class Garden
     /// <summary>The house's poppy pot and the garden's cart, on offer in summer.</summary>
     public static Join PotAndCart => PotCartJoin.Join.SetUpBy(() => InSeason(2));
 
+    /// <summary>The cistern's pump and the garden's flower rack, on offer in autumn by day.</summary>
+    public static Join PumpAndRack => CisternJoins.Pump.SetUpBy(() => InSeason(3));
+
     /// <summary>For a join that asks for a season that only the calendar brings.</summary>
     public static void InSeason(int season)
     {
@@ -32,10 +35,13 @@ public static class Garden
         garden.ValidateSeasonByCurrentZoneIndex();
     }
 
-    /// <summary>After the butterfly, from the flower round towards the room on face B, and clear of the bench's join at the well.</summary>
+    /// <summary>
+    /// After the butterfly, from the flower round towards the room on face B, and clear of the bench's join at the well; it holds the
+    /// cube until the room has come, 11.5 s after the click on the flower, so that no tear of the calendar is left to land after it.
+    /// </summary>
     public static Diorama Diorama => new("C8", InitialPose: TheGarden, Build)
     {
-        Flights = [new("CLT_AfterButterflyFly", From: new(4, 0), To: new(10, 22), HoldSeconds: 4, MoveSeconds: 5.4f)],
+        Flights = [new("CLT_AfterButterflyFly", From: new(4, 0), To: new(10, 22), HoldSeconds: 5.6f, MoveSeconds: 5.4f)],
     };
 
     private static void Build(Stage stage)

@@ -33,7 +33,7 @@ internal static class Lamp
         {
             LightSunJoin.Stand(m);
             if (year.Snow)
-                m.Lathe((0, LightSunJoin.GlassMiddle + LightSunJoin.GlassHeight / 2 + .08, 0), [(.15, 0), (.1, .06), (0, .08)], Colours.Winter.Litter, sides: 10);
+                m.Lathe((0, LightSunJoin.GlassMiddle + LightSunJoin.GlassHeight / 2 + .08, 0), [(.2, 0), (.13, .06), (0, .09)], Colours.Winter.Litter, sides: 10);
             if (year == Colours.Spring)
                 m.Put(Props.Flower(Paint.Of(0xE8E0F0), .2), .2, 0, -.1);
         }, At);

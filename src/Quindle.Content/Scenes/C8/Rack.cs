@@ -26,6 +26,9 @@ internal static class Rack
         rack.Part("CNT_FlowerRackFall", m => Model(m, year, drooping: false));
         Node drooping = rack.Part("Drooping", m => Flowers(m, year, drooping: true));
         Node lifted = rack.Part("Lifted", m => Flowers(m, year, drooping: false));
+        // The cistern's water, drawn up by the pump, runs down the crook from the seam onto the top tier.
+        rack.Part("SPC_WaterFlowMeshFall", m => m.Tube([(.95, .58, 0), (.45, .22, 0), (0, -.05, 0), (-.3, -.3, 0), (-.32, -.42, 0)], .035,
+            Paint.Of(0xBCD8E0).Glossy(.9), sides: 6, smooth: 2), material: Materials.Stream().SetFloat("_WaterLength", -.2f));
         Node drops = rack.Part("Drops", m => m.Row(5, (.5, .3, 0), (-.15, -.4, 0), _ => m.Sphere(default, .03, Paint.Of(0xBCD8E0).Glossy(.9), 6)));
         Dial wet = drops.Shown(false), up = lifted.Shown(false), down = drooping.Shown();
         rack.Animate(new AnimatorGraph("IDLE", 1, loops: true, wet.Set(0), up.Set(0), down.Set(1))

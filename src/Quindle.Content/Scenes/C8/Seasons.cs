@@ -30,6 +30,7 @@ internal static class Seasons
             }
             Litter(m, year);
             BackWall.Creepers(m, year);
+            BackWall.Espaliers(m, year);
         });
         scenery.Backdrop(m =>
         {

@@ -53,8 +53,12 @@ internal static class WellCourt
         well.Animate(new AnimatorGraph("IDLE", 1, loops: true, turn.Set(0), lift.Set(0)).From("IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Rotate").Play("Rotate", WellMissileJoin.TurnSeconds, turn.To((float)WellMissileJoin.TurnDegrees, Ease.OutBack), lift.To(1)).Rest("AfterRotate_IDLE").With<ANM_RenewAllWhenEnter>()
             .On("RotateBack").Play("RotateBack", WellMissileJoin.TurnSeconds, turn.To(0, Ease.OutBack), lift.To(0)).To("IDLE"));
-        well.Part("INT_WellHandle", m => m.Rod((-1.55, -.3, 0), (-1.75, -.3, 0), .04, Palette.Handle, sides: 8))
-            .AsHandle<SceneC8InteractionWellHandle>("InteractionWellHandle", size: (.4, .4, .4), centre: (-1.65, -.3, 0));
+        // The crank's grip, stout and knobbed so that it is seen from the corner's far side too.
+        well.Part("INT_WellHandle", m =>
+        {
+            m.Rod((-1.5, -.3, 0), (-1.82, -.3, 0), .065, Palette.Handle, sides: 10);
+            m.Sphere((-1.84, -.3, 0), .09, Palette.Handle, 10);
+        }).AsHandle<SceneC8InteractionWellHandle>("InteractionWellHandle", size: (.5, .45, .45), centre: (-1.68, -.3, 0));
 
         Node bench = main.Part("ANM_BenchGroup", BenchAt);
         Node seat = bench.Part("Seat");

@@ -9,9 +9,30 @@ namespace Quindle.Content.D6;
 /// </summary>
 internal static class Barrel
 {
-    public const double Height = .95, Radius = .34, Trestle = .28;
+    public const double Height = .95, Radius = .34, Trestle = .12;
 
-    public const float FallSeconds = 3.2f, OpenSeconds = 1.2f, FlowSeconds = 2;
+    public const float FallSeconds = PickaxeToolsJoin.FallSeconds, OpenSeconds = 1.2f, FlowSeconds = 2;
+
+    /// <summary>Metres to one of the pickaxe's units: a long-hafted miner's pick.</summary>
+    private const float PickScale = .7f;
+
+    /// <summary>Where the haft rests on the barrel's rim, in the pickaxe's units: as high over its head's foot as the rim stands.</summary>
+    private static readonly Xyz Leans = Lerp(PickaxeToolsJoin.Eye, PickaxeToolsJoin.Butt, .856);
+
+    private static Xyz Lerp(Xyz from, Xyz to, double t) => Xyz.Lerp(from, to, t);
+
+    /// <summary>The pickaxe's own space in the cave: its head's foot on the floor, its haft on the rim at the barrel's front left.</summary>
+    public static Placement Pick
+    {
+        get
+        {
+            Quaternion turn = PickaxeToolsJoin.Join.SquareTo(Faces.D);
+            Vector3 rim = Top + (-Radius * .93, -.05, -Radius * .3);
+            return new(rim - turn.Turn(Leans.Vector * PickScale), turn, PickScale);
+        }
+    }
+
+    public static Placement Pose => PickaxeToolsJoin.Join.PoseFor(Pick, PickaxeToolsJoin.CaveDepth);
 
     private static readonly Xyz Foot = (2.3, 0, 4.7);
 
@@ -23,6 +44,7 @@ internal static class Barrel
 
     public static void Build(Node main, Scenery scenery)
     {
+        scenery.Add(WayOn);
         scenery.Add(m =>
         {
             using (m.At(Foot))
@@ -30,8 +52,9 @@ internal static class Barrel
                 m.Mirror(() => m.Box((.28, Trestle / 2, 0), (.08, Trestle, .7), Timber, bevel: .015));
                 m.Box((0, Trestle - .03, 0), (.7, .06, .5), Timber * 1.1, bevel: .015);
             }
-            m.Put(Props.PictureFrame(.22, .17, Paint.Of(0x6A4A2A)), Vault.WayOn.X - .75, 1.35, Vault.WayOn.Z - .15, yaw: -20);
         });
+        // The little picture of home that someone pinned to the timber over the pickaxe.
+        main.Part("CNT_PickaxeOnPicture", Props.PictureFrame(.26, .2, Paint.Of(0x6A4A2A)), Pick * Placement.At(-.55f, .75f, .5f) * Placement.At(0, 0, 0, scale: 1 / PickScale));
         main.Part("BarrelBody", Cask, Placement.At(Foot + (0, Trestle, 0)));
         // A lantern hung on the timber, that lights the way on.
         Node lantern = main.Part("Lantern", Props.Lantern(.3), Placement.At(Vault.WayOn + (-.6, 1.55, -.35)));
@@ -39,14 +62,25 @@ internal static class Barrel
 
         Node lidAndPick = main.Part("ANM_PickaxeAndBarrelLidGroup", Placement.At(Top));
         Node lid = lidAndPick.Part("SPC_BarrelLid", m => m.Cylinder(default, Radius - .02, .025, Oak * .9, sides: 18), Placement.At(0, -.03f, 0));
-        Node pick = lidAndPick.Part("Pickaxe", Pickaxe, Placement.At(.42f, .03f, -.05f, roll: 84, yaw: 12));
-        lidAndPick.Part("BeerInBarrel", m => m.Disc(default, Radius - .03, .01, Beer, axis: Axis.Y), Placement.At(0, -.08f, 0));
-        Dial falls = pick.Along(t => Placement.At(.42f + .35f * t, .03f - (float)(Top.Y - .03) * t * t, -.05f - .25f * t, roll: 84 + 6 * t, yaw: 12 + 30 * t));
-        Dial slides = lid.Along(t => Placement.At(-.3f * t, -.03f - .04f * t, -.05f * t, roll: 14 * t));
+        // The pickaxe topples about its head's foot, over the rim onto the lid; the group stands at the barrel's top.
+        Placement pickInGroup = Placement.At(-Top) * Pick;
+        Xyz foot = pickInGroup * (PickaxeToolsJoin.Eye + (0, -.07, 0)).Vector;
+        Node toppling = lidAndPick.Part("Toppling", Placement.At(foot));
+        toppling.Part("CNT_PickaxeCombined", PickaxeToolsJoin.Pickaxe, Placement.At(-foot) * pickInGroup, Materials.Joined());
+        Node beer = lidAndPick.Part("BeerInBarrel", BeerAtTheTop);
+        Dial falls = toppling.Hinge(Axis.Z);
+        // Knocked off, the lid slides over the rim, tips and drops flat to the floor beside the trestle.
+        Dial slides = lid.Along(t =>
+        {
+            float over = Math.Min(1, t / .45f), drop = Math.Max(0, (t - .45f) / .55f);
+            return Placement.At(.62f * over + .12f * drop, -.03f - (float)(Top.Y - .02) * drop * drop, .1f * t, roll: -40 * over + 40 * drop);
+        });
+        Dial sinks = beer.Slide((0, -.35, 0));
         lidAndPick.Animate(new AnimatorGraph().From("IDLE")
-            .On("Fall").Play("FallPart1", FallSeconds * .6f, falls.To(1, Ease.InQuad)).Play("FallPart2", FallSeconds * .4f, falls.Set(1), slides.To(1, Ease.OutBack))
+            .On("Fall").Play("FallPart1", FallSeconds * .5f, falls.To(-2.5f, Ease.InQuad), slides.To(.3f, Ease.InQuad).During(FallSeconds * .3f, FallSeconds * .5f))
+            .Play("FallPart2", FallSeconds * .5f, falls.To(-4, Ease.OutBounce), slides.To(1, Ease.OutQuad))
             .Rest("AfterFall_IDLE")
-            .On("FlowAway").Play("FlowAway", FlowSeconds, falls.Set(1), slides.Set(1)).Rest("AfterFlowAway_IDLE"));
+            .On("FlowAway").Play("FlowAway", FlowSeconds, falls.Set(-4), slides.Set(1), sinks.To(1, Ease.InOutSine)).Rest("AfterFlowAway_IDLE"));
 
         Node stopperAndBeer = main.Part("ANM_StopperAndBeerGroup", Placement.At(Bung));
         Node stopper = stopperAndBeer.Part("INT_Stopper", m =>
@@ -62,19 +96,54 @@ internal static class Barrel
             .On("Open").Play("Open", OpenSeconds, pulls.To(1, Ease.OutBack)).Rest("AfterOpen_IDLE"));
     }
 
-    /// <summary>Staves bellied between three iron hoops, in metres from its foot.</summary>
+    /// <summary>
+    /// In front of the barrel, what the way on left behind: a mine's tub on a few lengths of rail, a coil of rope and a box with a
+    /// lantern on it, and a sack of candles.
+    /// </summary>
+    private static void WayOn(Modeller m)
+    {
+        Xyz rails = Foot + (-2.1, 0, .6);
+        using (m.At(rails, yaw: -62))
+        {
+            m.Mirror(() => m.Beam((.28, .02, -1.2), (.28, .02, 1.4), .04, Iron, thickness: .04));
+            m.Row(7, (0, .01, -1.1), (0, .01, 1.3), _ => m.Box(default, (.8, .04, .1), Timber * .8, bevel: .01));
+            using (m.At(0, .08, .1))
+            {
+                m.Box((0, .36, 0), (.62, .46, .9), Iron * 1.3, bevel: .03, taper: .85);
+                m.Box((0, .6, 0), (.66, .04, .94), Hoop, bevel: .01);
+                m.Mirror(() => m.Mirror(() => m.Cylinder((.3, .1, .3), .1, .05, Hoop, sides: 12, axis: Axis.X), Axis.Z));
+                m.Scatter(s => s.Rock(default, (.1, .07, .1), Rock * .8), 9, (0, .56, 0), (.24, .36), (_, _) => .56);
+            }
+        }
+        m.Torus(Foot + (-.75, .04, -.45), .18, .035, Paint.Of(0x8A7A5A), sides: 14);
+        m.Torus(Foot + (-.75, .1, -.45), .15, .035, Paint.Of(0x8A7A5A), sides: 14);
+        m.Put(Props.Crate(.4, Timber), Foot.X + .8, 0, Foot.Z + .35, yaw: 20);
+        m.Put(Props.Sack(.45, Paint.Of(0x7A6A4A)), Foot.X + .85, 0, Foot.Z - .15, yaw: -30);
+    }
+
+    /// <summary>Staves bellied between three iron hoops, open at the top over a chime, in metres from its foot.</summary>
     private static void Cask(Modeller m)
     {
-        m.Lathe(default, [(Radius - .04, 0), (Radius, Height * .25), (Radius + .03, Height / 2), (Radius, Height * .75), (Radius - .04, Height)], Oak, sides: 22);
+        m.Lathe(default, [(0, 0), (Radius - .04, 0), (Radius, Height * .25), (Radius + .03, Height / 2), (Radius, Height * .75), (Radius - .04, Height),
+            (Radius - .065, Height), (Radius - .065, Height - .12)], Oak, sides: 22, open: true);
+        // The joints between the staves, where the chime's end grain shows.
+        for (int i = 0; i < 22; i++)
+            m.Box(Xyz.Around(i * 360.0 / 22, Radius - .052, Height - .004), (.03, .008, .006), Timber * .7, bevel: 0, yaw: -i * 360.0 / 22);
         foreach (double y in (double[])[.08, Height / 2, Height - .08])
             m.Torus((0, y, 0), Radius + (y == Height / 2 ? .035 : 0), .012, Hoop, sides: 22);
     }
 
-    /// <summary>A miner's pick: an ash handle and a two-pointed iron head, its foot at the origin, the head at the top.</summary>
-    private static void Pickaxe(Modeller m)
+    /// <summary>The beer a hand's breadth under the chime: dark amber, with a collar of foam at the staves and a few bubbles rising.</summary>
+    private static void BeerAtTheTop(Modeller m)
     {
-        m.Rod((0, 0, 0), (0, .85, 0), .018, Paint.Of(0x9A7A52));
-        m.Sweep(Contour.Circle(1, sides: 6), [(-.3, .8, 0), (-.1, .86, 0), (0, .87, 0), (.1, .86, 0), (.3, .8, 0)], Iron, t => .025 * (1 - Math.Abs(t - .5) * 1.4));
-        m.Box((0, .86, 0), (.06, .06, .05), Iron, bevel: .01);
+        m.Seed(21);
+        m.Disc((0, -.1, 0), Radius - .064, .012, Beer, axis: Axis.Y, sides: 22);
+        for (int i = 0; i < 40; i++)
+            m.Ellipsoid(Xyz.Around(i * 9 + m.Jitter(4), Radius - m.Between(.075, .1), -.094), (m.Between(.03, .045), .01, m.Between(.03, .045)), Foam * m.Between(.92, 1.02));
+        // Drifts of foam that the flow from the bung drew out across the middle.
+        for (int i = 0; i < 14; i++)
+            m.Ellipsoid(Xyz.Around(m.Between(150, 250), m.Between(.05, .2), -.095), (m.Between(.015, .03), .006, m.Between(.015, .03)), Foam * .9);
+        for (int i = 0; i < 12; i++)
+            m.Sphere(Xyz.Around(m.Between(0, 360), m.Between(.03, .2), -.092), m.Between(.004, .009), Foam * .95, 6);
     }
 }

@@ -18,8 +18,8 @@ public static class Cave
     {
         stage.Pose(AtTheVase, Vase.Pose, Close);
         stage.Pose(TheCave, Pose.Framing(Faces.D, (.1, 1.3, 2.2), metresAcross: 5.4f, tip: 17), Smoke);
-        stage.Pose(AtTheBarrel, Pose.Framing(Faces.D, Barrel.Middle + (-.2, .25, -.2), metresAcross: 2.4f, tip: 14), Close);
-        stage.Pose(IntoTheBeer, Pose.Framing(Faces.D, Barrel.Top + (0, .05, 0), metresAcross: .8f, tip: 50), Close);
+        stage.Pose(AtTheBarrel, Barrel.Pose, Close);
+        stage.Pose(IntoTheBeer, Pose.Framing(Faces.D, Barrel.Top + (0, -.08, 0), metresAcross: .62f, tip: 62), Close);
         stage.Ride(AtTheVase, TheCave);
         stage.Ride(TheCave, AtTheBarrel);
         stage.Ride(AtTheBarrel, IntoTheBeer);

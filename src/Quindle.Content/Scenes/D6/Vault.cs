@@ -25,6 +25,12 @@ internal static class Vault
             foreach (double z in (double[])[-.8, 4.6])
                 Set(m, z);
         });
+        // Seep water standing in the old working, and a plank laid over it to the barrel.
+        main.Part("Sump", Placement.At(2.1f, (float)-Sump + .06f, 3.05f)).Draw(Props.Puddle(3.4, 1.2, DarkRock, seed: 6), Materials.StillWater(3.4f, 1.2f));
+        scenery.Add(m =>
+        {
+            m.Box((2.9, .04, 3.05), (.3, .06, 3.2), Timber * .9, bevel: .01, yaw: 4, roll: 1);
+        });
         // Beyond the vault's edges, wherever a steep look past them goes, more rock in the dark.
         scenery.Backdrop(m => m.Sky(80, Paint.Of(0x2E2620), Paint.Of(0x1E1814)));
     }
@@ -34,8 +40,15 @@ internal static class Vault
     {
         z += (Front + Back) / 2;
         return .04 * Lumps.At(x, z, .8, seed: 4) + .6 * Math.Pow(Num.Clamp01((float)((Math.Abs(x) - HalfWidth + 1.2) / 1.2)), 2)
-            - 1.1 * Math.Max(0, -1 - z);
+            - 1.1 * Math.Max(0, -1 - z) - Sump * Plateau(x, 0, 4.2) * Plateau(z, 2.3, 3.8);
     }
+
+    /// <summary>How deep the old working before the barrel goes, where the miners dug down after a seam and left a pit.</summary>
+    private const double Sump = .95;
+
+    /// <summary>1 between two values, falling smoothly to 0 within half a metre outside them.</summary>
+    private static double Plateau(double v, double from, double to) =>
+        Num.SmoothStep(0, 1, (float)Num.Clamp01((float)((v - from + .5) / .5))) * Num.SmoothStep(0, 1, (float)Num.Clamp01((float)((to + .5 - v) / .5)));
 
     private static Paint Earth(double x, double z) =>
         Floor.Mix(DarkRock, Num.Clamp01((float)(.3 + .4 * Lumps.At(x, z, 1.3, seed: 6)))) * (Math.Abs(x) > HalfWidth - 1 ? .9 : 1);
@@ -50,7 +63,7 @@ internal static class Vault
             m.Rock((x, 0, z), (size * 1.3, size, size), Rock * m.Between(.75, 1));
             m.Rock((x + m.Jitter(.5), 0, z + m.Jitter(.5)), (size * .6, size * .45, size * .6), DarkRock);
         }
-        m.Scatter(s => s.Rock(default, (.12, .08, .1), Rock * .9), 40, (0, 0, 2), (4, 4), (_, _) => 0);
+        m.Scatter(s => s.Rock(default, (.12, .08, .1), Rock * .9), 40, (0, 0, 2), (4, 4), (x, z) => Ground(x, z - (Front + Back) / 2));
     }
 
     /// <summary>A set of the old mine's timbering across the cave: two posts wedged against the rock and a cap over them.</summary>

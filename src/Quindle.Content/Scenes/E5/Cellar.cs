@@ -17,8 +17,11 @@ internal static class Cellar
 
     public const double Deep = 3, HatchHalf = .7;
 
-    /// <summary>Where the riveted tank stands on the cistern's floor, clear of the pump, the walkway and the pipe.</summary>
-    public static readonly Xy Tank = (3.1, 1.0);
+    /// <summary>
+    /// Where the riveted tank stands on the cistern's floor: in the back corner behind the pump, which it cannot then hide from the garden's
+    /// side, and clear of the walkway's low end and of the pipe.
+    /// </summary>
+    public static readonly Xy Tank = (2.05, 1.0);
 
     public const float UnlockSeconds = .8f, OpenSeconds = 1.6f;
 
@@ -64,7 +67,12 @@ internal static class Cellar
     private static void Stage(Node main, Placement pump, Placement walkway, Placement pipe)
     {
         main.Part("CNT_WaterPump", CisternJoins.HandPump, pump);
-        main.Part("CNT_Walkway", CisternJoins.Gangway, walkway);
+        Pumping(main, pump);
+        main.Part("CNT_Walkway", m =>
+        {
+            CisternJoins.Gangway(m);
+            CisternJoins.StepsDown(m);
+        }, walkway);
         Xyz[] run = CisternJoins.PipeRun;
         main.Part("CNT_WaterPipe", m => m.Tube(run, CisternJoins.PipeRadius, CisternJoins.Rusty, sides: 10, smooth: 3), pipe);
         WaterUpThePipe(main, pipe, run);
@@ -85,6 +93,21 @@ internal static class Cellar
             .From("OnFail").On("Start").To("Start")
             .From("AfterStart_IDLE").On("On").Play("On", PumpSeconds * 2, level.To(0, Ease.InQuad)).To("IDLE")
             .From("On").On("Start").To("Start"));
+    }
+
+    /// <summary>The pump's own moving parts: the knob on its lever's grip, and the hose from the tank with the water that is drawn along it.</summary>
+    private static void Pumping(Node main, Placement pump)
+    {
+        // The knob just past the grip's end, along the lever, where it hides nothing of the pump that the garden's rack runs on from.
+        Xyz knob = CisternJoins.GripEnd + (.19, .125, 0);
+        main.Part("INT_WaterPumpHandle", m => m.Sphere(knob, .13, Palette.Handle, 12), pump)
+            .AsHandle<SceneE5InteractionWaterPumpHandle>("InteractionWaterPumpHandle", size: (.5, .5, .5), centre: knob);
+        // The hose from the tank's foot to the barrel's, along the floor, in the pump's units.
+        Xyz tank = pump.Inverse * new Vector3((float)Tank.X, (float)-Deep + .15f, (float)Tank.Y);
+        Xyz[] hose = [tank, Xyz.Lerp(tank, CisternJoins.PumpFoot, .5) + (0, -.1, 0), CisternJoins.PumpFoot + (-.05, .25, .2)];
+        main.Part("Hose", m => m.Tube(hose, .06, Palette.Rubber, sides: 8, smooth: 3), pump);
+        main.Part("SPC_WaterFlowMesh", m => m.Tube(hose, .075, Paint.Of(0x9AC8D8).Glossy(.8), sides: 8, smooth: 3), pump,
+            Materials.Stream().SetFloat("_WaterLength", -.2f));
     }
 
     /// <summary>The lengths of the pipe's runs up to the fountain, one for each step it is raised joined.</summary>

@@ -77,7 +77,9 @@ public sealed class Bench_Trapdoor : MarkPositionBase
         Trigger("Rotate", "ANM_BenchGroup_C8", "ANM_TrapdoorGroup_B7");
         // The room's script keeps that it happened; it comes with the room's scene.
         Ask("B7", "FinishTrapdoorConnection");
-        ChangeFace("E6", after: .5f);
+        // The cellar comes with a scene of its own: until the cube holds it, the trapdoor only opens.
+        if (HasScene("E6"))
+            ChangeFace("E6", after: .5f);
         Lock(3.3f);
         BlockThisMarkPosition();
         exitIsActive = true;

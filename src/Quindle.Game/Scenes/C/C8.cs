@@ -7,7 +7,7 @@ namespace Quindle.Game;
 /// </summary>
 public sealed class SceneC8Extra : SceneExtraBase
 {
-    public const int Spring = 1, Winter = 4, GoldEvery = 4;
+    public const int Spring = 1, Summer = 2, Autumn = 3, Winter = 4, GoldEvery = 4;
 
     /// <summary>Saved; back to spring when the garden is let go of.</summary>
     public int currentZoneIndex = Spring;
@@ -97,10 +97,28 @@ public sealed class SceneC8Extra : SceneExtraBase
     protected override void OnCreate() => InitializeWhenDisactive();
 }
 
-/// <summary>Close to the spring poppy in its cart, only in spring.</summary>
+/// <summary>
+/// Close to the spring poppy in its cart, only in spring. The first time, the ride on past the butterfly to the well is left to run, and
+/// the parlour that the butterfly leads to comes to face B once its flight is over.
+/// </summary>
 public sealed class SceneC8Zoom1() : ZoomBase(offeredAt: 0)
 {
+    /// <summary>Long enough for the ride to the flower, the butterfly's flight and the view's turn after it.</summary>
+    public const float ParlourAfter = 11.5f, RideLock = 5;
+
     protected override bool IsReady => Told<int>("C8", "currentZoneIndex") == SceneC8Extra.Spring;
+
+    protected override void OnZoomedIn()
+    {
+        if (phase != 0)
+            return;
+
+        phase = 1;
+        Lock(RideLock);
+        if (HasScene("B7"))
+            ChangeFace("B7", after: ParlourAfter);
+        Bgm.TransitionBackToBgmPartA();
+    }
 }
 
 /// <summary>The ride to the flower has arrived: on to the well.</summary>

@@ -75,9 +75,23 @@ public sealed class SceneD6Zoom0() : ZoomBase(offeredAt: 1)
 
 public sealed class SceneD6Zoom2() : ZoomBase(offeredAt: 1);
 
-/// <summary>Into the open barrel, once the pickaxe has knocked its lid off. The way on into the bar comes with the bar.</summary>
+/// <summary>
+/// Into the open barrel, once the pickaxe has knocked its lid off: the view turns square to the face and sinks into the beer, and on the
+/// far side of it the bar comes to face D. The bar opens on its overview, as it does after the bung, so no way back is left behind.
+/// </summary>
 public sealed class SceneD6Zoom3() : ZoomBase(offeredAt: 2)
 {
+    public const float BarAfter = 2.2f;
+
     protected override bool IsReady =>
         Group("ANM_PickaxeAndBarrelLidGroup_D6") is var lid && (lid.IsIn("FallPart2") || lid.IsIn("AfterFall_IDLE"));
+
+    protected override void OnZoomedIn()
+    {
+        TurnView(0, 270, 2);
+        Lock(BarAfter);
+        JumpFace("D7", after: BarAfter, keepWayBack: true);
+        Window(Faces.D).ClearZoomList();
+        HandleMesh("INT_BeerMachineHandle_D7").Find<Outline>()?.FadeOff();
+    }
 }

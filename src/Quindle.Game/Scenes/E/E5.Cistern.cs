@@ -43,3 +43,57 @@ public sealed class SceneE5Zoom5() : ZoomBase(offeredAt: 4)
 {
     protected override bool IsReady => Group("ANM_TrapdoorLeftGroup_E5").IsIn("AfterOpen_IDLE");
 }
+
+/// <summary>
+/// The cistern's hand pump. With the tank empty it only coughs air; filled from the garden's stream, it draws the tank dry. Held as one
+/// with the garden's autumn flower rack, the water climbs on up the rack's crook to its drooping pots, and in the winter garden the pond
+/// freezes over with it; pumped alone, the view tips down to watch the tank drain.
+/// </summary>
+public sealed class SceneE5InteractionWaterPumpHandle() : InteractionBase("INT_WaterPumpHandle")
+{
+    public const float DrainLock = 3.75f, FlowSeconds = 1.5f, WatchingPitch = 75;
+
+    private static Animator Tank => Group("ANM_WaterTankAndWaterPumpGroup_E5");
+
+    protected override bool IsOffered => Pose == 5;
+
+    public override void DoEvent()
+    {
+        if (phase != 0)
+            return;
+
+        if (Tank.IsIn("IDLE"))
+        {
+            Trigger("On", "ANM_WaterTankAndWaterPumpGroup_E5");
+            Sound("event:/SceneE5/DrainWaterFail");
+            return;
+        }
+        if (!Tank.IsIn("AfterStart_IDLE"))
+            return;
+
+        Trigger("On", "ANM_WaterTankAndWaterPumpGroup_E5");
+        Lock(DrainLock);
+        Flow("SPC_WaterFlowMesh_E5");
+        if (HeldIfThere("Rack_Pump"))
+        {
+            Flow("SPC_WaterFlowMeshFall_C8");
+            Group("ANM_WaterAndRackGroupFall_C8").TriggerFrom("IDLE", "On");
+            Group("ANM_IcePlaneGroupWinter_C8").TriggerFrom("IDLE", "Show");
+            Sound("event:/MultipleScene/DrainWater");
+            return;
+        }
+        if (SteadyPitch(Rig.cameraPivotV.EulerAngles.X) < WatchingPitch)
+            Rig.ChangeCameraV(WatchingPitch, FlowSeconds, 0);
+        Sound("event:/SceneE5/DrainWater");
+    }
+
+    /// <summary>A pitch brought into 0 to 360.</summary>
+    public static float SteadyPitch(float degrees) => (degrees % 360 + 360) % 360;
+
+    private static void Flow(string key)
+    {
+        Material water = Special(key).Material;
+        water.SetFloat("_WaterLength", -.2f);
+        water.TweenFloat("_WaterLength", 1, FlowSeconds);
+    }
+}

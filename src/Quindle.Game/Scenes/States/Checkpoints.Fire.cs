@@ -1,6 +1,6 @@
 namespace Quindle.Game;
 
-// From the banner set alight in the cave's jar to the house's back door.
+// From the banner set alight in the cave's jar to the garden behind the house.
 
 /// <summary>The map has burnt, and the command room has drawn back to its floor and the trapdoors in it.</summary>
 public sealed class ANM_E5Locator3_4_ARRIVE() : Checkpoint(finishes: 35, saveFace: Faces.D);
@@ -21,3 +21,12 @@ public sealed class ANM_B6Locator0_3_ARRIVE() : Checkpoint(finishes: 36, saveFac
 
 /// <summary>The back door stands open onto the garden.</summary>
 public sealed class ANM_B6DoorGroup_AfterOpen_IDLE() : Checkpoint(finishes: 37, saveFace: Faces.C);
+
+/// <summary>The house's poppy pot and the garden's summer cart have tipped over together.</summary>
+public sealed class ANM_C8CartAndFlowerGroupSummer_AfterRotate_IDLE() : Checkpoint(finishes: 38, saveFace: Faces.C);
+
+/// <summary>The parlour has come to face B, after the butterfly's flight from the spring poppy.</summary>
+public sealed class ANM_B7TrapdoorGroup_IDLE() : Checkpoint(finishes: 39, saveFace: Faces.C);
+
+/// <summary>The garden's bench has tipped the parlour's trapdoor open, and the cellar is on its way to the top face.</summary>
+public sealed class ANM_B7TrapdoorGroup_AfterRotate_IDLE() : Checkpoint(finishes: 40, saveFace: Faces.B);

@@ -1,0 +1,110 @@
+using Quindle.Content.C1;
+using static Quindle.Content.D7.Colours;
+
+namespace Quindle.Content.D7;
+
+/// <summary>
+/// The bar's television, a wooden set on a shelf high on the back wall with its switch below the screen. From under the counter's edge it
+/// is seen through the beer in the stein, and the way into it goes through the beer: the set stands on that line. Its tube shows the
+/// sea until the cellar's bottle has poured; then a bell tower in the rain, the place that the way through the beer leads to.
+/// </summary>
+internal static class Television
+{
+    /// <summary>The view from which the stein shows the screen, as the bar's script has it.</summary>
+    public static readonly View ThroughTheBeer = new(-15, 255);
+
+    public const double ScreenWidth = .5, ScreenHeight = .38;
+
+    public const float SwitchSeconds = .4f;
+
+    private static readonly Shader PictureShader = Surfaces.Load("BarPicture").WithTexture("_MainTex").WithTexture("_SubTex")
+        .WithFloat("_ChannelTransitionSlider").WithFloat("_ScanLineIntensity", .02f).WithFloat("_Glow", 1.35f).WithFloat("_FlickerScale", .03f)
+        .WithFloat("_FresnelScale", 1);
+
+    private static readonly Shader TubeShader = Surfaces.Load("BarTube", Blend.Alpha).WithFloat("_TurnOff", 1);
+
+    /// <summary>The screen's middle: on the line from that view through the stein, as far again behind it as the back wall allows.</summary>
+    public static Placement Screen
+    {
+        get
+        {
+            Xyz stein = Machine.SteinFoot + (0, Machine.SteinHeight * .55, 0);
+            Xyz eye = Machine.Pose.Inverse * ThroughTheBeer.Eye;
+            Xyz way = Vector3.Normalize(stein - eye);
+            Xyz middle = stein + way * Behind;
+            double yaw = Math.Atan2(way.X, way.Z) * 180 / Math.PI;
+            return Placement.At(middle, yaw: (float)yaw, pitch: -(float)(Math.Asin(way.Y) * 180 / Math.PI));
+        }
+    }
+
+    private const double Behind = 2.3;
+
+    /// <summary>Close on the set and its switch.</summary>
+    public static Placement AtTheSet => Pose.Framing(Faces.D, Screen * new Xyz(0, -.1, 0), metresAcross: 1.3f);
+
+    /// <summary>The screen filling the window.</summary>
+    public static Placement IntoTheScreen
+    {
+        get
+        {
+            Placement screen = Screen;
+            Quaternion square = Cube.HeadOn(Faces.D).Rotation * Quaternion.Conjugate(screen.Rotation);
+            return new Placement(Vector3.Zero, square, Cube.WindowSize / ((float)ScreenWidth * .92f)) * Placement.At(-(screen * new Vector3(0, 0, -.014f)));
+        }
+    }
+
+    public static void Build(Node main, Scenery scenery)
+    {
+        Placement screen = Screen;
+        Node set = main.Part("ANM_TelevisionGroup", screen);
+        new Scenery(set, reach: .2f).Add(Cabinet);
+        Node picture = set.Part("SPC_SUB_NOCLIP_TelevisionScreen", m => m.Patch(Contour.Rectangle(ScreenWidth, ScreenHeight).Rounded(.05, 4), 0xFFFFFF),
+            Placement.At(0, 0, -.014f), new Material(PictureShader));
+        Node tube = set.Part("SPC_TelevisionScreen", m => m.Patch(Contour.Rectangle(ScreenWidth, ScreenHeight).Rounded(.05, 4), 0x1A2226),
+            Placement.At(0, 0, -.018f), new Material(TubeShader));
+        VideoClip sea = Film.Clip(8, Channels.Sea), tower = Film.Clip(8, Channels.BellTower);
+        tube.Add(new VideoPlayer { Clip = sea, Loops = true });
+        tube.Add(new VideoPlayer { Clip = tower, Loops = true });
+
+        Node knob = set.Part("INT_TelevisionSwitch", m =>
+        {
+            m.Cylinder(default, .035, .03, Palette.Handle, sides: 12, axis: Axis.Z);
+            m.Box((0, .02, -.032), (.01, .03, .006), Paint.Of(0xF4E8D0), bevel: 0);
+        }, Placement.At(.3f, -.26f, -.06f));
+        knob.AsHandle<SceneD7InteractionTelevisionSwitch>("InteractionTelevisionSwitch", size: (.12, .12, .1));
+        Dial turn = knob.Hinge(Axis.Z);
+        set.Animate(new AnimatorGraph("IDLE", 1, loops: true, turn.Set(0)).From("IDLE")
+            .On("On").Play("On", SwitchSeconds, turn.To(-90, Ease.OutBack)).Rest("AfterOn_IDLE")
+            .On("Off").Play("Off", SwitchSeconds, turn.To(0, Ease.OutBack)).To("IDLE"));
+        set.Add(new SetsItsPicture { Picture = picture.Material, Films = [.. tube.Components.OfType<VideoPlayer>()] });
+    }
+
+    /// <summary>The wooden case, its bezel, the speaker cloth under the screen and the shelf it stands on, about the screen's middle.</summary>
+    private static void Cabinet(Modeller m)
+    {
+        Paint veneer = Paint.Of(0x7A4A2A).Glossy(.35);
+        m.Box((0, -.06, .21), (.72, .68, .42), veneer, bevel: .04);
+        m.Extrude(Contour.Rectangle(.6, .46).Rounded(.06, 4), .03, Paint.Of(0x2A2220), (0, 0, -.015), .01, [Contour.Rectangle(ScreenWidth, ScreenHeight).Rounded(.05, 4)]);
+        m.Box((-.1, -.3, -.015), (.42, .09, .01), Paint.Of(0x8A7A5A), bevel: 0);
+        m.Row(6, (-.28, -.3, -.022), (.08, -.3, -.022), _ => m.Box(default, (.01, .08, .004), Paint.Of(0x5A4A3A), bevel: 0));
+        m.Box((0, -.44, .25), (.9, .04, .6), Mahogany, bevel: .01);
+        m.Mirror(() => m.Beam((.35, -.46, .5), (.35, -.8, .55), .04, Brass, thickness: .04));
+        m.Mirror(() => m.Rod((.1, .28, .3), (.3, .62, .35), .008, Chrome, sides: 5));
+    }
+}
+
+/// <summary>Feeds the set's two films to its picture, the sea in the first slot and the bell tower in the second.</summary>
+internal sealed class SetsItsPicture : Component
+{
+    public required Material Picture { get; init; }
+
+    public required VideoPlayer[] Films { get; init; }
+
+    protected override void OnEnable()
+    {
+        foreach (VideoPlayer film in Films)
+            film.Prepare();
+        Picture.SetTexture("_MainTex", Films[0].Texture);
+        Picture.SetTexture("_SubTex", Films[1].Texture);
+    }
+}
