@@ -160,13 +160,9 @@ public static class StoryPlan
         // The winter sun in the lamp's glass waits: measured in place, the check finds only a tenth of the sun within the glass's outline,
         // though the sun's middle lies on the line from the eye through the glass's.
 
-        // With the bar and the cave. The haft runs straight across the edge, so it still looks whole a little to either side.
-        yield return PickaxeToolsJoin.Join.TakingHoldWithin(7);
-        yield return BeerMachineBottleJoin.Join.SetUpBy(() => Story.Group("ANM_BottleAndCarpetGroup_E6").Play("AfterFall_IDLE"));
-        // The garden's well and the bar's missile wait: measured in place, the well's stone head meets the edge below the drum where the
-        // bar has nothing, and the crank is too small to be clicked from the join's angle. They are set up by D7.Bar.HalfPoured.
-        // The rug and the pennants wait too: the rug's ground between its stripes meets the edge where the pennants hang apart. They are
-        // set up by D7.Bar.AtTheFirstQuarter.
+        // With the bar. The garden's well and the bar's missile wait: measured in place, set up by D7.Bar.HalfPoured, the well's stone
+        // head meets the edge below the drum where the bar has nothing, the bar's stein stands before the drum at the edge, and the crank
+        // is too small to be clicked from the join's angle.
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

@@ -17,9 +17,6 @@ public static class Bar
     /// <summary>The glass poured half full by the machine, as the garden's well asks before it can turn the model missile.</summary>
     public static void HalfPoured() => Story.Group("ANM_BeerGroup_D7").Play("AfterFillHalf_IDLE");
 
-    /// <summary>The bottle turned its first quarter by the well, which hangs its pennants as the cellar's rug runs on into them.</summary>
-    public static void AtTheFirstQuarter() => Story.Group("ANM_BottleAndMissileGroup_D7").Play("AfterRotate1/4_IDLE");
-
     /// <summary>From under the counter's edge into the set, turning square to the face without passing the front.</summary>
     public static Diorama Diorama => new("D7", InitialPose: TheBar, Build)
     {

@@ -130,11 +130,8 @@ internal static class Room
         m.Box((0, .97, z - .02), (Right - Left - .3, .04, .62), Mahogany * 1.1, bevel: .015);
         m.Row(7, (Left + .8, .48, z - .28), (Right - .8, .48, z - .28), _ => m.Box(default, (.8, .7, .02), Mahogany, bevel: .015));
         // The mirror between two pilasters, and two shelves of bottles across it.
-        m.Box((0, 1.75, Back - .1), (4.6, 1.1, .02), Paint.Of(0x46505A).Glossy(1), bevel: 0);
-        // An old mirror's bloom: pale streaks across the glass and its silvering gone dark at the edges.
-        foreach (double x in (double[])[-1.6, -.2, 1.1])
-            m.Box((x, 1.8, Back - .115), (.12, 1.2, .004), Paint.Of(0xC8D0D8).Sheer(.18), bevel: 0, roll: 35);
-        m.Box((0, 1.75, Back - .112), (4.6, 1.1, .002), Paint.Of(0x2A2A2E).Sheer(.25), bevel: 0);
+        // An old mirror, its silvering gone grey with smoke, dark towards its foot.
+        m.Box((0, 1.75, Back - .1), (4.6, 1.1, .02), Paint.Of(0x4E5862).UpTo(Paint.Of(0x8A949E)).Glossy(1), bevel: 0);
         m.Box((0, 1.75, Back - .09), (4.7, 1.2, .01), Brass * .7, bevel: 0);
         m.Seed(31);
         Paint[] glass = [GreenGlass, BrownGlass, Paint.Of(0xDDE6E4).Sheer(.6).Glossy(.9), Paint.Of(0x8A2A2A).Glossy(.9)];
