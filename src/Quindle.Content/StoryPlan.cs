@@ -158,8 +158,8 @@ public static class StoryPlan
         yield return C8.Garden.PumpAndRack;
         yield return C8.Garden.SunInTheLamp;
 
-        // With the parlour.
-        yield return BenchTrapdoorJoin.Join;
+        // With the parlour. The bench and the trapdoor wait for the cellar: measured in place, the trapdoor's seam still misses the
+        // bench's by five pixels high on the edge, where the garden's well stands behind it.
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;
