@@ -39,7 +39,8 @@ public static class BenchTrapdoorJoin
     public static void Trapdoor(Modeller m)
     {
         Seat(m);
-        m.Box((-.1, -.06, 0), (.05, .03, Width + .05), Iron, bevel: .004);
+        // The batten under the slats stays within their outline: past it, the garden shows no bench.
+        m.Box((-.1, -.06, 0), (.05, .03, Width - .06), Iron, bevel: .004);
         m.Torus((.5, -.0, 0), .04, .006, Iron, sides: 8);
     }
 

@@ -53,17 +53,34 @@ public static class CisternJoins
     /// The steps down from the walkway's low end, on their stringers: to the cistern's floor, and in the garden to the lawn. Both halves
     /// carry them, since from the join they run along the cube's edge.
     /// </summary>
+    public const int Steps = 4;
+
     public static void StepsDown(Modeller m)
     {
         Xyz low = (-1.3, -.35, 0);
-        for (int step = 1; step <= 7; step++)
+        // Only as far as the garden's flower rack, which would hide the rest of them there.
+        for (int step = 1; step <= Steps; step++)
         {
             Xyz tread = low + (-.14 * step, -.18 * step, 0);
             m.Box(tread, (.16, .04, .8), Planks, bevel: .01);
             m.Box(tread + (.06, -.09, 0), (.03, .18, .8), Planks * .7, bevel: .005);
         }
-        m.Mirror(() => m.Beam(low + (0, -.06, .38), low + (-1.0, -1.32, .38), .06, Planks * .8), Axis.Z);
+        m.Mirror(() => m.Beam(low + (0, -.06, .38), low + (-.14 * Steps - .1, -.18 * Steps - .14, .38), .06, Planks * .8), Axis.Z);
     }
+
+    /// <summary>
+    /// From the walkway's high end, the planks down to the far bank, on their stringers: the cistern's walkway runs on past the pump as the
+    /// garden's bridge comes down onto its bank, since from the join both lie along the cube's edge.
+    /// </summary>
+    public static void FarSpan(Modeller m)
+    {
+        Xyz crest = (1.1, .3, 0), far = FarEnd;
+        double slope = Math.Atan2(far.Y - crest.Y, far.X - crest.X) * 180 / Math.PI;
+        m.Row(5, crest, far, _ => m.Box(default, (.2, .05, .8), Planks, bevel: .01, yaw: m.Between(-3, 3), roll: -slope));
+        m.Mirror(() => m.Beam(crest + (0, -.06, .35), far + (0, -.06, .35), .07, Planks * .8), Axis.Z);
+    }
+
+    public static readonly Xyz FarEnd = (1.75, -.25, 0);
 
     /// <summary>The pipe's radius and its flanges', in its units: stout enough to be made out at the cube's size.</summary>
     public const double PipeRadius = .12, FlangeRadius = .17;

@@ -19,7 +19,7 @@ public static class LightSunJoin
     public const float LampDepth = 1, SunDepth = 2.6f;
 
     /// <summary>The post's height to the glass's middle, the glass's height and its widest radius, in metres.</summary>
-    public const double GlassMiddle = 2.05, GlassHeight = .4, GlassRadius = .16;
+    public const double GlassMiddle = 1.95, GlassHeight = .32, GlassRadius = .16;
 
     /// <summary>The sun's radius, as a share of the glass's, in the picture.</summary>
     public const double SunInGlass = .8;

@@ -8,7 +8,7 @@ internal static class Photograph
 {
     public static readonly Xyz Middle = (.7, 2.15, Shell.Back - .03);
 
-    public static Placement Pose => Content.Pose.Framing(Faces.B, Middle, metresAcross: 1.5f, yaw: Parlour.RoomTurn);
+    public static Placement Pose => Content.Pose.Framing(Faces.B, Middle + (0, -.05, 0), metresAcross: .95f, yaw: Parlour.RoomTurn);
 
     public static void Build(Scenery room) => room.Add(m =>
     {

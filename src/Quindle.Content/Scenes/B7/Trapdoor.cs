@@ -28,7 +28,9 @@ internal static class Trapdoor
             foreach (double x in (double[])[.25, Far - .2])
                 m.Box((x, -.008, 0), (.06, .008, Width - .02), Iron, bevel: .002);
         });
-        group.Part("CNT_TrapdoorAfter", Hatch);
+        // The well under the trapdoor is of the join, within the door's outline; the gap round it is the room's.
+        group.Part("CNT_TrapdoorAfter", Shaft);
+        group.Part("Frame", Gaps);
         Dial tip = hinge.Hinge(Axis.Z);
         group.Animate(new AnimatorGraph("IDLE", 1, loops: true, tip.Set(0)).From("IDLE").With<ANM_B7TrapdoorGroup_IDLE>()
             .On("Rotate").Play("Rotate", BenchTrapdoorJoin.TipSeconds, tip.To((float)-BenchTrapdoorJoin.TipDegrees, Ease.OutBack)).Rest("AfterRotate_IDLE")
@@ -36,14 +38,20 @@ internal static class Trapdoor
             .On("Fall").Play("Fall", BenchTrapdoorJoin.FallSeconds, tip.To(0, Ease.InQuad)).Rest("AfterFall_IDLE"));
     }
 
-    // The frame the trapdoor lies in: the dark gap round it at the boards, and below, the shaft down to the cellar with its ladder.
-    private static void Hatch(Modeller m)
+    // The dark gap round the trapdoor in the boards.
+    private static void Gaps(Modeller m)
     {
         double middle = (Near + Far) / 2, y = Floor + .003;
         m.Mirror(() => m.Box((middle, y, Width / 2 + .03), (Length + .1, .006, .05), Gap, bevel: 0), Axis.Z);
-        m.Mirror(() => m.Box((Far + .03, y, 0), (.05, .006, Width + .1), Gap, bevel: 0), Axis.Z);
+        m.Box((Far + .03, y, 0), (.05, .006, Width + .1), Gap, bevel: 0);
         m.Box((Near - .03, y, 0), (.05, .006, Width + .1), Gap, bevel: 0);
-        m.Box((middle, Floor - .6, 0), (Length, 1.1, Width), Gap, bevel: 0);
-        m.Row(4, (Far - .25, Floor - .1, 0), (Far - .25, Floor - 1.0, 0), _ => m.Rod((0, 0, -Width / 2 + .04), (0, 0, Width / 2 - .04), .012, Iron * .8, sides: 4));
+    }
+
+    // The shaft down to the cellar under the trapdoor, with its ladder's rungs.
+    private static void Shaft(Modeller m)
+    {
+        double middle = (Near + Far) / 2;
+        m.Box((middle, Floor - .6, 0), (Length, 1.1, Width - .04), Gap, bevel: 0);
+        m.Row(4, (Far - .25, Floor - .1, 0), (Far - .25, Floor - 1.0, 0), _ => m.Rod((0, 0, -Width / 2 + .05), (0, 0, Width / 2 - .05), .012, Iron * .8, sides: 4));
     }
 }

@@ -1,7 +1,7 @@
 namespace Quindle.Content.C8;
 
 /// <summary>
-/// The tall green iron flower rack on the lawn, three tiers of pots on a column, with a crook at the top for a hanging basket: the cistern's
+/// The tall green iron flower rack on the lawn, three tiers of pots on a column, with a crook at the top: the cistern's
 /// pump, seen through the top face, has its lever run on into the crook. The pots bloom with the season; in autumn they hang their heads
 /// until the cistern's water reaches them, and in winter they stand under snow.
 /// </summary>
@@ -51,10 +51,6 @@ internal static class Rack
         m.Rod((0, -.1, 0), (-.4, -.38, 0), .05, CisternJoins.Iron, sides: 6);
         m.Rod((0, -.1, 0), (.95, .55, 0), .05, CisternJoins.Iron, sides: 6);
         m.Arc((.95, .42, 0), .13, -40, 200, .03, CisternJoins.Iron);
-        // The basket hangs from it above the seam, where it shows from everywhere but the join.
-        m.Rope((1.05, .32, 0), (1.05, .24, 0), .01, .006, Palette.Hemp);
-        m.Lathe((1.05, .06, 0), [(.04, 0), (.14, .06), (.17, .17)], Paint.Of(0x7A5A3A), sides: 10, open: true);
-        m.Foliage((1.05, .22, 0), (.16, .07, .16), Palette.Leaf, clumps: 3);
         if (year != Colours.Autumn)
             Flowers(m, year, drooping);
     }

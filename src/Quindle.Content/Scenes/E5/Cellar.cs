@@ -72,6 +72,7 @@ internal static class Cellar
         {
             CisternJoins.Gangway(m);
             CisternJoins.StepsDown(m);
+            CisternJoins.FarSpan(m);
         }, walkway);
         Xyz[] run = CisternJoins.PipeRun;
         main.Part("CNT_WaterPipe", m => m.Tube(run, CisternJoins.PipeRadius, CisternJoins.Rusty, sides: 10, smooth: 3), pipe);
@@ -146,7 +147,7 @@ internal static class Cellar
     {
         (double x, double z) = (Hatch.X, Hatch.Y);
         // A brick chamber wider than the hatch, its floor wet.
-        (double w, double d) = (1.6, 1.7);
+        (double w, double d) = (2.0, 1.7);
         using (m.At(x, 0, z))
         {
             foreach (double yaw in (double[])[0, 90, 180, 270])
