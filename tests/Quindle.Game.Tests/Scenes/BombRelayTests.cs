@@ -168,6 +168,49 @@ public sealed class BombRelayTests
         Assert.Equal(SceneD5Extra.Joins.Length, heard.Count(path => path == SceneD5Extra.HandOverCue));
     }
 
+    // A player holding the next join cannot see the bomb roll towards it from another face: the join ticks and glows from the bomb's
+    // landing until its hand-over, quicker as it nears, but not while the bomb is elsewhere; and a bomb lost is told wherever one looks.
+    [Fact]
+    public void A_held_join_ticks_quicker_until_its_hand_over_and_a_lost_bomb_is_told()
+    {
+        using Session session = AllRound(waterOn: true);
+        List<(string Cue, double At)> heard = [];
+        void Hear(string path) => heard.Add((path, session.Elapsed));
+        App.Audio.Started += Hear;
+        MarkPositionBase chandelier = Connection("Chandelier_WaterTankStand"), flume = Connection("Flume_CandleHolder");
+        Material glowing = chandelier.AllParts.Select(part => part.Find<MeshRenderer>()?.Material).OfType<Material>().First();
+
+        session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
+        Connection(nameof(Wall_Shield)).isInConnection = true;
+        session.WaitUntil(() => Trench.IsIn("StartPart2"), "the hand-over into the ruin");
+        Connection(nameof(Wall_Shield)).isInConnection = false;
+        Assert.Contains(heard, cue => cue.Cue == SceneD5Extra.ComingCue);
+        heard.Clear();
+        flume.isInConnection = true;
+        session.Wait(5);
+        flume.isInConnection = false;
+        Assert.DoesNotContain(heard, cue => cue.Cue == SceneD5Extra.ComingCue);
+
+        chandelier.isInConnection = true;
+        float brightest = 0;
+        session.WaitUntil(() => Ruin.IsIn("StartPart2"), "the hand-over into the camp", patience: Station,
+            meanwhile: () => brightest = Math.Max(brightest, glowing.GetVector("_Emission").X));
+        chandelier.isInConnection = false;
+        double[] ticks = [.. heard.Where(cue => cue.Cue == SceneD5Extra.ComingCue).Select(cue => cue.At)];
+        double[] gaps = [.. ticks.Zip(ticks.Skip(1), (a, b) => b - a)];
+        Assert.True(ticks.Length >= 20, $"only {ticks.Length} ticks");
+        Assert.InRange(gaps[0], SceneD5Extra.SlowestTick - .1, SceneD5Extra.SlowestTick + .1);
+        Assert.InRange(gaps[^1], SceneD5Extra.QuickestTick - .05, SceneD5Extra.QuickestTick + .1);
+        Assert.True(brightest > .5f, $"the join glowed only to {brightest:0.00}");
+
+        // With the flume not held the camp drops the bomb its water put out.
+        int lostBefore = heard.Count(cue => cue.Cue == SceneD5Extra.LostCue);
+        session.WaitUntil(() => Shows("SPC_MESHPARENT_BombContainer_D5") && !Shows("SPC_MESHPARENT_BombContainer_B5"), "the bomb to be lost in the camp", patience: Station + 4);
+        App.Audio.Started -= Hear;
+        Assert.Equal(0, lostBefore);
+        Assert.Equal(1, heard.Count(cue => cue.Cue == SceneD5Extra.LostCue));
+    }
+
     // The ruin shows both its containers while it holds the bomb, one with the bomb that comes in and one with the bomb that goes on:
     // only the one whose part of the way is flown may be seen, or two bombs fly through the room.
     [Fact]
