@@ -12,7 +12,7 @@ internal static class LookVerb
     public static Verb Verb => new(
         "look",
         "--out DIR --shots LIST [--quality low|medium|high]",
-        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away; D5@2 room=1 view=-12,262\"."
+        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away|whole; D5@2 room=1 view=-12,262\"."
             + " With --quality, as the game draws them at that level without a graphics card.",
         Run);
 
@@ -68,7 +68,7 @@ internal static class LookVerb
                 Ride(runtime, words[0].Split('@')[0], int.Parse(pose), Number(seconds));
             else if (word is [var join])
                 views.AddRange([.. new[] { 0, -10, 10 }.Select(off => ViewOf(join) with { Yaw = ViewOf(join).Yaw + off })]);
-            else if (word is [var special, "on" or "off" or "home" or "away"])
+            else if (word is [var special, "on" or "off" or "home" or "away" or "whole"])
                 Switch(Special(special), word[1]);
             else
                 Group(word[0]).Play(word[1], word.Length > 2 ? Number(word[2]) : 0);
@@ -92,6 +92,8 @@ internal static class LookVerb
     {
         if (how is "on" or "off")
             special.SetActive(how == "on");
+        else if (how is "whole")
+            special.LocalScale = Vector3.One; // where it stands, as the rules grow it when it comes on
         else
             (special.LocalPosition, special.LocalScale) = (new(0, how == "away" ? 9999 : 0, 0), Vector3.One);
     }
