@@ -35,7 +35,7 @@ public sealed partial class SceneD5Extra
 
         // A fresh hold lets the join's own flash be seen first.
         if (tickingFor != Joins[leg])
-            (tickingFor, untilTick) = (Joins[leg], MarkPositionBase.LitSeconds + .6f);
+            (tickingFor, untilTick) = (Joins[leg], MarkPositionBase.LitSeconds + .9f);
         untilTick -= App.Time.Delta;
         if (untilTick > 0)
             return;
