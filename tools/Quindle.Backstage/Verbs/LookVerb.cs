@@ -12,7 +12,7 @@ internal static class LookVerb
     public static Verb Verb => new(
         "look",
         "--out DIR --shots LIST [--quality low|medium|high]",
-        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away|whole; D5@2 room=1 view=-12,262\"."
+        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away|whole Wall_Shield=ticks; D5@2 room=1 view=-12,262\"."
             + " With --quality, as the game draws them at that level without a graphics card.",
         Run);
 
@@ -68,6 +68,8 @@ internal static class LookVerb
                 Ride(runtime, words[0].Split('@')[0], int.Parse(pose), Number(seconds));
             else if (word is [var join])
                 views.AddRange([.. new[] { 0, -10, 10 }.Select(off => ViewOf(join) with { Yaw = ViewOf(join).Yaw + off })]);
+            else if (word is [var ticking, "ticks"])
+                Glow(ticking);
             else if (word is [var special, "on" or "off" or "home" or "away" or "whole"])
                 Switch(Special(special), word[1]);
             else
@@ -86,6 +88,14 @@ internal static class LookVerb
     {
         Scene(code).MoveTo(toPose);
         runtime.Run(seconds);
+    }
+
+    /// <summary>A relay join's objects at the height of one tick's glow, as a held join shows while the bomb is still to come.</summary>
+    private static void Glow(string join)
+    {
+        Vector4 glow = SceneD5Extra.TickGlow;
+        foreach (Material material in Connection(join).AllParts.Select(part => part.Find<MeshRenderer>()?.Material).OfType<Material>())
+            material.SetVector("_Emission", glow);
     }
 
     private static void Switch(Node special, string how)

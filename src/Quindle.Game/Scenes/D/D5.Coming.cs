@@ -9,7 +9,7 @@ public sealed partial class SceneD5Extra
     public const string ComingCue = "event:/SceneD5/Coming", LostCue = "event:/SceneD5/Lost";
 
     /// <summary>The fuse's colour, which the held join's objects take on with each tick.</summary>
-    internal static readonly Color TickGlow = new(1.6f, .7f, .2f);
+    public static readonly Color TickGlow = new(1.6f, .7f, .2f);
 
     /// <summary>Quickest and slowest ticks, in seconds; between them the gap shrinks with the time left until the hand-over.</summary>
     public const float QuickestTick = .25f, SlowestTick = 1.2f;
