@@ -15,10 +15,11 @@ public static class BombFlights
     public const float FollowSeconds = HoldSeconds + MoveSeconds;
 
     /// <summary>
-    /// From the view being the player's again to the next hand-over: enough for a hand that needs two seconds a drag, and a moment to
-    /// look after each, to land past the join, then short of it, and take hold with the third drag.
+    /// From the view being the player's again to the next hand-over: enough for a hand that looks about for a while before it sets out,
+    /// needs two seconds a drag and a moment to look after each, lands past the join, then short of it, and takes hold within half a
+    /// minute, with a second to spare.
     /// </summary>
-    public const float Window = 14;
+    public const float Window = 32;
 
     /// <summary>
     /// How near the view takes hold of the relay's joins: a little wider than elsewhere, since a hurried drag past one or short of it

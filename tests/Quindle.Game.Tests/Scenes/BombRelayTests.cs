@@ -79,10 +79,9 @@ public sealed class BombRelayTests
 
     /// <summary>
     /// Seconds from the view being the player's again until a slow hand has found the next join and taken hold, and kept one second to
-    /// spare. At a few frames a second each drag and look takes such a hand two and a half seconds, and from anywhere on the cube it may
-    /// take three: a turn towards the face, a turn along its edge, and the last small turn that snaps.
+    /// spare. A newcomer at a few frames a second, unsure where the bomb went, took twenty to thirty seconds from one join to the next.
     /// </summary>
-    private const float TurnAndHold = 3 * 2.5f + 1;
+    private const float TurnAndHold = 30 + 1;
 
     // All stations keep the throw's clock. After each hand-over the view follows the bomb for a moment: it must be the player's again in
     // time to turn to the next join and hold it before the next hand-over, and the church's must last until the room blows up.
@@ -113,16 +112,32 @@ public sealed class BombRelayTests
         Assert.InRange(church + Follows("CL_Tank_CandleHolder_WhenBanActive"), blast, blast + 1);
     }
 
-    // A newcomer's hand needs two seconds a drag and lands wide, far past the join and then short of it, before its third drag takes hold:
-    // it must still pass one throw all the way round to the room, holding each join with a second to spare before its hand-over.
-    [Fact]
-    public void A_newcomers_slow_and_wide_drags_still_pass_the_bomb_all_the_way_round()
+    // A newcomer's hand needs two seconds a drag and lands wide, far past the join and then short of it, before its third drag takes hold,
+    // and may first look about for a while: it must still pass one throw all the way round to the room, holding each join with a second
+    // to spare before its hand-over, even where it takes over twenty seconds from one join to the next.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(17f)]
+    public void A_newcomers_slow_and_wide_drags_still_pass_the_bomb_all_the_way_round(float lookingAbout)
     {
         using Session session = AllRound(waterOn: true);
-        Player newcomer = new(session) { SecondsADrag = 2 };
+        Player newcomer = new(session) { SecondsADrag = 2, SecondsLookingAbout = lookingAbout };
+        // How long it takes from the view coming free after a hand-over until it takes hold of the next join.
+        double freeSince = double.NaN, slowest = 0;
+        bool wasFree = true;
+        session.Stepped += _ =>
+        {
+            bool isFree = Hub.CanInteractWithCube();
+            if (isFree && !wasFree)
+                freeSince = session.Elapsed;
+            wasFree = isFree;
+        };
+        newcomer.JoinReached += _ => slowest = double.IsNaN(freeSince) ? slowest : Math.Max(slowest, session.Elapsed - freeSince);
 
         Route.PassTheBombOnce(newcomer);
         session.WaitUntil(() => Group("ANM_TokenBlastGroup_E5").IsIn("Start", "AfterStart_IDLE"), "the bomb to blow up the room's map", patience: 8);
+
+        Assert.InRange(slowest, lookingAbout + 4, BombFlights.Window - 1);
     }
 
     // The relay's own sounds are the trench face's and fade as the player looks elsewhere, and the firing is over in a blink: the mortar's
@@ -151,6 +166,49 @@ public sealed class BombRelayTests
         Assert.True(rest > 0, "no puff as the mortar fires");
         Assert.True(seen >= .8f, $"the puff was seen for only {seen:0.00} s");
         Assert.Equal(SceneD5Extra.Joins.Length, heard.Count(path => path == SceneD5Extra.HandOverCue));
+    }
+
+    // A player holding the next join cannot see the bomb roll towards it from another face: the join ticks and glows from the bomb's
+    // landing until its hand-over, quicker as it nears, but not while the bomb is elsewhere; and a bomb lost is told wherever one looks.
+    [Fact]
+    public void A_held_join_ticks_quicker_until_its_hand_over_and_a_lost_bomb_is_told()
+    {
+        using Session session = AllRound(waterOn: true);
+        List<(string Cue, double At)> heard = [];
+        void Hear(string path) => heard.Add((path, session.Elapsed));
+        App.Audio.Started += Hear;
+        MarkPositionBase chandelier = Connection("Chandelier_WaterTankStand"), flume = Connection("Flume_CandleHolder");
+        Material glowing = chandelier.AllParts.Select(part => part.Find<MeshRenderer>()?.Material).OfType<Material>().First();
+
+        session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
+        Connection(nameof(Wall_Shield)).isInConnection = true;
+        session.WaitUntil(() => Trench.IsIn("StartPart2"), "the hand-over into the ruin");
+        Connection(nameof(Wall_Shield)).isInConnection = false;
+        Assert.Contains(heard, cue => cue.Cue == SceneD5Extra.ComingCue);
+        heard.Clear();
+        flume.isInConnection = true;
+        session.Wait(5);
+        flume.isInConnection = false;
+        Assert.DoesNotContain(heard, cue => cue.Cue == SceneD5Extra.ComingCue);
+
+        chandelier.isInConnection = true;
+        float brightest = 0;
+        session.WaitUntil(() => Ruin.IsIn("StartPart2"), "the hand-over into the camp", patience: Station,
+            meanwhile: () => brightest = Math.Max(brightest, glowing.GetVector("_Emission").X));
+        chandelier.isInConnection = false;
+        double[] ticks = [.. heard.Where(cue => cue.Cue == SceneD5Extra.ComingCue).Select(cue => cue.At)];
+        double[] gaps = [.. ticks.Zip(ticks.Skip(1), (a, b) => b - a)];
+        Assert.True(ticks.Length >= 20, $"only {ticks.Length} ticks");
+        Assert.InRange(gaps[0], SceneD5Extra.SlowestTick - .1, SceneD5Extra.SlowestTick + .1);
+        Assert.InRange(gaps[^1], SceneD5Extra.QuickestTick - .05, SceneD5Extra.QuickestTick + .1);
+        Assert.True(brightest > .5f, $"the join glowed only to {brightest:0.00}");
+
+        // With the flume not held the camp drops the bomb its water put out.
+        int lostBefore = heard.Count(cue => cue.Cue == SceneD5Extra.LostCue);
+        session.WaitUntil(() => Shows("SPC_MESHPARENT_BombContainer_D5") && !Shows("SPC_MESHPARENT_BombContainer_B5"), "the bomb to be lost in the camp", patience: Station + 4);
+        App.Audio.Started -= Hear;
+        Assert.Equal(0, lostBefore);
+        Assert.Equal(1, heard.Count(cue => cue.Cue == SceneD5Extra.LostCue));
     }
 
     // The ruin shows both its containers while it holds the bomb, one with the bomb that comes in and one with the bomb that goes on:

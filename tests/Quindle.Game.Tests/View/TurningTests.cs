@@ -70,6 +70,38 @@ public sealed class TurningTests
         Assert.InRange(Rig.Yaw, 10 + 120 * DegreesAPixel - 1, 10 + (120 + 400 / 5f) * DegreesAPixel + 3);
     }
 
+    // A slow hand on a slow screen: fifteen pixels over a second or half of one, from a mouse that reports
+    // often, let go at the end of a frame and left to glide.
+    [Theory]
+    [InlineData(3, 1f)]
+    [InlineData(4, 0.5f)]
+    [InlineData(4, 1f)]
+    [InlineData(5, 0.6f)]
+    public void A_slow_drag_turns_and_glides_as_far_at_a_few_frames_a_second_as_at_sixty(int fps, float seconds)
+    {
+        float atSixty = TurnOfFifteenPixels(60, seconds), atFew = TurnOfFifteenPixels(fps, seconds);
+        Assert.Equal(atSixty, atFew, 0.2f);
+    }
+
+    private float TurnOfFifteenPixels(int fps, float seconds)
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        game.Look(new(0, 10));
+        App.Input.Send(InputEvent.MouseMove(pointer));
+        game.Run(0.1f);
+        App.Input.Send(InputEvent.Button(MouseButton.Right, down: true));
+        const int Reports = 120;
+        double clock = 0, nextFrame = 1.0 / fps;
+        for (int report = 0; report < Reports; report++)
+        {
+            App.Input.Send(InputEvent.MouseMove(pointer += new Vector2(15f / Reports, 0)));
+            for (clock += seconds / Reports; clock >= nextFrame; nextFrame += 1.0 / fps)
+                game.Runtime.Step(1f / fps);
+        }
+        Release(game, seconds: 2, fps);
+        return Rig.Yaw - 10;
+    }
+
     [Fact]
     public void A_drag_after_a_rest_counts_its_first_frame_as_one_unit_and_the_next_in_full()
     {

@@ -82,6 +82,8 @@ public sealed partial class Player
     /// </summary>
     private void Fumble(View goal, string? join, float seconds)
     {
+        if (join is not null && !IsOn(join))
+            session.Wait(SecondsLookingAbout);
         foreach (float miss in Misses)
         {
             Vector2 way = Views.Now.TurnTo(goal);

@@ -34,6 +34,9 @@ public sealed partial class Player(Session session)
     /// </summary>
     public float? SecondsADrag { get; init; }
 
+    /// <summary>For a newcomer who, before its drags towards a join, looks about where it is for this many seconds.</summary>
+    public float SecondsLookingAbout { get; init; }
+
     // Set while a few moves are made at a pace of their own, whoever plays.
     private bool? pace;
 

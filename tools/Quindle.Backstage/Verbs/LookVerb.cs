@@ -12,7 +12,7 @@ internal static class LookVerb
     public static Verb Verb => new(
         "look",
         "--out DIR --shots LIST [--quality low|medium|high]",
-        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away; D5@2 room=1 view=-12,262\"."
+        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away|whole Wall_Shield=ticks; D5@2 room=1 view=-12,262\"."
             + " With --quality, as the game draws them at that level without a graphics card.",
         Run);
 
@@ -73,7 +73,9 @@ internal static class LookVerb
                 Console.WriteLine(FormattableString.Invariant($"{join} is seen from view={seen.Pitch:0.##},{seen.Yaw:0.##}"));
                 views.AddRange([.. new[] { 0, -10, 10 }.Select(off => seen with { Yaw = seen.Yaw + off })]);
             }
-            else if (word is [var special, "on" or "off" or "home" or "away"])
+            else if (word is [var ticking, "ticks"])
+                Glow(ticking);
+            else if (word is [var special, "on" or "off" or "home" or "away" or "whole"])
                 Switch(Special(special), word[1]);
             else
                 Group(word[0]).Play(word[1], word.Length > 2 ? Number(word[2]) : 0);
@@ -93,10 +95,20 @@ internal static class LookVerb
         runtime.Run(seconds);
     }
 
+    /// <summary>A relay join's objects at the height of one tick's glow, as a held join shows while the bomb is still to come.</summary>
+    private static void Glow(string join)
+    {
+        Vector4 glow = SceneD5Extra.TickGlow;
+        foreach (Material material in Connection(join).AllParts.Select(part => part.Find<MeshRenderer>()?.Material).OfType<Material>())
+            material.SetVector("_Emission", glow);
+    }
+
     private static void Switch(Node special, string how)
     {
         if (how is "on" or "off")
             special.SetActive(how == "on");
+        else if (how is "whole")
+            special.LocalScale = Vector3.One; // where it stands, as the rules grow it when it comes on
         else
             (special.LocalPosition, special.LocalScale) = (new(0, how == "away" ? 9999 : 0, 0), Vector3.One);
     }

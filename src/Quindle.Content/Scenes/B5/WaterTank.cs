@@ -47,12 +47,13 @@ internal static class WaterTank
             m.Rod(post + new Vector3(.05f, 1.3f, 0), Stand * (Floor + Outlet - (0, .35, 0)).Vector, .015, Iron, sides: 4);
         });
         Node group = main.Part("ANM_WaterTankGroup", Placement.At(post + new Vector3(0, 1.15f, -.1f)));
+        works.Add(m => m.Put(Quadrant, Placement.At(post + new Vector3(0, 1.15f, -.04f))));
         Node lever = group.Part("INT_WaterTankHandle", Lever).AsHandle<SceneB5InteractionWaterTankHandle>("InteractionWaterTankHandle", size: (.4, .9, .4), centre: (0, .35, 0));
-        Dial pulled = lever.Hinge(Axis.Z, initial: 35);
+        Dial pulled = lever.Hinge(Axis.Z, initial: Off);
         group.Animate(new AnimatorGraph().From("IDLE").With<ANM_RenewAllWhenEnter>()
-            .On("On").Play("On", LeverSeconds, pulled.To(-40, Ease.InQuad).During(0, .5f), pulled.Wobble(5, 2).During(.5f, LeverSeconds))
-            .Loop("AfterOn_IDLE", 1, pulled.Set(-40)).With<ANM_RenewAllWhenEnter>()
-            .On("Off").Play("Off", LeverSeconds, pulled.To(35, Ease.InQuad).During(0, .5f), pulled.Wobble(5, 2).During(.5f, LeverSeconds))
+            .On("On").Play("On", LeverSeconds, pulled.To(On, Ease.InQuad).During(0, .5f), pulled.Wobble(5, 2).During(.5f, LeverSeconds))
+            .Loop("AfterOn_IDLE", 1, pulled.Set(On)).With<ANM_RenewAllWhenEnter>()
+            .On("Off").Play("Off", LeverSeconds, pulled.To(Off, Ease.InQuad).During(0, .5f), pulled.Wobble(5, 2).During(.5f, LeverSeconds))
             .To("IDLE"));
 
         Jet(main);
@@ -147,6 +148,31 @@ internal static class WaterTank
 
     /// <summary>How far out the legs' feet stand beyond the arms' ends, in the crown's units.</summary>
     private const double Splay = .7;
+
+    /// <summary>The lever's two stops, in degrees about its pivot.</summary>
+    private const float Off = 35, On = -40;
+
+    private static readonly Paint OffRed = Paint.Of(0xB8382C), OnBlue = Paint.Of(0x3A9CC8).Glowing(.25);
+
+    /// <summary>
+    /// A painted quadrant behind the lever on the post, red at the stop that shuts the water and water-blue at the one that lets it run,
+    /// each with its word beyond the handle's reach, so that where the lever points says from afar whether the water is on.
+    /// </summary>
+    private static void Quadrant(Modeller m)
+    {
+        static Xyz At(double degrees, double radius, double z = 0)
+        {
+            Vector3 point = Vector3.Transform(new Vector3(0, (float)radius, 0), Rotations.About(Vector3.UnitZ, (float)degrees));
+            return (point.X, point.Y, z);
+        }
+
+        m.Surface(10, 2, (u, v) => At(Num.Lerp(On - 18, Off + 18, (float)u), .3 + .4 * v, .01),
+            (u, _) => Num.Lerp(On - 18, Off + 18, (float)u) < (On + Off) / 2 ? OnBlue : OffRed);
+        m.Arc((0, 0, 0), .7, On - 18 + 90, Off + 18 + 90, .02, Timber);
+        // The words stand beyond the handle's reach, where the lever points at one and hides neither.
+        m.Lettering("ON", At(On - 4, .9), .11, OnBlue, weight: .24);
+        m.Lettering("OFF", At(Off + 6, .9), .11, OffRed, weight: .24);
+    }
 
     private static void Lever(Modeller m)
     {

@@ -46,6 +46,16 @@ public abstract partial class MarkPositionBase
 
     public void OutsideBlink(Color emissionColor) => Flash(emissionColor, fadeSeconds: 2);
 
+    /// <summary>A short glow of the joined object, up at once and gone within <paramref name="seconds"/>, for a beat that the player sees.</summary>
+    public void Pulse(Color emissionColor, float seconds)
+    {
+        foreach (Material material in MaterialsOf(AllParts.Where(Blinks)))
+        {
+            material.TweenVector("_Emission", emissionColor, .06f);
+            material.TweenVector("_Emission", Vector4.Zero, Math.Max(seconds - .06f, .05f)).Delay(.06f);
+        }
+    }
+
     /// <summary>Lets a connection keep a part out of the flash.</summary>
     protected virtual bool Blinks(Node part) => true;
 

@@ -150,6 +150,7 @@ public sealed partial class SceneD5Extra
     {
         Zone(Faces.D).StopZoneBgs("event:/SceneB5/RuinToCampWithWaterOn");
         Hear("event:/SceneB5/DropInCamp");
+        TellLost();
         Rethrow("DropInCamp");
     }
 
@@ -175,6 +176,7 @@ public sealed partial class SceneD5Extra
         Special(ChurchSparks).Hide();
         Zone(Faces.D).StopZoneBgs("event:/SceneA4/CampToChurchAfterIgnite");
         Hear("event:/SceneA4/DropInChurch");
+        TellLost();
         Rethrow("DropInChurch");
     }
 
@@ -208,6 +210,7 @@ public sealed partial class SceneD5Extra
         station.Explode();
         Zone(Faces.D).StopZoneBgs(stop);
         Hear(start);
+        TellLost();
         Rethrow(why);
     }
 

@@ -67,6 +67,7 @@ public sealed partial class SceneD5Extra : SceneExtraBase
         isLoadingThisFrame = Hub.IS_LOADING;
         if (isLoadingPreFrame && !isLoadingThisFrame)
             Rethrow("a load has finished");
+        TickWhileTheBombComes();
     }
 }
 

@@ -1,7 +1,8 @@
 namespace Quindle.Game;
 
 // Speeds here are per tick: a sixtieth of a second, or a thirtieth where the game is set to 30 frames.
-// A frame counts as so many ticks, so that the cube has the same weight at any frame rate.
+// A frame counts as so many ticks of the time that really passed, so that the cube has the same weight at any frame rate: the game's
+// own clock counts a slow frame as shorter than it was, which would take a slow screen's hand for a faster one and let it glide further.
 public sealed partial class CameraControl
 {
     private const float InputGain = 0.1f;
@@ -9,6 +10,12 @@ public sealed partial class CameraControl
     private const float maxUpAngle = 82, maxUpAngleWithBuffer = 87;
     private const float maxDownAngle = -15, maxDownAngleWithBuffer = -21;
     private const float SpringBackPerTick = 1 / 20f;
+
+    /// <summary>How far a let-go cube glides on, in ticks of the speed it had; it dies away as one over this many a tick.</summary>
+    private const float GlideTicks = 11;
+
+    /// <summary>A longer frame than this is a stall, not a hand's motion, and counts as this long.</summary>
+    private const float LongestFrameSeconds = 1;
 
     // A mouse reports less often than a fast screen draws; a gap shorter than this is not a hand at rest.
     private const float TicksThatMakeAPause = 0.75f;
@@ -22,6 +29,7 @@ public sealed partial class CameraControl
     private float yawSpeed;
     private float yawAcceleration;
     private int lap;
+    private double lastReal = double.NaN;
 
     /// <summary>Ticks in a second: 60, or 30 where the game is set to 30 frames.</summary>
     public static float TicksPerSecond => IsSetTo30Frames ? 30 : 60;
@@ -39,7 +47,7 @@ public sealed partial class CameraControl
 
     public void Update()
     {
-        float ticks = Math.Max(App.Time.UnscaledDelta * TicksPerSecond, 1e-3f);
+        float ticks = Math.Max(RealFrameSeconds() * TicksPerSecond, 1e-3f);
         bool isTurning = Services.InteractionManager.IsRotatingCamera();
         float ticksReported = isTurning && stillTicks < TicksThatMakeAPause ? stillTicks + ticks : ticks;
         Vector2? input = ReadInput(ticks, ticksReported);
@@ -52,9 +60,29 @@ public sealed partial class CameraControl
 
         CushionPitch(isTurning, ticks);
         spin = Vector2.Clamp(spin, new(-fMouseMax), new(fMouseMax));
-        if (input is not null || !isTurning)
-            Turn(spin * ticksReported * (IsSetTo30Frames ? 1.5f : 1));
+        float scale = IsSetTo30Frames ? 1.5f : 1;
+        if (isTurning && input is not null)
+            Turn(spin * ticksReported * scale);
+        else if (!isTurning)
+            Turn(Glide(ticks) * scale);
         CountLaps(ticks);
+    }
+
+    private float RealFrameSeconds()
+    {
+        double now = App.Time.Real;
+        float seconds = double.IsNaN(lastReal) ? App.Time.UnscaledDelta : (float)(now - lastReal);
+        lastReal = now;
+        return Math.Clamp(seconds, 0, LongestFrameSeconds);
+    }
+
+    /// <summary>The way the cube glides in this frame, worked out over the whole frame so that it comes to the same at any frame rate.</summary>
+    private Vector2 Glide(float ticks)
+    {
+        float keep = MathF.Exp(-ticks / GlideTicks);
+        Vector2 way = spin * GlideTicks * (1 - keep);
+        spin *= keep;
+        return way;
     }
 
     /// <summary>The input per tick; none between two reports of a moving pointer.</summary>
@@ -88,7 +116,6 @@ public sealed partial class CameraControl
 
     private void Coast()
     {
-        spin *= 1 - Num.Clamp01(App.Time.Delta * (IsSetTo30Frames ? 2.5f : 5));
         if (spin.Length() < MinSpinForSnap && !isSnapping && CheckAndSnapCamera(ignoreWhenChangingCamera: true))
             isSnapping = true;
     }
