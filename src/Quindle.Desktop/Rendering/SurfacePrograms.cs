@@ -32,6 +32,12 @@ internal sealed class SurfacePrograms(Gpu gpu)
     /// </summary>
     private static readonly Shader PlainCaster = new("PlainCaster");
 
+    /// <summary>
+    /// Compiled into every variant that may want them and turned on or off by a uniform: in software each variant costs the driver
+    /// more than a megabyte for as long as it lives, where the branch, which every pixel of a draw takes alike, costs next to nothing.
+    /// </summary>
+    private const Features Switchable = Features.Fog | Features.Marks;
+
     // In software a program takes two megabytes, and comes back from the driver's cache on disk in a few milliseconds.
     private readonly FrameCache<Shader, Variants> compiled = new(gpu.IsSoftware ? 1800 : int.MaxValue, _ => []);
     private readonly Dictionary<Shader, (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes, bool Cuts)> traits = [];
@@ -101,18 +107,27 @@ internal sealed class SurfacePrograms(Gpu gpu)
 
     /// <summary>
     /// A software renderer pays for every line of a shader, needed or not, but also for every variant it compiles.
-    /// So the unpainted surface, which covers most of the screen, gets just what it needs, and the others a choice of two.
+    /// So the unpainted surface, which covers most of the screen, gets just the lamps it needs, and the others a choice of two.
     /// </summary>
     private Features Variant(Shader shader, Features needed)
     {
-        const Features Unlit = Features.Fog | Features.Marks;
         (bool isPlain, bool isUnlit, bool paints, _, _) = TraitsOf(shader);
         return needed == Features.Casting ? needed
             : isPlain ? Features.None
-            : isUnlit ? Unlit
-            : !gpu.IsSoftware ? Unlit | Features.Lamps
-            : paints ? Unlit | ((needed & ~Unlit) == 0 ? 0 : Features.Lamps)
-            : needed;
+            : isUnlit ? Switchable
+            : !gpu.IsSoftware ? Switchable | Features.Lamps
+            : paints ? Switchable | ((needed & ~Switchable) == 0 ? 0 : Features.Lamps)
+            : Switchable | (needed & ~Switchable);
+    }
+
+    /// <summary>
+    /// What of its fog and marks a program is to use in a draw. An unpainted surface in software uses only what the draw needs, as its
+    /// variants once did; the others use all that they have, as they always have.
+    /// </summary>
+    public Features SwitchesFor(Shader shader, Features needed)
+    {
+        (bool isPlain, bool isUnlit, bool paints, _, _) = TraitsOf(shader);
+        return gpu.IsSoftware && !isPlain && !isUnlit && !paints ? needed & Switchable : Switchable;
     }
 
     private (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes, bool Cuts) TraitsOf(Shader shader)

@@ -57,6 +57,31 @@ public class RenderingTests
     }
 
     [Fact]
+    public void InSoftwareFogAndMarksAreTurnedOnAndOffInOneProgram()
+    {
+        using Studio studio = new();
+        studio.Offscreen.Gpu.IsSoftware = true;
+        Material matte = Materials.Matte();
+        Card(Vector3.Zero, 8, matte);
+        Fog fog = studio.Camera.Node.Add<Fog>();
+        FogProfile air = new() { Alpha = 0, SecondColor = Blue, Distance = 2, MaxDistance = 1000, Height = 1000, DistanceFallOff = 1, MaxDistanceFallOff = 1, HeightFallOff = 1 };
+
+        Color bare = studio.At(0);
+        int programs = GpuProgram.Alive;
+        fog.Apply(air with { Alpha = 1 });
+        Color fogged = studio.At(0);
+        fog.Apply(air);
+        Color clearedOfFog = studio.At(0);
+        matte.SetVector("_Emission", new(1, 1, 1, 1));
+        Color blinking = studio.At(0);
+        matte.SetVector("_Emission", Vector4.Zero);
+
+        AssertNear(Blue, fogged);
+        Assert.True(blinking.G > bare.G + 0.05f, $"{blinking} against {bare}");
+        Assert.Equal((bare, bare, programs), (clearedOfFog, studio.At(0), GpuProgram.Alive));
+    }
+
+    [Fact]
     public void WhatComesBackIntoSightAfterALongWhileAllocatesNothing()
     {
         using Studio studio = new();
