@@ -16,7 +16,7 @@ internal enum Features
     /// <summary>Depth only, for a shadow map.</summary>
     Casting = 8,
 
-    /// <summary>In place of <see cref="Lamps"/>, on a layer that has no more.</summary>
+    /// <summary>In place of <see cref="Lamps"/>, on a layer that has no more: a draw asks for it, a program never has it.</summary>
     OneLamp = 16,
 }
 
@@ -32,10 +32,6 @@ internal sealed class SurfacePrograms(Gpu gpu)
     /// </summary>
     private static readonly Shader PlainCaster = new("PlainCaster");
 
-    /// <summary>
-    /// Compiled into every variant that may want them and turned on or off by a uniform: in software each variant costs the driver
-    /// more than a megabyte for as long as it lives, where the branch, which every pixel of a draw takes alike, costs next to nothing.
-    /// </summary>
     private const Features Switchable = Features.Fog | Features.Marks;
 
     // In software a program takes two megabytes, and comes back from the driver's cache on disk in a few milliseconds.
@@ -106,28 +102,30 @@ internal sealed class SurfacePrograms(Gpu gpu)
     }
 
     /// <summary>
-    /// A software renderer pays for every line of a shader, needed or not, but also for every variant it compiles.
-    /// So the unpainted surface, which covers most of the screen, gets just the lamps it needs, and the others a choice of two.
+    /// A software renderer pays for every line of a shader that it runs, but also for every variant it compiles, more than a megabyte
+    /// each for as long as it lives. So a surface that is not plain has one program, whose lamps, fog and marks each draw turns on
+    /// as it needs them: a branch that every pixel of a draw takes alike costs next to nothing.
     /// </summary>
     private Features Variant(Shader shader, Features needed)
     {
-        (bool isPlain, bool isUnlit, bool paints, _, _) = TraitsOf(shader);
+        (bool isPlain, bool isUnlit, _, _, _) = TraitsOf(shader);
         return needed == Features.Casting ? needed
             : isPlain ? Features.None
             : isUnlit ? Switchable
-            : !gpu.IsSoftware ? Switchable | Features.Lamps
-            : paints ? Switchable | ((needed & ~Switchable) == 0 ? 0 : Features.Lamps)
-            : Switchable | (needed & ~Switchable);
+            : Switchable | Features.Lamps;
     }
 
     /// <summary>
-    /// What of its fog and marks a program is to use in a draw. An unpainted surface in software uses only what the draw needs, as its
-    /// variants once did; the others use all that they have, as they always have.
+    /// What of its lamps, fog and marks a program is to use in a draw. An unpainted surface in software uses only what the draw needs,
+    /// as its variants once did; a painted one all of its fog and marks and, where any lamp reaches, all four lamps; on a graphics
+    /// card every surface uses all that it has.
     /// </summary>
     public Features SwitchesFor(Shader shader, Features needed)
     {
         (bool isPlain, bool isUnlit, bool paints, _, _) = TraitsOf(shader);
-        return gpu.IsSoftware && !isPlain && !isUnlit && !paints ? needed & Switchable : Switchable;
+        return !gpu.IsSoftware || isPlain || isUnlit ? Switchable | Features.Lamps
+            : !paints ? needed
+            : Switchable | ((needed & ~Switchable) == 0 ? 0 : Features.Lamps);
     }
 
     private (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes, bool Cuts) TraitsOf(Shader shader)
