@@ -121,6 +121,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
 
         surface.Enter(passNumber, view, layer, material.ValueOrZero("_TransitionSlider").X);
         surface.Send(material, gpu);
+        surface.Switch(programs.SwitchesFor(material.Shader, features), gpu);
         if (surface.TakesShadows)
             gpu.Textures.BindHandle(layer.Shadows?.Texture ?? noShadows.Texture, 0);
         Place(surface.Program, model);

@@ -7,8 +7,11 @@ namespace Quindle.Desktop;
 internal sealed class SurfaceProgram(GpuProgram program, Shader shader, bool isBorrowed = false)
 {
     private readonly int[] locations = [.. shader.Properties.Select(property => program.LocationOf(property.Name))];
+    private readonly (int Lamps, int Fogs, int Marks) switches =
+        (program.LocationOf("uLamps"), program.LocationOf("uFogs"), program.LocationOf("uMarks"));
     private long pass = -1;
     private (Layer?, float) light;
+    private Features switchedOn = Features.Lamps | Features.Fog | Features.Marks;
 
     public GpuProgram Program => program;
 
@@ -29,6 +32,21 @@ internal sealed class SurfaceProgram(GpuProgram program, Shader shader, bool isB
             light = (layer, night);
             layer.SendTo(program, night);
         }
+    }
+
+    /// <summary>Turns the lamps, the fog and the marks that the program has compiled in on or off for the draws that follow.</summary>
+    public void Switch(Features on, Gpu gpu)
+    {
+        if (on == switchedOn)
+            return;
+
+        switchedOn = on;
+        if (switches.Lamps >= 0)
+            gpu.Gl.Uniform1(switches.Lamps, (on & Features.Lamps) != 0 ? Layer.MaxLamps : (on & Features.OneLamp) != 0 ? 1 : 0);
+        if (switches.Fogs >= 0)
+            gpu.Gl.Uniform1(switches.Fogs, (on & Features.Fog) != 0 ? 1 : 0);
+        if (switches.Marks >= 0)
+            gpu.Gl.Uniform1(switches.Marks, (on & Features.Marks) != 0 ? 1 : 0);
     }
 
     public void Send(Material material, Gpu gpu)

@@ -16,7 +16,7 @@ internal enum Features
     /// <summary>Depth only, for a shadow map.</summary>
     Casting = 8,
 
-    /// <summary>In place of <see cref="Lamps"/>, on a layer that has no more.</summary>
+    /// <summary>In place of <see cref="Lamps"/>, on a layer that has no more: a draw asks for it, a program never has it.</summary>
     OneLamp = 16,
 }
 
@@ -31,6 +31,8 @@ internal sealed class SurfacePrograms(Gpu gpu)
     /// surfaces would otherwise keep one just to write depth.
     /// </summary>
     private static readonly Shader PlainCaster = new("PlainCaster");
+
+    private const Features Switchable = Features.Fog | Features.Marks;
 
     // In software a program takes two megabytes, and comes back from the driver's cache on disk in a few milliseconds.
     private readonly FrameCache<Shader, Variants> compiled = new(gpu.IsSoftware ? 1800 : int.MaxValue, _ => []);
@@ -100,19 +102,30 @@ internal sealed class SurfacePrograms(Gpu gpu)
     }
 
     /// <summary>
-    /// A software renderer pays for every line of a shader, needed or not, but also for every variant it compiles.
-    /// So the unpainted surface, which covers most of the screen, gets just what it needs, and the others a choice of two.
+    /// A software renderer pays for every line of a shader that it runs, but also for every variant it compiles, more than a megabyte
+    /// each for as long as it lives. So a surface that is not plain has one program, whose lamps, fog and marks each draw turns on
+    /// as it needs them: a branch that every pixel of a draw takes alike costs next to nothing.
     /// </summary>
     private Features Variant(Shader shader, Features needed)
     {
-        const Features Unlit = Features.Fog | Features.Marks;
-        (bool isPlain, bool isUnlit, bool paints, _, _) = TraitsOf(shader);
+        (bool isPlain, bool isUnlit, _, _, _) = TraitsOf(shader);
         return needed == Features.Casting ? needed
             : isPlain ? Features.None
-            : isUnlit ? Unlit
-            : !gpu.IsSoftware ? Unlit | Features.Lamps
-            : paints ? Unlit | ((needed & ~Unlit) == 0 ? 0 : Features.Lamps)
-            : needed;
+            : isUnlit ? Switchable
+            : Switchable | Features.Lamps;
+    }
+
+    /// <summary>
+    /// What of its lamps, fog and marks a program is to use in a draw. An unpainted surface in software uses only what the draw needs,
+    /// as its variants once did; a painted one all of its fog and marks and, where any lamp reaches, all four lamps; on a graphics
+    /// card every surface uses all that it has.
+    /// </summary>
+    public Features SwitchesFor(Shader shader, Features needed)
+    {
+        (bool isPlain, bool isUnlit, bool paints, _, _) = TraitsOf(shader);
+        return !gpu.IsSoftware || isPlain || isUnlit ? Switchable | Features.Lamps
+            : !paints ? needed
+            : Switchable | ((needed & ~Switchable) == 0 ? 0 : Features.Lamps);
     }
 
     private (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes, bool Cuts) TraitsOf(Shader shader)

@@ -57,6 +57,41 @@ public class RenderingTests
     }
 
     [Fact]
+    public void InSoftwareLampsFogAndMarksAreTurnedOnAndOffInOneProgram()
+    {
+        using Studio studio = new();
+        studio.Offscreen.Gpu.IsSoftware = true;
+        Material matte = Materials.Matte();
+        Card(Vector3.Zero, 8, matte);
+        Fog fog = studio.Camera.Node.Add<Fog>();
+        FogProfile air = new() { Alpha = 0, SecondColor = Blue, Distance = 2, MaxDistance = 1000, Height = 1000, DistanceFallOff = 1, MaxDistanceFallOff = 1, HeightFallOff = 1 };
+        Node Lamp(float x) => new Node("Lamp") { Position = new(x, 0, -1.5f) }.Add(new PointLight { Colour = new(0.4f, 0.2f, 0.1f), Intensity = 1, Range = 12 }).Node;
+
+        Color bare = studio.At(0);
+        int programs = GpuProgram.Alive;
+        fog.Apply(air with { Alpha = 1 });
+        Color fogged = studio.At(0);
+        fog.Apply(air);
+        Color clearedOfFog = studio.At(0);
+        matte.SetVector("_Emission", new(1, 1, 1, 1));
+        Color blinking = studio.At(0);
+        matte.SetVector("_Emission", Vector4.Zero);
+
+        // The second lamp counts too, so a layer of two takes more than the first.
+        Node one = Lamp(-1);
+        Color byOneLamp = studio.At(0);
+        Node two = Lamp(1);
+        Color byTwoLamps = studio.At(0);
+        one.SetActive(false);
+        two.SetActive(false);
+
+        AssertNear(Blue, fogged);
+        Assert.True(blinking.G > bare.G + 0.05f, $"{blinking} against {bare}");
+        Assert.True(byOneLamp.R > bare.R + 0.01f && byTwoLamps.R > byOneLamp.R + 0.01f, $"{bare}, {byOneLamp}, {byTwoLamps}");
+        Assert.Equal((bare, bare, programs), (clearedOfFog, studio.At(0), GpuProgram.Alive));
+    }
+
+    [Fact]
     public void WhatComesBackIntoSightAfterALongWhileAllocatesNothing()
     {
         using Studio studio = new();

@@ -24,14 +24,14 @@ vec3 lamp(Pixel p, vec4 place, vec4 colour)
     return colour.rgb * (reach * reach * reach * max(0.75 * dot(p.normal, toLamp) * inversesqrt(squared) + 0.25, 0.0));
 }
 
-// Lamps that are not there are black: in software a loop of fixed length is the cheaper one.
+// Lamps that are not there are black. The draw says how many to take: none where no lamp reaches, one where the layer has one.
+uniform int uLamps = MAX_LAMPS;
+
 vec3 lamplight(Pixel p)
 {
     vec3 sum = vec3(0.0);
-#if defined(ONELAMP)
-    sum = lamp(p, uLampPlaces[0], uLampColours[0]);
-#elif defined(LAMPS)
-    for (int i = 0; i < MAX_LAMPS; i++)
+#ifdef LAMPS
+    for (int i = 0; i < uLamps; i++)
         sum += lamp(p, uLampPlaces[i], uLampColours[i]);
 #endif
     return sum;

@@ -66,11 +66,15 @@ void main()
     p.colour = mix(lit(p), p.colour, min(p.glow, 1.0));
 #endif
 #ifdef FOG
-    befog(p, length(toEye));
+    if (uFogs)
+        befog(p, length(toEye));
 #endif
 #ifdef MARKS
-    hint(p);
-    blink(p);
+    if (uMarks)
+    {
+        hint(p);
+        blink(p);
+    }
 #endif
     p.colour += (fract(dot(p.screen, vec2(0.7548777, 0.5698403))) - 0.5) / 255.0;
 #endif
