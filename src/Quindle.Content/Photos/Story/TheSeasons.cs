@@ -37,7 +37,10 @@ internal static class TheSeasons
     private static void Well(Pen pen) => pen.Fill(Figure.Box(0, 680, 720, 280), Across(0x8AAC6E, 0x6E9C5A, 0xA88A4E, 0xE4E8EC))
         .Fill(Figure.Box(0, 680, 720, 280), Ink.Vertical(680, 960, Color.Hex(0x203020, 0), Color.Hex(0x203020, 0.3f)))
         .Grass(60, 0, 690, 2 * Band, 130, 26, 0x567C50).Leaves(80, 2 * Band, 700, Band, 200, 16, 0xC8703A)
-        .Scatter(30, 3 * Band, 700, Band, 220, (x, y, chance) => pen.Fill(Figure.Ellipse(x, y, 16 + 30 * chance, 4 + 4 * chance), 0xFFFFFF, 0.6f, 3))
+        .Fill($"M{3 * Band - 30} 700Q{3 * Band - 60} 740 {3 * Band - 10} 770Q{3 * Band - 40} 820 {3 * Band + 10} 860Q{3 * Band - 20} 910 {3 * Band + 20} 960H730V700Z",
+            Down(700, 960, 0xEEF2F6, 0xD4DCE6))
+        .Scatter(9, 3 * Band, 720, Band, 220, (x, y, chance) => pen.Fill(Figure.Ellipse(x, y, 40 + 40 * chance, 6 + 4 * chance), 0xA8B4C8, 0.25f, 6))
+        .Line($"M{3 * Band - 30} 700Q{3 * Band - 60} 740 {3 * Band - 10} 770Q{3 * Band - 40} 820 {3 * Band + 10} 860Q{3 * Band - 20} 910 {3 * Band + 20} 960", 0xFFFFFF, 6, 0.5f)
         .Shadow(190, 812, 170).WishingWell()
         .Fill(Figure.Ellipse(210, 654, 4, 2), 0xF4D060).Fill(Figure.Ellipse(150, 657, 30, 5), 0xA8C8C4, 0.35f, 2);
 

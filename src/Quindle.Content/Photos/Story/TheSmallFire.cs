@@ -15,15 +15,17 @@ internal static class TheSmallFire
     public static Picture Picture => Picture.Wide(Vault, Shadows, Men, Mouth);
 
     // The cave's mouth at the left opens on the night, where the guns light the hills; the firelit rock arches over the rest.
-    private const string Opening = "M-20 120Q60 60 150 90Q230 130 250 250Q258 360 236 470H-20Z";
+    private const string Opening = "M-20 120Q40 70 90 96Q120 70 160 100Q230 130 244 200Q262 250 250 300Q266 380 236 470H-20Z";
 
     private static void Vault(Pen pen) => pen.Wash(Color.Hex(0x1C1618))
         .Within(Opening, _ => pen.Wash(Down(0, 470, 0x141A2E, 0x2A3048, 0x5A3E3A))
             .Specks(18, 0, 90, 240, 180, 2.2f, 0xE8ECF4)
             .Glow(70, 430, 170, 0xFFA048, 0.8f).Glow(200, 446, 110, 0xFFD088, 0.7f)
+            .Fill("M-20 440Q120 380 260 430V470H-20Z", 0xE07838, 0.35f, 20)
             .Beam("M130 450L40 90L80 90Z", 90, 450, 0.35f, 0xD8E0F0)
             .Fill("M-20 470V430Q40 400 100 418Q160 396 250 426V470Z", 0x141216))
         .Fill(Figure.Box(-20, -20, 1000, 760).Without(Opening), Around(FireX, Floor - 80, 720, 0x9A6440, 0x5A3A2C, 0x1E1618))
+        .Scatter(40, 260, 0, 720, 520, (x, y, chance) => pen.Fill(Figure.Ellipse(x, y, 30 + 50 * chance, 16 + 24 * chance), 0x1E1410, 0.12f + 0.1f * chance, 10))
         .Times(7, i => pen.Line($"M{250 + 20 * i} {60 + 70 * i}Q{520 + 40 * Num.Hash(i)} {20 + 60 * i} {980} {110 + 50 * i}", 0x2A1C18, 2.5f, 0.35f))
         .Times(9, i => pen.Line($"M{290 + 80 * i} {80 + 30 * Num.Hash(i, 3)}l{30 * Num.Hash(i, 4)} {60 + 40 * Num.Hash(i, 5)}", 0x2A1C18, 1.5f, 0.4f))
         .Fill($"M-20 {Floor - 40}Q300 {Floor - 70} 620 {Floor - 60}T980 {Floor - 50}V740H-20Z", Down(Floor - 70, 720, 0x7A5238, 0x3A2820, 0x1E1618));

@@ -47,7 +47,7 @@ internal static class WellCourt
         well.Part("CNT_WellOthers", WellMissileJoin.Others);
         Node bucket = well.Part("CNT_WellBucket", m => { WellMissileJoin.RopeDown(m); WellMissileJoin.Bucket(m); });
         // Stood up in the bucket, so that it comes up out of the well with it.
-        bucket.Photo<Photo_20>(Placement.At((float)WellMissileJoin.Rings[0], -.97f, -.06f, pitch: -12), size: .2f);
+        bucket.Photo<Photo_20>(Placement.At((float)WellMissileJoin.Rings[0] + .03f, -.86f, -.04f, roll: 8, pitch: -20), size: .3f);
         Dial turn = drum.Hinge(Axis.X), lift = bucket.Slide((0, .5, 0));
         Node gold = main.Part("SPC_GoldInWellContainer", m => m.Ring(6, i => m.Disc(Xyz.Around(60 * i, .06, 0), .05, .01, Paint.Of(0xE8B838).Glossy(.9), axis: Axis.Y)),
             WellAt * Placement.At((float)WellMissileJoin.Rings[0], -.75f, 0));
