@@ -19,9 +19,9 @@ public static class Photos
         TheScarf.Picture, TheToyBus.Picture, TheIsland.Picture, TheLunchTin.Picture, TheLorry.Picture, TheWell.Picture,
         TheLongNight.Picture, TheDoor.Picture, TheWindowSeat.Picture, TheVoyage.Picture, TheLeaving.Picture, TheMarker.Picture, TheShells.Picture, TheFallenHouse.Picture, TheCandle.Picture,
         TheAltar.Picture, TheConvoy.Picture, TheBandage.Picture,
-        null, // 18, the cave
+        TheSmallFire.Picture,
         TheHomecoming.Picture,
-        null, // 20, the garden
+        TheSeasons.Picture,
         TheCalendar.Picture,
         TheBoat.Picture,
         TheConfession.Picture,

@@ -27,6 +27,7 @@ public static partial class Route
             player.WaitUntil("ANM_BannerGroup_E5", "AfterRotate_IDLE");
             player.ZoomOut(Faces.B);
         }
+        player.PickUp(photo: 18);
         player.ZoomIn(Faces.D, 0);
         player.LineUp("Banner_Vase");
         player.Session.WaitUntil(() => Told<int>("B6", "currentState") == SceneB6Extra.Ablaze, "the house to catch fire", patience: 2);

@@ -136,4 +136,14 @@ internal static class Buildings
         .Line(Figure.Circle(0, 0, 1), rgb, weight * 1.5f).Disc(0, 0, weight * 1.7f, rgb)
         .Times(spokes, i => pen.Put(0, 0, 1, _ => pen.Line("M0 0H1", rgb, weight * 0.7f), 12 + 360f * i / spokes))
         .Disc(0, 0, weight * 0.6f, Brush.Sepia, 0.6f));
+
+    /// <summary>The garden's old well under its roof and windlass, the bucket hung over its mouth, as it stands in the upright photos.</summary>
+    public static Pen WishingWell(this Pen pen) => pen
+        .Box(66, 330, 18, 330, 0x5E4632).Box(272, 330, 18, 330, 0x5E4632).Box(84, 430, 188, 28, 0x86643E, 8)
+        .Line("M66 444H46v34H28", 0x33302C, 6).Line("M160 432v24m9 0v-24m9 0v24m9 0v-24M178 456v70M156 552q22-50 44 0", 0xD8C498, 4)
+        .Inked("M152 550h52l-7 48h-38Z", 0x8C9894)
+        .Masonry("M10 370L80 250H276L346 370Z", Brush.Down(250, 370, 0x7C6A5C, 0x54483E), 20).Line("M10 370H346", 0x3E342C, 8)
+        .Leaves(60, 60, 246, 130, 40, 18, 0x6E9858)
+        .Masonry("M44 660H316V796Q180 836 44 796Z", Ink.Linear(new(44, 0), new(316, 0), Color.Hex(0x56665E), Color.Hex(0xA4AC98)), 30)
+        .Inked(Figure.Ellipse(180, 658, 146, 30), 0xB4BAA4).Fill(Figure.Ellipse(180, 656, 114, 18), 0x24484A).Leaves(80, 36, 690, 60, 120, 20, 0x4E8050);
 }

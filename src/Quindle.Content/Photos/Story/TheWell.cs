@@ -15,13 +15,7 @@ internal static class TheWell
 
     private static void Well(Pen pen) => pen.Fill(Figure.Box(0, 680, 720, 280), Down(680, 960, 0x7E9C68, 0x34543E))
         .Grass(90, 0, 690, 720, 130, 26, 0x567C50)
-        .Shadow(190, 812, 170).Box(66, 330, 18, 330, 0x5E4632).Box(272, 330, 18, 330, 0x5E4632).Box(84, 430, 188, 28, 0x86643E, 8)
-        .Line("M66 444H46v34H28", 0x33302C, 6).Line("M160 432v24m9 0v-24m9 0v24m9 0v-24M178 456v70M156 552q22-50 44 0", 0xD8C498, 4)
-        .Inked("M152 550h52l-7 48h-38Z", 0x8C9894)
-        .Masonry("M10 370L80 250H276L346 370Z", Down(250, 370, 0x7C6A5C, 0x54483E), 20).Line("M10 370H346", 0x3E342C, 8)
-        .Leaves(60, 60, 246, 130, 40, 18, 0x6E9858)
-        .Masonry("M44 660H316V796Q180 836 44 796Z", Ink.Linear(new(44, 0), new(316, 0), Color.Hex(0x56665E), Color.Hex(0xA4AC98)), 30)
-        .Inked(Figure.Ellipse(180, 658, 146, 30), 0xB4BAA4).Fill(Figure.Ellipse(180, 656, 114, 18), 0x24484A).Leaves(80, 36, 690, 60, 120, 20, 0x4E8050)
+        .Shadow(190, 812, 170).WishingWell()
         .Fill(Figure.Ellipse(440, 868, 150, 20), 0xA8CCC0, 0.7f).Fill(Figure.Ellipse(490, 868, 30, 12), 0xE6B23E, 0.5f, 8)
         .Times(4, i => pen.Line(Figure.Ellipse(350 + 58 * i, 868 + 7 * Num.Hash(i), 18, 4), 0xF4F8E8, 1.5f));
 

@@ -46,6 +46,8 @@ internal static class WellCourt
         well.Part("CNT_WellPivot", m => m.Cylinder((-1.3, 0, 0), .05, 1.9, Palette.Iron, sides: 8, axis: Axis.X));
         well.Part("CNT_WellOthers", WellMissileJoin.Others);
         Node bucket = well.Part("CNT_WellBucket", m => { WellMissileJoin.RopeDown(m); WellMissileJoin.Bucket(m); });
+        // Stood up in the bucket, so that it comes up out of the well with it.
+        bucket.Photo<Photo_20>(Placement.At((float)WellMissileJoin.Rings[0] + .03f, -.86f, -.04f, roll: 8, pitch: -20), size: .3f);
         Dial turn = drum.Hinge(Axis.X), lift = bucket.Slide((0, .5, 0));
         Node gold = main.Part("SPC_GoldInWellContainer", m => m.Ring(6, i => m.Disc(Xyz.Around(60 * i, .06, 0), .05, .01, Paint.Of(0xE8B838).Glossy(.9), axis: Axis.Y)),
             WellAt * Placement.At((float)WellMissileJoin.Rings[0], -.75f, 0));

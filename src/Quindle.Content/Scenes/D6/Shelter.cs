@@ -16,6 +16,9 @@ internal static class Shelter
         scenery.Add(Soldiers);
         scenery.Add(Belongings);
 
+        // A snapshot left on the blanket nearest the fire, where one of them has been looking at it.
+        main.Photo<Photo_18>(Placement.At(-1.7f, .145f, -.15f, yaw: -20, pitch: 90), size: .24f);
+
         Node fire = main.Part("CampFire", Placement.At(Fire + (0, .08, 0)));
         for (int i = 0; i < 5; i++)
             Flames.Tongue(fire, Placement.At(Xyz.Around(i * 72, i == 0 ? 0 : .09, 0), scale: i == 0 ? .42f : .26f), i);
