@@ -7,7 +7,7 @@ namespace Quindle.Content.C8;
 /// </summary>
 internal static class Lamp
 {
-    public static readonly Xyz Foot = (1.5, 0, -.42);
+    public static readonly Xyz Foot = (1.5, 0, -.95);
 
     public static Placement At => Placement.At(new Xyz(Foot.X, Ground.Height(Foot.X, Foot.Z) - .02, Foot.Z).Vector);
 
