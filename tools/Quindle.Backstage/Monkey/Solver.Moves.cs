@@ -52,6 +52,7 @@ public sealed partial class Solver
         FollowTheButterfly,
         OpenTheTrapdoor,
         KnockTheLidOff,
+        PourTheHalfGlass,
     ];
 
     private static void When(bool isReady, Action move)
