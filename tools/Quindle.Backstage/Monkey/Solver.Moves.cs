@@ -53,6 +53,9 @@ public sealed partial class Solver
         OpenTheTrapdoor,
         KnockTheLidOff,
         PourTheHalfGlass,
+        KnockTheBottleDown,
+        FillTheGlass,
+        SwitchOnTheTelevision,
     ];
 
     private static void When(bool isReady, Action move)
