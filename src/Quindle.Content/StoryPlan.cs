@@ -173,9 +173,8 @@ public static class StoryPlan
         yield return E6.Cellar.RugAndPennants;
         yield return E6.Cellar.NeckAndTap;
 
-        // With the bar. The garden's well and the bar's missile wait: measured in place, set up by D7.Bar.HalfPoured, the well's stone
-        // head meets the edge below the drum where the bar has nothing, the bar's stein stands before the drum at the edge, and the crank
-        // is too small to be clicked from the join's angle.
+        // With the bar, seen through its beer once the glass is half poured.
+        yield return WellMissileJoin.Join.SetUpBy(D7.Bar.HalfPoured);
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

@@ -14,7 +14,7 @@ namespace Quindle.Content;
 /// </remarks>
 public static class WellMissileJoin
 {
-    public static readonly Join Join = Join.Of<Well_Missile>(new(14, 322), ["C8", "D7"], Cube.Edge(Faces.C, Faces.D, along: 4.8f), scale: 3.4f, turn: 18);
+    public static readonly Join Join = Join.Of<Well_Missile>(new(14, 322), ["C8", "D7"], Cube.Edge(Faces.C, Faces.D, along: 6.6f), scale: 3.4f, turn: 18);
 
     public const float GardenDepth = 1.2f;
 
@@ -28,6 +28,9 @@ public static class WellMissileJoin
     public static readonly double[] Rings = [-.95, -.7, -.45, -.2];
 
     public const double Ground = -1.35;
+
+    /// <summary>The middle of the well's stone head, far enough from the seam that the bar need show nothing below the drum.</summary>
+    private const double HeadX = -.82;
 
     public static readonly Paint DrumWood = Paint.Of(0x7A5A3A).Varied(.06), Rope = Paint.Of(0xB89C6A), Stones = Paint.Of(0x8A8478).Varied(.12);
     public static readonly Paint Olive = Paint.Of(0x5A6240).Glossy(.3);
@@ -53,9 +56,9 @@ public static class WellMissileJoin
         m.Rod((-1.45, 0, 0), (-1.55, 0, 0), .03, Iron, sides: 6);
         m.Rod((-1.55, 0, 0), (-1.55, -.3, 0), .025, Iron, sides: 6);
         m.Rod((-1.55, -.3, 0), (-1.7, -.3, 0), .03, Palette.Handle, sides: 6);
-        m.Lathe((-.6, Ground, 0), [(.62, 0), (.62, .55), (.48, .55), (.48, .1)], Stones, sides: 16);
-        m.Torus((-.6, Ground + .56, 0), .55, .05, Stones * 1.1, sides: 16);
-        m.Disc((-.6, Ground + .25, 0), .48, .01, Paint.Of(0x1A2226).Glossy(.8), axis: Axis.Y);
+        m.Lathe((HeadX, Ground, 0), [(.56, 0), (.56, .55), (.43, .55), (.43, .1)], Stones, sides: 16);
+        m.Torus((HeadX, Ground + .56, 0), .5, .05, Stones * 1.1, sides: 16);
+        m.Disc((HeadX, Ground + .25, 0), .43, .01, Paint.Of(0x1A2226).Glossy(.8), axis: Axis.Y);
     }
 
     /// <summary>The missile's body in olive drab, banded where the well's rope is wound, from its tail fins to its nose.</summary>

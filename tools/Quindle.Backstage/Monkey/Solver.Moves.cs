@@ -52,6 +52,10 @@ public sealed partial class Solver
         FollowTheButterfly,
         OpenTheTrapdoor,
         KnockTheLidOff,
+        PourTheHalfGlass,
+        KnockTheBottleDown,
+        FillTheGlass,
+        SwitchOnTheTelevision,
     ];
 
     private static void When(bool isReady, Action move)

@@ -58,9 +58,9 @@ internal static class WellCourt
         // The crank's grip, stout and knobbed so that it is seen from the corner's far side too.
         well.Part("INT_WellHandle", m =>
         {
-            m.Rod((-1.5, -.3, 0), (-1.82, -.3, 0), .065, Palette.Handle, sides: 10);
-            m.Sphere((-1.84, -.3, 0), .09, Palette.Handle, 10);
-        }).AsHandle<SceneC8InteractionWellHandle>("InteractionWellHandle", size: (.5, .45, .45), centre: (-1.68, -.3, 0));
+            m.Rod((-1.5, -.3, 0), (-1.9, -.3, 0), .09, Palette.Handle, sides: 10);
+            m.Sphere((-1.94, -.3, 0), .13, Palette.Handle, 10);
+        }).AsHandle<SceneC8InteractionWellHandle>("InteractionWellHandle", size: (.65, .6, .6), centre: (-1.74, -.3, 0));
 
         Node bench = main.Part("ANM_BenchGroup", BenchAt);
         Node seat = bench.Part("Seat");

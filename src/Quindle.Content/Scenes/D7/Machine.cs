@@ -92,7 +92,7 @@ internal static class Machine
     private static Xyz Top => BeerMachineBottleJoin.At(.2) + (0, .75, 0);
 
     /// <summary>Where the pull handle is pivoted, on the cabinet's side away from the join, low enough to be seen at the machine.</summary>
-    private static Xyz Side => Cabinet0 * new Vector3(.8f, -.7f, -.15f);
+    private static Xyz Side => Cabinet0 * new Vector3((float)(.8 - NearTrim), -.7f, -.15f);
 
     /// <summary>The cabinet's own frame, in the neck's units: its middle at the neck's height, its front towards the tap.</summary>
     private static Placement Cabinet0 =>
@@ -108,17 +108,22 @@ internal static class Machine
         double yaw = Math.Atan2(-BeerMachineBottleJoin.Along.X, -BeerMachineBottleJoin.Along.Z) * 180 / Math.PI;
         Xyz middle = Xyz.Lerp(back, front, .5);
         double depth = (front - back).Vector.Length(), top = Top.Y;
-        m.Box((middle.X, (top - Drop) / 2, middle.Z), (1.5, top + Drop, depth), Mahogany, bevel: .04, yaw: yaw);
-        m.Box((middle.X, top + .04, middle.Z), (1.6, .08, depth + .1), Mahogany * 1.15, bevel: .03, yaw: yaw);
+        // Its near side stops short of the seam, so that the garden's drum runs on into the model in front of it.
+        Xyz aside = new(Cabinet0 * new Vector3((float)-NearTrim / 2, 0, 0) - Cabinet0 * Vector3.Zero);
+        m.Box((middle.X + aside.X, (top - Drop) / 2, middle.Z + aside.Z), (1.5 - NearTrim, top + Drop, depth), Mahogany, bevel: .04, yaw: yaw);
+        m.Box((middle.X + aside.X, top + .04, middle.Z + aside.Z), (1.6 - NearTrim, .08, depth + .1), Mahogany * 1.15, bevel: .03, yaw: yaw);
         using (m.At(front, yaw: yaw))
         {
-            m.Box((0, -.5, -.02), (1.1, .7, .04), Panelling * .9, bevel: .02);
-            m.Box((0, -.5, -.005), (1.16, .76, .01), BeerMachineBottleJoin.Foil * .8, bevel: 0);
-            m.Lettering("ALE", (0, -.48, -.045), .2, Label);
+            m.Box((-NearTrim / 2, -.5, -.02), (1.1 - NearTrim, .7, .04), Panelling * .9, bevel: .02);
+            m.Box((-NearTrim / 2, -.5, -.005), (1.16 - NearTrim, .76, .01), BeerMachineBottleJoin.Foil * .8, bevel: 0);
+            m.Lettering("ALE", (-NearTrim / 2, -.48, -.045), .2, Label);
             // Only its far corner has a brass strip: the near one stood over the garden's drum where it runs into the model.
-            m.Box((.72, (top - Drop) / 2, 0), (.07, top + Drop, .07), BeerMachineBottleJoin.Foil, bevel: .01);
+            m.Box((.72 - NearTrim, (top - Drop) / 2, 0), (.07, top + Drop, .07), BeerMachineBottleJoin.Foil, bevel: .01);
         }
     }
+
+    /// <summary>How much narrower the cabinet is on its side towards the seam.</summary>
+    private const double NearTrim = .35;
 
     private const double Front = .6, Drop = (.26 + .14) + SteinHeight / TapScale + (.02 + Tray) / TapScale;
 

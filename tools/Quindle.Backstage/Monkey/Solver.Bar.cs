@@ -1,0 +1,55 @@
+using static Quindle.Game.Faces;
+
+namespace Quindle.Backstage;
+
+// Steps 42 to 45, at the bar.
+public sealed partial class Solver
+{
+    private const string Beer = "ANM_BeerGroup_D7", Quarters = "ANM_BottleAndMissileGroup_D7", CellarBottle = "ANM_BottleAndCarpetGroup_E6";
+
+    private static readonly string[] QuarterRests = ["IDLE", "AfterRotate1/4_IDLE", "AfterRotate2/4_IDLE", "AfterRotate3/4_IDLE"];
+
+    /// <summary>The machine's handle pulled at the bar's counter while the glass is still empty; once it pours, a wait.</summary>
+    private void PourTheHalfGlass()
+    {
+        if (!Is(Beer, "IDLE"))
+            player.Wait(2);
+        else
+            When(Reach(D, 0, 1), () => player.Click("InteractionBeerMachineHandle_D7"));
+    }
+
+    /// <summary>
+    /// The bottle and the missile brought to their first quarter by the well held as one with them, then the pennants lined up with the
+    /// rug. A joined turn goes back whenever the well stands turned, so from a quarter that the next joined turn would not bring to the
+    /// first, the well is first turned on its own.
+    /// </summary>
+    private void KnockTheBottleDown()
+    {
+        int quarter = Array.FindIndex(QuarterRests, rest => Is(Quarters, rest));
+        if (Is(CellarBottle, "Fall", "AfterFall_IDLE") || quarter < 0)
+            player.Wait(2);
+        else if (quarter == 1)
+            When(Reach(D, 0, 2) && Reach(E, 0), () => RestOn("Banner_Carpet", until: () => !Is(CellarBottle, "IDLE")));
+        else if (Reach(D, 0, 1) && Await("ANM_WellGroup_C8", "IDLE", "AfterRotate_IDLE"))
+        {
+            int next = (quarter + (Is("ANM_WellGroup_C8", "IDLE") ? 1 : 3)) % 4;
+            if (next == 1)
+                ClickJoined("Well_Missile", "InteractionWellHandle_C8");
+            else
+                player.Click("InteractionWellHandle_C8");
+        }
+    }
+
+    /// <summary>The fallen bottle's neck lined up with the machine's tap; once the glass fills, a wait.</summary>
+    private void FillTheGlass()
+    {
+        if (!Is(Beer, "AfterFillHalf_IDLE"))
+            player.Wait(2);
+        else
+            When(Reach(D, 0, 1) && Reach(E, 0, 1), () => RestOn("BeerMachine_Bottle", until: () => !Is(Beer, "AfterFillHalf_IDLE")));
+    }
+
+    /// <summary>The television switched on, and left on until the confessional has come.</summary>
+    private void SwitchOnTheTelevision() =>
+        When(!Shown("A5") && Reach(D, 0, 3) && Set("ANM_TelevisionGroup_D7", "AfterOn_IDLE", "InteractionTelevisionSwitch_D7"), () => player.Wait(2));
+}
