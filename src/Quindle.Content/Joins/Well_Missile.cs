@@ -67,7 +67,14 @@ public static class WellMissileJoin
         m.Cylinder((-.9, 0, 0), Radius, 2.1, Olive, sides: 14, axis: Axis.X, bevel: .02);
         foreach (double x in Rings)
             m.Torus((x, 0, 0), Radius + .02, .03, Paint.Of(0xB8A070), sides: 14, axis: Axis.X);
-        m.Lathe((1.2, 0, 0), [(Radius, 0), (Radius * .8, .35), (.04, .6), (0, .64)], Olive, sides: 14, axis: Axis.X);
+        // A model painted as the real thing: panel seams, a white band behind the warhead and a red nose, so that on its stand it reads
+        // as a missile and not as a bare green tube.
+        foreach (double x in (double[])[.55, .85])
+            m.Torus((x, 0, 0), Radius + .002, .006, Olive * .55, sides: 14, axis: Axis.X);
+        m.Cylinder((1.06, 0, 0), Radius + .004, .1, Paint.Of(0xE8E2D0), sides: 14, axis: Axis.X, bevel: 0);
+        m.Lathe((1.2, 0, 0), [(Radius, 0), (Radius * .8, .3), (Radius * .62, .42)], Olive, sides: 14, axis: Axis.X, open: true);
+        m.Lathe((1.2, 0, 0), [(Radius * .62, .42), (.04, .6), (0, .64)], Paint.Of(0xB8322A).Glossy(.5), sides: 14, axis: Axis.X);
+        m.Ring(4, i => m.Put(_ => m.Extrude([(0, Radius - .02), (.3, Radius - .02), (.3, Radius + .17), (.18, Radius + .17)], .015, Olive * .85), .62, 0, 0, roll: 90 * i), Axis.X);
         m.Ring(4, i => m.Put(_ => m.Extrude([(0, 0), (.35, 0), (.35, .2), (.1, .2)], .02, Olive * .85), -.95, 0, 0, roll: 90 * i + 45), Axis.X);
     }
 

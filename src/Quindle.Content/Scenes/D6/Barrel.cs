@@ -129,6 +129,9 @@ internal static class Barrel
         // The joints between the staves, where the chime's end grain shows.
         for (int i = 0; i < 22; i++)
             m.Box(Xyz.Around(i * 360.0 / 22, Radius - .052, Height - .004), (.03, .008, .006), Timber * .7, bevel: 0, yaw: -i * 360.0 / 22);
+        // Seen from above, the staves' joints run down the inside between the chime and the beer.
+        for (int i = 0; i < 22; i++)
+            m.Box(Xyz.Around(i * 360.0 / 22, Radius - .066, Height - .06), (.008, .12, .006), Timber * .55, bevel: 0, yaw: -i * 360.0 / 22);
         foreach (double y in (double[])[.08, Height / 2, Height - .08])
             m.Torus((0, y, 0), Radius + (y == Height / 2 ? .035 : 0), .012, Hoop, sides: 22);
     }
@@ -138,11 +141,13 @@ internal static class Barrel
     {
         m.Seed(21);
         m.Disc((0, -.1, 0), Radius - .064, .012, Beer, axis: Axis.Y, sides: 22);
-        for (int i = 0; i < 40; i++)
-            m.Ellipsoid(Xyz.Around(i * 9 + m.Jitter(4), Radius - m.Between(.075, .1), -.094), (m.Between(.03, .045), .01, m.Between(.03, .045)), Foam * m.Between(.92, 1.02));
-        // Drifts of foam that the flow from the bung drew out across the middle.
-        for (int i = 0; i < 14; i++)
-            m.Ellipsoid(Xyz.Around(m.Between(150, 250), m.Between(.05, .2), -.095), (m.Between(.015, .03), .006, m.Between(.015, .03)), Foam * .9);
+        // One unbroken collar of head against the staves, frothed with small bubbles, so that it reads as foam and not as blobs on a disc.
+        m.Torus((0, -.094, 0), Radius - .1, .032, Foam, sides: 36, wireSides: 8);
+        for (int i = 0; i < 110; i++)
+            m.Sphere(Xyz.Around(m.Between(0, 360), Radius - m.Between(.07, .13), -.075), m.Between(.008, .016), Foam * m.Between(.9, 1.03), 6);
+        // A few thin drifts of foam that the flow from the bung drew out across the middle.
+        for (int i = 0; i < 6; i++)
+            m.Ellipsoid(Xyz.Around(m.Between(150, 250), m.Between(.08, .16), -.095), (m.Between(.01, .018), .004, m.Between(.01, .018)), Foam * .85);
         for (int i = 0; i < 12; i++)
             m.Sphere(Xyz.Around(m.Between(0, 360), m.Between(.03, .2), -.092), m.Between(.004, .009), Foam * .95, 6);
     }

@@ -11,7 +11,7 @@ internal static class Colours
     public static readonly Paint Ours = Paint.Of(0x6E6448).Varied(.04), Theirs = Paint.Of(0x5E6266).Varied(.04), Scarf = Paint.Of(0xB0302A);
     public static readonly Paint Clay = Paint.Of(0x8E6444).Varied(.05), Glaze = Paint.Of(0x5E3A26).Glossy(.4), Iron = Paint.Of(0x3A3632).Glossy(.3);
     public static readonly Paint Blanket = Paint.Of(0x5A4A3E).Varied(.06), Bandage = Paint.Of(0xE6E0D2), Hoop = Paint.Of(0x3E3A36).Glossy(.3);
-    public static readonly Paint Ember = Paint.Of(0xFF8A30).Glowing(1.6), Flame = Paint.Of(0xFFD070), Beer = Paint.Of(0x74400F).Glossy(.9);
+    public static readonly Paint Ember = Paint.Of(0xFF8A30).Glowing(1.6), Flame = Paint.Of(0xFFD070), Beer = Paint.Of(0x4E2A0A).Glossy(.95);
     public static readonly Paint Foam = Paint.Of(0xEFE4C8);
 
     public static readonly LightColours Firelight = new(Color.Hex(0xFFC890), Color.Hex(0x6A7488), Color.Hex(0x4A3A30));
