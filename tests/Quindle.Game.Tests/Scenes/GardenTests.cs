@@ -12,6 +12,18 @@ public sealed class GardenTests
 {
     private static FixtureGame Game() => new(plan: new([FountainSquare.Diorama, Garden.Diorama], []));
 
+    /// <summary>Starts the game, turns to the house and stands at its calendar, ready to be torn.</summary>
+    private static InteractionBase AtTheCalendar(FixtureGame game)
+    {
+        game.Start();
+        JumpFace("B6");
+        game.Run(.5f);
+        Scene("B6").MoveTo(FountainSquare.AtTheCalendar, speed: 100);
+        game.Run(1);
+        RenewAll();
+        return Handle("InteractionCalendarBody_B6");
+    }
+
     [Fact]
     public void The_calendar_turns_the_seasons_round_before_the_garden_was_ever_shown_and_the_door_shows_the_one_it_reached()
     {
@@ -45,13 +57,7 @@ public sealed class GardenTests
     public void Each_tear_of_the_calendar_moves_its_page_and_the_gardens_season_on_together_and_four_come_round()
     {
         using FixtureGame game = Game();
-        game.Start();
-        JumpFace("B6");
-        game.Run(.5f);
-        Scene("B6").MoveTo(FountainSquare.AtTheCalendar, speed: 100);
-        game.Run(1);
-        RenewAll();
-        InteractionBase calendar = Handle("InteractionCalendarBody_B6");
+        InteractionBase calendar = AtTheCalendar(game);
         string[] pages = ["AfterToSummer_IDLE", "AfterToAutumn_IDLE", "AfterToWinter_IDLE", "IDLE"];
         for (int tear = 0; tear < 4; tear++)
         {
@@ -67,13 +73,7 @@ public sealed class GardenTests
     public void The_sixteenth_tear_in_one_stay_at_the_house_grants_its_medal_and_no_tear_before_it_does()
     {
         using FixtureGame game = Game();
-        game.Start();
-        JumpFace("B6");
-        game.Run(.5f);
-        Scene("B6").MoveTo(FountainSquare.AtTheCalendar, speed: 100);
-        game.Run(1);
-        RenewAll();
-        InteractionBase calendar = Handle("InteractionCalendarBody_B6");
+        InteractionBase calendar = AtTheCalendar(game);
         bool[] medal = [.. Enumerable.Range(0, 17).Select(_ =>
         {
             calendar.DoEvent();
