@@ -173,8 +173,8 @@ public static class StoryPlan
         yield return E6.Cellar.RugAndPennants;
         yield return E6.Cellar.NeckAndTap;
 
-        // With the bar. The garden's well and the bar's missile wait, and with them the steps from the well on: measured in place, set up
-        // by D7.Bar.HalfPoured, the missile reaches the edge 2.4 along it where the garden's drum has nothing, and the outlines miss by 27 pixels.
+        // With the bar, seen through its beer once the glass is half poured.
+        yield return WellMissileJoin.Join.SetUpBy(D7.Bar.HalfPoured);
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

@@ -81,8 +81,8 @@ public static class WellMissileJoin
     /// <summary>The rack's two cradles and its rails, under the body beyond the seam.</summary>
     public static void Rack(Modeller m)
     {
-        foreach (double x in (double[])[.2, 1.0])
+        foreach (double x in (double[])[.4, 1.05])
             m.Beam((x, Ground, 0), (x, -Radius - .02, 0), .1, Steel, thickness: .5, bevel: .01);
-        m.Mirror(() => m.Beam((.1, Ground + .1, .25), (1.1, Ground + .1, .25), .06, Steel), Axis.Z);
+        m.Mirror(() => m.Beam((.32, Ground + .1, .25), (1.13, Ground + .1, .25), .06, Steel), Axis.Z);
     }
 }

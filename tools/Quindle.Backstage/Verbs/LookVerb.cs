@@ -41,7 +41,10 @@ internal static class LookVerb
         foreach (string shot in shots)
         {
             string path = Path.Combine(folder, string.Concat(shot.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png");
-            ContactSheet.Save(path, [.. Arrange(runtime, shot.Split(' ')).Select(view => studio.Capture(runtime, view))]);
+            View[] views = [.. Arrange(runtime, shot.Split(' '))];
+            foreach (string fault in Measured(shot.Split(' ')))
+                Console.WriteLine($"fault: {fault}");
+            ContactSheet.Save(path, [.. views.Select(view => studio.Capture(runtime, view))]);
             Console.WriteLine(path);
         }
         Console.WriteLine($"{shots.Length} shots, {faults.Count} content faults");
@@ -88,6 +91,13 @@ internal static class LookVerb
             : first == Faces.E ? AroundTheTop
             : AroundASide.Select(view => view with { Yaw = view.Yaw + Cube.HeadOn(first).Yaw });
     }
+
+    /// <summary>The faults of each join in the shot that is in the cube, measured as the scenes now stand, as the full check would.</summary>
+    private static IEnumerable<string> Measured(string[] words) =>
+        from word in words
+        where Services.MarkPositionGroupManager.markPositionDic.ContainsKey(word)
+        from fault in JoinCheck.Faults(Connection(word))
+        select fault;
 
     private static void Ride(Runtime runtime, string code, int toPose, float seconds)
     {

@@ -113,7 +113,7 @@ internal static class Shelf
     /// <summary>The model's stand, a mahogany block with a brass plate, in the drum's units.</summary>
     private static void Plinth(Modeller m)
     {
-        m.Box((.6, WellMissileJoin.Ground - .08, 0), (1.9, .16, .9), Mahogany, bevel: .03);
-        m.Box((.6, WellMissileJoin.Ground - .06, -.455), (.8, .08, .01), Brass, bevel: 0);
+        m.Box((.85, WellMissileJoin.Ground - .08, 0), (1.3, .16, .9), Mahogany, bevel: .03);
+        m.Box((.8, WellMissileJoin.Ground - .06, -.455), (.6, .08, .01), Brass, bevel: 0);
     }
 }
