@@ -12,16 +12,17 @@ public static partial class Route
         new(SwitchOnTheTelevision, "A5"),
     ];
 
-    /// <summary>At the bar, close to the beer machine; its handle pulled pours the glass half full, the last beer in its barrel.</summary>
+    /// <summary>At the bar, the photo on the counter by the drinker; close to the beer machine; its handle pulled pours the glass half full, the last beer in its barrel.</summary>
     private static void PourTheHalfGlass(Player player)
     {
+        player.PickUp(photo: 21);
         player.ZoomIn(Faces.D, 1);
         player.Click("InteractionBeerMachineHandle_D7");
         player.WaitUntil("ANM_BeerGroup_D7", "FillHalfPart2", "AfterFillHalf_IDLE");
     }
 
     /// <summary>
-    /// The garden's well held as one with the bar's missile and turned, which turns the missile and the bottle over it a quarter; then in
+    /// The garden's well held as one with the bar's missile and turned, which turns the missile and the bottle over it a quarter and lifts the bucket with its photo; then in
     /// the bar, back and close to the bottle, and in the cellar back to the rug, whose stripes the bottle's pennants now run on into: the
     /// cellar's bottle falls.
     /// </summary>
@@ -31,6 +32,7 @@ public static partial class Route
         player.Click("InteractionWellHandle_C8");
         player.WaitUntil("ANM_BottleAndMissileGroup_D7", "AfterRotate1/4_IDLE");
         player.Rest();
+        player.PickUp(photo: 20);
         player.ZoomOut(Faces.D);
         player.ZoomIn(Faces.D, 2);
         player.ZoomOut(Faces.E);
@@ -48,7 +50,7 @@ public static partial class Route
         player.WaitUntil("ANM_BeerGroup_D7", "AfterFillWithConnection_IDLE");
     }
 
-    /// <summary>Close to the television, switched on and left on: the confessional comes to face A.</summary>
+    /// <summary>Close to the television, switched on and left on: the confessional comes to face A, with a photo on its bench.</summary>
     private static void SwitchOnTheTelevision(Player player)
     {
         player.ZoomOut(Faces.D);
@@ -56,5 +58,6 @@ public static partial class Route
         player.Click("InteractionTelevisionSwitch_D7");
         player.Session.WaitUntil(() => Shown("A5"), "the confessional to come to face A", patience: 3);
         player.WaitUntil("ANM_ConfessionalCurtainGroup_A5", "IDLE");
+        player.PickUp(photo: 23);
     }
 }

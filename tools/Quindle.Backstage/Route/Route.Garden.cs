@@ -25,12 +25,15 @@ public static partial class Route
 
     /// <summary>
     /// In spring the garden's bridge lined up with the cistern's walkway, which pours the stream down into the tank; then close to the
-    /// front room's calendar, torn once to summer, and the house's poppy pot lined up with the garden's cart, which tips both over.
+    /// front room's television for the photo by it, and back; close to the calendar, torn once to summer, and the house's poppy pot lined up with the garden's cart, which tips both over.
     /// </summary>
     private static void TipTheSummerCart(Player player)
     {
         player.LineUp("Bridge_Walkway");
         player.WaitUntil("ANM_WaterTankAndWaterPumpGroup_E5", "AfterStart_IDLE");
+        player.ZoomIn(Faces.B, 4);
+        player.PickUp(photo: 19);
+        player.ZoomOut(Faces.B);
         player.ZoomIn(Faces.B, 5);
         TearTheCalendar(player, SceneC8Extra.Summer);
         player.LineUp("Pot_Cart");
