@@ -39,6 +39,17 @@ public sealed partial class Player
         Rest();
     }
 
+    /// <summary>A photo in a close-up off the way: closer to it, the photo, and back. The films and the monkey leave it out.</summary>
+    public void PickUpCloseBy(int face, int pose, int photo)
+    {
+        if (PassesPhotosBy)
+            return;
+
+        ZoomIn(face, pose);
+        PickUp(photo);
+        ZoomOut(face);
+    }
+
     private static SceneBase? SceneOn(int face) => Zone(face).ShownScene;
 
     private static Node? HotspotTo(int face, int pose) =>

@@ -31,9 +31,7 @@ public static partial class Route
     {
         player.LineUp("Bridge_Walkway");
         player.WaitUntil("ANM_WaterTankAndWaterPumpGroup_E5", "AfterStart_IDLE");
-        player.ZoomIn(Faces.B, 4);
-        player.PickUp(photo: 19);
-        player.ZoomOut(Faces.B);
+        player.PickUpCloseBy(Faces.B, 4, photo: 19);
         player.ZoomIn(Faces.B, 5);
         TearTheCalendar(player, SceneC8Extra.Summer);
         player.LineUp("Pot_Cart");

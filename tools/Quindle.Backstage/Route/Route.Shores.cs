@@ -35,13 +35,8 @@ public static partial class Route
 
     private static void BlowThroughTheRuin(Player player)
     {
-        // The photograph on the ruin's mantel, on the way, which the films leave out with the rest.
-        if (!player.PassesPhotosBy)
-        {
-            player.ZoomIn(Faces.C, 2);
-            player.PickUp(photo: 13);
-            player.ZoomOut(Faces.C);
-        }
+        // The photograph on the ruin's mantel, on the way.
+        player.PickUpCloseBy(Faces.C, 2, photo: 13);
         player.ZoomIn(Faces.B, 2);
         player.RestOn("Curtain_Building");
     }
