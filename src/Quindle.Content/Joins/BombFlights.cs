@@ -16,10 +16,11 @@ public static class BombFlights
 
     /// <summary>
     /// From the view being the player's again to the next hand-over: enough for a hand that looks about for a while before it sets out,
-    /// needs two seconds a drag and a moment to look after each, lands past the join, then short of it, and takes hold within half a
-    /// minute, with a second to spare.
+    /// needs several seconds a drag and a long look after each, lands past the join, then short of it, and takes hold within
+    /// three quarters of a minute. Half a minute proved too short for a newcomer, who took hold of the second join a quarter of a minute
+    /// after the bomb had gone; a quick hand holds on meanwhile, the ticks quickening.
     /// </summary>
-    public const float Window = 32;
+    public const float Window = 45;
 
     /// <summary>
     /// How near the view takes hold of the relay's joins: a little wider than elsewhere, since a hurried drag past one or short of it

@@ -28,7 +28,11 @@ public static class LightSunJoin
 
     public static readonly Paint Sunlight = Paint.Of(0xFFC464).Glowing(2.4).AtNight(0xFFD890, 2.4);
 
-    public static Join For(Placement lampInWorld) => Join.Through<Light_Sun>(View, ["C8"], lampInWorld, LampDepth);
+    /// <summary>
+    /// The sun stays in the glass a little way round, and a newcomer who saw it there three times let go short of the default hold:
+    /// the camera takes hold as far as the picture looks right.
+    /// </summary>
+    public static Join For(Placement lampInWorld) => Join.Through<Light_Sun>(View, ["C8"], lampInWorld, LampDepth).TakingHoldWithin(7);
 
     /// <summary>The iron post on its stepped foot, with the lantern's frame and cap, but no glass.</summary>
     public static void Stand(Modeller m)

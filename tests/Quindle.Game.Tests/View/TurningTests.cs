@@ -36,13 +36,14 @@ public sealed class TurningTests
         App.Input.Send(InputEvent.Button(MouseButton.Right, down: true));
         for (int report = 0; report < 50; report++)
         {
-            App.Input.Send(InputEvent.MouseMove(pointer += new Vector2(4, 0)));
+            App.Input.Send(InputEvent.MouseMove(pointer += new Vector2(12, 0)));
             game.Runtime.Run(2 / 144f, 144);
         }
-        Assert.Equal(10 + 200 * DegreesAPixel, Rig.Yaw, 1.5f);
+        // The first report after the rest counts as one pixel's unit.
+        Assert.Equal(10 + (600 - 11) * DegreesAPixel, Rig.Yaw, 1.5f);
 
         Release(game, seconds: 2, fps: 144);
-        Assert.Equal(10 + (200 + 288 / 5f) * DegreesAPixel, Rig.Yaw, 2f);
+        Assert.Equal(10 + (600 - 11 + 864 / 5f) * DegreesAPixel, Rig.Yaw, 4.5f);
     }
 
     // A slow screen may see a whole flick of the hand in one frame, and its release in the next.
@@ -124,7 +125,7 @@ public sealed class TurningTests
         }
     }
 
-    // Each flick is seen whole in one frame, which the rig takes for a leap: it turns and glides as one unit does.
+    // Each flick is seen whole in one frame, which the rig takes for a leap: it turns as one unit does, too slowly to glide.
     [Theory]
     [InlineData(2)]
     [InlineData(36)]
@@ -148,8 +149,25 @@ public sealed class TurningTests
             }
         }
 
-        // A unit turns 0.1 of the speed in its frame, and glides on for eleven times that as it dies away.
-        Assert.Equal(10 * 12 * 0.1f * Rig.speedH, turned, 1f);
+        // A unit turns 0.1 of the speed in its frame.
+        Assert.Equal(10 * 0.1f * Rig.speedH, turned, 0.1f);
+    }
+
+    // A hand lining a join up moves a few pixels at a time and lets go while still moving: the cube must stop where it was let go.
+    // Only a hand let go fast flings it on.
+    [Theory]
+    [InlineData(30, 0.5f, 0)]
+    [InlineData(60, 1, 0)]
+    [InlineData(480, 0.5f, 480 * DegreesAPixel / 5)]
+    public void A_slow_nudge_stops_where_it_is_let_go_and_only_a_fling_glides(float pixels, float seconds, float glides)
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        game.Look(new(0, 10));
+        Drag(game, new(pixels, 0), seconds, fps: 60);
+
+        float released = Rig.Yaw;
+        Release(game, seconds: 2, fps: 60);
+        Assert.Equal(released + glides, Rig.Yaw, glides == 0 ? 0.01f : 4.5f);
     }
 
     [Fact]

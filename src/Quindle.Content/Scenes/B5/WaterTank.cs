@@ -137,7 +137,10 @@ internal static class WaterTank
         Xyz outlet = Floor + Outlet, spout = outlet - (0, .95, 0);
         m.Put(Props.Pipe([outlet + (0, .05, 0), outlet - (0, .3, 0), spout + (0, .1, 0)], .06, Iron));
         m.Cylinder(spout, .08, .12, Brass, top: .1);
-        m.Put(Props.Valve(.09, Iron), outlet.X, outlet.Y - .35, outlet.Z);
+        // The valve has no wheel of its own, for a wheel asks to be turned: its arm takes the lever's pull rod.
+        Xyz valve = outlet - (0, .35, 0);
+        m.Sphere(valve, .075, Iron, 10);
+        m.Beam(valve, valve + (.14, .04, 0), .035, Iron, thickness: .025);
     }
 
     private static Xyz Foot(Xyz end, double ground)

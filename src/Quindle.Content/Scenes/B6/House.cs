@@ -154,21 +154,7 @@ internal static class House
         // On the sideboard by the set, a snapshot of the square's dancing on the day the men came home.
         main.Photo<Photo_19>(Placement.At(Television + (.5, -.285, -.06), yaw: -12, pitch: 90), size: .17f);
 
-        Node calendar = main.Part("ANM_CalendarGroup", Placement.At(Calendar));
-        calendar.Part("INT_CalendarBody", m =>
-        {
-            m.Box((0, 0, 0), (.42, .6, .02), Paint.Of(0xEAE2CE), bevel: .005);
-            m.Box((0, .26, -.012), (.42, .08, .01), Geranium * .8, bevel: 0);
-            m.Lettering("1945", (0, .14, -.015), .07, Paint.Of(0x3A3430));
-            m.Row(5, (0, 0, -.012), (0, -.22, -.012), _ => m.Box(default, (.32, .006, .002), Paint.Of(0x8A8478), bevel: 0));
-        }).AsHandle<SceneB6InteractionCalendarBody>("InteractionCalendarBody", size: (.46, .64, .06));
-        // A ring of pages, one season to a tear.
-        calendar.Animate(new AnimatorGraph().From("IDLE")
-            .On("Change").Play("ToSummer", TearSeconds).Rest("AfterToSummer_IDLE")
-            .On("Change").Play("ToAutumn", TearSeconds).Rest("AfterToAutumn_IDLE")
-            .On("Change").Play("ToWinter", TearSeconds).Rest("AfterToWinter_IDLE")
-            .On("Change").Play("ToSpring", TearSeconds).To("IDLE"));
-
+        WallCalendar.Build(main, Calendar);
         Poppy.Build(main);
     }
 }

@@ -14,6 +14,13 @@ public sealed partial class CameraControl
     /// <summary>How far a let-go cube glides on, in ticks of the speed it had; it dies away as one over this many a tick.</summary>
     private const float GlideTicks = 11;
 
+    /// <summary>
+    /// Let go slower than the first, a sixth of the screen's height a second, the cube stops where the hand left it, so that a careful
+    /// nudge onto a join is not carried past it; let go faster than the second, half the screen's height a second, it is flung and
+    /// glides in full; in between, in part.
+    /// </summary>
+    private const float NudgeSpin = 0.2f, FlingSpin = 0.6f;
+
     /// <summary>A longer frame than this is a stall, not a hand's motion, and counts as this long.</summary>
     private const float LongestFrameSeconds = 1;
 
@@ -30,6 +37,7 @@ public sealed partial class CameraControl
     private float yawAcceleration;
     private int lap;
     private double lastReal = double.NaN;
+    private bool wasTurning;
 
     /// <summary>Ticks in a second: 60, or 30 where the game is set to 30 frames.</summary>
     public static float TicksPerSecond => IsSetTo30Frames ? 30 : 60;
@@ -56,7 +64,8 @@ public sealed partial class CameraControl
         else if (isTurning)
             TakeHold(input);
         else
-            Coast();
+            Coast(justLetGo: wasTurning);
+        wasTurning = isTurning;
 
         CushionPitch(isTurning, ticks);
         spin = Vector2.Clamp(spin, new(-fMouseMax), new(fMouseMax));
@@ -114,8 +123,10 @@ public sealed partial class CameraControl
         snapTweenerH.Kill();
     }
 
-    private void Coast()
+    private void Coast(bool justLetGo)
     {
+        if (justLetGo)
+            spin *= Math.Clamp((spin.Length() - NudgeSpin) / (FlingSpin - NudgeSpin), 0, 1);
         if (spin.Length() < MinSpinForSnap && !isSnapping && CheckAndSnapCamera(ignoreWhenChangingCamera: true))
             isSnapping = true;
     }
