@@ -111,6 +111,30 @@ public sealed class GardenTests
         Assert.True(cart.IsIn(rest), $"the cart rests in {cart.State?.Name}");
     }
 
+    // Zooming to the flower leads on to the well and never back: offered before the bloom, it skipped the cart and the sun for good.
+    [Fact]
+    public void The_flower_is_offered_close_up_only_in_spring_once_the_cart_has_bloomed()
+    {
+        using FixtureGame game = Game();
+        game.Start();
+        JumpFace("C8");
+        game.Run(.5f);
+        bool Offered()
+        {
+            RenewAll();
+            game.Run(.2f);
+            return Hotspot("Zoom_1_C8").Node.Get<Collider>().Enabled;
+        }
+
+        Assert.False(Offered());
+        Trigger("Rotate", "ANM_CartAndFlowerGroupSpring_C8");
+        game.Run(5);
+        Assert.False(Offered());
+        Trigger("Bloom", "ANM_CartAndFlowerGroupSpring_C8");
+        game.Run(5);
+        Assert.True(Offered());
+    }
+
     [Fact]
     public void The_well_turns_and_back_and_every_fourth_plain_turn_brings_up_gold()
     {

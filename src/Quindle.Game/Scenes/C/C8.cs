@@ -106,7 +106,9 @@ public sealed class SceneC8Zoom1() : ZoomBase(offeredAt: 0)
     /// <summary>Long enough for the ride to the flower, the butterfly's flight and the view's turn after it.</summary>
     public const float ParlourAfter = 11.5f, RideLock = 5;
 
-    protected override bool IsReady => Told<int>("C8", "currentZoneIndex") == SceneC8Extra.Spring;
+    /// <summary>In spring, once the poppy tipped into the cart has bloomed in the caught sun: before that the butterfly that leads on is not there.</summary>
+    protected override bool IsReady =>
+        Told<int>("C8", "currentZoneIndex") == SceneC8Extra.Spring && Group("ANM_CartAndFlowerGroupSpring_C8").IsIn("AfterBloom_IDLE_LOOP");
 
     protected override void OnZoomedIn()
     {
