@@ -62,7 +62,7 @@ internal static class Television
             Placement.At(0, 0, -.014f), new Material(PictureShader));
         Node tube = set.Part("SPC_TelevisionScreen", m => m.Patch(Contour.Rectangle(ScreenWidth, ScreenHeight).Rounded(.05, 4), 0x1A2226),
             Placement.At(0, 0, -.018f), new Material(TubeShader));
-        VideoClip sea = Film.Clip(8, Channels.Sea), tower = Film.Clip(8, Channels.BellTower);
+        VideoClip sea = Film.Clip(Channels.Seconds, Channels.Sea), tower = Film.Clip(Channels.Seconds, Channels.BellTower);
         tube.Add(new VideoPlayer { Clip = sea, Loops = true });
         tube.Add(new VideoPlayer { Clip = tower, Loops = true });
 
