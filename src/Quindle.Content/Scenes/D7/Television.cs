@@ -92,19 +92,3 @@ internal static class Television
         m.Mirror(() => m.Rod((.1, .28, .3), (.3, .62, .35), .008, Chrome, sides: 5));
     }
 }
-
-/// <summary>Feeds the set's two films to its picture, the sea in the first slot and the bell tower in the second.</summary>
-internal sealed class SetsItsPicture : Component
-{
-    public required Material Picture { get; init; }
-
-    public required VideoPlayer[] Films { get; init; }
-
-    protected override void OnEnable()
-    {
-        foreach (VideoPlayer film in Films)
-            film.Prepare();
-        Picture.SetTexture("_MainTex", Films[0].Texture);
-        Picture.SetTexture("_SubTex", Films[1].Texture);
-    }
-}
