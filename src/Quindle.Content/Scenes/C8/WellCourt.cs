@@ -92,9 +92,14 @@ internal static class WellCourt
             m.Rod((.55, .82, -.05), (.65, .84, -.2), .012, Palette.Steel);
         }
         m.Put(Props.WateringCan(Paint.Of(0x5A7A6A)), back.X + 3.4, 0, back.Z - .5, yaw: -30);
+        // Pots set out along the parapet, low, on the side away from the bench.
+        foreach (double x in Parapet)
+            m.Lathe(Middle + (x, .42, Front), [(.1, 0), (.14, .22), (.155, .25)], Terracotta, sides: 12, open: true);
         m.Beam(Middle + (-7.2, .05, 3.5), Middle + (-7.25, 1.7, 3.9), .04, Oak, thickness: .04);
         m.Row(6, Middle + (-7.35, 1.72, 3.9), Middle + (-7.05, 1.72, 3.9), _ => m.Rod(default, (0, -.12, -.03), .008, Palette.Steel));
     }
+
+    private static readonly double[] Parapet = [1.6, 2.3, 3.0];
 
     /// <summary>What the season leaves on the paving and in the pots by the wall, in the season's own group.</summary>
     public static void InSeason(Modeller m, Season year)
@@ -110,6 +115,26 @@ internal static class WellCourt
                 m.Foliage(pot + (0, .28, 0), (.14, .14, .14), year == Autumn ? Paint.Of(0xC87A2A) : year == Spring ? Paint.Of(0xE8C83A) : Paint.Of(0xC83A3A),
                     clumps: 3);
         }
+        foreach (double x in Parapet)
+        {
+            Xyz top = Middle + (x, .42 + .25, Front);
+            if (year.Snow)
+                m.Blob(top, (.15, .05, .15), Winter.Litter, .2, 1);
+            else
+                m.Foliage(top + (0, .12, 0), (.17, .15, .17), year == Spring ? Paint.Of(0xD83A3A) : year == Summer ? Paint.Of(0xE8A0C0) : Paint.Of(0xD89A2A), clumps: 3);
+        }
+        // The ivy over the back wall in flower with the climbing rose among it, turning, or under snow.
+        m.Row(9, back + (-5.5, 1.6, -.2), back + (5.5, 1.8, -.2), _ =>
+        {
+            for (int bloom = 0; bloom < 6; bloom++)
+            {
+                Xyz at = (m.Jitter(.5), m.Jitter(.3) + (year.Snow ? .45 : 0), m.Jitter(.05));
+                if (year.Snow)
+                    m.Blob(at, (.22, .05, .12), Winter.Litter, .2, 1);
+                else
+                    m.Sphere(at, m.Between(.045, .07), year == Spring ? Spring.Crown : year == Summer ? Paint.Of(0xC83A3A) : Autumn.Crown, 6);
+            }
+        });
         // Along the walls and in the corners, where the sweeping does not reach.
         for (int i = 0; i < 40; i++)
         {
@@ -117,7 +142,7 @@ internal static class WellCourt
             if (i % 3 == 0)
                 (x, z) = (Middle.X + (i % 2 == 0 ? -1 : 1) * m.Between(6, 7.1), Middle.Z + m.Between(-1, 5.6));
             if (year == Spring)
-                m.Box((x, .01, z), (.05, .004, .04), Spring.Crown, bevel: 0, yaw: m.Between(0, 180));
+                m.Box((x, .01, z), (.08, .006, .07), Spring.Crown, bevel: 0, yaw: m.Between(0, 180));
             else if (year == Summer)
                 m.Put(Props.Tuft(.16, Summer.Grass * 1.1), x, 0, z);
             else if (year == Autumn)
