@@ -32,7 +32,9 @@ void paint(inout Pixel p)
     float skyline = _Beyond.a * (1.0 + 0.25 * (noise(vec2(across, 0.5)) - 0.5));
     vec3 beyond = _Beyond.rgb * (0.8 + 0.4 * noise(vec2(2.3 * across, 4.0 * rise)));
     vec3 sky = mix(_Horizon.rgb, _Zenith.rgb, smoothstep(skyline, 0.8, rise));
-    sky = mix(sky, vec3(1.0), 0.35 * exp(-pow((rise - skyline - 0.06) / 0.04, 2.0)));
+    // The glare and the bright shore take the light's own hue: under pale skies nearly white, in a cave the lantern's amber.
+    vec3 glare = _Horizon.rgb + 0.35 * (1.0 - _Horizon.rgb);
+    sky = mix(sky, glare, 0.35 * exp(-pow((rise - skyline - 0.06) / 0.04, 2.0)));
     sky = 0.85 * mix(sky, beyond, 1.0 - smoothstep(skyline - 0.02, skyline + 0.02, rise));
 
     // One thing that stands by the water, a capsule from _NearFrom to _NearTo as thick as _NearFrom.w, stands upside down in it.
@@ -61,7 +63,7 @@ void paint(inout Pixel p)
     // The edge catches the light only seen low; from above a bright line round it reads as the edge of a sticker.
     rim *= 1.0 - smoothstep(0.35, 0.75, facing);
     p.colour = mix(mix(mix(p.colour, sky, mirror), _Beyond.rgb * 0.7, 0.6 * band), _NearColour.rgb, near * max(mirror, 0.6));
-    p.colour = mix(p.colour, vec3(1.0), 0.85 * rim);
+    p.colour = mix(p.colour, glare, 0.85 * rim);
     p.alpha = mix(mix(p.alpha, 1.0, max(max(mirror, 0.6 * band), 0.6 * near)), 1.0, rim);
     p.glow = max(max(mirror, band), rim);
     p.normal = normal;

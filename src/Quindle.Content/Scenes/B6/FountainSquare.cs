@@ -41,7 +41,7 @@ public static class FountainSquare
         stage.Ride(TheSquare, AtTheVane);
         // Longer than the fire takes to go out, which it does on the way in; the arrival saves.
         stage.Ride(AtTheFountain, Indoors, seconds: IndoorsSeconds).From("ARRIVE").With<ANM_B6Locator0_3_ARRIVE>();
-        stage.Ride(Indoors, AtTheTelevision);
+        stage.Ride(Indoors, AtTheTelevision).From("Move").With<ANM_B6Locator34>().From("MoveBack").With<ANM_B6Locator43>();
         stage.Ride(Indoors, AtTheCalendar);
         stage.Zoom<SceneB6Zoom0>(toPose: AtTheFountain, Fountain.Middle, size: (3, 2.4, 3));
         stage.Zoom<SceneB6Zoom2>(toPose: AtTheVane, Vane.Middle, size: (1.6, 1.8, 1.2));

@@ -1,3 +1,4 @@
+using Quindle.Content.C1;
 using static Quindle.Content.B6.Colours;
 
 namespace Quindle.Content.B6;
@@ -9,6 +10,8 @@ namespace Quindle.Content.B6;
 /// </summary>
 internal static class House
 {
+    private static readonly Shader ScreenShader = Surfaces.Load("HouseTube").WithTexture("_MainTex").WithFloat("_ChannelTransitionSlider").WithFloat("_TurnOff", 1);
+
     public const double Front = 4.2, Back = 9.2, HalfWidth = 4.2, Storey = 3, Eaves = 2 * Storey, Rise = 2.4;
 
     public const float TearSeconds = 2, DoorSeconds = 1.2f, WindowSeconds = 1.4f, TelevisionSeconds = .6f;
@@ -140,16 +143,26 @@ internal static class House
         set.Part("Cabinet", m =>
         {
             m.Box(default, (.62, .5, .42), Oak * .8, bevel: .03);
-            m.Box((0, .02, -.215), (.44, .36, .01), Paint.Of(0x2A302E).Glossy(.7), bevel: .05);
+            m.Extrude(Contour.Rectangle(.52, .42).Rounded(.06, 4), .012, Paint.Of(0x2A2220), (0, .02, -.222), .006, [Contour.Rectangle(.44, .36).Rounded(.05, 4)]);
             m.Row(2, (.25, .1, -.22), (.25, -.08, -.22), _ => m.Cylinder(default, .025, .02, Paint.Of(0xC8B890), axis: Axis.Z));
             m.Mirror(() => m.Rod((.08, .25, 0), (.22, .55, .05), .006, Palette.Steel));
         });
-        set.Part("TelevisionSwitch", m => m.Cylinder(default, .03, .03, Palette.Handle, sides: 10, axis: Axis.Z), Placement.At(.25f, -.18f, -.22f));
-        Node screen = set.Part("SPC_TelevisionScreen", m => m.Panel(default, .42, .34, Paint.Of(0x3A4A46).Glowing(.3)), Placement.At(0, .02f, -.222f));
-        Dial glow = new(g => screen.SetActive(g > .5f));
-        set.Animate(new AnimatorGraph("IDLE", 1, loops: true, glow.Set(0))
-            .From("IDLE").On("On").Play("On", TelevisionSeconds, glow.Set(1)).Rest("AfterOn_IDLE")
-            .On("Off").Play("Off", TelevisionSeconds, glow.Set(0)).To("IDLE"));
+        // The screen shows the newsreel once the set is on, and is dark glass while it is off.
+        Node screen = set.Part("SPC_TelevisionScreen", m => m.Patch(Contour.Rectangle(.44, .36).Rounded(.05, 4), 0xFFFFFF),
+            Placement.At(0, .02f, -.216f), new Material(ScreenShader));
+        VideoPlayer film = new() { Clip = Film.Clip(Newsreel.Seconds, Newsreel.Homecoming), Loops = true };
+        screen.Add(film);
+        set.Add(new SetsItsPicture { Picture = screen.Material, Films = [film] });
+        Node knob = set.Part("INT_TelevisionSwitch", m =>
+        {
+            m.Cylinder(default, .03, .03, Palette.Handle, sides: 10, axis: Axis.Z);
+            m.Box((0, .018, -.032), (.008, .026, .005), Paint.Of(0xF4E8D0), bevel: 0);
+        }, Placement.At(.25f, -.18f, -.22f));
+        knob.AsHandle<SceneB6InteractionTelevisionSwitch>("InteractionTelevisionSwitch", size: (.12, .12, .1));
+        Dial turn = knob.Hinge(Axis.Z);
+        set.Animate(new AnimatorGraph("IDLE", 1, loops: true, turn.Set(0))
+            .From("IDLE").On("On").Play("On", TelevisionSeconds, turn.To(-90, Ease.OutBack)).Rest("AfterOn_IDLE")
+            .On("Off").Play("Off", TelevisionSeconds, turn.To(0, Ease.OutBack)).To("IDLE"));
 
         // On the sideboard by the set, a snapshot of the square's dancing on the day the men came home.
         main.Photo<Photo_19>(Placement.At(Television + (.5, -.285, -.06), yaw: -12, pitch: 90), size: .17f);

@@ -83,8 +83,15 @@ internal static class OpenWater
             m.Put(Props.PlankedHull(5, 1.9, .8, .25, Planks * .8, Planks, Planks * .9, Rust * .9, Planks * .85));
             m.Row(3, (0, .55, -1.2), (0, .55, 1.2), _ => m.Box(default, (1.6, .06, .3), Planks * 1.1, bevel: .01));
             m.Put(Props.Crate(.7, Planks * .9), .3, .5, -.6, yaw: 12);
+            // The post and its block that run the punt along the rope: seen from above, a rope that touches nothing read as a scratch.
+            m.Beam((-1.6, .3, .05), (-1.6, 1.2, .05), .16, Planks * .75, thickness: .16, bevel: .02);
+            m.Cylinder((-1.6, 1.1, -.07), .13, .14, Rust * .8, sides: 12, axis: Axis.Z);
         }
-        m.Rope((-34, 2.2, -19.5), (20, 2.2, -18.5), sag: 1.6, radius: .05, Paint.Of(0x4A4038));
+        // The hauling rope, let go slack since the ice came: from each bank's post it drops to the water and lies there in loose bends,
+        // up over the punt's block between. Drawn taut from post to post, it crossed the window as one straight line, a scratch.
+        m.Tube([(-34, 2.2, -19.5), (-29, .4, -19.3), (-25, .03, -18.7), (-20, .03, -19.6), (-15, .03, -18.9), (-10, .03, -19.7), (-5, .03, -19.1),
+            (-1.5, .25, -18.8), (.4, .76, -18.89), (2.2, .3, -18.6), (5, .03, -18.2), (8.5, .03, -19.1), (12, .03, -18.4), (16, .5, -18.6),
+            (20, 2.2, -18.5)], .08, Paint.Of(0x9A8460), sides: 6, smooth: 2);
         foreach (double x in (ReadOnlySpan<double>)[-34, 20])
             m.Beam((x, -1, -19), (x, Banks.Height(x, -19) + 2.6, -19), .22, Planks * .7, thickness: .22, bevel: .02);
         using (m.At(-6, .05, -24, yaw: 35))

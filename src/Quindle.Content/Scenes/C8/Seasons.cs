@@ -29,6 +29,7 @@ internal static class Seasons
                     m.Put(Props.Tree(3.6, year.Crown, year == Summer ? Paint.Of(0xC83A2A) : null), x, y, z);
             }
             Litter(m, year);
+            WellCourt.InSeason(m, year);
             BackWall.Creepers(m, year);
             BackWall.Espaliers(m, year);
         });

@@ -19,6 +19,8 @@ internal static class WellCourt
 
     public static Placement BenchAt => BenchTrapdoorJoin.Join.StandingIn(Pose, 0, (0, BenchTrapdoorJoin.Ground, 0));
 
+    private static readonly Paint Ivy = Paint.Of(0x3A5A2E).Varied(.1), Terracotta = Paint.Of(0xB0603A).Varied(.05), Oak = Paint.Of(0x7A5A3A).Varied(.06);
+
     public static void Build(Node main, Scenery scenery)
     {
         scenery.Add(m =>
@@ -32,6 +34,7 @@ internal static class WellCourt
             m.Put(Props.Pine(6, Paint.Of(0x2A4A34)), Middle.X - 3.2, 0, Middle.Z + 4.2);
             m.Put(Props.Bush(1.2, Paint.Of(0x3A5A34)), Middle.X + 3.5, 0, Middle.Z + 4.5);
             m.Put(Props.Bucket(.3), Middle.X + 1.2, 0, Middle.Z + 1.2);
+            Kept(m);
         });
         scenery.Backdrop(m => m.Sky(200, 0xEDE6D6, 0x8AA8C8));
 
@@ -70,5 +73,82 @@ internal static class WellCourt
         Dial tip = seat.Hinge(Axis.Z);
         bench.Animate(new AnimatorGraph("IDLE", 1, loops: true, tip.Set(0))
             .From("IDLE").On("Rotate").Play("Rotate", BenchTrapdoorJoin.TipSeconds, tip.To((float)-BenchTrapdoorJoin.TipDegrees, Ease.OutBack)).Rest("AfterRotate_IDLE"));
+    }
+    /// <summary>
+    /// What those who sit out here keep: ivy over the back wall, a potting bench with its pots and trowel, a watering can by the tap,
+    /// a rake against the side wall. All of it along the walls, out of the well's and the bench's way and of the views that join them.
+    /// </summary>
+    private static void Kept(Modeller m)
+    {
+        m.Seed(17);
+        Xyz back = Middle + (0, 0, 5.75);
+        m.Row(9, back + (-5.5, 1.6, 0), back + (5.5, 1.8, 0), _ => m.Foliage((m.Jitter(.3), m.Jitter(.4), 0), (.7, .5, .2), Ivy, clumps: 3));
+        m.Row(5, back + (-4.2, .6, 0), back + (-1.8, .9, 0), _ => m.Foliage((m.Jitter(.2), m.Jitter(.3), 0), (.4, .6, .15), Ivy * .9, clumps: 2));
+        using (m.At(back + (1.9, 0, -.45)))
+        {
+            m.Put(Props.Table(1.3, .5, .8, Oak * .85));
+            m.Row(3, (-.4, .8, 0), (.4, .8, 0), i => m.Lathe((0, 0, 0), [(.07, 0), (.1, .18), (.11, .2)], Terracotta * (1 - .06 * i), sides: 12, open: true));
+            m.Row(3, (-.4, .02, .05), (.4, .02, .05), i => m.Lathe((0, 0, 0), [(.09, 0), (.13, .24), (.14, .26)], Terracotta * (.9 + .05 * i), sides: 12, open: true));
+            m.Rod((.55, .82, -.05), (.65, .84, -.2), .012, Palette.Steel);
+        }
+        m.Put(Props.WateringCan(Paint.Of(0x5A7A6A)), back.X + 3.4, 0, back.Z - .5, yaw: -30);
+        // Pots set out along the parapet, low, on the side away from the bench.
+        foreach (double x in Parapet)
+            m.Lathe(Middle + (x, .42, Front), [(.1, 0), (.14, .22), (.155, .25)], Terracotta, sides: 12, open: true);
+        m.Beam(Middle + (-7.2, .05, 3.5), Middle + (-7.25, 1.7, 3.9), .04, Oak, thickness: .04);
+        m.Row(6, Middle + (-7.35, 1.72, 3.9), Middle + (-7.05, 1.72, 3.9), _ => m.Rod(default, (0, -.12, -.03), .008, Palette.Steel));
+    }
+
+    private static readonly double[] Parapet = [1.6, 2.3, 3.0];
+
+    /// <summary>What the season leaves on the paving and in the pots by the wall, in the season's own group.</summary>
+    public static void InSeason(Modeller m, Season year)
+    {
+        m.Seed(23);
+        Xyz back = Middle + (0, 0, 5.75);
+        for (int i = 0; i < 3; i++)
+        {
+            Xyz pot = back + (1.5 + .4 * i, .83, -.45);
+            if (year.Snow)
+                m.Blob(pot + (0, .2, 0), (.1, .04, .1), Colours.Winter.Litter, .2, 1);
+            else
+                m.Foliage(pot + (0, .28, 0), (.14, .14, .14), year == Autumn ? Paint.Of(0xC87A2A) : year == Spring ? Paint.Of(0xE8C83A) : Paint.Of(0xC83A3A),
+                    clumps: 3);
+        }
+        foreach (double x in Parapet)
+        {
+            Xyz top = Middle + (x, .42 + .25, Front);
+            if (year.Snow)
+                m.Blob(top, (.15, .05, .15), Winter.Litter, .2, 1);
+            else
+                m.Foliage(top + (0, .12, 0), (.17, .15, .17), year == Spring ? Paint.Of(0xD83A3A) : year == Summer ? Paint.Of(0xE8A0C0) : Paint.Of(0xD89A2A), clumps: 3);
+        }
+        // The ivy over the back wall in flower with the climbing rose among it, turning, or under snow.
+        m.Row(9, back + (-5.5, 1.6, -.2), back + (5.5, 1.8, -.2), _ =>
+        {
+            for (int bloom = 0; bloom < 6; bloom++)
+            {
+                Xyz at = (m.Jitter(.5), m.Jitter(.3) + (year.Snow ? .45 : 0), m.Jitter(.05));
+                if (year.Snow)
+                    m.Blob(at, (.22, .05, .12), Winter.Litter, .2, 1);
+                else
+                    m.Sphere(at, m.Between(.045, .07), year == Spring ? Spring.Crown : year == Summer ? Paint.Of(0xC83A3A) : Autumn.Crown, 6);
+            }
+        });
+        // Along the walls and in the corners, where the sweeping does not reach.
+        for (int i = 0; i < 40; i++)
+        {
+            double x = Middle.X + m.Between(-7, 7), z = Middle.Z + m.Between(3.2, 5.6);
+            if (i % 3 == 0)
+                (x, z) = (Middle.X + (i % 2 == 0 ? -1 : 1) * m.Between(6, 7.1), Middle.Z + m.Between(-1, 5.6));
+            if (year == Spring)
+                m.Box((x, .01, z), (.08, .006, .07), Spring.Crown, bevel: 0, yaw: m.Between(0, 180));
+            else if (year == Summer)
+                m.Put(Props.Tuft(.16, Summer.Grass * 1.1), x, 0, z);
+            else if (year == Autumn)
+                m.Box((x, .01, z), (.09, .006, .06), Autumn.Litter, bevel: 0, yaw: m.Between(0, 180));
+            else
+                m.Blob((x, .01, z), (.35, .06, .22), Winter.Litter, .2, 1);
+        }
     }
 }

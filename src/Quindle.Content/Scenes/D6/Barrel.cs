@@ -115,8 +115,9 @@ internal static class Barrel
                 m.Scatter(s => s.Rock(default, (.1, .07, .1), Rock * .8), 9, (0, .56, 0), (.24, .36), (_, _) => .56);
             }
         }
-        m.Torus(Foot + (-.75, .04, -.45), .18, .035, Paint.Of(0x8A7A5A), sides: 14);
-        m.Torus(Foot + (-.75, .1, -.45), .15, .035, Paint.Of(0x8A7A5A), sides: 14);
+        // Back from the working's edge, where the coil lies on the floor and not on the shoring.
+        m.Torus(Foot + (-1.25, .04, .1), .18, .035, Paint.Of(0x8A7A5A), sides: 14);
+        m.Torus(Foot + (-1.25, .1, .1), .15, .035, Paint.Of(0x8A7A5A), sides: 14);
         m.Put(Props.Crate(.4, Timber), Foot.X + .8, 0, Foot.Z + .35, yaw: 20);
         m.Put(Props.Sack(.45, Paint.Of(0x7A6A4A)), Foot.X + .85, 0, Foot.Z - .15, yaw: -30);
     }

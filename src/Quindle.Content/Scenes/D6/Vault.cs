@@ -19,17 +19,20 @@ internal static class Vault
         scenery.Add(m =>
         {
             m.Vault(Front, Back, HalfWidth, height: 3.4, mouth: 7.5, Rock, roughness: .35, seed: 3);
-            m.Terrain((2 * HalfWidth + 2, Back - Front + 2), (x, z) => Ground(x, z), (x, z) => Earth(x, z - (Front + Back) / 2), cells: 40);
+            m.Terrain((2 * HalfWidth + 2, Back - Front + 2), (x, z) => Ground(x, z - (Front + Back) / 2), (x, z) => Earth(x, z - (Front + Back) / 2), cells: 40);
             Fallen(m);
             Timbers(m);
             foreach (double z in (double[])[-.8, 4.6])
                 Set(m, z);
         });
-        // Seep water standing in the old working, and a plank laid over it to the barrel.
-        main.Part("Sump", Placement.At(2.1f, (float)-Sump + .06f, 3.05f)).Draw(Props.Puddle(3.4, 1.2, DarkRock, seed: 6), Materials.StillWater(3.4f, 1.2f));
+        // Seep water standing in the old working, and a plank laid over it to the barrel. Under the rock the water can only give back the
+        // vault's dusk and the lantern's glow: a sky in it read as a grey sheet torn along the bottom of the barrel's window.
+        main.Part("Sump", Placement.At(2.1f, (float)-Sump + .06f, 3.05f)).Draw(Props.Puddle(3.4, 1.2, DarkRock, seed: 6),
+            Materials.StillWater(3.4f, 1.2f, zenith: Color.Hex(0x1E1814), horizon: Color.Hex(0x7A5A3A), beyond: Color.Hex(0x2A2018)));
         scenery.Add(m =>
         {
             m.Box((2.9, .04, 3.05), (.3, .06, 3.2), Timber * .9, bevel: .01, yaw: 4, roll: 1);
+            Working(m);
         });
         // Beyond the vault's edges, wherever a steep look past them goes, more rock in the dark.
         scenery.Backdrop(m => m.Sky(80, Paint.Of(0x2E2620), Paint.Of(0x1E1814)));
@@ -49,6 +52,36 @@ internal static class Vault
     /// <summary>1 between two values, falling smoothly to 0 within half a metre outside them.</summary>
     private static double Plateau(double v, double from, double to) =>
         Num.SmoothStep(0, 1, (float)Num.Clamp01((float)((v - from + .5) / .5))) * Num.SmoothStep(0, 1, (float)Num.Clamp01((float)((to + .5 - v) / .5)));
+
+    /// <summary>
+    /// The pit the miners left: its far side held back by planks behind posts, as a working is shored, a ladder down to the water, a
+    /// bucket and spoil on its floor. Bare, the lit far side was one smooth smear of earth across the barrel's window.
+    /// </summary>
+    private static void Working(Modeller m)
+    {
+        m.Seed(14);
+        (double foot, double lip) = (3.78, 4.3);
+        for (int plank = 0; plank < 6; plank++)
+        {
+            double t = (plank + .5) / 6;
+            m.Box((2.1, -Sump + t * (Sump + .05), foot + (lip - foot) * t - .06), (4.6, .17, .05), Timber * m.Between(.75, 1.05), bevel: .012,
+                pitch: -29, roll: m.Jitter(1.2));
+        }
+        foreach (double x in (double[])[.1, 1.45, 2.75, 4.05])
+            m.Beam((x, -Sump - .05, foot - .1), (x, .18, lip - .12), .12, Timber * .8, bevel: .015);
+        m.Box((2.1, .08, lip - .06), (4.6, .1, .14), Timber * .7, bevel: .015);
+        m.Put(Props.Ladder(1.5, Timber * 1.1, width: .4), .75, -Sump, foot - .35, pitch: -20);
+        m.Put(Props.Bucket(.26, Iron * 1.4), 3.7, -Sump + .02, 2.55, roll: 70, yaw: 30);
+        foreach ((double x, double z, double size) in (ReadOnlySpan<(double, double, double)>)[(.35, 2.5, .22), (3.95, 3.45, .3), (3.4, 3.6, .16), (.6, 3.5, .18)])
+            m.Rock((x, -Sump, z), (size * 1.3, size, size), Rock * m.Between(.7, .9));
+        // On the floor by the barrel: what the diggers left there, lumps of the seam they followed and the stubs of their candles.
+        m.Scatter(s => s.Rock(default, (.09, .06, .08), Paint.Of(0x2A2622).Glossy(.4)), 14, (1.2, 0, 4.55), (.9, .2), (_, _) => 0);
+        foreach ((double x, double z) in (ReadOnlySpan<(double, double)>)[(.5, 4.5), (1.55, 4.42)])
+        {
+            m.Disc((x, .005, z), .06, .01, Paint.Of(0x8A8C88).Glossy(.4), axis: Axis.Y);
+            m.Cylinder((x, .01, z), .02, .07, Paint.Of(0xE8DCC0));
+        }
+    }
 
     private static Paint Earth(double x, double z) =>
         Floor.Mix(DarkRock, Num.Clamp01((float)(.3 + .4 * Lumps.At(x, z, 1.3, seed: 6)))) * (Math.Abs(x) > HalfWidth - 1 ? .9 : 1);

@@ -146,8 +146,9 @@ internal static class Room
         m.Box((0, 2.62, Back - .1), (2.4, .36, .05), Paint.Of(0x2A3A34), bevel: .015);
         m.Box((0, 2.62, Back - .08), (2.5, .44, .03), Brass * .8, bevel: .01);
         m.Lettering("THE ANCHOR", (0, 2.62, Back - .14), .2, Paint.Of(0xE8C878));
-        m.Put(Props.SpokedWheel(.36, 8, Mahogany * 1.2, Brass), -2.7, 2.5, Back - .14);
-        m.Put(Props.RescueRing(.3), 2.7, 2.55, Back - .14);
+        // Close enough in to the board that the overview's window does not cut either in half.
+        m.Put(Props.SpokedWheel(.36, 8, Mahogany * 1.2, Brass), -2.15, 2.5, Back - .14);
+        m.Put(Props.RescueRing(.3), 1.75, 2.55, Back - .14);
         m.Put(Props.Door(.95, 2.1, Panelling * .85), Right - .1, 0, -2.2, yaw: 90);
     }
 
@@ -157,10 +158,12 @@ internal static class Room
             m.Put(Props.Stool(.78, Mahogany), x, 0, .12);
         using (m.At(Drinker + (0, .78, 0), yaw: 180))
         {
-            m.Put(Props.Person(Posture.Sitting with { Lean = 24, Nod = 22, LeftArm = (70, 8, 95), RightArm = (62, 6, 110) }, 1.76,
+            // Forearms on the counter, his glass between them; with his hands at his face, the scarf's tail between them read as a
+            // red thing that he held. The tail hangs down his back instead, where the room sees it as a scarf.
+            m.Put(Props.Person(Posture.Sitting with { Lean = 20, Nod = 18, LeftArm = (38, 10, 78), RightArm = (34, 8, 84) }, 1.76,
                 Paint.Of(0x4A4034), Paint.Of(0x3A3630), Paint.Of(0x5A4636), headwear: Headwear.Cap, hat: Paint.Of(0x3A3A3E)));
             m.Torus((0, 1.12, .03), .07, .026, Scarf, sides: 10);
-            m.Ribbon([(-.05, 1.1, -.06), (-.07, .98, -.11), (-.06, .86, -.12)], .06, Scarf);
+            m.Ribbon([(.04, 1.1, .08), (.07, .98, .13), (.06, .84, .14)], .06, Scarf);
         }
         m.Put(Props.Mug(Paint.Of(0xDDE6E4).Sheer(.4)), Drinker.X + .15, Machine.CounterTop, .7);
         // A table and two chairs by the window.

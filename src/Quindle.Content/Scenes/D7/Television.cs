@@ -62,7 +62,7 @@ internal static class Television
             Placement.At(0, 0, -.014f), new Material(PictureShader));
         Node tube = set.Part("SPC_TelevisionScreen", m => m.Patch(Contour.Rectangle(ScreenWidth, ScreenHeight).Rounded(.05, 4), 0x1A2226),
             Placement.At(0, 0, -.018f), new Material(TubeShader));
-        VideoClip sea = Film.Clip(8, Channels.Sea), tower = Film.Clip(8, Channels.BellTower);
+        VideoClip sea = Film.Clip(Channels.Seconds, Channels.Sea), tower = Film.Clip(Channels.Seconds, Channels.BellTower);
         tube.Add(new VideoPlayer { Clip = sea, Loops = true });
         tube.Add(new VideoPlayer { Clip = tower, Loops = true });
 
@@ -90,21 +90,5 @@ internal static class Television
         m.Box((0, -.44, .25), (.9, .04, .6), Mahogany, bevel: .01);
         m.Mirror(() => m.Beam((.35, -.46, .5), (.35, -.8, .55), .04, Brass, thickness: .04));
         m.Mirror(() => m.Rod((.1, .28, .3), (.3, .62, .35), .008, Chrome, sides: 5));
-    }
-}
-
-/// <summary>Feeds the set's two films to its picture, the sea in the first slot and the bell tower in the second.</summary>
-internal sealed class SetsItsPicture : Component
-{
-    public required Material Picture { get; init; }
-
-    public required VideoPlayer[] Films { get; init; }
-
-    protected override void OnEnable()
-    {
-        foreach (VideoPlayer film in Films)
-            film.Prepare();
-        Picture.SetTexture("_MainTex", Films[0].Texture);
-        Picture.SetTexture("_SubTex", Films[1].Texture);
     }
 }

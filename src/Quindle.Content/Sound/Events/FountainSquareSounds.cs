@@ -34,6 +34,13 @@ internal static class FountainSquareSounds
             .At(1.4f, Liquid.Bubbles(1.2f, 14, 280), 0.4f).At(2, Liquid.Stream(2.5f, 700, 1900), 0.55f), -3);
         sheet.Shot("MultipleScene/FountainStartHigh", s => s.Room(0.3f).At(0, Driven.Creak(0.6f, 420, 30), 0.3f)
             .At(3, Liquid.Bubbles(1.4f, 16, 260), 0.4f).At(4, Liquid.Stream(4, 600, 1800), 0.6f).At(7.5f, Liquid.Splash(2), 0.5f), -3);
+        sheet.Shot("TelevisionOn", s => s.At(0, Struck.Latch(1200)).At(0.08f, Driven.Static(0.45f).Fade(0.01f, 0.3f), 0.4f)
+            .At(0.1f, Driven.Hum(0.5f, 175).Fade(0.2f, 0.2f), 0.3f), -4);
+        sheet.Shot("TelevisionOff", s => s.At(0, Struck.Latch(1000)).At(0.05f, Driven.Static(0.2f).Fade(0.01f, 0.15f), 0.35f), -4);
+        // The newsreel of the train home: a crowd cheering, the engine letting off steam and whistling, and a band on the platform.
+        sheet.FaceLoop("TelevisionChannel", 8, s => s.Room(0.08f).Bed(Driven.Static, 0.03f).Bed(t => Driven.Hum(t), 0.03f)
+            .At(0, Calls.Murmur(8, 210).High(300).Low(2600), 0.2f).At(1.5f, Blown.Steam(1.2f, 2800).Low(3000), 0.12f)
+            .At(5, Calls.Whistle(1.1f, 740, 880).Low(2600), 0.1f).Tune(0.5f, Tuned.Horn, "G4 G4 C5:2 | E5 D5 C5:2", 0.25f, 0.3f), -3);
         sheet.Shot("DoorOpen", s => s.Room(0.2f).At(0, Struck.Latch(), 0.5f).At(0.15f, Driven.Creak(0.9f, 300, 20, 35), 0.4f), -3);
     }
 }

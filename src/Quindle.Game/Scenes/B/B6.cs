@@ -21,6 +21,8 @@ public sealed partial class SceneB6Extra : SceneExtraBase
     public override void ResetSceneExtra()
     {
         (currentState, televisionIsOn, calendarTearCount) = (UnderClouds, false, 0);
+        Tween.KillAll(Screen.Material);
+        Screen.Material.SetFloat(TurnOff, 1);
         ResetFire();
     }
 
@@ -31,7 +33,12 @@ public sealed partial class SceneB6Extra : SceneExtraBase
         saved.Keep(ref calendarTearCount, 0, MostTears);
     }
 
-    protected override void OnLoaded() => ValidateZoneByCurrentState();
+    protected override void OnLoaded()
+    {
+        ValidateTelevisionByTelevisionIsOn();
+        ValidateZoneByCurrentState();
+        ValidateSoundByCurrentMoveState();
+    }
 }
 
 public sealed class SceneB6Zoom0() : ZoomBase(offeredAt: 1);
