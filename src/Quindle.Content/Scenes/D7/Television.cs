@@ -21,7 +21,7 @@ internal static class Television
         .WithFloat("_ChannelTransitionSlider").WithFloat("_ScanLineIntensity", .02f).WithFloat("_Glow", 1.35f).WithFloat("_FlickerScale", .03f)
         .WithFloat("_FresnelScale", 1);
 
-    private static readonly Shader TubeShader = Surfaces.Load("BarTube", Blend.Alpha).WithFloat("_TurnOff", 1);
+    private static readonly Shader TubeShader = Surfaces.Load("BarTube", Blend.Alpha).WithFloat("_TurnOff", 1).WithFloat("_Glint", 1);
 
     /// <summary>The screen's middle: on the line from that view through the stein, as far again behind it as the back wall allows.</summary>
     public static Placement Screen
@@ -39,17 +39,22 @@ internal static class Television
 
     private const double Behind = 2.3;
 
+    /// <summary>How much of the screen's height the window shows at the end of the way in, clear of its rounded corners.</summary>
+    public const float Filled = .92f;
+
     /// <summary>Close on the set and its switch.</summary>
     public static Placement AtTheSet => Pose.Framing(Faces.D, Screen * new Xyz(0, -.1, 0), metresAcross: 1.3f);
 
-    /// <summary>The screen filling the window.</summary>
+    /// <summary>The screen filling the window from top to bottom, its picture's middle square as the bell tower's face then shows it.</summary>
     public static Placement IntoTheScreen
     {
         get
         {
             Placement screen = Screen;
             Quaternion square = Cube.HeadOn(Faces.D).Rotation * Quaternion.Conjugate(screen.Rotation);
-            return new Placement(Vector3.Zero, square, Cube.WindowSize / ((float)ScreenWidth * .92f)) * Placement.At(-(screen * new Vector3(0, 0, -.014f)));
+            // Just behind the window, where the face's own picture will be, and so as large as the window from every way it is seen.
+            Vector3 atTheWindow = Cube.Outward(Faces.D) * (Cube.Half - .2f);
+            return new Placement(atTheWindow, square, Cube.WindowSize / ((float)ScreenHeight * Filled)) * Placement.At(-(screen * new Vector3(0, 0, -.014f)));
         }
     }
 
@@ -62,7 +67,7 @@ internal static class Television
             Placement.At(0, 0, -.014f), new Material(PictureShader));
         Node tube = set.Part("SPC_TelevisionScreen", m => m.Patch(Contour.Rectangle(ScreenWidth, ScreenHeight).Rounded(.05, 4), 0x1A2226),
             Placement.At(0, 0, -.018f), new Material(TubeShader));
-        VideoClip sea = Film.Clip(8, Channels.Sea), tower = Film.Clip(8, Channels.BellTower);
+        VideoClip sea = Film.Clip(8, Channels.Sea), tower = Film.Clip(8, Channels.BellTower, sharpness: 3);
         tube.Add(new VideoPlayer { Clip = sea, Loops = true });
         tube.Add(new VideoPlayer { Clip = tower, Loops = true });
 
@@ -76,7 +81,7 @@ internal static class Television
         set.Animate(new AnimatorGraph("IDLE", 1, loops: true, turn.Set(0)).From("IDLE")
             .On("On").Play("On", SwitchSeconds, turn.To(-90, Ease.OutBack)).Rest("AfterOn_IDLE")
             .On("Off").Play("Off", SwitchSeconds, turn.To(0, Ease.OutBack)).To("IDLE"));
-        set.Add(new SetsItsPicture { Picture = picture.Material, Films = [.. tube.Components.OfType<VideoPlayer>()] });
+        set.Add(new SetsItsPicture { Picture = picture.Material, Glass = tube.Material, Films = [.. tube.Components.OfType<VideoPlayer>()] });
     }
 
     /// <summary>The wooden case, its bezel, the speaker cloth under the screen and the shelf it stands on, about the screen's middle.</summary>
@@ -93,10 +98,15 @@ internal static class Television
     }
 }
 
-/// <summary>Feeds the set's two films to its picture, the sea in the first slot and the bell tower in the second.</summary>
+/// <summary>
+/// Feeds the set's two films to its picture, the sea in the first slot and the bell tower in the second, and lets the glass's glint go
+/// as the picture settles into the place it shows.
+/// </summary>
 internal sealed class SetsItsPicture : Component
 {
     public required Material Picture { get; init; }
+
+    public required Material Glass { get; init; }
 
     public required VideoPlayer[] Films { get; init; }
 
@@ -107,4 +117,6 @@ internal sealed class SetsItsPicture : Component
         Picture.SetTexture("_MainTex", Films[0].Texture);
         Picture.SetTexture("_SubTex", Films[1].Texture);
     }
+
+    protected override void OnUpdate() => Glass.SetFloat("_Glint", Picture.GetFloat("_FresnelScale"));
 }
