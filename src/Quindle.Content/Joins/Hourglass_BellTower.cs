@@ -24,7 +24,7 @@ public static class HourglassBellTowerJoin
     public static readonly Join Join =
         Join.Of<Hourglass_BellTower>(new(40, 285.6f), ["E7", "D8"], Cube.Edge(Faces.E, Faces.D, along: 2.5f), scale: 2.4f, turn: 32);
 
-    public const float TowerDepth = 1.24f, ClockDepth = 1.4f;
+    public const float TowerDepth = 1.24f, ClockDepth = 1.12f;
 
     /// <summary>How high the seam crosses the front bay over its rail; from the bay's frame into the case's, and back.</summary>
     public const double SeamAboveRail = .12;
