@@ -3,7 +3,7 @@ using static Quindle.Content.E7.Colours;
 namespace Quindle.Content.E7;
 
 /// <summary>
-/// The photo album, taken apart: its seven black pages lie loose round the clock, four mounts to a page, and each photo found on the
+/// The photo album, taken apart: its seven cream pages lie loose round the clock, four mounts to a page, and each photo found on the
 /// way fills its mount in the order of the story. The leather covers lie open beside them with their cord undone.
 /// </summary>
 internal static class Album
@@ -45,7 +45,7 @@ internal static class Album
     {
         using (m.At(0, 0, 0, pitch: 90))
             m.Panel(default, Width, Height, Paint.Of(0xFFFFFF));
-        m.Box((0, -.0015, 0), (Width + .004, .002, Height + .004), Paint.Of(0x2A2420), bevel: 0);
+        m.Box((0, -.0015, 0), (Width + .004, .002, Height + .004), Paint.Of(0xB8A888), bevel: 0);
     }
 
     // Both boards of the binding, open flat, with the spine's cords between them and a tassel.
