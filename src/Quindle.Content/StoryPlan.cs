@@ -66,6 +66,9 @@ public static class StoryPlan
         // The cellar under the house.
         yield return E6.Cellar.Diorama;
 
+        // The clock, which comes with the bell tower.
+        yield return E7.Clock.Diorama;
+
         // The confessional.
         yield return A5.Confessional.Diorama;
 
