@@ -16,10 +16,10 @@ public sealed class BarTests
     // The confessional is only looked into here: the television's first switching-on sends it to face A.
     private static readonly Diorama Confessional = new("A5", 0, _ => { }) { IsMade = false };
 
-    // Likewise the bell tower and the clock, which the way into the screen brings.
-    private static readonly Diorama Tower = new("D8", 0, _ => { }) { IsMade = false }, Clock = new("E7", 0, _ => { }) { IsMade = false };
+    // Likewise the bell tower, which the way into the screen brings with the clock.
+    private static readonly Diorama Tower = new("D8", 0, _ => { }) { IsMade = false };
 
-    private static FixtureGame Game() => new(plan: new([Cave.Diorama, Bar.Diorama, Tower, Confessional, Clock], []));
+    private static FixtureGame Game() => new(plan: new([Cave.Diorama, Bar.Diorama, Tower, Confessional, Quindle.Content.E7.Clock.Diorama], []));
 
     private static FixtureGame AtTheBar()
     {
@@ -221,12 +221,15 @@ public sealed class BarTests
         game.Run(.2f);
         Assert.True(Hotspot("Zoom_4_D7").ZoomIn(2), "the way through the beer did not open");
 
+        // Turns counted before the way in, as the view went round the cube on the way here.
+        Rig.ResetLap(3);
         Animator ride = Scene("D7").Node.Child("Locator1_4").Get<Animator>();
         float riding = 0;
         for (; riding < 5 && !ride.IsIn("ARRIVE"); riding += .02f)
             game.Run(.02f);
         Assert.True(ride.IsIn("ARRIVE"), "the ride into the screen never arrived");
         Assert.True(Shown("D7") && !Shown("D8") && !Shown("E7"), "a face changed before the view was inside the screen");
+        Assert.Equal(0, Rig.GetLap());
 
         game.Run(ANM_D7Locator14_ARRIVE.PlacesAfter + .05f);
         Assert.True(Shown("D8"), "the bell tower did not take the bar's face");
@@ -234,7 +237,7 @@ public sealed class BarTests
         Assert.False(Shown("D7"));
         Assert.Empty(Window(Faces.D).storedOutMoveList);
 
-        // The stand-ins have no ambience of their own.
+        // Neither has an ambience here.
         game.Lines.RemoveAll(line => line.Message.Contains("SceneD8Ambient") || line.Message.Contains("SceneE7Ambient"));
     }
 }
