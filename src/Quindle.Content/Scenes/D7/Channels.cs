@@ -23,10 +23,13 @@ internal static class Channels
         film.Stroke(gx, 109, gx + 7, 112 + flap, 1.2f, 0x2A3038);
     }
 
+    /// <summary>Whether the bell-tower channel's sky is lit by lightning at that time of its loop.</summary>
+    public static bool IsLightning(float time) => time % 8 is > 2.1f and < 2.35f or > 5.6f and < 5.7f;
+
     /// <summary>A village church's bell tower on a hill at night, the rain slanting across it and lightning now and then.</summary>
     public static void BellTower(Film film, float time)
     {
-        bool flash = time % 8 is > 2.1f and < 2.35f or > 5.6f and < 5.7f;
+        bool flash = IsLightning(time);
         film.Wash(flash ? 0x6A7AA0 : 0x1E2436, flash ? 0xA8B8D8 : 0x3A4462);
         film.Wedge(0, 0, Film.Width, 100, 46, 0x141822);
         film.Box(0, 0, Film.Width, 22, 0x141822);

@@ -81,7 +81,9 @@ internal static class Television
         set.Animate(new AnimatorGraph("IDLE", 1, loops: true, turn.Set(0)).From("IDLE")
             .On("On").Play("On", SwitchSeconds, turn.To(-90, Ease.OutBack)).Rest("AfterOn_IDLE")
             .On("Off").Play("Off", SwitchSeconds, turn.To(0, Ease.OutBack)).To("IDLE"));
-        set.Add(new SetsItsPicture { Picture = picture.Material, Glass = tube.Material, Films = [.. tube.Components.OfType<VideoPlayer>()] });
+        // The set's cold light on the counter and the glass before it, which flickers with the channel's lightning: something glows up there.
+        PointLight glow = set.Part("Glow", Placement.At(0, 0, -.4f)).Add(new PointLight { Colour = Color.Hex(0x9AB4E8), Range = 2.6f, Intensity = 0 });
+        set.Add(new SetsItsPicture { Picture = picture.Material, Glass = tube.Material, Glow = glow, Films = [.. tube.Components.OfType<VideoPlayer>()] });
     }
 
     /// <summary>The wooden case, its bezel, the speaker cloth under the screen and the shelf it stands on, about the screen's middle.</summary>
@@ -99,14 +101,18 @@ internal static class Television
 }
 
 /// <summary>
-/// Feeds the set's two films to its picture, the sea in the first slot and the bell tower in the second, and lets the glass's glint go
-/// as the picture settles into the place it shows.
+/// Feeds the set's two films to its picture, the sea in the first slot and the bell tower in the second, lets the glass's glint go as the
+/// picture settles into the place it shows, and casts the picture's light into the room while the set is on.
 /// </summary>
 internal sealed class SetsItsPicture : Component
 {
     public required Material Picture { get; init; }
 
     public required Material Glass { get; init; }
+
+    public required PointLight Glow { get; init; }
+
+    private const float Steady = .35f, Lightning = 1.4f;
 
     public required VideoPlayer[] Films { get; init; }
 
@@ -118,5 +124,11 @@ internal sealed class SetsItsPicture : Component
         Picture.SetTexture("_SubTex", Films[1].Texture);
     }
 
-    protected override void OnUpdate() => Glass.SetFloat("_Glint", Picture.GetFloat("_FresnelScale"));
+    protected override void OnUpdate()
+    {
+        Glass.SetFloat("_Glint", Picture.GetFloat("_FresnelScale"));
+        float on = 1 - Glass.GetFloat("_TurnOff");
+        bool tower = Picture.GetFloat("_ChannelTransitionSlider") >= .5f;
+        Glow.Intensity = on * (tower && Channels.IsLightning(Films[1].Time) ? Lightning : Steady);
+    }
 }
