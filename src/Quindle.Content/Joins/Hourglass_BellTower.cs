@@ -22,7 +22,7 @@ namespace Quindle.Content;
 public static class HourglassBellTowerJoin
 {
     public static readonly Join Join =
-        Join.Of<Hourglass_BellTower>(new(40, 285.6f), ["E7", "D8"], Cube.Edge(Faces.E, Faces.D, along: 2.5f), scale: 2.4f, turn: 32);
+        Join.Of<Hourglass_BellTower>(new(40, 285.6f), ["E7", "D8"], Cube.Edge(Faces.E, Faces.D, along: -.5f), scale: 2.4f, turn: 32);
 
     public const float TowerDepth = 1.24f, ClockDepth = 1.4f;
 
