@@ -50,6 +50,7 @@ public static class StoryPlan
         yield return D5.Trench.Diorama;
         yield return D6.Cave.Diorama;
         yield return D7.Bar.Diorama;
+        yield return D8.BellTower.Diorama;
 
         // The boat.
         yield return E3.Boat.Diorama;
@@ -178,6 +179,11 @@ public static class StoryPlan
 
         // With the bar, seen through its beer once the glass is half poured.
         yield return WellMissileJoin.Join.SetUpBy(D7.Bar.HalfPoured);
+
+        // With the bell tower, at dusk for the confessional and at night for the clock; the clock's waits for the clock to come.
+        yield return BellTowerConfessionalJoin.Join.SetUpBy(D8.BellTower.AtDusk);
+        yield return ShadowTableJoin.Join.SetUpBy(D8.BellTower.AtDuskWithTheShutterDown);
+        yield return HourglassBellTowerJoin.Join;
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;
