@@ -36,9 +36,10 @@ internal static class Hourglass
         inCase.Part("CNT_HourglassStand", Case.Stand);
         inCase.Part("CNT_TRA_HourglassGlass", Case.Glass, material: Materials.Glass());
         Dial tips = heel.Hinge(Axis.X);
-        heel.Animate(new AnimatorGraph("IDLE", 1, loops: true, tips.Set(0)).From("IDLE")
+        // Back upright, the join is offered again: the resting view takes hold of it once more.
+        heel.Animate(new AnimatorGraph("IDLE", 1, loops: true, tips.Set(0)).From("IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Skew").Play("Skew", SkewSeconds, tips.To(-SkewDegrees, Ease.OutQuad).During(0, .3f), tips.To(0, Ease.OutElastic).During(.3f, SkewSeconds))
-            .Rest("IDLE"));
+            .With<ANM_E7HourglassSkewGroup_Skew>().Rest("IDLE"));
 
         // The sand in either bulb, cut off above its level; the level runs from nothing to full.
         Node sand = inCase.Part("ANM_HourglassSandGroup");
