@@ -67,7 +67,7 @@ public static class StoryPlan
         yield return E6.Cellar.Diorama;
 
         // The clock, which comes with the bell tower.
-        yield return E7.Clock.Diorama;
+        yield return E7.GreatClock.Diorama;
 
         // The confessional.
         yield return A5.Confessional.Diorama;
@@ -178,6 +178,9 @@ public static class StoryPlan
 
         // With the bar. The garden's well and the bar's missile wait, and with them the steps from the well on: measured in place, set up
         // by D7.Bar.HalfPoured, the missile reaches the edge 2.4 along it where the garden's drum has nothing, and the outlines miss by 27 pixels.
+
+        // With the clock: its hourglass and the bell tower at night, on an even turn of the view.
+        yield return HourglassBellTowerJoin.Join;
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

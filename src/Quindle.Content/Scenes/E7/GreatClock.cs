@@ -9,7 +9,7 @@ namespace Quindle.Content.E7;
 /// The hourglass is the clock's half of its join with the tower, so it fixes the pose. The bench is laid out in a frame of its own
 /// whose middle lies under the window's middle and whose -Z looks towards face D, as the join is seen: twelve o'clock is at +Z.
 /// </remarks>
-public static class Clock
+public static class GreatClock
 {
     public const int TheClock = 0;
 
