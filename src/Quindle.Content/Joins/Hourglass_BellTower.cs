@@ -22,7 +22,7 @@ namespace Quindle.Content;
 public static class HourglassBellTowerJoin
 {
     public static readonly Join Join =
-        Join.Of<Hourglass_BellTower>(new(40, 285.6f), ["E7", "D8"], Cube.Edge(Faces.E, Faces.D, along: 2.5f), scale: 2.4f, turn: 32);
+        Join.Of<Hourglass_BellTower>(new(40, 285.6f), ["E7", "D8"], Cube.Edge(Faces.E, Faces.D, along: -.5f), scale: 2.4f, turn: 32);
 
     public const float TowerDepth = 1.24f, ClockDepth = 1.12f;
 
@@ -46,7 +46,7 @@ public static class HourglassBellTowerJoin
     public const double Ridge = Bay.Ridge - SeamAboveRail;
 
     public static readonly Paint Timber = Bay.Timber, Carving = Bay.Carving, Plate = Paint.Of(0x3E2A1C).Varied(.05);
-    public static readonly Paint Sand = Paint.Of(0xD8B878).Varied(.08), GlassTint = Paint.Of(0xDCE8F0).Glossy(.9);
+    public static readonly Paint Sand = Paint.Of(0xD8B878).Varied(.08), GlassTint = Paint.Of(0xC8DCE8).Sheer(.45).Glossy(.9);
 
     /// <summary>The four bays round the square, each the confessional's front, their posts meeting at the corners.</summary>
     public static void Bays(Modeller m)
@@ -105,7 +105,7 @@ public static class HourglassBellTowerJoin
 
     /// <summary>
     /// The hourglass's case on the clock: the four bays to the seam and a little under it, the posts going on down to a base plate on
-    /// turned feet, a plate under the glass's lower bulb, and a top plate with a finial over the gables.
+    /// turned feet, a plate under the glass's lower bulb, and an open frame over the gables through which the glass is seen from above.
     /// </summary>
     public static void Stand(Modeller m)
     {
@@ -115,12 +115,15 @@ public static class HourglassBellTowerJoin
         m.Box((GlassAxis.X, Base + .13, GlassAxis.Z), (2 * w - .12, .06, 2 * w - .12), Carving, bevel: .015);
         using (m.At(GlassAxis))
             m.Corners(() => m.Sphere((w - .08, Base - .04, w - .08), .07, Carving, 8));
+        // Over the gables an open frame of four rails, so that the glass shows from above, and the glass's top cap on its boss.
         double foot = Bay.Eaves - SeamAboveRail;
-        m.Box((GlassAxis.X, foot + .04, GlassAxis.Z), (2 * HalfWidth + .1, .08, 2 * HalfWidth + .1), Plate, bevel: .02);
-        m.Lathe((GlassAxis.X, foot + .08, GlassAxis.Z), [(.3, 0), (.22, .1), (.08, .2), (.12, .35), (0, .5)], Carving, sides: 12);
-        // The glass's two caps, turned, where it is held in the case.
-        m.Cylinder((GlassAxis.X, Neck + BulbHeight, GlassAxis.Z), BulbRadius * .7, .06, Carving, sides: 14, bevel: .01);
-        m.Rod((GlassAxis.X, Neck + BulbHeight + .06, GlassAxis.Z), (GlassAxis.X, foot, GlassAxis.Z), .04, Carving, sides: 8);
+        using (m.At(GlassAxis.X, foot + .04, GlassAxis.Z))
+            for (int side = 0; side < 4; side++)
+                using (m.At(0, 0, 0, yaw: 90 * side))
+                    m.Box((0, 0, -HalfWidth), (2 * HalfWidth + .1, .08, .1), Plate, bevel: .02);
+        m.Cylinder((GlassAxis.X, Neck + BulbHeight, GlassAxis.Z), BulbRadius * .75, .07, Carving, sides: 14, bevel: .015);
+        m.Lathe((GlassAxis.X, Neck + BulbHeight + .07, GlassAxis.Z), [(.12, 0), (.08, .06), (.03, .14), (0, .16)], Carving, sides: 10);
+        // The glass's bottom cap, turned, where it is held in the case.
         m.Cylinder((GlassAxis.X, Neck - BulbHeight - .06, GlassAxis.Z), BulbRadius * .7, .06, Carving, sides: 14, bevel: .01);
         m.Rod((GlassAxis.X, Base + .16, GlassAxis.Z), (GlassAxis.X, Neck - BulbHeight - .06, GlassAxis.Z), .04, Carving, sides: 8);
     }
