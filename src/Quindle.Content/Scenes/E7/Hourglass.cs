@@ -77,7 +77,7 @@ internal static class Hourglass
 
     private static ParticleSystem Stream(bool falls) => new(Materials.Particle())
     {
-        Rate = 30,
+        Rate = 60,
         Duration = StreamSeconds,
         StartDelay = falls ? 0 : StreamSeconds / 2,
         Loops = false,
@@ -86,7 +86,8 @@ internal static class Hourglass
         Speed = falls ? (.2f, .3f) : (.25f, .35f),
         Direction = falls ? -Vector3.UnitY : Vector3.UnitY,
         Cone = falls ? 2 : 8,
-        Size = (.012f, .02f),
+        Size = (.01f, .016f),
+        Stretch = .08f,
         FadeIn = .05f,
         FadeOut = .2f,
         Colour = Case.Sand.Colour,
