@@ -50,6 +50,7 @@ public static class StoryPlan
         yield return D5.Trench.Diorama;
         yield return D6.Cave.Diorama;
         yield return D7.Bar.Diorama;
+        yield return D8.BellTower.Diorama;
 
         // The boat.
         yield return E3.Boat.Diorama;
@@ -179,7 +180,9 @@ public static class StoryPlan
         // With the bar. The garden's well and the bar's missile wait, and with them the steps from the well on: measured in place, set up
         // by D7.Bar.HalfPoured, the missile reaches the edge 2.4 along it where the garden's drum has nothing, and the outlines miss by 27 pixels.
 
-        // With the clock: its hourglass and the bell tower at night, on an even turn of the view.
+        // With the bell tower, at dusk for the confessional and at night for the clock: its hourglass, on an even turn of the view.
+        yield return BellTowerConfessionalJoin.Join.SetUpBy(D8.BellTower.AtDusk);
+        yield return ShadowTableJoin.Join.SetUpBy(D8.BellTower.AtDuskWithTheShutterDown);
         yield return HourglassBellTowerJoin.Join;
 
         // With the room round the cube, once every photo is found.
