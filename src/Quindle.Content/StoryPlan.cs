@@ -68,7 +68,7 @@ public static class StoryPlan
         yield return E6.Cellar.Diorama;
 
         // The clock, which comes with the bell tower.
-        yield return E7.Clock.Diorama;
+        yield return E7.GreatClock.Diorama;
 
         // The confessional.
         yield return A5.Confessional.Diorama;
@@ -180,7 +180,7 @@ public static class StoryPlan
         // With the bar, seen through its beer once the glass is half poured.
         yield return WellMissileJoin.Join.SetUpBy(D7.Bar.HalfPoured);
 
-        // With the bell tower, at dusk for the confessional and at night for the clock; the clock's waits for the clock to come.
+        // With the bell tower, at dusk for the confessional and at night for the clock: its hourglass, on an even turn of the view.
         yield return BellTowerConfessionalJoin.Join.SetUpBy(D8.BellTower.AtDusk);
         yield return ShadowTableJoin.Join.SetUpBy(D8.BellTower.AtDuskWithTheShutterDown);
         yield return HourglassBellTowerJoin.Join;

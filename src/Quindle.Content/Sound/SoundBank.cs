@@ -54,6 +54,7 @@ public static class SoundBank
         BarSounds.Write(new("SceneD7"));
         BellTowerSounds.Write(new("SceneD8"));
         CellarSounds.Write(new("SceneE6"));
+        ClockSounds.Write(new("SceneE7"));
         ParlourSounds.Write(new("SceneB7"));
     }
 }

@@ -22,7 +22,7 @@ internal static class Album
         for (int page = 0; page < Pages; page++)
         {
             (Xyz at, double yaw) = pages[page];
-            main.Part($"SPC_AlbumPage{page + 1}", Sheet, Placement.At(at + (0, .002 + .001 * page, 0), yaw: (float)yaw), Page(page));
+            main.Part($"SPC_AlbumPage{page + 1}", Sheet, Placement.At(at + (0, .006 + .001 * page, 0), yaw: (float)yaw), Page(page));
         }
         main.Part("AlbumCovers", Covers, Placement.At(covers.At, yaw: (float)covers.Yaw));
     }

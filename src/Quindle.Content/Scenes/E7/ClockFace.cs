@@ -9,12 +9,10 @@ namespace Quindle.Content.E7;
 /// </summary>
 internal static class ClockFace
 {
-    public const double Radius = .42, Bezel = .47, Drum = .07, Hole = .13;
+    public const double Radius = .4, Bezel = .45, Drum = .07, Hole = .125;
 
     /// <summary>The enamel's height over the bench, and the hands' over the enamel.</summary>
     public const double Face = Drum + .012, HourHeight = .016, MinuteHeight = .026;
-
-    private static readonly Font Roman = new(["Noto Serif", "DejaVu Serif", "Liberation Serif", .. Font.Default.Families], 500);
 
     private static readonly string[] Hours = ["XII", "I", "II", "III", "IIII", "V", "VI", "VII", "VIII", "IX", "X", "XI"];
 
@@ -67,17 +65,48 @@ internal static class ClockFace
             pen.Stroke(Figure.Lines(from, to), Color.Hex(0x2A2420), minute % 5 == 0 ? 6 : 2.5f);
         }
         for (int hour = 0; hour < 12; hour++)
-        {
-            float degrees = hour * 30, angle = degrees * MathF.PI / 180;
-            Vector2 at = new Vector2(Middle) + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * Edge * .72f;
-            using (pen.At(at.X, at.Y, degrees: degrees))
-                pen.Write(Hours[hour], Roman, 92, 0, 32, Color.Hex(0x1E1A18), spacing: -4);
-        }
+            Numeral(pen, Hours[hour], hour * MathF.Tau / 12, new Vector2(Middle), Edge * .72f, 84);
         pen.Stroke(Figure.Circle(Middle, Middle, Edge * .5f), Color.Hex(0x8A6A34), 3);
         pen.Stroke(Figure.Circle(Middle, Middle, Edge * .48f), Color.Hex(0x8A6A34), 1.5f);
-        pen.Write("QUINDLE", Roman, 30, Middle, Middle - Edge * .38f, Color.Hex(0x5A4A3A), spacing: 6);
         pen.Grain(.03f);
     });
+
+    // An hour in Roman figures standing on its radius, its foot towards the middle, drawn stroke by stroke as a dial painter does:
+    // each figure's strokes in its own frame, across and up, so that the figures turn with their hours.
+    private static void Numeral(Pen pen, string figures, float angle, Vector2 middle, float radius, float height)
+    {
+        Vector2 up = new(MathF.Sin(angle), -MathF.Cos(angle)), across = new(MathF.Cos(angle), MathF.Sin(angle));
+        const float Gap = .1f;
+        float[] widths = [.. figures.Select(figure => figure == 'I' ? .24f : .62f)];
+        float x = -(widths.Sum() + Gap * (figures.Length - 1)) / 2;
+        Color ink = Color.Hex(0x1E1A18);
+        for (int i = 0; i < figures.Length; i++)
+        {
+            float left = x, right = x + widths[i], centre = (left + right) / 2;
+            Line(centre - .16f, .5f, centre + .16f, .5f, .05f);
+            Line(centre - .16f, -.5f, centre + .16f, -.5f, .05f);
+            if (figures[i] == 'I')
+                Line(centre, -.5f, centre, .5f, .12f);
+            else if (figures[i] == 'V')
+            {
+                Line(left + .04f, .5f, centre, -.5f, .12f);
+                Line(centre, -.5f, right - .04f, .5f, .05f);
+            }
+            else
+            {
+                Line(left + .04f, .5f, right - .04f, -.5f, .12f);
+                Line(left + .04f, -.5f, right - .04f, .5f, .05f);
+            }
+            x = right + Gap;
+        }
+
+        void Line(float fromX, float fromY, float toX, float toY, float width)
+        {
+            Vector2 at = middle + up * radius;
+            Vector2 from = at + (across * fromX + up * fromY) * height, to = at + (across * toX + up * toY) * height;
+            pen.Stroke(Figure.Lines(from, to), ink, width * height);
+        }
+    }
 
     private static readonly Shader Portal = Surfaces.Load("ClockPortal").WithFloat("_TwirlOffset");
 

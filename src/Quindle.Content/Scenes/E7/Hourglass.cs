@@ -36,9 +36,10 @@ internal static class Hourglass
         inCase.Part("CNT_HourglassStand", Case.Stand);
         inCase.Part("CNT_TRA_HourglassGlass", Case.Glass, material: Materials.Glass());
         Dial tips = heel.Hinge(Axis.X);
-        heel.Animate(new AnimatorGraph("IDLE", 1, loops: true, tips.Set(0)).From("IDLE")
+        // Back upright, the join is offered again: the resting view takes hold of it once more.
+        heel.Animate(new AnimatorGraph("IDLE", 1, loops: true, tips.Set(0)).From("IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Skew").Play("Skew", SkewSeconds, tips.To(-SkewDegrees, Ease.OutQuad).During(0, .3f), tips.To(0, Ease.OutElastic).During(.3f, SkewSeconds))
-            .Rest("IDLE"));
+            .With<ANM_E7HourglassSkewGroup_Skew>().Rest("IDLE"));
 
         // The sand in either bulb, cut off above its level; the level runs from nothing to full.
         Node sand = inCase.Part("ANM_HourglassSandGroup");
@@ -76,7 +77,7 @@ internal static class Hourglass
 
     private static ParticleSystem Stream(bool falls) => new(Materials.Particle())
     {
-        Rate = 30,
+        Rate = 60,
         Duration = StreamSeconds,
         StartDelay = falls ? 0 : StreamSeconds / 2,
         Loops = false,
@@ -85,7 +86,8 @@ internal static class Hourglass
         Speed = falls ? (.2f, .3f) : (.25f, .35f),
         Direction = falls ? -Vector3.UnitY : Vector3.UnitY,
         Cone = falls ? 2 : 8,
-        Size = (.012f, .02f),
+        Size = (.01f, .016f),
+        Stretch = .08f,
         FadeIn = .05f,
         FadeOut = .2f,
         Colour = Case.Sand.Colour,

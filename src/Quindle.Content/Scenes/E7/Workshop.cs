@@ -28,7 +28,7 @@ internal static class Workshop
         m.Box((0, -.03, 0), (2 * HalfWidth, .06, 2 * HalfWidth), Walnut, bevel: .015);
         m.Seed(3);
         m.Row(9, (-HalfWidth + .2, .0005, 0), (HalfWidth - .2, .0005, 0), _ => m.Box((0, 0, m.Jitter(.4)), (.004, .001, 2 * HalfWidth - .4), Walnut * .86, bevel: 0));
-        m.Box((-.15, .002, .1), (1.2, .004, 1.15), Baize, bevel: .002);
+        m.Box((-.28, .002, .2), (1.1, .004, 1.1), Baize, bevel: .002);
     }
 
     private static void Walls(Modeller m)
@@ -59,7 +59,7 @@ internal static class Workshop
     private static void Tools(Modeller m)
     {
         // The loupe on its side, the screwdrivers in their rack, tweezers, a tin of oil, the tea.
-        using (m.At(.2, 0, -.55, yaw: 30))
+        using (m.At(.62, 0, -.62, yaw: 30))
         {
             m.Lathe(default, [(.035, 0), (.04, .01), (.03, .06), (.022, .065)], Palette.Soot, sides: 16);
             m.Disc((0, .062, 0), .021, .003, Paint.Of(0xB8D0D8).Glossy(1), Axis.Y, sides: 16);
@@ -73,8 +73,8 @@ internal static class Workshop
                 m.Cylinder((0, .09 + .01 * i, 0), .011, .05, m.Pick(Palette.Wine, Palette.Sage, Palette.Mustard, Walnut * 1.4), sides: 8, bevel: .003);
             });
         }
-        m.Beam((.0, .004, -.62), (.12, .004, -.59), .006, Steel, thickness: .004);
-        m.Beam((.0, .004, -.625), (.12, .006, -.605), .006, Steel, thickness: .004);
+        m.Beam((.5, .004, -.78), (.62, .004, -.75), .006, Steel, thickness: .004);
+        m.Beam((.5, .004, -.785), (.62, .006, -.765), .006, Steel, thickness: .004);
         m.Cylinder((.88, 0, -.55), .045, .06, Paint.Of(0x8A2A22).Glossy(.4), sides: 14, bevel: .005);
         m.Put(Props.Mug(Paint.Of(0xE8E0D0)), .62, 0, .02, yaw: 200);
         m.Disc((.62, .002, .02), .07, .004, Paint.Of(0xE8E0D0).Glossy(.5), Axis.Y, sides: 18);

@@ -14,6 +14,8 @@ public sealed class SceneE7Extra : SceneExtraBase
     /// <summary>How far the bells stand dissolved while the sand is in the glass, and once it has gone.</summary>
     public const float BellWhole = .75f, BellFaded = .2f, NightBellFades = 20;
 
+    public const string SandRunsOut = "event:/SceneE7/SandRunsOut";
+
     /// <summary>The view's yaw at which, on an even turn, both hands stand at twelve.</summary>
     public float initialY = 285.6f;
 
@@ -85,6 +87,8 @@ public sealed class SceneE7Extra : SceneExtraBase
         Special("SPC_HourHand_E7").SetActive(false);
         Special("SPC_MinuteHand_E7").SetActive(false);
         Sand.SetTrigger("Fall");
+        if (!Hub.SAVING_IS_BLOCKED)
+            Sound(SandRunsOut);
     }
 
     public void ValidateSandBySandIsEmpty()
@@ -157,4 +161,10 @@ public sealed class SceneE7Extra : SceneExtraBase
         if (SwitchesTheTower(lap_preFrame, lap) && Zone(Faces.D).ShownScene?.Name == "SceneD8")
             Ask("D8", "ChangeState");
     }
+}
+
+/// <summary>The thunder from the bell tower tips the hourglass: its case knocks on its foot and the glass rings as it rocks back.</summary>
+public sealed class ANM_E7HourglassSkewGroup_Skew : StateBehaviour
+{
+    public override void OnStateEnter() => Sound("event:/SceneE7/HourglassSkew");
 }

@@ -9,7 +9,7 @@ namespace Quindle.Content.E7;
 /// The hourglass is the clock's half of its join with the tower, so it fixes the pose. The bench is laid out in a frame of its own
 /// whose middle lies under the window's middle and whose -Z looks towards face D, as the join is seen: twelve o'clock is at +Z.
 /// </remarks>
-public static class Clock
+public static class GreatClock
 {
     public const int TheClock = 0;
 
@@ -28,11 +28,13 @@ public static class Clock
     public static Placement Pose => Join.PoseFor(HourglassPlace, Depth);
 
     /// <summary>Where the clock lies on the bench: back from the hourglass, which stands at the front on the right.</summary>
-    private static readonly Vector3 ClockLies = new(-.15f, 0, .1f);
+    private static readonly Vector3 ClockLies = new(-.28f, 0, .2f);
 
+    // On an arc round the clock's far side, each with its top away from the clock.
     private static readonly (Xyz At, double Yaw)[] Pages =
     [
-        ((-.84, 0, -.62), 16), ((-.9, 0, -.27), -7), ((-.9, 0, .09), 5), ((-.8, 0, .45), -12), ((-.52, 0, .75), 9), ((-.14, 0, .81), -5), ((.25, 0, .77), 11),
+        ((-0.18, 0, 0.79), 15), ((-0.47, 0, 0.77), -22), ((-0.71, 0, 0.62), -40), ((-0.86, 0, 0.37), -80),
+        ((-0.87, 0, 0.08), -99), ((-0.74, 0, -0.19), -135), ((-0.50, 0, -0.36), -154),
     ];
 
     private static void Build(Stage stage)
