@@ -19,7 +19,7 @@ public sealed class BarTests
     // Likewise the bell tower, which the way into the screen brings with the clock.
     private static readonly Diorama Tower = new("D8", 0, _ => { }) { IsMade = false };
 
-    private static FixtureGame Game() => new(plan: new([Cave.Diorama, Bar.Diorama, Tower, Confessional, Quindle.Content.E7.Clock.Diorama], []));
+    private static FixtureGame Game() => new(plan: new([Cave.Diorama, Bar.Diorama, Tower, Confessional, Quindle.Content.E7.GreatClock.Diorama], []));
 
     private static FixtureGame AtTheBar()
     {
