@@ -53,8 +53,6 @@ public sealed class ClockTests
     private static FixtureGame InTheCube(params Join[] joins)
     {
         FixtureGame game = new(plan: new([Tower, Bar, Well, GreatClock.Diorama], joins));
-        // The stand-in has no sounds of its own but the quiet of its place.
-        App.Audio.Define(new SoundEvent("event:/SceneAmbient/SceneD8Ambient", "", []));
         game.Start();
         return game;
     }
