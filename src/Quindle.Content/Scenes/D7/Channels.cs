@@ -33,9 +33,10 @@ internal static class Channels
     /// </summary>
     public static void BellTower(Film film, float time)
     {
-        // The screen's middle square fills the face: a tenth of the face across and down, from its top left.
-        static float X(double tenths) => (float)(30 + 14 * tenths * 1.25);
-        static float Y(double tenths) => (float)(144 - 13.8 * tenths * 1.25);
+        // A square of the screen fills the face at the end of the way in: points are in eighths of the face across and down, from its top left.
+        const double Across = Television.ScreenWidth, High = Television.ScreenHeight, Shown = Television.Shown;
+        static float X(double eighths) => (float)(Film.Width * (Across / 2 - Television.Aside - Shown / 2 + Shown * eighths / 8) / Across);
+        static float Y(double eighths) => (float)(Film.Height * (High / 2 + Shown / 2 - Shown * eighths / 8) / High);
         void Area(double left, double top, double right, double bottom, int rgb) => film.Box(X(left), Y(bottom), X(right) - X(left), Y(top) - Y(bottom), rgb);
 
         bool flash = IsLightning(time);

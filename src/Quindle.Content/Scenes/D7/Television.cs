@@ -21,6 +21,8 @@ internal static class Television
         .WithFloat("_ChannelTransitionSlider").WithFloat("_ScanLineIntensity", .02f).WithFloat("_Glow", 1.35f).WithFloat("_FlickerScale", .03f)
         .WithFloat("_FresnelScale", 1);
 
+    private static readonly Shader LensShader = Surfaces.Load("BeerLens", Blend.Alpha).WithTexture("_SubTex").WithFloat("_Shows");
+
     private static readonly Shader TubeShader = Surfaces.Load("BarTube", Blend.Alpha).WithFloat("_TurnOff", 1).WithFloat("_Glint", 1);
 
     /// <summary>The screen's middle: on the line from that view through the stein, as far again behind it as the back wall allows.</summary>
@@ -39,13 +41,32 @@ internal static class Television
 
     private const double Behind = 2.3;
 
-    /// <summary>How much of the screen's height the window shows at the end of the way in, clear of its rounded corners.</summary>
-    public const float Filled = .92f;
+    /// <summary>In the stein, a little before its middle, square to the line from the mark's view through it to the screen.</summary>
+    private static Placement InTheBeer
+    {
+        get
+        {
+            Xyz stein = Machine.SteinFoot + (0, Machine.SteinHeight * .55, 0);
+            Xyz eye = Machine.Pose.Inverse * ThroughTheBeer.Eye;
+            Xyz way = Vector3.Normalize(stein - eye);
+            double yaw = Math.Atan2(way.X, way.Z) * 180 / Math.PI;
+            return Placement.At(stein - way * (Machine.SteinRadius * .4), yaw: (float)yaw, pitch: -(float)(Math.Asin(way.Y) * 180 / Math.PI));
+        }
+    }
+
+    /// <summary>How much of the screen the window shows at the end of the way in, across and down: most of its height, clear of its rounded corners.</summary>
+    public const double Shown = ScreenHeight * .92;
+
+    /// <summary>
+    /// How far left of the screen's middle the window's middle is then. The bell tower stands right of the middle of its face, and so
+    /// in the middle of the screen, where it is seen through the beer from under the counter's edge.
+    /// </summary>
+    public const double Aside = .05;
 
     /// <summary>Close on the set and its switch.</summary>
     public static Placement AtTheSet => Pose.Framing(Faces.D, Screen * new Xyz(0, -.1, 0), metresAcross: 1.3f);
 
-    /// <summary>The screen filling the window from top to bottom, its picture's middle square as the bell tower's face then shows it.</summary>
+    /// <summary>The screen filling the window from top to bottom, a square of its picture as the bell tower's face then shows it.</summary>
     public static Placement IntoTheScreen
     {
         get
@@ -54,7 +75,7 @@ internal static class Television
             Quaternion square = Cube.HeadOn(Faces.D).Rotation * Quaternion.Conjugate(screen.Rotation);
             // Just behind the window, where the face's own picture will be, and so as large as the window from every way it is seen.
             Vector3 atTheWindow = Cube.Outward(Faces.D) * (Cube.Half - .2f);
-            return new Placement(atTheWindow, square, Cube.WindowSize / ((float)ScreenHeight * Filled)) * Placement.At(-(screen * new Vector3(0, 0, -.014f)));
+            return new Placement(atTheWindow, square, Cube.WindowSize / (float)Shown) * Placement.At(-(screen * new Vector3(-(float)Aside, 0, -.014f)));
         }
     }
 
@@ -83,7 +104,16 @@ internal static class Television
             .On("Off").Play("Off", SwitchSeconds, turn.To(0, Ease.OutBack)).To("IDLE"));
         // The set's cold light on the counter and the glass before it, which flickers with the channel's lightning: something glows up there.
         PointLight glow = set.Part("Glow", Placement.At(0, 0, -.4f)).Add(new PointLight { Colour = Color.Hex(0x9AB4E8), Range = 2.6f, Intensity = 0 });
-        set.Add(new SetsItsPicture { Picture = picture.Material, Glass = tube.Material, Glow = glow, Films = [.. tube.Components.OfType<VideoPlayer>()] });
+        Node lens = main.Part("BeerLens", m => m.Patch(Contour.Rectangle(Machine.SteinRadius * 1.5, Machine.SteinRadius * 1.5), 0xFFFFFF), InTheBeer,
+            new Material(LensShader));
+        set.Add(new SetsItsPicture
+        {
+            Picture = picture.Material,
+            Glass = tube.Material,
+            Lens = lens.Material,
+            Glow = glow,
+            Films = [.. tube.Components.OfType<VideoPlayer>()],
+        });
     }
 
     /// <summary>The wooden case, its bezel, the speaker cloth under the screen and the shelf it stands on, about the screen's middle.</summary>
@@ -102,13 +132,16 @@ internal static class Television
 
 /// <summary>
 /// Feeds the set's two films to its picture, the sea in the first slot and the bell tower in the second, lets the glass's glint go as the
-/// picture settles into the place it shows, and casts the picture's light into the room while the set is on.
+/// picture settles into the place it shows, casts the picture's light into the room while the set is on, and shows the bell tower in the
+/// full glass before it.
 /// </summary>
 internal sealed class SetsItsPicture : Component
 {
     public required Material Picture { get; init; }
 
     public required Material Glass { get; init; }
+
+    public required Material Lens { get; init; }
 
     public required PointLight Glow { get; init; }
 
@@ -122,6 +155,7 @@ internal sealed class SetsItsPicture : Component
             film.Prepare();
         Picture.SetTexture("_MainTex", Films[0].Texture);
         Picture.SetTexture("_SubTex", Films[1].Texture);
+        Lens.SetTexture("_SubTex", Films[1].Texture);
     }
 
     protected override void OnUpdate()
@@ -130,5 +164,6 @@ internal sealed class SetsItsPicture : Component
         float on = 1 - Glass.GetFloat("_TurnOff");
         bool tower = Picture.GetFloat("_ChannelTransitionSlider") >= .5f;
         Glow.Intensity = on * (tower && Channels.IsLightning(Films[1].Time) ? Lightning : Steady);
+        Lens.SetFloat("_Shows", tower ? on : 0);
     }
 }
