@@ -19,7 +19,7 @@ internal static class Tower
     public static readonly Placement Belfry = Placement.At(0, (float)Seam, -(float)Case.HalfWidth);
 
     /// <summary>The front bay's frame, the confessional's join's, in which the bell and its rope hang.</summary>
-    public static readonly Placement FrontBay = Belfry * Placement.At(-(Case.FromBay.Vector));
+    public static readonly Placement FrontBay = Belfry * Placement.At(Case.FromBay.Vector);
 
     /// <summary>Where the angel stands, on the shaft's corner, and her shoulder over that.</summary>
     public static readonly Xyz AngelFoot = (Half + .06, Top + .03, -Half - .06), Shoulder = AngelFoot + (0, .62, 0);
@@ -35,6 +35,20 @@ internal static class Tower
         version.Part($"CNT_BellTowerBody{copy}", Case.Belfry, Belfry);
         Bell(version, copy, bellBody);
         Angel(version, copy);
+        if (copy == "Night")
+            Lantern(version);
+    }
+
+    /// <summary>By night a storm lantern hangs in the belfry beside the bell, for whoever climbs up to ring it.</summary>
+    private static void Lantern(Node version)
+    {
+        Xyz hook = (.42, -.02, .3);
+        Node lantern = version.Part("BelfryLantern", m =>
+        {
+            m.Rod(hook, hook + (0, -.5, 0), .006, Bay.BlackIron, sides: 4);
+            m.Put(Props.Lantern(.26), hook.X, hook.Y - .76, hook.Z);
+        }, FrontBay);
+        lantern.Part("Glow", Placement.At(hook + (0, -.62, 0))).Add(new PointLight { Colour = Color.Hex(0xFFC070), Intensity = 1.1f, Range = 2.2f });
     }
 
     private static void Bell(Node version, string copy, Material bellBody)
