@@ -36,8 +36,55 @@ internal static class Tower
         Bell(version, copy, bellBody);
         Angel(version, copy);
         if (copy == "Night")
+        {
             Lantern(version);
+            Sand(version);
+        }
     }
+
+    /// <summary>
+    /// The clock's sand where it comes into the belfry at night, from where the glass's neck would be: a short run when the thunder
+    /// answers, a long one when the glass empties, and a burst thrown out when the glass tips back.
+    /// </summary>
+    private static void Sand(Node version)
+    {
+        Node neck = version.Part("Neck", Belfry * Placement.At(Case.GlassAxis + (0, Case.Neck, 0)));
+        Color grain = Case.Sand.Colour;
+        neck.Part("SPC_SandFlowParticle").Add(Stream(grain, 2));
+        neck.Part("SPC_SandFlowWithConnectionParticle").Add(Stream(grain, 11));
+        neck.Part("SPC_SandBurstParticle", Placement.At(0, -1.2f, 0)).Add(new ParticleSystem(Materials.Particle())
+        {
+            Bursts = [70],
+            Loops = false,
+            PlaysOnEnable = false,
+            Lifetime = (.6f, 1.1f),
+            Cone = 70,
+            Speed = (1.2f, 2.6f),
+            Gravity = 6,
+            Size = (.02f, .035f),
+            Colour = grain,
+            OtherColour = grain.WithAlpha(.7f),
+            FadeOut = .3f,
+        });
+    }
+
+    private static ParticleSystem Stream(Color grain, float seconds) => new(Materials.Particle())
+    {
+        Rate = 160,
+        Duration = seconds,
+        Loops = false,
+        PlaysOnEnable = false,
+        Lifetime = (.55f, .7f),
+        Direction = -Vector3.UnitY,
+        Cone = 4,
+        Speed = (.4f, .6f),
+        Gravity = 5,
+        Shape = EmitterShape.Disc(.02f),
+        Size = (.012f, .02f),
+        Stretch = .02f,
+        Colour = grain,
+        FadeOut = .15f,
+    };
 
     /// <summary>By night a storm lantern hangs in the belfry beside the bell, for whoever climbs up to ring it.</summary>
     private static void Lantern(Node version)
