@@ -19,7 +19,7 @@ internal static class Tower
     public static readonly Placement Belfry = Placement.At(0, (float)Seam, -(float)Case.HalfWidth);
 
     /// <summary>The front bay's frame, the confessional's join's, in which the bell and its rope hang.</summary>
-    public static readonly Placement FrontBay = Belfry * Placement.At(-(Case.FromBay.Vector));
+    public static readonly Placement FrontBay = Belfry * Placement.At(Case.FromBay.Vector);
 
     /// <summary>Where the angel stands, on the shaft's corner, and her shoulder over that.</summary>
     public static readonly Xyz AngelFoot = (Half + .06, Top + .03, -Half - .06), Shoulder = AngelFoot + (0, .62, 0);
@@ -35,6 +35,67 @@ internal static class Tower
         version.Part($"CNT_BellTowerBody{copy}", Case.Belfry, Belfry);
         Bell(version, copy, bellBody);
         Angel(version, copy);
+        if (copy == "Night")
+        {
+            Lantern(version);
+            Sand(version);
+        }
+    }
+
+    /// <summary>
+    /// The clock's sand where it comes into the belfry at night, from where the glass's neck would be: a short run when the thunder
+    /// answers, a long one when the glass empties, and a burst thrown out when the glass tips back.
+    /// </summary>
+    private static void Sand(Node version)
+    {
+        Node neck = version.Part("Neck", Belfry * Placement.At(Case.GlassAxis + (0, Case.Neck, 0)));
+        Color grain = Case.Sand.Colour;
+        neck.Part("SPC_SandFlowParticle").Add(Stream(grain, 2));
+        neck.Part("SPC_SandFlowWithConnectionParticle").Add(Stream(grain, 11));
+        neck.Part("SPC_SandBurstParticle", Placement.At(0, -1.2f, 0)).Add(new ParticleSystem(Materials.Particle())
+        {
+            Bursts = [70],
+            Loops = false,
+            PlaysOnEnable = false,
+            Lifetime = (.6f, 1.1f),
+            Cone = 70,
+            Speed = (1.2f, 2.6f),
+            Gravity = 6,
+            Size = (.02f, .035f),
+            Colour = grain,
+            OtherColour = grain.WithAlpha(.7f),
+            FadeOut = .3f,
+        });
+    }
+
+    private static ParticleSystem Stream(Color grain, float seconds) => new(Materials.Particle())
+    {
+        Rate = 160,
+        Duration = seconds,
+        Loops = false,
+        PlaysOnEnable = false,
+        Lifetime = (.55f, .7f),
+        Direction = -Vector3.UnitY,
+        Cone = 4,
+        Speed = (.4f, .6f),
+        Gravity = 5,
+        Shape = EmitterShape.Disc(.02f),
+        Size = (.012f, .02f),
+        Stretch = .02f,
+        Colour = grain,
+        FadeOut = .15f,
+    };
+
+    /// <summary>By night a storm lantern hangs in the belfry beside the bell, for whoever climbs up to ring it.</summary>
+    private static void Lantern(Node version)
+    {
+        Xyz hook = (.42, -.02, .3);
+        Node lantern = version.Part("BelfryLantern", m =>
+        {
+            m.Rod(hook, hook + (0, -.5, 0), .006, Bay.BlackIron, sides: 4);
+            m.Put(Props.Lantern(.26), hook.X, hook.Y - .76, hook.Z);
+        }, FrontBay);
+        lantern.Part("Glow", Placement.At(hook + (0, -.62, 0))).Add(new PointLight { Colour = Color.Hex(0xFFC070), Intensity = 1.1f, Range = 2.2f });
     }
 
     private static void Bell(Node version, string copy, Material bellBody)
