@@ -183,7 +183,7 @@ public static class StoryPlan
         // With the bell tower, at dusk for the confessional and at night for the clock: its hourglass, on an even turn of the view.
         yield return BellTowerConfessionalJoin.Join.SetUpBy(D8.BellTower.AtDusk);
         yield return ShadowTableJoin.Join.SetUpBy(D8.BellTower.AtDuskWithTheShutterDown);
-        yield return HourglassBellTowerJoin.Join;
+        yield return E7.GreatClock.HourglassAndBelfry;
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

@@ -24,8 +24,9 @@ public sealed class BellTowerTests
     {
         FixtureGame game = new(plan: new([.. FixtureWorld.Plan.Dioramas, Confessional.Diorama, BellTower.Diorama, ClockStandIn.Diorama],
             [BellTowerConfessionalJoin.Join, ShadowTableJoin.Join, HourglassBellTowerJoin.Join]));
-        // The stand-in has no sounds of its own but the quiet of its place.
-        App.Audio.Define(new SoundEvent("event:/SceneAmbient/SceneE7Ambient", "", []));
+        // The stand-in has no sounds of its own but the quiet of its place, which the clock's own sounds may already have.
+        if (!App.Audio.Exists("event:/SceneAmbient/SceneE7Ambient"))
+            App.Audio.Define(new SoundEvent("event:/SceneAmbient/SceneE7Ambient", "", []));
         game.Start();
         JumpFace("A5");
         JumpFace("D8");

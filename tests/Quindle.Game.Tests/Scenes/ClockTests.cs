@@ -107,6 +107,10 @@ public sealed class ClockTests
             AssertTurned(-turned, minute, $"the minute hand at count {clock.lap}");
             AssertTurned(-turned / 12, hour, $"the hour hand at count {clock.lap}");
             Assert.Equal(-turned / 360, swirl.GetFloat("_TwirlOffset"), .001f);
+            // The wheels and the sand go round once in two turns, and stand at their first frame at twelve on an even count.
+            float round = 1 - SceneE7Extra.NormalizeIn720(turned);
+            Assert.Equal(round, Group("ANM_CenterGroup_E7").NormalizedTime, .0001f);
+            Assert.Equal(round, Group("ANM_HourglassSandGroup_E7").NormalizedTime, .0001f);
         }
 
         // Two and a half turns on, which winds the count up, then four back, then one on again.

@@ -27,6 +27,21 @@ public static class GreatClock
 
     public static Placement Pose => Join.PoseFor(HourglassPlace, Depth);
 
+    /// <summary>
+    /// The hourglass and the tower's belfry, for the check off the route: the tower at night with its night copy in place, whichever copy
+    /// an earlier set-up left showing, and the thunder held off with the ground at rest, as between two claps, since a renewal while the
+    /// ground shakes hides the join.
+    /// </summary>
+    public static Join HourglassAndBelfry => Join.SetUpBy(() =>
+    {
+        SceneD8Extra tower = Story.Script<SceneD8Extra>();
+        tower.ChangeState();
+        if (tower.currentState != SceneD8Extra.Night)
+            tower.ChangeState();
+        tower.StopThunder();
+        Story.Group("ANM_GroundShakeGroup_D8").Play("IDLE");
+    });
+
     /// <summary>Where the clock lies on the bench: back from the hourglass, which stands at the front on the right.</summary>
     private static readonly Vector3 ClockLies = new(-.28f, 0, .2f);
 

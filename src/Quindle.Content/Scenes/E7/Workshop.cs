@@ -11,7 +11,7 @@ internal static class Workshop
 {
     public const double HalfWidth = 1.5, Height = 3.2;
 
-    public static readonly Vector3 Lamp = new(.45f, .5f, .45f);
+    public static readonly Vector3 Lamp = new(.6f, .46f, .6f);
 
     public static void Build(Node main, Scenery workshop)
     {
@@ -93,7 +93,7 @@ internal static class Workshop
     // The bench lamp: a weighted foot, a jointed arm and a green shade, bent down over the clock.
     private static void LampOnItsArm(Modeller m)
     {
-        Xyz foot = (.27, -Lamp.Y, .33), elbow = (.2, -.12, .3);
+        Xyz foot = (.22, -Lamp.Y, .24), elbow = (.16, -.12, .2);
         m.Cylinder(foot, .08, .03, DarkBrass, sides: 16, bevel: .006);
         m.Rod(foot + (0, .03, 0), elbow, .008, Brass, sides: 6);
         m.Rod(elbow, (0, 0, 0), .008, Brass, sides: 6);

@@ -142,8 +142,11 @@ public sealed class SceneE7Extra : SceneExtraBase
         if (lap != lap_preFrame)
             TurnCounted();
 
+        // Both rounds stand where the view puts them and do not run on by themselves, until the sand falls at its own pace.
         float round = 1 - NormalizeIn720(turned);
+        Centre.Speed = 0;
         Centre.Play("IDLE_LOOP", round);
+        Sand.Speed = sandIsEmpty ? 1 : 0;
         if (!sandIsEmpty)
         {
             Sand.Play("IDLE_LOOP", round);
