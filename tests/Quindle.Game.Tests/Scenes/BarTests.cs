@@ -237,7 +237,5 @@ public sealed class BarTests
         Assert.False(Shown("D7"));
         Assert.Empty(Window(Faces.D).storedOutMoveList);
 
-        // Neither has an ambience here.
-        game.Lines.RemoveAll(line => line.Message.Contains("SceneD8Ambient") || line.Message.Contains("SceneE7Ambient"));
     }
 }
