@@ -42,6 +42,15 @@ internal static class Channels
         bool flash = IsLightning(time);
         film.Wash(flash ? 0x4A5878 : 0x303A54, flash ? 0x5A6890 : 0x273047);
 
+        // Storm cloud heaped low over the hills and round the spire.
+        foreach ((double x, double y, double across) in (ReadOnlySpan<(double, double, double)>)[(1.05, 1.74, 1.9), (2.73, 2.15, 1.65), (5.23, 1.23, 1.8)])
+        {
+            float r = X(across / 9) - X(0);
+            for (int puff = -3; puff <= 3; puff++)
+                film.Disc(X(x + puff * across / 8.5), Y(y) + (3 - Math.Abs(puff)) * r * .15f, r, 0x333C57);
+            film.Box(X(x - across * .42), Y(y) - r, X(across * .84) - X(0), r, 0x333C57);
+        }
+
         // The hills behind, the churchyard's grass, a mound and the tree.
         film.Disc(X(2.2), Y(3.75) - 70, 71, 0x283145);
         Area(-3, 3.9, 13, 11, 0x283145);
@@ -53,7 +62,7 @@ internal static class Channels
             film.Disc(X(x), Y(y), r, 0x182129);
 
         // The churchyard wall and its headstones.
-        Area(.2, 6.55, 4.1, 6.8, 0x303B59);
+        Area(.2, 6.55, 4.1, 6.8, 0x242C40);
         foreach ((double x, double top) in (ReadOnlySpan<(double, double)>)[(.05, 6.6), (.4, 6.9), (1.3, 6.5), (1.75, 6.8), (2.05, 7.1), (2.5, 6.7), (3.6, 7)])
         {
             Area(x, top + .25, x + .3, top + .95, 0x2A3350);
@@ -95,10 +104,11 @@ internal static class Channels
             film.Wedge(X(left), Y(3.45), X(right) - X(left), X((left + right) / 2), Y(3), 0x262C42);
             film.Wedge(X(left - .15), Y(2.9), X(right + .15) - X(left - .15), X((left + right) / 2), Y(2.55), 0x3F3E44);
         }
-        Area(4.86, 3.6, 5.02, 4.05, 0x4A4640);
-        film.Disc(X(4.94), Y(3.6), 1.3f, 0x4A4640);
-        Area(4.8, 4, 5.08, 4.1, 0x524C44);
-        film.Stroke(X(4.94), Y(4.2), X(4.94), Y(4.7), .5f, 0x6A3A30);
+        Area(4.64, 3.55, 4.88, 3.95, 0x5A4E40);
+        film.Disc(X(4.76), Y(3.55), 2.1f, 0x5A4E40);
+        Area(4.58, 3.9, 4.94, 4.02, 0x6A5A48);
+        film.Stroke(X(4.76), Y(4.05), X(4.76), Y(4.45), .6f, 0x8A3A30);
+        film.Disc(X(5.37), Y(4.09), 1.3f, 0xE8C070);
         // The spire and its cross, and the angel's hand on the cornice.
         film.Wedge(X(5), Y(2.6), X(6.1) - X(5), X(5.55), Y(1.25), 0x404046);
         film.Stroke(X(5.55), Y(.9), X(5.55), Y(1.3), .5f, 0x262323);
