@@ -126,7 +126,7 @@ internal static class Channels
         {
             float rx = (drop * 37 + time * 3 * (Film.Width + 20) / 8) % (Film.Width + 20) - 10, ry = (drop * 53 - time * 14 * Film.Height / 8) % Film.Height;
             ry = ry < 0 ? ry + Film.Height : ry;
-            film.Stroke(rx, ry, rx - 1.5f, ry - 7, .3f, 0x6A7898, .5f);
+            film.Stroke(rx, ry, rx - 1.5f, ry - 7, .3f, 0x6A7898, .3f);
         }
         if (flash)
             film.Stroke(X(2), Y(0), X(1.4), Y(2.5), .6f, 0xC8D0F0);
