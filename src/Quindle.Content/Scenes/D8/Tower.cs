@@ -33,6 +33,7 @@ internal static class Tower
     {
         stone.Add(Shaft);
         version.Part($"CNT_BellTowerBody{copy}", Case.Belfry, Belfry);
+        version.Part($"Spire{copy}", Case.Spire, Belfry);
         Bell(version, copy, bellBody);
         Angel(version, copy);
         if (copy == "Night")
