@@ -33,6 +33,7 @@ internal static class Tower
     {
         stone.Add(Shaft);
         version.Part($"CNT_BellTowerBody{copy}", Case.Belfry, Belfry);
+        version.Part($"Spire{copy}", Case.Spire, Belfry);
         Bell(version, copy, bellBody);
         Angel(version, copy);
         if (copy == "Night")
@@ -196,40 +197,29 @@ internal static class Tower
     /// <summary>How far the angel's forearm turns up from resting to raised.</summary>
     private const float Raised = -105;
 
-    /// <summary>The stone shaft: plinth, quoins, a string course, the lancets, the door, and a cornice on corbels under the belfry.</summary>
+    /// <summary>
+    /// The stone shaft, open on all four sides at its foot under tall pointed arches, as a porch through which the churchyard path runs:
+    /// quoins up each corner, a string course, and a cornice on corbels under the belfry.
+    /// </summary>
     private static void Shaft(Modeller m)
     {
-        double h = Top + .6;
-        m.Block((0, -.6, 0), (2 * Half, h, 2 * Half), Limestone, bevel: .04);
-        m.Block((0, -.6, 0), (2 * Half + .16, .9, 2 * Half + .16), Limestone * .9, bevel: .05, taper: .04);
-        // Dressed quoins up each corner, long and short by turns.
-        m.Corners(() => m.Row(9, (Half - .02, .45, -Half + .02), (Half - .02, Top - .25, -Half + .02), i =>
-            m.Box(i % 2 == 0 ? (-.1, 0, .04) : (-.04, 0, .1), i % 2 == 0 ? (.26, .24, .14) : (.14, .24, .26), Quoins, bevel: .02)));
-        m.Box((0, 2.9 * .5, 0), (2 * Half + .1, .1, 2 * Half + .1), Quoins, bevel: .02);
-        // The cornice, and small corbels under it.
-        m.Box((0, Top - .05, 0), (2 * Half + .22, .14, 2 * Half + .22), Quoins, bevel: .03);
+        const double Wall = .32;
+        Xy[] arch = Contour.PointedArch(1.36, 2.5, (0, -.02));
         for (int side = 0; side < 4; side++)
             using (m.At(0, 0, 0, yaw: 90 * side))
             {
+                m.Extrude([(-Half, -.6), (Half, -.6), (Half, Top), (-Half, Top)], Wall, Limestone, at: (0, 0, -Half + Wall / 2), bevel: .03, holes: [arch]);
+                m.Tube([.. arch[2..].Select(p => p.AtZ(-Half - .01))], .045, Quoins, sides: 5, smooth: 1);
                 m.Row(5, (-Half + .25, Top - .19, -Half - .05), (Half - .25, Top - .19, -Half - .05), _ => m.Box(default, (.1, .12, .1), Quoins * .9, bevel: .015));
-                // The lancet, deep in the wall, barred.
-                Xy[] lancet = Contour.PointedArch(.36, 1.05, (0, 1.55));
-                m.Extrude(lancet, .06, RoofSlate * .5, at: (0, 0, -Half + .12));
-                m.Tube([.. lancet[2..].Select(p => p.AtZ(-Half - .01))], .035, Quoins, sides: 5, smooth: 1);
-                m.Box((0, 1.52, -Half - .03), (.5, .07, .1), Quoins, bevel: .015);
-                foreach (double y in (double[])[1.85, 2.15])
-                    m.Rod((-.16, y, -Half + .02), (.16, y, -Half + .02), .012, Bay.BlackIron, sides: 4);
+                m.Mirror(() => m.Block((Half - .22, -.6, -Half + .02), (.5, .9, .14), Limestone * .9, bevel: .04, taper: .04));
             }
-        // The door at the foot, oak under a pointed head, with iron straps.
-        using (m.At(0, 0, -Half - .01))
-        {
-            Xy[] arch = Contour.PointedArch(.9, 1.9, (0, -.02));
-            m.Extrude(arch, .05, Bay.Timber, bevel: .01);
-            m.Tube([.. arch[2..].Select(p => p.AtZ(-.04))], .05, Quoins, sides: 5, smooth: 1);
-            foreach (double y in (double[])[.35, 1.2])
-                m.Box((-.05, y, -.03), (.72, .05, .012), Bay.BlackIron, bevel: 0);
-            m.Torus((.28, .95, -.05), .05, .008, Bay.BlackIron, sides: 8, axis: Axis.Z);
-            m.Block((0, -.02, -.35), (1.3, .12, .6), Quoins * .85, bevel: .03);
-        }
+        // Dressed quoins up each corner, long and short by turns.
+        m.Corners(() => m.Row(9, (Half - .02, .45, -Half + .02), (Half - .02, Top - .25, -Half + .02), i =>
+            m.Box(i % 2 == 0 ? (-.1, 0, .04) : (-.04, 0, .1), i % 2 == 0 ? (.26, .24, .14) : (.14, .24, .26), Quoins, bevel: .02)));
+        m.Box((0, 2.62, 0), (2 * Half + .1, .1, 2 * Half + .1), Quoins, bevel: .02);
+        m.Box((0, Top - .05, 0), (2 * Half + .22, .14, 2 * Half + .22), Quoins, bevel: .03);
+        // Flags underfoot in the porch, and the ringing chamber's boarded ceiling over it.
+        m.Box((0, -.01, 0), (2 * Half - .1, .04, 2 * Half - .1), Gravel * .9, bevel: .01);
+        m.Box((0, 2.5, 0), (2 * Half - .2, .06, 2 * Half - .2), Bay.Timber * .8, bevel: .01);
     }
 }
