@@ -11,7 +11,8 @@ namespace Quindle.Content;
 /// tower's hand raised, the sand runs out of the glass into the belfry, and the bell wastes away; with the hand down, the thunder answers.
 /// </summary>
 /// <remarks>
-/// Agreed with the clock: change it only with the clock's builder. The tower builds its half from <see cref="Belfry"/> (and the bell's
+/// Agreed with the clock: change it only with the clock's builder. The tower builds its half from <see cref="Belfry"/>, under its own
+/// <see cref="Spire"/> (and the bell's
 /// parts, <see cref="Headstock"/>, <see cref="SidePivot"/>, <see cref="Bell"/> and <see cref="Rope"/>) at <see cref="TowerDepth"/>; the clock
 /// its from <see cref="Stand"/> and <see cref="Glass"/> at <see cref="ClockDepth"/>. In metres of the case: the seam is at y = 0 and
 /// <see cref="SeamAboveRail"/> over the front bay's rail; the front bay's board faces -Z at z = 0, and the glass's axis stands at
@@ -57,10 +58,7 @@ public static class HourglassBellTowerJoin
                 Bay.Front(m);
     }
 
-    /// <summary>
-    /// The tower's belfry: the four bays, the plank floor they stand on with its beam ends, and over the gables a shingled spire with a
-    /// cross. Only the bays and the floor's edge show from the join.
-    /// </summary>
+    /// <summary>The tower's belfry: the four bays and the plank floor they stand on with its beam ends. Only the bays show from the join.</summary>
     public static void Belfry(Modeller m)
     {
         Bays(m);
@@ -68,7 +66,14 @@ public static class HourglassBellTowerJoin
         m.Box((GlassAxis.X, Floor - .06, GlassAxis.Z), (2 * w, .12, 2 * w), Plate, bevel: .02);
         foreach (double x in (double[])[-w * .6, 0, w * .6])
             m.Box((GlassAxis.X + x, Floor - .16, GlassAxis.Z - w - .02), (.12, .12, .1), Timber * .8, bevel: .015);
-        // A lead-capped spire rising from inside the four gables.
+    }
+
+    /// <summary>
+    /// Over the belfry's gables, a lead-capped spire with a cross: the tower's own, and no part of either join, since from the
+    /// confessional's it rises beyond the booth's gable where the chapel has nothing.
+    /// </summary>
+    public static void Spire(Modeller m)
+    {
         double foot = Bay.Eaves - SeamAboveRail;
         m.Prism([(-HalfWidth, -HalfWidth), (HalfWidth, -HalfWidth), (HalfWidth, HalfWidth), (-HalfWidth, HalfWidth)], .08, Plate,
             foot: (GlassAxis.X, foot, GlassAxis.Z), bevel: .02);

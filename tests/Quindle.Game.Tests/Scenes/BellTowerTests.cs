@@ -23,7 +23,7 @@ public sealed class BellTowerTests
     private static FixtureGame AtTheTower(int pose = BellTower.TheTower)
     {
         FixtureGame game = new(plan: new([.. FixtureWorld.Plan.Dioramas, Confessional.Diorama, BellTower.Diorama, ClockStandIn.Diorama],
-            [BellTowerConfessionalJoin.Join, ShadowTableJoin.Join]));
+            [BellTowerConfessionalJoin.Join, ShadowTableJoin.Join, HourglassBellTowerJoin.Join]));
         // The stand-in has no sounds of its own but the quiet of its place, which the clock's own sounds may already have.
         if (!App.Audio.Exists("event:/SceneAmbient/SceneE7Ambient"))
             App.Audio.Define(new SoundEvent("event:/SceneAmbient/SceneE7Ambient", "", []));
@@ -204,6 +204,32 @@ public sealed class BellTowerTests
         Assert.Empty(night.Select(r => r.Name).Intersect(dusk.Select(r => r.Name)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hourglass_joined_by_night_calls_the_thunder_with_the_hand_down_and_with_it_raised_empties_for_good(bool handRaised)
+    {
+        using FixtureGame game = AtTheTower();
+        MarkPositionBase join = Connection(nameof(Hourglass_BellTower));
+        Assert.True(join.Node.IsActiveSelf, "not offered by night on an even turn");
+        if (handRaised)
+        {
+            Trigger("Up", "ANM_HandAndShadowGroupNight_D8");
+            game.Run(ShadowTableJoin.UpSeconds + .2f);
+        }
+
+        join.DoPreEvent();
+        game.Run(.5f);
+        Assert.Equal((!handRaised, handRaised, handRaised), (Tower.triggerThunderManually, Tower.stopChangeState, join.isBlocked));
+        Assert.Equal(handRaised, Connection(nameof(Shadow_Table)).isBlocked && Connection(nameof(BellTower_Confessional)).isBlocked);
+        Assert.Equal(handRaised, Group("ANM_HourglassSandGroup_E7").IsIn("Fall"));
+        Assert.Equal(handRaised ? 1 : 0, join.phase);
+        Assert.False(Hub.CanInteractWithCube());
+        game.Run(Hourglass_BellTower.WasteSeconds);
+        // Unemptied, the bell wastes a little and is whole again when the sand bursts out.
+        Assert.Equal(.75f, Special("SPC_BellBodyNight_D8").Material.GetFloat("_DissolveAmount"), .001);
+    }
+
     private static List<string> Click(FixtureGame game, InteractionBase handle)
     {
         List<string> heard = [];
@@ -215,7 +241,7 @@ public sealed class BellTowerTests
     }
 }
 
-/// <summary>What the bell tower asks of the clock: its turn count, the glass's tilt and its sand, which falls once.</summary>
+/// <summary>What the bell tower asks of the clock: its turn count, the hourglass's half of their join, the glass's tilt and its sand, which falls once.</summary>
 public sealed class ClockStandIn : SceneExtraBase
 {
     public int lap;
@@ -226,6 +252,8 @@ public sealed class ClockStandIn : SceneExtraBase
     {
         stage.Pose(0, Placement.Identity);
         stage.Root.Add<ClockStandIn>();
+        stage.Main.Part("CNT_HourglassStand", HourglassBellTowerJoin.Stand);
+        stage.Main.Part("CNT_TRA_HourglassGlass", HourglassBellTowerJoin.Glass);
         stage.Main.Part("ANM_HourglassSkewGroup").Animate(new AnimatorGraph("IDLE").From("IDLE").On("Skew").Play("Skew", 2).To("IDLE"));
         stage.Main.Part("ANM_HourglassSandGroup").Animate(new AnimatorGraph("IDLE_LOOP").From("IDLE_LOOP").On("Fall").Play("Fall", 3).Rest("AfterFall_IDLE"));
     });

@@ -15,15 +15,32 @@ internal static class Hill
 
     public const double Yard = 11, NaveLength = 6.4, NaveHalf = 2.2, NaveEaves = 3.4, NaveRidge = 5.6;
 
-    /// <summary>Where the dusk sun's light falls through the lancet: the middle of the barred pool in the tower's shadow.</summary>
-    public static Xyz Pool => DuskLight.Ledge * new Vector3((float)ShadowTableJoin.GrilleX, 0, -.07f);
+    /// <summary>The middle of the tower's half of the join with the confessional, in the tower's shadow.</summary>
+    public static Xyz ShadowMiddle => DuskLight.Ledge * new Vector3((float)(ShadowTableJoin.LeftEnd + ShadowTableJoin.RightEnd) / 2, 0, (float)(ShadowTableJoin.Near + ShadowTableJoin.Wall) / 2);
 
-    /// <summary>The dusk sun, shining from the lancet's height in the tower down onto the pool.</summary>
-    private static Vector3 Sunlight => Vector3.Normalize(Pool.Vector - new Vector3(0, 2, 0));
+    /// <summary>Which way over the ground the low dusk sun throws the tower's shadow: out over that half.</summary>
+    private static Vector2 Away => Vector2.Normalize(new((float)ShadowMiddle.X, (float)ShadowMiddle.Z));
 
-    public static float SunPitch => MathF.Atan2(-Sunlight.Y, MathF.Sqrt(Sunlight.X * Sunlight.X + Sunlight.Z * Sunlight.Z)) * 180 / MathF.PI;
+    public const float SunPitch = 22;
 
-    public static float SunYaw => MathF.Atan2(Sunlight.X, Sunlight.Z) * 180 / MathF.PI;
+    public static float SunYaw => MathF.Atan2(Away.X, Away.Y) * 180 / MathF.PI;
+
+    /// <summary>Whether a point of the lawn lies under the ledge's outline, where the tower's half of the join lies at dusk.</summary>
+    public static bool InTheShadow(Xyz at, double margin = 0)
+    {
+        Vector3 local = DuskLight.Ledge.Inverse * at.Vector;
+        double m = margin / DuskLight.Ledge.Scale;
+        return local.X > ShadowTableJoin.LeftEnd - m && local.X < ShadowTableJoin.RightEnd + m && local.Z > ShadowTableJoin.Near - m && local.Z < ShadowTableJoin.Wall + m;
+    }
+
+    /// <summary>How deep in the long dusk shadow of the tower and the nave a point of the ground lies, from 0 in the sun to 1 in its core.</summary>
+    private static double Shade(double x, double z)
+    {
+        Vector2 point = new((float)x, (float)z);
+        float t = Vector2.Dot(point, Away), across = MathF.Abs(Away.X * point.Y - Away.Y * point.X), length = 21;
+        float width = 2.05f + .05f * MathF.Max(0, t);
+        return Num.SmoothStep(width + .4f, width - .1f, across) * Num.SmoothStep(-.5f, .3f, t) * Num.SmoothStep(length, length * .75f, t);
+    }
 
     public static double Height(double x, double z)
     {
@@ -36,7 +53,8 @@ internal static class Hill
 
     public static void Build(Node version, Scenery scenery, string copy)
     {
-        scenery.Add(m => m.Terrain((160, 160), Height, Cover, cells: 80, horizon: 110));
+        bool dusk = copy == "Dusk";
+        scenery.Add(m => m.Terrain((160, 160), Height, (x, z) => Cover(x, z, dusk), cells: 80, horizon: 110));
         scenery.Add(Churchyard);
         scenery.Add(Nave);
         scenery.Add(Valley);
@@ -54,13 +72,15 @@ internal static class Hill
     public static void Evening(Node dusk, Scenery scenery) =>
         scenery.Backdrop(m =>
         {
-            m.Sky(130, Paint.Of(0xF8B478), Paint.Of(0x6A6A9C), sun: (SunYaw + 180, 6), sunlight: Paint.Of(0xFFD890));
-            m.Clouds(100, 10, Paint.Of(0xF0A890).Shaded(), lowest: 4, highest: 14);
+            m.Sky(130, Paint.Of(0xFFC080), Paint.Of(0x4A4E88), sun: (SunYaw + 180, 5), sunlight: Paint.Of(0xFFE0A0));
+            // Long bars of cloud, lilac above and lit rose from under by the sun below them.
+            m.Clouds(100, 44, Paint.Of(0xB08CA8).Shaded(), lowest: 3, highest: 20);
+            m.Clouds(88, 20, Paint.Of(0x9A7C9C).Shaded(), lowest: 12, highest: 34);
             m.Hills(95, 9, Paint.Of(0x8A7A90).Shaded(), haze: 0xE0A888, peaks: 12);
             m.Hills(70, 5, Paint.Of(0x6A6A48).Shaded(), haze: 0xC09878, peaks: 20);
         });
 
-    private static Paint Cover(double x, double z)
+    private static Paint Cover(double x, double z, bool dusk)
     {
         double r = Math.Sqrt(x * x + z * z);
         Paint mown = Turf * (1 + .1 * Lumps.At(x, z, 1.5));
@@ -68,7 +88,9 @@ internal static class Hill
         Paint ground = r < Yard ? mown : rough.Mix(FarFields, Num.SmoothStep(20, 45, (float)r));
         // The path from the lychgate to the door.
         double path = Lumps.DistanceTo(x, z, [(0, -Tower.Half - .4), (.6, -5), (1.2, -Yard)]);
-        return ground.Mix(Gravel, Num.SmoothStep(.85f, .55f, (float)path));
+        Paint lit = ground.Mix(Gravel, Num.SmoothStep(.85f, .55f, (float)path));
+        // At dusk the tower's shadow lies long over the lawn, as dark as the shadow where the join lies in it.
+        return dusk ? lit.Mix(Paint.Of(0x5A4030), .8 * Shade(x, z)) : lit;
     }
 
     private static void Churchyard(Modeller m)
@@ -88,19 +110,20 @@ internal static class Hill
             m.Mirror(() => m.Block((1.05, 0, 0), (.18, 2.1, .18), Bark * .7, bevel: .02));
             m.Roof((0, 2.1, 0), 2.6, 1.3, .8, RoofSlate, Facing.Tiles, gables: Bark * .6, overhang: .15);
         }
-        // Graves in rows facing the valley, some leaning with age.
+        // Graves in rows facing the valley, some leaning with age; none where the tower's shadow lies at dusk.
         for (int row = 0; row < 3; row++)
-            m.Row(5, (-8 + row * .4, Lawn, -1 - row * 2.2), (-2.5 + row * .4, Lawn, -1.8 - row * 2.2), i =>
+            for (int i = 0; i < 6; i++)
             {
-                if ((row * 5 + i) % 4 == 3)
-                    return;
-                using (m.At(0, 0, 0, yaw: m.Jitter(6), roll: m.Jitter(5), pitch: m.Jitter(4)))
+                Xyz at = (-8.5 + row * .4 + i * 1.2, Lawn, -1 - row * 2.2 - i * .15);
+                if ((row * 6 + i) % 4 == 3 || InTheShadow(at, margin: .8))
+                    continue;
+                using (m.At(at, yaw: m.Jitter(6), roll: m.Jitter(5), pitch: m.Jitter(4)))
                 {
                     Xy[] head = Contour.Symmetric([(0, .95), (.22, .88), (.3, .7), (.3, 0)]);
                     m.Extrude(head, .1, Limestone * m.Between(.75, 1), bevel: .02);
                     m.Box((0, .02, -.6), (.7, .08, 1.1), Turf * .9, bevel: .02);
                 }
-            });
+            }
         using (m.At(4.8, Lawn, 3.8))
         {
             m.Block((0, 0, 0), (1.2, .9, 2), Limestone * .85, bevel: .04);

@@ -16,7 +16,12 @@ internal static class Storm
     {
         Sky(night);
         Node clouds = night.Part("ANM_ThunderGroup");
-        new Scenery(clouds, reach: 1).Backdrop(m => m.Clouds(95, 16, Paint.Of(0x3A4260).AtNight(0x2A3250, 0).Shaded(), lowest: 6, highest: 22));
+        new Scenery(clouds, reach: 1).Backdrop(m =>
+        {
+            // A low ceiling of storm cloud all round, heaped thickest over the hills where the far lightning plays.
+            m.Clouds(92, 60, Paint.Of(0x3A4260).AtNight(0x262C44, 0).Shaded(), lowest: 2, highest: 26);
+            m.Clouds(80, 36, Paint.Of(0x4A5272).AtNight(0x323A58, 0).Shaded(), lowest: 8, highest: 40);
+        });
         Dial drift = clouds.Hinge(Axis.Y);
         clouds.Animate(new AnimatorGraph("IDLE", 90, loops: true, [drift.To(8, Ease.Linear)]).From("IDLE").With<ANM_D8ThunderGroup_IDLE>());
 

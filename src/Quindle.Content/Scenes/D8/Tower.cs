@@ -19,7 +19,7 @@ internal static class Tower
     public static readonly Placement Belfry = Placement.At(0, (float)Seam, -(float)Case.HalfWidth);
 
     /// <summary>The front bay's frame, the confessional's join's, in which the bell and its rope hang.</summary>
-    public static readonly Placement FrontBay = Belfry * Placement.At(-(Case.FromBay.Vector));
+    public static readonly Placement FrontBay = Belfry * Placement.At(Case.FromBay.Vector);
 
     /// <summary>Where the angel stands, on the shaft's corner, and her shoulder over that.</summary>
     public static readonly Xyz AngelFoot = (Half + .06, Top + .03, -Half - .06), Shoulder = AngelFoot + (0, .62, 0);
@@ -33,8 +33,70 @@ internal static class Tower
     {
         stone.Add(Shaft);
         version.Part($"CNT_BellTowerBody{copy}", Case.Belfry, Belfry);
+        version.Part($"Spire{copy}", Case.Spire, Belfry);
         Bell(version, copy, bellBody);
         Angel(version, copy);
+        if (copy == "Night")
+        {
+            Lantern(version);
+            Sand(version);
+        }
+    }
+
+    /// <summary>
+    /// The clock's sand where it comes into the belfry at night, from where the glass's neck would be: a short run when the thunder
+    /// answers, a long one when the glass empties, and a burst thrown out when the glass tips back.
+    /// </summary>
+    private static void Sand(Node version)
+    {
+        Node neck = version.Part("Neck", Belfry * Placement.At(Case.GlassAxis + (0, Case.Neck, 0)));
+        Color grain = Case.Sand.Colour;
+        neck.Part("SPC_SandFlowParticle").Add(Stream(grain, 2));
+        neck.Part("SPC_SandFlowWithConnectionParticle").Add(Stream(grain, 11));
+        neck.Part("SPC_SandBurstParticle", Placement.At(0, -1.2f, 0)).Add(new ParticleSystem(Materials.Particle())
+        {
+            Bursts = [70],
+            Loops = false,
+            PlaysOnEnable = false,
+            Lifetime = (.6f, 1.1f),
+            Cone = 70,
+            Speed = (1.2f, 2.6f),
+            Gravity = 6,
+            Size = (.02f, .035f),
+            Colour = grain,
+            OtherColour = grain.WithAlpha(.7f),
+            FadeOut = .3f,
+        });
+    }
+
+    private static ParticleSystem Stream(Color grain, float seconds) => new(Materials.Particle())
+    {
+        Rate = 160,
+        Duration = seconds,
+        Loops = false,
+        PlaysOnEnable = false,
+        Lifetime = (.55f, .7f),
+        Direction = -Vector3.UnitY,
+        Cone = 4,
+        Speed = (.4f, .6f),
+        Gravity = 5,
+        Shape = EmitterShape.Disc(.02f),
+        Size = (.012f, .02f),
+        Stretch = .02f,
+        Colour = grain,
+        FadeOut = .15f,
+    };
+
+    /// <summary>By night a storm lantern hangs in the belfry beside the bell, for whoever climbs up to ring it.</summary>
+    private static void Lantern(Node version)
+    {
+        Xyz hook = (.42, -.02, .3);
+        Node lantern = version.Part("BelfryLantern", m =>
+        {
+            m.Rod(hook, hook + (0, -.5, 0), .006, Bay.BlackIron, sides: 4);
+            m.Put(Props.Lantern(.26), hook.X, hook.Y - .76, hook.Z);
+        }, FrontBay);
+        lantern.Part("Glow", Placement.At(hook + (0, -.62, 0))).Add(new PointLight { Colour = Color.Hex(0xFFC070), Intensity = 1.1f, Range = 2.2f });
     }
 
     private static void Bell(Node version, string copy, Material bellBody)
@@ -135,40 +197,29 @@ internal static class Tower
     /// <summary>How far the angel's forearm turns up from resting to raised.</summary>
     private const float Raised = -105;
 
-    /// <summary>The stone shaft: plinth, quoins, a string course, the lancets, the door, and a cornice on corbels under the belfry.</summary>
+    /// <summary>
+    /// The stone shaft, open on all four sides at its foot under tall pointed arches, as a porch through which the churchyard path runs:
+    /// quoins up each corner, a string course, and a cornice on corbels under the belfry.
+    /// </summary>
     private static void Shaft(Modeller m)
     {
-        double h = Top + .6;
-        m.Block((0, -.6, 0), (2 * Half, h, 2 * Half), Limestone, bevel: .04);
-        m.Block((0, -.6, 0), (2 * Half + .16, .9, 2 * Half + .16), Limestone * .9, bevel: .05, taper: .04);
-        // Dressed quoins up each corner, long and short by turns.
-        m.Corners(() => m.Row(9, (Half - .02, .45, -Half + .02), (Half - .02, Top - .25, -Half + .02), i =>
-            m.Box(i % 2 == 0 ? (-.1, 0, .04) : (-.04, 0, .1), i % 2 == 0 ? (.26, .24, .14) : (.14, .24, .26), Quoins, bevel: .02)));
-        m.Box((0, 2.9 * .5, 0), (2 * Half + .1, .1, 2 * Half + .1), Quoins, bevel: .02);
-        // The cornice, and small corbels under it.
-        m.Box((0, Top - .05, 0), (2 * Half + .22, .14, 2 * Half + .22), Quoins, bevel: .03);
+        const double Wall = .32;
+        Xy[] arch = Contour.PointedArch(1.36, 2.5, (0, -.02));
         for (int side = 0; side < 4; side++)
             using (m.At(0, 0, 0, yaw: 90 * side))
             {
+                m.Extrude([(-Half, -.6), (Half, -.6), (Half, Top), (-Half, Top)], Wall, Limestone, at: (0, 0, -Half + Wall / 2), bevel: .03, holes: [arch]);
+                m.Tube([.. arch[2..].Select(p => p.AtZ(-Half - .01))], .045, Quoins, sides: 5, smooth: 1);
                 m.Row(5, (-Half + .25, Top - .19, -Half - .05), (Half - .25, Top - .19, -Half - .05), _ => m.Box(default, (.1, .12, .1), Quoins * .9, bevel: .015));
-                // The lancet, deep in the wall, barred.
-                Xy[] lancet = Contour.PointedArch(.36, 1.05, (0, 1.55));
-                m.Extrude(lancet, .06, RoofSlate * .5, at: (0, 0, -Half + .12));
-                m.Tube([.. lancet[2..].Select(p => p.AtZ(-Half - .01))], .035, Quoins, sides: 5, smooth: 1);
-                m.Box((0, 1.52, -Half - .03), (.5, .07, .1), Quoins, bevel: .015);
-                foreach (double y in (double[])[1.85, 2.15])
-                    m.Rod((-.16, y, -Half + .02), (.16, y, -Half + .02), .012, Bay.BlackIron, sides: 4);
+                m.Mirror(() => m.Block((Half - .22, -.6, -Half + .02), (.5, .9, .14), Limestone * .9, bevel: .04, taper: .04));
             }
-        // The door at the foot, oak under a pointed head, with iron straps.
-        using (m.At(0, 0, -Half - .01))
-        {
-            Xy[] arch = Contour.PointedArch(.9, 1.9, (0, -.02));
-            m.Extrude(arch, .05, Bay.Timber, bevel: .01);
-            m.Tube([.. arch[2..].Select(p => p.AtZ(-.04))], .05, Quoins, sides: 5, smooth: 1);
-            foreach (double y in (double[])[.35, 1.2])
-                m.Box((-.05, y, -.03), (.72, .05, .012), Bay.BlackIron, bevel: 0);
-            m.Torus((.28, .95, -.05), .05, .008, Bay.BlackIron, sides: 8, axis: Axis.Z);
-            m.Block((0, -.02, -.35), (1.3, .12, .6), Quoins * .85, bevel: .03);
-        }
+        // Dressed quoins up each corner, long and short by turns.
+        m.Corners(() => m.Row(9, (Half - .02, .45, -Half + .02), (Half - .02, Top - .25, -Half + .02), i =>
+            m.Box(i % 2 == 0 ? (-.1, 0, .04) : (-.04, 0, .1), i % 2 == 0 ? (.26, .24, .14) : (.14, .24, .26), Quoins, bevel: .02)));
+        m.Box((0, 2.62, 0), (2 * Half + .1, .1, 2 * Half + .1), Quoins, bevel: .02);
+        m.Box((0, Top - .05, 0), (2 * Half + .22, .14, 2 * Half + .22), Quoins, bevel: .03);
+        // Flags underfoot in the porch, and the ringing chamber's boarded ceiling over it.
+        m.Box((0, -.01, 0), (2 * Half - .1, .04, 2 * Half - .1), Gravel * .9, bevel: .01);
+        m.Box((0, 2.5, 0), (2 * Half - .2, .06, 2 * Half - .2), Bay.Timber * .8, bevel: .01);
     }
 }

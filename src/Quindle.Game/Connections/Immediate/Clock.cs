@@ -37,6 +37,8 @@ public sealed class Hourglass_BellTower : MarkPositionBase
             Ask("E7", "EmptySand");
             phase = 1;
             CancelHighlightOfThisMarkPosition();
+            // Finished for the lap: blocked too, or the view would go on snapping to a join that does nothing.
+            BlockThisMarkPosition();
             Connection("Shadow_Table").BlockThisMarkPosition();
             Connection("BellTower_Confessional").BlockThisMarkPosition();
             Ask("D8", "StopChangeState");
