@@ -76,7 +76,7 @@ internal static class Channels
         film.Stroke(X(6.2), Y(3.1), X(7.3), Y(5), .6f, 0x4A5478);
         Area(7.3, 4.95, 13, 5.05, 0x2A3250);
 
-        // The tower's shaft, lit from its left, with corner stones, a cornice, a string course, the door and two small pointed windows.
+        // The tower's shaft, lit from its left, with corner stones and a cornice.
         Area(4.3, 5.15, 5.5, 10.5, 0x55505C);
         Area(5.5, 5.15, 6.8, 10.5, 0x3A4668);
         for (double y = 5.4; y < 10.5; y += .5)
@@ -85,15 +85,14 @@ internal static class Channels
             Area(6.58, y + .25, 6.8, y + .5, 0x3A4668);
         }
         Area(4.2, 5.02, 6.9, 5.25, 0x3A4058);
-        Area(4.25, 6.4, 6.85, 6.55, 0x3A4058);
-        Area(4.62, 6.55, 5.18, 7.75, 0x6A6478);
-        film.Wedge(X(4.62), Y(6.55), X(5.18) - X(4.62), X(4.9), Y(6.15), 0x6A6478);
-        Area(4.68, 6.6, 5.12, 7.75, 0x3A2622);
-        film.Wedge(X(4.68), Y(6.6), X(5.12) - X(4.68), X(4.9), Y(6.25), 0x3A2622);
-        foreach (double x in (double[])[4.9, 6.1])
+        // Its foot opens under two tall pointed arches, a porch for the churchyard path.
+        foreach ((double left, double right) in (ReadOnlySpan<(double, double)>)[(4.49, 5.26), (5.75, 6.63)])
         {
-            Area(x - .06, 5.65, x + .06, 5.95, 0x1E2436);
-            film.Wedge(X(x - .06), Y(5.65), X(x + .06) - X(x - .06), X(x), Y(5.5), 0x1E2436);
+            double middle = (left + right) / 2;
+            Area(left - .06, 6.1, right + .06, 8.2, 0x5A5668);
+            film.Wedge(X(left - .06), Y(6.1), X(right + .06) - X(left - .06), X(middle), Y(5.6), 0x5A5668);
+            Area(left, 6.15, right, 8.2, 0x262C40);
+            film.Wedge(X(left), Y(6.15), X(right) - X(left), X(middle), Y(5.72), 0x262C40);
         }
 
         // The wooden belfry: two pointed bays between posts, the bell hung in the left one on its rope, a small gable over each.
@@ -109,8 +108,8 @@ internal static class Channels
         Area(4.58, 3.9, 4.94, 4.02, 0x6A5A48);
         film.Stroke(X(4.76), Y(4.05), X(4.76), Y(4.45), .6f, 0x8A3A30);
         film.Disc(X(5.37), Y(4.09), 1.3f, 0xE8C070);
-        // The spire and its cross, and the angel's hand on the cornice.
-        film.Wedge(X(5), Y(2.6), X(6.1) - X(5), X(5.55), Y(1.25), 0x404046);
+        // The spire, standing back in the rain behind the belfry, its cross, and the angel's hand on the cornice.
+        film.Wedge(X(5), Y(2.6), X(6.1) - X(5), X(5.55), Y(1.25), 0x30384F);
         film.Stroke(X(5.55), Y(.9), X(5.55), Y(1.3), .5f, 0x262323);
         film.Stroke(X(5.45), Y(1.05), X(5.65), Y(1.05), .5f, 0x262323);
         film.Stroke(X(5.5), Y(4.7), X(5.5), Y(5.5), 1.3f, 0x2E3651);
