@@ -50,6 +50,7 @@ public static class StoryPlan
         yield return D5.Trench.Diorama;
         yield return D6.Cave.Diorama;
         yield return D7.Bar.Diorama;
+        yield return D8.BellTower.Diorama;
 
         // The boat.
         yield return E3.Boat.Diorama;
@@ -65,6 +66,9 @@ public static class StoryPlan
 
         // The cellar under the house.
         yield return E6.Cellar.Diorama;
+
+        // The clock, which comes with the bell tower.
+        yield return E7.GreatClock.Diorama;
 
         // The confessional.
         yield return A5.Confessional.Diorama;
@@ -175,6 +179,11 @@ public static class StoryPlan
 
         // With the bar, seen through its beer once the glass is half poured.
         yield return WellMissileJoin.Join.SetUpBy(D7.Bar.HalfPoured);
+
+        // With the bell tower, at dusk for the confessional and at night for the clock: its hourglass, on an even turn of the view.
+        yield return BellTowerConfessionalJoin.Join.SetUpBy(D8.BellTower.AtDusk);
+        yield return ShadowTableJoin.Join.SetUpBy(D8.BellTower.AtDuskWithTheShutterDown);
+        yield return E7.GreatClock.HourglassAndBelfry;
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

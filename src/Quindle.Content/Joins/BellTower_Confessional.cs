@@ -86,10 +86,22 @@ public static class BellTowerConfessionalJoin
     /// <summary>The bell, hanging from the headstock left of the seam, and its wheel for the rope.</summary>
     public static void Bell(Modeller m)
     {
+        BellBody(m);
+        Wheel(m);
+    }
+
+    /// <summary>The bronze alone, which the tower wastes away into sand once the hourglass has run out into it.</summary>
+    public static void BellBody(Modeller m)
+    {
         m.Lathe((Left / 2, -.5, .05), [(.2, 0), (.18, .05), (.13, .22), (.1, .4), (.06, .46), (0, .47)], Bronze, sides: 18);
         m.Torus((Left / 2, -.49, .05), .2, .012, Bronze * .8, sides: 18);
-        m.Hoop((Left / 2 - .02, 0, .05), .24, .21, .03, Timber, axis: Axis.X);
     }
+
+    /// <summary>The timber wheel on the headstock, round which the rope is wound.</summary>
+    public static void Wheel(Modeller m) => m.Hoop((Left / 2 - .02, 0, .05), .24, .21, .03, Timber, axis: Axis.X);
+
+    /// <summary>The headstock's axis, about which the bell and its wheel turn.</summary>
+    public static readonly Xyz Axle = (Left / 2 - .02, 0, .05);
 
     /// <summary>The rope from the wheel down to the ringer's grip.</summary>
     public static void Rope(Modeller m)

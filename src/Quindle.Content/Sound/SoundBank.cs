@@ -52,7 +52,9 @@ public static class SoundBank
         GardenSounds.Write(new("SceneC8"));
         ConfessionalSounds.Write(new("SceneA5"));
         BarSounds.Write(new("SceneD7"));
+        BellTowerSounds.Write(new("SceneD8"));
         CellarSounds.Write(new("SceneE6"));
+        ClockSounds.Write(new("SceneE7"));
         ParlourSounds.Write(new("SceneB7"));
     }
 }

@@ -8,14 +8,18 @@ namespace Quindle.Game.Tests;
 /// <summary>
 /// The cave's barrel and the bar that its beer leads to: both ways into the bar leave it on its overview with no way back to a pose it
 /// never had; the bottle and the model missile turn a quarter either way from every rest; the machine pours once; the television brings
-/// the confessional only the first time; and the way through the beer opens only from its mark.
+/// the confessional only the first time; the way through the beer opens only from its mark, and leads into the screen, where the bell
+/// tower and the clock take their faces.
 /// </summary>
 public sealed class BarTests
 {
     // The confessional is only looked into here: the television's first switching-on sends it to face A.
     private static readonly Diorama Confessional = new("A5", 0, _ => { }) { IsMade = false };
 
-    private static FixtureGame Game() => new(plan: new([Cave.Diorama, Bar.Diorama, Confessional], []));
+    // Likewise the bell tower, which the way into the screen brings with the clock.
+    private static readonly Diorama Tower = new("D8", 0, _ => { }) { IsMade = false };
+
+    private static FixtureGame Game() => new(plan: new([Cave.Diorama, Bar.Diorama, Tower, Confessional, Quindle.Content.E7.GreatClock.Diorama], []));
 
     private static FixtureGame AtTheBar()
     {
@@ -204,5 +208,34 @@ public sealed class BarTests
         Group("ANM_BeerGroup_D7").Play("AfterFillHalf_IDLE");
         game.Run(.2f);
         Assert.False(Hotspot("Zoom_4_D7").Node.Get<Collider>().Enabled, "the way opened with the glass half full");
+    }
+
+    [Fact]
+    public void The_way_through_the_beer_rides_into_the_screen_and_a_tenth_of_a_second_after_it_arrives_the_bell_tower_and_the_clock_take_their_faces()
+    {
+        using FixtureGame game = AtTheBar();
+        Pose(game, "D7", Bar.AtTheMachine);
+        Group("ANM_BeerGroup_D7").Play("AfterFillWithConnection_IDLE");
+        Group("ANM_TelevisionGroup_D7").Play("AfterOn_IDLE");
+        game.Look(new View(-15, 255));
+        game.Run(.2f);
+        Assert.True(Hotspot("Zoom_4_D7").ZoomIn(2), "the way through the beer did not open");
+
+        // Turns counted before the way in, as the view went round the cube on the way here.
+        Rig.ResetLap(3);
+        Animator ride = Scene("D7").Node.Child("Locator1_4").Get<Animator>();
+        float riding = 0;
+        for (; riding < 5 && !ride.IsIn("ARRIVE"); riding += .02f)
+            game.Run(.02f);
+        Assert.True(ride.IsIn("ARRIVE"), "the ride into the screen never arrived");
+        Assert.True(Shown("D7") && !Shown("D8") && !Shown("E7"), "a face changed before the view was inside the screen");
+        Assert.Equal(0, Rig.GetLap());
+
+        game.Run(ANM_D7Locator14_ARRIVE.PlacesAfter + .05f);
+        Assert.True(Shown("D8"), "the bell tower did not take the bar's face");
+        Assert.True(Shown("E7"), "the clock did not come to the top face");
+        Assert.False(Shown("D7"));
+        Assert.Empty(Window(Faces.D).storedOutMoveList);
+
     }
 }

@@ -99,8 +99,9 @@ public sealed class ConfessionalTests
             ? new([.. FixtureWorld.Plan.Dioramas, Confessional.Diorama, TowerStandIn.Diorama(version)], [ShadowTableJoin.Join])
             : new([.. FixtureWorld.Plan.Dioramas, Confessional.Diorama], []);
         FixtureGame game = new(plan: plan);
-        // The stand-in has no sounds of its own but the quiet of its place.
-        App.Audio.Define(new SoundEvent("event:/SceneAmbient/SceneD8Ambient", "", []));
+        // The stand-in has no sounds of its own but the quiet of its place, which the tower's own sounds may already have.
+        if (!App.Audio.Exists("event:/SceneAmbient/SceneD8Ambient"))
+            App.Audio.Define(new SoundEvent("event:/SceneAmbient/SceneD8Ambient", "", []));
         game.Start();
         JumpFace("A5");
         if (tower is not null)

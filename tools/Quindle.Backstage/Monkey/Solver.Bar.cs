@@ -2,10 +2,10 @@ using static Quindle.Game.Faces;
 
 namespace Quindle.Backstage;
 
-// Steps 42 to 45, at the bar.
+// Steps 42 to 46, at the bar.
 public sealed partial class Solver
 {
-    private const string Beer = "ANM_BeerGroup_D7", Quarters = "ANM_BottleAndMissileGroup_D7", CellarBottle = "ANM_BottleAndCarpetGroup_E6";
+    private const string Beer = "ANM_BeerGroup_D7", Television = "ANM_TelevisionGroup_D7", Quarters = "ANM_BottleAndMissileGroup_D7", CellarBottle = "ANM_BottleAndCarpetGroup_E6";
 
     private static readonly string[] QuarterRests = ["IDLE", "AfterRotate1/4_IDLE", "AfterRotate2/4_IDLE", "AfterRotate3/4_IDLE"];
 
@@ -51,5 +51,26 @@ public sealed partial class Solver
 
     /// <summary>The television switched on, and left on until the confessional has come.</summary>
     private void SwitchOnTheTelevision() =>
-        When(!Shown("A5") && Reach(D, 0, 3) && Set("ANM_TelevisionGroup_D7", "AfterOn_IDLE", "InteractionTelevisionSwitch_D7"), () => player.Wait(2));
+        When(!Shown("A5") && Reach(D, 0, 3) && Set(Television, "AfterOn_IDLE", "InteractionTelevisionSwitch_D7"), () => player.Wait(2));
+
+    /// <summary>
+    /// With the set switched on again if it was switched off, the view turned to the bar's mark at the machine and through the ale into the
+    /// screen; once on the way in, a wait for the bell tower.
+    /// </summary>
+    private void GoThroughTheBeer()
+    {
+        SceneD7Extra bar = Script<SceneD7Extra>();
+        if (!Shown("D7") || !Is(Beer, "AfterFillWithConnection_IDLE"))
+            player.Wait(2);
+        else if (!Is(Television, "AfterOn_IDLE"))
+        {
+            if (Reach(D, 0, 3))
+                Set(Television, "AfterOn_IDLE", "InteractionTelevisionSwitch_D7");
+        }
+        else if (Reach(D, 0, 1))
+        {
+            player.TurnTo(bar.markX, bar.markY);
+            player.ZoomIn(D, 4);
+        }
+    }
 }

@@ -56,6 +56,7 @@ public sealed partial class Solver
         KnockTheBottleDown,
         FillTheGlass,
         SwitchOnTheTelevision,
+        GoThroughTheBeer,
     ];
 
     private static void When(bool isReady, Action move)

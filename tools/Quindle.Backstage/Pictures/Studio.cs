@@ -25,7 +25,9 @@ public sealed class Studio : IDisposable
     {
         SceneBase scene = Scene(code);
         (scene.currentMoveState, scene.dayOrNightTime) = (pose, isNight ? DayOrNight.Night : DayOrNight.Day);
-        scene.currentFogGroupIndex = isNight && scene.fogProfileListGroup.Count > 1 ? 1 : 0;
+        // A scene that starts by night has its night air first; the others keep theirs second.
+        scene.currentFogGroupIndex = scene.initialDayOrNightTime == DayOrNight.Night ? scene.initialFogGroupIndex
+            : isNight && scene.fogProfileListGroup.Count > 1 ? 1 : 0;
 
         // Out of the story's turn, so its meshes are made when it is drawn.
         App.Shared<MeshStock>().Rest([]);

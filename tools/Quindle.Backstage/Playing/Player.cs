@@ -48,6 +48,9 @@ public sealed partial class Player(Session session)
     /// <summary>Fills the missile's tank before freeing it from its bridge.</summary>
     public bool FuelsFirst { get; init; }
 
+    /// <summary>Switches the bar's television on before the cellar's bottle fills the glass.</summary>
+    public bool SwitchesOnFirst { get; init; }
+
     public Session Session => session;
 
     /// <summary>The scenes that were on a face whenever the player was about to act.</summary>

@@ -1,15 +1,19 @@
 namespace Quindle.Backstage;
 
-// Steps 42 to 45: the bar behind the cave's beer, its machine, the missile on its rack turned by the garden's well, the cellar's bottle
-// that fills the glass, and the television that brings the confessional.
+// Steps 42 to 46: the bar behind the cave's beer, its machine, the missile on its rack turned by the garden's well, the cellar's bottle
+// that fills the glass, the television that brings the confessional, and the way through the beer into its screen. The television may
+// be switched on before the glass is filled.
 public static partial class Route
 {
+    private const int TelevisionStep = 45;
+
     private static Step[] Bar =>
     [
         new(PourTheHalfGlass),
         new(KnockTheBottleDown, "Well_Missile", "Banner_Carpet"),
         new(FillTheGlass, "BeerMachine_Bottle"),
         new(SwitchOnTheTelevision, "A5"),
+        new(GoThroughTheBeer, "D8", "E7"),
     ];
 
     /// <summary>At the bar, the photo on the counter by the drinker; close to the beer machine; its handle pulled pours the glass half full, the last beer in its barrel.</summary>
@@ -59,5 +63,20 @@ public static partial class Route
         player.Session.WaitUntil(() => Shown("A5"), "the confessional to come to face A", patience: 3);
         player.WaitUntil("ANM_ConfessionalCurtainGroup_A5", "IDLE");
         player.PickUp(photo: 23);
+    }
+
+    /// <summary>
+    /// Back at the machine, the view turned up under the counter's edge until the set's picture shows in the ale, and through it into the
+    /// screen: the bell tower that it showed takes the bar's place, and the clock comes to the top face.
+    /// </summary>
+    private static void GoThroughTheBeer(Player player)
+    {
+        player.ZoomOut(Faces.D);
+        player.ZoomIn(Faces.D, 1);
+        SceneD7Extra bar = Script<SceneD7Extra>();
+        player.TurnTo(bar.markX, bar.markY);
+        player.ZoomIn(Faces.D, 4);
+        player.Session.WaitUntil(() => Shown("D8") && Shown("E7"), "the bell tower and the clock to come", patience: 6);
+        player.WaitUntil("ANM_ThunderGroup_D8", "IDLE");
     }
 }

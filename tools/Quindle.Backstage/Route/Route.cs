@@ -22,7 +22,7 @@ public static partial class Route
     /// <summary>Plays a new game until the game itself books the last of those steps as finished.</summary>
     public static void Walk(Player player, int lastStep, Action<int>? finished = null)
     {
-        foreach (int step in Enumerable.Range(0, lastStep + 1).OrderBy(step => player.FuelsFirst && step == FreeingStep ? step + 1.5 : step))
+        foreach (int step in Enumerable.Range(0, lastStep + 1).OrderBy(step => OrderOf(step, player)))
         {
             string doing = "the step began";
             void Note(string action) => doing = action;
@@ -46,4 +46,10 @@ public static partial class Route
             finished?.Invoke(step);
         }
     }
+
+    /// <summary>Where the step comes in the player's order: the tank may be filled before the missile is freed, the television switched on before the glass is filled.</summary>
+    private static double OrderOf(int step, Player player) =>
+        player.FuelsFirst && step == FreeingStep ? step + 1.5
+        : player.SwitchesOnFirst && step == TelevisionStep ? step - 1.5
+        : step;
 }

@@ -12,7 +12,7 @@ internal static class LookVerb
     public static Verb Verb => new(
         "look",
         "--out DIR --shots LIST [--quality low|medium|high]",
-        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away|whole Wall_Shield=ticks; D5@2 room=1 view=-12,262\"."
+        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away|whole SPC_Screen_D7=_Glow:1 Wall_Shield=ticks; D5@2 room=1 view=-12,262\"."
             + " With --quality, as the game draws them at that level without a graphics card.",
         Run);
 
@@ -40,7 +40,11 @@ internal static class LookVerb
 
         foreach (string shot in shots)
         {
-            string path = Path.Combine(folder, string.Concat(shot.Select(c => char.IsLetterOrDigit(c) ? c : '-')) + ".png");
+            string name = string.Concat(shot.Select(c => char.IsLetterOrDigit(c) ? c : '-'));
+            // A long shot keeps its start and, to stay apart from one that starts alike, a number of the rest.
+            if (name.Length > 120)
+                name = FormattableString.Invariant($"{name[..100]}-{name.Aggregate(17u, (hash, c) => hash * 31 + c) % 100000}");
+            string path = Path.Combine(folder, name + ".png");
             View[] views = [.. Arrange(runtime, shot.Split(' '))];
             foreach (string fault in Measured(shot.Split(' ')))
                 Console.WriteLine($"fault: {fault}");
@@ -80,6 +84,8 @@ internal static class LookVerb
                 Glow(ticking);
             else if (word is [var special, "on" or "off" or "home" or "away" or "whole"])
                 Switch(Special(special), word[1]);
+            else if (word is [var tinted, var value, var amount] && value.StartsWith('_'))
+                Special(tinted).Material.SetFloat(value, Number(amount));
             else
                 Group(word[0]).Play(word[1], word.Length > 2 ? Number(word[2]) : 0);
         }

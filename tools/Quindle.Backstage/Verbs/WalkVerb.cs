@@ -4,7 +4,7 @@ public static class WalkVerb
 {
     public static Verb Verb => new(
         "walk",
-        "[--to STEP] [--input mouse|gamepad|touch] [--fps N] [--reload] [--detours] [--fuel-first] [--data-dir DIR] [--verbose]",
+        "[--to STEP] [--input mouse|gamepad|touch] [--fps N] [--reload] [--detours] [--fuel-first] [--television-first] [--data-dir DIR] [--verbose]",
         "Plays a new game along the route, through device events alone.",
         Run);
 
@@ -21,7 +21,12 @@ public static class WalkVerb
             Host = new() { Files = FilesIn(arguments.Text("--data-dir")) },
         });
 
-        Player player = new(session) { TakesDetours = arguments.Has("--detours"), FuelsFirst = arguments.Has("--fuel-first") };
+        Player player = new(session)
+        {
+            TakesDetours = arguments.Has("--detours"),
+            FuelsFirst = arguments.Has("--fuel-first"),
+            SwitchesOnFirst = arguments.Has("--television-first"),
+        };
         if (arguments.Has("--verbose"))
             player.Acting += action => Tell($"  {action}");
         Route.Walk(player, lastStep, step => Tell($"step {step}"));

@@ -33,7 +33,7 @@ public static class Bar
         stage.Ride(TheBar, AtTheMachine);
         stage.Ride(TheBar, AtTheBottle);
         stage.Ride(TheBar, AtTheSet).From("Move").With<ANM_D7Locator03>().From("MoveBack").With<ANM_D7Locator30>();
-        stage.Ride(AtTheMachine, IntoTheScreen, seconds: 4);
+        stage.Ride(AtTheMachine, IntoTheScreen, seconds: 4).From("ARRIVE").With<ANM_D7Locator14_ARRIVE>();
         stage.Zoom<SceneD7Zoom1>(toPose: AtTheMachine, Machine.SteinFoot + (0, .25, 0), size: (.5, .6, .4));
         stage.Zoom<SceneD7Zoom2>(toPose: AtTheBottle, Shelf.Bottle, size: (.9, .6, .5));
         stage.Zoom<SceneD7Zoom3>(toPose: AtTheSet, Television.Screen * new Xyz(0, 0, 0), size: (.8, .7, .5));

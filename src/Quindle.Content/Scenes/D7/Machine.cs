@@ -14,6 +14,8 @@ internal static class Machine
 
     public const double CounterTop = 1.05, SteinRadius = .062, SteinHeight = .2, Tray = .025;
 
+    private static readonly Shader AleShader = Surfaces.Load("Ale", Blend.Alpha);
+
     public const float HalfSeconds = 3.2f, FullSeconds = 2.6f, PullSeconds = .5f;
 
     /// <summary>The tap's own space, put so that its nozzle stands a finger over the stein's brim.</summary>
@@ -55,7 +57,8 @@ internal static class Machine
         Node beer = main.Part("ANM_BeerGroup", Placement.At(foot));
         beer.Part("SPC_TRA_BeerCupGlass", SteinGlass, material: Materials.Glass());
         beer.Part("SPC_BeerCupGlassRim", m => m.Torus((0, SteinHeight, 0), SteinRadius, .004, Paint.Of(0xE8ECEC).Glossy(1), sides: 20));
-        Node body = beer.Part("SPC_BeerBody", m => m.Cylinder((0, .012, 0), SteinRadius - .005, 1, Beer.Sheer(.85), sides: 20));
+        // Clear ale, through which the set's picture is seen from under the counter's edge.
+        Node body = beer.Part("SPC_BeerBody", m => m.Cylinder((0, .012, 0), SteinRadius - .005, 1, Beer.Sheer(.55), sides: 20), material: new Material(AleShader));
         Node foam = beer.Part("SPC_BeerFoam", FoamHead);
         beer.Part("SPC_SUB_BeerFoam", m => m.Torus((0, .03, 0), SteinRadius - .008, .006, Foam, sides: 20), Placement.At(0, 0, 0));
         Xyz spout = (Xyz)(Tap * BeerMachineBottleJoin.Nozzle) + (0, -.4 * TapScale, 0) - foot;

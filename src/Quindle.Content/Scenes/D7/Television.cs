@@ -21,7 +21,9 @@ internal static class Television
         .WithFloat("_ChannelTransitionSlider").WithFloat("_ScanLineIntensity", .02f).WithFloat("_Glow", 1.35f).WithFloat("_FlickerScale", .03f)
         .WithFloat("_FresnelScale", 1);
 
-    private static readonly Shader TubeShader = Surfaces.Load("BarTube", Blend.Alpha).WithFloat("_TurnOff", 1);
+    private static readonly Shader LensShader = Surfaces.Load("BeerLens", Blend.Alpha).WithTexture("_SubTex").WithFloat("_Shows");
+
+    private static readonly Shader TubeShader = Surfaces.Load("BarTube", Blend.Alpha).WithFloat("_TurnOff", 1).WithFloat("_Glint", 1);
 
     /// <summary>The screen's middle: on the line from that view through the stein, as far again behind it as the back wall allows.</summary>
     public static Placement Screen
@@ -39,17 +41,41 @@ internal static class Television
 
     private const double Behind = 2.3;
 
+    /// <summary>In the stein, a little before its middle, square to the line from the mark's view through it to the screen.</summary>
+    private static Placement InTheBeer
+    {
+        get
+        {
+            Xyz stein = Machine.SteinFoot + (0, Machine.SteinHeight * .55, 0);
+            Xyz eye = Machine.Pose.Inverse * ThroughTheBeer.Eye;
+            Xyz way = Vector3.Normalize(stein - eye);
+            double yaw = Math.Atan2(way.X, way.Z) * 180 / Math.PI;
+            return Placement.At(stein - way * (Machine.SteinRadius * .4), yaw: (float)yaw, pitch: -(float)(Math.Asin(way.Y) * 180 / Math.PI));
+        }
+    }
+
+    /// <summary>How much of the screen the window shows at the end of the way in, across and down: most of its height, clear of its rounded corners.</summary>
+    public const double Shown = ScreenHeight * .92;
+
+    /// <summary>
+    /// How far left of the screen's middle the window's middle is then. The bell tower stands right of the middle of its face, and so
+    /// in the middle of the screen, where it is seen through the beer from under the counter's edge.
+    /// </summary>
+    public const double Aside = .05;
+
     /// <summary>Close on the set and its switch.</summary>
     public static Placement AtTheSet => Pose.Framing(Faces.D, Screen * new Xyz(0, -.1, 0), metresAcross: 1.3f);
 
-    /// <summary>The screen filling the window.</summary>
+    /// <summary>The screen filling the window from top to bottom, a square of its picture as the bell tower's face then shows it.</summary>
     public static Placement IntoTheScreen
     {
         get
         {
             Placement screen = Screen;
             Quaternion square = Cube.HeadOn(Faces.D).Rotation * Quaternion.Conjugate(screen.Rotation);
-            return new Placement(Vector3.Zero, square, Cube.WindowSize / ((float)ScreenWidth * .92f)) * Placement.At(-(screen * new Vector3(0, 0, -.014f)));
+            // Just behind the window, where the face's own picture will be, and so as large as the window from every way it is seen.
+            Vector3 atTheWindow = Cube.Outward(Faces.D) * (Cube.Half - .2f);
+            return new Placement(atTheWindow, square, Cube.WindowSize / (float)Shown) * Placement.At(-(screen * new Vector3(-(float)Aside, 0, -.014f)));
         }
     }
 
@@ -62,7 +88,7 @@ internal static class Television
             Placement.At(0, 0, -.014f), new Material(PictureShader));
         Node tube = set.Part("SPC_TelevisionScreen", m => m.Patch(Contour.Rectangle(ScreenWidth, ScreenHeight).Rounded(.05, 4), 0x1A2226),
             Placement.At(0, 0, -.018f), new Material(TubeShader));
-        VideoClip sea = Film.Clip(Channels.Seconds, Channels.Sea), tower = Film.Clip(Channels.Seconds, Channels.BellTower);
+        VideoClip sea = Film.Clip(Channels.Seconds, Channels.Sea), tower = Film.Clip(Channels.Seconds, Channels.BellTower, sharpness: 3);
         tube.Add(new VideoPlayer { Clip = sea, Loops = true });
         tube.Add(new VideoPlayer { Clip = tower, Loops = true });
 
@@ -76,7 +102,18 @@ internal static class Television
         set.Animate(new AnimatorGraph("IDLE", 1, loops: true, turn.Set(0)).From("IDLE")
             .On("On").Play("On", SwitchSeconds, turn.To(-90, Ease.OutBack)).Rest("AfterOn_IDLE")
             .On("Off").Play("Off", SwitchSeconds, turn.To(0, Ease.OutBack)).To("IDLE"));
-        set.Add(new SetsItsPicture { Picture = picture.Material, Films = [.. tube.Components.OfType<VideoPlayer>()] });
+        // The set's cold light on the counter and the glass before it, which flickers with the channel's lightning: something glows up there.
+        PointLight glow = set.Part("Glow", Placement.At(0, 0, -.4f)).Add(new PointLight { Colour = Color.Hex(0x9AB4E8), Range = 2.6f, Intensity = 0 });
+        Node lens = main.Part("BeerLens", m => m.Patch(Contour.Rectangle(Machine.SteinRadius * 1.5, Machine.SteinRadius * 1.5), 0xFFFFFF), InTheBeer,
+            new Material(LensShader));
+        set.Add(new BarTelevisionPicture
+        {
+            Picture = picture.Material,
+            Glass = tube.Material,
+            Lens = lens.Material,
+            Glow = glow,
+            Films = [.. tube.Components.OfType<VideoPlayer>()],
+        });
     }
 
     /// <summary>The wooden case, its bezel, the speaker cloth under the screen and the shelf it stands on, about the screen's middle.</summary>
@@ -90,5 +127,43 @@ internal static class Television
         m.Box((0, -.44, .25), (.9, .04, .6), Mahogany, bevel: .01);
         m.Mirror(() => m.Beam((.35, -.46, .5), (.35, -.8, .55), .04, Brass, thickness: .04));
         m.Mirror(() => m.Rod((.1, .28, .3), (.3, .62, .35), .008, Chrome, sides: 5));
+    }
+}
+
+/// <summary>
+/// Feeds the set's two films to its picture, the sea in the first slot and the bell tower in the second, lets the glass's glint go as the
+/// picture settles into the place it shows, casts the picture's light into the room while the set is on, and shows the bell tower in the
+/// full glass before it.
+/// </summary>
+internal sealed class BarTelevisionPicture : Component
+{
+    public required Material Picture { get; init; }
+
+    public required Material Glass { get; init; }
+
+    public required Material Lens { get; init; }
+
+    public required PointLight Glow { get; init; }
+
+    private const float Steady = .35f, Lightning = 1.4f;
+
+    public required VideoPlayer[] Films { get; init; }
+
+    protected override void OnEnable()
+    {
+        foreach (VideoPlayer film in Films)
+            film.Prepare();
+        Picture.SetTexture("_MainTex", Films[0].Texture);
+        Picture.SetTexture("_SubTex", Films[1].Texture);
+        Lens.SetTexture("_SubTex", Films[1].Texture);
+    }
+
+    protected override void OnUpdate()
+    {
+        Glass.SetFloat("_Glint", Picture.GetFloat("_FresnelScale"));
+        float on = 1 - Glass.GetFloat("_TurnOff");
+        bool tower = Picture.GetFloat("_ChannelTransitionSlider") >= .5f;
+        Glow.Intensity = on * (tower && Channels.IsLightning(Films[1].Time) ? Lightning : Steady);
+        Lens.SetFloat("_Shows", tower ? on : 0);
     }
 }

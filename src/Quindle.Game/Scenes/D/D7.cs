@@ -280,3 +280,21 @@ public sealed class ANM_D7Locator30 : StateBehaviour
 {
     public override void OnStateEnter() => Zone(Faces.D).StopZoneBgs(SceneD7Extra.Channel);
 }
+
+/// <summary>
+/// Arrived inside the screen. The clock's count of turns starts from nought; a tenth of a second later the clock comes to the top face
+/// with flash and chime, and the bell tower that the screen showed takes the bar's place on face D unnoticed, so that the picture goes
+/// on as the place itself; the way back is forgotten.
+/// </summary>
+public sealed class ANM_D7Locator14_ARRIVE : StateBehaviour
+{
+    public const float PlacesAfter = .1f;
+
+    public override void OnStateEnter()
+    {
+        Script<SceneE7Extra>().ResetLap();
+        ChangeFace("E7", after: PlacesAfter);
+        JumpFace("D8", after: PlacesAfter);
+        Services.ZoneGroupManager.RenewAllZoomAndInteraction();
+    }
+}

@@ -2,16 +2,28 @@ using System.Runtime.InteropServices;
 
 namespace Quindle.Content.C1;
 
-/// <summary>Paints a small moving picture in flat, soft-edged shapes. Points are in pixels from the bottom left.</summary>
+/// <summary>
+/// Paints a small moving picture in flat, soft-edged shapes. Points are in units of a <see cref="Width"/> by <see cref="Height"/>
+/// picture from the bottom left; a sharper film has that many pixels to a unit, for a picture that is seen large.
+/// </summary>
 internal sealed class Film
 {
     public const int Width = 200, Height = 150;
 
-    private readonly PixelTexture picture = new(Width, Height);
+    private readonly int sharpness, pixelsAcross, pixelsHigh;
 
-    public static VideoClip Clip(float seconds, Action<Film, float> paint)
+    private readonly PixelTexture picture;
+
+    private Film(int sharpness)
     {
-        Film film = new();
+        this.sharpness = sharpness;
+        (pixelsAcross, pixelsHigh) = (Width * sharpness, Height * sharpness);
+        picture = new(pixelsAcross, pixelsHigh);
+    }
+
+    public static VideoClip Clip(float seconds, Action<Film, float> paint, int sharpness = 1)
+    {
+        Film film = new(sharpness);
         float now = 0;
         Action paintNow = () => paint(film, now);
         return new(film.picture, seconds, time =>
@@ -24,20 +36,21 @@ internal sealed class Film
 
     public void Wash(int bottom, int top)
     {
-        for (int y = 0; y < Height; y++)
+        for (int y = 0; y < pixelsHigh; y++)
         {
             Blend(0, y, bottom, 1);
-            Blend(0, y, top, (float)y / Height);
-            Span<int> row = MemoryMarshal.Cast<byte, int>(picture.Pixels.AsSpan()).Slice((Height - 1 - y) * Width, Width);
+            Blend(0, y, top, (float)y / pixelsHigh);
+            Span<int> row = MemoryMarshal.Cast<byte, int>(picture.Pixels.AsSpan()).Slice((pixelsHigh - 1 - y) * pixelsAcross, pixelsAcross);
             row.Fill(row[0]);
         }
     }
 
     public void Box(float left, float bottom, float width, float height, int rgb)
     {
-        for (int y = Math.Max(0, (int)bottom); y < Math.Min(Height, bottom + height); y++)
+        (left, bottom, width, height) = (left * sharpness, bottom * sharpness, width * sharpness, height * sharpness);
+        for (int y = Math.Max(0, (int)bottom); y < Math.Min(pixelsHigh, bottom + height); y++)
         {
-            for (int x = Math.Max(0, (int)left); x < Math.Min(Width, left + width); x++)
+            for (int x = Math.Max(0, (int)left); x < Math.Min(pixelsAcross, left + width); x++)
                 Blend(x, y, rgb, Covered(x, left, width) * Covered(y, bottom, height));
         }
 
@@ -49,9 +62,10 @@ internal sealed class Film
     /// <summary>A line with round ends.</summary>
     public void Stroke(float fromX, float fromY, float toX, float toY, float radius, int rgb, float opacity = 1)
     {
-        Vector2 from = new(fromX, fromY), way = new(toX - fromX, toY - fromY);
+        Vector2 from = new Vector2(fromX, fromY) * sharpness, way = new Vector2(toX - fromX, toY - fromY) * sharpness;
+        radius *= sharpness;
         Vector2 low = Vector2.Max(Vector2.Min(from, from + way) - new Vector2(radius + 1), Vector2.Zero);
-        Vector2 high = Vector2.Min(Vector2.Max(from, from + way) + new Vector2(radius + 1), new(Width, Height));
+        Vector2 high = Vector2.Min(Vector2.Max(from, from + way) + new Vector2(radius + 1), new(pixelsAcross, pixelsHigh));
         for (int y = (int)low.Y; y < high.Y; y++)
         {
             for (int x = (int)low.X; x < high.X; x++)
@@ -66,11 +80,12 @@ internal sealed class Film
     /// <summary>A triangle on a level base; its tip may lean, or point down.</summary>
     public void Wedge(float left, float level, float width, float tipX, float tipY, int rgb)
     {
-        int rows = (int)MathF.Abs(tipY - level);
+        int rows = (int)(MathF.Abs(tipY - level) * sharpness);
+        float unit = 1f / sharpness;
         for (int row = 0; row < rows; row++)
         {
             float t = (row + .5f) / rows;
-            Box(Num.Lerp(left, tipX, t), MathF.Floor(level) + (tipY > level ? row : -row - 1), width * (1 - t), 1, rgb);
+            Box(Num.Lerp(left, tipX, t), MathF.Floor(level * sharpness) * unit + (tipY > level ? row : -row - 1) * unit, width * (1 - t), unit, rgb);
         }
     }
 
@@ -79,7 +94,7 @@ internal sealed class Film
         if (amount <= 0)
             return;
 
-        Span<byte> pixel = picture.Pixels.AsSpan(((Height - 1 - y) * Width + x) * 4, 4);
+        Span<byte> pixel = picture.Pixels.AsSpan(((pixelsHigh - 1 - y) * pixelsAcross + x) * 4, 4);
         for (int channel = 0; channel < 3; channel++)
             pixel[channel] += (byte)(int)((((rgb >> (16 - 8 * channel)) & 255) - pixel[channel]) * amount);
         pixel[3] = 255;
