@@ -12,8 +12,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private long bytes;
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
-    /// <summary>What a mesh's vertices are unpacked into on their way to the driver, a few at a time.</summary>
-    private static readonly Vertex[] Sending = new Vertex[4096];
+    /// <summary>What a mesh's vertices are unpacked into on their way to the driver, a few at a time, on each thread that draws.</summary>
+    [ThreadStatic]
+    private static Vertex[]? sending;
 
     public GpuMesh(GL gl, MeshData data) : this(gl)
     {
@@ -58,9 +59,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void Send(MeshData data)
     {
         gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(data.VertexCount * sizeof(Vertex)), null, BufferUsageARB.StaticDraw);
+        sending ??= new Vertex[4096];
         using VertexReader reader = data.ReadVertices();
-        for (int sent = 0, count; (count = reader.Next(Sending)) > 0; sent += count)
-            gl.BufferSubData(BufferTargetARB.ArrayBuffer, sent * sizeof(Vertex), (ReadOnlySpan<Vertex>)Sending.AsSpan(0, count));
+        for (int sent = 0, count; (count = reader.Next(sending)) > 0; sent += count)
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, sent * sizeof(Vertex), (ReadOnlySpan<Vertex>)sending.AsSpan(0, count));
     }
 
     private void FillIndices<T>(ReadOnlySpan<T> indices) where T : unmanaged
