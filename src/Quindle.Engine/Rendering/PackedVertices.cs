@@ -6,7 +6,7 @@ namespace Quindle.Engine;
 /// <summary>
 /// The vertices of a mesh that is kept, in the least memory that still serves every frame. What the processor reads as it draws,
 /// picks and checks, the places and the wind's reach, lie open; the rest, which only the driver's copy needs, is packed without loss
-/// and unpacked when the mesh is sent to it. Of a vertex's 44 bytes some 18 are left.
+/// and unpacked when the mesh is sent to it. Of a vertex's 44 bytes, about 19 are left in the scenes so far.
 /// </summary>
 internal sealed class PackedVertices
 {
