@@ -12,17 +12,23 @@ internal sealed unsafe class GpuMesh : IDisposable
     private long bytes;
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
 
+    /// <summary>What a mesh's vertices are unpacked into on their way to the driver, a few at a time, on each thread that draws.</summary>
+    [ThreadStatic]
+    private static Vertex[]? sending;
+
     public GpuMesh(GL gl, MeshData data) : this(gl)
     {
+        Send(data);
         if (data.Indices.AreShort)
         {
-            Fill(data.Vertices, data.Indices.Short, BufferUsageARB.StaticDraw);
+            FillIndices(data.Indices.Short);
             indexType = DrawElementsType.UnsignedShort;
         }
         else
         {
-            Fill(data.Vertices, data.Indices.Wide, BufferUsageARB.StaticDraw);
+            FillIndices(data.Indices.Wide);
         }
+        bytes += (long)data.VertexCount * sizeof(Vertex);
         Runs = Run.Of(data);
     }
 
@@ -48,6 +54,22 @@ internal sealed unsafe class GpuMesh : IDisposable
         indexCount = indices.Length;
         bytes = (long)vertices.Length * sizeof(Vertex) + (long)indices.Length * sizeof(T);
         return this;
+    }
+
+    private void Send(MeshData data)
+    {
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(data.VertexCount * sizeof(Vertex)), null, BufferUsageARB.StaticDraw);
+        sending ??= new Vertex[4096];
+        using VertexReader reader = data.ReadVertices();
+        for (int sent = 0, count; (count = reader.Next(sending)) > 0; sent += count)
+            gl.BufferSubData(BufferTargetARB.ArrayBuffer, sent * sizeof(Vertex), (ReadOnlySpan<Vertex>)sending.AsSpan(0, count));
+    }
+
+    private void FillIndices<T>(ReadOnlySpan<T> indices) where T : unmanaged
+    {
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        indexCount = indices.Length;
+        bytes = (long)indices.Length * sizeof(T);
     }
 
     /// <summary>What is in view and the plane that clips, both in the mesh's own space, say which runs can be left out.</summary>

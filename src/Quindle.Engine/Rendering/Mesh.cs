@@ -1,19 +1,99 @@
+using System.Runtime.InteropServices;
+
 namespace Quindle.Engine;
 
-/// <summary>Triangles. The front of one with corners a, b, c is the side that cross(b - a, c - a) points to.</summary>
-public sealed class MeshData(Vertex[] vertices, Indices indices)
+/// <summary>
+/// Triangles. The front of one with corners a, b, c is the side that cross(b - a, c - a) points to.
+/// As modelled they hold their vertices whole; a mesh keeps them packed (<see cref="Packed"/>).
+/// </summary>
+public sealed class MeshData
 {
+    private readonly Vertex[]? whole;
+    private readonly PackedVertices? packed;
+    private (Vector3[] Places, byte[]? Sways)? open;
+
+    public MeshData(Vertex[] vertices, Indices indices)
+    {
+        (whole, Indices, VertexCount) = (vertices, indices, vertices.Length);
+        Bounds = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    }
+
     public MeshData(Vertex[] vertices, int[] indices) : this(vertices, new Indices(indices, vertices.Length))
     {
     }
 
-    public Vertex[] Vertices => vertices;
-    public Indices Indices => indices;
-    public int TriangleCount => indices.Length / 3;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    private MeshData(PackedVertices packed, Indices indices, Bounds bounds) =>
+        (this.packed, Indices, VertexCount, Bounds) = (packed, indices, packed.Count, bounds);
+
+    /// <summary>Whole, as modelled; once packed, unpacked afresh at each call, so read it once.</summary>
+    public Vertex[] Vertices => whole ?? packed!.Unpack();
+
+    public int VertexCount { get; }
+    public Indices Indices { get; }
+    public int TriangleCount => Indices.Length / 3;
+    public Bounds Bounds { get; }
+
+    /// <summary>Where each vertex lies, without unpacking.</summary>
+    public ReadOnlySpan<Vector3> Positions => packed?.Places ?? Open().Places;
+
+    /// <summary>How far the wind moves each vertex (<see cref="Vertex.Sway"/>), or nothing where none sways.</summary>
+    public ReadOnlySpan<byte> Sways => packed is not null ? packed.Sways : Open().Sways;
+
+    public bool IsPacked => packed is not null;
 
     /// <summary>Its mesh has let go of it, so that a copy kept beside it, as a renderer keeps one, can go too.</summary>
     public bool IsLetGo { get; internal set; }
+
+    /// <summary>The same triangles with their vertices packed, as a mesh keeps them.</summary>
+    public MeshData Packed() => packed is not null ? this : new(PackedVertices.Of(whole), Indices, Bounds);
+
+    /// <summary>Its vertices in order, a few at a time, to be sent to the driver without an array of them all.</summary>
+    public VertexReader ReadVertices() => new(whole, packed);
+
+    /// <summary>The same vertices with triangles of its own.</summary>
+    internal MeshData Twin() => packed is not null ? new(packed, Indices, Bounds) : new(whole!, Indices);
+
+    internal int Hash()
+    {
+        HashCode hash = new();
+        hash.Add(packed?.Hash() ?? 0);
+        hash.AddBytes(Indices.AreShort ? MemoryMarshal.AsBytes(Indices.Short) : MemoryMarshal.AsBytes(Indices.Wide));
+        return hash.ToHashCode();
+    }
+
+    /// <summary>Of packed meshes.</summary>
+    internal bool IsAlike(MeshData other) =>
+        packed is not null && other.packed is not null && packed.IsAlike(other.packed)
+        && Indices.AreShort == other.Indices.AreShort
+        && (Indices.AreShort ? Indices.Short.SequenceEqual(other.Indices.Short) : Indices.Wide.SequenceEqual(other.Indices.Wide));
+
+    private (Vector3[] Places, byte[]? Sways) Open() => open ??= (
+        [.. whole!.Select(vertex => vertex.Position)],
+        whole!.Any(vertex => vertex.Sway > 0) ? [.. whole!.Select(vertex => vertex.Sway)] : null);
+}
+
+/// <summary>What <see cref="MeshData.ReadVertices"/> gives.</summary>
+public sealed class VertexReader : IDisposable
+{
+    private readonly Vertex[]? whole;
+    private readonly PackedVertices.Reader? unpacker;
+    private int done;
+
+    internal VertexReader(Vertex[]? whole, PackedVertices? packed) => (this.whole, unpacker) = (whole, packed?.Read());
+
+    /// <summary>Fills as many as are left, from the front; returns how many.</summary>
+    public int Next(Span<Vertex> into)
+    {
+        if (unpacker is not null)
+            return unpacker.Next(into);
+
+        int count = Math.Min(into.Length, whole!.Length - done);
+        whole.AsSpan(done, count).CopyTo(into);
+        done += count;
+        return count;
+    }
+
+    public void Dispose() => unpacker?.Dispose();
 }
 
 /// <summary>
@@ -70,7 +150,7 @@ public sealed class Mesh(Func<MeshData> make)
     /// </summary>
     private sealed class Making(Func<MeshData> make)
     {
-        private volatile Lazy<MeshData> made = new(() => MeshTwins.Of(make()));
+        private volatile Lazy<MeshData> made = new(() => MeshTwins.Of(make().Packed()));
 
         public Lazy<MeshData> Made => made;
         public bool IsResting { get; set; }
@@ -80,7 +160,7 @@ public sealed class Mesh(Func<MeshData> make)
             if (made.IsValueCreated)
             {
                 made.Value.IsLetGo = true;
-                made = new(() => MeshTwins.Of(make()));
+                made = new(() => MeshTwins.Of(make().Packed()));
             }
             IsResting = true;
         }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quindle.Engine;
 
 /// <summary>
@@ -16,15 +14,15 @@ internal static class MeshTwins
 
     public static MeshData Of(MeshData made)
     {
-        int hash = Hash(made);
+        int hash = made.Hash();
         lock (Held)
         {
             if (!ByHash.TryGetValue(hash, out List<WeakReference<MeshData>>? alike))
                 ByHash[hash] = alike = [];
             foreach (WeakReference<MeshData> weak in alike)
             {
-                if (weak.TryGetTarget(out MeshData? twin) && AreAlike(twin, made))
-                    return new(twin.Vertices, twin.Indices);
+                if (weak.TryGetTarget(out MeshData? twin) && twin.IsAlike(made))
+                    return twin.Twin();
             }
             alike.Add(new(made));
             if (++added % AddedBetweenSweeps == 0)
@@ -32,19 +30,6 @@ internal static class MeshTwins
         }
         return made;
     }
-
-    private static int Hash(MeshData mesh)
-    {
-        HashCode hash = new();
-        hash.AddBytes(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan()));
-        hash.AddBytes(mesh.Indices.AreShort ? MemoryMarshal.AsBytes(mesh.Indices.Short) : MemoryMarshal.AsBytes(mesh.Indices.Wide));
-        return hash.ToHashCode();
-    }
-
-    private static bool AreAlike(MeshData a, MeshData b) =>
-        a.Indices.AreShort == b.Indices.AreShort
-        && MemoryMarshal.AsBytes(a.Vertices.AsSpan()).SequenceEqual(MemoryMarshal.AsBytes(b.Vertices.AsSpan()))
-        && (a.Indices.AreShort ? a.Indices.Short.SequenceEqual(b.Indices.Short) : a.Indices.Wide.SequenceEqual(b.Indices.Wide));
 
     private static void Sweep()
     {

@@ -47,7 +47,7 @@ public sealed class MeshStockTests : WorldTest
         stock.Share("A", Tree(first));
         stock.Share("B", Tree(alike, larger));
 
-        Assert.Same(first.Data.Vertices, alike.Data.Vertices);
+        Assert.True(first.Data.Positions == alike.Data.Positions);
         Assert.NotSame(first.Data, alike.Data);
         Assert.NotEqual(first.Data.Vertices, larger.Data.Vertices);
 

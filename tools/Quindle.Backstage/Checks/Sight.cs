@@ -124,6 +124,7 @@ public sealed class Sight
     private void Draw(MeshRenderer renderer, float[] nearness, Node?[]? owners)
     {
         MeshData mesh = renderer.Mesh.Data;
+        ReadOnlySpan<Vector3> places = mesh.Positions;
         Matrix4x4 world = renderer.Node.WorldMatrix;
         Plane window = new(-Cube.Outward(face), !inTheRoom && renderer.SharedMaterial.GetFloat("_NeedClip") > 0 ? Cube.Half : float.MaxValue);
         Plane lens = new(-eye.Unit(), eye.Length() - Rig.mainCameraBg.Near);
@@ -131,7 +132,7 @@ public sealed class Sight
         for (int first = 0; first < mesh.Indices.Length; first += 3)
         {
             for (int i = 0; i < 3; i++)
-                corners[i] = Vector3.Transform(mesh.Vertices[mesh.Indices[first + i]].Position, world);
+                corners[i] = Vector3.Transform(places[mesh.Indices[first + i]], world);
             int count = Cut(behindWindow[..Cut(corners[..3], window, behindWindow)], lens, corners);
             for (int i = 2; i < count; i++)
                 Fill(Project(corners[0]), Project(corners[i - 1]), Project(corners[i]), renderer.SharedMaterial.Shader.IsTwoSided, nearness, owners, renderer.Node);

@@ -58,7 +58,7 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
         foreach (Sketch picture in includesHidden ? pictures.Distinct() : [])
             waiting.Enqueue(() => Paintings.Of(picture));
         foreach (Mesh mesh in meshes.Where(mesh => !mesh.IsReady).Distinct())
-            waiting.Enqueue(() => Interlocked.Add(ref bytesMade, mesh.Data.Vertices.Length * Unsafe.SizeOf<Vertex>()));
+            waiting.Enqueue(() => Interlocked.Add(ref bytesMade, (long)mesh.Data.VertexCount * Unsafe.SizeOf<Vertex>()));
     }
 
     /// <summary>

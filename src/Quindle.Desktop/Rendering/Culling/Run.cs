@@ -12,6 +12,8 @@ internal readonly record struct Run(Bounds Box, int FirstIndex, int EndIndex, in
     public static Run[] Of(MeshData mesh)
     {
         Run[] runs = new Run[(mesh.Indices.Length + Length - 1) / Length];
+        ReadOnlySpan<Vector3> places = mesh.Positions;
+        ReadOnlySpan<byte> sways = mesh.Sways;
         for (int run = 0; run < runs.Length; run++)
         {
             (int first, int end) = (run * Length, Math.Min((run + 1) * Length, mesh.Indices.Length));
@@ -19,7 +21,7 @@ internal readonly record struct Run(Bounds Box, int FirstIndex, int EndIndex, in
             for (int corner = first; corner < end; corner++)
             {
                 int index = mesh.Indices[corner];
-                (box, sway) = (box.Including(mesh.Vertices[index].Position), Math.Max(sway, mesh.Vertices[index].Sway));
+                (box, sway) = (box.Including(places[index]), sways.IsEmpty ? 0 : Math.Max(sway, sways[index]));
                 (lowest, highest) = (Math.Min(lowest, index), Math.Max(highest, index));
             }
             Vector3 margin = new(SwayReach * sway / 255);

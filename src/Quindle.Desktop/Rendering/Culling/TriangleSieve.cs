@@ -26,8 +26,8 @@ internal sealed class TriangleSieve
     /// <param name="sways">Whether the wind counts.</param>
     public Span<int> Sift(MeshData mesh, ReadOnlySpan<Run> runs, in Matrix4x4 toClip, in Viewpoint view, Vector4 kept, float front, bool sways)
     {
-        if (spots.Length < mesh.Vertices.Length)
-            spots = new Spot[mesh.Vertices.Length];
+        if (spots.Length < mesh.VertexCount)
+            spots = new Spot[mesh.VertexCount];
 
         // The pixels' centres come to lie on whole numbers.
         Matrix4x4 columns = Matrix4x4.Transpose(toClip);
@@ -46,7 +46,10 @@ internal sealed class TriangleSieve
             if (run.FirstVertex < projectedFrom || run.FirstVertex > projectedTo)
                 projectedFrom = projectedTo = run.FirstVertex;
             if (run.EndVertex > projectedTo)
-                Project(mesh.Vertices.AsSpan(projectedTo..run.EndVertex), spots.AsSpan(projectedTo..(projectedTo = run.EndVertex)), sways);
+            {
+                Range some = projectedTo..run.EndVertex;
+                Project(mesh.Positions[some], sways && !mesh.Sways.IsEmpty ? mesh.Sways[some] : default, spots.AsSpan(projectedTo..(projectedTo = run.EndVertex)));
+            }
             if (mesh.Indices.AreShort)
                 Pick(mesh.Indices.Short[run.FirstIndex..run.EndIndex], front);
             else
@@ -56,12 +59,12 @@ internal sealed class TriangleSieve
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Project(ReadOnlySpan<Vertex> vertices, Span<Spot> into, bool sways)
+    private void Project(ReadOnlySpan<Vector3> places, ReadOnlySpan<byte> sways, Span<Spot> into)
     {
         float time = Viewpoint.Time;
-        for (int i = 0; i < vertices.Length; i++)
+        for (int i = 0; i < places.Length; i++)
         {
-            Vector3 place = sways && vertices[i].Sway > 0 ? Swayed(vertices[i], time) : vertices[i].Position;
+            Vector3 place = !sways.IsEmpty && sways[i] > 0 ? Swayed(places[i], sways[i], time) : places[i];
             Vector4 onScreen = Vector4.Transform(place, toPixels);
             uint outside = Vector4.Transform(place, toSides).AsVector128().ExtractMostSignificantBits()
                 | Vector128.LessThan(Vector4.Transform(place, toEnds).AsVector128(), default).ExtractMostSignificantBits() << 4;
@@ -70,12 +73,12 @@ internal sealed class TriangleSieve
     }
 
     /// <summary>As SurfaceVertex.glsl has it.</summary>
-    private static Vector3 Swayed(in Vertex vertex, float time)
+    private static Vector3 Swayed(Vector3 place, byte sway, float time)
     {
-        Vector2 turns = time * new Vector2(0.21f, 0.47f) + new Vector2(0.03f, 0.11f) * Vector3.Dot(vertex.Position, new(1, 0.4f, 0.7f));
+        Vector2 turns = time * new Vector2(0.21f, 0.47f) + new Vector2(0.03f, 0.11f) * Vector3.Dot(place, new(1, 0.4f, 0.7f));
         Vector2 t = (turns - Vector2.Round(turns, MidpointRounding.ToNegativeInfinity)) * 2 - Vector2.One;
         Vector2 gust = 4 * t * (Vector2.One - Vector2.Abs(t));
-        return vertex.Position + vertex.Sway / 255f * (new Vector3(0.2f, 0, 0.08f) * gust.X + new Vector3(0.04f, 0.04f, 0.1f) * gust.Y);
+        return place + sway / 255f * (new Vector3(0.2f, 0, 0.08f) * gust.X + new Vector3(0.04f, 0.04f, 0.1f) * gust.Y);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
