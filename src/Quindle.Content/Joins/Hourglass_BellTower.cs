@@ -62,6 +62,12 @@ public static class HourglassBellTowerJoin
     public static void Belfry(Modeller m)
     {
         Bays(m);
+        BelfryFloor(m);
+    }
+
+    /// <summary>The belfry's plank floor and its beam ends, under the bays.</summary>
+    public static void BelfryFloor(Modeller m)
+    {
         double w = HalfWidth + .08;
         m.Box((GlassAxis.X, Floor - .06, GlassAxis.Z), (2 * w, .12, 2 * w), Plate, bevel: .02);
         foreach (double x in (double[])[-w * .6, 0, w * .6])

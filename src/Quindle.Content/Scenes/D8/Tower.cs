@@ -32,7 +32,24 @@ internal static class Tower
     public static void Build(Node version, Scenery stone, string copy, Material bellBody)
     {
         stone.Add(Shaft);
-        version.Part($"CNT_BellTowerBody{copy}", Case.Belfry, Belfry);
+        if (copy == "Dusk")
+        {
+            // At dusk the join with the confessional holds only the front bay: through its arch the far bays stand where the booth
+            // is dark, so they are the tower's own.
+            version.Part($"CNT_BellTowerBody{copy}", Bay.Front, FrontBay);
+            version.Part($"Belfry{copy}", m =>
+            {
+                for (int side = 1; side < 4; side++)
+                    using (m.At(Case.GlassAxis.X, 0, Case.GlassAxis.Z, yaw: 90 * side))
+                    using (m.At(-Bay.Middle, -Case.SeamAboveRail, -Case.HalfWidth))
+                        Bay.Front(m);
+                Case.BelfryFloor(m);
+            }, Belfry, Materials.Joined());
+        }
+        else
+        {
+            version.Part($"CNT_BellTowerBody{copy}", Case.Belfry, Belfry);
+        }
         version.Part($"Spire{copy}", Case.Spire, Belfry);
         Bell(version, copy, bellBody);
         Angel(version, copy);
