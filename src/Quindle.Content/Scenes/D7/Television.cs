@@ -106,14 +106,9 @@ internal static class Television
         PointLight glow = set.Part("Glow", Placement.At(0, 0, -.4f)).Add(new PointLight { Colour = Color.Hex(0x9AB4E8), Range = 2.6f, Intensity = 0 });
         Node lens = main.Part("BeerLens", m => m.Patch(Contour.Rectangle(Machine.SteinRadius * 1.5, Machine.SteinRadius * 1.5), 0xFFFFFF), InTheBeer,
             new Material(LensShader));
-        set.Add(new BarTelevisionPicture
-        {
-            Picture = picture.Material,
-            Glass = tube.Material,
-            Lens = lens.Material,
-            Glow = glow,
-            Films = [.. tube.Components.OfType<VideoPlayer>()],
-        });
+        VideoPlayer[] films = [.. tube.Components.OfType<VideoPlayer>()];
+        set.Add(new SetsItsPicture { Picture = picture.Material, Films = films });
+        set.Add(new SetLightsTheBar { Picture = picture.Material, Glass = tube.Material, Lens = lens.Material, Glow = glow, Tower = films[1] });
     }
 
     /// <summary>The wooden case, its bezel, the speaker cloth under the screen and the shelf it stands on, about the screen's middle.</summary>
@@ -131,11 +126,11 @@ internal static class Television
 }
 
 /// <summary>
-/// Feeds the set's two films to its picture, the sea in the first slot and the bell tower in the second, lets the glass's glint go as the
-/// picture settles into the place it shows, casts the picture's light into the room while the set is on, and shows the bell tower in the
-/// full glass before it.
+/// What the set's picture does about the bar, once it is fed its films, the sea first and the bell tower second: lets the glass's glint
+/// go as the picture settles into the place it shows, casts the picture's light into the room while the set is on, and shows the bell
+/// tower in the full glass before it.
 /// </summary>
-internal sealed class BarTelevisionPicture : Component
+internal sealed class SetLightsTheBar : Component
 {
     public required Material Picture { get; init; }
 
@@ -145,25 +140,19 @@ internal sealed class BarTelevisionPicture : Component
 
     public required PointLight Glow { get; init; }
 
+    public required VideoPlayer Tower { get; init; }
+
     private const float Steady = .35f, Lightning = 1.4f;
 
-    public required VideoPlayer[] Films { get; init; }
-
-    protected override void OnEnable()
-    {
-        foreach (VideoPlayer film in Films)
-            film.Prepare();
-        Picture.SetTexture("_MainTex", Films[0].Texture);
-        Picture.SetTexture("_SubTex", Films[1].Texture);
-        Lens.SetTexture("_SubTex", Films[1].Texture);
-    }
+    /// <summary>After the set's picture has prepared the films, whose component comes first on the same node.</summary>
+    protected override void OnEnable() => Lens.SetTexture("_SubTex", Tower.Texture);
 
     protected override void OnUpdate()
     {
         Glass.SetFloat("_Glint", Picture.GetFloat("_FresnelScale"));
         float on = 1 - Glass.GetFloat("_TurnOff");
         bool tower = Picture.GetFloat("_ChannelTransitionSlider") >= .5f;
-        Glow.Intensity = on * (tower && Channels.IsLightning(Films[1].Time) ? Lightning : Steady);
+        Glow.Intensity = on * (tower && Channels.IsLightning(Tower.Time) ? Lightning : Steady);
         Lens.SetFloat("_Shows", tower ? on : 0);
     }
 }
