@@ -12,6 +12,16 @@ public sealed class GardenTests
 {
     private static FixtureGame Game() => new(plan: new([FountainSquare.Diorama, Garden.Diorama], []));
 
+    /// <summary>Starts the game with the garden on its face.</summary>
+    private static FixtureGame InTheGarden()
+    {
+        FixtureGame game = Game();
+        game.Start();
+        JumpFace("C8");
+        game.Run(.5f);
+        return game;
+    }
+
     /// <summary>Starts the game, turns to the house and stands at its calendar, ready to be torn.</summary>
     private static InteractionBase AtTheCalendar(FixtureGame game)
     {
@@ -98,10 +108,7 @@ public sealed class GardenTests
     [MemberData(nameof(CartOrders))]
     public void The_spring_cart_blooms_whichever_comes_first_the_tip_or_the_sun(string[] triggers, string rest)
     {
-        using FixtureGame game = Game();
-        game.Start();
-        JumpFace("C8");
-        game.Run(.5f);
+        using FixtureGame game = InTheGarden();
         foreach (string trigger in triggers)
         {
             Trigger(trigger, "ANM_CartAndFlowerGroupSpring_C8");
@@ -115,10 +122,7 @@ public sealed class GardenTests
     [Fact]
     public void The_flower_is_offered_close_up_only_in_spring_once_the_cart_has_bloomed()
     {
-        using FixtureGame game = Game();
-        game.Start();
-        JumpFace("C8");
-        game.Run(.5f);
+        using FixtureGame game = InTheGarden();
         bool Offered()
         {
             RenewAll();
@@ -138,10 +142,7 @@ public sealed class GardenTests
     [Fact]
     public void The_well_turns_and_back_and_every_fourth_plain_turn_brings_up_gold()
     {
-        using FixtureGame game = Game();
-        game.Start();
-        JumpFace("C8");
-        game.Run(.5f);
+        using FixtureGame game = InTheGarden();
         Scene("C8").MoveTo(Garden.TheWell, speed: 100);
         game.Run(1);
         RenewAll();
