@@ -8,6 +8,19 @@ public enum TramBank { River, Frame }
 /// <summary>Where a bank's car is: on the rail, or hanging under it; in the river's image; and whether that bank shows it at all.</summary>
 public readonly record struct TramCarAt(Xyz At, double Slope, bool Hanging, bool InImage, bool Shown, double Sunk = 0);
 
+/// <summary>How far along its way a bank's car stands, as the dial that moves it last turned: its rests are the whole numbers.</summary>
+public sealed class TramWay
+{
+    public float At { get; private set; }
+
+    /// <summary>The dial that moves the car by <paramref name="apply"/> and keeps count of where it stands.</summary>
+    public Dial Turning(Action<float> apply) => new(value =>
+    {
+        At = value;
+        apply(value);
+    });
+}
+
 /// <summary>
 /// The tram car's way in the join's object space, one dial for both banks. Whole numbers are its five rests: at the bridge's far end,
 /// at the frame's post on the upper bar, in the river's image, hanging under the frame's lower bar, and hanging under the broken span.

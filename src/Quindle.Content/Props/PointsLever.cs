@@ -3,8 +3,9 @@ namespace Quindle.Content;
 /// <summary>
 /// A points lever on its quadrant, and beside it a signal arm on a short post that shows before the pull what the pull will do: raised
 /// and lit, pointing the way the car will cross into the other world; drooped that way for a short run on this side; hanging for a pull
-/// that does nothing. A pull throws the lever over with a clunk. If the car goes it stays over a while; if not, it springs back, so that
-/// a pull is seen to have been heard either way.
+/// that does nothing. A pull throws the lever over with a clunk, and it stays over for as long as the car is out beyond its rest, so that
+/// a row of levers shows how far the car has come; it comes back as the car does. A pull that cannot go springs back, so that it is
+/// seen to have been heard either way.
 /// </summary>
 /// <remarks>
 /// In the lever's own units: its foot at the origin, the car's way along x, the viewer on the side of −z. The handle's part is the arm,
@@ -36,15 +37,18 @@ public static class PointsLever
     }
 
     /// <summary>
-    /// Makes the levers answer: each of <paramref name="levers"/> moves, with its signal, when any of <paramref name="handles"/> is clicked,
-    /// and springs back from its stop when it is clicked while the rules do not offer it.
+    /// Makes the levers answer: each of <paramref name="levers"/> lies over while <paramref name="thrown"/> says the car is out beyond this
+    /// lever's rest, and springs back from its stop when it is clicked while a pull would do nothing or the rules do not offer it.
     /// </summary>
-    public static void Works(Node on, IPointsLever rule, InteractionBase[] handles, Placement[] rests, params Built[] levers)
+    public static void Works(Node on, IPointsLever rule, InteractionBase[] handles, Placement[] rests, Func<bool> thrown, params Built[] levers)
     {
         foreach (InteractionBase handle in handles)
             handle.AnswersAtItsStop();
-        on.Add(new Motion(rule, handles, rests, levers));
+        on.Add(new Motion(rule, handles, rests, thrown, levers));
     }
+
+    /// <summary>Whether a car whose way <paramref name="car"/> turns has gone on beyond rest <paramref name="rest"/>, to a dead end or further.</summary>
+    public static Func<bool> Beyond(TramWay car, int rest) => () => car.At > rest + .01f;
 
     /// <summary>The handle's grip: the knob at the arm's top, wherever the arm leans.</summary>
     public static readonly Xyz Grip = (.36, .56, .26), GripCentre = (0, .29, 0);
@@ -94,15 +98,15 @@ public static class PointsLever
     }
 
     /// <summary>Throws the arms when a handle is clicked, and sets the signal by what a pull would do now.</summary>
-    private sealed class Motion(IPointsLever rule, InteractionBase[] handles, Placement[] rests, Built[] levers) : Component
+    private sealed class Motion(IPointsLever rule, InteractionBase[] handles, Placement[] rests, Func<bool> thrown, Built[] levers) : Component
     {
-        private const float Throw = .55f, Stay = 1, Return = .6f, Spring = .5f;
+        private const float Throw = .55f, Spring = .5f;
 
         /// <summary>How long a pull that cannot go is held against the stop before it springs back: a few frames even on a slow machine.</summary>
         private const float Stopped = .3f;
 
-        private float since = float.PositiveInfinity, blade = -90;
-        private bool goes;
+        /// <summary>Since the last click that could not go, and how far over the arm lies, 0 at rest and 1 thrown.</summary>
+        private float since = float.PositiveInfinity, blade = -90, over = float.NaN;
 
         protected override void OnEnable()
         {
@@ -121,25 +125,33 @@ public static class PointsLever
                 handle.Refused -= Refused;
             }
             since = float.PositiveInfinity;
+            over = float.NaN;
         }
 
-        private void Pulled() => Throws(goes: rule.Next.Aspect != PointsAspect.Still);
-
-        private void Refused() => Throws(goes: false);
-
-        private void Throws(bool goes)
+        private void Pulled()
         {
-            if (since < Throw)
+            if (rule.Next.Aspect == PointsAspect.Still)
+                Refused();
+            else
+                Story.Sound("event:/MultipleScene/PointsLever");
+        }
+
+        private void Refused()
+        {
+            if (since < Throw + Stopped)
                 return;
-            this.goes = goes;
             since = 0;
-            Story.Sound(goes ? "event:/MultipleScene/PointsLever" : "event:/MultipleScene/PointsLeverBack");
+            Story.Sound("event:/MultipleScene/PointsLeverBack");
         }
 
         protected override void OnUpdate()
         {
             since += App.Time.Delta;
-            float lean = Lean * (1 - 2 * Thrown(since, goes));
+            // Loaded or shown anew, the arm is where the car says at once; after that it swings there.
+            float target = thrown() ? 1 : 0;
+            over = float.IsNaN(over) ? target : over + Math.Clamp(target - over, -App.Time.Delta / Throw, App.Time.Delta / Throw);
+            float lying = Ease.InOutSine.At(over), kick = Kicked(since);
+            float lean = Lean * (1 - 2 * (lying + (1 - 2 * lying) * kick));
             Points next = handles[0].Node.Get<Collider>().Enabled ? rule.Next : Points.Still;
             blade += (Aimed(next, blade) - blade) * Math.Min(1, App.Time.Delta * 5);
             for (int i = 0; i < levers.Length; i++)
@@ -150,15 +162,9 @@ public static class PointsLever
             }
         }
 
-        /// <summary>How far over the arm is, 0 at rest and 1 thrown: over and staying for a pull that sends the car, half over and back for one that cannot.</summary>
-        internal static float Thrown(float since, bool goes)
+        /// <summary>How far a click that cannot go pushes the arm from where it lies towards its other stop: part way, and back.</summary>
+        private static float Kicked(float since)
         {
-            if (goes)
-            {
-                return since < Throw ? Ease.InOutQuad.At(since / Throw)
-                    : since < Throw + Stay ? 1
-                    : 1 - Ease.InOutSine.At(Math.Min(1, (since - Throw - Stay) / Return));
-            }
             if (since < Throw + Stopped)
                 return .6f * Ease.InOutSine.At(Math.Min(1, since / Throw));
             float back = Math.Min(1, (since - Throw - Stopped) / Spring);

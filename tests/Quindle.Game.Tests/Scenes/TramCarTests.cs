@@ -81,29 +81,58 @@ public sealed class TramCarTests
         Assert.Equal(aspect switch { PointsAspect.Across => 2, PointsAspect.Still => 0, _ => 1 }, carsMoved);
     }
 
-    // A click throws the lever over, visibly and with a clunk: if the car goes the lever stays over a while, if it cannot it springs back.
-    [Theory]
-    [InlineData(P0, true)]
-    [InlineData("MiddleToLeft", false)]
-    public void A_clicked_lever_throws_over_and_stays_if_the_car_goes_or_springs_back(string carIn, bool goes)
+    // A click throws the lever over, visibly and with a clunk, and it lies over while the car is out beyond its rest, so that the player
+    // sees what it set; pulled again from the dead end, it comes back with the car. A pull that cannot go springs back.
+    [Fact]
+    public void A_lever_lies_over_while_the_car_is_out_and_comes_back_with_it()
     {
         using Session session = AtTheBridge();
-        River.Play(carIn);
-        session.Frame();
         RenewAll();
+        session.Frame();
+        Node arm = HandleMesh("INT_TramCarUpHandle0_C7");
+        Vector3 upright = arm.LocalPlacement.Rotation.Turn(Vector3.UnitY);
         List<string> heard = [];
         App.Audio.Started += heard.Add;
-        List<(float At, float Degrees)> swing = Swing(session, HandleMesh("INT_TramCarUpHandle0_C7"), Handle(Lever0).Click);
-        App.Audio.Started -= heard.Add;
 
-        float most = swing.Max(s => s.Degrees);
-        float reached = swing.First(s => s.Degrees >= .9f * most).At;
-        float overAt = swing.First(s => s.At >= 1.2f).Degrees;
-        Assert.True(most >= (goes ? 50 : 25), $"the lever swung only {most:0} degrees");
-        Assert.True(reached >= .4f, $"the throw took only {reached:0.00} s, a twitch");
-        Assert.Equal(goes, overAt > most / 2);
-        Assert.True(swing[^1].Degrees < 2, $"the lever stayed {swing[^1].Degrees:0} degrees over");
-        Assert.Contains(heard, path => path.Contains("PointsLever"));
+        List<(float At, float Degrees)> outward = Swing(session, arm, upright, Handle(Lever0).Click);
+        Assert.Equal("AfterLeftToMiddle_IDLE", River.State!.Name);
+        float most = outward.Max(s => s.Degrees);
+        Assert.True(most >= 50, $"the lever swung only {most:0} degrees");
+        Assert.True(outward.First(s => s.Degrees >= .9f * most).At >= .4f, "the throw was a twitch");
+        Assert.True(outward[^1].Degrees > 50, $"with the car out the lever came back to {outward[^1].Degrees:0} degrees");
+
+        List<(float At, float Degrees)> home = Swing(session, arm, upright, Handle(Lever0).Click);
+        App.Audio.Started -= heard.Add;
+        Assert.Equal(P0, River.State!.Name);
+        Assert.True(home[^1].Degrees < 2, $"with the car home the lever stayed {home[^1].Degrees:0} degrees over");
+        Assert.Equal(2, heard.Count(path => path.EndsWith("PointsLever", StringComparison.Ordinal)));
+    }
+
+    // Every lever behind the car lies over and every one ahead stands at rest, on both faces; out at a dead end, that end's lever too.
+    [Theory]
+    [InlineData(P2, P2, new[] { true, true, false, false, false })]
+    [InlineData(P4, P4, new[] { true, true, true, true, false })]
+    [InlineData(P1, "AfterFrameRightToFrameLeft_IDLE", new[] { true, true, false, false, false })]
+    [InlineData("AfterReflectionLeftToReflectionRight_IDLE", P2, new[] { true, true, true, false, false })]
+    public void The_levers_show_how_far_the_car_has_come(string riverAt, string frameAt, bool[] over)
+    {
+        using Session session = AtTheBridge();
+        Special("SPC_IceAndWaterPlaneGroup_C7").Show();
+        River.Play(riverAt);
+        Frame.Play(frameAt);
+        for (int i = 0; i < 60; i++)
+            session.Frame();
+
+        string[] arms = ["INT_TramCarUpHandle0_C7", "INT_TramCarUpHandle1_D5", "INT_TramCarDownHandle2_C7", "INT_TramCarDownHandle3_D5", "INT_TramCarUpHandle4_C7"];
+        bool[] lying = [.. arms.Select(name => Lean(HandleMesh(name)) > 0)];
+        Assert.Equal(over, lying);
+    }
+
+    /// <summary>Which way the arm leans on its quadrant, along the car's way: towards the frame is over.</summary>
+    private static float Lean(Node arm)
+    {
+        Node quadrant = arm.Parent!.Child($"{arm.Name["INT_".Length..]}Quadrant");
+        return Vector3.Dot(arm.LocalPlacement.Rotation.Turn(Vector3.UnitY), quadrant.LocalPlacement.Rotation.Turn(Vector3.UnitX));
     }
 
     // A lever that the rules do not offer, with the car elsewhere, is still a lever under the hand: the pointer shows a hand over it, and a
@@ -136,7 +165,8 @@ public sealed class TramCarTests
 
         List<string> heard = [];
         App.Audio.Started += heard.Add;
-        List<(float At, float Degrees)> swing = Swing(session, HandleMesh(part), hands.Click);
+        Node arm = HandleMesh(part);
+        List<(float At, float Degrees)> swing = Swing(session, arm, arm.LocalPlacement.Rotation.Turn(Vector3.UnitY), hands.Click);
         App.Audio.Started -= heard.Add;
 
         Assert.True(swing.Max(s => s.Degrees) >= 25, $"the lever moved only {swing.Max(s => s.Degrees):0} degrees");
@@ -148,9 +178,8 @@ public sealed class TramCarTests
     }
 
     /// <summary>How far from its rest the arm leans, frame by frame for three seconds after <paramref name="pull"/>.</summary>
-    private static List<(float At, float Degrees)> Swing(Session session, Node arm, Action pull)
+    private static List<(float At, float Degrees)> Swing(Session session, Node arm, Vector3 upright, Action pull)
     {
-        Vector3 upright = arm.LocalPlacement.Rotation.Turn(Vector3.UnitY);
         List<(float At, float Degrees)> swing = [];
         pull();
         for (float at = 0; at < 3; at += session.FrameTime)
