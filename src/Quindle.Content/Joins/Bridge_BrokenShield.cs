@@ -58,7 +58,7 @@ public static partial class BridgeBrokenShieldJoin
         Name = nameof(BridgeReflection_BrokenShield),
         MakeRule = () => new BridgeReflection_BrokenShield(),
         View = Crossed(BridgeView),
-        SetUp = () => Story.Special("SPC_IceAndWaterPlaneGroup_C7").Show(),
+        SetUp = () => Story.Script<SceneC7Extra>().StillWater(),
     };
 
     /// <summary>The rail's line through the seam, and its mirror image in the river's surface.</summary>

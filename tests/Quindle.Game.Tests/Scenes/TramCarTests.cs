@@ -228,6 +228,36 @@ public sealed class TramCarTests
         Assert.Equal((2, 2), (River.GetInt("ConnectID"), Frame.GetInt("ConnectID")));
     }
 
+    // Breached, the river is seen to rise: the running water calms over seconds, not at once, and the ice comes up through it to where
+    // it rests, with a sound; loaded with the river up, it stands risen and still straight away.
+    [Fact]
+    public void The_river_rises_and_calms_where_it_can_be_watched()
+    {
+        using Session session = AtTheBridge();
+        Node flood = Special(SceneC7Extra.IceAndWater);
+        Material water = Special(SceneC7Extra.River).Material;
+        float risen = flood.LocalPosition.Y;
+        Assert.Equal(1, water.GetFloat("_Running"));
+        List<string> heard = [];
+        App.Audio.Started += heard.Add;
+
+        Script<SceneC7Extra>().WaterUpVFX();
+        session.Wait(SceneC7Extra.RiseSeconds / 3);
+        App.Audio.Started -= heard.Add;
+        Assert.InRange(flood.LocalPosition.Y, risen - SceneC7Extra.RiseFrom + .05f, risen - .05f);
+        Assert.InRange(water.GetFloat("_Running"), .1f, .9f);
+        Assert.Contains(heard, path => path.EndsWith("RiverRises", StringComparison.Ordinal));
+
+        session.Wait(SceneC7Extra.RiseSeconds);
+        Assert.Equal((risen, 0f), (flood.LocalPosition.Y, water.GetFloat("_Running")));
+
+        Script<SceneC7Extra>().ResetSceneExtra();
+        Assert.Equal((false, 1f), (flood.IsActiveSelf, water.GetFloat("_Running")));
+        Script<SceneC7Extra>().waterIsUp = true;
+        Script<SceneC7Extra>().ValidateWaterPlaneByWaterIsUp();
+        Assert.Equal((true, risen, 0f), (flood.IsActiveSelf, flood.LocalPosition.Y, water.GetFloat("_Running")));
+    }
+
     // The whole lap, each dead end run out and back unjoined, then the last run with no join held: the banner comes down either way,
     // and the medal only if the car has seen all four ends.
     [Theory]

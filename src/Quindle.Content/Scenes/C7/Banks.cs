@@ -82,7 +82,7 @@ internal static class Banks
         });
     }
 
-    private static readonly Shader MirrorWater = Surfaces.Load("RiverMirror", Blend.Alpha);
+    private static readonly Shader MirrorWater = Surfaces.Load("RiverMirror", Blend.Alpha).WithFloat("_Running", 1);
     private static readonly Shader IceShader = Surfaces.Load("Ice", Blend.Alpha).WithFloat("_RimAlpha", 1);
 
     private static Material Ice() => new(IceShader);

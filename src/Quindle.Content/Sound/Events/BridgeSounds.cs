@@ -11,6 +11,10 @@ internal static class BridgeSounds
             .Scatter(2, 18, 3, () => Struck.Metal(Chance.Between(180, 260), 0.4f), 0.1f).Scatter(4, 19, 2, () => Blown.Blast(1.8f, 240).Low(200), 0.1f)
             .At(8, Calls.Dove(), 0.1f, -0.5f));
 
+        // The dam breached upstream: a surge comes down and spreads round the piers, slows, and the ice groans as it closes over it.
+        sheet.Shot("RiverRises", s => s.Room(0.3f).At(0, Liquid.Breaker(2.4f), 0.45f).At(0.3f, Liquid.Lapping(3.6f), 0.35f)
+            .At(2.6f, Driven.Creak(1.4f, 95, 0.8f, 1.6f), 0.3f).At(3.7f, Driven.Creak(1, 120, 1.2f), 0.2f));
+
         // A points lever thrown over on its quadrant, landing with a clunk; and one that meets the points set against it and springs back.
         sheet.Shot("MultipleScene/PointsLever", s => s.Room(0.2f).At(0, Driven.Creak(0.5f, 190, 1.4f, 2.2f), 0.25f).At(0.52f, Struck.Clank(150), 0.7f)
             .At(0.54f, Struck.Latch(640), 0.4f));

@@ -9,7 +9,13 @@ namespace Quindle.Game;
 /// </summary>
 public sealed class SceneC7Extra : SceneExtraBase
 {
-    public const string IceAndWater = "SPC_IceAndWaterPlaneGroup_C7";
+    public const string IceAndWater = "SPC_IceAndWaterPlaneGroup_C7", River = "SPC_River_C7";
+
+    /// <summary>
+    /// How long the river takes to come up and still once the dam is breached, and how far below its risen level the ice starts: a rise
+    /// the player can watch, and whose end they can hear, rather than a river that has changed when they next look.
+    /// </summary>
+    public const float RiseSeconds = 4.5f, RiseFrom = .6f;
 
     /// <summary>The ice's rim shows from below this pitch, and fully once the view is this far below it.</summary>
     internal const float RimFrom = 37.8f, RimOver = 80;
@@ -23,6 +29,9 @@ public sealed class SceneC7Extra : SceneExtraBase
     public bool tramCarGotEnd_D5UpLeft;
     public bool tramCarGotEnd_D5DownLeft;
 
+    /// <summary>Where the ice and still water stand once risen, as the scene was built.</summary>
+    private float? risen;
+
     private static readonly string[] IcePlanes = ["SPC_IcePlaneTop_C7", "SPC_IcePlaneTopSeg1_C7", "SPC_IcePlaneTopSeg2_C7", "SPC_IcePlaneTopSeg3_C7"];
 
     public bool HasAllEnds => tramCarGotEnd_C7UpMiddle && tramCarGotEnd_C7DownRight && tramCarGotEnd_D5UpLeft && tramCarGotEnd_D5DownLeft;
@@ -35,13 +44,48 @@ public sealed class SceneC7Extra : SceneExtraBase
         bannerIsDown = true;
     }
 
-    /// <summary>The river rises: on the command room's map, and here as still water and ice.</summary>
+    /// <summary>
+    /// The river rises: on the command room's map, and here, where the running water calms until it mirrors the bridge and the ice comes
+    /// up through it.
+    /// </summary>
     public void WaterUpVFX()
+    {
+        ShowOnTheMap();
+        Node flood = Special(IceAndWater);
+        float top = Risen(flood);
+        flood.Show();
+        flood.LocalPosition = flood.LocalPosition with { Y = top - RiseFrom };
+        flood.TweenLocalPosition(Axis.Y, top, RiseSeconds).Eased(Ease.OutQuad);
+        Special(River).Material.TweenFloat("_Running", 0, RiseSeconds).Eased(Ease.InOutSine);
+        Sound("event:/SceneC7/RiverRises");
+        waterIsUp = true;
+    }
+
+    /// <summary>The river as it stands once risen, at once: for a loaded game, and for a join that is set up to be measured.</summary>
+    public void StillWater()
+    {
+        Node flood = Special(IceAndWater);
+        flood.LocalPosition = flood.LocalPosition with { Y = Risen(flood) };
+        flood.Show();
+        Special(River).Material.SetFloat("_Running", 0);
+        waterIsUp = true;
+    }
+
+    /// <summary>The low running river, before the dam is breached.</summary>
+    private void RunningWater()
+    {
+        Node flood = Special(IceAndWater);
+        flood.LocalPosition = flood.LocalPosition with { Y = Risen(flood) };
+        flood.Hide();
+        Special(River).Material.SetFloat("_Running", 1);
+    }
+
+    private float Risen(Node flood) => risen ??= flood.LocalPosition.Y;
+
+    private void ShowOnTheMap()
     {
         if (HasScene("E5"))
             Special("SPC_RiverOnMap_E5").Material.TweenFloat("_RiverAmount", 1, 4).Eased(Ease.InQuad);
-        Special(IceAndWater).Show();
-        waterIsUp = true;
     }
 
     public void CheckAndShowMedalIfTramCarGotAllEnds()
@@ -79,9 +123,14 @@ public sealed class SceneC7Extra : SceneExtraBase
     public void ValidateWaterPlaneByWaterIsUp()
     {
         if (waterIsUp)
-            WaterUpVFX();
+        {
+            ShowOnTheMap();
+            StillWater();
+        }
         else
-            Special(IceAndWater).Hide();
+        {
+            RunningWater();
+        }
     }
 
     public void RenewIcePlane()
