@@ -228,6 +228,34 @@ public sealed class TramCarTests
         Assert.Equal((2, 2), (River.GetInt("ConnectID"), Frame.GetInt("ConnectID")));
     }
 
+    // The two joins share their objects from angles only degrees apart: taking hold, each flashes its own line alone, and keeps it lit
+    // while it holds, so that the player can tell the rail's join from its image's.
+    [Theory]
+    [InlineData(nameof(Bridge_BrokenShield), TramCarConnection.Rail, TramCarConnection.Image)]
+    [InlineData(nameof(BridgeReflection_BrokenShield), TramCarConnection.Image, TramCarConnection.Rail)]
+    public void A_held_join_lights_its_own_line_and_not_the_other(string join, string own, string other)
+    {
+        using Session session = AtTheBridge();
+        Script<SceneC7Extra>().StillWater();
+        RenewAll();
+        MarkPositionBase held = Connection(join);
+        float Lit(string line) => ((Vector4)Part(line).Find<MeshRenderer>()!.Material!.GetVector("_Emission")).Length();
+
+        held.DoMaskTransitionIn();
+        held.DoEvent();
+        session.Wait(.4f);
+        Assert.True(Lit(own) > .5f, $"{own} did not flash");
+        Assert.Equal(0, Lit(other));
+
+        session.Wait(3);
+        Assert.True(Lit(own) > .2f, $"{own} went dark while held");
+        Assert.Equal(0, Lit(other));
+
+        held.DoExitEvent();
+        session.Wait(.5f);
+        Assert.Equal(0, Lit(own), .01f);
+    }
+
     // Breached, the river is seen to rise: the running water calms over seconds, not at once, and the ice comes up through it to where
     // it rests, with a sound; loaded with the river up, it stands risen and still straight away.
     [Fact]

@@ -8,6 +8,20 @@ namespace Quindle.Game;
 public abstract class TramCarConnection(int connectId) : MarkPositionBase
 {
     public const string ConnectId = "ConnectID", RiverCar = "ANM_TramCarAndBridgeGroup_C7", FrameCar = "ANM_TramCarAndFrameGroup_D5";
+    public const string Rail = "CNT_Bridge_C7", Image = "CNT_SUB_BridgeReflection_C7";
+
+    /// <summary>
+    /// The two joins share their objects and lie only degrees apart, and a player could not tell which had taken hold: each flashes only
+    /// its own line, and keeps it softly lit while it holds, the rail warm as iron in the low sun, the image cold as the ice.
+    /// </summary>
+    protected abstract string Line { get; }
+
+    protected abstract Color HeldGlow { get; }
+
+    /// <summary>When the flash of taking hold has faded and the held line's glow comes up.</summary>
+    private const float GlowAfter = LitSeconds + .85f;
+
+    protected override bool Blinks(Node part) => part != Part(Line == Rail ? Image : Rail);
 
     protected override Side A => new("C7", pose: 0, "CNT_Bridge", "CNT_SUB_BridgeReflection");
     protected override Side B => new("D5", pose: 1, "CNT_BrokenShieldFrame");
@@ -18,12 +32,24 @@ public abstract class TramCarConnection(int connectId) : MarkPositionBase
         isInConnection = true;
         Connect(connectId);
         exitIsActive = true;
+        Tween.Call(GlowAfter, () =>
+        {
+            if (isInConnection)
+                Glow(HeldGlow, .5f);
+        });
     }
 
     protected override void OnLeave()
     {
         isInConnection = false;
         Connect(0);
+        Glow(Vector4.Zero, .3f);
+    }
+
+    private void Glow(Vector4 colour, float seconds)
+    {
+        if (Part(Line).Find<MeshRenderer>()?.Material is { } material)
+            material.TweenVector("_Emission", colour, seconds);
     }
 
     private static void Connect(int id)
@@ -33,10 +59,19 @@ public abstract class TramCarConnection(int connectId) : MarkPositionBase
     }
 }
 
-public sealed class Bridge_BrokenShield() : TramCarConnection(1);
+public sealed class Bridge_BrokenShield() : TramCarConnection(1)
+{
+    protected override string Line => Rail;
+
+    protected override Color HeldGlow => new(.55f, .32f, .1f);
+}
 
 /// <summary>The image holds only once the river has risen still enough to mirror the bridge.</summary>
 public sealed class BridgeReflection_BrokenShield() : TramCarConnection(2)
 {
     protected override bool IsReady => Special("SPC_IceAndWaterPlaneGroup_C7").IsActiveSelf;
+
+    protected override string Line => Image;
+
+    protected override Color HeldGlow => new(.2f, .42f, .62f);
 }
