@@ -316,6 +316,23 @@ public sealed class BombRelayTests
         }
     }
 
+    // In the church the bomb waits lit in the tray for the toss up to the room: only while it lies there does its glow light the stand and
+    // its smoke rise to the top of the face, so the smoke tells a player that it waits, and for something above.
+    [Theory]
+    [InlineData("IDLE", 0, false)]
+    [InlineData("Start", .5f, false)]
+    [InlineData("StatPart1", .5f, true)]
+    [InlineData("StartPart2", .5f, false)]
+    [InlineData("AfterStart_IDLE", 0, false)]
+    public void The_church_shows_its_bomb_waiting_in_the_tray_only_while_it_lies_there(string state, float at, bool waits)
+    {
+        using Session session = AllRound(waterOn: false);
+        Animator church = Group("ANM_BombInChurchGroup_A4");
+        church.Play(state, at);
+        session.Wait(.2f);
+        Assert.Equal(waits, church.Node.Child("WaitingInTheTray").IsActiveSelf);
+    }
+
     private static Node Mortar => Scene("D5").Node.Descendants().First(node => node.Name == "Mortar");
 
     private static Node Spark(string container) => Special(container).Child("Bomb").Descendants().First(node => node.Name == "Ember").Parent!;
