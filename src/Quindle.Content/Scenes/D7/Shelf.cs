@@ -32,15 +32,22 @@ internal static class Shelf
     {
         Node group = main.Part("ANM_BottleAndMissileGroup");
 
-        // The arms, square to the bottle, run back to the wall.
+        // The arms, square to the bottle, run back to a dark board on the wall, framed in brass with a name plate under it, which
+        // sets the green glass and the pennants off against the grey mirror: against the mirror alone the bottle seemed to float.
         scenery.Add(m =>
         {
             using (m.At(Pennants))
+            {
+                double width = 2 * HalfLength + .7, middle = Spindle - .25, height = 2 * Radius + 1.3;
+                m.Box((0, middle, ToTheWall + .04), (width + .16, height + .16, .05), Brass * .75, bevel: .015);
+                m.Box((0, middle, ToTheWall), (width, height, .08), Mahogany * .55, bevel: .03);
+                m.Box((0, middle - height / 2 + .16, ToTheWall - .05), (.7, .14, .02), Brass, bevel: .01);
                 foreach (double x in (double[])[-HalfLength + .25, HalfLength - .25])
                 {
-                    m.Beam((x, Spindle - Radius - .05, 0), (x, Spindle - Radius - .05, ToTheWall), .06, Brass, thickness: .06);
-                    m.Box((x, Spindle - Radius - .05, ToTheWall), (.25, .5, .05), Brass * .8, bevel: .01);
+                    m.Beam((x, Spindle - Radius - .05, 0), (x, Spindle - Radius - .05, ToTheWall), .09, Brass, thickness: .09);
+                    m.Box((x, Spindle - Radius - .05, ToTheWall - .05), (.28, .5, .05), Brass * .8, bevel: .01);
                 }
+            }
         });
         Node cradle = group.Part("BottleCradle", Pennants * Placement.At(0, (float)Spindle, 0));
         Node turning = cradle.Part("BottleTurn");
