@@ -94,7 +94,8 @@ internal static class House
         m.Put(Props.Table(.7, .45, .75), Calendar.X, 0, Back - .45);
         m.Put(Props.Armchair(Paint.Of(0x7A5A4A)), -1.8, 0, Back - 2.2, yaw: 160);
         m.Put(Props.Rug(2.6, 1.8, Paint.Of(0x8A4A3A)), -.6, .03, Back - 2.4);
-        m.Put(Props.PictureFrame(.6, .45, Oak), -3.2, 1.9, Back - .19);
+        // Hung low enough over the television that, seen close, the window does not cut its frame.
+        m.Put(Props.PictureFrame(.55, .42, Oak), -3.14, 1.6, Back - .19);
         // The family's table in the middle of the room, laid for the day the men come home, and the dresser along the side wall.
         m.Put(Props.Table(1.4, .9, .76), .4, .02, Back - 2.6, yaw: 4);
         m.Put(Props.Chair(Oak * .9), -.2, .02, Back - 3.25, yaw: 10);
