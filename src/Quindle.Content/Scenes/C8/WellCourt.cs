@@ -30,7 +30,9 @@ internal static class WellCourt
             m.Wall(Middle + (0, -4, Front), 16, 4.35, Limestone * .85, Facing.Stones, thickness: .3, size: 2);
             m.Box(Middle + (0, .38, Front), (16, .08, .36), Limestone, bevel: .015);
             m.Wall(Middle + (0, 0, 6), 16, 2.6, Limestone, Facing.Stones, thickness: .4);
-            m.Mirror(() => m.Wall(Middle + (7.5, 0, 1), 12, 2.6, Limestone, Facing.Stones, yaw: -90, thickness: .4), Axis.X);
+            // Both side walls stand at the court, facing in: the bar's edge looks along the one by the well.
+            m.Wall(Middle + (7.9, 0, 1), 12, 2.6, Limestone, Facing.Stones, yaw: 90, thickness: .4);
+            m.Wall(Middle + (-7.5, 0, 1), 12, 2.6, Limestone, Facing.Stones, yaw: -90, thickness: .4);
             m.Put(Props.Pine(6, Paint.Of(0x2A4A34)), Middle.X - 3.2, 0, Middle.Z + 4.2);
             m.Put(Props.Bush(1.2, Paint.Of(0x3A5A34)), Middle.X + 3.5, 0, Middle.Z + 4.5);
             m.Put(Props.Bucket(.3), Middle.X + 1.2, 0, Middle.Z + 1.2);
@@ -92,6 +94,10 @@ internal static class WellCourt
             m.Rod((.55, .82, -.05), (.65, .84, -.2), .012, Palette.Steel);
         }
         m.Put(Props.WateringCan(Paint.Of(0x5A7A6A)), back.X + 3.4, 0, back.Z - .5, yaw: -30);
+        // The ivy has crept round onto the side wall that the bar's edge looks along, where the rake leans.
+        Xyz side = Middle + (-7.25, 0, 0);
+        m.Row(8, side + (0, 1.5, -1.5), side + (0, 2.1, 5.5), _ => m.Foliage((m.Jitter(.05), m.Jitter(.4), m.Jitter(.3)), (.1, .45, .65), Ivy, clumps: 4));
+        m.Row(4, side + (0, .5, 2.5), side + (0, 1.1, 5.2), _ => m.Foliage((m.Jitter(.05), m.Jitter(.3), m.Jitter(.2)), (.08, .4, .45), Ivy * .85, clumps: 3));
         // Pots set out along the parapet, low, on the side away from the bench.
         foreach (double x in Parapet)
             m.Lathe(Middle + (x, .42, Front), [(.1, 0), (.14, .22), (.155, .25)], Terracotta, sides: 12, open: true);
