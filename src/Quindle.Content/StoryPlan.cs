@@ -64,6 +64,9 @@ public static class StoryPlan
         yield return C8.Garden.Diorama;
         yield return B7.Parlour.Diorama;
 
+        // The nursery, behind the house's door.
+        yield return B8.Nursery.Diorama;
+
         // The cellar under the house.
         yield return E6.Cellar.Diorama;
 

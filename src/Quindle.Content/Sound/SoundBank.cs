@@ -56,5 +56,6 @@ public static class SoundBank
         CellarSounds.Write(new("SceneE6"));
         ClockSounds.Write(new("SceneE7"));
         ParlourSounds.Write(new("SceneB7"));
+        NurserySounds.Write(new("SceneB8"));
     }
 }

@@ -1,0 +1,48 @@
+using static Quindle.Content.B8.Colours;
+
+namespace Quindle.Content.B8;
+
+/// <summary>
+/// What makes the nursery hers: the cradle under the casement's light, her rocking chair beside it with the red knitting left on its
+/// arm and a basket of wool at its foot, the chest of drawers with its lamp and a jug, the tall press in the corner, a rag rug, the
+/// teddy on the floor and a small picture on the wall. A snapshot stands on the chest, against the wall.
+/// </summary>
+internal static class Furnishings
+{
+    public static readonly Xyz CradleAt = (-.9, 0, .9), ChairAt = (1.55, 0, .55), ChestAt = (2.35, 0, Shell.Back - .26);
+
+    public static void Build(Node main, Scenery room)
+    {
+        room.Add(m =>
+        {
+            m.Put(Props.Rug(2.2, 1.5, Paint.Of(0x8A9AAA), Paint.Of(0xC8B07A), oval: true), -.3, 0, .2, yaw: 6);
+            m.Put(Props.Cradle(Ash, Paint.Of(0xE8D8C0)), CradleAt, yaw: 78);
+            m.Put(Props.RockingChair(Walnut, Paint.Of(0x8A6A8A)), ChairAt, yaw: -140);
+            using (m.At(ChairAt, yaw: -140))
+                m.Put(Props.Knitting(.24, .22, Wool), .2, .68, -.12, yaw: 90, roll: -20);
+            WoolBasket(m, ChairAt + (-.45, 0, -.35));
+            m.Put(Props.Cabinet(.9, .85, Walnut * 1.1, drawers: 3, depth: .48), ChestAt);
+            m.Put(Props.ShadedLamp(.5, Linen), ChestAt + (.25, .85, 0));
+            m.Lathe(ChestAt + (-.25, .85, -.02), [(.05, 0), (.07, .08), (.05, .18), (.06, .2)], Paint.Of(0xE8E4D8).Glossy(.5), sides: 12);
+            m.Put(Props.Cabinet(1.1, 2.1, Walnut, drawers: 1, depth: .6), Shell.Left + .6, 0, Shell.Back - .4, yaw: 90);
+            m.Put(Props.Teddy(.32), -.2, 0, -.4, yaw: 200);
+            m.Put(Props.ToyBlocks(.08), .35, 0, -.7, yaw: 20);
+            m.Put(Props.PictureFrame(.4, .32, Walnut), -1.2, 1.75, Shell.Back - .02);
+            m.Put(Props.WallClock(.15, 7.4, Walnut), 2.3, 2.1, Shell.Back - .02);
+            // The ceiling lamp on its flex.
+            m.Rod((-.2, Shell.Height, -.2), (-.2, Shell.Height - .6, -.2), .006, Paint.Of(0x3A3630), sides: 4);
+            m.Lathe((-.2, Shell.Height - .78, -.2), [(.04, .18), (.2, .02), (.22, 0)], Linen, sides: 16, open: true);
+        });
+        // Her photograph, propped on the chest against the wall.
+        main.LeaningPhoto<Photo_26>(Placement.At(ChestAt + (-.02, .85, .24), yaw: -8), size: .24f, lean: 14);
+    }
+
+    // A round basket of wool balls, red and cream, a needle stuck through one.
+    private static void WoolBasket(Modeller m, Xyz at)
+    {
+        using var place = m.At(at);
+        m.Lathe((0, 0, 0), [(.14, 0), (.18, .14), (.19, .16)], Paint.Of(0xB89A6A), sides: 14, open: true);
+        m.Row(3, (-.07, .15, 0), (.07, .16, .02), i => m.Sphere(default, .06, i == 1 ? Linen : Wool, 10));
+        m.Rod((.05, .14, .03), (.12, .32, -.02), .004, Palette.Steel, sides: 4);
+    }
+}
