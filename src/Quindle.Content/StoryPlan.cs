@@ -190,6 +190,7 @@ public static class StoryPlan
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;
+        yield return OutsideB8FinalJoin.Join;
 
         yield break;
     }
