@@ -52,6 +52,9 @@ public static class StoryPlan
         yield return D7.Bar.Diorama;
         yield return D8.BellTower.Diorama;
 
+        // The house below the bell tower, the morning after its last peal.
+        yield return D9.House.Diorama;
+
         // The boat.
         yield return E3.Boat.Diorama;
         yield return E4.Factory.Diorama;
