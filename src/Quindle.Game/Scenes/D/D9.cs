@@ -8,7 +8,7 @@ namespace Quindle.Game;
 /// </summary>
 public sealed class SceneD9Extra : SceneExtraBase
 {
-    public const int FromTheBelfry = 0, TheHouse = 1;
+    public const int FromTheBelfry = 0, TheHouse = 1, AtTheFrame = 2, TheCarLeaving = 3;
 
     public const int HomewardMusic = 4;
 
