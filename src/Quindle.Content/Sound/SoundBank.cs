@@ -57,5 +57,6 @@ public static class SoundBank
         CellarSounds.Write(new("SceneE6"));
         ClockSounds.Write(new("SceneE7"));
         ParlourSounds.Write(new("SceneB7"));
+        FrontRoomSounds.Write(new("SceneC9"));
     }
 }

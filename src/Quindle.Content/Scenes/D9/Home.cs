@@ -19,6 +19,9 @@ internal static class Home
     /// <summary>The hall behind the door: its sides, its depth and its ceiling.</summary>
     public const double HallLeft = DoorX - 1.2, HallRight = DoorX + 1.3, HallDepth = 4.2, Ceiling = 2.75;
 
+    /// <summary>The hall table's top, on which the house's leaf of the photo frame stands.</summary>
+    public const double TableHeight = .82;
+
     /// <summary>The garden's fence and the lane beyond it.</summary>
     public const double FenceZ = -7, LaneNear = -7.6, LaneFar = -11;
 
@@ -79,7 +82,10 @@ internal static class Home
         });
     }
 
-    /// <summary>The hall, seen through the open door: papered walls, boards and a runner, the stairs, and the table by the left wall.</summary>
+    /// <summary>
+    /// The hall, seen through the open door: papered walls over a panelled dado, boards and a runner, the stairs up the left wall behind
+    /// the door's swing, and the table against the right wall with the frame on it.
+    /// </summary>
     private static void Hall(Modeller m)
     {
         double middle = (HallLeft + HallRight) / 2;
@@ -87,15 +93,30 @@ internal static class Home
         m.Floor((middle, Ceiling + Sill, HallDepth / 2), HallRight - HallLeft, HallDepth, Trim * .9, Facing.Plain, thickness: .05);
         m.Wall((HallLeft, Sill, HallDepth / 2), HallDepth, Ceiling, Wallpaper, yaw: 90, thickness: .1);
         m.Wall((HallRight, Sill, HallDepth / 2), HallDepth, Ceiling, Wallpaper, yaw: -90, thickness: .1);
-        m.Wall((middle, Sill, HallDepth), HallRight - HallLeft, Ceiling, Wallpaper * .95, openings: [(-.6, 0, .9, 2.1)], thickness: .1);
-        // A dado rail, and the runner from the door to the stairs.
-        m.Box((HallLeft + .06, Sill + .9, HallDepth / 2), (.04, .05, HallDepth), Boards * 1.1, bevel: .01);
-        m.Box((HallRight - .06, Sill + .9, HallDepth / 2), (.04, .05, HallDepth), Boards * 1.1, bevel: .01);
-        m.Box((middle - .2, Sill + .012, 1.6), (.8, .01, 2.6), Paint.Of(0x8A3A30).Varied(.04), bevel: 0);
-        using (m.At(HallRight - .55, Sill, 1.2))
+        m.Wall((middle, Sill, HallDepth), HallRight - HallLeft, Ceiling, Wallpaper * .95, openings: [(.5, 0, .9, 2.1)], thickness: .1);
+        // The dado's panelling and its rail along both walls, and the runner from the door to the stairs.
+        foreach ((double x, double inward) in ((double, double)[])[(HallLeft, 1), (HallRight, -1)])
+        {
+            m.Box((x + inward * .06, Sill + .45, HallDepth / 2), (.03, .9, HallDepth), Dado, bevel: .008);
+            m.Box((x + inward * .08, Sill + .92, HallDepth / 2), (.04, .05, HallDepth), Boards * 1.1, bevel: .01);
+            m.Row(5, (x + inward * .08, Sill + .45, .5), (x + inward * .08, Sill + .45, HallDepth - .5), _ => m.Box(default, (.012, .6, .55), Dado * 1.08, bevel: .01));
+        }
+        m.Box((middle + .2, Sill + .012, 1.6), (.8, .01, 2.6), Paint.Of(0x8A3A30).Varied(.04), bevel: 0);
+        using (m.At(HallLeft + .55, Sill, 1.4))
             m.Put(Props.Stairs(11, .9, Boards, rise: .23, run: .26));
-        m.Put(Props.Table(.9, .4, .82, Walnut), HallLeft + .25, Sill, 1.2, yaw: 90);
-        m.Row(3, (HallLeft + .05, Sill + 1.7, 2.4), (HallLeft + .05, Sill + 1.7, 3.2), _ => m.Put(Props.Hook(.08)));
+        m.Put(Props.Table(.9, .4, TableHeight, Walnut), HallRight - .25, Sill, 1.15, yaw: 90);
+        m.Put(Props.PotPlant(.3), HallRight - .25, Sill + TableHeight, 1.5);
+        // A mirror over the table, and the coats on their hooks further along.
+        using (m.At(HallRight - .07, Sill + 1.55, 1.15, yaw: -90))
+        {
+            m.Extrude(Contour.Rectangle(.55, .7).Rounded(.06, 4), .03, Walnut, holes: [Contour.Rectangle(.47, .62).Rounded(.05, 4)]);
+            m.Panel((0, 0, .005), .47, .62, Paint.Of(0xA8B4B8).Glossy(.9));
+        }
+        m.Row(3, (HallRight - .05, Sill + 1.75, 2.4), (HallRight - .05, Sill + 1.75, 3.2), i =>
+        {
+            m.Put(Props.Hook(.08), 0, 0, 0, yaw: -90);
+            m.Cloth((-.02, 0, 0), (-.02, 0, .3), .8, i == 1 ? Paint.Of(0x4A5A3A) : Paint.Of(0x6A4A34), folds: 3);
+        });
     }
 
     private static void Garden(Modeller m)

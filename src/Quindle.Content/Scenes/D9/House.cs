@@ -22,6 +22,14 @@ public static class House
     /// <summary>A point of the house's own frame, in the scene's.</summary>
     internal static Xyz AtHome(Xyz point) => (Xyz)(Front * point.Vector);
 
+    /// <summary>Where the frame's hinge stands on the hall table, in the house's frame, and so in the scene.</summary>
+    internal static readonly Xyz FrameFoot = (Home.HallRight - .34, Home.Sill + Home.TableHeight, .92);
+
+    internal static Placement FrameAt => Placement.At(AtHome(FrameFoot).Vector);
+
+    /// <summary>For the frames' join off the route: the door stands open, as the player left it, so that the hall table can be seen.</summary>
+    public static void DoorOpen() => Story.Group("ANM_DoorGroup_D9").Play("AfterOpen_IDLE");
+
     public static Diorama Diorama => new("D9", InitialPose: FromTheBelfry, Build);
 
     private static void Build(Stage stage)
@@ -29,11 +37,21 @@ public static class House
         stage.Pose(FromTheBelfry, BellTower.AtTheBay, Colours.Morning);
         stage.Pose(TheHouse, Pose.Framing(Faces.D, AtHome((.6, 3.2, -5)), metresAcross: 17, tip: 9), Colours.Morning);
         stage.Pose(AtTheDoor, Pose.Framing(Faces.D, AtHome((Home.DoorX, 1.3, -1.2)), metresAcross: 3.6f, tip: 4), Colours.Morning);
+        stage.Pose(AtTheFrame, FrameFrameJoin.Join.PoseFor(FrameAt, FrameFrameJoin.HouseDepth), Colours.Morning);
         stage.Ride(FromTheBelfry, TheHouse, DownSeconds).From("ARRIVE").With<ANM_D9Locator0_1_ARRIVE>();
         stage.Ride(TheHouse, AtTheDoor);
+        stage.Ride(TheHouse, AtTheFrame);
         stage.Zoom<SceneD9Zoom4>(toPose: AtTheDoor, AtHome((Home.DoorX, 1.2, -.3)), size: (1.4, 2.4, .8));
+        stage.Zoom<SceneD9Zoom2>(toPose: AtTheFrame, AtHome((Home.DoorX, 1.3, .5)), size: (.9, 1.8, .6));
         stage.Light(D8.Colours.Dusk, pitch: Hill.SunPitch, yaw: Hill.SunYaw);
-        stage.Root.Add<SceneD9Extra>();
+
+        // One still print for both leaves, the house's and the room's; joined, the film takes its place in both.
+        Texture still = Portrait.Still();
+        SceneD9Extra extra = stage.Root.Add<SceneD9Extra>();
+        (extra.D9Photo, extra.C9Photo) = (still, still);
+        stage.Root.Add(new VideoPlayer { Clip = Portrait.Film() });
+        stage.Main.Part("CNT_FinalPhotoFrame", FrameFrameJoin.HouseLeaf, FrameAt);
+        stage.Main.Part("SPC_FinalPhoto", FrameFrameJoin.HousePicture, FrameAt, Materials.Picture(still));
 
         Scenery hill = new(stage.Main, reach: 1.2f, cuts: 900);
         Hill.Build(stage.Main, hill, "Day", Plot);

@@ -26,8 +26,8 @@ internal static class Portrait
     {
         float life = Num.SmoothStep(0, 2, time), warm = Num.SmoothStep(Seconds - 6, Seconds, time);
         film.Wash(0x6A5440, 0xC8B494);
-        // The house's front behind them: render, the door and a window.
-        film.Box(0, 20, 200, 130, 0xB8A282);
+        // The house's front behind them: render, the door and a window; the render warms as the sun comes round.
+        film.Box(0, 20, 200, 130, Mix(Mix(0x9A8668, 0xB8A282, life), 0xE0B880, warm));
         film.Box(84, 20, 34, 74, 0x3A3024);
         film.Box(140, 70, 44, 40, 0x4A3C2C);
         film.Box(142, 72, 40, 36, 0x8A7A62);
@@ -58,10 +58,12 @@ internal static class Portrait
         film.Box(cx + 4, cy + 18 + lift, 14, 7, 0x8A3A2A);
         film.Disc(cx + 7, cy + 18 + lift, 1.8f, 0x1E1A14);
         film.Disc(cx + 15, cy + 18 + lift, 1.8f, 0x1E1A14);
+    }
 
-        // The print's sun: warming as they turn to go.
-        film.Box(0, 0, 200, 150, 0xFFD8A0, .18f * warm);
-        film.Box(0, 0, 200, 150, 0x3A2A1A, .12f * (1 - life));
+    private static int Mix(int from, int to, float t)
+    {
+        int Channel(int shift) => (int)MathF.Round(Num.Lerp(from >> shift & 0xFF, to >> shift & 0xFF, t)) << shift;
+        return Channel(16) | Channel(8) | Channel(0);
     }
 
     private static void Figure(Film film, float x, int coat, float height, float wave, bool cap)
