@@ -53,9 +53,11 @@ public static class SoundBank
         ConfessionalSounds.Write(new("SceneA5"));
         BarSounds.Write(new("SceneD7"));
         BellTowerSounds.Write(new("SceneD8"));
+        HomeSounds.Write(new("SceneD9"));
         CellarSounds.Write(new("SceneE6"));
         ClockSounds.Write(new("SceneE7"));
         ParlourSounds.Write(new("SceneB7"));
         NurserySounds.Write(new("SceneB8"));
+        FrontRoomSounds.Write(new("SceneC9"));
     }
 }
