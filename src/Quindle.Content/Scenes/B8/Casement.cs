@@ -20,10 +20,10 @@ internal static class Casement
     /// <summary>The clip from the lever's turn until the engine has caught, and one shudder of it idling.</summary>
     public const float OpenSeconds = 3.2f, IdleSeconds = .6f;
 
-    /// <summary>Where the car stands: on the near side of the lane, facing off to the left.</summary>
-    public static readonly Xyz CarAt = Shell.LaneCentre + (.4, .06, CountryRoad.Reach - .95);
+    /// <summary>Where the car stands: out on the drive beyond the gate, its boot to the house, ready to turn into the lane.</summary>
+    public static readonly Xyz CarAt = (Shell.Window.X + .1, Shell.Outside + .02, Shell.Back + 5.8);
 
-    private static readonly Paint Glass = Paint.Of(0xC8DCE4).Sheer(.12).Glossy(.9);
+    private static readonly Paint Glass = Paint.Of(0xC8DCE4).Sheer(.15).Glossy(.9);
 
     public static void Build(Node main)
     {
@@ -38,9 +38,9 @@ internal static class Casement
         group.AsOneHandle<SceneB8InteractionWindowHandleLeft>("InteractionWindowHandleLeft", size: (.34, .22, .14), centre: (0, Lever.Y, -.06),
             group.Child("LeftHinge").Child("INT_WindowHandleLeft"), group.Child("RightHinge").Child("INT_WindowHandleRight"));
 
-        Node car = group.Part("Car", Placement.At(CarAt - Shell.Window - (0, 0, .12)));
+        Node car = group.Part("Car", Placement.At(CarAt - Shell.Window - (0, 0, .12), yaw: 90));
         Node body = car.Part("Body", FamilyCar.Whole);
-        Node lamps = body.Part("Lamps", Headlamps);
+        Node lamps = body.Part("Lamps", TailLamps);
         Node smoke = body.Part("Exhaust", Placement.At((float)FamilyCar.BootBack + .12f, .24f, .45f));
         ParticleSystem exhaust = smoke.Add(Exhaust());
         Dial engine = new(t =>
@@ -66,19 +66,15 @@ internal static class Casement
         Node hinge = group.Part($"{side}Hinge", Placement.At(sign * (float)(Shell.WindowWidth / 2 - .005), 0, 0));
         hinge.Part("Leaf", m =>
         {
-            if (sign < 0)
-            {
-                LeafModel(m);
-                return;
-            }
-            using (m.Mirrored())
+            using (m.Stretched(-sign, 1, 1))
                 LeafModel(m);
         });
+        hinge.Part("Glass", m => m.Panel((-sign * Leaf / 2, Rise / 2, 0), Leaf - .06, Rise - .08, Glass), material: Materials.Glass());
         Node lever = hinge.Part($"INT_WindowHandle{side}", LeverModel, Placement.At(-sign * (float)Lever.X, (float)Lever.Y, (float)Lever.Z));
         return (hinge.Hinge(Axis.Y), lever);
     }
 
-    // One leaf, drawn from its hinge towards +X: a white frame, two glazing bars across and the glass.
+    // One leaf's frame, drawn from its hinge towards +X: white stiles and rails and two glazing bars across.
     private static void LeafModel(Modeller m)
     {
         m.Box((Leaf / 2, .03, 0), (Leaf, .06, .05), Woodwork, bevel: .006);
@@ -86,7 +82,6 @@ internal static class Casement
         m.Box((.025, Rise / 2, 0), (.05, Rise, .05), Woodwork, bevel: .006);
         m.Box((Leaf - .025, Rise / 2, 0), (.05, Rise, .05), Woodwork, bevel: .006);
         m.Row(2, (Leaf / 2, Rise / 3, 0), (Leaf / 2, 2 * Rise / 3, 0), _ => m.Box(default, (Leaf - .06, .025, .03), Woodwork, bevel: .004));
-        m.Panel((Leaf / 2, Rise / 2, 0), Leaf - .06, Rise - .08, Glass);
     }
 
     // A brass lever on its round plate: it hangs down shut and turns up to open.
@@ -98,12 +93,9 @@ internal static class Casement
         m.Sphere((0, -.11, -.04), .014, Brass, 8);
     }
 
-    // The headlamps' light, shown once the engine has caught.
-    private static void Headlamps(Modeller m)
-    {
-        foreach (double z in (double[])[-.56, .56])
-            m.Disc((-2.13, .66, z), .08, .01, Paint.Of(0xFFF2C8).Glowing(1.4), Axis.X, sides: 14);
-    }
+    // The tail lamps lit, once the engine has caught.
+    private static void TailLamps(Modeller m) =>
+        m.Mirror(() => m.Box((2.1, .66, .7), (.02, .14, .05), Paint.Of(0xFF4A3A).Glowing(1.5), bevel: .01), Axis.Z);
 
     private static ParticleSystem Exhaust() => new(Materials.Particle())
     {

@@ -14,15 +14,29 @@ internal static class Crack
 
     private static readonly Paint Dark = Paint.Of(0x2A241E);
 
+    /// <summary>A round outline gone uneven, as a stain or a tear spreads.</summary>
+    private static Xy[] Ragged(double radius, int sides, int seed) =>
+        [.. Contour.Circle(radius, sides: sides).Select((p, i) => p * (1 + .18 * Math.Sin(i * 2.3 + seed) + .08 * Math.Cos(i * 4.1 + seed)))];
+
     public static void Build(Node main)
     {
         main.Part("CNT_FinalConnection", m =>
         {
-            // A blister of lifted paint and paper on the boards, split down its middle, its edges curling away.
-            m.Ellipsoid((0, 0, 0), (.11, .14, .01), Colours.Woodwork * .97, sides: 14);
-            m.Beam((-.01, .11, -.01), (.015, -.1, -.01), .01, Dark, thickness: .006, taper: .4);
-            m.Mirror(() => m.Leaf((.012, .02, -.012), (.06, .06, -.03), .035, Colours.Woodwork * .9, arch: .3, sway: 0));
-            m.Leaf((-.012, -.05, -.012), (-.05, -.09, -.03), .03, Colours.Woodwork * .88, arch: .3, sway: 0);
+            // The lifted skin of paint, split down its middle, and its torn edges curling away from the wood.
+            m.Patch(Ragged(.11, 11, 2), Colours.Woodwork * .72, (0, 0, -.009));
+            m.Tube([(-.01, .1, -.011), (.012, .05, -.011), (-.006, 0, -.011), (.014, -.05, -.011), (0, -.1, -.011)], .005, Dark, sides: 4, smooth: 1);
+            m.Mirror(() => m.Leaf((.012, .03, -.011), (.05, .055, -.035), .03, Colours.Woodwork * .68, arch: .4, sway: 0));
+            m.Leaf((-.01, -.05, -.011), (-.045, -.08, -.032), .026, Colours.Woodwork * .66, arch: .4, sway: 0);
+        }, At);
+        // The damp's brown tide mark round it on the white paint, and flakes that have fallen onto the boards under it.
+        main.Part("Damp", m =>
+        {
+            m.Patch(Ragged(.19, 13, 1), Paint.Of(0xC8B48E).Sheer(.22), (0, -.02, -.002));
+            m.Patch(Ragged(.125, 11, 2), Paint.Of(0x9A8060).Sheer(.35), (0, 0, -.004));
+            m.Seed(26);
+            for (int i = 0; i < 9; i++)
+                m.Box((m.Jitter(.16), -Spot.Y + .004, -.04 - m.Between(0, .18)), (m.Between(.01, .025), .002, m.Between(.008, .02)), Colours.Woodwork * .95, bevel: 0,
+                    yaw: m.Between(0, 180));
         }, At);
         main.Part("SPC_BrokenCrack1", m => m.Beam((0, .12, -.03), (-.3, .34, -.03), .016, Dark, thickness: .008, taper: .3), At).SetActive(false);
         main.Part("SPC_BrokenCrack2", m => m.Beam((0, -.12, -.03), (.26, -.36, -.03), .016, Dark, thickness: .008, taper: .3), At).SetActive(false);

@@ -27,6 +27,9 @@ internal static class Furnishings
             m.Put(Props.Cabinet(1.1, 2.1, Walnut, drawers: 1, depth: .6), Shell.Left + .6, 0, Shell.Back - .4, yaw: 90);
             m.Put(Props.Teddy(.32), -.2, 0, -.4, yaw: 200);
             m.Put(Props.ToyBlocks(.08), .35, 0, -.7, yaw: 20);
+            m.Put(Props.RockingHorse(Paint.Of(0xE8DCC8), Wool), -2.2, 0, -.6, yaw: 35, scale: .7);
+            m.Put(Props.Stool(.3, Ash), 1.0, 0, -.9);
+            m.Put(Props.Ball(.08, Wool, Linen), 1.0, .3, -.9);
             m.Put(Props.PictureFrame(.4, .32, Walnut), -1.2, 1.75, Shell.Back - .02);
             m.Put(Props.WallClock(.15, 7.4, Walnut), 2.3, 2.1, Shell.Back - .02);
             // The ceiling lamp on its flex.

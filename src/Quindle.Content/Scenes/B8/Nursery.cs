@@ -10,9 +10,9 @@ public static class Nursery
 {
     public const int TheRoom = 0, AtTheCasement = 1, AtTheSill = 2;
 
-    public static Placement Overview => Pose.Framing(Faces.B, (.1, 1.55, .7), metresAcross: 4.2f, tip: 14);
+    public static Placement Overview => Pose.Framing(Faces.B, (.25, 1.45, .9), metresAcross: 3.7f, tip: 13);
 
-    public static Placement Window => Pose.Framing(Faces.B, Shell.Window + (0, .6, -.35), metresAcross: 2.1f, tip: 2);
+    public static Placement Window => Pose.Framing(Faces.B, Shell.Window + (0, .6, -.35), metresAcross: 2.1f, tip: 0);
 
     /// <summary>Close on the split under the sill, as the final with the room outside needs it.</summary>
     public static Placement Sill => Pose.Framing(Faces.B, Crack.Spot + (.05, .08, -.3), metresAcross: 1.3f, tip: 4);

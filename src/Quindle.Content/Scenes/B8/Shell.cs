@@ -9,7 +9,7 @@ namespace Quindle.Content.B8;
 /// </summary>
 internal static class Shell
 {
-    public const double Left = -3.4, Right = 3.2, Back = 2.0, Front = -5.5, Height = 3.6, DadoHeight = .9, WallThickness = .3;
+    public const double Left = -3.4, Right = 3.2, Back = 2.0, Front = -5.5, Height = 4.0, DadoHeight = .9, WallThickness = .3;
 
     /// <summary>The casement's middle at its sill, on the wall's inner face, and its opening.</summary>
     public static readonly Xyz Window = (.5, .75, Back);
@@ -24,7 +24,7 @@ internal static class Shell
         room.Add(m =>
         {
             m.Floor(((Left + Right) / 2, 0, (Back + Front) / 2), Right - Left, Back - Front, Boards, Facing.Boards);
-            m.Wall(((Left + Right) / 2, 0, Back + WallThickness / 2), Right - Left, Height, Distemper, thickness: WallThickness,
+            m.Wall(((Left + Right) / 2, 0, Back + WallThickness / 2), Right - Left + .6, Height + .2, Distemper, thickness: WallThickness,
                 openings: [(Window.X, Window.Y, WindowWidth, WindowHeight)]);
             m.Wall((Left, 0, (Back + Front) / 2), Back - Front, Height + .2, Distemper, yaw: -90);
             m.Wall((Right, 0, (Back + Front) / 2), Back - Front, Height + .2, Distemper, yaw: 90);
@@ -33,8 +33,8 @@ internal static class Shell
             Sprigs(m);
             Dado(m);
             Reveal(m);
-            m.Put(Props.Curtains(WindowWidth + 1.1, WindowHeight + .5, Paint.Of(0xE6C8A0)), Window.X, Window.Y + WindowHeight + .3, Back - .08);
-            m.Rod((Window.X - WindowWidth / 2 - .65, Window.Y + WindowHeight + .32, Back - .08), (Window.X + WindowWidth / 2 + .65, Window.Y + WindowHeight + .32, Back - .08),
+            m.Put(Props.Curtains(WindowWidth + 1.5, WindowHeight + .5, Paint.Of(0xD8A890)), Window.X, Window.Y + WindowHeight + .3, Back - .08);
+            m.Rod((Window.X - WindowWidth / 2 - .85, Window.Y + WindowHeight + .32, Back - .08), (Window.X + WindowWidth / 2 + .85, Window.Y + WindowHeight + .32, Back - .08),
                 .015, Walnut, sides: 6);
         });
         room.Add(Lane);
@@ -94,9 +94,12 @@ internal static class Shell
         }
         // The front garden's hedge, broken by its gate where the path goes out to the car.
         foreach (double x in (double[])[-4.5, -3.7, -2.9, -2.1, -1.3, 2.3, 3.1, 3.9, 4.7])
-            m.Foliage((x, Outside + .35, Back + 2.7), (.5, .4, .35), Paint.Of(0x4E7440), clumps: 3);
-        m.Row(2, (-.7, Outside, Back + 2.7), (1.7, Outside, Back + 2.7), _ => m.Box((0, .45, 0), (.1, .9, .1), Woodwork, bevel: .01));
+            m.Foliage((x, Outside + .35, Back + 2.2), (.5, .4, .35), Paint.Of(0x4E7440), clumps: 3);
+        m.Row(2, (-.7, Outside, Back + 2.2), (1.7, Outside, Back + 2.2), _ => m.Box((0, .45, 0), (.1, .9, .1), Woodwork, bevel: .01));
         m.Put(Props.Tree(4.5, Paint.Of(0x6A8A48)), Left - .5, Outside, Back + 2.5);
+        // The gravel drive out through the gate to the lane.
+        using (m.At(Window.X + .1, Outside + .015, Back + 5.2))
+            m.Ground((2.8, 6.4), Paint.Of(0xB8A890).Varied(.08), cells: 6);
         m.Put(Props.Bush(1, Paint.Of(0x5E7E44), Paint.Of(0xE8D0E0)), Window.X + 2.6, Outside, Back + 1.2);
     }
 
@@ -104,5 +107,5 @@ internal static class Shell
     public static readonly Xyz LaneCentre = (Window.X, Outside, Back + LaneOut - CountryRoad.Reach);
 
     /// <summary>How far out from the wall the lane's middle runs.</summary>
-    public const double LaneOut = 6.5;
+    public const double LaneOut = 8.5;
 }
