@@ -8,7 +8,8 @@ namespace Quindle.Game.Tests;
 /// <summary>
 /// The nursery's casement: one handle for both levers, on offer only close to the casement and used up by its first turn, which opens
 /// the casement, flies the view round past face C to the house on face D and shows the house's garden; the hotspot down to the sill once
-/// the casement is open; and the final under the sill, which only the room after all the photos offers and which a lap's end leaves made.
+/// the casement is open; the step that the nursery's coming books; and the final under the sill, which only the room after all the photos
+/// offers and which a lap's end leaves made.
 /// The house is another scene's: a stand-in gives its garden.
 /// </summary>
 public sealed class NurseryTests
@@ -62,6 +63,8 @@ public sealed class NurseryTests
     public void The_first_turn_opens_the_casement_and_flies_the_view_from_B_past_C_to_the_house_whose_garden_shows_and_no_later_turn_does_anything()
     {
         using FixtureGame game = InTheNursery(Nursery.AtTheCasement);
+        // Shown with its casement shut, the nursery has booked the house's door, and the casement is the step now.
+        Assert.Equal((true, 50), (Services.SolutionVideoManager.IsFinished(49), Services.SolutionVideoManager.currentSolutionVideoID));
         Assert.True(IsOffered(Casement));
         game.Look(new(0, 90));
 
