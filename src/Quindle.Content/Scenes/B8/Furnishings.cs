@@ -36,8 +36,29 @@ internal static class Furnishings
             m.Rod((-.2, Shell.Height, -.2), (-.2, Shell.Height - .6, -.2), .006, Paint.Of(0x3A3630), sides: 4);
             m.Lathe((-.2, Shell.Height - .78, -.2), [(.04, .18), (.2, .02), (.22, 0)], Linen, sides: 16, open: true);
         });
+        // The sill: a pot of geraniums in the sun and the first pair of bootees she finished.
+        room.Add(m =>
+        {
+            Xyz sill = Shell.Window + (0, .005, -.1);
+            m.Put(Props.PotPlant(.32, Paint.Of(0xB8643A), Paint.Of(0x5E8A44)), sill + (.45, 0, .02));
+            using (m.At(sill + (.45, .3, .02)))
+                m.Ring(5, i => m.Sphere((.06 * Math.Cos(i * 1.3), .02 * (i % 2), .05 * Math.Sin(i * 1.3)), .028, Wool * 1.2, 6));
+            m.Row(2, sill + (-.4, 0, 0), sill + (-.3, 0, .02), i => Bootee(m, i));
+        });
+        // The morning off the wall outside and the lamp's glow, which keep the corner under the sill from going grey.
+        main.Part("Daylight", Placement.At(Shell.Window + (0, .4, -.7))).Add(new PointLight { Colour = Color.Hex(0xFFE4C0), Range = 2.4f, Intensity = .45f });
+        main.Part("LampLight", Placement.At(ChestAt + (.25, 1.25, -.1))).Add(new PointLight { Colour = Color.Hex(0xFFC888), Range = 2.2f, Intensity = .5f });
         // Her photograph, propped on the chest against the wall.
         main.LeaningPhoto<Photo_26>(Placement.At(ChestAt + (-.02, .85, .24), yaw: -8), size: .24f, lean: 14);
+    }
+
+    // A little knitted bootee in her red wool, its cuff turned down.
+    private static void Bootee(Modeller m, int which)
+    {
+        using var turned = m.At(0, 0, 0, yaw: -20 + which * 30);
+        m.Ellipsoid((0, .022, -.02), (.028, .022, .05), Wool, sides: 10);
+        m.Cylinder((0, .02, .015), .024, .035, Wool * .9, sides: 10);
+        m.Torus((0, .055, .015), .026, .007, Linen, sides: 10);
     }
 
     // A round basket of wool balls, red and cream, a needle stuck through one.
