@@ -22,8 +22,8 @@ internal static class Home
     /// <summary>The hall table's top, on which the house's leaf of the photo frame stands.</summary>
     public const double TableHeight = .82;
 
-    /// <summary>The garden's fence and the lane beyond it.</summary>
-    public const double FenceZ = -7, LaneNear = -7.6, LaneFar = -11;
+    /// <summary>The garden's fence, with the lane beyond it.</summary>
+    public const double FenceZ = -7;
 
     public const float OpenSeconds = 1.4f;
 
@@ -121,7 +121,7 @@ internal static class Home
 
     private static void Garden(Modeller m)
     {
-        m.Floor((0, .005, -3.6), 22, 8, Lawn, Facing.Plain, thickness: .05);
+        m.Floor((1.3, .005, -3.4), 14, 7.8, Lawn, Facing.Plain, thickness: .05);
         // The path from the gate to the step, flagged in gravel.
         m.Box((DoorX, .01, (FenceZ - .7) / 2), (1.1, .03, -FenceZ - .6), Gravel, bevel: .01);
         m.Put(Props.Fence(5.6, .9, Fence), DoorX - .8 - 2.8, 0, FenceZ);
@@ -132,8 +132,6 @@ internal static class Home
         m.Row(5, (.9, 0, -.6), (2.9, 0, -.6), i => m.Put(Props.Flower(i % 2 == 0 ? Mustard : Cream, .4)));
         m.Row(4, (-4.2, 0, -.6), (-2.5, 0, -.6), i => m.Put(Props.Flower(i % 2 == 0 ? Teal * 1.3 : Cream, .4)));
         m.Put(Props.Bench(1.4, Paint.Of(0x5A7A5A)), -4.4, 0, -3.2, yaw: 10);
-        // The lane before the gate.
-        m.Box((0, -.02, (LaneNear + LaneFar) / 2), (60, .04, LaneNear - LaneFar), Paint.Of(0x8A8478).Varied(.05), bevel: 0);
     }
 
     /// <summary>The front door on its hinges, its knob the handle; it swings in against the hall's left wall.</summary>
