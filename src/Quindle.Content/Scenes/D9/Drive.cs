@@ -14,8 +14,6 @@ internal static class Drive
     /// <summary>The car leaving, seen as every scene on the lane is seen from its face.</summary>
     public static Placement Leaving => CountryRoad.Pose(Faces.D) * LaneAt.Inverse;
 
-    public const float ShowSeconds = 4.5f;
-
     /// <summary>Where along the lane the car comes from, behind the edge with face C, as the yaw of the view across that stretch.</summary>
     private const double ComesFrom = 338;
 
@@ -51,7 +49,7 @@ internal static class Drive
 
         float second = OutOfSight - FirstPart;
         group.Animate(new AnimatorGraph("IDLE", 1, loops: true, [drive.Set(-1)]).From("IDLE")
-            .On("Show").Play("Show", ShowSeconds, drive.To(0, Ease.OutCubic)).Rest("AfterShow_IDLE").With<ANM_D9GroundGroup_AfterShow_IDLE>()
+            .On("Show").Play("Show", House.DrawsUpSeconds, drive.To(0, Ease.OutCubic)).Rest("AfterShow_IDLE").With<ANM_D9GroundGroup_AfterShow_IDLE>()
             .On("Start").Play("StartPart1", FirstPart, drive.Follow(t => t * FirstPart))
             .Play("StartPart2", second, drive.Follow(t => FirstPart + t * second)).With<ANM_D9GroundGroup_StartPart2>()
             .Rest("AfterStart_IDLE"));

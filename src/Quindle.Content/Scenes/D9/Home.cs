@@ -25,8 +25,6 @@ internal static class Home
     /// <summary>The garden's fence, with the lane beyond it.</summary>
     public const double FenceZ = -7;
 
-    public const float OpenSeconds = 1.4f;
-
     private static readonly Opening[] FrontOpenings =
     [
         (DoorX, Sill, DoorWidth, DoorHeight), (1.9, .9, 1.5, 1.45), (-3.35, .9, 1.1, 1.45),
@@ -154,6 +152,6 @@ internal static class Home
         }).AsHandle<SceneD9InteractionDoorHandle>("InteractionDoorHandle", (.2, .2, .2), (DoorWidth - .16, (DoorHeight - .3) * .48, -.05));
         Dial swing = leaf.Hinge(Axis.Y);
         group.Animate(new AnimatorGraph("IDLE", 1, loops: true, [swing.Set(0)])
-            .From("IDLE").On("Open").Play("Open", OpenSeconds, swing.To(-100, Ease.OutBack)).Rest("AfterOpen_IDLE"));
+            .From("IDLE").On("Open").Play("Open", House.DoorSeconds, swing.To(-100, Ease.OutBack)).Rest("AfterOpen_IDLE"));
     }
 }

@@ -14,6 +14,9 @@ public static class House
     /// <summary>Under the limit that the way down from the belfry may take.</summary>
     public const float DownSeconds = 5;
 
+    /// <summary>How long the front door takes to swing open, and the car to draw up at the gate.</summary>
+    public const float DoorSeconds = 1.4f, DrawsUpSeconds = 4.5f;
+
     /// <summary>
     /// The plot at the hill's foot, reaching out before the house past the window's sill so that the meadow fills the window below the
     /// lane, and the house's front door on it.

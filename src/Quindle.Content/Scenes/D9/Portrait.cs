@@ -14,12 +14,19 @@ internal static class Portrait
 
     public static VideoClip Film() => C1.Film.Clip(Seconds, Paint, sharpness: 2);
 
-    /// <summary>The still print: the film's first frame, kept.</summary>
-    public static Texture Still()
+    /// <summary>The still print, the film's first frame: one for the run, which both leaves show until the film takes its place.</summary>
+    public static Texture Still() => App.Shared<Print>().Picture;
+
+    private sealed class Print
     {
-        VideoClip still = Film();
-        still.Show(0);
-        return still.Picture;
+        public Texture Picture { get; } = FirstFrame();
+
+        private static Texture FirstFrame()
+        {
+            VideoClip still = Film();
+            still.Show(0);
+            return still.Picture;
+        }
     }
 
     private static void Paint(Film film, float time)
