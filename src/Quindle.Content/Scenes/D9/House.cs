@@ -44,7 +44,9 @@ public static class House
         stage.Pose(TheHouse, Pose.Framing(Faces.D, AtHome((.6, 4.4, -4)), metresAcross: 17, tip: 14), Colours.Morning);
         stage.Pose(AtTheDoor, Pose.Framing(Faces.D, AtHome((Home.DoorX, 1.3, -1.2)), metresAcross: 3.6f, tip: 4), Colours.Morning);
         stage.Pose(AtTheFrame, FrameFrameJoin.Join.PoseFor(FrameAt, FrameFrameJoin.HouseDepth), Colours.Morning);
-        stage.Ride(FromTheBelfry, TheHouse, DownSeconds).From("ARRIVE").With<ANM_D9Locator0_1_ARRIVE>();
+        Scenery hill = new(stage.Main, reach: 1.2f, cuts: 900);
+        MeshRenderer sky = Sky.Build(hill);
+        stage.Ride(FromTheBelfry, TheHouse, DownSeconds, onTheWay: way => Sky.Clearing(sky, way)).From("ARRIVE").With<ANM_D9Locator0_1_ARRIVE>();
         stage.Ride(TheHouse, AtTheDoor);
         stage.Pose(TheCarLeaving, Drive.Leaving, Colours.Morning);
         stage.Ride(TheHouse, AtTheFrame);
@@ -61,10 +63,8 @@ public static class House
         stage.Main.Part("CNT_FinalPhotoFrame", FrameFrameJoin.HouseLeaf, FrameAt);
         stage.Main.Part("SPC_FinalPhoto", FrameFrameJoin.HousePicture, FrameAt, Materials.Picture(still));
 
-        Scenery hill = new(stage.Main, reach: 1.2f, cuts: 900);
         Hill.Build(stage.Main, hill, "Day", Plot);
         Tower.BuildStill(stage.Main, hill);
-        Sky.Build(hill);
 
         Drive.Build(stage.Main);
         Node home = stage.Main.Part("Home", Front);
