@@ -29,9 +29,12 @@ public static class House
     internal static Xyz AtHome(Xyz point) => (Xyz)(Front * point.Vector);
 
     /// <summary>Where the frame's hinge stands on the hall table, in the house's frame, and so in the scene.</summary>
-    internal static readonly Xyz FrameFoot = (Home.HallRight - .34, Home.Sill + Home.TableHeight, .92);
+    internal static readonly Xyz FrameFoot = (Home.HallRight - .3, Home.Sill + Home.TableHeight, 1.3);
 
-    internal static Placement FrameAt => Placement.At(AtHome(FrameFoot).Vector);
+    internal static Placement FrameAt => Placement.At(AtHome(FrameFoot).Vector, yaw: FrameTurn);
+
+    /// <summary>How far the frame stands turned on the table towards the door, so that the view of it looks squarely in through the door.</summary>
+    internal const float FrameTurn = 30;
 
     /// <summary>For the frames' join off the route: the door stands open, as the player left it, so that the hall table can be seen.</summary>
     public static void DoorOpen() => Story.Group("ANM_DoorGroup_D9").Play("AfterOpen_IDLE");
@@ -42,7 +45,7 @@ public static class House
     {
         stage.Pose(FromTheBelfry, BellTower.AtTheBay, Colours.Morning);
         stage.Pose(TheHouse, Pose.Framing(Faces.D, AtHome((.6, 4.4, -4)), metresAcross: 17, tip: 14), Colours.Morning);
-        stage.Pose(AtTheDoor, Pose.Framing(Faces.D, AtHome((Home.DoorX, 1.3, -1.2)), metresAcross: 3.6f, tip: 4), Colours.Morning);
+        stage.Pose(AtTheDoor, Pose.Framing(Faces.D, AtHome((Home.DoorX + .2, 1.75, -1.4)), metresAcross: 4.4f, tip: 6), Colours.Morning);
         stage.Pose(AtTheFrame, FrameFrameJoin.Join.PoseFor(FrameAt, FrameFrameJoin.HouseDepth), Colours.Morning);
         Scenery hill = new(stage.Main, reach: 1.2f, cuts: 900);
         MeshRenderer sky = Sky.Build(hill);
