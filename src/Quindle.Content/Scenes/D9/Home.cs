@@ -96,7 +96,8 @@ internal static class Home
     {
         double middle = (HallLeft + HallRight) / 2;
         m.Floor((middle, Sill, HallDepth / 2), HallRight - HallLeft, HallDepth, Boards, Facing.Boards);
-        m.Floor((middle, Ceiling + Sill, HallDepth / 2), HallRight - HallLeft, HallDepth, Trim * .9, Facing.Plain, thickness: .05);
+        using (m.At(middle, Ceiling + Sill, HallDepth / 2, roll: 180))
+            m.Floor((0, 0, 0), HallRight - HallLeft, HallDepth, Trim * .9, Facing.Plain, thickness: .05);
         // Each wall faces into the hall.
         m.Wall((HallLeft, Sill, HallDepth / 2), HallDepth, Ceiling, Wallpaper, yaw: -90, thickness: .1);
         m.Wall((HallRight, Sill, HallDepth / 2), HallDepth, Ceiling, Wallpaper, yaw: 90, thickness: .1);
