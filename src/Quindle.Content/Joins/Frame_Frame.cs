@@ -14,7 +14,7 @@ namespace Quindle.Content;
 /// </remarks>
 public static class FrameFrameJoin
 {
-    public static readonly Join Join = Join.Of<Frame_Frame>(new(7, 323), ["C9", "D9"], Cube.Edge(Faces.C, Faces.D, along: -1.2f), scale: 26, turn: 6);
+    public static readonly Join Join = Join.Of<Frame_Frame>(new(7, 323), ["C9", "D9"], Cube.Edge(Faces.C, Faces.D, along: -1.2f), scale: 34, turn: 6);
 
     public const float RoomDepth = 1.42f, HouseDepth = 1.22f;
 

@@ -21,6 +21,7 @@ public static class SoundBank
         audio.Define(ToysMusic.Compose());
         audio.Define(WarMusic.Compose());
         audio.Define(PeaceMusic.Compose());
+        audio.Define(HomewardMusic.Compose());
         CubeSounds.Write(new("Basic"));
         MenuSounds.Write(new("UI"));
         AtticSounds.Write(new("SceneA1"));

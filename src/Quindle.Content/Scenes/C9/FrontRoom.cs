@@ -11,19 +11,25 @@ public static class FrontRoom
 {
     public const int TheRoom = 0, AtTheFrame = 1;
 
-    public const double Back = 2.4, Side = 2.9, Height = 2.8, Mantel = 1.22, FireplaceX = .7;
+    public const double Back = 2.4, Side = 2.9, Height = 5.5, Mantel = 1.22, FireplaceX = .7;
 
-    /// <summary>How far the floor, the ceiling and the side walls run, and their middle.</summary>
+    /// <summary>The cornice high on the back wall, over which the lamp's flex runs.</summary>
+    private const double Rail = 3.7;
+
+    /// <summary>How far the floor and the side walls run, and their middle.</summary>
     private const double Length = 10, Middle = Back - Length / 2;
 
-    /// <summary>Where the frame's hinge stands on the mantelpiece, near its right end.</summary>
-    internal static readonly Placement FrameAt = Placement.At((float)FireplaceX + .62f, (float)Mantel + .045f, (float)Back - .2f);
+    /// <summary>
+    /// Where the frame's hinge stands on the mantelpiece, near its right end, turned a little towards the room so that the view of it
+    /// looks along the mantelpiece.
+    /// </summary>
+    internal static readonly Placement FrameAt = Placement.At((float)FireplaceX + .6f, (float)Mantel + .045f, (float)Back - .24f, yaw: -30);
 
     public static Diorama Diorama => new("C9", InitialPose: TheRoom, Build);
 
     private static void Build(Stage stage)
     {
-        stage.Pose(TheRoom, Pose.Framing(Faces.C, (.1, 1.25, 1.0), metresAcross: 4.2f, tip: 10), Air);
+        stage.Pose(TheRoom, Pose.Framing(Faces.C, (.1, 1.75, 1.0), metresAcross: 3.9f, tip: 12), Air);
         stage.Pose(AtTheFrame, FrameFrameJoin.Join.PoseFor(FrameAt, FrameFrameJoin.RoomDepth), Air);
         stage.Ride(TheRoom, AtTheFrame);
         stage.Zoom<SceneC9Zoom1>(toPose: AtTheFrame, (FireplaceX + .5, Mantel + .2, Back - .2), size: (.7, .5, .4));
@@ -53,10 +59,17 @@ public static class FrontRoom
         m.Wall((0, 0, Back), 2 * Side + .4, Height, Paper, thickness: .14);
         m.Wall((-Side, 0, Middle), Length, Height, Paper, openings: [(Middle - .2, .85, 1.3, 1.5)], yaw: -90, thickness: .14);
         m.Wall((Side, 0, Middle), Length, Height, Paper, openings: [(-.6 - Middle, 0, .95, 2.1)], yaw: 90, thickness: .14);
-        m.Floor((0, Height, Middle), 2 * Side + .4, Length, Cream * .8, Facing.Plain, thickness: .06);
+        // Open above, as a doll's house is, so that the room can be looked down into; the walls stand tall enough to fill the window
+        // even from below.
+        m.Box((0, Rail - .06, Back - .1), (2 * Side, .12, .12), Cream * .9, bevel: .03);
+        m.Rod((.1, Rail, .6), (.1, 2.05, .6), .008, Iron, sides: 4);
+        m.Lathe((.1, 1.8, .6), [(0, 0), (.2, .02), (.16, .18), (.03, .26)], Paint.Of(0xE8D8B0), sides: 14);
         // Skirting, a picture rail and the window's frame, sill and curtains; the garden's green beyond the glass.
         m.Box((0, .08, Back - .08), (2 * Side, .16, .03), Walnut, bevel: .01);
+        m.Row(58, (-Side + .1, 1.25, Back - .072), (Side - .1, 1.25, Back - .072), _ => m.Box(default, (.018, 2.1, .004), Paper * .94, bevel: 0));
         m.Box((0, 2.3, Back - .08), (2 * Side, .04, .03), Walnut, bevel: .01);
+        m.Box((0, (2.32 + Height) / 2, Back - .075), (2 * Side, Height - 2.32, .02), Paper * .8, bevel: 0);
+        m.Mirror(() => m.Box((Side - .075, (2.32 + Height) / 2, Middle), (.02, Height - 2.32, Length), Paper * .8, bevel: 0));
         using (m.At(-Side + .08, 0, .2, yaw: -90))
         {
             m.Put(Props.Window(1.3, 1.5, Cream, Paint.Of(0x9AB890).Glossy(.8)), 0, .85, 0);
@@ -81,6 +94,15 @@ public static class FrontRoom
             m.Blob((0, .24, -.3), (.2, .06, .08), Paint.Of(0x6A625A), .3);
             m.Put(Props.WallClock(.11, 8.2), -.45, Mantel + .02, -.3);
             m.Put(Props.Jar(), -.2, Mantel + .02, -.3);
+            // Brass candlesticks at the shelf's ends, a spill jar, and a sconce on the paper beside the chimney breast.
+            m.Mirror(() =>
+            {
+                m.Lathe((.76, Mantel + .02, -.3), [(.04, 0), (.035, .02), (.012, .04), (.01, .18), (.025, .2), (0, .21)], Brass, sides: 10);
+                m.Cylinder((.76, Mantel + .21, -.3), .009, .08, Cream, sides: 6);
+            });
+            m.Cylinder((.35, Mantel + .02, -.34), .03, .12, Paint.Of(0x3A5A54).Glossy(.4), sides: 10);
+            m.Rod((1.1, 1.7, -.02), (1.1, 1.85, -.14), .01, Brass, sides: 5);
+            m.Lathe((1.1, 1.83, -.14), [(0, 0), (.06, .02), (.08, .14), (0, .15)], Paint.Of(0xF0E0B8).Glowing(.4), sides: 10);
             // A mirror over it, its glass catching the window.
             m.Extrude(Contour.Rectangle(.9, .7).Rounded(.08, 4), .04, Paint.Of(0xB08A48).Glossy(.5), at: (0, Mantel + .75, -.02), holes: [Contour.Rectangle(.8, .6).Rounded(.06, 4)]);
             m.Panel((0, Mantel + .75, -.035), .8, .6, Paint.Of(0x9AA8AC).Glossy(.9));

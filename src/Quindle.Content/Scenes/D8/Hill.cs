@@ -55,9 +55,11 @@ internal static class Hill
     /// A level plot in the village below, for a house that another scene builds there: the slope is cut flat within its radius and eased
     /// back over a few metres beyond, and the village's far houses and trees keep off it.
     /// </summary>
-    public readonly record struct Plot(double X, double Z, double Radius)
+    /// <param name="Sunk">How far the plot lies below the slope's height at its middle, for a ground of its own laid over it.</param>
+    /// <param name="Grass">What grows on the plot, if not the slope's rough grass.</param>
+    public readonly record struct Plot(double X, double Z, double Radius, double Sunk = 0, Paint? Grass = null)
     {
-        public double Level => Height(X, Z);
+        public double Level => Height(X, Z) - Sunk;
 
         public double Nearness(double x, double z) => Num.SmoothStep((float)(Radius + 7), (float)Radius, (float)Math.Sqrt((x - X) * (x - X) + (z - Z) * (z - Z)));
     }
@@ -69,7 +71,7 @@ internal static class Hill
     public static void Build(Node version, Scenery scenery, string copy, Plot? plot = null)
     {
         bool dusk = copy == "Dusk";
-        scenery.Add(m => m.Terrain((160, 160), (x, z) => Height(x, z, plot), (x, z) => Cover(x, z, dusk), cells: 80, horizon: 110));
+        scenery.Add(m => m.Terrain((160, 160), (x, z) => Height(x, z, plot), (x, z) => Cover(x, z, dusk, plot), cells: 80, horizon: 110));
         scenery.Add(Churchyard);
         scenery.Add(Nave);
         scenery.Add(m => Valley(m, plot));
@@ -95,8 +97,11 @@ internal static class Hill
             m.Hills(70, 5, Paint.Of(0x6A6A48).Shaded(), haze: 0xC09878, peaks: 20);
         });
 
-    private static Paint Cover(double x, double z, bool dusk)
+    private static Paint Cover(double x, double z, bool dusk, Plot? plot)
     {
+        if (plot is { Grass: { } grass } at && at.Nearness(x, z) > 0)
+            return Cover(x, z, dusk, null).Mix(grass * (1 + .08 * Lumps.At(x, z, 3)), at.Nearness(x, z));
+
         double r = Math.Sqrt(x * x + z * z);
         Paint mown = Turf * (1 + .1 * Lumps.At(x, z, 1.5));
         Paint rough = DryGrass.Mix(Turf, .4 * Lumps.At(x, z, 4, seed: 2));

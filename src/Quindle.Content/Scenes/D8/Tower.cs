@@ -62,10 +62,12 @@ internal static class Tower
 
     /// <summary>
     /// The tower as it stands the morning after the last peal, for a scene that shows it again from the same place: the bell hanging
-    /// still mouth down, its rope a little drawn, the angel's hand resting, and nothing in it that moves or can be joined or rung.
+    /// still mouth down, its rope a little drawn, the ringer's lantern still alight beside it, the angel's hand resting, and nothing in it
+    /// that moves or can be joined or rung.
     /// </summary>
     public static void BuildStill(Node version, Scenery stone)
     {
+        Lantern(version);
         stone.Add(Shaft);
         version.Part("Belfry", Case.Belfry, Belfry);
         version.Part("Spire", Case.Spire, Belfry);

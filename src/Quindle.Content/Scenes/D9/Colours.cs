@@ -17,7 +17,7 @@ internal static class Colours
     public static readonly Paint Gravel = Paint.Of(0xB8A890).Varied(.08);
     public static readonly Paint Hedge = Paint.Of(0x3E5A2E).Varied(.08);
     public static readonly Paint Fence = Paint.Of(0xEDE6D6);
-    public static readonly Paint Wallpaper = Paint.Of(0xB89C78).Varied(.03);
+    public static readonly Paint Wallpaper = Paint.Of(0x9AA488).Varied(.03);
     public static readonly Paint Dado = Paint.Of(0x5A4432).Varied(.04);
     public static readonly Paint Boards = Paint.Of(0x8A6040).Varied(.06);
 

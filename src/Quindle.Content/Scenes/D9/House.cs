@@ -14,18 +14,27 @@ public static class House
     /// <summary>Under the limit that the way down from the belfry may take.</summary>
     public const float DownSeconds = 5;
 
-    /// <summary>The plot at the hill's foot, and the house's front door on it.</summary>
-    internal static readonly Hill.Plot Plot = new(7, -36, 11);
+    /// <summary>How long the front door takes to swing open, and the car to draw up at the gate.</summary>
+    public const float DoorSeconds = 1.4f, DrawsUpSeconds = 4.5f;
 
-    internal static Placement Front => Placement.At((float)Plot.X, (float)Plot.Level, (float)Plot.Z + 2);
+    /// <summary>
+    /// The plot at the hill's foot, reaching out before the house past the window's sill so that the meadow fills the window below the
+    /// lane, and the house's front door on it.
+    /// </summary>
+    internal static readonly Hill.Plot Plot = new(7, -42, 17, Sunk: .5, Grass: CountryRoad.Meadow);
+
+    internal static Placement Front => Placement.At((float)Plot.X, (float)(Plot.Level + Plot.Sunk), (float)Plot.Z + 8);
 
     /// <summary>A point of the house's own frame, in the scene's.</summary>
     internal static Xyz AtHome(Xyz point) => (Xyz)(Front * point.Vector);
 
     /// <summary>Where the frame's hinge stands on the hall table, in the house's frame, and so in the scene.</summary>
-    internal static readonly Xyz FrameFoot = (Home.HallRight - .34, Home.Sill + Home.TableHeight, .92);
+    internal static readonly Xyz FrameFoot = (Home.HallRight - .3, Home.Sill + Home.TableHeight, 1.3);
 
-    internal static Placement FrameAt => Placement.At(AtHome(FrameFoot).Vector);
+    internal static Placement FrameAt => Placement.At(AtHome(FrameFoot).Vector, yaw: FrameTurn);
+
+    /// <summary>How far the frame stands turned on the table towards the door, so that the view of it looks squarely in through the door.</summary>
+    internal const float FrameTurn = 30;
 
     /// <summary>For the frames' join off the route: the door stands open, as the player left it, so that the hall table can be seen.</summary>
     public static void DoorOpen() => Story.Group("ANM_DoorGroup_D9").Play("AfterOpen_IDLE");
@@ -35,12 +44,16 @@ public static class House
     private static void Build(Stage stage)
     {
         stage.Pose(FromTheBelfry, BellTower.AtTheBay, Colours.Morning);
-        stage.Pose(TheHouse, Pose.Framing(Faces.D, AtHome((.6, 3.2, -5)), metresAcross: 17, tip: 9), Colours.Morning);
-        stage.Pose(AtTheDoor, Pose.Framing(Faces.D, AtHome((Home.DoorX, 1.3, -1.2)), metresAcross: 3.6f, tip: 4), Colours.Morning);
+        stage.Pose(TheHouse, Pose.Framing(Faces.D, AtHome((.6, 4.4, -4)), metresAcross: 17, tip: 14), Colours.Morning);
+        stage.Pose(AtTheDoor, Pose.Framing(Faces.D, AtHome((Home.DoorX + .2, 1.75, -1.4)), metresAcross: 4.4f, tip: 6), Colours.Morning);
         stage.Pose(AtTheFrame, FrameFrameJoin.Join.PoseFor(FrameAt, FrameFrameJoin.HouseDepth), Colours.Morning);
-        stage.Ride(FromTheBelfry, TheHouse, DownSeconds).From("ARRIVE").With<ANM_D9Locator0_1_ARRIVE>();
+        Scenery hill = new(stage.Main, reach: 1.2f, cuts: 900);
+        MeshRenderer sky = Sky.Build(hill);
+        stage.Ride(FromTheBelfry, TheHouse, DownSeconds, onTheWay: way => Sky.Clearing(sky, way)).From("ARRIVE").With<ANM_D9Locator0_1_ARRIVE>();
         stage.Ride(TheHouse, AtTheDoor);
+        stage.Pose(TheCarLeaving, Drive.Leaving, Colours.Morning);
         stage.Ride(TheHouse, AtTheFrame);
+        stage.Ride(AtTheFrame, TheCarLeaving);
         stage.Zoom<SceneD9Zoom4>(toPose: AtTheDoor, AtHome((Home.DoorX, 1.2, -.3)), size: (1.4, 2.4, .8));
         stage.Zoom<SceneD9Zoom2>(toPose: AtTheFrame, AtHome((Home.DoorX, 1.3, .5)), size: (.9, 1.8, .6));
         stage.Light(D8.Colours.Dusk, pitch: Hill.SunPitch, yaw: Hill.SunYaw);
@@ -53,11 +66,10 @@ public static class House
         stage.Main.Part("CNT_FinalPhotoFrame", FrameFrameJoin.HouseLeaf, FrameAt);
         stage.Main.Part("SPC_FinalPhoto", FrameFrameJoin.HousePicture, FrameAt, Materials.Picture(still));
 
-        Scenery hill = new(stage.Main, reach: 1.2f, cuts: 900);
         Hill.Build(stage.Main, hill, "Day", Plot);
         Tower.BuildStill(stage.Main, hill);
-        Sky.Build(hill);
 
+        Drive.Build(stage.Main);
         Node home = stage.Main.Part("Home", Front);
         Scenery house = new(home, reach: .6f);
         Home.Build(home, house);

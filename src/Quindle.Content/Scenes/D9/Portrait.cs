@@ -14,50 +14,90 @@ internal static class Portrait
 
     public static VideoClip Film() => C1.Film.Clip(Seconds, Paint, sharpness: 2);
 
-    /// <summary>The still print: the film's first frame, kept.</summary>
-    public static Texture Still()
+    /// <summary>The still print, the film's first frame: one for the run, which both leaves show until the film takes its place.</summary>
+    public static Texture Still() => App.Shared<Print>().Picture;
+
+    private sealed class Print
     {
-        VideoClip still = Film();
-        still.Show(0);
-        return still.Picture;
+        public Texture Picture { get; } = FirstFrame();
+
+        private static Texture FirstFrame()
+        {
+            VideoClip still = Film();
+            still.Show(0);
+            return still.Picture;
+        }
     }
 
     private static void Paint(Film film, float time)
     {
         float life = Num.SmoothStep(0, 2, time), warm = Num.SmoothStep(Seconds - 6, Seconds, time);
-        film.Wash(0x6A5440, 0xC8B494);
-        // The house's front behind them: render, the door and a window; the render warms as the sun comes round.
-        film.Box(0, 20, 200, 130, Mix(Mix(0x9A8668, 0xB8A282, life), 0xE0B880, warm));
-        film.Box(84, 20, 34, 74, 0x3A3024);
-        film.Box(140, 70, 44, 40, 0x4A3C2C);
-        film.Box(142, 72, 40, 36, 0x8A7A62);
-        film.Box(16, 70, 44, 40, 0x4A3C2C);
-        film.Box(18, 72, 40, 36, 0x8A7A62);
-        film.Box(0, 0, 200, 22, 0x7A6448);
+        // The sky over the roof, the house's render with its door and a window either side, and the path underfoot.
+        film.Wash(0x8A7A62, 0xD8C8A8);
+        film.Box(0, 34, 200, 96, Mix(Mix(0x9A8668, 0xB8A282, life), 0xE0B880, warm));
+        film.Box(0, 124, 200, 6, 0x5A4634);
+        film.Box(86, 34, 30, 66, 0x3A3024);
+        film.Box(84, 98, 34, 4, 0xD8CCB4);
+        foreach (float x in (float[])[14, 150])
+        {
+            film.Box(x, 62, 36, 40, 0xD8CCB4);
+            film.Box(x + 3, 65, 30, 34, 0x6A5C4A);
+            film.Box(x + 17, 65, 2, 34, 0xD8CCB4);
+        }
+        film.Box(0, 0, 200, 36, Mix(0x7A6448, 0x9A7A50, warm));
 
         // A bird crossing, once the picture lives.
         if (time > 6)
         {
-            float x = (time - 6) * 14 - 10, flap = MathF.Sin(time * 9) * 3;
-            film.Stroke(x - 5, 128 + flap, x, 126, 1.2f, 0x2A2218);
-            film.Stroke(x, 126, x + 5, 128 + flap, 1.2f, 0x2A2218);
+            float x = (time - 6) * 12 - 10, flap = MathF.Sin(time * 9) * 3;
+            film.Stroke(x - 5, 140 + flap, x, 138, 1.2f, 0x2A2218);
+            film.Stroke(x, 138, x + 5, 140 + flap, 1.2f, 0x2A2218);
         }
 
-        float wave = life * MathF.Sin(time * 5);
-        // The father, in his uniform and cap, waving.
-        Figure(film, 62, 0x3E3A2A, 58, wave * 8, cap: true);
-        // The mother, in a light dress, her hand on the child's shoulder, then waving too.
-        Figure(film, 132, 0xD8C8A8, 54, Num.SmoothStep(8, 10, time) * MathF.Sin(time * 4 + 1) * 7, cap: false);
-        // The child, holding up the bus, who runs to his father and lifts it high.
-        float run = Num.SmoothStep(12, 16, time), hop = MathF.Abs(MathF.Sin(time * 6)) * 4 * run * (1 - Num.SmoothStep(16, 17, time));
-        float cx = 100 - 22 * run, cy = 4 + hop;
-        film.Box(cx - 6, cy, 12, 22, 0x5A4A38);
-        film.Disc(cx, cy + 28, 6, 0xD8B890);
-        float lift = 8 + 10 * Num.SmoothStep(16, 18, time);
-        film.Stroke(cx + 5, cy + 18, cx + 9, cy + 18 + lift, 2, 0x5A4A38);
-        film.Box(cx + 4, cy + 18 + lift, 14, 7, 0x8A3A2A);
-        film.Disc(cx + 7, cy + 18 + lift, 1.8f, 0x1E1A14);
-        film.Disc(cx + 15, cy + 18 + lift, 1.8f, 0x1E1A14);
+        // The father home in his uniform and cap, waving; the mother in her light dress, whose hand leaves the child's shoulder to wave too.
+        Figure(film, 56, 0x4A4632, 112, life * MathF.Sin(time * 5) * 10, cap: true);
+        Figure(film, 160, 0xE4D4B4, 104, Num.SmoothStep(8, 10, time) * MathF.Sin(time * 4 + 1) * 8, cap: false);
+
+        // The child holding up the toy bus, who runs to his father and lifts it high.
+        float run = Num.SmoothStep(12, 16, time), hop = MathF.Abs(MathF.Sin(time * 6)) * 5 * run * (1 - Num.SmoothStep(16, 17, time));
+        float cx = 124 - 50 * run, cy = 4 + hop;
+        film.Box(cx - 10, cy + 16, 20, 30, 0x6A5038);
+        film.Box(cx - 9, cy, 7, 18, 0x3A2E22);
+        film.Box(cx + 2, cy, 7, 18, 0x3A2E22);
+        film.Disc(cx, cy + 56, 10, 0xE0C098);
+        film.Disc(cx, cy + 62, 9, 0x5A4028, .9f);
+        float lift = 12 + 16 * Num.SmoothStep(16, 18, time);
+        film.Stroke(cx + 9, cy + 40, cx + 14, cy + 34 + lift, 3, 0x6A5038);
+        film.Box(cx + 8, cy + 34 + lift, 24, 12, 0x9A3A2A);
+        film.Box(cx + 11, cy + 42 + lift, 16, 5, 0xE8DCC0);
+        film.Disc(cx + 13, cy + 34 + lift, 3, 0x1E1A14);
+        film.Disc(cx + 27, cy + 34 + lift, 3, 0x1E1A14);
+    }
+
+    /// <summary>A grown-up standing on the path: legs, coat or dress, face and hair or cap, one arm at the side and one raised to wave.</summary>
+    private static void Figure(Film film, float x, int coat, float height, float wave, bool cap)
+    {
+        float waist = height * .42f, shoulders = height * .8f;
+        film.Box(x - 9, 2, 7, waist, 0x2A2218);
+        film.Box(x + 2, 2, 7, waist, 0x2A2218);
+        film.Box(x - 14, waist, 28, shoulders - waist, coat);
+        if (!cap)
+            film.Wedge(x - 18, waist - 16, 36, x, waist + 18, coat);
+        film.Disc(x, shoulders + 10, 10, 0xE0C098);
+        if (cap)
+        {
+            film.Box(x - 11, shoulders + 15, 22, 7, 0x2E2A1E);
+            film.Box(x - 13, shoulders + 14, 26, 2, 0x1E1A14);
+            foreach (float y in (float[])[waist + 10, waist + 22, waist + 34])
+                film.Disc(x, y, 1.5f, 0xC8A860);
+        }
+        else
+        {
+            film.Disc(x, shoulders + 15, 11, 0x5A4028, .9f);
+        }
+        film.Stroke(x + 13, shoulders - 4, x + 24 + wave * .4f, shoulders + 18 + wave, 3.5f, coat);
+        film.Disc(x + 24 + wave * .4f, shoulders + 20 + wave, 3.5f, 0xE0C098);
+        film.Stroke(x - 13, shoulders - 4, x - 16, waist + 4, 3.5f, coat);
     }
 
     private static int Mix(int from, int to, float t)
@@ -66,17 +106,4 @@ internal static class Portrait
         return Channel(16) | Channel(8) | Channel(0);
     }
 
-    private static void Figure(Film film, float x, int coat, float height, float wave, bool cap)
-    {
-        film.Box(x - 9, 4, 18, height * .6f, coat);
-        film.Box(x - 7, 0, 5, 10, 0x2A2218);
-        film.Box(x + 2, 0, 5, 10, 0x2A2218);
-        film.Disc(x, 4 + height * .6f + 8, 7.5f, 0xD8B890);
-        if (cap)
-            film.Box(x - 8, 4 + height * .6f + 12, 16, 5, 0x2E2A1E);
-        else
-            film.Disc(x, 4 + height * .6f + 12, 8, 0x4A3A2A, .8f);
-        film.Stroke(x + 8, 4 + height * .5f, x + 16 + wave * .4f, 4 + height * .5f + 16 + wave, 2.4f, coat);
-        film.Stroke(x - 8, 4 + height * .5f, x - 10, 4 + height * .2f, 2.4f, coat);
-    }
 }
