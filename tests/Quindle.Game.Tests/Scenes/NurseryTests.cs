@@ -1,6 +1,7 @@
 using Quindle.Backstage;
 using Quindle.Content;
 using Quindle.Content.B8;
+using Quindle.Content.D9;
 using static Quindle.Game.Story;
 
 namespace Quindle.Game.Tests;
@@ -10,7 +11,6 @@ namespace Quindle.Game.Tests;
 /// the casement, flies the view round past face C to the house on face D and shows the house's garden; the hotspot down to the sill once
 /// the casement is open; the step that the nursery's coming books; and the final under the sill, which only the room after all the photos
 /// offers and which a lap's end leaves made.
-/// The house is another scene's: a stand-in gives its garden.
 /// </summary>
 public sealed class NurseryTests
 {
@@ -22,11 +22,7 @@ public sealed class NurseryTests
 
     private static FixtureGame InTheNursery(int pose)
     {
-        FixtureGame game = new(plan: new([.. FixtureWorld.Plan.Dioramas, Nursery.Diorama, HouseStandIn.Diorama], [OutsideB8FinalJoin.Join]));
-        // The stand-in has no sounds of its own but the quiet of its place, which the house's own sounds may already have.
-        if (!App.Audio.Exists("event:/SceneAmbient/SceneD9Ambient"))
-            App.Audio.Define(new SoundEvent("event:/SceneAmbient/SceneD9Ambient", "", []));
-        game.Start();
+        FixtureGame game = new FixtureGame(plan: new([.. FixtureWorld.Plan.Dioramas, Nursery.Diorama, House.Diorama], [OutsideB8FinalJoin.Join])).Start();
         JumpFace("B8");
         JumpFace("D9");
         game.Run(.3f);
@@ -75,7 +71,8 @@ public sealed class NurseryTests
         Assert.Equal((1, true, false), (Casement.phase, Casement.isBlocked, IsOffered(Casement)));
         Assert.False(Hub.INTERACTION_IS_ACTIVE);
 
-        // The view goes the long way round, by face C, and comes to rest square to face D; only then is the cube the player's again.
+        // The view goes the long way round, by face C, and comes to rest square to face D, where the car has drawn up at the gate; only
+        // then is the cube the player's again.
         List<float> yaws = [];
         Flight flight = Nursery.AfterOpen;
         for (float t = 0; t < flight.HoldSeconds + flight.MoveSeconds + .5f; t += .25f)
@@ -88,9 +85,10 @@ public sealed class NurseryTests
         Assert.InRange(Math.Abs(Rotations.Delta(yaws[^1], Cube.HeadOn(Faces.D).Yaw)), 0, 3);
         Assert.True(Hub.INTERACTION_IS_ACTIVE);
         Assert.True(WindowAndCar.IsIn("AfterOpen_IDLE"), $"the casement rests in {WindowAndCar.State?.Name}");
+        Assert.True(House.DrawsUpSeconds < flight.HoldSeconds + flight.MoveSeconds, "the car draws up after the view is the player's again");
+        Assert.True(Group("ANM_GroundGroup_D9").IsIn("AfterShow_IDLE"), $"the house's garden is in {Group("ANM_GroundGroup_D9").State?.Name}");
 
         // Used up: renewed at its pose it stays off, and a click does not send the garden round again.
-        Group("ANM_GroundGroup_D9").Play("AfterShow_IDLE");
         RenewAll();
         Casement.Click();
         game.Run(.5f);
@@ -182,15 +180,4 @@ public sealed class NurseryTests
         Services.MarkPositionGroupManager.ResetAllMarkPosition();
         Assert.True(final.isBlocked);
     }
-}
-
-/// <summary>The house's garden, which the casement shows, until the house is built.</summary>
-public sealed class HouseStandIn : SceneExtraBase
-{
-    public static Diorama Diorama => new("D9", InitialPose: 0, stage =>
-    {
-        stage.Pose(0, Placement.Identity);
-        stage.Root.Add<HouseStandIn>();
-        stage.Main.Part("ANM_GroundGroup").Animate(new AnimatorGraph().From("IDLE").On("Show").Play("Show", 3).Rest("AfterShow_IDLE"));
-    });
 }

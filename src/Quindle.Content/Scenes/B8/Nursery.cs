@@ -17,8 +17,11 @@ public static class Nursery
     /// <summary>Close on the split under the sill, as the final with the room outside needs it.</summary>
     public static Placement Sill => Pose.Framing(Faces.B, Crack.Spot + (.05, .08, -.3), metresAcross: 1.3f, tip: 4);
 
-    /// <summary>From the nursery round past face C to the house on face D, whose garden comes up while the view turns.</summary>
-    public static readonly Flight AfterOpen = new(SceneB8InteractionWindowHandleLeft.Flight, From: new(4, 90), To: new(2, 270), HoldSeconds: 2.4f, MoveSeconds: 4.6f);
+    /// <summary>
+    /// From the nursery round past face C to the house on face D, where the car draws up at the gate while the view turns: it holds the
+    /// casement as the engine catches, and comes to rest as the car does.
+    /// </summary>
+    public static readonly Flight AfterOpen = new(SceneB8InteractionWindowHandleLeft.Flight, From: new(4, 90), To: new(2, 270), HoldSeconds: 1.8f, MoveSeconds: 3.6f);
 
     public static Diorama Diorama => new("B8", InitialPose: TheRoom, Build) { Flights = [AfterOpen] };
 
