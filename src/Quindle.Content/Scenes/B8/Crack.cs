@@ -8,7 +8,7 @@ namespace Quindle.Content.B8;
 internal static class Crack
 {
     /// <summary>The split's middle, on the dado's face.</summary>
-    public static readonly Xyz Spot = (Shell.Window.X - .32, .5, Shell.Back - .02);
+    public static readonly Xyz Spot = (Shell.Window.X - .32, .36, Shell.Back - .02);
 
     public static Placement At => Placement.At(Spot);
 

@@ -12,10 +12,10 @@ public static class Nursery
 
     public static Placement Overview => Pose.Framing(Faces.B, (.25, 1.45, .9), metresAcross: 3.7f, tip: 13);
 
-    public static Placement Window => Pose.Framing(Faces.B, Shell.Window + (0, .6, -.35), metresAcross: 2.1f, tip: 0);
+    public static Placement Window => Pose.Framing(Faces.B, Shell.Window + (0, .74, -.35), metresAcross: 2.1f, tip: 4);
 
     /// <summary>Close on the split under the sill, as the final with the room outside needs it.</summary>
-    public static Placement Sill => Pose.Framing(Faces.B, Crack.Spot + (.05, .08, -.3), metresAcross: 1.3f, tip: 4);
+    public static Placement Sill => Pose.Framing(Faces.B, Crack.Spot + (.05, .36, -.3), metresAcross: 1.3f, tip: 4);
 
     /// <summary>
     /// From the nursery round past face C to the house on face D, where the car draws up at the gate while the view turns: it holds the

@@ -9,12 +9,12 @@ namespace Quindle.Content.B8;
 /// </summary>
 internal static class Shell
 {
-    public const double Left = -3.4, Right = 3.2, Back = 2.0, Front = -5.5, Height = 4.0, DadoHeight = .9, WallThickness = .3;
+    public const double Left = -3.4, Right = 3.2, Back = 2.0, Front = -5.5, Height = 4.0, DadoHeight = .56, WallThickness = .3;
 
     /// <summary>The casement's middle at its sill, on the wall's inner face, and its opening.</summary>
-    public static readonly Xyz Window = (.5, .75, Back);
+    public static readonly Xyz Window = (.5, .6, Back);
 
-    public const double WindowWidth = 1.4, WindowHeight = 1.35;
+    public const double WindowWidth = 1.4, WindowHeight = 1.45;
 
     /// <summary>How far below the nursery's boards the garden outside lies.</summary>
     public const double Outside = -.35;
