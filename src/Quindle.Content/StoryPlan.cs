@@ -52,6 +52,9 @@ public static class StoryPlan
         yield return D7.Bar.Diorama;
         yield return D8.BellTower.Diorama;
 
+        // The house below the bell tower, the morning after its last peal.
+        yield return D9.House.Diorama;
+
         // The boat.
         yield return E3.Boat.Diorama;
         yield return E4.Factory.Diorama;
@@ -62,7 +65,13 @@ public static class StoryPlan
 
         // The garden.
         yield return C8.Garden.Diorama;
+
+        // The front room of the house below the bell tower, behind its door.
+        yield return C9.FrontRoom.Diorama;
         yield return B7.Parlour.Diorama;
+
+        // The nursery, behind the house's door.
+        yield return B8.Nursery.Diorama;
 
         // The cellar under the house.
         yield return E6.Cellar.Diorama;
@@ -185,8 +194,12 @@ public static class StoryPlan
         // scenery stands before its half). Once they meet: BellTowerConfessionalJoin.Join.SetUpBy(D8.BellTower.AtDusk),
         // ShadowTableJoin.Join.SetUpBy(D8.BellTower.AtDuskWithTheShutterDown) and E7.GreatClock.HourglassAndBelfry.
 
+        // The photo frame across the house's front room and its hall, which starts the way home.
+        yield return FrameFrameJoin.Join.SetUpBy(D9.House.DoorOpen);
+
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;
+        yield return OutsideB8FinalJoin.Join;
 
         yield break;
     }

@@ -22,12 +22,8 @@ public static class OutsideD5FinalJoin
     public static Join Join => Join.Through<Outside_D5Final>(View, ["D5"], D5.Trench.TheCrack * D5.Trench.CrackAt, depth: 1) with { JoinsTheRoom = true };
 
     /// <summary>The tendril's loop, in the split's own space, square to it.</summary>
-    public static void Tendril(Modeller m, Paint stem) => m.Torus(SplitMiddle, Loop, .035, stem, sides: 24, axis: Axis.Z);
+    public static void Tendril(Modeller m, Paint stem) => VineLoops.Tendril(m, SplitMiddle, Loop, stem);
 
     /// <summary>The web spun across the loop, with its threads.</summary>
-    public static void Web(Modeller m, Paint web)
-    {
-        m.Polygon([.. Contour.Circle(Loop, sides: 24).Select(p => (Xyz)(p.X + SplitMiddle.X, p.Y + SplitMiddle.Y, SplitMiddle.Z))], web);
-        m.Ring(8, i => m.Rod(SplitMiddle, SplitMiddle + (Loop * Math.Cos(i * Math.PI / 4), Loop * Math.Sin(i * Math.PI / 4), 0), .004, web * 1.2));
-    }
+    public static void Web(Modeller m, Paint web) => VineLoops.Web(m, SplitMiddle, Loop, web);
 }

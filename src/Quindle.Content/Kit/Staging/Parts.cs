@@ -30,11 +30,22 @@ public static class Parts
     /// <param name="name">What the rules call the handle: "Interaction" and its name.</param>
     public static Node AsHandle<TRule>(this Node part, string name, Xyz size, Xyz centre = default) where TRule : InteractionBase, new()
     {
-        part.Add(new Outline { Colour = Color.Hex(0xFFE2B8) });
-        Node handle = part.Part(name);
+        part.AsOneHandle<TRule>(name, size, centre, part);
+        return part;
+    }
+
+    /// <summary>
+    /// Makes one handle of several "INT_" parts that do the same, such as a pair of levers side by side: one rule, clicked within one
+    /// box in the holder's space that takes them all in, and all of them lit while it is offered.
+    /// </summary>
+    public static Node AsOneHandle<TRule>(this Node holder, string name, Xyz size, Xyz centre, params Node[] parts) where TRule : InteractionBase, new()
+    {
+        foreach (Node part in parts)
+            part.Add(new Outline { Colour = Color.Hex(0xFFE2B8) });
+        Node handle = holder.Part(name);
         handle.Add(new BoxCollider { Size = size, Centre = centre, Enabled = false });
         handle.Add<TRule>();
-        return part;
+        return handle;
     }
 
     /// <summary>

@@ -1,0 +1,111 @@
+using static Quindle.Content.B8.Colours;
+
+namespace Quindle.Content.B8;
+
+/// <summary>
+/// The nursery's boards, its papered walls over a white dado and the low ceiling on two beams; in the back wall the casement onto the
+/// lane, deep in the old wall, with its sill and a pair of curtains drawn back. Outside, beyond the front garden's hedge, the lane round
+/// the hilltop runs past, and the land falls away beyond it to the valley.
+/// </summary>
+internal static class Shell
+{
+    public const double Left = -3.4, Right = 3.2, Back = 2.0, Front = -5.5, Height = 4.0, DadoHeight = .56, WallThickness = .3;
+
+    /// <summary>The casement's middle at its sill, on the wall's inner face, and its opening.</summary>
+    public static readonly Xyz Window = (.5, .6, Back);
+
+    public const double WindowWidth = 1.4, WindowHeight = 1.45;
+
+    /// <summary>How far below the nursery's boards the garden outside lies.</summary>
+    public const double Outside = -.35;
+
+    public static void Build(Scenery room)
+    {
+        room.Add(m =>
+        {
+            m.Floor(((Left + Right) / 2, 0, (Back + Front) / 2), Right - Left, Back - Front, Boards, Facing.Boards);
+            m.Wall(((Left + Right) / 2, 0, Back + WallThickness / 2), Right - Left + .6, Height + .2, Distemper, thickness: WallThickness,
+                openings: [(Window.X, Window.Y, WindowWidth, WindowHeight)]);
+            m.Wall((Left, 0, (Back + Front) / 2), Back - Front, Height + .2, Distemper, yaw: -90);
+            m.Wall((Right, 0, (Back + Front) / 2), Back - Front, Height + .2, Distemper, yaw: 90);
+            m.Slab((Left - .2, Height, Front), (Right + .2, Height + .15, Back + WallThickness), Woodwork * .62, bevel: 0);
+            m.Row(2, (0, Height - .1, Front + 1.5), (0, Height - .1, Back - 1.2), _ => m.Box(default, (Right - Left, .2, .18), Walnut, bevel: .02));
+            Sprigs(m);
+            Dado(m);
+            Reveal(m);
+            m.Put(Props.Curtains(WindowWidth + 1.5, WindowHeight + .5, Paint.Of(0xD8A890)), Window.X, Window.Y + WindowHeight + .3, Back - .08);
+            m.Rod((Window.X - WindowWidth / 2 - .85, Window.Y + WindowHeight + .32, Back - .08), (Window.X + WindowWidth / 2 + .85, Window.Y + WindowHeight + .32, Back - .08),
+                .015, Walnut, sides: 6);
+        });
+        room.Add(Lane);
+        room.Backdrop(m => m.Sky(80, 0xF4EAD8, 0x8EB4D8, sun: (40, 25), sunlight: 0xFFF4DC));
+    }
+
+    // A small sprig printed on the paper in rows above the dado, so that the walls read as papered and not as paint.
+    private static void Sprigs(Modeller m)
+    {
+        for (double y = DadoHeight + .3; y < Height - .2; y += .36)
+        {
+            for (double x = Left + .2; x < Right; x += .36)
+            {
+                double shift = (int)Math.Round(y / .36) % 2 * .18;
+                double at = x + shift;
+                if (Math.Abs(at - Window.X) < WindowWidth / 2 + .12 && y > Window.Y - .05 && y < Window.Y + WindowHeight + .1)
+                    continue;
+                m.Box((at, y, Back - .002), (.025, .07, .002), Sprig, bevel: 0, roll: 25);
+                m.Box((at + .02, y + .02, Back - .002), (.02, .04, .002), Sprig * 1.1, bevel: 0, roll: -30);
+            }
+        }
+    }
+
+    // The white boarded dado round the walls, its rail and its skirting.
+    private static void Dado(Modeller m)
+    {
+        m.Slab((Left, 0, Back - .015), (Right, DadoHeight, Back), Woodwork, bevel: 0);
+        m.Slab((Left, DadoHeight, Back - .04), (Right, DadoHeight + .05, Back), Woodwork * 1.03, bevel: .008);
+        m.Slab((Left, 0, Back - .025), (Right, .14, Back), Woodwork * .9, bevel: .006);
+        m.Row(18, (Left + .18, DadoHeight / 2, Back - .017), (Right - .18, DadoHeight / 2, Back - .017), _ => m.Box(default, (.008, DadoHeight - .1, .004), Woodwork * .85, bevel: 0));
+        m.Mirror(() =>
+        {
+            m.Slab((Right - .015, 0, Front), (Right, DadoHeight, Back), Woodwork, bevel: 0);
+            m.Slab((Right - .04, DadoHeight, Front), (Right, DadoHeight + .05, Back), Woodwork * 1.03, bevel: .008);
+        }, Axis.X);
+    }
+
+    // The casement sits deep in the old wall: its white reveal, the broad sill inside and the stone one outside.
+    private static void Reveal(Modeller m)
+    {
+        (double x, double y, double w, double h) = (Window.X, Window.Y, WindowWidth, WindowHeight);
+        m.Box((x, y - .03, Back + .04), (w + .16, .06, WallThickness + .12), Woodwork, bevel: .012);
+        using (m.At(x, 0, 0))
+            m.Mirror(() => m.Box((w / 2 + .01, y + h / 2, Back + WallThickness / 2), (.02, h, WallThickness), Plaster, bevel: 0));
+        m.Box((x, y + h + .01, Back + WallThickness / 2), (w, .02, WallThickness), Plaster, bevel: 0);
+        m.Box((x, y - .08, Back + WallThickness + .06), (w + .2, .08, .14), Paint.Of(0xA8A498), bevel: .01);
+    }
+
+    // The front garden, its hedge, the lane and the valley beyond, as far as the casement shows.
+    private static void Lane(Modeller m)
+    {
+        using (m.At(LaneCentre))
+        {
+            CountryRoad.Land(m);
+            CountryRoad.Lane(m);
+            CountryRoad.Hedge(m, -40, 40);
+        }
+        // The front garden's hedge, broken by its gate where the path goes out to the car.
+        foreach (double x in (double[])[-4.5, -3.7, -2.9, -2.1, -1.3, 2.3, 3.1, 3.9, 4.7])
+            m.Foliage((x, Outside + .35, Back + 2.2), (.5, .4, .35), Paint.Of(0x4E7440), clumps: 3);
+        m.Row(2, (-.7, Outside, Back + 2.2), (1.7, Outside, Back + 2.2), _ => m.Box((0, .45, 0), (.1, .9, .1), Woodwork, bevel: .01));
+        m.Put(Props.Tree(4.5, Paint.Of(0x6A8A48)), Left - .5, Outside, Back + 2.5);
+        // The gravel drive out through the gate to the lane.
+        using (m.At(Window.X + .1, Outside + .015, Back + 5.2))
+            m.Ground((2.8, 6.4), Paint.Of(0xB8A890).Varied(.08), cells: 6);
+        m.Put(Props.Bush(1, Paint.Of(0x5E7E44), Paint.Of(0xE8D0E0)), Window.X + 2.6, Outside, Back + 1.2);
+    }
+
+    /// <summary>Where the middle of the lane's round lies, so that its straight stretch runs past the casement.</summary>
+    public static readonly Xyz LaneCentre = (Window.X, Outside, Back + LaneOut - CountryRoad.Reach);
+
+    /// <summary>How far out from the wall the lane's middle runs.</summary>
+    public const double LaneOut = 8.5;
+}
