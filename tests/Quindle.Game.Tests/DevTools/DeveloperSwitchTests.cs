@@ -1,0 +1,34 @@
+using Quindle.DevTools;
+using static Quindle.Game.Story;
+
+namespace Quindle.Game.Tests;
+
+public sealed class DeveloperSwitchTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_switch_lets_the_hotkeys_and_frame_rate_key_act(bool isOn)
+    {
+        using FixtureGame game = new FixtureGame(install: isOn ? DeveloperTools.Install : null).Start();
+        int rate = App.Screen.TargetFrameRate;
+        game.Press(Key.M, Key.A, Key.Digit1);
+        game.Press(Key.O, Key.B, Key.Digit1);
+        game.Press(Key.J);
+        game.Run(MoveHotkeyTests.Ride);
+
+        Assert.Equal(isOn, At("A0", 1));
+        Assert.Equal(isOn, Shown("B1"));
+        Assert.Equal(isOn ? TestFunction.SlowFrameRate : rate, App.Screen.TargetFrameRate);
+    }
+
+    [Fact]
+    public void Tools_placed_by_hand_sit_still_without_the_switch()
+    {
+        using FixtureGame game = new FixtureGame().Start();
+        new Node("ByHand").Add<MoveHotkeyForTest>();
+        game.Press(Key.M, Key.A, Key.Digit1);
+        game.Run(MoveHotkeyTests.Ride);
+        Assert.True(At("A0", 0));
+    }
+}
