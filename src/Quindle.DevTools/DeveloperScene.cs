@@ -37,6 +37,7 @@ public static class DeveloperScene
         Node keys = new("DeveloperHotkeys");
         keys.Add<MoveHotkeyForTest>();
         keys.Add<TestFunction>();
+        new Node("CaptureCamera").Add<VirtualCameraToSaveRenderTex>();
     }
 
     private static Node TestPanel(Node control)
