@@ -42,7 +42,8 @@ public static class DeveloperScene
 
     private static Node TestPanel(Node control)
     {
-        Node panel = control.Area("TestPanel", Anchor.TopLeft, 40, -40, 420, 70 + 58 * (Captions.Length + 1));
+        // On the right, below the menu's button, clear of the log console's window on the left.
+        Node panel = control.Area("TestPanel", Anchor.TopRight, -40, -150, 420, 70 + 58 * (Captions.Length + 1));
         panel.Plate(Face).Target();
         panel.Area("Heading", Anchor.TopLeft, 20, -12, 380, 44).Label("Test", Theme.NoteSize, TextAlign.Left, Theme.Accent);
         for (int i = 0; i < Captions.Length; i++)

@@ -19,7 +19,8 @@ public sealed class TestLoadButton : Selectable
         set
         {
             isInteractable = value;
-            Node.Find<Image>()?.Alpha = value ? 1 : 0.3f;
+            Node.Find<Image>()?.Alpha = value ? 1 : 0.35f;
+            Node.Find("Text")?.Find<Text>()?.Alpha = value ? 1 : 0.3f;
         }
     }
 
