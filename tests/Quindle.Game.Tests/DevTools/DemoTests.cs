@@ -15,7 +15,9 @@ public sealed class DemoTests
         using FixtureGame game = Developing();
         BurningMatch match = new Node("Match").Add(new BurningMatch
         {
-            MatchMesh = Part("Head", withRenderer: true), MatchAnim = Animated("Strike"), Flame = Animated("Flame"),
+            MatchMesh = Part("Head", withRenderer: true),
+            MatchAnim = Animated("Strike"),
+            Flame = Animated("Flame"),
             SmokeParticlesA = new Node("A").Add(new ParticleSystem(new Material(new Shader("Smoke")))),
             SmokeParticlesB = new Node("B").Add(new ParticleSystem(new Material(new Shader("Smoke")))),
             SmokeParticlesC = new Node("C").Add(new ParticleSystem(new Material(new Shader("Smoke")))),
@@ -39,8 +41,12 @@ public sealed class DemoTests
         using FixtureGame game = Developing();
         Mortar_Hit mortar = new Node("Mortar").Add(new Mortar_Hit
         {
-            DustParticles = Part("Dust"), LightBulbAnim = Animated("Swing"), CameraShake = Animated("Shake"),
-            LightBulb = Part("Bulb"), LightBulbOff = Part("BulbOff"), ExplosionAudio = Bang,
+            DustParticles = Part("Dust"),
+            LightBulbAnim = Animated("Swing"),
+            CameraShake = Animated("Shake"),
+            LightBulb = Part("Bulb"),
+            LightBulbOff = Part("BulbOff"),
+            ExplosionAudio = Bang,
             BulbLight = new Node("Light").Add(new PointLight()),
         });
         game.Run(0.1f);
