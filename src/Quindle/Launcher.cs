@@ -1,5 +1,6 @@
 using Quindle.Content;
 using Quindle.Desktop;
+using Quindle.DevTools;
 
 namespace Quindle;
 
@@ -37,6 +38,8 @@ internal static class Launcher
         Log.Info($"Quindle {runtime.Host.Version}, drawing with {window.Gpu.Name}");
 
         GameContent.Install();
+        if (options.IsDeveloper)
+            DeveloperTools.Install();
         App.Scenes.Load(GameContent.FirstScene);
         loop.Run();
     }

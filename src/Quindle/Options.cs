@@ -10,6 +10,7 @@ public sealed record Options
 
           --data-dir DIR                  keep saves, settings and the log in DIR
           --platform desktop|mac|mobile   behave as on that kind of device
+          --developer                     open the developers' tools: test panel, hotkeys, log console
           --help                          show this text
           --version                       show the version
         """;
@@ -18,6 +19,7 @@ public sealed record Options
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quindle");
 
     public PlatformClass Platform { get; init; } = OperatingSystem.IsMacOS() ? PlatformClass.Mac : PlatformClass.Desktop;
+    public bool IsDeveloper { get; init; }
     public bool WantsHelp { get; init; }
     public bool WantsVersion { get; init; }
 
@@ -28,6 +30,7 @@ public sealed record Options
         [] => options,
         ["--help" or "-h", .. var rest] => Parse(rest, options with { WantsHelp = true }),
         ["--version", .. var rest] => Parse(rest, options with { WantsVersion = true }),
+        ["--developer", .. var rest] => Parse(rest, options with { IsDeveloper = true }),
         ["--data-dir", { Length: > 0 } folder, .. var rest] => Parse(rest, options with { DataDirectory = Path.GetFullPath(folder) }),
         ["--data-dir", ..] => throw new StartException("--data-dir needs a folder."),
         ["--platform", "desktop" or "mac" or "mobile", .. var rest] =>

@@ -15,6 +15,8 @@ internal static class KeyCodes
         SDL_SCANCODE_TAB => Key.Tab,
         SDL_SCANCODE_SPACE => Key.Space,
         SDL_SCANCODE_GRAVE => Key.Backquote,
+        SDL_SCANCODE_MINUS => Key.Minus,
+        SDL_SCANCODE_EQUALS => Key.Equals,
         SDL_SCANCODE_LEFT => Key.Left,
         SDL_SCANCODE_RIGHT => Key.Right,
         SDL_SCANCODE_UP => Key.Up,

@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Quindle.Desktop;
 
 /// <summary>Draws every camera: first all shadow maps, then the cameras with textures, then those of the screen.</summary>
@@ -54,8 +56,10 @@ internal sealed class WorldRenderer
             if (camera.Target is { } texture)
             {
                 // As much smaller as the picture that shows it, so that it is seen pixel for pixel.
-                Draw(camera, gpu.Textures.TargetOf(texture, quality.Scale), camera.AllowsMultisampling ? quality.Samples : 0);
+                RenderTarget drawnInto = gpu.Textures.TargetOf(texture, texture.KeepsFullSize ? 1 : quality.Scale);
+                Draw(camera, drawnInto, camera.AllowsMultisampling ? quality.Samples : 0);
                 isMultisampled &= camera.AllowsMultisampling;
+                AnswerReadbacks(texture, drawnInto);
                 continue;
             }
             if (camera == begun)
@@ -75,6 +79,25 @@ internal sealed class WorldRenderer
         painter.EndFrame();
         shadowMaps.EndFrame();
         return onScreen is not null;
+    }
+
+    private void AnswerReadbacks(RenderTexture texture, RenderTarget drawnInto)
+    {
+        Readbacks readbacks = App.Shared<Readbacks>();
+        if (!readbacks.Waiting.Any(request => request.Texture == texture))
+            return;
+
+        (int width, int height) = (drawnInto.Width, drawnInto.Height);
+        byte[] rows = new byte[width * height * 4];
+        drawnInto.Bind();
+        gpu.Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
+
+        // The driver reads from the bottom row up.
+        PixelTexture picture = new(width, height);
+        byte[] pixels = picture.Pixels;
+        for (int row = 0; row < height; row++)
+            Array.Copy(rows, row * width * 4, pixels, (height - 1 - row) * width * 4, width * 4);
+        readbacks.Answer(texture, picture);
     }
 
     private void Draw(Camera camera, RenderTarget target, uint samples)

@@ -13,6 +13,15 @@ public sealed class Scenes
 
     public void Register(string name, Action build) => builders[name] = build;
 
+    /// <summary>Builds more into a registered scene, after what it builds itself.</summary>
+    public void Extend(string name, Action more)
+    {
+        if (builders.TryGetValue(name, out Action? build))
+            builders[name] = build + more;
+        else
+            Log.ContentFault($"no scene is called \"{name}\" to build more into");
+    }
+
     /// <summary>Asks for a scene. It takes over at the start of the next frame in which its activation is allowed.</summary>
     public SceneLoad Load(string name, bool allowActivation = true)
     {

@@ -28,6 +28,9 @@ public sealed class PostProfile
     public float EyeClosedness { get; set; }
 
     public float Bloom { get; set; }
+
+    /// <summary>From -100, grey, through 0, the picture as it is, to 100, twice as colourful.</summary>
+    public float Saturation { get; set; }
 }
 
 public sealed class PostVolume : Component

@@ -37,5 +37,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
     public void Resize(int width, int height) => (Width, Height) = (width, height);
 
+    /// <summary>Drawn at this size at every quality, not made smaller with the picture that shows it.</summary>
+    public bool KeepsFullSize { get; init; }
+
     public void Destroy() => IsDestroyed = true;
 }

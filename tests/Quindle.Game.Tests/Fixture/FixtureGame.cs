@@ -5,11 +5,13 @@ namespace Quindle.Game.Tests;
 /// <summary>The game on <see cref="FixtureWorld"/>, loaded and waiting on its title. A content fault fails the test when it is disposed.</summary>
 public sealed class FixtureGame : IDisposable
 {
-    public FixtureGame(Host? host = null, WorldPlan? plan = null)
+    /// <param name="install">More to put in after the game's content, such as the developers' tools.</param>
+    public FixtureGame(Host? host = null, WorldPlan? plan = null, Action? install = null)
     {
         Runtime = new(host);
         Log.Written += Lines.Add;
         GameContent.Install(plan ?? FixtureWorld.Plan);
+        install?.Invoke();
         App.Scenes.Load(GameConst.MAIN_SCENE);
         Run(3);
     }
@@ -32,6 +34,17 @@ public sealed class FixtureGame : IDisposable
     {
         Story.Rig.cameraPivotH.LocalEulerAngles = new(0, view.Yaw, 0);
         Story.Rig.cameraPivotV.LocalEulerAngles = new(view.Pitch, 0, 0);
+    }
+
+    /// <summary>Holds the keys down through one frame and lets go of them in the next.</summary>
+    public void Press(params Key[] keys)
+    {
+        foreach (Key key in keys)
+            App.Input.Send(InputEvent.Button(key, true));
+        Run(1 / 60f);
+        foreach (Key key in keys)
+            App.Input.Send(InputEvent.Button(key, false));
+        Run(1 / 60f);
     }
 
     public bool Logged(string text) => Lines.Exists(line => line.Message.Contains(text));

@@ -1,6 +1,6 @@
 #ifndef VERTEX
 uniform sampler2D uBloom;
-uniform float uBloomStrength, uVignette, uTube, uAberration, uDanger, uEyesClosed;
+uniform float uBloomStrength, uVignette, uTube, uAberration, uDanger, uEyesClosed, uSaturation;
 
 vec3 at(vec2 uv) { return texture(uPicture, uv).rgb; }
 
@@ -43,6 +43,7 @@ void main()
     colour += texture(uBloom, uv).rgb * (2.6 * uBloomStrength) * (1.0 - 0.9 * colour);
 #endif
     colour = mix(colour, vec3(0.55, 0.04, 0.03) + colour * vec3(0.4, 0.1, 0.1), min(uDanger * (0.1 + 1.3 * outward), 1.0));
+    colour = max(mix(vec3(dot(colour, vec3(0.2126, 0.7152, 0.0722))), colour, 1.0 + uSaturation / 100.0), 0.0);
     colour *= 1.0 - min(1.15 * uVignette * smoothstep(0.05, 1.1, outward), 1.0);
 
     float opening = (1.0 - uEyesClosed) * (1.1 - 0.9 * fromMiddle.x * fromMiddle.x);

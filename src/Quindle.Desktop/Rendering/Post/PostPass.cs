@@ -64,6 +64,7 @@ internal sealed class PostPass(Gpu gpu)
         program.Set("uAberration", effects.ChromaticAberration);
         program.Set("uDanger", effects.DangerTint);
         program.Set("uEyesClosed", effects.EyeClosedness);
+        program.Set("uSaturation", effects.Saturation);
         gpu.DrawStrip(3);
         if (finishesSmall)
             finished.CopyTo(framebuffer, App.Screen.Width, App.Screen.Height);

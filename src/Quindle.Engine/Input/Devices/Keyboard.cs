@@ -7,6 +7,9 @@ public enum Key
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     Enter, Escape, Backspace, Tab, Space, Backquote, Left, Right, Up, Down, Shift, Control, Alt,
 
+    /// <summary>The two keys right of the main row's digits.</summary>
+    Minus, Equals,
+
     /// <summary>The system's back key of a phone.</summary>
     Back,
 

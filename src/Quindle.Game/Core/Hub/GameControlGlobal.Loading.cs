@@ -75,10 +75,16 @@ public sealed partial class GameControlGlobal
         IS_LOADING = true;
         FadeOut(null, ResetTimeScale, 2, 0.5f);
         if (id == 0)
+        {
             Services.SaveManager.Load();
-        else
-            Services.SaveManager.LoadMedals();
-        Log.Info("GAME LOADED!");
+            Log.Info("GAME LOADED!");
+            return;
+        }
+
+        // The game reads no test slots: what starts now is a new game with the player's medals, and must not take the place of theirs.
+        Services.SaveManager.LoadMedals();
+        Log.Warning($"Test slot {id} was not loaded: the game reads no test slots.");
+        Services.SaveManager.HoldWritesUntilReload($"test slot {id} stands in for the saved game");
     }
 
     private void BeginAfresh()

@@ -16,6 +16,9 @@ public sealed class SaveManager
     public static IEnumerable<string> ShownInTheSavedGame(IEnumerable<string> codes) =>
         new SaveFile(GameStem, static _ => { }).Peek() is { } file ? codes.Where(code => SavedFields.WasActive(file, Story.SceneName(code))) : [];
 
+    /// <summary>What the game holds is not the player's progress, and is written nowhere until the main scene is loaded again.</summary>
+    public bool WritesAreHeld { get; private set; }
+
     /// <summary>Some progress of this run was not written, and leaving now would lose it.</summary>
     public bool IsBehind => game.IsBehind || photos.IsBehind || medals.IsBehind;
 
@@ -62,9 +65,16 @@ public sealed class SaveManager
         photos.Delete("Photo Data");
     }
 
-    private static bool Write(SaveFile file, string report)
+    /// <summary>Keeps the player's files as they are for as long as this manager lives, which ends with the main scene.</summary>
+    public void HoldWritesUntilReload(string why)
     {
-        if (Hub.SAVING_IS_BLOCKED)
+        WritesAreHeld = true;
+        Log.Warning($"Nothing is saved until the game is loaded again: {why}.");
+    }
+
+    private bool Write(SaveFile file, string report)
+    {
+        if (Hub.SAVING_IS_BLOCKED || WritesAreHeld)
             return false;
 
         bool isWritten = file.Write(out WriteFault fault);

@@ -16,6 +16,11 @@ public sealed partial class SceneBase
     public bool IsRiding => currentMoveState == GameConst.SCENE_IS_MOVING;
 
     /// <summary>The pose, or during a ride the pose that it leads to.</summary>
+    /// <summary>For each locator, in child order, the place of the child that carries the scene along it.</summary>
+    public List<TransformLocalInfo> GetAllLocaltorTransformInfo() =>
+        [.. Node.Children.Where(static child => child.Name.StartsWith("Locator", StringComparison.Ordinal) && child.Children.Count > 0)
+            .Select(static locator => TransformLocalInfo.Of(locator.Children[0]))];
+
     public int GetCurrentMoveState() => IsRiding ? storedTargetMoveState : currentMoveState;
 
     /// <summary>Whether the move was accepted. It begins two frames later at the earliest.</summary>
