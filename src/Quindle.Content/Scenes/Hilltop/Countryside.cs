@@ -1,5 +1,5 @@
-using static Quindle.Content.Palette;
 using static Quindle.Content.Hilltop.Colours;
+using static Quindle.Content.Palette;
 
 namespace Quindle.Content.Hilltop;
 

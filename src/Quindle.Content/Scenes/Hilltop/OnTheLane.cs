@@ -48,9 +48,9 @@ public static class OnTheLane
             Dial clock = code == "A6" ? CutCar(stage, ground) : Drive.Car(ground);
             ground.Animate(Drive.Graph(clock, comes, handsOn, leaves ?? handsOn + Overlap, handOn, afterwards));
         })
-    {
-        Flights = code == "A6" ? [AfterTheCar] : [],
-    };
+        {
+            Flights = code == "A6" ? [AfterTheCar] : [],
+        };
 
     // A6's car and frame, cut at two upright planes through the cube's middle and the edges that face A shares with D and with B.
     private static Dial CutCar(Stage stage, Node ground)
