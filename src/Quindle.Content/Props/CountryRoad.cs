@@ -110,12 +110,22 @@ public static class CountryRoad
     /// scenes light alike.
     /// </summary>
     public static void Land(Modeller m) =>
-        m.Terrain((32, 32), Height, (x, z) =>
+        m.Terrain((200, 200), Height, (x, z) =>
         {
             double ring = Ring(x, z);
-            Paint grass = ring is > .8 and < 1.3 ? Verge : Meadow;
-            return grass * (1 + .1 * Lumps.At(x, z, 5)) * (ring > 1.5 ? .92 : 1);
-        }, cells: 64, horizon: 900);
+            Paint grass = ring is > .8 and < 1.3 ? Verge : ring > 2.4 ? Field(x, z) : Meadow;
+            return grass * (1 + .1 * Lumps.At(x, z, 5));
+        }, cells: 80, horizon: 900);
+
+    private static readonly Paint[] Fields = [Meadow, Paint.Of(0xC8B46A), Paint.Of(0x7E9A4C), Paint.Of(0xA8875A), Paint.Of(0x9CB060), Paint.Of(0xD4C07A)];
+
+    // The valley's patchwork: fields of grass, corn, stubble and ploughland, skewed a little so that they do not line up with the cube.
+    private static Paint Field(double x, double z)
+    {
+        (double u, double v) = (x * .94 + z * .34, z * .94 - x * .34);
+        int cell = (int)Math.Floor(u / 17) * 7919 + (int)Math.Floor(v / 13) * 104729;
+        return Fields[Math.Abs(cell) % Fields.Length];
+    }
 
     /// <summary>A low hedge along the lane's outer verge, broken where gates and field corners fall.</summary>
     public static void Hedge(Modeller m, double fromYaw, double toYaw)

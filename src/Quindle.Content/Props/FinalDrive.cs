@@ -8,7 +8,7 @@ namespace Quindle.Content;
 public static class FinalDrive
 {
     /// <summary>The view of the two frames across the edge of C and D, from which the flight sets out.</summary>
-    public static readonly View FromTheFrames = new(12, 315);
+    public static readonly View FromTheFrames = new(7, 323);
 
     /// <summary>How far the view looks down while it follows the car.</summary>
     public const float Pitch = 17;

@@ -18,10 +18,10 @@ internal static class Colours
     /// <summary>A golden haze that swallows the far valley, the same through every window.</summary>
     public static readonly FogProfile Haze = new()
     {
-        Alpha = .45f,
-        Distance = 105,
-        DistanceFallOff = 110,
-        MaxDistance = 300,
+        Alpha = .35f,
+        Distance = 125,
+        DistanceFallOff = 160,
+        MaxDistance = 320,
         MaxDistanceFallOff = 80,
         Color = Color.Hex(0xF0DEB8),
         SecondColor = Color.Hex(0xD8E2E4),
