@@ -26,8 +26,8 @@ public static class ParkedCar
         {
             Vector3 back = Parked.Rotation.Turn(Vector3.UnitX);
             float facing = 180 - MathF.Atan2(back.X, back.Z) * Num.Degrees;
-            Xyz focus = Parked * new Vector3((float)FamilyCar.BootBack - .25f, .95f, 0);
-            return Pose.Framing(Faces.A, default, metresAcross: 2.7f, tip: 12) * Placement.At(Vector3.Zero, yaw: facing) * Placement.At(-focus);
+            Xyz focus = Parked * new Vector3((float)FamilyCar.BootBack - .15f, 1.02f, 0);
+            return Pose.Framing(Faces.A, default, metresAcross: 2.4f, tip: 9) * Placement.At(Vector3.Zero, yaw: facing) * Placement.At(-focus);
         }
     }
 
