@@ -146,6 +146,15 @@ public sealed class DriveTests
         Assert.Empty(Window(Faces.A).storedOutMoveList);
     }
 
+    [Theory]
+    [InlineData("A5", "A6")]
+    [InlineData("A7", "A1")]
+    public void The_scene_that_follows_on_the_face_is_made_ahead_and_after_the_car_that_is_the_attic_again(string shown, string next)
+    {
+        string[] codes = ["A0", "A1", "A5", "A6", "A7"];
+        Assert.Equal(codes.Except([shown, next]), ZoneGroupManager.NotDue(codes, face => face == Faces.A ? shown : null));
+    }
+
     private static bool[] Medals => Services.OutsideManager.medalIsUnlockedList;
 }
 
