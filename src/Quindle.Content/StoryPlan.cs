@@ -82,6 +82,13 @@ public static class StoryPlan
         // The confessional.
         yield return A5.Confessional.Diorama;
 
+        // The drive away from the house, once round the cube, and the car parked at the end of it.
+        yield return Hilltop.OnTheLane.PastA;
+        yield return Hilltop.OnTheLane.PastB;
+        yield return Hilltop.OnTheLane.PastC;
+        yield return Hilltop.OnTheLane.PastD;
+        yield return A7.ParkedCar.Diorama;
+
         yield break;
     }
 

@@ -10,13 +10,13 @@ namespace Quindle.Content;
 public static class CountryRoad
 {
     /// <summary>How much of the land is as wide as a window.</summary>
-    public const float MetresAcross = 28;
+    public const float MetresAcross = 18;
 
     /// <summary>How far below the cube's middle the lane runs, in world units.</summary>
-    public const float Depth = 10.5f;
+    public const float Depth = 11;
 
     /// <summary>From the middle to the lane's middle on a side, and its half width, in metres.</summary>
-    public const double Reach = 9.2, HalfWidth = 1.65;
+    public const double Reach = 6.2, HalfWidth = 1.55;
 
     /// <summary>How square the lane goes round: 2 is a circle, and more brings it nearer the cube's square.</summary>
     private const double Squareness = 4;
@@ -52,7 +52,7 @@ public static class CountryRoad
     /// </summary>
     public static Placement At(double viewYaw)
     {
-        const double Wheelbase = 2.6, Keep = 1.1;
+        const double Wheelbase = 2.5, Keep = .75;
         (Xyz front, Xyz rear) = (Middle(viewYaw - Step(Wheelbase / 2)), Middle(viewYaw + Step(Wheelbase / 2)));
         Xyz ahead = (front - rear) / (front - rear).Vector.Length();
         // Keep to the left-hand side, away from the hill.
@@ -66,15 +66,19 @@ public static class CountryRoad
     /// <summary>The lane's surface stands this far above the land about it.</summary>
     public const float Surface = .04f;
 
+    /// <summary>How far below the bank's foot the valley floor lies, far out.</summary>
+    public const double ValleyFloor = 12.7;
+
     /// <summary>The land's height: the level hilltop out to the verges, then the bank down past the windows' sills to the valley.</summary>
     public static double Height(double x, double z)
     {
-        double ring = Ring(x, z), edge = 1 + (HalfWidth + 1.4) / Reach;
+        double ring = Ring(x, z), edge = 1 + (HalfWidth + .35) / Reach;
         if (ring <= edge)
-            return .25 * Math.Max(0, .82 - ring) + .05 * Lumps.At(x, z, 3);
+            return .3 * Math.Max(0, .7 - ring) + .04 * Lumps.At(x, z, 2);
 
+        // A steep grassy bank, down past the sill in little more than a metre, then the long fall to the valley floor.
         double beyond = (ring - edge) * Reach;
-        return -3.2 * (1 - Math.Exp(-beyond / 2.2)) - .22 * beyond * (1 - Math.Exp(-beyond / 12)) + .12 * Lumps.At(x, z, 4);
+        return -1.3 * (1 - Math.Exp(-beyond / .7)) - ValleyFloor * (1 - Math.Exp(-beyond / 25)) + .3 * Lumps.At(x, z, 6) * Math.Min(1, beyond / 8);
     }
 
     public static readonly Paint Tarmac = Paint.Of(0x6E6A62).Varied(.04), Grit = 0xA49A86, Verge = Paint.Of(0x7C9A52).Varied(.06);
@@ -106,22 +110,32 @@ public static class CountryRoad
     /// scenes light alike.
     /// </summary>
     public static void Land(Modeller m) =>
-        m.Terrain((48, 48), Height, (x, z) =>
+        m.Terrain((200, 200), Height, (x, z) =>
         {
             double ring = Ring(x, z);
-            Paint grass = ring is > .8 and < 1.35 ? Verge : Meadow;
-            return grass * (1 + .1 * Lumps.At(x, z, 5)) * (ring > 1.5 ? .92 : 1);
-        }, cells: 64, horizon: 900);
+            Paint grass = ring is > .8 and < 1.3 ? Verge : ring > 2.4 ? Field(x, z) : Meadow;
+            return grass * (1 + .1 * Lumps.At(x, z, 5));
+        }, cells: 80, horizon: 900);
+
+    private static readonly Paint[] Fields = [Meadow, Paint.Of(0xC8B46A), Paint.Of(0x7E9A4C), Paint.Of(0xA8875A), Paint.Of(0x9CB060), Paint.Of(0xD4C07A)];
+
+    // The valley's patchwork: fields of grass, corn, stubble and ploughland, skewed a little so that they do not line up with the cube.
+    private static Paint Field(double x, double z)
+    {
+        (double u, double v) = (x * .94 + z * .34, z * .94 - x * .34);
+        int cell = (int)Math.Floor(u / 17) * 7919 + (int)Math.Floor(v / 13) * 104729;
+        return Fields[Math.Abs(cell) % Fields.Length];
+    }
 
     /// <summary>A low hedge along the lane's outer verge, broken where gates and field corners fall.</summary>
     public static void Hedge(Modeller m, double fromYaw, double toYaw)
     {
-        int clumps = (int)Math.Max(2, Math.Abs(toYaw - fromYaw) / 3.2);
+        int clumps = (int)Math.Max(2, Math.Abs(toYaw - fromYaw) / 4.5);
         for (int i = 0; i <= clumps; i++)
         {
             double yaw = double.Lerp(fromYaw, toYaw, i / (double)clumps);
-            Xyz at = Xyz.Around(yaw, Radius(yaw) + HalfWidth + .9);
-            m.Foliage(at + (0, Height(at.X, at.Z) + .55, 0), new Xyz(.85, .6, .7) * m.Between(.85, 1.2), Hedgerow, clumps: 3);
+            Xyz at = Xyz.Around(yaw, Radius(yaw) + HalfWidth + .55);
+            m.Foliage(at + (0, Height(at.X, at.Z) + .45, 0), new Xyz(.7, .5, .55) * m.Between(.85, 1.2), Hedgerow, clumps: 3);
         }
     }
 }

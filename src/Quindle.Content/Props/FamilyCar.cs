@@ -23,7 +23,7 @@ public static class FamilyCar
     public const double BootOpens = 78;
 
     /// <summary>The chrome handle on the lid, over the number plate, in the car's space with the lid shut.</summary>
-    public static readonly Xyz BootHandle = (BootBack + .05, .86, 0);
+    public static readonly Xyz BootHandle = (BootBack + .12, .84, 0);
 
     /// <summary>The wheels' middles; their axles run along Z.</summary>
     public static IReadOnlyList<Xyz> Wheels { get; } =

@@ -8,7 +8,7 @@ namespace Quindle.Content;
 public static class FinalDrive
 {
     /// <summary>The view of the two frames across the edge of C and D, from which the flight sets out.</summary>
-    public static readonly View FromTheFrames = new(12, 315);
+    public static readonly View FromTheFrames = new(7, 323);
 
     /// <summary>How far the view looks down while it follows the car.</summary>
     public const float Pitch = 17;
@@ -20,7 +20,7 @@ public static class FinalDrive
     /// When each face takes the scene that carries the lane on: A6 when the house's ground reaches its second part, and so on round.
     /// Each comes while its face is turned away, and before the car reaches it.
     /// </summary>
-    public const float A6Comes = 6, B9Comes = 19, C10Comes = 31.5f, D10Comes = 44, A7Comes = 56.5f;
+    public const float A6Comes = 6, B9Comes = 19, C10Comes = 31.5f, D10Comes = 42.5f, A7Comes = 54;
 
     /// <summary>The car stops by face A; then the parked car's ride to its boot begins, and ends the lap on arrival.</summary>
     public const float Parks = 64.5f, RideStarts = 65.3f, RideSeconds = 4.2f, Arrives = RideStarts + RideSeconds;

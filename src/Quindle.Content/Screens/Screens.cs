@@ -22,6 +22,7 @@ public static class Screens
         Overlays.BuildBlackBars(canvas);
         TitleScreen.Build(canvas, slots);
         TutorialScreen.Build(slots, canvas);
+        CreditsColumn.Build(canvas);
         MenuScreens.Build(slots, canvas);
         DrawnCursor.Build(canvas, slots);
     }

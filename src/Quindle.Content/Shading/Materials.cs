@@ -27,6 +27,8 @@ public static class Materials
     private static readonly Shader MaskedShader = Surfaces.Load("Masked").WithFloat("_Joined")
         .WithVector("_pV1").WithVector("_pN1").WithVector("_pVc").WithFloat("_r").WithVector("_CylinderAxis", Vector4.UnitY);
 
+    private static readonly Shader CutTwiceShader = Surfaces.Load("CutTwice").WithVector("_pV1").WithVector("_pN1").WithVector("_pV2").WithVector("_pN2");
+
     private static readonly Shader StreamShader = Surfaces.Load("Stream", Blend.Alpha, twoSided: true)
         .WithFloat("_WaterLength", 1).WithFloat("_Reach", 1.1f).WithFloat("_DissolveAmount");
 
@@ -43,6 +45,9 @@ public static class Materials
     /// </summary>
     /// <param name="joined">Lit as by <see cref="Joined"/>.</param>
     public static Material Masked(bool joined = false) => new Material(MaskedShader).SetFloat("_Joined", joined ? 1 : 0);
+
+    /// <summary>Matte, kept only on the side of both planes, "_pV1" "_pN1" and "_pV2" "_pN2", towards which their normals point.</summary>
+    public static Material CutTwice() => new(CutTwiceShader);
 
     /// <summary>Matte that crumbles away as "_DissolveAmount" goes from 0 to 1.</summary>
     /// <param name="joined">Lit as by <see cref="Joined"/>.</param>

@@ -12,6 +12,7 @@ public static class Texts
         App.Resources.Register(SettingDataManager.Path, Settings);
         App.Resources.Register(MedalDataManager.Path, Medals);
         App.Resources.Register(HintDataManager.Path, Hints);
+        App.Resources.Register(CreditRollDataManager.Path, Credits);
         foreach (InputMethod method in Enum.GetValues<InputMethod>())
             App.Resources.Register(TutorialDataManager.PathFor(method), () => Tutorial(method));
     }
@@ -31,6 +32,9 @@ public static class Texts
         return new(Table(HintDataManager.StepCount, step => new HintData(
             step, waits["seconds", step] is { } seconds ? int.Parse(seconds) : UsualWait, Each(file => new HintText(file.Numbered($"hint {step}"))))));
     }
+
+    private static CreditRollDataManager Credits() => new([.. CreditsColumn.Lines.Select((line, id) =>
+        new CreditRollData(id, line.Type, Each(file => new CreditRollText(file["credits", line.Key] ?? line.Own))))]);
 
     private static int CountOf<TId>() where TId : struct, Enum => Convert.ToInt32(Enum.GetValues<TId>().Max()) + 1;
 

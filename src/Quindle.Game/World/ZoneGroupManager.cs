@@ -71,6 +71,7 @@ public sealed class ZoneGroupManager
     /// The scenes whose meshes can wait: all but the one that each face shows and the one that follows it there, or the face's first two
     /// while it shows none, as the opening shot hands over to the next within seconds. The rules bring a face's scenes in the order of
     /// the story, so one that has gone before does not come back in this run, and one further on is made while the scene before it shows.
+    /// After a face's last scene the next lap begins where the opening shot handed over, in the face's second.
     /// </summary>
     /// <param name="codes">Every scene, in the order of the story.</param>
     /// <param name="shownOn">The scene that a face shows, if any.</param>
@@ -80,9 +81,10 @@ public sealed class ZoneGroupManager
         {
             List<string> inTurn = [.. face];
             int shown = shownOn(face.Key) is { } onShow ? inTurn.IndexOf(onShow) : 0;
+            int next = shown + 1 < inTurn.Count ? shown + 1 : Math.Min(1, inTurn.Count - 1);
             foreach ((int turn, string code) in inTurn.Index())
             {
-                if (turn != shown && turn != shown + 1)
+                if (turn != shown && turn != next)
                     yield return code;
             }
         }

@@ -63,6 +63,10 @@ public static class TextChecks
             yield return ($"[medal details] {medal}", language => MedalDataManager.Load()[medal, language].MedalDetails);
         }
 
+        CreditRollData[] credits = CreditRollDataManager.Load().CreditRollDataArray;
+        foreach (CreditRollData line in credits.Where(line => line.Type.Contains(CreditsRoll.Translated, StringComparison.Ordinal)))
+            yield return ($"[credits] {line.Id}", language => line.CreditRollTextList[(int)language].Text);
+
         HintDataManager hints = HintDataManager.Load();
         foreach (int step in madeSteps)
         {
@@ -94,7 +98,16 @@ public static class TextChecks
             .. Enumerable.Range(0, 2).Select(choice => (Action)(() => ShowEither(choice))),
             .. Enumerable.Range(0, GameConst.MEDAL_TOTAL_NUMBER).Select(medal => (Action)(() => ShowMedal(medal))),
             .. madeSteps.Select(step => (Action)(() => Services.SolutionVideoManager.RenewSolutionVideo(step))),
+            .. Enumerable.Range(0, 2).Select(ending => (Action)(() => Credits(ending == 1))),
         ];
+
+        // The credits, as the drive away and as the true ending fill them.
+        static void Credits(bool isTrueEnding)
+        {
+            CreditsRoll roll = Slot(ObjName.Canvas).AllBelow<CreditsRoll>().Single();
+            roll.isTrueEnding = isTrueEnding;
+            roll.LocalizeTextBeforeRoll();
+        }
 
         void ShowEither(int choice)
         {

@@ -25,7 +25,10 @@ public static class Attic
         SpinningWheel.Build(room, scenery);
     }
 
-    internal static Lighting Light(Stage stage) => stage.Light(Colours.Light, pitch: 46, yaw: 24);
+    /// <summary>Which way the attic's light falls, in its own space.</summary>
+    public const float LightPitch = 46, LightYaw = 24;
+
+    internal static Lighting Light(Stage stage) => stage.Light(Colours.Light, LightPitch, LightYaw);
 
     private static void Build(Stage stage)
     {

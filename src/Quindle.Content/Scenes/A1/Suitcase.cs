@@ -6,10 +6,10 @@ namespace Quindle.Content.A1;
 /// <summary>The suitcase on the rug, with the toy bus packed in it.</summary>
 internal static class Suitcase
 {
-    private const float Width = .74f, Depth = .52f, TrayHeight = .115f, LidHeight = .17f, Skin = .014f;
+    public const float Width = .74f, Depth = .52f, TrayHeight = .115f, LidHeight = .17f, Skin = .014f;
 
     private static readonly Paint Leather = Paint.Of(0x3F7478).Glossy(.2), Straps = 0x7A4E30, Lining = 0xEBD9AE;
-    private static readonly Placement Place = Placement.At(-1, .015f, .5f, yaw: -22);
+    public static readonly Placement Place = Placement.At(-1, .015f, .5f, yaw: -22);
 
     /// <summary>Pose 2.</summary>
     public static Placement CloseUp => CarTruckJoin.Join.PoseFor(ToyBus.Place, CarTruckJoin.AtticDepth);
@@ -43,7 +43,8 @@ internal static class Suitcase
         m.Prism(quarter, .056, Brass, (Width / 2 - .06, y, Depth / 2 - .06), bevel: .008);
     }
 
-    private static void Tray(Modeller m)
+    /// <summary>The case's lower half, its blanket folded to the brim.</summary>
+    public static void Tray(Modeller m)
     {
         m.Prism(Plan(0), TrayHeight, Leather, holes: [Plan(Skin)]);
         m.Prism(Plan(-.004), .016, Straps, (0, TrayHeight - .015, 0), holes: [Plan(Skin + .002)]);
@@ -56,7 +57,8 @@ internal static class Suitcase
         m.Row(5, (0, TrayHeight - .012, -.19), (0, TrayHeight - .012, .19), _ => m.Block(default, (Width - .05, .003, .012), Mustard, bevel: 0));
     }
 
-    private static void Lid(Modeller m)
+    /// <summary>The lid about its hinge at the back of the tray, shut.</summary>
+    public static void Lid(Modeller m)
     {
         using var shut = m.At(0, 0, -Depth / 2);
         m.Prism(Plan(0), LidHeight - .03, Leather, holes: [Plan(Skin)]);

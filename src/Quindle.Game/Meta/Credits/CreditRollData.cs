@@ -10,4 +10,6 @@ public sealed record CreditRollData(int Id, string Type, IReadOnlyList<CreditRol
 public sealed record CreditRollDataManager(CreditRollData[] CreditRollDataArray)
 {
     public const string Path = "DataAsset/CreditRollData";
+
+    public static CreditRollDataManager Load() => App.Resources.Load<CreditRollDataManager>(Path);
 }
