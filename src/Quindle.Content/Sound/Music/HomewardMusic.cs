@@ -19,7 +19,7 @@ internal static class HomewardMusic
     private static readonly Phrase[] Arrival =
     [
         new("G D A Bm", "B5:2 A5:2 | F#5:3 D5 | E5:2 A5:2 | F#5:4"),
-        new("G D/F# E A", "B5:2 D6:2 | A5:3 F#5 | E5:2 B5:2 | A5:4"),
+        new("G D/F# Em7 A", "B5:2 D6:2 | A5:3 F#5 | E5:2 B5:2 | A5:4"),
         new("Bm G D A", "F#5:2 B5:2 | D6:2 B5:2 | A5 F#5 E5:2 | D5:3 E5"),
         new("G A D D", "F#5:2 E5:2 | D5:2 A4:2 | D5:4 | - - - -"),
     ];
