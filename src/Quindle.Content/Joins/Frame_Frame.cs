@@ -14,7 +14,12 @@ namespace Quindle.Content;
 /// </remarks>
 public static class FrameFrameJoin
 {
-    public static readonly Join Join = Join.Of<Frame_Frame>(new(7, 323), ["C9", "D9"], Cube.Edge(Faces.C, Faces.D, along: -1.2f), scale: 34, turn: 6);
+    /// <summary>
+    /// Seen from beside the view from which the drive round the cube sets out, since that flight turns the view on from wherever the join
+    /// holds it; a little off the edge's diagonal, so that the join has to be found.
+    /// </summary>
+    public static readonly Join Join = Join.Of<Frame_Frame>(new(FinalDrive.FromTheFrames.Pitch, FinalDrive.FromTheFrames.Yaw + 3), ["C9", "D9"],
+        Cube.Edge(Faces.C, Faces.D, along: -1.2f), scale: 34, turn: 6);
 
     public const float RoomDepth = 1.42f, HouseDepth = 1.22f;
 

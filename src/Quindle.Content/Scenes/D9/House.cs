@@ -47,11 +47,12 @@ public static class House
         stage.Pose(TheHouse, Pose.Framing(Faces.D, AtHome((.6, 4.4, -4)), metresAcross: 17, tip: 14), Colours.Morning);
         stage.Pose(AtTheDoor, Pose.Framing(Faces.D, AtHome((Home.DoorX + .2, 1.75, -1.4)), metresAcross: 4.4f, tip: 6), Colours.Morning);
         stage.Pose(AtTheFrame, FrameFrameJoin.Join.PoseFor(FrameAt, FrameFrameJoin.HouseDepth), Colours.Morning);
+        stage.Pose(TheCarLeaving, Drive.Leaving, Colours.Morning);
+        // The sky clears as the view comes down from the belfry.
         Scenery hill = new(stage.Main, reach: 1.2f, cuts: 900);
         MeshRenderer sky = Sky.Build(hill);
         stage.Ride(FromTheBelfry, TheHouse, DownSeconds, onTheWay: way => Sky.Clearing(sky, way)).From("ARRIVE").With<ANM_D9Locator0_1_ARRIVE>();
         stage.Ride(TheHouse, AtTheDoor);
-        stage.Pose(TheCarLeaving, Drive.Leaving, Colours.Morning);
         stage.Ride(TheHouse, AtTheFrame);
         stage.Ride(AtTheFrame, TheCarLeaving);
         stage.Zoom<SceneD9Zoom4>(toPose: AtTheDoor, AtHome((Home.DoorX, 1.2, -.3)), size: (1.4, 2.4, .8));

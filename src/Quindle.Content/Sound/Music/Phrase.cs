@@ -21,6 +21,7 @@ internal sealed record Phrase(string Chords, string Tune = "")
         ["Gm"] = "G2 D3 Bb3 D4 G4",
         ["A"] = "A2 E3 A3 C#4 E4",
         ["A7"] = "A2 E3 G3 C#4 E4",
+        ["Asus"] = "A2 E3 A3 D4 E4",
         ["A/C#"] = "C#3 E3 A3 E4 A4",
         ["Am7"] = "A2 E3 G3 C4 E4",
         ["Bm"] = "B2 F#3 B3 D4 F#4",

@@ -2,9 +2,9 @@ namespace Quindle.Game;
 
 /// <summary>
 /// The two leaves of the folding photo frame, one on the mantelpiece of the room on face C and one on the hall table of the house on face D:
-/// joined, the photo across them comes to life and the music turns to the way home, and 28 seconds later the family car drives off, the
-/// view follows it round the cube and the credits roll. The parlour's framed picture on face B lights up with the house's leaf, though it
-/// never joins. Once a lap.
+/// joined, the photo across them comes to life and the music turns to the way home, and 28 seconds later the family car drives off and the
+/// view follows it round the cube, wide and drawn aside, coming back 62 seconds later. The parlour's framed picture on face B lights up with
+/// the house's leaf, though it never joins. Once a lap.
 /// </summary>
 /// <remarks>
 /// The wait for the car runs on the game's own controller, not on the join: a renewal in those seconds, such as a zoom ride arriving
@@ -24,9 +24,6 @@ public sealed class Frame_Frame : MarkPositionBase
     protected override bool LightsB => At("D9", SceneD9Extra.AtTheFrame) || At("B7", 1);
     protected override bool IsDue => Shown("C9");
 
-    /// <summary>The wait for the car, while it runs.</summary>
-    public Routine? CarWait { get; private set; }
-
     public override void DoEvent()
     {
         if (phase != 0)
@@ -36,7 +33,7 @@ public sealed class Frame_Frame : MarkPositionBase
         Log.Info("Play Final Animation");
         Lock(LockSeconds);
         Script<SceneD9Extra>().PlayFinalPhotoAnimation(FilmAfter);
-        CarWait = Hub.After(CarAfter, DriveOff);
+        Hub.After(CarAfter, DriveOff);
         BlockThisMarkPosition();
         Bgm.StopBgm(needFadeOut: true);
     }
@@ -56,6 +53,7 @@ public sealed class Frame_Frame : MarkPositionBase
     private static void DriveOff()
     {
         Trigger("Start", "ANM_GroundGroup_D9");
+        // The flight round the cube comes with the lane's scenes; until the cube holds it, the view stays with the frames.
         if (Rig.CameraLocatorGroup.Find(Flight) is not null)
             Story.Flight(Flight, duration: 5, delay: 0);
         Scene("D9").MoveTo(SceneD9Extra.TheCarLeaving);
