@@ -52,6 +52,9 @@ public static class StoryPlan
         yield return D7.Bar.Diorama;
         yield return D8.BellTower.Diorama;
 
+        // The house below the bell tower, the morning after its last peal.
+        yield return D9.House.Diorama;
+
         // The boat.
         yield return E3.Boat.Diorama;
         yield return E4.Factory.Diorama;
@@ -62,6 +65,9 @@ public static class StoryPlan
 
         // The garden.
         yield return C8.Garden.Diorama;
+
+        // The front room of the house below the bell tower, behind its door.
+        yield return C9.FrontRoom.Diorama;
         yield return B7.Parlour.Diorama;
 
         // The cellar under the house.
@@ -184,6 +190,9 @@ public static class StoryPlan
         yield return BellTowerConfessionalJoin.Join.SetUpBy(D8.BellTower.AtDusk);
         yield return ShadowTableJoin.Join.SetUpBy(D8.BellTower.AtDuskWithTheShutterDown);
         yield return E7.GreatClock.HourglassAndBelfry;
+
+        // The photo frame across the house's front room and its hall, which starts the way home.
+        yield return FrameFrameJoin.Join.SetUpBy(D9.House.DoorOpen);
 
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;

@@ -21,6 +21,7 @@ public static class SoundBank
         audio.Define(ToysMusic.Compose());
         audio.Define(WarMusic.Compose());
         audio.Define(PeaceMusic.Compose());
+        audio.Define(HomewardMusic.Compose());
         CubeSounds.Write(new("Basic"));
         MenuSounds.Write(new("UI"));
         AtticSounds.Write(new("SceneA1"));
@@ -53,8 +54,10 @@ public static class SoundBank
         ConfessionalSounds.Write(new("SceneA5"));
         BarSounds.Write(new("SceneD7"));
         BellTowerSounds.Write(new("SceneD8"));
+        HomeSounds.Write(new("SceneD9"));
         CellarSounds.Write(new("SceneE6"));
         ClockSounds.Write(new("SceneE7"));
         ParlourSounds.Write(new("SceneB7"));
+        FrontRoomSounds.Write(new("SceneC9"));
     }
 }

@@ -40,6 +40,6 @@ public static class Parlour
         Shell.Build(room);
         Trapdoor.Build(stage.Main);
         Furnishings.Build(room);
-        Photograph.Build(room);
+        Photograph.Build(stage.Main);
     }
 }

@@ -51,13 +51,30 @@ internal static class Hill
         return Lawn - .01 - fall + (r > Yard ? .15 * Lumps.At(x, z, 3) : 0) + Math.Max(0, r - 40) * .2 * Lumps.At(x, z, 20, seed: 3);
     }
 
-    public static void Build(Node version, Scenery scenery, string copy)
+    /// <summary>
+    /// A level plot in the village below, for a house that another scene builds there: the slope is cut flat within its radius and eased
+    /// back over a few metres beyond, and the village's far houses and trees keep off it.
+    /// </summary>
+    /// <param name="Sunk">How far the plot lies below the slope's height at its middle, for a ground of its own laid over it.</param>
+    /// <param name="Grass">What grows on the plot, if not the slope's rough grass.</param>
+    public readonly record struct Plot(double X, double Z, double Radius, double Sunk = 0, Paint? Grass = null)
+    {
+        public double Level => Height(X, Z) - Sunk;
+
+        public double Nearness(double x, double z) => Num.SmoothStep((float)(Radius + 7), (float)Radius, (float)Math.Sqrt((x - X) * (x - X) + (z - Z) * (z - Z)));
+    }
+
+    /// <summary>The hill's height, cut level on the plot.</summary>
+    public static double Height(double x, double z, Plot? plot) =>
+        plot is { } at ? Height(x, z) + (at.Level - Height(x, z)) * at.Nearness(x, z) : Height(x, z);
+
+    public static void Build(Node version, Scenery scenery, string copy, Plot? plot = null)
     {
         bool dusk = copy == "Dusk";
-        scenery.Add(m => m.Terrain((160, 160), Height, (x, z) => Cover(x, z, dusk), cells: 80, horizon: 110));
+        scenery.Add(m => m.Terrain((160, 160), (x, z) => Height(x, z, plot), (x, z) => Cover(x, z, dusk, plot), cells: 80, horizon: 110));
         scenery.Add(Churchyard);
         scenery.Add(Nave);
-        scenery.Add(Valley);
+        scenery.Add(m => Valley(m, plot));
         scenery.Add(m =>
         {
             m.Put(Props.Pine(7.5, Yew, tiers: 7), -5.2, Lawn, 4.6);
@@ -80,8 +97,11 @@ internal static class Hill
             m.Hills(70, 5, Paint.Of(0x6A6A48).Shaded(), haze: 0xC09878, peaks: 20);
         });
 
-    private static Paint Cover(double x, double z, bool dusk)
+    private static Paint Cover(double x, double z, bool dusk, Plot? plot)
     {
+        if (plot is { Grass: { } grass } at && at.Nearness(x, z) > 0)
+            return Cover(x, z, dusk, null).Mix(grass * (1 + .08 * Lumps.At(x, z, 3)), at.Nearness(x, z));
+
         double r = Math.Sqrt(x * x + z * z);
         Paint mown = Turf * (1 + .1 * Lumps.At(x, z, 1.5));
         Paint rough = DryGrass.Mix(Turf, .4 * Lumps.At(x, z, 4, seed: 2));
@@ -157,20 +177,23 @@ internal static class Hill
     }
 
     /// <summary>Down the slope in front: the village's roofs and chimneys, a lane, hedges and trees, and the fields across the valley.</summary>
-    private static void Valley(Modeller m)
+    private static void Valley(Modeller m, Plot? plot)
     {
-        m.Seed(8);
+        // Each house and tree throws its own dice, so that where the plot keeps one off, the rest of the village stands as it would.
+        bool Clear(double x, double z) => plot is not { } at || at.Nearness(x, z) == 0;
         for (int i = 0; i < 14; i++)
         {
+            m.Seed(800 + i);
             double x = m.Between(-26, 26), z = m.Between(-38, -18);
-            m.Put(Props.FarHouse(m.Between(4, 7), 2, m.Between(4, 6), walls: Wall, roof: RoofSlate), x, Height(x, z), z, yaw: m.Between(-20, 20));
+            if (Clear(x, z))
+                m.Put(Props.FarHouse(m.Between(4, 7), 2, m.Between(4, 6), walls: Wall, roof: RoofSlate), x, Height(x, z), z, yaw: m.Between(-20, 20));
         }
         for (int i = 0; i < 30; i++)
         {
+            m.Seed(900 + i);
             double x = m.Between(-60, 60), z = m.Between(-70, 30);
-            if (Math.Sqrt(x * x + z * z) < Yard + 4)
-                continue;
-            m.Put(Props.FarTree(m.Between(4, 8), Yew * 1.2), x, Height(x, z), z);
+            if (Math.Sqrt(x * x + z * z) >= Yard + 4 && Clear(x, z))
+                m.Put(Props.FarTree(m.Between(4, 8), Yew * 1.2), x, Height(x, z), z);
         }
     }
 }

@@ -61,6 +61,35 @@ internal static class Tower
     }
 
     /// <summary>
+    /// The tower as it stands the morning after the last peal, for a scene that shows it again from the same place: the bell hanging
+    /// still mouth down, its rope a little drawn, the angel's hand resting, and nothing in it that moves or can be joined or rung.
+    /// </summary>
+    public static void BuildStill(Node version, Scenery stone)
+    {
+        stone.Add(Shaft);
+        version.Part("Belfry", Case.Belfry, Belfry);
+        version.Part("Spire", Case.Spire, Belfry);
+        version.Part("Bell", m =>
+        {
+            Bay.SidePivot(m);
+            Bay.Headstock(m);
+            Bay.Wheel(m);
+            Bay.BellBody(m);
+            using (m.At(0, -RopeDrop * .6, 0))
+            {
+                m.Rod((Bay.Axle.X, -.24, -.05), (Bay.Axle.X, Bay.Ground + 1.1, -.05), .014, Paint.Of(0xB89C6A), sides: 5);
+                Sally(m, Bay.Axle.X, Paint.Of(0x8A3A30));
+            }
+        }, FrontBay);
+        version.Part("Angel", m =>
+        {
+            AngelFigure(m);
+            using (m.At(Shoulder + (.09, 0, -.05), yaw: -45))
+                AngelArm(m);
+        });
+    }
+
+    /// <summary>
     /// The clock's sand where it comes into the belfry at night, from where the glass's neck would be: a short run when the thunder
     /// answers, a long one when the glass empties, and a burst thrown out when the glass tips back.
     /// </summary>
@@ -136,13 +165,7 @@ internal static class Tower
         }, material: bellBody);
         Node rope = group.Part($"CNT_BellHandleRope{copy}", Bay.Rope);
         double x = Bay.Axle.X;
-        Node sally = rope.Part($"INT_BellHandle{copy}", m =>
-        {
-            // A woollen sally, striped red, white and blue, as ringers' grips are.
-            m.Capsule((x, Bay.Ground + 1.18, -.05), (x, Bay.Ground + .84, -.05), .036, Palette.Handle, sides: 8);
-            foreach (double y in (double[])[1.1, 1.0, .92])
-                m.Cylinder((x, Bay.Ground + y, -.05), .039, .025, Paint.Of(0xE8E0D0), sides: 8);
-        });
+        Node sally = rope.Part($"INT_BellHandle{copy}", m => Sally(m, x, Palette.Handle));
         Xyz grip = (.16, .5, .16), middle = (x, Bay.Ground + 1.0, -.05);
         if (copy == "Dusk")
             sally.AsHandle<SceneD8InteractionBellHandleDusk>($"InteractionBellHandle{copy}", grip, middle);
@@ -174,30 +197,20 @@ internal static class Tower
         group.Animate(graph);
     }
 
+    /// <summary>A woollen sally, striped white over its paint, as ringers' grips are.</summary>
+    private static void Sally(Modeller m, double x, Paint paint)
+    {
+        m.Capsule((x, Bay.Ground + 1.18, -.05), (x, Bay.Ground + .84, -.05), .036, paint, sides: 8);
+        foreach (double y in (double[])[1.1, 1.0, .92])
+            m.Cylinder((x, Bay.Ground + y, -.05), .039, .025, Paint.Of(0xE8E0D0), sides: 8);
+    }
+
     /// <summary>The angel on the shaft's corner, looking out over the valley; her right forearm comes up in blessing, or rests.</summary>
     private static void Angel(Node version, string copy)
     {
-        Node figure = version.Part($"Angel{copy}", m =>
-        {
-            using (m.At(AngelFoot, yaw: -45))
-            {
-                m.Cylinder((0, 0, 0), .15, .1, Quoins, sides: 10, bevel: .02);
-                m.Lathe((0, -.32, 0), [(0, 0), (.05, .06), (.1, .2), (.15, .32)], Quoins * .9, sides: 10);
-                // Her robe falls straight to the plinth; her wings fold back over her shoulders.
-                m.Lathe((0, .1, 0), [(.16, 0), (.13, .25), (.1, .5), (.12, .58), (0, .62)], Limestone * 1.05, sides: 10);
-                m.Sphere((0, .72, 0), .075, Limestone * 1.1, 9);
-                m.Mirror(() => m.Leaf((.06, .6, .05), (.2, .25, .2), .16, Limestone * .95));
-                m.Capsule((-.12, .58, 0), (-.13, .36, -.04), .03, Limestone, sides: 6);
-            }
-        });
+        version.Part($"Angel{copy}", AngelFigure);
         Node group = version.Part($"ANM_HandAndShadowGroup{copy}");
-        Node arm = group.Part($"Arm{copy}", m =>
-        {
-            m.Capsule((0, 0, 0), (0, -.2, -.08), .03, Limestone, sides: 6);
-            m.Capsule((0, -.2, -.08), (0, -.2, -.3), .027, Limestone, sides: 6);
-            // The open hand, palm outwards.
-            m.Ellipsoid((0, -.2, -.35), (.035, .055, .015), Limestone * 1.08, 7);
-        }, Placement.At(Shoulder + (.09, 0, -.05), yaw: -45));
+        Node arm = group.Part($"Arm{copy}", AngelArm, Placement.At(Shoulder + (.09, 0, -.05), yaw: -45));
         // Raised, the forearm stands upright with the palm to the storm; lowered, it rests on the robe. At dusk her hand's shadow goes with it.
         Dial turn = arm.Hinge(Axis.X);
         Track[] down = [turn.To(0, Ease.OutBack)], up = [turn.To(Raised, Ease.OutBack)], rest = [turn.Set(0)];
@@ -209,6 +222,28 @@ internal static class Tower
         group.Animate(new AnimatorGraph("AfterDown_IDLE", 1, loops: true, rest).From("AfterDown_IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Up").Play("Up", ShadowTableJoin.UpSeconds, up).Rest("IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Down").Play("Down", ShadowTableJoin.DownSeconds, down).To("AfterDown_IDLE"));
+    }
+
+    private static void AngelFigure(Modeller m)
+    {
+        using (m.At(AngelFoot, yaw: -45))
+        {
+            m.Cylinder((0, 0, 0), .15, .1, Quoins, sides: 10, bevel: .02);
+            m.Lathe((0, -.32, 0), [(0, 0), (.05, .06), (.1, .2), (.15, .32)], Quoins * .9, sides: 10);
+            // Her robe falls straight to the plinth; her wings fold back over her shoulders.
+            m.Lathe((0, .1, 0), [(.16, 0), (.13, .25), (.1, .5), (.12, .58), (0, .62)], Limestone * 1.05, sides: 10);
+            m.Sphere((0, .72, 0), .075, Limestone * 1.1, 9);
+            m.Mirror(() => m.Leaf((.06, .6, .05), (.2, .25, .2), .16, Limestone * .95));
+            m.Capsule((-.12, .58, 0), (-.13, .36, -.04), .03, Limestone, sides: 6);
+        }
+    }
+
+    /// <summary>Her forearm from the elbow, resting; the open hand palm outwards.</summary>
+    private static void AngelArm(Modeller m)
+    {
+        m.Capsule((0, 0, 0), (0, -.2, -.08), .03, Limestone, sides: 6);
+        m.Capsule((0, -.2, -.08), (0, -.2, -.3), .027, Limestone, sides: 6);
+        m.Ellipsoid((0, -.2, -.35), (.035, .055, .015), Limestone * 1.08, 7);
     }
 
     /// <summary>How far the angel's forearm turns up from resting to raised.</summary>

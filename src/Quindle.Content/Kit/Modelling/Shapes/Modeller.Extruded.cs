@@ -32,12 +32,15 @@ public sealed partial class Modeller
             Extrude(plan, height, paint, bevel: bevel, holes: holes);
     }
 
-    /// <summary>An upright outline without thickness, seen from -Z only. A picture spans it from its bottom left.</summary>
-    public void Patch(Xy[] outline, Paint paint, Xyz at = default, Xy[][]? holes = null)
+    /// <summary>
+    /// An upright outline without thickness, seen from -Z only. A picture spans it from its bottom left, or spans the rectangle
+    /// <paramref name="picture"/>, of which the outline may show only a part.
+    /// </summary>
+    public void Patch(Xy[] outline, Paint paint, Xyz at = default, Xy[][]? holes = null, (Xy Low, Xy High)? picture = null)
     {
         Vector2[][] loops = Loops(outline, holes);
         Piece piece = new(paint, Piece.Form.OneSided);
-        (Vector2 low, Vector2 high) = (loops[0].Aggregate(Vector2.Min), loops[0].Aggregate(Vector2.Max));
+        (Vector2 low, Vector2 high) = picture is { } span ? (span.Low.Vector, span.High.Vector) : (loops[0].Aggregate(Vector2.Min), loops[0].Aggregate(Vector2.Max));
         int[] corners = [.. loops.SelectMany(loop => loop).Select(p => piece.Point(new Vector3(p, 0) + at.Vector, uv: (p - low) / (high - low)))];
         foreach (int[] triangle in EarClipper.Triangulate(loops))
             piece.Face(Enumerable.Reverse(triangle).Select(i => corners[i]), flat: true);

@@ -1,0 +1,127 @@
+namespace Quindle.Content;
+
+/// <summary>
+/// The lane that runs round the cube on its hilltop, for the drive that carries the family away. Every scene on it takes
+/// <see cref="Pose"/> for its face: all of them then put the same land in the same place in the world, so that the lane runs on
+/// from one window into the next at every angle, and a car that drives it crosses the edges as one car. The lane goes round the
+/// cube's middle as a square with round corners, straight across each side face and bending behind each upright edge; the land
+/// is level to its verges and falls away beyond them to the sill of every window, and further to the valley all round.
+/// </summary>
+public static class CountryRoad
+{
+    /// <summary>How much of the land is as wide as a window.</summary>
+    public const float MetresAcross = 28;
+
+    /// <summary>How far below the cube's middle the lane runs, in world units.</summary>
+    public const float Depth = 10.5f;
+
+    /// <summary>From the middle to the lane's middle on a side, and its half width, in metres.</summary>
+    public const double Reach = 9.2, HalfWidth = 1.65;
+
+    /// <summary>How square the lane goes round: 2 is a circle, and more brings it nearer the cube's square.</summary>
+    private const double Squareness = 4;
+
+    public static float Scale => Cube.WindowSize / MetresAcross;
+
+    /// <summary>
+    /// The pose of a scene on the lane: level, unturned and the same for every face but for the face's own turn, which it takes
+    /// back, so that the land lies alike in the world behind every window.
+    /// </summary>
+    public static Placement Pose(int face) =>
+        Content.Pose.Framing(face, (0, Depth / Scale, 0), MetresAcross, yaw: -Cube.HeadOn(face).Yaw);
+
+    /// <summary>From the middle to the lane's middle, in the direction of a yaw (0 is +Z, 90 is +X).</summary>
+    public static double Radius(double yaw)
+    {
+        (double x, double z) = (Math.Abs(double.SinPi(yaw / 180)), Math.Abs(double.CosPi(yaw / 180)));
+        return Reach / Math.Pow(Math.Pow(x, Squareness) + Math.Pow(z, Squareness), 1 / Squareness);
+    }
+
+    /// <summary>
+    /// How far a point lies from the middle as the lane measures it: 1 on the lane's middle, less on the hilltop inside it.
+    /// </summary>
+    public static double Ring(double x, double z) =>
+        Math.Pow(Math.Pow(Math.Abs(x), Squareness) + Math.Pow(Math.Abs(z), Squareness), 1 / Squareness) / Reach;
+
+    /// <summary>The point of the lane's middle that a view from this yaw looks across: the stretch in front of its window.</summary>
+    public static Xyz Middle(double viewYaw) => Xyz.Around(viewYaw + 180, Radius(viewYaw + 180));
+
+    /// <summary>
+    /// Where a car that faces -X stands on the near side of the lane, driving so that it keeps ahead of a view whose yaw falls:
+    /// from D towards A, B and C. Its wheels are on the lane's surface.
+    /// </summary>
+    public static Placement At(double viewYaw)
+    {
+        const double Wheelbase = 2.6, Keep = 1.1;
+        (Xyz front, Xyz rear) = (Middle(viewYaw - Step(Wheelbase / 2)), Middle(viewYaw + Step(Wheelbase / 2)));
+        Xyz ahead = (front - rear) / (front - rear).Vector.Length();
+        // Keep to the left-hand side, away from the hill.
+        Xyz side = new(-ahead.Z, 0, ahead.X);
+        float yaw = MathF.Atan2(front.Z - rear.Z, rear.X - front.X) * Num.Degrees;
+        return Placement.At(Xyz.Lerp(front, rear, .5) + side * Keep + (0, Surface, 0), yaw);
+
+        double Step(double metres) => metres / Radius(viewYaw + 180) * Num.Degrees;
+    }
+
+    /// <summary>The lane's surface stands this far above the land about it.</summary>
+    public const float Surface = .04f;
+
+    /// <summary>The land's height: the level hilltop out to the verges, then the bank down past the windows' sills to the valley.</summary>
+    public static double Height(double x, double z)
+    {
+        double ring = Ring(x, z), edge = 1 + (HalfWidth + 1.4) / Reach;
+        if (ring <= edge)
+            return .25 * Math.Max(0, .82 - ring) + .05 * Lumps.At(x, z, 3);
+
+        double beyond = (ring - edge) * Reach;
+        return -3.2 * (1 - Math.Exp(-beyond / 2.2)) - .22 * beyond * (1 - Math.Exp(-beyond / 12)) + .12 * Lumps.At(x, z, 4);
+    }
+
+    public static readonly Paint Tarmac = Paint.Of(0x6E6A62).Varied(.04), Grit = 0xA49A86, Verge = Paint.Of(0x7C9A52).Varied(.06);
+    public static readonly Paint Meadow = Paint.Of(0x8EA85A).Varied(.05), Hedgerow = Paint.Of(0x4E7440).Varied(.08);
+
+    /// <summary>The lane all the way round: worn tarmac with a gritty crown and pale edges where the grass creeps in.</summary>
+    public static void Lane(Modeller m)
+    {
+        double[] across = [-1.3, -1.08, -.96, -.5, -.1, .1, .5, .96, 1.08, 1.3];
+        const int Along = 144;
+        m.Surface(across.Length - 1, Along, (u, v) =>
+        {
+            double yaw = v * 360, side = across[Band(u)] * HalfWidth, radius = Radius(yaw) + side;
+            Xyz at = Xyz.Around(yaw, radius);
+            double lift = Math.Abs(across[Band(u)]) > 1.05 ? .005 : Surface + .02 * (1 - Math.Abs(across[Band(u)]));
+            return at + (0, Height(at.X, at.Z) + lift, 0);
+        }, (u, v) =>
+        {
+            int band = Band(u), fromEdge = Math.Min(band, across.Length - 1 - band);
+            Paint paint = fromEdge switch { 0 => Verge, 1 => Grit, 4 => Tarmac.Mix(Grit, .25), _ => Tarmac };
+            return paint * (1 + .05 * Lumps.At(v * 90, u * 7, 2));
+        });
+
+        int Band(double u) => (int)Math.Round(u * (across.Length - 1));
+    }
+
+    /// <summary>
+    /// The land without the lane: the hilltop's meadow, the banks and the valley floor out to the horizon, in one paint that the
+    /// scenes light alike.
+    /// </summary>
+    public static void Land(Modeller m) =>
+        m.Terrain((48, 48), Height, (x, z) =>
+        {
+            double ring = Ring(x, z);
+            Paint grass = ring is > .8 and < 1.35 ? Verge : Meadow;
+            return grass * (1 + .1 * Lumps.At(x, z, 5)) * (ring > 1.5 ? .92 : 1);
+        }, cells: 64, horizon: 900);
+
+    /// <summary>A low hedge along the lane's outer verge, broken where gates and field corners fall.</summary>
+    public static void Hedge(Modeller m, double fromYaw, double toYaw)
+    {
+        int clumps = (int)Math.Max(2, Math.Abs(toYaw - fromYaw) / 3.2);
+        for (int i = 0; i <= clumps; i++)
+        {
+            double yaw = double.Lerp(fromYaw, toYaw, i / (double)clumps);
+            Xyz at = Xyz.Around(yaw, Radius(yaw) + HalfWidth + .9);
+            m.Foliage(at + (0, Height(at.X, at.Z) + .55, 0), new Xyz(.85, .6, .7) * m.Between(.85, 1.2), Hedgerow, clumps: 3);
+        }
+    }
+}

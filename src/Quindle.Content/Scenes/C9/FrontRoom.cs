@@ -1,0 +1,102 @@
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.C9;
+
+/// <summary>
+/// The house's front room, behind the green door: papered walls and a rug on the boards, the fireplace on the back wall with the clock and
+/// the room's leaf of the folding frame on its mantelpiece, the father's armchair beside it with the photo left on its arm, a bookcase,
+/// and the window onto the garden. The origin is on the floor in the room's middle; the back wall lies at +Z.
+/// </summary>
+public static class FrontRoom
+{
+    public const int TheRoom = 0, AtTheFrame = 1;
+
+    public const double Back = 2.4, Side = 2.9, Height = 2.8, Mantel = 1.22, FireplaceX = .7;
+
+    /// <summary>How far the floor, the ceiling and the side walls run, and their middle.</summary>
+    private const double Length = 10, Middle = Back - Length / 2;
+
+    /// <summary>Where the frame's hinge stands on the mantelpiece, near its right end.</summary>
+    internal static readonly Placement FrameAt = Placement.At((float)FireplaceX + .62f, (float)Mantel + .045f, (float)Back - .2f);
+
+    public static Diorama Diorama => new("C9", InitialPose: TheRoom, Build);
+
+    private static void Build(Stage stage)
+    {
+        stage.Pose(TheRoom, Pose.Framing(Faces.C, (.1, 1.25, 1.0), metresAcross: 4.2f, tip: 10), Air);
+        stage.Pose(AtTheFrame, FrameFrameJoin.Join.PoseFor(FrameAt, FrameFrameJoin.RoomDepth), Air);
+        stage.Ride(TheRoom, AtTheFrame);
+        stage.Zoom<SceneC9Zoom1>(toPose: AtTheFrame, (FireplaceX + .5, Mantel + .2, Back - .2), size: (.7, .5, .4));
+        stage.Light(Morning, pitch: 34, yaw: -40);
+
+        Scenery room = new(stage.Main, reach: .5f);
+        room.Add(Shell);
+        room.Add(Fireplace);
+        room.Add(Furnishings);
+        Texture still = D9.Portrait.Still();
+        stage.Main.Part("CNT_FinalPhotoFrame", FrameFrameJoin.RoomLeaf, FrameAt);
+        stage.Main.Part("SPC_FinalPhoto", FrameFrameJoin.RoomPicture, FrameAt, Materials.Picture(still));
+        stage.Main.Photo<Photo_25>(Placement.At(-1.52f, .66f, .62f, yaw: 30, pitch: 80), size: .16f);
+        stage.Main.Part("Window", Placement.At(-(float)Side, 1.6f, .2f)).Add(new PointLight { Colour = Color.Hex(0xFFE0B0), Intensity = .7f, Range = 5 });
+    }
+
+    private static readonly Paint Paper = Paint.Of(0xC8B48A).Varied(.03), Boards = Paint.Of(0x7A5236).Varied(.06), Tiles = Paint.Of(0x3A5A54).Glossy(.4);
+
+    private static readonly LightColours Morning = new(Color.Hex(0xFFD8A0), Color.Hex(0x98A4C0), Color.Hex(0x8A6A50));
+
+    private static readonly FogProfile Air = new() { Alpha = .12f, Distance = 12, DistanceFallOff = 20, Color = Color.Hex(0xC8B8A0), SecondColor = Color.Hex(0xE0D4C0) };
+
+    private static void Shell(Modeller m)
+    {
+        // The room runs on towards the window of the cube further than it is seen, so that no side of it ever shows its end.
+        m.Floor((0, 0, Middle), 2 * Side + .4, Length, Boards, Facing.Boards);
+        m.Wall((0, 0, Back), 2 * Side + .4, Height, Paper, thickness: .14);
+        m.Wall((-Side, 0, Middle), Length, Height, Paper, openings: [(Middle - .2, .85, 1.3, 1.5)], yaw: -90, thickness: .14);
+        m.Wall((Side, 0, Middle), Length, Height, Paper, openings: [(-.6 - Middle, 0, .95, 2.1)], yaw: 90, thickness: .14);
+        m.Floor((0, Height, Middle), 2 * Side + .4, Length, Cream * .8, Facing.Plain, thickness: .06);
+        // Skirting, a picture rail and the window's frame, sill and curtains; the garden's green beyond the glass.
+        m.Box((0, .08, Back - .08), (2 * Side, .16, .03), Walnut, bevel: .01);
+        m.Box((0, 2.3, Back - .08), (2 * Side, .04, .03), Walnut, bevel: .01);
+        using (m.At(-Side + .08, 0, .2, yaw: -90))
+        {
+            m.Put(Props.Window(1.3, 1.5, Cream, Paint.Of(0x9AB890).Glossy(.8)), 0, .85, 0);
+            m.Put(Props.Curtains(2, 1.9, Paint.Of(0x8A4A3A)), 0, 2.5, -.1);
+        }
+        m.Put(Props.Rug(2.6, 1.8, Paint.Of(0x7A3A34), Mustard * .8), .2, 0, .4);
+        // The door through to the hall, ajar.
+        using (m.At(Side - .08, 0, -.6, yaw: 90))
+            m.Put(Props.Door(.9, 2.05, Paint.Of(0xE8E0CC)), 0, 0, 0);
+    }
+
+    private static void Fireplace(Modeller m)
+    {
+        using (m.At(FireplaceX, 0, Back - .02))
+        {
+            m.Block((0, 0, -.2), (1.5, Mantel - .06, .4), Cream * .95, bevel: .03);
+            m.Extrude(Contour.Arch(.7, .8, (0, 0)), .02, Soot, at: (0, 0, -.41));
+            m.Box((0, Mantel - .02, -.24), (1.7, .08, .5), Walnut, bevel: .015);
+            m.Box((0, .02, -.62), (1.3, .04, .45), Tiles, bevel: .01);
+            // The grate, with last night's embers grey in it.
+            m.Box((0, .12, -.3), (.5, .2, .2), Iron, bevel: .02);
+            m.Blob((0, .24, -.3), (.2, .06, .08), Paint.Of(0x6A625A), .3);
+            m.Put(Props.WallClock(.11, 8.2), -.45, Mantel + .02, -.3);
+            m.Put(Props.Jar(), -.2, Mantel + .02, -.3);
+            // A mirror over it, its glass catching the window.
+            m.Extrude(Contour.Rectangle(.9, .7).Rounded(.08, 4), .04, Paint.Of(0xB08A48).Glossy(.5), at: (0, Mantel + .75, -.02), holes: [Contour.Rectangle(.8, .6).Rounded(.06, 4)]);
+            m.Panel((0, Mantel + .75, -.035), .8, .6, Paint.Of(0x9AA8AC).Glossy(.9));
+        }
+    }
+
+    private static void Furnishings(Modeller m)
+    {
+        m.Put(Props.Armchair(Paint.Of(0x5A6A44)), -1.5, 0, .9, yaw: 150);
+        m.Put(Props.Armchair(Paint.Of(0x8A5A3A)), 2.1, 0, .6, yaw: -130);
+        m.Put(Props.Bookcase(1.1, 1.9, Walnut), -1.9, 0, Back - .2);
+        m.Put(Props.Table(.6, .6, .55, Walnut), .2, 0, -.2);
+        m.Put(Props.Teapot(Paint.Of(0xE8E0D0)), .12, .55, -.22);
+        m.Put(Props.Mug(Teal), .35, .55, -.1);
+        m.Put(Props.ShadedLamp(.55), 2.5, 0, 1.8);
+        m.Put(Props.Teddy(.3), 1.9, .45, .6, yaw: -140);
+        m.Put(Props.ToyBlocks(.08), -.6, 0, -.8);
+    }
+}

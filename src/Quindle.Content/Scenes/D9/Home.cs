@@ -1,0 +1,157 @@
+using static Quindle.Content.D9.Colours;
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content.D9;
+
+/// <summary>
+/// The house itself: two storeys of cream render over a brick plinth under a tiled roof with a chimney at each gable, white sash
+/// windows, and the green front door under its little porch roof; behind the door the hall with its stairs, its runner and the table by
+/// the wall. Before it the front garden inside a picket fence, the path to the gate, and the lane. The origin is on the ground at the
+/// middle of the front wall, which faces -Z.
+/// </summary>
+internal static class Home
+{
+    public const double Width = 8.4, Depth = 7, Eaves = 5.6, Rise = 2.7, Wall = .22;
+
+    /// <summary>The door's opening: its middle across the front, its sill, width and height.</summary>
+    public const double DoorX = -1.3, Sill = .22, DoorWidth = 1, DoorHeight = 2.2;
+
+    /// <summary>The hall behind the door: its sides, its depth and its ceiling.</summary>
+    public const double HallLeft = DoorX - 1.2, HallRight = DoorX + 1.3, HallDepth = 4.2, Ceiling = 2.75;
+
+    /// <summary>The hall table's top, on which the house's leaf of the photo frame stands.</summary>
+    public const double TableHeight = .82;
+
+    /// <summary>The garden's fence, with the lane beyond it.</summary>
+    public const double FenceZ = -7;
+
+    private static readonly Opening[] FrontOpenings =
+    [
+        (DoorX, Sill, DoorWidth, DoorHeight), (1.9, .9, 1.5, 1.45), (-3.35, .9, 1.1, 1.45),
+        (-3.35, 3.4, 1.1, 1.25), (DoorX, 3.5, .8, 1.05), (1.9, 3.4, 1.5, 1.25),
+    ];
+
+    public static void Build(Node home, Scenery house)
+    {
+        house.Add(Shell);
+        house.Add(Windows);
+        house.Add(Hall);
+        house.Add(Garden);
+        Door(home);
+        home.Part("HallLamp", Placement.At((float)DoorX, (float)(Ceiling - .5), 1.6f)).Add(new PointLight { Colour = Color.Hex(0xFFC888), Intensity = .8f, Range = 4 });
+    }
+
+    private static void Shell(Modeller m)
+    {
+        m.Block((0, -.6, Depth / 2), (Width + .16, .6 + Sill, Depth + .16), Plinth, bevel: .03);
+        m.Wall((0, Sill, 0), Width, Eaves - Sill, Render, openings: [.. FrontOpenings.Select(o => o with { Y = o.Y - Sill })], thickness: Wall);
+        m.Wall((0, Sill, Depth), Width, Eaves - Sill, Render, yaw: 180, thickness: Wall);
+        m.Mirror(() => m.Wall((Width / 2, Sill, Depth / 2), Depth, Eaves - Sill, Render, yaw: -90, thickness: Wall));
+        // A string course between the storeys, and the eaves' fascia.
+        m.Box((0, 2.95, -.04), (Width + .06, .12, .1), Trim * .95, bevel: .02);
+        m.Roof((0, Eaves, Depth / 2), Width, Depth, Rise, Tiles, Facing.Tiles, gables: Render, overhang: .4);
+        m.Mirror(() => m.Put(Props.Chimney(1.6, .8, Plinth, pots: 2), Width / 2 - .5, Eaves + .6, Depth / 2));
+        // The porch: a small tiled roof on two brackets over the door, and the step up to it.
+        using (m.At(DoorX, Sill + DoorHeight + .28, -.5, yaw: 90))
+            m.Roof((0, 0, 0), 1, 1.8, .5, Tiles, Facing.Tiles, gables: Trim, overhang: .12);
+        m.Mirror(() => m.Tube([(DoorX + .85, Sill + DoorHeight - .3, -.02), (DoorX + .85, Sill + DoorHeight + .2, -.9)], .05, Trim, sides: 5), Axis.X);
+        m.Block((DoorX, 0, -.35), (1.6, Sill, .7), Stone, bevel: .03);
+        // A brass number by the door, and a lamp on its bracket.
+        m.Put(Props.Lantern(.28), DoorX + .85, Sill + 1.55, -.12);
+    }
+
+    private static void Windows(Modeller m)
+    {
+        foreach (Opening o in FrontOpenings.Skip(1))
+        {
+            m.Put(Props.Window(o.Width, o.Height, Trim, Glass, rows: 3), o.X, o.Y, -.02);
+            m.Box((o.X, o.Y - .05, -.12), (o.Width + .2, .07, .24), Trim, bevel: .015);
+        }
+        // Window boxes of geraniums under the ground floor's windows.
+        foreach (Opening o in FrontOpenings.Skip(1).Take(2))
+        {
+            m.Box((o.X, o.Y - .22, -.24), (o.Width, .24, .22), Paint.Of(0x6A4A30), bevel: .02);
+            m.Row(4, (o.X - o.Width / 2 + .18, o.Y - .1, -.24), (o.X + o.Width / 2 - .18, o.Y - .1, -.24), i =>
+                m.Put(Props.Flower(i % 2 == 0 ? Paint.Of(0xC83A34) : Paint.Of(0xE86A5A), .25)));
+        }
+        m.Mirror(() =>
+        {
+            m.Put(Props.Window(1.1, 1.3, Trim, Glass), Depth / 2 - 1.5, 3.4, 0, yaw: -90);
+        });
+    }
+
+    /// <summary>
+    /// The hall, seen through the open door: papered walls over a panelled dado, boards and a runner, the stairs up the left wall behind
+    /// the door's swing, and the table against the right wall with the frame on it.
+    /// </summary>
+    private static void Hall(Modeller m)
+    {
+        double middle = (HallLeft + HallRight) / 2;
+        m.Floor((middle, Sill, HallDepth / 2), HallRight - HallLeft, HallDepth, Boards, Facing.Boards);
+        m.Floor((middle, Ceiling + Sill, HallDepth / 2), HallRight - HallLeft, HallDepth, Trim * .9, Facing.Plain, thickness: .05);
+        m.Wall((HallLeft, Sill, HallDepth / 2), HallDepth, Ceiling, Wallpaper, yaw: 90, thickness: .1);
+        m.Wall((HallRight, Sill, HallDepth / 2), HallDepth, Ceiling, Wallpaper, yaw: -90, thickness: .1);
+        m.Wall((middle, Sill, HallDepth), HallRight - HallLeft, Ceiling, Wallpaper * .95, openings: [(.5, 0, .9, 2.1)], thickness: .1);
+        // The dado's panelling and its rail along both walls, and the runner from the door to the stairs.
+        foreach ((double x, double inward) in ((double, double)[])[(HallLeft, 1), (HallRight, -1)])
+        {
+            m.Box((x + inward * .06, Sill + .45, HallDepth / 2), (.03, .9, HallDepth), Dado, bevel: .008);
+            m.Box((x + inward * .08, Sill + .92, HallDepth / 2), (.04, .05, HallDepth), Boards * 1.1, bevel: .01);
+            m.Row(5, (x + inward * .08, Sill + .45, .5), (x + inward * .08, Sill + .45, HallDepth - .5), _ => m.Box(default, (.012, .6, .55), Dado * 1.08, bevel: .01));
+        }
+        m.Box((middle + .2, Sill + .012, 1.6), (.8, .01, 2.6), Paint.Of(0x8A3A30).Varied(.04), bevel: 0);
+        using (m.At(HallLeft + .55, Sill, 1.4))
+            m.Put(Props.Stairs(11, .9, Boards, rise: .23, run: .26));
+        m.Put(Props.Table(.9, .4, TableHeight, Walnut), HallRight - .25, Sill, 1.15, yaw: 90);
+        m.Put(Props.PotPlant(.3), HallRight - .25, Sill + TableHeight, 1.5);
+        // A mirror over the table, and the coats on their hooks further along.
+        using (m.At(HallRight - .07, Sill + 1.55, 1.15, yaw: -90))
+        {
+            m.Extrude(Contour.Rectangle(.55, .7).Rounded(.06, 4), .03, Walnut, holes: [Contour.Rectangle(.47, .62).Rounded(.05, 4)]);
+            m.Panel((0, 0, .005), .47, .62, Paint.Of(0xA8B4B8).Glossy(.9));
+        }
+        m.Row(3, (HallRight - .05, Sill + 1.75, 2.4), (HallRight - .05, Sill + 1.75, 3.2), i =>
+        {
+            m.Put(Props.Hook(.08), 0, 0, 0, yaw: -90);
+            m.Cloth((-.02, 0, 0), (-.02, 0, .3), .8, i == 1 ? Paint.Of(0x4A5A3A) : Paint.Of(0x6A4A34), folds: 3);
+        });
+    }
+
+    private static void Garden(Modeller m)
+    {
+        m.Floor((1.3, .005, -3.4), 14, 7.8, Lawn, Facing.Plain, thickness: .05);
+        // The path from the gate to the step, flagged in gravel.
+        m.Box((DoorX, .01, (FenceZ - .7) / 2), (1.1, .03, -FenceZ - .6), Gravel, bevel: .01);
+        m.Put(Props.Fence(5.6, .9, Fence), DoorX - .8 - 2.8, 0, FenceZ);
+        m.Put(Props.Fence(5.6, .9, Fence), DoorX + .8 + 2.8, 0, FenceZ);
+        // Hedges down both sides, a tree in the corner, flowerbeds under the windows and a bench.
+        m.Mirror(() => m.Row(6, (Width / 2 + 1.6, 0, FenceZ + .4), (Width / 2 + 1.6, 0, Depth - .5), _ => m.Put(Props.Bush(1.3, Hedge))));
+        m.Put(Props.Tree(6.5, Leaf * .9), 4.6, 0, -4.4);
+        m.Row(5, (.9, 0, -.6), (2.9, 0, -.6), i => m.Put(Props.Flower(i % 2 == 0 ? Mustard : Cream, .4)));
+        m.Row(4, (-4.2, 0, -.6), (-2.5, 0, -.6), i => m.Put(Props.Flower(i % 2 == 0 ? Teal * 1.3 : Cream, .4)));
+        m.Put(Props.Bench(1.4, Paint.Of(0x5A7A5A)), -4.4, 0, -3.2, yaw: 10);
+    }
+
+    /// <summary>The front door on its hinges, its knob the handle; it swings in against the hall's left wall.</summary>
+    private static void Door(Node home)
+    {
+        Node group = home.Part("ANM_DoorGroup", Placement.At((float)(DoorX - DoorWidth / 2 + .03), (float)Sill, .02f));
+        Node leaf = group.Part("DoorLeaf", m =>
+        {
+            double w = DoorWidth - .06, h = DoorHeight - .3;
+            m.Box((w / 2, h / 2, .03), (w, h, .05), DoorGreen, bevel: .012);
+            m.Row(2, (w * .28, h * .3, -.002), (w * .72, h * .3, -.002), _ => m.Box(default, (w * .34, h * .42, .012), DoorGreen * .85, bevel: .01));
+            m.Row(2, (w * .28, h * .76, -.002), (w * .72, h * .76, -.002), _ => m.Box(default, (w * .34, h * .3, .012), DoorGreen * .85, bevel: .01));
+            m.Box((w / 2, h * .55, -.01), (.26, .05, .01), Brass, bevel: .005);
+            // The fanlight above it is the wall's, glazed.
+        });
+        leaf.Part("INT_DoorHandle", m =>
+        {
+            m.Sphere((DoorWidth - .16, (DoorHeight - .3) * .48, -.05), .04, Handle, 8);
+            m.Rod((DoorWidth - .16, (DoorHeight - .3) * .48, -.01), (DoorWidth - .16, (DoorHeight - .3) * .48, -.05), .012, Handle, sides: 6);
+        }).AsHandle<SceneD9InteractionDoorHandle>("InteractionDoorHandle", (.2, .2, .2), (DoorWidth - .16, (DoorHeight - .3) * .48, -.05));
+        Dial swing = leaf.Hinge(Axis.Y);
+        group.Animate(new AnimatorGraph("IDLE", 1, loops: true, [swing.Set(0)])
+            .From("IDLE").On("Open").Play("Open", House.DoorSeconds, swing.To(-100, Ease.OutBack)).Rest("AfterOpen_IDLE"));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quindle.Game;
+
+/// <summary>
+/// The lane past face A on the drive away. The car's body and the frame it carries are cut at two planes, where the lane bends away
+/// behind the upright edges, so that beyond them only the neighbouring faces show the car. Expects "SPC_CarBody_A6" and
+/// "CNT_FinalPhotoFrame_A6" with "_pV1", "_pN1", "_pV2" and "_pN2", and the planes "SPC_PanelMask1_A6" and "SPC_PanelMask2_A6".
+/// </summary>
+public sealed class SceneA6Extra : SceneExtraBase
+{
+    protected override void OnLateUpdate()
+    {
+        (Node first, Node second) = (Special("SPC_PanelMask1_A6"), Special("SPC_PanelMask2_A6"));
+        foreach (Node cut in (Node[])[Special("SPC_CarBody_A6"), Part("CNT_FinalPhotoFrame_A6")])
+        {
+            cut.Material.SetVector("_pV1", new(first.Position, 0)).SetVector("_pN1", new(first.Forward, 0))
+                .SetVector("_pV2", new(second.Position, 0)).SetVector("_pN2", new(second.Forward, 0));
+        }
+    }
+}
