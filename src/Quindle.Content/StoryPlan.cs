@@ -196,10 +196,10 @@ public static class StoryPlan
         // With the bar, seen through its beer once the glass is half poured.
         yield return WellMissileJoin.Join.SetUpBy(D7.Bar.HalfPoured);
 
-        // The bell tower's three joins wait, and with them the steps after the tower comes: measured in place, each still misses its
-        // partner along the seam (the confessional's bay and the table's light at dusk, the hourglass at night, where the tower's own
-        // scenery stands before its half). Once they meet: BellTowerConfessionalJoin.Join.SetUpBy(D8.BellTower.AtDusk),
-        // ShadowTableJoin.Join.SetUpBy(D8.BellTower.AtDuskWithTheShutterDown) and E7.GreatClock.HourglassAndBelfry.
+        // With the bell tower, at dusk for the confessional and at night for the clock: its hourglass, on an even turn of the view.
+        yield return BellTowerConfessionalJoin.Join.SetUpBy(D8.BellTower.AtDusk);
+        yield return ShadowTableJoin.Join.SetUpBy(D8.BellTower.AtDuskWithTheShutterDown);
+        yield return E7.GreatClock.HourglassAndBelfry;
 
         // The photo frame across the house's front room and its hall, which starts the way home.
         yield return FrameFrameJoin.Join.SetUpBy(D9.House.DoorOpen);

@@ -64,21 +64,36 @@ public static class BellTowerConfessionalJoin
             m.Box((x, 0, .04), (.04, .06, .05), BlackIron, bevel: .005);
     }
 
-    /// <summary>The curtain from the rail to the floor, in strips that slide to the right post one after another as it opens.</summary>
+    /// <summary>
+    /// The curtain from the rail to the floor, in strips that slide to the right post one after another as it opens. Drawn, it hangs
+    /// only on the church's side of the seam: the opening's left part is the belfry's, where the bell hangs, and a curtain across the
+    /// seam would have nothing to meet in the tower.
+    /// </summary>
     public static void CurtainStrip(Modeller m, int strip)
     {
-        double width = (Right - Left) / CurtainStrips, from = Left + .01 + width * strip;
+        double width = (Right - CurtainFrom) / CurtainStrips, from = CurtainFrom + width * strip;
         m.Row(3, (from + width * .15, -.02, .05), (from + width * .85, -.02, .05), _ => m.Torus(default, .025, .005, BlackIron, sides: 6, axis: Axis.X));
         m.Cloth((from, -.03, .06), (from + width + .03, -.03, .06), -Ground - .04, Velvet, folds: 2, sway: .15);
     }
 
     public const int CurtainStrips = 5;
 
-    /// <summary>How far a strip slides when the curtain is open: each to the gathered folds by the right post.</summary>
-    public static double CurtainTravel(int strip) => (Right - Left) * (1 - (strip + 1.0) / CurtainStrips) * .85;
+    /// <summary>Where the drawn curtain's left edge hangs, just on the church's side of the seam.</summary>
+    public const double CurtainFrom = .04;
 
-    /// <summary>The bell's headstock, an iron beam on the rail's line, from the left post to the middle of the opening.</summary>
-    public static void Headstock(Modeller m) => m.Box((Left / 2 - .02, 0, .05), (-Left + .1, .07, .08), BlackIron, bevel: .008);
+    /// <summary>How far a strip slides when the curtain is open: each to the gathered folds by the right post.</summary>
+    public static double CurtainTravel(int strip) => (Right - CurtainFrom) * (1 - (strip + 1.0) / CurtainStrips) * .85;
+
+    /// <summary>
+    /// The bell's headstock, an iron beam from the left post towards the middle of the opening, and its gudgeon going on along the rail's
+    /// line as thick as the rail, so that across the seam the two are one iron.
+    /// </summary>
+    public static void Headstock(Modeller m)
+    {
+        const double BeamEnd = -.1;
+        m.Box(((Left - .05 + BeamEnd) / 2, 0, .05), (BeamEnd - Left + .05, .07, .08), BlackIron, bevel: .008);
+        m.Rod((BeamEnd - .02, 0, .05), (.08, 0, .05), .016, BlackIron, sides: 6);
+    }
 
     /// <summary>The bearing on the left post in which the headstock turns.</summary>
     public static void SidePivot(Modeller m) => m.Box((Left - .03, 0, .05), (.1, .14, .14), BlackIron * 1.2, bevel: .01);

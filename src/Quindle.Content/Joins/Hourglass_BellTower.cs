@@ -41,6 +41,9 @@ public static class HourglassBellTowerJoin
     /// <summary>Where the glass stands: in the middle of the case, and its neck just over the seam.</summary>
     public static readonly Xyz GlassAxis = (0, 0, HalfWidth);
 
+    /// <summary>The round plinth under the glass, on the clock.</summary>
+    public const double PlinthRadius = .42;
+
     public const double Neck = .03, BulbHeight = .5, BulbRadius = .3, NeckRadius = .035;
 
     /// <summary>The gables' ridges over the seam, where the tower's spire and the case's top plate begin.</summary>
@@ -121,9 +124,11 @@ public static class HourglassBellTowerJoin
     public static void Stand(Modeller m)
     {
         Bays(m);
+        // The glass stands on a round plinth well inside the posts: a square floor would show through the side arches beside the seam,
+        // where the tower's belfry is open down to its own floor far below.
         double w = HalfWidth + .06;
-        m.Box((GlassAxis.X, Base + .05, GlassAxis.Z), (2 * w, .1, 2 * w), Plate, bevel: .025);
-        m.Box((GlassAxis.X, Base + .13, GlassAxis.Z), (2 * w - .12, .06, 2 * w - .12), Carving, bevel: .015);
+        m.Cylinder((GlassAxis.X, Base, GlassAxis.Z), PlinthRadius, .1, Plate, sides: 18, bevel: .025);
+        m.Cylinder((GlassAxis.X, Base + .1, GlassAxis.Z), PlinthRadius - .06, .06, Carving, sides: 18, bevel: .015);
         using (m.At(GlassAxis))
             m.Corners(() => m.Sphere((w - .08, Base - .04, w - .08), .07, Carving, 8));
         // Over the gables an open frame of four rails, so that the glass shows from above, and the glass's top cap on its boss.

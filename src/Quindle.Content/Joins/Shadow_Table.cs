@@ -17,9 +17,9 @@ namespace Quindle.Content;
 public static class ShadowTableJoin
 {
     public static readonly Join Join =
-        Join.Of<Shadow_Table>(new(38, 233), ["D8", "A5"], Cube.Edge(Faces.D, Faces.A, along: 8), scale: 23, turn: -25);
+        Join.Of<Shadow_Table>(new(38, 227), ["D8", "A5"], Cube.Edge(Faces.D, Faces.A, along: 8), scale: 23, turn: -38);
 
-    public const float ChurchDepth = 1.3f;
+    public const float ChurchDepth = 1.2f;
 
     /// <summary>The ledge from left to right and from its front edge to the grille's wall.</summary>
     public const double Near = -.24, Wall = .12, LeftEnd = -.3, RightEnd = .4, Thickness = .035;

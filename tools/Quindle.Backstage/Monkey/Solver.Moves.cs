@@ -57,6 +57,8 @@ public sealed partial class Solver
         FillTheGlass,
         SwitchOnTheTelevision,
         GoThroughTheBeer,
+        OpenTheCurtain,
+        RingTheLastPeal,
     ];
 
     private static void When(bool isReady, Action move)

@@ -23,12 +23,18 @@ internal static class Grille
         Scenery bay = new(ledge, reach: .3f);
         bay.Add(Partition);
         bay.Add(Kneeler);
+        // Only the ledge's top is the join's: the tower's shadow has no thickness, so the board's edge, its lip and its brackets are the
+        // confessional's own.
         ledge.Part("CNT_ConfessionalTable", m =>
         {
-            Ledge.Slab(m);
+            Ledge.Slab(m, .002);
             Ledge.Light(m);
+        });
+        ledge.Part("LedgeBoard", m =>
+        {
+            m.Prism(Ledge.Outline, Ledge.Thickness - .002, Ledge.Board, foot: (0, -Ledge.Thickness, 0), bevel: .006);
             // A lip on its front edge and two brackets under it.
-            m.Box(((Ledge.LeftEnd + Ledge.RightEnd) / 2, -.01, Ledge.Near - .012), (Ledge.RightEnd - Ledge.LeftEnd, .05, .025), Oak * 1.1, bevel: .006);
+            m.Box(((Ledge.LeftEnd + Ledge.RightEnd) / 2, -.027, Ledge.Near - .012), (Ledge.RightEnd - Ledge.LeftEnd, .05, .025), Oak * 1.1, bevel: .006);
             foreach (double x in (double[])[Ledge.LeftEnd + .08, Ledge.RightEnd - .08])
                 m.Extrude([(0, 0), (.22, 0), (0, -.22)], .03, Oak, at: (x, -Ledge.Thickness, Ledge.Wall - .0), yaw: 90);
         });

@@ -158,8 +158,10 @@ internal static class Hill
     {
         double back = Tower.Half + NaveLength;
         m.Block((0, -.5, (Tower.Half + back) / 2), (2 * NaveHalf, NaveEaves + .5, NaveLength), Limestone * .95, bevel: .05);
-        using (m.At(0, NaveEaves, (Tower.Half + back) / 2, yaw: 90))
-            m.Roof((0, 0, 0), NaveLength + .4, 2 * NaveHalf + .2, NaveRidge - NaveEaves, RoofSlate, Facing.Tiles, gables: Limestone * .95, overhang: .25);
+        // The roof begins behind the tower's back wall: run on to the wall, its gable end would stand inside the belfry's back bay.
+        double roofFront = Tower.Half + .35, roofBack = back + .2;
+        using (m.At(0, NaveEaves, (roofFront + roofBack) / 2, yaw: 90))
+            m.Roof((0, 0, 0), roofBack - roofFront, 2 * NaveHalf + .2, NaveRidge - NaveEaves, RoofSlate, Facing.Tiles, gables: Limestone * .95, overhang: .25);
         m.Mirror(() =>
         {
             m.Row(3, (NaveHalf + .01, 1.2, Tower.Half + 1.4), (NaveHalf + .01, 1.2, back - 1.2), _ =>
