@@ -21,6 +21,7 @@ public static class SoundBank
         audio.Define(ToysMusic.Compose());
         audio.Define(WarMusic.Compose());
         audio.Define(PeaceMusic.Compose());
+        audio.Define(TrueEndingMusic.Compose());
         CubeSounds.Write(new("Basic"));
         MenuSounds.Write(new("UI"));
         AtticSounds.Write(new("SceneA1"));
@@ -56,5 +57,6 @@ public static class SoundBank
         CellarSounds.Write(new("SceneE6"));
         ClockSounds.Write(new("SceneE7"));
         ParlourSounds.Write(new("SceneB7"));
+        OutsideSounds.Write(new("SceneOutside"));
     }
 }

@@ -66,13 +66,19 @@ public abstract class OutsideFinal : MarkPositionBase
         Lock(LockSeconds);
         Heartbeat.BeatSix(this);
         // On the hub, so that nothing which hides the connection meanwhile can stop what it has begun.
-        Hub.After(CrackSeconds, () => Special($"SPC_BrokenCrack1_{Code}").Show());
-        Hub.After(SecondCrackSeconds, () => Special($"SPC_BrokenCrack2_{Code}").Show());
+        Hub.After(CrackSeconds, () => ShowCrack(1));
+        Hub.After(SecondCrackSeconds, () => ShowCrack(2));
         Hub.After(HollowSeconds, BreakOpen);
     }
 
     /// <summary>The joined halves glow red with a beat.</summary>
     public void Throb() => OutsideBlink(emissionColorRed);
+
+    private void ShowCrack(int crack)
+    {
+        Special($"SPC_BrokenCrack{crack}_{Code}").Show();
+        Sound("event:/SceneOutside/CrackRuns");
+    }
 
     private void BreakOpen()
     {

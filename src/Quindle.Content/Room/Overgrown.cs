@@ -1,0 +1,104 @@
+using static Quindle.Content.Palette;
+
+namespace Quindle.Content;
+
+/// <summary>
+/// The parlour once every photo is found: the same room a long time later, greener and dustier, with the vines grown round the cube,
+/// dust hanging in the air, and in the cage on its table a poppy in full flower that sheds its petals when the true ending starts.
+/// </summary>
+internal static class Overgrown
+{
+    public const float BloomSeconds = 6;
+
+    /// <summary>In the room's metres; the cage stands where it stood before, on its table behind face A.</summary>
+    public static void Build(Node room, Placement inWorld, Placement cageTable)
+    {
+        Vines.Build(room, inWorld);
+        Dust(room);
+        Poppy(room.Part("ANM_Poppy", cageTable * Placement.At(0, (float)BirdCage.TableHeight, 0)));
+    }
+
+    /// <summary>Dust that hangs in the whole room, and a little that puffs up round the cube when a final breaks.</summary>
+    private static void Dust(Node room)
+    {
+        Node air = room.Part("SPC_DustParticleGroup", Placement.At(0, 1.4f, 0));
+        air.Add(new ParticleSystem(Materials.Particle(additive: true))
+        {
+            Shape = EmitterShape.Box(5, 2.6f, 5),
+            Rate = 10,
+            Lifetime = (6, 10),
+            Size = (.01f, .02f),
+            Turbulence = .08f,
+            TurbulenceFrequency = .2f,
+            Colour = Color.Hex(0xFFE0B8, .4f),
+            FadeIn = .3f,
+            Prewarms = true,
+        });
+        room.Part("SPC_SmallDustParticleGroup", Placement.At(0, Room.StandHeight + .3f, 0)).Add(new ParticleSystem(Materials.Particle(additive: true))
+        {
+            Shape = EmitterShape.Box(.9f, .7f, .9f),
+            Bursts = [60],
+            Loops = false,
+            PlaysOnEnable = false,
+            Speed = (.05f, .2f),
+            Lifetime = (2, 4),
+            Size = (.008f, .018f),
+            Turbulence = .1f,
+            Colour = Color.Hex(0xE8D0B0, .5f),
+        });
+    }
+
+    /// <summary>A poppy grown tall out of the cage; at the end its petals open wide, drop and drift down.</summary>
+    private static void Poppy(Node poppy)
+    {
+        Paint red = Paint.Of(0xD8402E).Glowing(.25);
+        poppy.Draw(m =>
+        {
+            m.Tube([(0, 0, 0), (.02, .2, 0), (-.02, .42, .01), (0, .62, 0)], .007, Leaf, sides: 5, smooth: 2);
+            m.Ring(5, i =>
+            {
+                Xy away = Xy.Polar(i * 137, .12);
+                m.Leaf((0, .08 + .05 * i, 0), (away.X, .16 + .05 * i, away.Y), .04, Leaf * 1.2);
+            });
+            m.Sphere((0, .64, 0), .022, Soil * .8, sides: 8);
+        });
+        Node[] petals = [.. Enumerable.Range(0, 5).Select(i =>
+            poppy.Part($"Petal{i}", m => m.Lathe(default, [(.002, 0), (.05, .02), (.065, .05), (.05, .07), (0, .075)], red, sides: 5),
+                Placement.At(0, .63f, 0, yaw: i * 72, pitch: 30)))];
+        Dial open = new(t =>
+        {
+            foreach ((int i, Node petal) in petals.Index())
+                petal.LocalPlacement = Placement.At(0, .63f - .5f * Math.Max(0, t - 1) * (1 + .2f * i), .05f * Math.Max(0, t - 1) * i,
+                    yaw: i * 72 + 40 * Math.Max(0, t - 1), pitch: 30 + 40 * Math.Min(t, 1));
+        });
+        Node fall = poppy.Part("Falling", Placement.At(0, .63f, 0));
+        fall.Add(new ParticleSystem(Materials.Particle(additive: false))
+        {
+            Bursts = [24],
+            Loops = false,
+            PlaysOnEnable = false,
+            StartDelay = 1.5f,
+            Cone = 120,
+            Speed = (.05f, .15f),
+            Gravity = .08f,
+            Drag = 1,
+            Turbulence = .15f,
+            Lifetime = (4, 7),
+            Size = (.02f, .035f),
+            Spin = (-2, 2),
+            Colour = Color.Hex(0xD8402E),
+        });
+        poppy.Animate(new AnimatorGraph("IDLE", 1, loops: true, open.Set(0))
+            .From("IDLE").On("Start").Play("Start", BloomSeconds, open.To(2, Ease.InOutSine)).With<PetalsFall>().Rest("AfterStart_IDLE"));
+    }
+}
+
+/// <summary>The petals that the opening poppy lets go of start to fall.</summary>
+internal sealed class PetalsFall : StateBehaviour
+{
+    public override void OnStateEnter()
+    {
+        foreach (ParticleSystem petals in Animator.Node.AllBelow<ParticleSystem>())
+            petals.Restart();
+    }
+}
