@@ -72,7 +72,8 @@ public static class Room
                     double t = (Rug - y) / along.Y;
                     fall.Add((x + t * along.X, z + t * along.Z));
                 }
-        m.Polygon([.. Outline(fall).Select(p => (Xyz)(p.X, Rug, p.Y))], Paint.Of(0x140E0C).Sheer(.45));
+        using (m.At(0, Rug, 0, pitch: 90))
+            m.Patch([.. Outline(fall)], Paint.Of(0x140E0C).Sheer(.45));
     }
 
     /// <summary>The convex outline of some points, anticlockwise.</summary>

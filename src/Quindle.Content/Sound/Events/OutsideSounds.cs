@@ -25,7 +25,7 @@ internal static class OutsideSounds
 
         // The ropes rattle, a long creak as the cage lifts, and a rush of falling that fades into the dark.
         sheet.Shot("CubeFalls", s => s.Room(0.5f).Repeat(1, 4.5f, [8, 12, 6], _ => Struck.Wood(Chance.Between(900, 1500)), 0.15f, 0.4f)
-            .At(4, Driven.Creak(2.5f, 240), 0.5f).At(5.5f, Blown.Whoosh(6, 500, 160), 0.6f).At(6, Blown.Rumble(5, 80), 0.4f)
+            .At(4, Driven.Creak(2.5f, 240, 12, 30, 8), 0.5f).At(5.5f, Blown.Whoosh(6, 500, 160), 0.6f).At(6, Blown.Rumble(5, 80), 0.4f)
             .Tune(9, Tuned.Strings, "D4 A4 D5", 1.2f, 0.3f));
 
         // Petals and seeds let go and float down: a breath of air, soft ticks, and the tune of the garden slowing.
