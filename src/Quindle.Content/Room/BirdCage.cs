@@ -51,6 +51,14 @@ internal static class BirdCage
         }
     }
 
+    /// <summary>The cage with the poppy in flower and the bird on top, on its own.</summary>
+    public static void Cage(Modeller m)
+    {
+        Bars(m);
+        using (m.At(0, .03, 0))
+            Stage(m, 4);
+    }
+
     private static void Bars(Modeller m)
     {
         m.Cylinder(default, Radius + .015, .035, Brass, sides: 20);

@@ -34,6 +34,24 @@ internal static class Overgrown
             FadeIn = .3f,
             Prewarms = true,
         });
+        // Petals that fall through the whole room when the true ending starts.
+        air.Part("Petals", Placement.At(0, 1.4f, 0)).Add(new ParticleSystem(Materials.Particle(additive: false))
+        {
+            Shape = EmitterShape.Box(4, .1f, 4),
+            Rate = 40,
+            Duration = 12,
+            Loops = false,
+            PlaysOnEnable = false,
+            Direction = -Vector3.UnitY,
+            Speed = (.15f, .3f),
+            Turbulence = .25f,
+            TurbulenceFrequency = .3f,
+            Lifetime = (6, 9),
+            Size = (.02f, .035f),
+            Spin = (-2, 2),
+            Colour = Color.Hex(0xD8402E),
+            OtherColour = Color.Hex(0xF06A48),
+        });
         room.Part("SPC_SmallDustParticleGroup", Placement.At(0, Room.StandHeight + .3f, 0)).Add(new ParticleSystem(Materials.Particle(additive: true))
         {
             Shape = EmitterShape.Box(.9f, .7f, .9f),

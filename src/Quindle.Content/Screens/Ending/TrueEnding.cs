@@ -20,38 +20,41 @@ internal static class TrueEnding
         Node stage = new("Field");
         stage.Part("Sun", Placement.At(Vector3.Zero, pitch: 24, yaw: 150)).Add(new Lighting(Morning));
         stage.Part("Ground", Meadow);
-        stage.Part("Cage", m => m.Put(Props.Bird(.3, Cream), 0, .42, 0, yaw: 200), Placement.At(0, 0, 6));
         Node eye = stage.Part("Eye");
         Camera camera = eye.Add(new Camera { Target = picture, FieldOfView = 38, Near = .05f, Far = 200, Background = Color.Hex(0xC8D8EC) });
 
         VideoClip film = new(picture, FilmSeconds, t =>
         {
             float s = t / FilmSeconds;
-            eye.LocalPlacement = Placement.At(.6f * MathF.Sin(s * 3), .35f + 1.2f * s, -4 + 8.5f * s, pitch: 4 + 12 * s, yaw: -8 * MathF.Sin(s * 2));
+            eye.LocalPlacement = Placement.At(.6f * MathF.Sin(s * 3), .45f + .9f * s, -5 + 7 * s, pitch: 3 + 9 * s, yaw: -8 * MathF.Sin(s * 2));
             camera.RenderOnce();
         });
 
         Node canvas = Screens.NewCanvas("TrueEnding");
         canvas.Cover("Ground").Plate(Color.Black);
         Node screen = canvas.Cover("Film");
-        screen.Picture(picture);
-        Image dim = canvas.Cover("CameraOverlay").Plate(Color.Black.WithAlpha(0));
+        Image shown = screen.Picture(picture);
         screen.Add(new VideoPlayer { Clip = film, PlaysOnEnable = true });
-        screen.Add(new TrueEndingAnimation { cameraOverlay = dim });
+        screen.Add(new TrueEndingAnimation { cameraOverlay = shown });
         Credits(canvas);
     }
 
+    // Rolling ground thick with poppies either side of the way the eye drifts, and low hills beyond.
     private static void Meadow(Modeller m)
     {
-        m.Floor((0, 0, 4), 40, 40, Paint.Of(0x6E8A44).Varied(.1), size: 2);
-        for (int i = 0; i < 260; i++)
+        m.Ground((30, 40), Grass * .9, (x, z) => .25 * Math.Sin(x * .3) * Math.Cos(z * .2) + .02 * z, cells: 40, horizon: 120);
+        Paint red = Paint.Of(0xD8402E).Glowing(.2), deep = Paint.Of(0xB02E24).Glowing(.1);
+        for (int i = 0; i < 900; i++)
         {
-            double x = 14 * (Num.Hash(i, 1) - .5) * 2, z = -2 + 22 * Num.Hash(i, 2), height = .25 + .3 * Num.Hash(i, 3);
-            m.Rod((x, 0, z), (x, height, z), .006, Leaf);
-            m.Lathe((x, height, z), [(.004, 0), (.04, .02), (.05, .045), (0, .02)], Paint.Of(0xD8402E).Glowing(.15), sides: 6);
+            double x = 18 * (Num.Hash(i, 1) - .5), z = -3 + 26 * Num.Hash(i, 2);
+            double ground = .25 * Math.Sin(x * .3) * Math.Cos(z * .2) + .02 * z, height = .3 + .35 * Num.Hash(i, 3);
+            Xyz head = (x + .05 * (Num.Hash(i, 4) - .5), ground + height, z);
+            m.Tube([(x, ground, z), (x, ground + height * .6, z + .02), head], .006, Leaf, sides: 4);
+            m.Lathe(head, [(.006, 0), (.05, .025), (.065, .06), (.04, .05), (0, .03)], i % 3 == 0 ? deep : red, sides: 6);
         }
-        m.Lathe((0, 0, 6), [(.2, 0), (.2, .36), (.14, .5), (0, .58)], Brass, sides: 14, open: true);
-        m.Row(6, (-18, 0, 18), (18, 0, 18), _ => m.Foliage((0, 2, 0), (3, 2.5, 1.5), Leaf * .8, clumps: 3));
+        m.Row(5, (-40, 0, 60), (40, 0, 60), i => m.Ellipsoid((0, -6, 10 * (i % 2)), (18, 9 + 2 * (i % 3), 8), Leaf * (.75 + .05 * i), sides: 16));
+        // The cage the poppy grew in, set down open in the grass, the bird on its top.
+        m.Put(BirdCage.Cage, 0, .02 * 6, 6, yaw: 30, scale: 1.8);
     }
 
     private static void Credits(Node canvas)

@@ -2,7 +2,7 @@ namespace Quindle.Game;
 
 /// <summary>
 /// The true ending's film, on its player. Its own music plays from the start; at two thirds of the way the credits begin to roll over
-/// the film as it dims, and when they have rolled the game goes back to the title and the saved game.
+/// the film as it fades into the dark, and when they have rolled the game goes back to the title and the saved game.
 /// </summary>
 public sealed class TrueEndingAnimation : Component
 {
@@ -16,7 +16,7 @@ public sealed class TrueEndingAnimation : Component
     public BgmControl bgmControl = null!;
     public bool creditsAreShown;
 
-    /// <summary>What lies over the film and darkens it under the credits.</summary>
+    /// <summary>The film as it lies over the black, which fades almost away under the credits.</summary>
     public Graphic? cameraOverlay;
 
     private VideoPlayer Player => Node.Get<VideoPlayer>();
