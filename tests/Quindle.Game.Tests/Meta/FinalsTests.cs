@@ -97,7 +97,11 @@ public sealed class FinalsTests
         game.Run(8);
         Assert.Equal(Room.cage, cube.Parent);
         Assert.False(Hub.CanInteractWithCube());
-        game.Run(7.5f);
+        // A cage that its clip leaves turned and sized otherwise than it began must not take the cube with it.
+        game.Run(5.5f);
+        Room.cage.LocalRotation *= Quaternion.CreateFromYawPitchRoll(.4f, .2f, .1f);
+        Room.cage.LocalScale *= 1.3f;
+        game.Run(2);
         Assert.Null(cube.Parent);
         AssertPose(before, cube);
         AssertPose(sceneBefore, scene);
