@@ -7,6 +7,9 @@ internal static class BirdCage
 {
     public const double TableHeight = .5;
 
+    /// <summary>The soil in the pot, above the cage's floor.</summary>
+    public const double PotTop = .03 + .13;
+
     private const double Radius = .22, Shoulder = .36, Rim = .14;
 
     public static void Table(Modeller m)
@@ -51,12 +54,14 @@ internal static class BirdCage
         }
     }
 
-    /// <summary>The cage with the poppy in flower and the bird on top, on its own.</summary>
-    public static void Cage(Modeller m)
+    /// <summary>The cage on its own, with the pot at a stage of its growth and the bird on top.</summary>
+    public static void Cage(Modeller m, int stage)
     {
         Bars(m);
         using (m.At(0, .03, 0))
-            Stage(m, 4);
+            Stage(m, stage);
+        if (stage < 4)
+            m.Put(Props.Bird(.16, Cream), 0, Shoulder + .24, 0, yaw: 50);
     }
 
     private static void Bars(Modeller m)

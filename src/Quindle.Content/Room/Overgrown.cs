@@ -10,12 +10,18 @@ internal static class Overgrown
 {
     public const float BloomSeconds = 6;
 
-    /// <summary>In the room's metres; the cage stands where it stood before, on its table behind face A.</summary>
-    public static void Build(Node room, Placement inWorld, Placement cageTable)
+    /// <summary>In the room's metres; the photos hang where they hung, every one found, and the cage stands on its table behind face A.</summary>
+    public static void Build(Node room, Placement inWorld, Placement wall, Placement cageTable)
     {
         Vines.Build(room, inWorld);
         Dust(room);
-        Poppy(room.Part("ANM_Poppy", cageTable * Placement.At(0, (float)BirdCage.TableHeight, 0)));
+        Node photos = room.Part("Photos", wall);
+        PhotoLines.Build(photos);
+        foreach (MeshRenderer picture in photos.AllBelow<MeshRenderer>().Where(picture => picture.Node.Name == "PhotoInFrame"))
+            picture.Material.SetFloat("_Visibility", PhotoWall.FoundVisibility);
+        Node table = room.Part("CageTable", BirdCage.Table, wall * cageTable);
+        table.Part("Cage", m => BirdCage.Cage(m, stage: 2), Placement.At(0, (float)BirdCage.TableHeight, 0)).Get<MeshRenderer>().CastsShadows = false;
+        Poppy(table.Part("ANM_Poppy", Placement.At(0, (float)(BirdCage.TableHeight + BirdCage.PotTop), 0)));
     }
 
     /// <summary>Dust that hangs in the whole room, and a little that puffs up round the cube when a final breaks.</summary>
@@ -70,26 +76,27 @@ internal static class Overgrown
     private static void Poppy(Node poppy)
     {
         Paint red = Paint.Of(0xD8402E).Glowing(.25);
+        const float Head = .27f;
         poppy.Draw(m =>
         {
-            m.Tube([(0, 0, 0), (.02, .2, 0), (-.02, .42, .01), (0, .62, 0)], .007, Leaf, sides: 5, smooth: 2);
-            m.Ring(5, i =>
+            m.Tube([(0, 0, 0), (.02, Head * .3, 0), (-.02, Head * .65, .01), (0, Head, 0)], .006, Leaf, sides: 5, smooth: 2);
+            m.Ring(4, i =>
             {
-                Xy away = Xy.Polar(i * 137, .12);
-                m.Leaf((0, .08 + .05 * i, 0), (away.X, .16 + .05 * i, away.Y), .04, Leaf * 1.2);
+                Xy away = Xy.Polar(i * 137, .09);
+                m.Leaf((0, .04 + .04 * i, 0), (away.X, .1 + .04 * i, away.Y), .035, Leaf * 1.2);
             });
-            m.Sphere((0, .64, 0), .022, Soil * .8, sides: 8);
+            m.Sphere((0, Head + .015, 0), .02, Soil * .8, sides: 8);
         });
         Node[] petals = [.. Enumerable.Range(0, 5).Select(i =>
-            poppy.Part($"Petal{i}", m => m.Lathe(default, [(.002, 0), (.05, .02), (.065, .05), (.05, .07), (0, .075)], red, sides: 5),
-                Placement.At(0, .63f, 0, yaw: i * 72, pitch: 30)))];
+            poppy.Part($"Petal{i}", m => m.Lathe(default, [(.002, 0), (.045, .02), (.06, .045), (.045, .065), (0, .07)], red, sides: 5),
+                Placement.At(0, Head, 0, yaw: i * 72, pitch: 30)))];
         Dial open = new(t =>
         {
             foreach ((int i, Node petal) in petals.Index())
-                petal.LocalPlacement = Placement.At(0, .63f - .5f * Math.Max(0, t - 1) * (1 + .2f * i), .05f * Math.Max(0, t - 1) * i,
+                petal.LocalPlacement = Placement.At(0, Head - .3f * Math.Max(0, t - 1) * (1 + .15f * i), .03f * Math.Max(0, t - 1) * (i - 2),
                     yaw: i * 72 + 40 * Math.Max(0, t - 1), pitch: 30 + 40 * Math.Min(t, 1));
         });
-        Node fall = poppy.Part("Falling", Placement.At(0, .63f, 0));
+        Node fall = poppy.Part("Falling", Placement.At(0, Head, 0));
         fall.Add(new ParticleSystem(Materials.Particle(additive: false))
         {
             Bursts = [24],

@@ -31,7 +31,7 @@ public static class Room
         Node overgrown = second.Part("Overgrown", InWorld);
         Lit(overgrown);
         Parlour.Build(overgrown);
-        Overgrown.Build(overgrown, InWorld, Behind(Faces.A) * CageTable);
+        Overgrown.Build(overgrown, InWorld, Behind(Faces.A), CageTable);
 
         Node parlour = first.Part("Parlour", InWorld);
         Lit(parlour);

@@ -54,7 +54,7 @@ internal static class TrueEnding
         }
         m.Row(5, (-40, 0, 60), (40, 0, 60), i => m.Ellipsoid((0, -6, 10 * (i % 2)), (18, 9 + 2 * (i % 3), 8), Leaf * (.75 + .05 * i), sides: 16));
         // The cage the poppy grew in, set down open in the grass, the bird on its top.
-        m.Put(BirdCage.Cage, 0, .02 * 6, 6, yaw: 30, scale: 1.8);
+        m.Put(cage => BirdCage.Cage(cage, stage: 4), 0, .12, 6, yaw: 30, scale: 1.8);
     }
 
     private static void Credits(Node canvas)
