@@ -33,7 +33,7 @@ public static class FinalSplit
 
     private static void Hollow(Modeller m, double size)
     {
-        Xy[] rim = [.. Enumerable.Range(0, 14).Select(i => Xy.Polar(i * 360 / 14.0, size * (.36 + .1 * Num.Hash(i))))];
+        Xy[] rim = [.. Enumerable.Range(0, 14).Select(i => Xy.Polar(i * 360 / 14.0, size * (.5 + .12 * Num.Hash(i))))];
         m.Patch(rim, Deep, (0, 0, -.07 * size));
         m.Patch([.. rim.Select(p => p * .55)], Glow, (0, 0, -.075 * size));
         for (int i = 0; i < rim.Length; i += 2)

@@ -13,7 +13,7 @@ internal static class LookVerb
         "look",
         "--out DIR --shots LIST [--quality low|medium|high]",
         "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away|whole SPC_Screen_D7=_Glow:1 Wall_Shield=ticks; D5@2 room=1 view=-12,262;"
-            + " A1@0 play=allphotos:9 as=now; D5@2 play=ending:40 as=screen\". A sequence goes alone, or last."
+            + " A1@0 play=allphotos:9 as=now; D5@2 room=1 play=Outside_D5Final:7 view=-12,262; D5@2 play=ending:40 as=screen\". A sequence goes alone, or last."
             + " With --quality, as the game draws them at that level without a graphics card.",
         Run);
 
@@ -126,8 +126,10 @@ internal static class LookVerb
             Services.OutsideManager.DoPhotoAllFoundEvent();
         else if (sequence == "ending")
             Services.OutsideManager.DoTrueEndingEvent();
+        else if (Services.MarkPositionGroupManager.markPositionDic.TryGetValue(sequence, out MarkPositionBase? join))
+            join.DoEvent();
         else
-            throw new UsageException($"No sequence is called {sequence}: allphotos or ending.");
+            throw new UsageException($"No sequence is called {sequence}: allphotos, ending, or a join's name.");
         runtime.Run(seconds);
     }
 
