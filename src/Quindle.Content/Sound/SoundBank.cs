@@ -22,6 +22,7 @@ public static class SoundBank
         audio.Define(WarMusic.Compose());
         audio.Define(PeaceMusic.Compose());
         audio.Define(HomewardMusic.Compose());
+        audio.Define(TrueEndingMusic.Compose());
         CubeSounds.Write(new("Basic"));
         MenuSounds.Write(new("UI"));
         AtticSounds.Write(new("SceneA1"));
@@ -60,5 +61,6 @@ public static class SoundBank
         ParlourSounds.Write(new("SceneB7"));
         NurserySounds.Write(new("SceneB8"));
         FrontRoomSounds.Write(new("SceneC9"));
+        OutsideSounds.Write(new("SceneOutside"));
     }
 }
