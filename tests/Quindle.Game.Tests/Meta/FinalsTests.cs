@@ -45,6 +45,26 @@ public sealed class FinalsTests
     }
 
     [Fact]
+    public void The_four_finals_each_keep_their_own_place_face_and_vines_in_the_room()
+    {
+        using FixtureGame game = new(plan: Plan);
+        game.Start();
+        OutsideFinal[] rules = [.. RoomFinal.All.Select(final => (OutsideFinal)final.Join.MakeRule())];
+        // Two in one place would leave the fourth's flag unset for ever, and the true ending with it.
+        Assert.Equal([0, 1, 2, 3], rules.Select(rule => rule.Index).Order());
+        Assert.Equal(RoomFinal.All.Select(final => (final.Letter, final.Join.Scenes[0])), rules.Select(rule => (rule.Letter, rule.Code)));
+        foreach (OutsideFinal rule in rules)
+        {
+            Assert.Equal(rule.Letter - 'A' + Faces.A, rule.Face);
+            string[] missing = [.. OutsideFinal.VinesOf(rule.Letter, rule.FrontVines).Where(vine => !Room.CNTDic.ContainsKey($"{vine}_Outside1"))];
+            Assert.True(missing.Length == 0, $"the room has not got {string.Join(", ", missing)}");
+            Assert.True(Room.ANMDic.ContainsKey(OutsideFinal.VineGroupOf(rule.Letter)) && Room.SPCDic.ContainsKey(OutsideFinal.HollowParticlesOf(rule.Letter)));
+        }
+        // A front vine more in the room than the rule asks for would stand in the view unlit by the join.
+        Assert.Equal(rules.Sum(rule => rule.FrontVines), Room.CNTDic.Keys.Count(key => key.StartsWith("CNT_FrontVine", StringComparison.Ordinal) && key.EndsWith("_Outside1", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_made_final_outlives_the_lap_and_a_reload_and_shows_as_made()
     {
         using FixtureGame game = AllPhotosFound();
