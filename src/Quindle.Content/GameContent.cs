@@ -15,6 +15,7 @@ public static class GameContent
         Windows.InstallEffects();
         Texts.Install();
         BootScenes.Install(plan);
+        TrueEnding.Install();
         Screens.Install();
         SoundBank.Install();
     }

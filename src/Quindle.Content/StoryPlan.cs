@@ -207,6 +207,8 @@ public static class StoryPlan
         // With the room round the cube, once every photo is found.
         yield return OutsideD5FinalJoin.Join;
         yield return OutsideB8FinalJoin.Join;
+        yield return OutsideC1FinalJoin.Join;
+        yield return OutsideA2FinalJoin.Join;
 
         yield break;
     }

@@ -18,6 +18,7 @@ internal static class CameraRig
         Node group = rig.Part("CameraPivotH", Placement.At(Vector3.Zero, yaw: 270))
             .Part("CameraPivotV", Placement.At(Vector3.Zero, pitch: TitlePitch))
             .Part("CameraGroup");
+        rig.Part("LookAtTarget");
 
         Camera main = slots.Make(ObjName.MainCameraBg, group).Add(new Camera
         {

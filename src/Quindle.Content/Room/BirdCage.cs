@@ -5,7 +5,12 @@ namespace Quindle.Content;
 /// <summary>An old cage in which a poppy grows as the photos are found, until it flowers and a bird sits on top.</summary>
 internal static class BirdCage
 {
-    private const double TableHeight = .5, Radius = .22, Shoulder = .36, Rim = .14;
+    public const double TableHeight = .5;
+
+    /// <summary>The soil in the pot, above the cage's floor.</summary>
+    public const double PotTop = .03 + .13;
+
+    private const double Radius = .22, Shoulder = .36, Rim = .14;
 
     public static void Table(Modeller m)
     {
@@ -27,6 +32,36 @@ internal static class BirdCage
         things.Animate(graph);
         foreach (MeshRenderer part in table.AllBelow<MeshRenderer>())
             part.CastsShadows = false;
+    }
+
+    /// <summary>
+    /// The wall's clip when the last photo is hung, with the cube hung from the cage: the cage lifts off the table and swings, the cube
+    /// swinging below it, and settles back, turned and sized as it began, by the time the eyes close.
+    /// </summary>
+    public static AnimatorGraph Falls(Node cage)
+    {
+        const float Seconds = 11, Settled = 9;
+        Dial lift = cage.Slide((0, .25, 0)), roll = cage.Hinge(Axis.Z), pitch = cage.Hinge(Axis.X);
+        return new AnimatorGraph("IDLE").From("IDLE").On("Start").Play("Start", Seconds,
+                lift.Follow(t => MathF.Sin(MathF.Min(t * Seconds / Settled, 1) * MathF.PI)),
+                roll.Follow(t => Sway(t, 7, 2.5f)), pitch.Follow(t => Sway(t, 4, 1.7f)))
+            .Rest("AfterStart_IDLE");
+
+        static float Sway(float t, float degrees, float swings)
+        {
+            float s = MathF.Min(t * Seconds / Settled, 1);
+            return degrees * MathF.Sin(s * swings * MathF.Tau) * (1 - s);
+        }
+    }
+
+    /// <summary>The cage on its own, with the pot at a stage of its growth and the bird on top.</summary>
+    public static void Cage(Modeller m, int stage)
+    {
+        Bars(m);
+        using (m.At(0, .03, 0))
+            Stage(m, stage);
+        if (stage < 4)
+            m.Put(Props.Bird(.16, Cream), 0, Shoulder + .24, 0, yaw: 50);
     }
 
     private static void Bars(Modeller m)

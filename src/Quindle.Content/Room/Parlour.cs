@@ -33,11 +33,20 @@ internal static class Parlour
 
     private static void Floor(Modeller m)
     {
-        m.Floor((0, 0, 0), Width, Width, Boards, size: 1.6);
+        // A skin, since the view sinks through it when the last photo is hung.
+        m.Floor((0, 0, 0), Width, Width, Boards, thickness: 0, size: 1.6);
         double[] bands = [1.5, 1.42, 1.3, 1.26, .82, .78, 0];
-        for (int i = 1; i < bands.Length; i++)
-            m.Lathe((0, .012, 0), [(bands[i - 1], 0), (bands[i], 0)], i % 2 == 1 ? Braid : Wool, sides: 48, open: true);
-        m.Ring(24, i => m.Prism([(0, .92), (.055, 1.04), (0, 1.16), (-.055, 1.04)], .003, i % 2 == 0 ? Braid : Sage * .7, (0, .012, 0)));
+        // Flat rings seen from above only, like the floor.
+        using (m.At(0, .012, 0, pitch: 90))
+        {
+            for (int i = 1; i < bands.Length; i++)
+                m.Patch(Contour.Circle(bands[i - 1], sides: 48), i % 2 == 1 ? Braid : Wool, holes: bands[i] > 0 ? [Contour.Circle(bands[i], sides: 48)] : null);
+        }
+        m.Ring(24, i =>
+        {
+            using (m.At(0, .014, 0, pitch: 90))
+                m.Patch([(0, .92), (.055, 1.04), (0, 1.16), (-.055, 1.04)], i % 2 == 0 ? Braid : Sage * .7);
+        });
     }
 
     // Hardly wider than the cube, or it would hide the windows from below.

@@ -28,11 +28,13 @@ public static class Room
         Node first = new("SceneOutside0", rooms);
         Node second = new("SceneOutside1", rooms);
         second.SetActive(false);
-        Vines.Build(second.Part("Overgrown", InWorld), InWorld);
+        Node overgrown = second.Part("Overgrown", InWorld);
+        Lit(overgrown);
+        Parlour.Build(overgrown);
+        Overgrown.Build(overgrown, InWorld, Behind(Faces.A), CageTable);
 
         Node parlour = first.Part("Parlour", InWorld);
-        parlour.Part("KeyLight", KeyLight)
-            .Add(new Lighting(Dusk) { ShadowCentre = new(0, -18, 0), ShadowRadius = 62 });
+        Lit(parlour);
         Parlour.Build(parlour);
         parlour.Part("GlassShadow", GlassShadow, material: Materials.Picture(transparent: true)).Get<MeshRenderer>().CastsShadows = false;
 
@@ -42,10 +44,16 @@ public static class Room
 
         Node hanging = parlour.Part("ANM_HangingPhoto", Behind(Faces.A));
         PhotoLines.Build(hanging.Part("HangingPhotoGroup"));
-        Node table = hanging.Part("TableAnimationContainer").Part("Table", BirdCage.Table, Placement.At(-2.05f, 0, -0.5f));
+        Node table = hanging.Part("TableAnimationContainer").Part("Table", BirdCage.Table, CageTable);
         BirdCage.Build(table);
+        hanging.Animate(BirdCage.Falls(table.Child("Cage")));
         App.Shared<MeshStock>().Share(nameof(Room), rooms);
     }
+
+    private static readonly Placement CageTable = Placement.At(-2.05f, 0, -0.5f);
+
+    private static void Lit(Node room) =>
+        room.Part("KeyLight", KeyLight).Add(new Lighting(Dusk) { ShadowCentre = new(0, -18, 0), ShadowRadius = 62 });
 
     /// <summary>
     /// Light passes the case's glass, so the shadow map holds only its bars, and they alone would lie on the rug as a hollow square.
@@ -64,7 +72,8 @@ public static class Room
                     double t = (Rug - y) / along.Y;
                     fall.Add((x + t * along.X, z + t * along.Z));
                 }
-        m.Polygon([.. Outline(fall).Select(p => (Xyz)(p.X, Rug, p.Y))], Paint.Of(0x140E0C).Sheer(.45));
+        using (m.At(0, Rug, 0, pitch: 90))
+            m.Patch([.. Outline(fall)], Paint.Of(0x140E0C).Sheer(.45));
     }
 
     /// <summary>The convex outline of some points, anticlockwise.</summary>

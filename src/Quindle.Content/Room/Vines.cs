@@ -2,12 +2,16 @@ namespace Quindle.Content;
 
 /// <summary>
 /// The vines of the room once every photo is found, by face: a stem hanging from the ceiling in front of the face, whose tendril curls
-/// into the loop of that face's final join, one or two more climbing the stand's legs, and four on the wall behind, which grow on when
-/// the join is made. Only faces B's and D's are laid out; the others come with the endings.
+/// into the loop of that face's final join where it has one, more climbing the stand's legs on that side, and four on the wall behind,
+/// which grow on when the final is made, with leaves and dust bursting from the loop as the scene breaks open.
 /// </summary>
 internal static class Vines
 {
     public const float GrowSeconds = 6;
+
+    /// <summary>The front vines of each face: the hanging stem and those that climb the stand.</summary>
+    public static readonly IReadOnlyList<(char Letter, int Face, int Front)> Letters =
+        [('A', Faces.A, 4), ('B', Faces.B, 2), ('C', Faces.C, 4), ('D', Faces.D, 3)];
 
     private static readonly Paint Stem = Paint.Of(0x4A5A30).Varied(.08), Leaf = Paint.Of(0x5E7A3A).Varied(.12);
     private static readonly Paint Web = Paint.Of(0xE8ECE8).Sheer(.18);
@@ -15,45 +19,79 @@ internal static class Vines
     /// <summary>In the room's metres; <paramref name="inWorld"/> takes the room into the world.</summary>
     public static void Build(Node room, Placement inWorld)
     {
-        Hanging(room, "CNT_FrontVineD1", inWorld.Inverse * OutsideD5FinalJoin.Join.Half(OutsideD5FinalJoin.LoopDepth),
-            OutsideD5FinalJoin.SplitMiddle, OutsideD5FinalJoin.Loop, OutsideD5FinalJoin.Tendril, OutsideD5FinalJoin.Web);
-        Climbers(room, Faces.D, ("CNT_FrontVineD2", -.25f, Room.StandHeight), ("CNT_FrontVineD3", .27f, Room.StandHeight - .05));
-        Behind(room, "D", Faces.D);
-
-        Hanging(room, "CNT_FrontVineB1", inWorld.Inverse * OutsideB8FinalJoin.Join.Half(OutsideB8FinalJoin.LoopDepth),
-            OutsideB8FinalJoin.SplitMiddle, OutsideB8FinalJoin.Loop, OutsideB8FinalJoin.Tendril, OutsideB8FinalJoin.Web);
-        Climbers(room, Faces.B, ("CNT_FrontVineB2", .18f, Room.StandHeight + .04));
-        Behind(room, "B", Faces.B);
+        foreach ((char letter, int face, int front) in Letters)
+        {
+            Placement side = Placement.At(Vector3.Zero, yaw: Cube.HeadOn(face).Yaw);
+            RoomFinal? final = RoomFinal.All.FirstOrDefault(each => each.Letter == letter);
+            Placement loop = final is null ? side * Placement.At(.1f, 1.05f, -.75f) : inWorld.Inverse * final.LoopPlace;
+            Hanging(room, letter, final, loop, side);
+            Burst(room, letter, loop);
+            Climbers(room, letter, front, side);
+            BackVines(room, letter, Room.Behind(face));
+        }
     }
 
-    /// <summary>The stem from the loop's top up to the ceiling, turning on itself as it climbs, and the web across the loop.</summary>
-    private static void Hanging(Node room, string name, Placement loop, Xyz middle, double radius, Action<Modeller, Paint> tendril, Action<Modeller, Paint> web)
+    /// <summary>
+    /// From the ceiling to the loop, turning on itself as it comes down; the loop itself where a final has one. It comes down leaning
+    /// towards the face's window, whichever face that is, so that from the final's angle it rises out of the picture above the loop.
+    /// </summary>
+    private static void Hanging(Node room, char letter, RoomFinal? final, Placement loop, Placement side)
     {
-        Node front = room.Part(name, m =>
+        Node vine = room.Part($"CNT_FrontVine{letter}1", m =>
         {
-            using (m.At(loop))
-                tendril(m, Stem);
-            Xyz top = loop * (middle + (0, radius, 0)).Vector;
-            Xyz[] stem = [.. Curve.Sample(14, t => top + (.05 * Math.Sin(9 * t), 2.4 * t * t + .1 * t, .06 * Math.Cos(7 * t) - .3 * t * t))];
+            Xyz top;
+            if (final is null)
+                top = loop.Position;
+            else
+            {
+                using (m.At(loop))
+                    final.Tendril(m, Stem);
+                top = loop * (final.Middle + (0, final.Loop, 0)).Vector;
+            }
+            double drop = 3 - top.Y;
+            Xyz[] stem = [.. Curve.Sample(14, t => top + side * new Vector3((float)(.05 * Math.Sin(9 * t)), (float)(drop * t * t + .1 * t),
+                (float)(.06 * (Math.Cos(7 * t) - 1) - .3 * t * t)))];
             m.Tube(stem, .008, Stem, sides: 6, smooth: 2);
             for (int i = 3; i < stem.Length; i += 3)
                 m.Leaf(stem[i], stem[i] + (.04 * (i % 2 == 0 ? 1 : -1), .015, -.02), .025, Leaf);
         });
-        front.Part("Web", m => web(m, Web), loop, Materials.Glass());
+        if (final is not null)
+            vine.Part("Web", m => final.Web(m, Web), loop, Materials.Glass());
     }
 
-    /// <summary>Up the stand on the face's side, towards the window's sill.</summary>
-    private static void Climbers(Node room, int face, params ReadOnlySpan<(string Name, float Along, double Height)> climbers)
+    /// <summary>Bits of leaf and dust that the breaking final throws out of the loop.</summary>
+    private static void Burst(Node room, char letter, Placement loop) =>
+        room.Part($"SPC_BrokenHollowParticle{letter}", Placement.At(loop.Position)).Add(new ParticleSystem(Materials.Particle(additive: false))
+        {
+            Bursts = [36],
+            Loops = false,
+            PlaysOnEnable = false,
+            Cone = 180,
+            Speed = (.3f, .9f),
+            Gravity = .5f,
+            Drag = 1.5f,
+            Lifetime = (1.5f, 3),
+            Size = (.012f, .03f),
+            Spin = (-3, 3),
+            Colour = Color.Hex(0x6E8A44),
+            OtherColour = Color.Hex(0xB89A6A),
+        });
+
+    /// <summary>Up the stand's legs on the face's side.</summary>
+    private static void Climbers(Node room, char letter, int front, Placement side)
     {
         float beside = Cube.Half / Room.UnitsPerMetre + .08f;
-        foreach ((string name, float along, double height) in climbers)
-            room.Part(name, m => Climber(m, height), Placement.At(Cube.Outward(face) * beside + new Vector3(0, 0, along)));
+        for (int i = 2; i <= front; i++)
+        {
+            float along = -.27f + .54f * (i - 2) / Math.Max(1, front - 2);
+            double height = Room.StandHeight - .05 * (i % 2);
+            room.Part($"CNT_FrontVine{letter}{i}", m => Climber(m, height), side * Placement.At(along, 0, -beside));
+        }
     }
 
-    /// <summary>Four on the wall seen behind the face, each with the taller one that grows up beside it once the final is made.</summary>
-    private static void Behind(Node room, string letter, int face)
+    /// <summary>Four on the wall behind the face, and a taller copy of each that grows when the final is made.</summary>
+    private static void BackVines(Node room, char letter, Placement behind)
     {
-        Placement behind = Room.Behind(face);
         Node group = room.Part($"ANM_Vine{letter}");
         Dial grow = new(t =>
         {
@@ -62,7 +100,7 @@ internal static class Vines
         });
         for (int i = 1; i <= 4; i++)
         {
-            double x = -1.5 + i * .6, height = .9 + .25 * (i % 3);
+            double x = -1.5 + i * .6 + .1 * Num.Hash(letter, i), height = .9 + .25 * (i % 3);
             group.Part($"CNT_BackVine{letter}{i}", m => Climber(m, height), behind * Placement.At((float)x, 0, -.02f));
             group.Part($"CNT_BackVine{letter}{i}After", m => Climber(m, height * 2.3), behind * Placement.At((float)x + .05f, 0, -.03f));
         }

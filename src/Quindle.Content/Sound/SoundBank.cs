@@ -22,6 +22,7 @@ public static class SoundBank
         audio.Define(WarMusic.Compose());
         audio.Define(PeaceMusic.Compose());
         audio.Define(FarewellMusic.Compose());
+        audio.Define(TrueEndingMusic.Compose());
         CubeSounds.Write(new("Basic"));
         MenuSounds.Write(new("UI"));
         AtticSounds.Write(new("SceneA1"));
@@ -61,5 +62,6 @@ public static class SoundBank
         NurserySounds.Write(new("SceneB8"));
         FrontRoomSounds.Write(new("SceneC9"));
         HilltopSounds.Write();
+        OutsideSounds.Write(new("SceneOutside"));
     }
 }

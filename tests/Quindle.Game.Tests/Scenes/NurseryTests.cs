@@ -164,17 +164,17 @@ public sealed class NurseryTests
         outside.photoIsFoundList.AsSpan().Fill(true);
         outside.ValidateOutsideSceneByPhotoIsFoundList();
         RenewAll();
-        MarkPositionBase final = Connection("Outside_B8Final");
+        OutsideFinal final = (OutsideFinal)Connection("Outside_B8Final");
 
         final.DoEvent();
-        game.Run(Outside_B8Final.CrackSeconds + .1f);
+        game.Run(OutsideFinal.CrackSeconds + .1f);
         Assert.Equal((true, false, false), (Special("SPC_BrokenCrack1_B8").IsActiveSelf, Special("SPC_BrokenCrack2_B8").IsActiveSelf, Special("SPC_BrokenHollow_B8").IsActiveSelf));
-        game.Run(Outside_B8Final.HollowSeconds - Outside_B8Final.CrackSeconds);
+        game.Run(OutsideFinal.HollowSeconds - OutsideFinal.CrackSeconds);
         Assert.Equal((false, false, true), (Special("SPC_BrokenCrack1_B8").IsActiveSelf, Special("SPC_BrokenCrack2_B8").IsActiveSelf, Special("SPC_BrokenHollow_B8").IsActiveSelf));
         game.Run(.2f);
         Assert.True(outside.ANMDic["ANM_VineB_Outside1"].Get<Animator>().IsIn("Start"));
         Assert.Equal((false, false, false, true), (outside.finalConnectionIsFinishedList[0], outside.finalConnectionIsFinishedList[1],
-            outside.finalConnectionIsFinishedList[2], outside.finalConnectionIsFinishedList[Outside_B8Final.Index]));
+            outside.finalConnectionIsFinishedList[2], outside.finalConnectionIsFinishedList[final.Index]));
         Assert.True(final.isBlocked);
 
         Services.MarkPositionGroupManager.ResetAllMarkPosition();

@@ -12,7 +12,8 @@ internal static class LookVerb
     public static Verb Verb => new(
         "look",
         "--out DIR --shots LIST [--quality low|medium|high]",
-        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away|whole SPC_Screen_D7=_Glow:1 Wall_Shield=ticks; D5@2 room=1 view=-12,262\"."
+        "Draws shots such as \"A1@0 ride=1:2.5; A1@0 B1@0 Wire_Wire; D1@3n view=20,260 ANM_Door_D1=Open:0.5 SPC_Lamp_D1=on|off|home|away|whole SPC_Screen_D7=_Glow:1 Wall_Shield=ticks; D5@2 room=1 view=-12,262;"
+            + " A1@0 play=allphotos:9 as=now; D5@2 room=1 play=Outside_D5Final:7 view=-12,262; D5@2 play=ending:40 as=screen\". A sequence goes alone, or last."
             + " With --quality, as the game draws them at that level without a graphics card.",
         Run);
 
@@ -46,6 +47,14 @@ internal static class LookVerb
                 name = FormattableString.Invariant($"{name[..100]}-{name.Aggregate(17u, (hash, c) => hash * 31 + c) % 100000}");
             string path = Path.Combine(folder, name + ".png");
             View[] views = [.. Arrange(runtime, shot.Split(' '))];
+            if (shot.Split(' ') is var words && (words.Contains("as=now") || words.Contains("as=screen")))
+            {
+                // As the sequence has it, the view where it has put it, and with the screen's overlays if asked.
+                bool withScreen = words.Contains("as=screen");
+                ContactSheet.Save(path, [studio.Capture(_ => withScreen)]);
+                Console.WriteLine(path);
+                continue;
+            }
             foreach (string fault in Measured(shot.Split(' ')))
                 Console.WriteLine($"fault: {fault}");
             ContactSheet.Save(path, [.. views.Select(view => studio.Capture(runtime, view))]);
@@ -71,6 +80,10 @@ internal static class LookVerb
                 views.Add(new(Number(pitch), Number(yaw)));
             else if (word is ["room", var room])
                 Studio.ToTheRoom(int.Parse(room));
+            else if (word is ["as", "now" or "screen"])
+                continue;
+            else if (word is ["play", var sequence, var lasting])
+                Play(runtime, sequence, Number(lasting));
             else if (word is ["ride", var pose, var seconds])
                 Ride(runtime, words[0].Split('@')[0], int.Parse(pose), Number(seconds));
             else if (word is [var join])
@@ -104,6 +117,21 @@ internal static class LookVerb
         where Services.MarkPositionGroupManager.markPositionDic.ContainsKey(word)
         from fault in JoinCheck.Faults(Connection(word))
         select fault;
+
+    /// <summary>Starts one of the room's long sequences, the fall of the cube or the true ending, and lets it play so long.</summary>
+    private static void Play(Runtime runtime, string sequence, float seconds)
+    {
+        Hub.SAVING_IS_BLOCKED = true;
+        if (sequence == "allphotos")
+            Services.OutsideManager.DoPhotoAllFoundEvent();
+        else if (sequence == "ending")
+            Services.OutsideManager.DoTrueEndingEvent();
+        else if (Services.MarkPositionGroupManager.markPositionDic.TryGetValue(sequence, out MarkPositionBase? join))
+            join.DoEvent();
+        else
+            throw new UsageException($"No sequence is called {sequence}: allphotos, ending, or a join's name.");
+        runtime.Run(seconds);
+    }
 
     private static void Ride(Runtime runtime, string code, int toPose, float seconds)
     {

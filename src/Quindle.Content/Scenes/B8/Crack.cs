@@ -3,7 +3,7 @@ namespace Quindle.Content.B8;
 /// <summary>
 /// Under the casement's sill, where the damp has got into the old wall: the paper has lifted in a blister round a split in the plaster
 /// and curls back at its torn edge. The spot that lines up with the room outside in a later lap, when two cracks run out from it and the
-/// plaster breaks open into a hollow. Laid out here, the cracks and the hollow hidden.
+/// plaster breaks open into a hollow.
 /// </summary>
 internal static class Crack
 {
@@ -11,6 +11,9 @@ internal static class Crack
     public static readonly Xyz Spot = (Shell.Window.X - .32, .36, Shell.Back - .02);
 
     public static Placement At => Placement.At(Spot);
+
+    /// <summary>Across the split and what breaks open round it, a little wider than the blister.</summary>
+    public const double Size = .22;
 
     private static readonly Paint Dark = Paint.Of(0x2A241E);
 
@@ -20,14 +23,7 @@ internal static class Crack
 
     public static void Build(Node main)
     {
-        main.Part("CNT_FinalConnection", m =>
-        {
-            // The lifted skin of paint, split down its middle, and its torn edges curling away from the wood.
-            m.Patch(Ragged(.11, 11, 2), Colours.Woodwork * .72, (0, 0, -.009));
-            m.Tube([(-.01, .1, -.011), (.012, .05, -.011), (-.006, 0, -.011), (.014, -.05, -.011), (0, -.1, -.011)], .005, Dark, sides: 4, smooth: 1);
-            m.Mirror(() => m.Leaf((.012, .03, -.011), (.05, .055, -.035), .03, Colours.Woodwork * .68, arch: .4, sway: 0));
-            m.Leaf((-.01, -.05, -.011), (-.045, -.08, -.032), .026, Colours.Woodwork * .66, arch: .4, sway: 0);
-        }, At);
+        FinalSplit.Build(main, At, Blister, Size);
         // The damp's brown tide mark round it on the white paint, and flakes that have fallen onto the boards under it.
         main.Part("Damp", m =>
         {
@@ -38,12 +34,14 @@ internal static class Crack
                 m.Box((m.Jitter(.16), -Spot.Y + .004, -.04 - m.Between(0, .18)), (m.Between(.01, .025), .002, m.Between(.008, .02)), Colours.Woodwork * .95, bevel: 0,
                     yaw: m.Between(0, 180));
         }, At);
-        main.Part("SPC_BrokenCrack1", m => m.Beam((0, .12, -.03), (-.3, .34, -.03), .016, Dark, thickness: .008, taper: .3), At).SetActive(false);
-        main.Part("SPC_BrokenCrack2", m => m.Beam((0, -.12, -.03), (.26, -.36, -.03), .016, Dark, thickness: .008, taper: .3), At).SetActive(false);
-        main.Part("SPC_BrokenHollow", m =>
-        {
-            m.Patch(Contour.Circle(.14, sides: 12), Paint.Of(0x141210), (0, 0, -.032));
-            m.Ring(7, i => m.Rock((.15 * Math.Cos(i * .9), .15 * Math.Sin(i * .9), -.03), (.05, .04, .03), Colours.Plaster * .9));
-        }, At).SetActive(false);
+    }
+
+    // The lifted skin of paint, split down its middle, and its torn edges curling away from the wood.
+    private static void Blister(Modeller m)
+    {
+        m.Patch(Ragged(.11, 11, 2), Colours.Woodwork * .72, (0, 0, -.009));
+        m.Tube([(-.01, .1, -.011), (.012, .05, -.011), (-.006, 0, -.011), (.014, -.05, -.011), (0, -.1, -.011)], .005, Dark, sides: 4, smooth: 1);
+        m.Mirror(() => m.Leaf((.012, .03, -.011), (.05, .055, -.035), .03, Colours.Woodwork * .68, arch: .4, sway: 0));
+        m.Leaf((-.01, -.05, -.011), (-.045, -.08, -.032), .026, Colours.Woodwork * .66, arch: .4, sway: 0);
     }
 }

@@ -12,6 +12,15 @@ public static class C1Diorama
         ],
     };
 
+    /// <summary>For a join that asks for the third channel's room, which only the television brings.</summary>
+    public static void OnTheLonelyRoom()
+    {
+        SceneC1Extra television = Story.Script<SceneC1Extra>();
+        television.currentZoneIndex = 3;
+        for (int channel = 1; channel <= 3; channel++)
+            Story.Special($"SPC_ZoneGroup{channel}_C1").LocalPosition = new(0, channel == 3 ? 0 : 9999, 0);
+    }
+
     private static void Build(Stage stage)
     {
         stage.Light(new(Key: Color.Hex(0xFFEBCB), Sky: Color.Hex(0x9FB0C8), Ground: Color.Hex(0x6C6A70)), pitch: 52, yaw: 38);

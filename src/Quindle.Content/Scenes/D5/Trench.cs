@@ -61,6 +61,6 @@ public static class Trench
         BrokenFrame.Build(stage.Main);
         Tank.Build(stage.Main);
         Bomb.Build(stage.Main);
-        Crack.Build(stage.Main, scenery);
+        Crack.Build(stage.Main);
     }
 }

@@ -29,7 +29,8 @@ public static class CreditsColumn
     public const float Width = 760, RowHeight = 100, TitleGap = 56, Gap = 6;
 
     /// <summary>The column, its top just under the screen's foot and to the right, where the cube leaves room as the view draws aside.</summary>
-    public static void Build(Node canvas)
+    /// <param name="isTrueEnding">The rows that differ between the endings show the true ending's words.</param>
+    public static void Build(Node canvas, bool isTrueEnding = false)
     {
         Node column = canvas.Area("Credits", Anchor.Bottom, 420, CreditsRoll.StartY, Width, 0, new(0.5f, 1));
         float y = 0;
@@ -43,6 +44,6 @@ public static class CreditsColumn
             label.LineHeight = 1.35f;
             y -= RowHeight;
         }
-        column.Add<CreditsRoll>();
+        column.Add<CreditsRoll>().isTrueEnding = isTrueEnding;
     }
 }

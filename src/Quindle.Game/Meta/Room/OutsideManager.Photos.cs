@@ -5,7 +5,7 @@ namespace Quindle.Game;
 public sealed partial class OutsideManager
 {
     private const int PhotoCount = GameConst.PHOTO_TOTAL_NUMBER, LastPhoto = PhotoCount - 1, PhotosOnAnAlbumPage = 4;
-    private const int HalfThePhotosMedal = 12, AllThePhotosMedal = 13;
+    private const int HalfThePhotosMedal = 12, AllThePhotosMedal = 13, TrueEndingMedal = 14;
 
     /// <summary>Found in any lap.</summary>
     public readonly bool[] photoIsFoundList = new bool[PhotoCount];
@@ -32,6 +32,8 @@ public sealed partial class OutsideManager
         photoIsFoundList[photoIndex] = photoIsFoundThisLapList[photoIndex] = true;
         wall.Develop(photoIndex);
         ShowInAlbum(photoIndex, true);
+        if (currentOutsideSceneIndex == 0 && CheckIfAllPhotoAreFound())
+            DoPhotoAllFoundEvent();
     }
 
     /// <summary>Makes scenes, wall and albums agree with the flags.</summary>

@@ -40,7 +40,11 @@ public sealed partial class OutsideManager
     public Table<Node> SPCDic { get; } = new("special object of the room");
     public Table<Node> CNTDic { get; } = new("connection mesh of the room");
 
-    public void Update() => wall.Swing(Rig.GetAccH());
+    public void Update()
+    {
+        if (!isShaking)
+            wall.Swing(Rig.GetAccH());
+    }
 
     public void ChangeItemInCageByFoundPhotos()
     {
@@ -86,6 +90,7 @@ public sealed partial class OutsideManager
         {
             ValidateAllPhotosByPhotoIsFoundListAndPhotoIsFoundThisLapList();
             ValidateOutsideSceneByPhotoIsFoundList();
+            ValidateFinalConnectionByFinalConnectionIsFinishedList();
         }
     }
 

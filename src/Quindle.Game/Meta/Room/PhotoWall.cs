@@ -45,6 +45,18 @@ public sealed class PhotoWall
         }
     }
 
+    /// <summary>Every rope shakes as the cube starts to fall, each a little differently, in the world's measure whatever the wall's scale.</summary>
+    public void Shake(float delay, float seconds)
+    {
+        foreach (Node? rope in photoRopeList)
+        {
+            if (rope is null)
+                continue;
+            float strength = App.Random.Range(0.5f, 0.6f) / rope.Parent!.MeanScale;
+            rope.RumblePosition(new(strength), seconds, vibrato: App.Random.Next(5, 7)).Delay(delay);
+        }
+    }
+
     private Material? PictureOf(int photo) => photoRopeList[photo]?.Child("PhotoFrame/PhotoInFrame").Material;
 }
 

@@ -15,6 +15,9 @@ public sealed partial class CameraControl
     public readonly Camera cameraBgOnly;
     public readonly Camera photoCamera;
 
+    /// <summary>What the view looks at while the room's sequences aim it, rather than where the pivots point.</summary>
+    public readonly Node lookAtTarget;
+
     public CameraControl()
     {
         cameraPivotH = CameraControlTransform.Children[0];
@@ -24,6 +27,7 @@ public sealed partial class CameraControl
         cameraSubInsideList = [.. cameraInsideList.Select(camera => camera.Children.FirstOrDefault())];
         cameraBgOnly = mainCameraBg.Node.Child("MainCameraBgOnly").Get<Camera>();
         photoCamera = mainCameraBg.Node.Child("PhotoCamera").Get<Camera>();
+        lookAtTarget = CameraControlTransform.Child("LookAtTarget");
         if (Hub.IsMobileOrMac)
             DisableSMAA();
     }

@@ -130,6 +130,12 @@ public sealed partial class Modeller
             foreach (int y in Enumerable.Range(0, ys.Length - 1).Where(y => IsSolid(x, y)))
             {
                 int[] near = piece.Points(Cell(x, y).Corners.Select(p => p.AtZ(front).Vector));
+                // No thickness: a skin seen from its face only, as a floor that the eye may sink through.
+                if (back <= front)
+                {
+                    piece.Face(near);
+                    continue;
+                }
                 int[] far = piece.Points(Cell(x, y).Corners.Select(p => p.AtZ(back).Vector));
                 piece.Face(near).Face(Enumerable.Reverse(far));
                 foreach (int side in Enumerable.Range(0, 4).Where(side => !IsSolid(x + neighbours[side].X, y + neighbours[side].Y)))

@@ -13,6 +13,9 @@ internal static class WatchPost
     public static readonly Placement CloseUp = Pose.Framing(Faces.A, Middle + (0, .05, 0), metresAcross: 2.5f);
     public static readonly Placement AtTheIvy = Pose.Framing(Faces.A, Ivy, metresAcross: 1);
 
+    /// <summary>In the boards behind the ivy, where its roots have split them: the room outside meets it in a later lap.</summary>
+    public static readonly Placement SplitAt = Placement.At(.5f, 1.98f, -.02f);
+
     public static void Build(Node post)
     {
         Scenery corner = new(post, reach: .35f);
@@ -23,6 +26,8 @@ internal static class WatchPost
         Fittings.Steam(post, (.3, 1.02, -.55), (0, 1, 0), size: .07f);
         Fittings.Dust(post, (0, 1.5, -.5), (2.2, 1.6, .8), speck: .008f);
         post.Part("Lamplight", Placement.At(-.72f, 1.3f, -.5f)).Add(new PointLight { Colour = Color.Hex(0xFFC070), Intensity = .8f, Range = 2.2f });
+
+        FinalSplit.Build(post, SplitAt, SplitBoards, size: .3);
 
         Node group = post.Part("ANM_DrawerGroup");
         Node drawer = group.Part("Drawer", Drawer, Placement.At(-.2f, .62f, -.8f));
@@ -103,6 +108,14 @@ internal static class WatchPost
         }
         m.Patch([(.82, 1.89), (.79, 1.97), (.85, 1.97)], Teal, (0, 0, -.03));
         m.Extrude(Contour.Star(5, .036, .017), .008, Brass, (.82, 1.865, -.03));
+    }
+
+    // Two boards sprung apart round a root that has pushed between them.
+    private static void SplitBoards(Modeller m)
+    {
+        m.Box((-.06, 0, -.008), (.1, .34, .016), Driftwood.Mix(Oak, .4) * .85, bevel: .004, roll: 5);
+        m.Box((.06, 0, -.01), (.1, .32, .016), Driftwood.Mix(Oak, .4) * .8, bevel: .004, roll: -7);
+        m.Tube(Curve.Smooth([(-.02, -.16, -.02), (.01, -.04, -.025), (-.01, .06, -.025), (.02, .15, -.02)]), .008, Bark, end: .003);
     }
 
     private static void Creeper(Modeller m)

@@ -1,0 +1,39 @@
+namespace Quindle.Game;
+
+public sealed partial class OutsideManager
+{
+    /// <summary>The finals in the order of the flags: each one's scene and the letter of the face whose vines it joins.</summary>
+    public static readonly IReadOnlyList<(string Code, char Letter)> Finals = [("C1", 'C'), ("A2", 'A'), ("D5", 'D'), ("B8", 'B')];
+
+    /// <summary>Shows each final's hollow and grown vines as made or not, and offers only those not made.</summary>
+    public void ValidateFinalConnectionByFinalConnectionIsFinishedList()
+    {
+        for (int i = 0; i < Finals.Count; i++)
+        {
+            (string code, char letter) = Finals[i];
+            bool isMade = finalConnectionIsFinishedList[i];
+            // A cube without that scene has neither its hollow nor its final.
+            Services.ZoneGroupManager.SPCDic.GetValueOrDefault($"SPC_BrokenHollow_{code}")?.SetActive(isMade);
+            ANMDic[OutsideFinal.VineGroupOf(letter)].Get<Animator>().Play(isMade ? "AfterStart_IDLE" : "IDLE");
+            if (Services.MarkPositionGroupManager.markPositionDic.GetValueOrDefault($"Outside_{code}Final") is { } final)
+                final.isBlocked = isMade;
+        }
+    }
+
+    /// <summary>
+    /// Called by a final that has just been made. Until all four are, it only saves. The fourth starts the true ending, and is saved
+    /// as not made, so that the game that the ending goes back to offers it again.
+    /// </summary>
+    public bool CheckIfAllFinalConnectionAreFinishedAndShowTrueEnding(int index)
+    {
+        bool isLast = Array.TrueForAll(finalConnectionIsFinishedList, static isMade => isMade);
+        if (isLast)
+            finalConnectionIsFinishedList[index] = false;
+        Services.SaveManager.SavePhotosAndFinalCNT();
+        if (isLast)
+            DoTrueEndingEvent();
+        return isLast;
+    }
+
+    public bool CheckIfOtherFinalConnectionAreFinished() => finalConnectionIsFinishedList.AsSpan().Count(false) == 1;
+}
