@@ -77,7 +77,7 @@ internal static class Tower
             Bay.BellBody(m);
             using (m.At(0, -RopeDrop * .6, 0))
             {
-                m.Rod((Bay.Axle.X, -.24, -.05), (Bay.Axle.X, Bay.Ground + 1.1, -.05), .014, Paint.Of(0xB89C6A), sides: 5);
+                m.Rod((Bay.Axle.X, Bay.RopeTop, -.05), (Bay.Axle.X, Bay.Ground + 1.1, -.05), Bay.RopeRadius, Paint.Of(0xB89C6A), sides: 5);
                 Sally(m, Bay.Axle.X, Paint.Of(0x8A3A30));
             }
         }, FrontBay);
