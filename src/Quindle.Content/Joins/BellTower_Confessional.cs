@@ -93,7 +93,12 @@ public static class BellTowerConfessionalJoin
         const double BeamEnd = -.1;
         m.Box(((Left - .05 + BeamEnd) / 2, 0, .05), (BeamEnd - Left + .05, .07, .08), BlackIron, bevel: .008);
         m.Rod((BeamEnd - .02, 0, .05), (.08, 0, .05), .016, BlackIron, sides: 6);
+        // The bell's crown is bolted on a short iron stem under the beam, so the bell swings clear of the wheel.
+        m.Rod((Left / 2, -.03, .05), (Left / 2, -.03 - BellDrop - .01, .05), .011, BlackIron, sides: 6);
     }
+
+    /// <summary>How far under the headstock the bell's crown hangs on its stem.</summary>
+    public const double BellDrop = .24;
 
     /// <summary>The bearing on the left post in which the headstock turns.</summary>
     public static void SidePivot(Modeller m) => m.Box((Left - .03, 0, .05), (.1, .14, .14), BlackIron * 1.2, bevel: .01);
@@ -108,12 +113,18 @@ public static class BellTowerConfessionalJoin
     /// <summary>The bronze alone, which the tower wastes away into sand once the hourglass has run out into it.</summary>
     public static void BellBody(Modeller m)
     {
-        m.Lathe((Left / 2, -.5, .05), [(.2, 0), (.18, .05), (.13, .22), (.1, .4), (.06, .46), (0, .47)], Bronze, sides: 18);
-        m.Torus((Left / 2, -.49, .05), .2, .012, Bronze * .8, sides: 18);
+        m.Lathe((Left / 2, -.5 - BellDrop, .05), [(.2, 0), (.18, .05), (.13, .22), (.1, .4), (.06, .46), (0, .47)], Bronze, sides: 18);
+        m.Torus((Left / 2, -.49 - BellDrop, .05), .2, .012, Bronze * .8, sides: 18);
     }
 
     /// <summary>The timber wheel on the headstock, round which the rope is wound.</summary>
-    public static void Wheel(Modeller m) => m.Hoop((Left / 2 - .02, 0, .05), .24, .21, .03, Timber, axis: Axis.X);
+    public static void Wheel(Modeller m) => m.Hoop((Left / 2 - .02, 0, .05), WheelRadius, WheelRadius - .025, .03, Timber, axis: Axis.X);
+
+    /// <summary>The wheel's rim, small enough to turn within the bay above the bell.</summary>
+    public const double WheelRadius = .16;
+
+    /// <summary>Where the rope leaves the wheel's rim, on its near side, and how thick it is.</summary>
+    public const double RopeTop = -.13, RopeRadius = .011;
 
     /// <summary>The headstock's axis, about which the bell and its wheel turn.</summary>
     public static readonly Xyz Axle = (Left / 2 - .02, 0, .05);
@@ -121,7 +132,7 @@ public static class BellTowerConfessionalJoin
     /// <summary>The rope from the wheel down to the ringer's grip.</summary>
     public static void Rope(Modeller m)
     {
-        m.Rod((Left / 2 - .02, -.24, -.05), (Left / 2 - .02, Ground + 1.1, -.05), .014, Paint.Of(0xB89C6A), sides: 5);
+        m.Rod((Left / 2 - .02, RopeTop, -.05), (Left / 2 - .02, Ground + 1.1, -.05), RopeRadius, Paint.Of(0xB89C6A), sides: 5);
         m.Capsule((Left / 2 - .02, Ground + 1.1, -.05), (Left / 2 - .02, Ground + .9, -.05), .03, Palette.Handle, sides: 6);
     }
 }

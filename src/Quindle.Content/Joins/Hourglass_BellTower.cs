@@ -42,7 +42,7 @@ public static class HourglassBellTowerJoin
     public static readonly Xyz GlassAxis = (0, 0, HalfWidth);
 
     /// <summary>The round plinth under the glass, on the clock.</summary>
-    public const double PlinthRadius = .42;
+    public const double PlinthRadius = .36;
 
     public const double Neck = .03, BulbHeight = .5, BulbRadius = .3, NeckRadius = .035;
 
@@ -124,6 +124,10 @@ public static class HourglassBellTowerJoin
     public static void Stand(Modeller m)
     {
         Bays(m);
+        // An iron bar across the front arch under the glass, on the line of the bell's gudgeon in the belfry: where the seam crosses
+        // that iron, the tower has its end below the seam and the case its bar above.
+        using (m.At(FromBay))
+            Bay.Rail(m);
         // The glass stands on a round plinth well inside the posts: a square floor would show through the side arches beside the seam,
         // where the tower's belfry is open down to its own floor far below.
         double w = HalfWidth + .06;

@@ -26,8 +26,11 @@ internal static class Tower
 
     public const float RingSeconds = 2.6f, DownSeconds = 1.8f, TwitchSeconds = .5f, PealSeconds = 6.5f;
 
-    /// <summary>How far the bell turns over when it is pulled down to rest mouth up, and how far the rope comes down with it.</summary>
-    private const float Over = 168, RopeDrop = .22f;
+    /// <summary>
+    /// How far the bell turns over when it is pulled down to rest mouth up, and how far the rope comes down with it. It goes over
+    /// backwards, to lean into the belfry short of upright, since leaning out it would stand through the board over the arch.
+    /// </summary>
+    private const float Over = -168, RopeDrop = .22f;
 
     public static void Build(Node version, Scenery stone, string copy, Material bellBody)
     {
@@ -79,7 +82,7 @@ internal static class Tower
             Bay.BellBody(m);
             using (m.At(0, -RopeDrop * .6, 0))
             {
-                m.Rod((Bay.Axle.X, -.24, -.05), (Bay.Axle.X, Bay.Ground + 1.1, -.05), .014, Paint.Of(0xB89C6A), sides: 5);
+                m.Rod((Bay.Axle.X, Bay.RopeTop, -.05), (Bay.Axle.X, Bay.Ground + 1.1, -.05), Bay.RopeRadius, Paint.Of(0xB89C6A), sides: 5);
                 Sally(m, Bay.Axle.X, Paint.Of(0x8A3A30));
             }
         }, FrontBay);
@@ -181,12 +184,12 @@ internal static class Tower
             .To("IDLE")
             .On("Down").Play("Down", DownSeconds, turn.Follow(t => Over * Ease.OutBack.At(Ease.InOutSine.At(t))), pull.To(1, Ease.OutCubic))
             .Rest("AfterDown_IDLE")
-            .On("Ring").Play("RingDown", RingSeconds, turn.Follow(t => Over - 12 * MathF.Sin(t * MathF.Tau * 2) * (1 - t)), pull.Set(1))
+            .On("Ring").Play("RingDown", RingSeconds, turn.Follow(t => Over + 12 * MathF.Sin(t * MathF.Tau * 2) * (1 - t)), pull.Set(1))
             .To("AfterDown_IDLE");
         if (copy == "Dusk")
         {
             // Pulled again while it rests mouth up, the bell only knocks against its stay.
-            graph.From("AfterDown_IDLE").On("Down").Play("DownAgain", TwitchSeconds, turn.Follow(t => Over + 6 * MathF.Sin(t * MathF.PI)), pull.Set(1))
+            graph.From("AfterDown_IDLE").On("Down").Play("DownAgain", TwitchSeconds, turn.Follow(t => Over - 6 * MathF.Sin(t * MathF.PI)), pull.Set(1))
                 .To("AfterDown_IDLE");
         }
         else
