@@ -38,20 +38,23 @@ public sealed record Bout(int Seed, int From, float Minutes, int LastStep)
         {
             solver.Finish(step);
 
-            // What the monkey left lying about is in the saves too.
+            // What the monkey left lying about is in the saves too. Not every step saves (the tower's count of turns is not kept), so
+            // the game goes on from the step of the last save, and the solver goes on from there.
             if (session.HasSaved && (step == LastStep || random.Next(6) == 0))
-                Reload(session);
+                step = Reload(session) - 1;
         }
 
         void Tell(string move) => tell?.Invoke($"{TimeSpan.FromSeconds(session.Elapsed):h\\:mm\\:ss} {Solver.Describe()} {move}");
     }
 
-    private static void Reload(Session session)
+    /// <returns>The step that the game resumes.</returns>
+    private static int Reload(Session session)
     {
-        int step = Services.SolutionVideoManager.currentSolutionVideoID;
+        int step = session.StepAtLastSave;
         session.Restart();
         session.Wait(1);
         if (Services.SolutionVideoManager.currentSolutionVideoID != step)
-            throw new PlayException($"a save does not load: the game of step {step} resumes at {Services.SolutionVideoManager.currentSolutionVideoID}");
+            throw new PlayException($"a save does not load: the game saved at step {step} resumes at {Services.SolutionVideoManager.currentSolutionVideoID}");
+        return step;
     }
 }

@@ -60,6 +60,9 @@ public sealed class Session : IDisposable
     /// <summary>The game has been saved since the last start.</summary>
     public bool HasSaved => files.HasSaved;
 
+    /// <summary>The step that the last save was made at, which a reload must resume.</summary>
+    public int StepAtLastSave => files.StepAtLastSave;
+
     /// <summary>Ends the run without warning and begins another on the same files.</summary>
     public void Restart()
     {
@@ -118,6 +121,8 @@ public sealed class Session : IDisposable
     {
         public bool HasSaved { get; set; }
 
+        public int StepAtLastSave { get; private set; }
+
         public bool Exists(string name) => inner.Exists(name);
 
         public long Length(string name) => inner.Length(name);
@@ -131,7 +136,10 @@ public sealed class Session : IDisposable
         public void Rename(string from, string to)
         {
             inner.Rename(from, to);
-            HasSaved |= to == "QuindleSaveData.es3";
+            if (to != "QuindleSaveData.es3")
+                return;
+            HasSaved = true;
+            StepAtLastSave = Services.SolutionVideoManager.currentSolutionVideoID;
         }
     }
 }
