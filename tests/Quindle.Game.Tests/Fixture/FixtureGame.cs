@@ -29,6 +29,17 @@ public sealed class FixtureGame : IDisposable
 
     public void Run(float seconds) => Runtime.Run(seconds);
 
+    /// <summary>What starts playing while the game does this and then runs so long.</summary>
+    public List<string> Heard(float seconds, Action? first = null)
+    {
+        List<string> heard = [];
+        App.Audio.Started += heard.Add;
+        first?.Invoke();
+        Run(seconds);
+        App.Audio.Started -= heard.Add;
+        return heard;
+    }
+
     /// <summary>Puts the view there at once, as no player can.</summary>
     public void Look(View view)
     {

@@ -41,16 +41,6 @@ public sealed class BellTowerTests
         return game;
     }
 
-    /// <summary>What starts playing while the game runs so long.</summary>
-    private static List<string> Heard(FixtureGame game, float seconds)
-    {
-        List<string> heard = [];
-        App.Audio.Started += heard.Add;
-        game.Run(seconds);
-        App.Audio.Started -= heard.Add;
-        return heard;
-    }
-
     private static bool Lit(string group) => Special(group).Children.Any(bolt => bolt.Material.GetFloat("_FinalAlpha") > .05f);
 
     [Fact]
@@ -83,9 +73,9 @@ public sealed class BellTowerTests
     {
         using FixtureGame game = AtTheTower();
         (Tower.farThunderTimer, Tower.thunderTimer) = (0, 0);
-        List<string> first = Heard(game, 1.9f);
+        List<string> first = game.Heard(1.9f);
         Assert.DoesNotContain("event:/SceneD8/Thunderclap", first);
-        List<string> near = Heard(game, .2f);
+        List<string> near = game.Heard(.2f);
         Assert.Contains("event:/SceneD8/Thunderclap", near);
         Assert.True(Lit("SPC_ThunderMeshBeforeGroup_D8"), "no near bolt flashed");
         game.Run(.7f);
@@ -97,7 +87,7 @@ public sealed class BellTowerTests
 
         Tower.ChangeState();
         game.Run(1);
-        Assert.DoesNotContain(Heard(game, 8), path => path.StartsWith("event:/SceneD8/Thunderclap", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Heard(8), path => path.StartsWith("event:/SceneD8/Thunderclap", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -109,7 +99,7 @@ public sealed class BellTowerTests
         Tower.SwitchHandIsUp();
         Tower.TriggerThunderManually();
 
-        List<string> held = Heard(game, 3.5f);
+        List<string> held = game.Heard(3.5f);
         Assert.Contains("event:/SceneD8/ThunderclapBlocked", held);
         Assert.DoesNotContain("event:/SceneD8/Thunderclap", held);
         Assert.True(skew.IsIn("IDLE"), "the glass tipped while the hand was up");
@@ -118,7 +108,7 @@ public sealed class BellTowerTests
         Tower.SwitchHandIsUp();
         game.Run(1.9f);
         Assert.True(skew.IsIn("IDLE"), "the clap came before two seconds of the hand down");
-        List<string> clap = Heard(game, .2f);
+        List<string> clap = game.Heard(.2f);
         Assert.Contains("event:/SceneD8/Thunderclap", clap);
         Assert.Contains("event:/SceneD8/SandBurst", clap);
         Assert.True(skew.IsIn("Skew"), $"the glass is in {skew.State?.Name}");
@@ -230,15 +220,7 @@ public sealed class BellTowerTests
         Assert.Equal(.75f, Special("SPC_BellBodyNight_D8").Material.GetFloat("_DissolveAmount"), .001);
     }
 
-    private static List<string> Click(FixtureGame game, InteractionBase handle)
-    {
-        List<string> heard = [];
-        App.Audio.Started += heard.Add;
-        handle.Click();
-        game.Run(.1f);
-        App.Audio.Started -= heard.Add;
-        return heard;
-    }
+    private static List<string> Click(FixtureGame game, InteractionBase handle) => game.Heard(.1f, handle.Click);
 }
 
 /// <summary>What the bell tower asks of the clock: its turn count, the hourglass's half of their join, the glass's tilt and its sand, which falls once.</summary>

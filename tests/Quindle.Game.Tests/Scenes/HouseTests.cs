@@ -142,15 +142,7 @@ public sealed class HouseTests
         Assert.False(Frames.Node.IsActiveSelf, "the parlour's picture brings the frames' join");
     }
 
-    private static List<string> Click(FixtureGame game, InteractionBase handle)
-    {
-        List<string> heard = [];
-        App.Audio.Started += heard.Add;
-        handle.Click();
-        game.Run(.1f);
-        App.Audio.Started -= heard.Add;
-        return heard;
-    }
+    private static List<string> Click(FixtureGame game, InteractionBase handle) => game.Heard(.1f, handle.Click);
 
     /// <summary>The back room as far as the door asks of it: a scene for face B.</summary>
     private static Diorama BackRoomStandIn => new("B8", InitialPose: 0, stage => stage.Pose(0, Placement.Identity));
