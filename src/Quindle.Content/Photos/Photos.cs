@@ -26,6 +26,9 @@ public static class Photos
         TheBoat.Picture,
         TheConfession.Picture,
         TheNightSea.Picture,
+        TheWelcome.Picture,
+        TheCradle.Picture,
+        TheBeach.Picture,
     ];
 
     private static readonly Sketch[] BlankPaper = [new(LongSide, ShortSide, pen => pen.Wash(Paper))];

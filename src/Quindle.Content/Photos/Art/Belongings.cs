@@ -75,6 +75,10 @@ internal static class Belongings
             pen.Within(Blanket, _ => pen.Line("M-130-40V20M-112-40V20", band, 7, 0.8f));
     }
 
+    /// <summary>Seen from its side, facing right, with the sitter's feet at the origin.</summary>
+    public static Pen RockingChair(this Pen pen, int wood) =>
+        pen.Line("M-100-14Q0 28 120-8M-54 0l12-128H70l10 128M-42-128L-78-310M-54-194l100 6v60", wood, 13);
+
     /// <summary>With its top at the origin.</summary>
     public static Pen Table(this Pen pen, float x, float y, float width, float height) => pen
         .Box(x + 12, y, 12, height, 0x5E3C28).Box(x + width - 24, y, 12, height, 0x5E3C28).Box(x + 8, y + 10, width - 16, 26, 0x74492E)

@@ -9,13 +9,13 @@ internal static class TheIsland
 
     public static Picture Picture => Picture.Wide(Sunset, Island, Family, Dune);
 
-    private static void Sunset(Pen pen) => pen.Wash(Down(0, 440, 0x7FA4AC, 0xEDB8A0, 0xFCD898)).Glow(560, 400, 380, 0xFFF2C0, 0.9f)
+    internal static void Sunset(Pen pen) => pen.Wash(Down(0, 440, 0x7FA4AC, 0xEDB8A0, 0xFCD898)).Glow(560, 400, 380, 0xFFF2C0, 0.9f)
         .Disc(560, 404, 56, 0xFFF8DC)
         .Cloud(170, 170, 1.5f, 0xFBD8BC).Cloud(620, 110, 1, 0xF8D4BC).Cloud(880, 270, 1.2f, 0xF4B498).Cloud(90, 340, 0.9f, 0xF0AC94)
         .Fill(Figure.Box(0, 430, 960, 300), Down(430, 620, 0x9CC4B4, 0x3F9494)).Fill(Figure.Ellipse(560, 490, 60, 70), 0xFFE8B0, 0.5f, 30)
         .Ripples(120, 0, 436, 960, 170, 0x2F7880, 0.4f).Ripples(70, 500, 434, 120, 160, 0xFFF4CC, 0.9f);
 
-    private static void Island(Pen pen) => pen.Fill("M760 176L380 110V210Z", Ink.Linear(new(760, 0), new(380, 0), Color.Hex(0xFFF8DC, 0.7f), Color.Hex(0xFFF8DC, 0)))
+    internal static void Island(Pen pen) => pen.Fill("M760 176L380 110V210Z", Ink.Linear(new(760, 0), new(380, 0), Color.Hex(0xFFF8DC, 0.7f), Color.Hex(0xFFF8DC, 0)))
         .Fill(Figure.Ellipse(810, 480, 170, 14), 0x2F6870, 0.5f, 8).Put(770, 396, 1.04f, Buildings.Lighthouse)
         .Fill("M640 472l26-28l24-6l18-38q80-22 170-6l40 30l42 8v44Z", 0x86646A).Fill("M666 444l24-6l18-38l34 4l-14 40l-30 28h-58Z", 0xC08C78)
         .Fill("M702 406q70-34 180-14l14 16q-100-10-194-2Z", 0x7C8A5C).Line("M630 474q80 8 150 2t180 2", 0xFFF4DC, 3, 0.8f)
@@ -38,6 +38,6 @@ internal static class TheIsland
         })
         .Shadow(540, 664, 60, 0.25f).Put(550, 660, 1.05f, Belongings.RunningDog);
 
-    private static void Dune(Pen pen) => pen.Fill("M620 720Q800 660 960 668V720Z", 0x8A6454).Grass(26, 700, 690, 260, 40, 130, 0x55583E)
+    internal static void Dune(Pen pen) => pen.Fill("M620 720Q800 660 960 668V720Z", 0x8A6454).Grass(26, 700, 690, 260, 40, 130, 0x55583E)
         .Grass(10, 0, 710, 120, 20, 140, 0x55583E).Daisies(9, 730, 640, 200, 60, 9, 0xF8D8D0);
 }

@@ -18,7 +18,7 @@ internal static class TheScarf
 
     private static void Family(Pen pen) => pen.Fill(Figure.Ellipse(470, 650, 390, 52), 0x4F6E68).Line(Figure.Ellipse(470, 650, 360, 42), 0xD8BC84, 4, 0.6f)
         .Shadow(280, 648, 130).Shadow(620, 652, 190)
-        .Line("M150 626Q250 668 370 632M196 640l12-128H320l10 128M208 512L172 330M196 446l100 6v60", 0x553422, 13)
+        .Put(250, 640, 1, p => p.RockingChair(0x553422))
         .Person(Cast.Mother, 250, 640, 470, Light, Stance.Seated with { Lean = 5, Nod = 16, Mood = Mood.Tender, Hand = new(0.6f, 0.26f), FarHand = new(0.72f, 0.14f) })
         .Put(535, 660, 1, Cradle, -3)
         .Person(Cast.Father, 800, 644, -500, Light, Stance.Kneeling with { Nod = 12, Mood = Mood.Tender, Hand = new(0.76f, 0.42f), FarHand = new(0.5f, 0.75f) })
