@@ -13,8 +13,7 @@ public static class Photos
 
     public static readonly Color Paper = Color.Hex(0xF1E9D8);
 
-    // Those whose scenes are still to be made have none yet; each is painted with its scene, in its own place in the list.
-    private static readonly Picture?[] Story =
+    private static readonly Picture[] Story =
     [
         TheScarf.Picture, TheToyBus.Picture, TheIsland.Picture, TheLunchTin.Picture, TheLorry.Picture, TheWell.Picture,
         TheLongNight.Picture, TheDoor.Picture, TheWindowSeat.Picture, TheVoyage.Picture, TheLeaving.Picture, TheMarker.Picture, TheShells.Picture, TheFallenHouse.Picture, TheCandle.Picture,
@@ -31,19 +30,9 @@ public static class Photos
         TheBeach.Picture,
     ];
 
-    private static readonly Sketch[] BlankPaper = [new(LongSide, ShortSide, pen => pen.Wash(Paper))];
     private static readonly Sketch[] Prints = [.. Enumerable.Range(0, Count).Select(Print)];
     private static readonly Sketch[] SmallPrints =
         [.. Prints.Select(print => new Sketch(print.Width / 4, print.Height / 4, pen => pen.Place(print, 0, 0, 0.25f)))];
-
-    /// <summary>The photos below this number all have a picture, as the story has got so far without a gap.</summary>
-    public static int PaintedCount => Array.IndexOf(Story, null) is >= 0 and var gap ? gap : Story.Length;
-
-    /// <summary>Whether a photo has its picture. The others lie in no scene yet, and are blank paper that keeps their place.</summary>
-    public static bool IsPainted(int photo) => photo < Story.Length && Story[photo] is not null;
-
-    /// <summary>Every photo that has a picture.</summary>
-    public static IEnumerable<int> Painted => Enumerable.Range(0, Count).Where(IsPainted);
 
     public static bool IsUpright(int photo) => Layers(photo)[0].Height == LongSide;
 
@@ -51,7 +40,7 @@ public static class Photos
     /// From the farthest, which is opaque, to the nearest; all of the photo's size. The viewer slides them against each other
     /// and for that crops about a twentieth from every edge, so each is painted right up to its edges.
     /// </summary>
-    public static IReadOnlyList<Sketch> Layers(int photo) => IsPainted(photo) ? Story[photo]!.Layers : BlankPaper;
+    public static IReadOnlyList<Sketch> Layers(int photo) => Story[photo].Layers;
 
     /// <summary>All layers as one print, with its white edge.</summary>
     public static Sketch Flat(int photo) => Prints[photo];

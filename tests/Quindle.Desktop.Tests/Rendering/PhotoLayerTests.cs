@@ -2,13 +2,13 @@ using Quindle.Content;
 
 namespace Quindle.Desktop.Tests;
 
-/// <summary>What the viewer asks of every painted photo, whose layers it slides against each other.</summary>
+/// <summary>What the viewer asks of every photo, whose layers it slides against each other.</summary>
 public class PhotoLayerTests
 {
     [Fact]
-    public void EveryPaintedPhotoHasThreeToFiveLayersAndTheFarthestCoversThePictureToItsEdges()
+    public void EveryPhotoHasThreeToFiveLayersAndTheFarthestCoversThePictureToItsEdges()
     {
-        foreach (int photo in Photos.Painted)
+        for (int photo = 0; photo < Photos.Count; photo++)
         {
             IReadOnlyList<Sketch> layers = Photos.Layers(photo);
             Assert.True(layers.Count is >= 3 and <= 5, $"photo {photo} has {layers.Count} layers");

@@ -59,20 +59,18 @@ public static partial class Route
         bool isClean = Services.OutsideManager.medalIsUnlockedList[4];
         if (isClean == player.TakesDetours)
             throw new PlayException(isClean ? "the range gave its medal although a shot went wide" : "the range kept its medal from a clean round");
-        int[] missed = [.. Enumerable.Range(0, Photos.PaintedCount).Where(photo => !Services.OutsideManager.photoIsFoundList[photo] && IsPassedBy(player, photo))];
+        int[] missed = [.. Enumerable.Range(0, Photos.Count).Where(photo => !Services.OutsideManager.photoIsFoundList[photo] && IsPassedBy(player, photo))];
         if (!player.PassesPhotosBy && missed.Length > 0)
             throw new PlayException($"the walk passed photos {string.Join(", ", missed)} by");
     }
 
     /// <summary>
     /// Whether the walk has met the photo's scene and can no longer pick the photo up there. One that lies in a scene still to come, or
-    /// that is on offer where the walk has got to, lies ahead.
+    /// that is on offer where the walk has got to, lies ahead; the last lies in no scene, as the end of a lap grants it.
     /// </summary>
-    private static bool IsPassedBy(Player player, int photo)
-    {
-        Node print = Services.ZoneGroupManager.PhotoDic[$"PHOTO_{photo}"];
-        return player.ScenesMet.Contains(SceneBase.Above(print).Code) && !Target.Thing(print).IsOffered;
-    }
+    private static bool IsPassedBy(Player player, int photo) =>
+        Services.ZoneGroupManager.PhotoDic.GetValueOrDefault($"PHOTO_{photo}") is { } print
+        && player.ScenesMet.Contains(SceneBase.Above(print).Code) && !Target.Thing(print).IsOffered;
 
     /// <summary>At the rifle, the bin open, the rifle held to the cleaning rod and the bin slammed shut.</summary>
     private static void Shoot(Player player)

@@ -20,7 +20,7 @@ public static class ShotsVerb
         int count = TakeWorld(folder, scene, arguments);
         if (scene is null && !arguments.Has("--world-only"))
         {
-            foreach (int photo in Photos.Painted)
+            for (int photo = 0; photo < Photos.Count; photo++)
             {
                 Raster.SavePng(Raster.Paint(Photos.Flat(photo)), Path.Combine(folder, $"photo-{photo}.png"));
                 count++;
