@@ -20,6 +20,8 @@ internal static class TheWelcome
         .Times(40, i => pen.Fill(Figure.Box(i * 26, 0, 9, Sill), 0xFFF0D0, 0.08f))
         .Shadow(200, 300, 60, 0.15f).Box(140, 190, 120, 96, 0x6A4A32, 2).Fill(Figure.Box(152, 202, 96, 72), Down(202, 274, 0xE8D8B8, 0xC8B08A))
         .Put(200, 272, 0.28f, _ => pen.Person(Cast.Sweetheart, -40, 0, 200, Evening, Stance.Standing).Person(Him, 40, 0, -210, Evening, Stance.Standing))
+        .Fill(Figure.Box(-10, -10, 980, 120), 0x4A3428, 0.35f).Times(24, i => pen.Put(20 + 42 * i, 56, 1, _ => pen
+            .Line("M0-14Q8-4 0 6Q-8-4 0-14Z", 0xE8D0A0, 1.5f, 0.35f).Disc(0, 12, 2.4f, 0xE8D0A0, 0.35f)))
         .Line("M-10 110H970", 0x6A4A32, 8).Line("M-10 104H970", 0xE8D0A0, 2, 0.6f)
         .Within(Opening, _ => pen.Wash(Down(DoorTop, 430, 0x6A7AA8, 0xE8A878, 0xFCD898)).Glow(540, 420, 160, 0xFFF2C0, 0.8f)
             .Cloud(520, 200, 0.6f, 0xF8C8A8).Disc(540, 424, 26, 0xFFF8DC)
@@ -33,25 +35,28 @@ internal static class TheWelcome
         .Line($"M{DoorRight + 30} {DoorTop + 40}L780 {DoorTop + 12}V{DoorTop + 220}L{DoorRight + 30} {DoorTop + 230}ZM{DoorRight + 30} {DoorTop + 280}L780 {DoorTop + 276}V{Sill - 10}L{DoorRight + 30} {Sill - 30}Z",
             Darker(0x4E7A5A, 0.4f), 3, 0.7f)
         .Disc(786, 380, 7, 0xC8A050)
+        .Glow(890, 250, 130, 0xFFD890, 0.5f).Line("M890 300v-40q0-10 10-12", 0xB08A48, 4).Inked("M872 250h36l-6-34h-24Z", 0xF4E4C0, 1.5f)
         .Fill(Figure.Box(-10, Sill - 16, 980, 16), 0x5A3C28).Floor(Sill, 570, Around(570, 640, 520, 0xC8925A, 0x4E3424))
         .Fill(Figure.Ellipse(420, 672, 330, 44), 0x8A6A3A, 0.9f).Line(Figure.Ellipse(420, 672, 300, 34), 0xD8B870, 3, 0.6f)
         .Beam($"M{DoorLeft + 8} {Sill}H{DoorRight - 8}L820 740H260Z", Sill, 760, 0.5f, 0xFFD8A0);
 
     // He has set his case down on the step; the old dog is up on its hind legs against him before he is over the sill.
-    private static void Doorway(Pen pen) => pen.Shadow(566, Sill + 6, 80, 0.35f)
+    private static void Doorway(Pen pen) => pen
+        .Fill($"M540 {Sill + 4}L610 {Sill + 4}L500 736L380 736Z", 0x3A2420, 0.3f, 8).Fill($"M440 {Sill + 40}L500 {Sill + 40}L380 736L300 736Z", 0x3A2420, 0.22f, 8)
+        .Shadow(566, Sill + 6, 80, 0.35f)
         .Shadow(668, Sill + 4, 40, 0.3f).Put(668, Sill - 92, 4, Belongings.Suitcase)
         .Person(Him, 580, Sill, -420, Evening, Stance.Standing with
         {
-            Lean = 12,
-            Nod = 16,
+            Lean = 20,
+            Nod = 14,
             Mood = Mood.Laughing,
             Foot = new(0.12f, 0.99f),
             FarFoot = new(-0.2f, 0.97f),
-            Hand = new(0.7f, 0.7f),
-            FarHand = new(0.62f, 0.52f),
+            Hand = new(0.5f, 0.86f),
+            FarHand = new(0.66f, 0.62f),
         })
         .Put(500, Sill - 4, 1.7f, LeapingDog, -38)
-        .Line("M398 516q-14 4-20-6M390 536q-16 0-22-10M404 496q-8 6-16 0", Sepia, 2.5f, 0.6f);
+        .Line("M388 560q-14 4-20-6M384 584q-16 0-22-10M400 540q-8 6-16 0", Sepia, 2.5f, 0.6f);
 
     private static void LeapingDog(Pen pen) => pen.Put(0, 0, 1, Belongings.RunningDog);
 
