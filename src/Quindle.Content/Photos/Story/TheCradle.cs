@@ -37,7 +37,7 @@ internal static class TheCradle
         .Box(110, 230, 110, 84, 0x6A4A32, 2).Fill(Figure.Box(120, 240, 90, 64), Down(240, 304, 0xC8D8D8, 0xE8D8B0))
         .Fill("M120 290q30-24 50-10t40-8V304H120Z", 0x7A9A6A).Fill("M120 298q44-14 90 0V304H120Z", 0x5E7E56);
 
-    private static void Sprig(Pen pen) => pen.Line("M0 8Q1 0-1-8M0 0l-6-5M0 2l6-4", 0x7E9A8C, 1.6f, 0.55f).Disc(0, -9, 2.2f, 0xE8D8C0, 0.6f);
+    private static void Sprig(Pen pen) => pen.Line("M0 8Q1 0-1-8M0 0l-6-5M0 2l6-4", 0x6E8A7C, 2, 0.7f).Disc(0, -9, 2.6f, 0xF0E4CC, 0.8f);
 
     private static void Family(Pen pen) => pen.Fill(Figure.Ellipse(470, 650, 390, 52), 0x8A9AAA).Line(Figure.Ellipse(470, 650, 360, 42), 0xC8B07A, 4, 0.7f)
         .Line(Figure.Ellipse(470, 650, 320, 32), 0xF0EADA, 3, 0.4f).Shadow(280, 648, 130).Shadow(620, 652, 190)
