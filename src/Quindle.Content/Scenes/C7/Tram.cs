@@ -39,9 +39,9 @@ internal static class Tram
         group.Animate(BridgeBrokenShieldJoin.TramGraph(s, Ends));
 
         // Each lever has its twin in the image; at the image's rest it is the twin that works the points, and the lever that copies it.
-        Pair<SceneC7InteractionTramCarUpHandle0, SceneC7InteractionTramCarDownHandle0>(main, join, FarEndLever, PointsLever.Beyond(way, 0), "TramCarUpHandle0", "TramCarDownHandle0", realAbove: true, size: 1.8f);
-        Pair<SceneC7InteractionTramCarUpHandle2, SceneC7InteractionTramCarDownHandle2>(main, join, ImageLever, PointsLever.Beyond(way, 2), "TramCarUpHandle2", "TramCarDownHandle2", realAbove: false, size: 1.8f);
-        Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, PointsLever.Beyond(way, 4), "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true, size: 2.6f);
+        Pair<SceneC7InteractionTramCarUpHandle0, SceneC7InteractionTramCarDownHandle0>(main, join, FarEndLever, way, 0, "TramCarUpHandle0", "TramCarDownHandle0", realAbove: true, size: 1.8f);
+        Pair<SceneC7InteractionTramCarUpHandle2, SceneC7InteractionTramCarDownHandle2>(main, join, ImageLever, way, 2, "TramCarUpHandle2", "TramCarDownHandle2", realAbove: false, size: 1.8f);
+        Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, way, 4, "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true, size: 2.6f);
     }
 
     private static readonly Shader RailImage = Surfaces.Load("RailImage"), RailUnderWater = Surfaces.Load("RailUnderWater");
@@ -71,7 +71,7 @@ internal static class Tram
 
     private static Xyz InJoin(double x, double z) => BridgeBrokenShieldJoin.OnRail(x) + (0, -BridgeBrokenShieldJoin.RailHeight / 2, z);
 
-    private static void Pair<TAbove, TBelow>(Node main, Placement join, double x, Func<bool> thrown, string above, string below, bool realAbove, float size)
+    private static void Pair<TAbove, TBelow>(Node main, Placement join, double x, TramWay way, int rest, string above, string below, bool realAbove, float size)
         where TAbove : InteractionBase, new() where TBelow : InteractionBase, new()
     {
         Placement stands = Placement.At(InJoin(x, -.3), scale: size);
@@ -82,6 +82,6 @@ internal static class Tram
         upper.AsHandle<TAbove>($"Interaction{above}", PointsLever.Grip, PointsLever.GripCentre);
         lower.AsHandle<TBelow>($"Interaction{below}", PointsLever.Grip, PointsLever.GripCentre);
         InteractionBase[] handles = [upper.Child($"Interaction{above}").Get<TAbove>(), lower.Child($"Interaction{below}").Get<TBelow>()];
-        PointsLever.Works(realAbove ? upper : lower, (IPointsLever)handles[realAbove ? 0 : 1], handles, [join * stands, stands], thrown, top, bottom);
+        PointsLever.Works(realAbove ? upper : lower, (IPointsLever)handles[realAbove ? 0 : 1], handles, [join * stands, stands], way, rest, top, bottom);
     }
 }
