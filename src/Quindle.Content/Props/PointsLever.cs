@@ -26,13 +26,14 @@ public static class PointsLever
     /// <param name="signalAside">Where the signal's post stands along x, just behind the lever, on the side where it is best seen; it stands taller
     /// than the lever's grip, so that it shows over it and is read as that lever's.</param>
     /// <param name="signalHeight">How high its arrow stands; lower where the levers are drawn large and a tall post would reach out of the scene.</param>
-    public static Built Build(Node parent, Node arm, Placement at, string name, double signalAside, double signalHeight = SignalHeight)
+    /// <param name="look">How its iron is drawn, where it is not as it stands: seen in water, say. Its lamps glow as they are.</param>
+    public static Built Build(Node parent, Node arm, Placement at, string name, double signalAside, double signalHeight = SignalHeight, Material? look = null)
     {
-        parent.Part($"{name}Quadrant", Quadrant, at);
-        arm.Draw(Arm);
+        parent.Part($"{name}Quadrant", Quadrant, at, look);
+        arm.Draw(Arm, look);
         arm.LocalPlacement = at * Turned(Lean);
-        Node signal = parent.Part($"{name}Signal", m => Post(m, signalHeight), at * Placement.At((float)signalAside, 0, .2f));
-        Node blade = signal.Part("Blade", Blade, Placement.At(0, (float)signalHeight, -.03f, roll: -90));
+        Node signal = parent.Part($"{name}Signal", m => Post(m, signalHeight), at * Placement.At((float)signalAside, 0, .2f), look);
+        Node blade = signal.Part("Blade", Blade, Placement.At(0, (float)signalHeight, -.03f, roll: -90), look);
         Node lamp = signal.Part("Lamp", m => m.Sphere((0, 0, 0), .034, Lamp), Placement.At(0, (float)signalHeight + .09f, -.02f));
         Placement top = Placement.At(0, (float)signalHeight + MarkAbove, 0);
         Node sentOn = signal.Part("SentOn", m => m.Sphere((0, 0, 0), MarkRadius, Green), top);

@@ -38,13 +38,14 @@ internal static class Tram
         });
         group.Animate(BridgeBrokenShieldJoin.TramGraph(s, Ends));
 
-        // Each lever has its twin in the image; at the image's rest it is the twin that works the points, and the lever that copies it.
+        // Each lever has its twin in the image, drawn as seen through the water, which is the same lever: either may be pulled, and both
+        // throw together. At the image's rest it is the twin that works the points, and the lever that copies it.
         Pair<SceneC7InteractionTramCarUpHandle0, SceneC7InteractionTramCarDownHandle0>(main, join, FarEndLever, way, 0, "TramCarUpHandle0", "TramCarDownHandle0", realAbove: true, size: 1.8f);
         Pair<SceneC7InteractionTramCarUpHandle2, SceneC7InteractionTramCarDownHandle2>(main, join, ImageLever, way, 2, "TramCarUpHandle2", "TramCarDownHandle2", realAbove: false, size: 1.8f);
         Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, way, 4, "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true, size: 2.6f);
     }
 
-    private static readonly Shader RailImage = Surfaces.Load("RailImage"), RailUnderWater = Surfaces.Load("RailUnderWater");
+    private static readonly Shader RailImage = Surfaces.Load("RailImage"), RailUnderWater = Surfaces.Load("RailUnderWater"), LeverImage = Surfaces.Load("LeverImage");
 
     /// <summary>The C7 car's ends, and its last run.</summary>
     private static GraphPath Ends(string state, GraphPath path) => state switch
@@ -78,7 +79,7 @@ internal static class Tram
         Node image = MirrorIn(main, join);
         Node upper = main.Part(realAbove ? $"INT_{above}" : $"INT_SUB_{above}"), lower = image.Part(realAbove ? $"INT_SUB_{below}" : $"INT_{below}");
         PointsLever.Built top = PointsLever.Build(main, upper, join * stands, above, SignalAside, SignalHeight),
-            bottom = PointsLever.Build(image, lower, stands, below, SignalAside, SignalHeight);
+            bottom = PointsLever.Build(image, lower, stands, below, SignalAside, SignalHeight, new Material(LeverImage));
         upper.AsHandle<TAbove>($"Interaction{above}", PointsLever.Grip, PointsLever.GripCentre);
         lower.AsHandle<TBelow>($"Interaction{below}", PointsLever.Grip, PointsLever.GripCentre);
         InteractionBase[] handles = [upper.Child($"Interaction{above}").Get<TAbove>(), lower.Child($"Interaction{below}").Get<TBelow>()];
