@@ -9,7 +9,7 @@ namespace Quindle.Content.C7;
 internal static class Tram
 {
     /// <summary>Where the levers stand along the bridge, in the join's units: by the car's rest on the deck, by its rest in the image, and under the span.</summary>
-    private const double FarEndLever = -4.95, ImageLever = -3.75, SpanLever = -2.45;
+    private const double FarEndLever = -4.85, ImageLever = -3.55, SpanLever = -2.45;
 
     /// <summary>The rail, its image, the cars and the levers, in <paramref name="join"/>: the join's object space in the diorama.</summary>
     public static void Build(Node main, Placement join)
