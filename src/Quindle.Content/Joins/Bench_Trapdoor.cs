@@ -9,23 +9,30 @@ namespace Quindle.Content;
 /// </summary>
 /// <remarks>
 /// Laid out for the room, which comes later and builds its half from <see cref="Trapdoor"/> and <see cref="Carpet"/> at its own depth.
-/// The hinge is the object's origin; the seat runs along +X into the garden.
+/// The edge crosses the seat at the object's origin, nearer its middle than its ends, so that each side shows a good length of it;
+/// the seat runs along +X from its hinge at <see cref="Near"/>, in the room, into the garden.
 /// </remarks>
 public static class BenchTrapdoorJoin
 {
-    public static readonly Join Join = Join.Of<Bench_Trapdoor>(new(32, 50), ["C8", "B7"], Cube.Edge(Faces.B, Faces.C, along: 7.7f), scale: 3.2f, turn: -12);
+    public static readonly Join Join = Join.Of<Bench_Trapdoor>(new(32, 50), ["C8", "B7"], Cube.Edge(Faces.B, Faces.C, along: 3f), scale: 3.2f, turn: -40);
 
     public const float GardenDepth = 1.25f;
 
     public const double Length = 1.7, Width = .42, Ground = -.46, TipDegrees = 80;
 
+    /// <summary>Where the seat's hinge and its far end are along X.</summary>
+    public const double Near = -.8, Far = Near + Length;
+
+    /// <summary>The hinge, in the object's space: the seat and the trapdoor are drawn from it.</summary>
+    public static readonly Placement Hinge = Placement.At((float)Near, 0, 0);
+
     public const float TipSeconds = 1.2f, FallSeconds = .5f;
 
     public static readonly Paint Slats = Paint.Of(0x8A6A44).Varied(.08), StandIron = Paint.Of(0x2E302C).Glossy(.3);
 
-    /// <summary>Three slats from just left of the seam into the garden.</summary>
+    /// <summary>Three slats from the hinge along +X, across the seam into the garden.</summary>
     public static void Seat(Modeller m) =>
-        m.Row(3, (Length / 2 - .15, -.03, -.13), (Length / 2 - .15, -.03, .13), _ => m.Box(default, (Length, .04, .12), Slats, bevel: .008));
+        m.Row(3, (Length / 2, -.03, -.13), (Length / 2, -.03, .13), _ => m.Box(default, (Length, .04, .12), Slats, bevel: .008));
 
     /// <summary>A cast stand: its legs from the ground up under the seat, at so far along it.</summary>
     public static void Stand(Modeller m, double x)
@@ -35,24 +42,25 @@ public static class BenchTrapdoorJoin
         m.Tube([(x, -.06, .18), (x, .3, .24), (x, .5, .22)], .022, StandIron, sides: 5, smooth: 2);
     }
 
-    /// <summary>The trapdoor: the same slats, framed in the floor and with a ring to lift it.</summary>
+    /// <summary>The trapdoor, from its hinge: the same slats, a batten under them and a ring to lift it by at its free end.</summary>
     public static void Trapdoor(Modeller m)
     {
         Seat(m);
         // The batten under the slats stays within their outline: past it, the garden shows no bench.
-        m.Box((-.1, -.06, 0), (.05, .03, Width - .06), Iron, bevel: .004);
-        m.Torus((.5, -.0, 0), .04, .006, Iron, sides: 8);
+        m.Box((.12, -.06, 0), (.05, .03, Width - .06), Iron, bevel: .004);
+        m.Torus((Length - .3, 0, 0), .04, .006, Iron, sides: 8);
     }
 
     /// <summary>
-    /// A rug thrown back from the trapdoor, its rolled edge towards it; it stops short of the seam, and no wider than the seat, so that
-    /// from the join nothing of it stands at the edge where the garden shows no bench.
+    /// A rug thrown back from the trapdoor, its rolled edge up to the hinge; it lies well short of the seam, so that from the join
+    /// nothing of it stands at the edge where the garden shows no bench.
     /// </summary>
     public static void Carpet(Modeller m)
     {
         Paint wool = Paint.Of(0x7A3A34).Varied(.05);
-        m.Box((-1.1, -.06, 0), (1.1, .012, .9), wool, bevel: .004);
-        m.Rod((-.52, -.035, -.44), (-.52, -.035, .44), .028, wool * .9, sides: 8);
-        m.Box((-1.1, -.053, 0), (.9, .004, .7), Paint.Of(0xB88A4A).Varied(.05), bevel: 0);
+        double middle = Near - .6;
+        m.Box((middle, -.06, 0), (1.1, .012, .9), wool, bevel: .004);
+        m.Rod((middle + .58, -.035, -.44), (middle + .58, -.035, .44), .028, wool * .9, sides: 8);
+        m.Box((middle, -.053, 0), (.9, .004, .7), Paint.Of(0xB88A4A).Varied(.05), bevel: 0);
     }
 }

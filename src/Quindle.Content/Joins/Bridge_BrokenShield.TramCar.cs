@@ -30,8 +30,11 @@ public sealed class TramWay
 /// </summary>
 public static partial class BridgeBrokenShieldJoin
 {
-    /// <summary>Where the car rests on the bridge, in the image, and under the broken span, along X.</summary>
-    public const double OnTheDeck = -5.6, InTheImage = -4.4, UnderTheSpan = -1.6;
+    /// <summary>
+    /// Where the car rests on the bridge, in the image, and under the broken span, along X: all well inside the river's window from the
+    /// join's angle, so that every run a lever sends it on starts and ends in view.
+    /// </summary>
+    public const double OnTheDeck = -4.15, InTheImage = -3, UnderTheSpan = -1.6;
 
     /// <summary>Where it rests at the frame's post, and where the bars' broken ends stop it short of the seam.</summary>
     public const double AtThePost = 1.45, BarEnds = .3;
@@ -184,7 +187,7 @@ public static partial class BridgeBrokenShieldJoin
         Move(P3, "ToLeft", 1, "FrameRightReversedToLeftReversed", 2.5f, Run(2, 2.5f)).To(P2);
         Move(P4, "ToRight", 2, "ReflectionRightReversedToFrameRightReversed", 1.1f, Run(3, 1.1f)).To(P3);
 
-        DeadEnd(P0, "LeftToMiddle", "MiddleToLeft", "ToRight", "ToLeft", Stop(0, -3.2), 0, 1.8f);
+        DeadEnd(P0, "LeftToMiddle", "MiddleToLeft", "ToRight", "ToLeft", Stop(0, -3), 0, 1.8f);
         DeadEnd(P1, "FrameRightToFrameLeft", "FrameLeftToFrameRight", "ToLeft", "ToRight", Stop(1, BarEnds), 1, 1.3f);
         DeadEnd(P2, "ReflectionLeftToReflectionRight", "ReflectionRightToReflectionLeft", "ToRight", "ToLeft", Stop(2, -.6), 2, 2);
         DeadEnd(P3, "FrameRightReversedToFrameLeftReversed", "FrameLeftReversedToFrameRightReversed", "ToLeft", "ToRight", Stop(3, BarEnds), 3, 1.3f);

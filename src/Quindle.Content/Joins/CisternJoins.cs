@@ -24,7 +24,10 @@ public static class CisternJoins
     /// <summary>Where each stands on the floor, in its own units; the edge crosses each at its origin.</summary>
     public static readonly Xyz PumpFoot = (0, -1.3, 0), WalkwayFoot = (0, -1.2, 0), PipeFoot = (-.2, -1.5, 0);
 
-    public static readonly Paint Enamel = Paint.Of(0x2E5A44).Glossy(.4), Iron = Paint.Of(0x3A3632).Glossy(.3), Planks = Paint.Of(0x6A5840).Varied(.08);
+    public static readonly Paint Enamel = Paint.Of(0x2E5A44).Glossy(.4), Iron = Paint.Of(0x3A3632).Glossy(.3), Planks = Paint.Of(0x8E6E48).Varied(.08);
+
+    /// <summary>The walkway's handrails, painted pale, to stand out against the cistern's floor and the garden's grass alike.</summary>
+    public static readonly Paint RailPaint = Paint.Of(0xE6DECA);
     public static readonly Paint Rusty = Paint.Of(0x8A4A2C).Varied(.06);
 
     /// <summary>The far end of the lever's grip, where a hand takes it.</summary>
@@ -47,6 +50,21 @@ public static class CisternJoins
         m.Mirror(() => m.Beam(low + (0, -.06, .35), high + (0, -.06, .35), .07, Planks * .8), Axis.Z);
         foreach (Xyz at in (Xyz[])[Xyz.Lerp(low, high, .15), Xyz.Lerp(low, high, .7)])
             m.Mirror(() => m.Rod(at + (0, -.08, .33), (at.X, WalkwayFoot.Y, .4), .04, Planks * .7, sides: 5), Axis.Z);
+    }
+
+    /// <summary>
+    /// A handrail on either side of the walkway from its low end to its crest, on posts: both halves carry it, and its posts stand up
+    /// across the edge where the planks run nearly along it. Past the crest the garden's steps would hide its half of a rail.
+    /// </summary>
+    public static void Handrails(Modeller m)
+    {
+        const double Height = .5, Side = .38;
+        Xyz low = (-1.3, -.35, 0), crest = (1.1, .3, 0);
+        m.Mirror(() =>
+        {
+            m.Row(7, low + (0, 0, Side), crest + (0, 0, Side), _ => m.Rod(default, (0, Height, 0), .025, RailPaint, sides: 6));
+            m.Rod(low + (0, Height, Side), crest + (0, Height, Side), .03, RailPaint, sides: 6);
+        }, Axis.Z);
     }
 
     /// <summary>

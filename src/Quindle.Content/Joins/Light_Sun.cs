@@ -18,8 +18,11 @@ public static class LightSunJoin
 
     public const float LampDepth = 1, SunDepth = 2.6f;
 
-    /// <summary>The post's height to the glass's middle, the glass's height and its widest radius, in metres.</summary>
-    public const double GlassMiddle = 1.95, GlassHeight = .32, GlassRadius = .16;
+    /// <summary>
+    /// The post's height to the glass's middle, the glass's height and its widest radius, in metres: a tall lantern, so that from the
+    /// join its glass stands clear against the sky, over the footbridge's handrails behind it.
+    /// </summary>
+    public const double GlassMiddle = 2.5, GlassHeight = .38, GlassRadius = .19;
 
     /// <summary>The sun's radius, as a share of the glass's, in the picture.</summary>
     public const double SunInGlass = .8;

@@ -206,6 +206,40 @@ public sealed class TramCarTests
         Assert.True(lamp.IsActiveSelf, "dark with the bridge joined");
     }
 
+    // What a pull set is seen on its signal's post at once and kept there, and heard: green with a bell for a car sent on past the lever,
+    // red with a falling clank for one sent only out to a dead end or back the way it came; nothing at all for the lever it left behind.
+    [Theory]
+    [InlineData(P0, Lever0, 1, "TramCarUpHandle0", "SentOn", "PointsSet")]
+    [InlineData(P0, Lever0Image, 0, "TramCarUpHandle0", "DeadEnd", "PointsUndone")]
+    [InlineData(P1, Lever1, 2, "TramCarUpHandle1", "SentOn", "PointsSet")]
+    [InlineData(P1, Lever1, 0, "TramCarUpHandle1", "DeadEnd", "PointsUndone")]
+    [InlineData(P1, Lever1, 1, "TramCarUpHandle1", "", "PointsUndone")]
+    [InlineData(P4, Lever4, 1, "TramCarUpHandle4", "DeadEnd", "PointsUndone")]
+    public void A_pull_marks_its_signal_with_what_it_set(string rest, string lever, int joined, string signal, string lit, string sound)
+    {
+        using Session session = AtTheBridge();
+        Script<SceneC7Extra>().StillWater();
+        RestBothAt(session, rest, joined);
+        RenewAll();
+        session.Frame();
+        Node post = HandleMesh($"INT_{signal}_{(signal.EndsWith('1') || signal.EndsWith('3') ? "D5" : "C7")}").Parent!.Child($"{signal}Signal");
+        string[] Lit() => [.. new[] { "SentOn", "DeadEnd" }.Where(mark => post.Child(mark).IsActiveSelf)];
+        Assert.Empty(Lit());
+        List<string> heard = [];
+        App.Audio.Started += heard.Add;
+
+        Handle(lever).Click();
+        session.Wait(.3f);
+        string[] soon = Lit();
+        session.Wait(.6f);
+        App.Audio.Started -= heard.Add;
+
+        Assert.Equal(lit == "" ? [] : [lit], soon);
+        Assert.Equal(soon, Lit());
+        Assert.Single(heard, path => path.EndsWith("PointsSet", StringComparison.Ordinal) || path.EndsWith("PointsUndone", StringComparison.Ordinal));
+        Assert.Contains(heard, path => path.EndsWith(sound, StringComparison.Ordinal));
+    }
+
     // The joins tell both cars which is held, and leaving either tells them that none is; the image holds only once the river is up.
     [Fact]
     public void Holding_a_bridge_join_sets_both_cars_and_leaving_it_clears_them()

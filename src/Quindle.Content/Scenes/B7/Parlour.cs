@@ -10,7 +10,7 @@ public static class Parlour
     public const int TheFloor = 0, ThePhotograph = 1;
 
     /// <summary>How far the trapdoor's half stands from the eye: enough to lay the boards, which the carpet lies on, just under the window's sill.</summary>
-    internal static readonly float TrapdoorDepth = BenchTrapdoorJoin.Join.DepthAt(-17f, (0, Floor, 0));
+    internal static readonly float TrapdoorDepth = BenchTrapdoorJoin.Join.DepthAt(-20f, (0, Floor, 0));
 
     /// <summary>How many metres one of the join's units is here.</summary>
     private const float Scale = .8f;
@@ -18,7 +18,7 @@ public static class Parlour
     private const float Floor = (float)Trapdoor.Floor;
 
     /// <summary>Where the trapdoor lies in the floor, its hinge at the seam, along the boards; the room is seen into its corner for it.</summary>
-    internal static readonly Placement TrapdoorAt = Placement.At(-.95f, -Floor * Scale, 1.7f, yaw: 0, scale: Scale);
+    internal static readonly Placement TrapdoorAt = Placement.At(-.95f, -Floor * Scale, 1.1f, yaw: 0, scale: Scale);
 
     internal static readonly Placement TheRoom = BenchTrapdoorJoin.Join.PoseFor(TrapdoorAt, TrapdoorDepth);
 

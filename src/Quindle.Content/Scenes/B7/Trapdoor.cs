@@ -9,7 +9,7 @@ namespace Quindle.Content.B7;
 /// </summary>
 internal static class Trapdoor
 {
-    private const double Length = BenchTrapdoorJoin.Length, Width = BenchTrapdoorJoin.Width, Near = -.15, Far = Near + Length;
+    private const double Length = BenchTrapdoorJoin.Length, Width = BenchTrapdoorJoin.Width, Near = BenchTrapdoorJoin.Near, Far = BenchTrapdoorJoin.Far;
 
     /// <summary>The boards' height in the join's units, under the carpet.</summary>
     public const double Floor = -.067;
@@ -20,12 +20,12 @@ internal static class Trapdoor
     {
         Node group = main.Part("ANM_TrapdoorGroup", Parlour.TrapdoorAt);
         group.Part("CNT_Carpet", BenchTrapdoorJoin.Carpet);
-        Node hinge = group.Part("Hinge");
+        Node hinge = group.Part("Hinge", BenchTrapdoorJoin.Hinge);
         hinge.Part("CNT_TrapdoorOriginal", m =>
         {
             BenchTrapdoorJoin.Trapdoor(m);
             // Two iron straps across the slats, out past the seam where only the room sees them.
-            foreach (double x in (double[])[.25, Far - .2])
+            foreach (double x in (double[])[.95 - Near, Length - .2])
                 m.Box((x, -.008, 0), (.06, .008, Width - .02), Iron, bevel: .002);
         });
         // The well under the trapdoor is of the join, within the door's outline; the gap round it is the room's.

@@ -9,7 +9,7 @@ namespace Quindle.Content.C7;
 internal static class Tram
 {
     /// <summary>Where the levers stand along the bridge, in the join's units: by the car's rest on the deck, by its rest in the image, and under the span.</summary>
-    private const double FarEndLever = -4.95, ImageLever = -3.75, SpanLever = -2.45;
+    private const double FarEndLever = -4.85, ImageLever = -3.55, SpanLever = -2.45;
 
     /// <summary>The rail, its image, the cars and the levers, in <paramref name="join"/>: the join's object space in the diorama.</summary>
     public static void Build(Node main, Placement join)
@@ -38,13 +38,14 @@ internal static class Tram
         });
         group.Animate(BridgeBrokenShieldJoin.TramGraph(s, Ends));
 
-        // Each lever has its twin in the image; at the image's rest it is the twin that works the points, and the lever that copies it.
-        Pair<SceneC7InteractionTramCarUpHandle0, SceneC7InteractionTramCarDownHandle0>(main, join, FarEndLever, PointsLever.Beyond(way, 0), "TramCarUpHandle0", "TramCarDownHandle0", realAbove: true, size: 1.8f);
-        Pair<SceneC7InteractionTramCarUpHandle2, SceneC7InteractionTramCarDownHandle2>(main, join, ImageLever, PointsLever.Beyond(way, 2), "TramCarUpHandle2", "TramCarDownHandle2", realAbove: false, size: 1.8f);
-        Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, PointsLever.Beyond(way, 4), "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true, size: 2.6f);
+        // Each lever has its twin in the image, drawn as seen through the water, which is the same lever: either may be pulled, and both
+        // throw together. At the image's rest it is the twin that works the points, and the lever that copies it.
+        Pair<SceneC7InteractionTramCarUpHandle0, SceneC7InteractionTramCarDownHandle0>(main, join, FarEndLever, way, 0, "TramCarUpHandle0", "TramCarDownHandle0", realAbove: true, size: 1.8f);
+        Pair<SceneC7InteractionTramCarUpHandle2, SceneC7InteractionTramCarDownHandle2>(main, join, ImageLever, way, 2, "TramCarUpHandle2", "TramCarDownHandle2", realAbove: false, size: 1.8f);
+        Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, way, 4, "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true, size: 2.6f);
     }
 
-    private static readonly Shader RailImage = Surfaces.Load("RailImage"), RailUnderWater = Surfaces.Load("RailUnderWater");
+    private static readonly Shader RailImage = Surfaces.Load("RailImage"), RailUnderWater = Surfaces.Load("RailUnderWater"), LeverImage = Surfaces.Load("LeverImage");
 
     /// <summary>The C7 car's ends, and its last run.</summary>
     private static GraphPath Ends(string state, GraphPath path) => state switch
@@ -71,17 +72,17 @@ internal static class Tram
 
     private static Xyz InJoin(double x, double z) => BridgeBrokenShieldJoin.OnRail(x) + (0, -BridgeBrokenShieldJoin.RailHeight / 2, z);
 
-    private static void Pair<TAbove, TBelow>(Node main, Placement join, double x, Func<bool> thrown, string above, string below, bool realAbove, float size)
+    private static void Pair<TAbove, TBelow>(Node main, Placement join, double x, TramWay way, int rest, string above, string below, bool realAbove, float size)
         where TAbove : InteractionBase, new() where TBelow : InteractionBase, new()
     {
         Placement stands = Placement.At(InJoin(x, -.3), scale: size);
         Node image = MirrorIn(main, join);
         Node upper = main.Part(realAbove ? $"INT_{above}" : $"INT_SUB_{above}"), lower = image.Part(realAbove ? $"INT_SUB_{below}" : $"INT_{below}");
         PointsLever.Built top = PointsLever.Build(main, upper, join * stands, above, SignalAside, SignalHeight),
-            bottom = PointsLever.Build(image, lower, stands, below, SignalAside, SignalHeight);
+            bottom = PointsLever.Build(image, lower, stands, below, SignalAside, SignalHeight, new Material(LeverImage));
         upper.AsHandle<TAbove>($"Interaction{above}", PointsLever.Grip, PointsLever.GripCentre);
         lower.AsHandle<TBelow>($"Interaction{below}", PointsLever.Grip, PointsLever.GripCentre);
         InteractionBase[] handles = [upper.Child($"Interaction{above}").Get<TAbove>(), lower.Child($"Interaction{below}").Get<TBelow>()];
-        PointsLever.Works(realAbove ? upper : lower, (IPointsLever)handles[realAbove ? 0 : 1], handles, [join * stands, stands], thrown, top, bottom);
+        PointsLever.Works(realAbove ? upper : lower, (IPointsLever)handles[realAbove ? 0 : 1], handles, [join * stands, stands], way, rest, top, bottom);
     }
 }

@@ -23,6 +23,7 @@ internal static class Bridge
         m.Row(12, Low, Crest, _ => m.Box(default, (.2, .05, .8), CisternJoins.Planks, bevel: .01, yaw: m.Between(-3, 3), roll: -15));
         m.Mirror(() => m.Beam(Low + (0, -.06, .35), Crest + (0, -.06, .35), .07, CisternJoins.Planks * .8), Axis.Z);
         CisternJoins.FarSpan(m);
+        CisternJoins.Handrails(m);
         if (year.Snow)
             foreach ((Xyz from, Xyz to) in ((Xyz, Xyz)[])[(Low, Crest), (Crest, Far)])
                 m.Beam(from + (0, .04, 0), to + (0, .04, 0), .65, Colours.Winter.Litter, thickness: .05, bevel: .02);

@@ -68,10 +68,10 @@ internal static class WellCourt
         }).AsHandle<SceneC8InteractionWellHandle>("InteractionWellHandle", size: (.65, .6, .6), centre: (-1.74, -.3, 0));
 
         Node bench = main.Part("ANM_BenchGroup", BenchAt);
-        Node seat = bench.Part("Seat");
+        Node seat = bench.Part("Seat", BenchTrapdoorJoin.Hinge);
         seat.Part("CNT_BenchBody", BenchTrapdoorJoin.Seat);
-        bench.Part("CNT_BenchLeftStand", m => BenchTrapdoorJoin.Stand(m, .12));
-        bench.Part("CNT_BenchStand", m => BenchTrapdoorJoin.Stand(m, BenchTrapdoorJoin.Length - .35));
+        bench.Part("CNT_BenchLeftStand", m => BenchTrapdoorJoin.Stand(m, BenchTrapdoorJoin.Near + .27));
+        bench.Part("CNT_BenchStand", m => BenchTrapdoorJoin.Stand(m, BenchTrapdoorJoin.Far - .35));
         Dial tip = seat.Hinge(Axis.Z);
         bench.Animate(new AnimatorGraph("IDLE", 1, loops: true, tip.Set(0))
             .From("IDLE").On("Rotate").Play("Rotate", BenchTrapdoorJoin.TipSeconds, tip.To((float)-BenchTrapdoorJoin.TipDegrees, Ease.OutBack)).Rest("AfterRotate_IDLE"));

@@ -42,9 +42,9 @@ internal static class BrokenFrame
         group.Animate(BridgeBrokenShieldJoin.TramGraph(s, Ends));
 
         Lever<SceneD5InteractionTramCarUpHandle1>(main, frame * Placement.At((float)Post - LeverInside,
-            (float)(BridgeBrokenShieldJoin.Sag * BridgeBrokenShieldJoin.BarKnee) - .05f, -.1f), "TramCarUpHandle1", PointsLever.Beyond(way, 1));
+            (float)(BridgeBrokenShieldJoin.Sag * BridgeBrokenShieldJoin.BarKnee) - .05f, -.1f), "TramCarUpHandle1", way, 1);
         Lever<SceneD5InteractionTramCarDownHandle3>(main, frame * Placement.At((float)Post - LeverInside, (float)BridgeBrokenShieldJoin.OnImage(1).Y - .25f, -.1f),
-            "TramCarDownHandle3", PointsLever.Beyond(way, 3));
+            "TramCarDownHandle3", way, 3);
 
         // The plate that the frame held lies where the blast threw it, face down on the step, and the sandbags at the frame's foot are torn.
         main.Part("BlownPlate", m =>
@@ -56,13 +56,13 @@ internal static class BrokenFrame
         main.Photo<Photo_17>(frame * Placement.At((float)Post - .95f, (float)Foot + .01f, -.35f, yaw: 14, pitch: 90), size: .8f);
     }
 
-    private static void Lever<TRule>(Node main, Placement at, string name, Func<bool> thrown) where TRule : InteractionBase, new()
+    private static void Lever<TRule>(Node main, Placement at, string name, TramWay way, int rest) where TRule : InteractionBase, new()
     {
         Node arm = main.Part($"INT_{name}");
         PointsLever.Built lever = PointsLever.Build(main, arm, at, name, signalAside: -.14);
         arm.AsHandle<TRule>($"Interaction{name}", PointsLever.Grip, PointsLever.GripCentre);
         TRule rule = arm.Child($"Interaction{name}").Get<TRule>();
-        PointsLever.Works(arm, (IPointsLever)rule, [rule], [at], thrown, lever);
+        PointsLever.Works(arm, (IPointsLever)rule, [rule], [at], way, rest, lever);
     }
 
     private static GraphPath Ends(string state, GraphPath path) => state switch

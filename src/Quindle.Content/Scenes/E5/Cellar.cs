@@ -73,6 +73,7 @@ internal static class Cellar
             CisternJoins.Gangway(m);
             CisternJoins.StepsDown(m);
             CisternJoins.FarSpan(m);
+            CisternJoins.Handrails(m);
         }, walkway);
         Xyz[] run = CisternJoins.PipeRun;
         main.Part("CNT_WaterPipe", m => m.Tube(run, CisternJoins.PipeRadius, CisternJoins.Rusty, sides: 10, smooth: 3), pipe);

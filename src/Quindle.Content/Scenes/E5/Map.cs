@@ -55,7 +55,7 @@ internal static class Map
     {
         room.Add(Table);
         Node map = main.Part("MapOnTable", Placement.At(0, (float)Floor, 0));
-        map.Part("SPC_MapBackground", Relief, material: Dissolving());
+        map.Part("SPC_MapBackground", Relief, material: Dissolving(printed: true));
         map.Part("SPC_RiverOnMap", m => m.Terrain((2 * HalfWidth - .02, 2 * HalfDepth - .02), (_, _) => WaterLevel, (_, _) => River, cells: 60),
             material: Flooding());
         map.Part("SPC_TRA_MapGrid", Grid, material: Dissolving());
@@ -65,12 +65,14 @@ internal static class Map
         Markers.Build(map);
     }
 
-    private static readonly Shader CharringShader = Surfaces.Load("Charring").WithFloat("_DissolveAmount", .2f).WithFloat("_Joined");
+    private static readonly Shader CharringShader = Surfaces.Load("Charring").WithFloat("_DissolveAmount", .2f).WithFloat("_Joined").WithFloat("_Printed");
     private static readonly Shader FloodingShader = Surfaces.Load("Flooding").WithFloat("_RiverAmount", .08f).WithFloat("_DissolveAmount", .2f);
 
     /// <summary>Whole up to 0.2 of "_DissolveAmount", burnt through at 0.75.</summary>
     /// <param name="joined">Lit as the halves of joins are, by <see cref="Materials.Joined"/>.</param>
-    public static Material Dissolving(bool joined = false) => new Material(CharringShader).SetFloat("_Joined", joined ? 1 : 0);
+    /// <param name="printed">Ruled in squares and drawn with height lines, as the map's own paper is.</param>
+    public static Material Dissolving(bool joined = false, bool printed = false) =>
+        new Material(CharringShader).SetFloat("_Joined", joined ? 1 : 0).SetFloat("_Printed", printed ? 1 : 0);
 
     /// <summary>The river's water, as wide as "_RiverAmount" lets it spread.</summary>
     public static Material Flooding() => new(FloodingShader);

@@ -21,6 +21,12 @@ internal static class BridgeSounds
         sheet.Shot("MultipleScene/PointsLeverBack", s => s.Room(0.2f).At(0, Driven.Creak(0.45f, 210, 1.6f, 2.4f), 0.25f).At(0.48f, Struck.Metal(330, 0.25f), 0.4f)
             .At(0.62f, Driven.Creak(0.35f, 240, 3, 1.2f), 0.2f).At(0.95f, Struck.Clank(170), 0.45f));
 
+        // What the pull set, told once the car is seen to set off: a signal bell rising for a car sent on its way, and a bell falling over a
+        // dull knock for one sent only out to a dead end, or back.
+        sheet.Shot("MultipleScene/PointsSet", s => s.Room(0.25f).At(0, Struck.Bell(1175, 1.4f), 0.3f).At(0.17f, Struck.Bell(1568, 1.8f), 0.32f));
+        sheet.Shot("MultipleScene/PointsUndone", s => s.Room(0.25f).At(0, Struck.Thud(75), 0.45f).At(0.02f, Struck.Bell(622, 0.9f), 0.26f)
+            .At(0.2f, Struck.Bell(466, 1.1f), 0.26f));
+
         // A lever thrown, and the car rolling along the rail, or its image along the water.
         sheet.Shot("TramCarUpMove", s => s.Room(0.2f).At(0, Struck.Latch(820), 0.6f).At(0.2f, Driven.Roll(1.6f, 420, 380), 0.45f).At(1.7f, Struck.Metal(240, 0.3f), 0.3f));
         sheet.Shot("TramCarDownMove", s => s.Room(0.3f).At(0, Struck.Latch(700), 0.6f).At(0.2f, Driven.Roll(1.9f, 360, 320), 0.35f)
