@@ -18,7 +18,7 @@ public static class House
     public const float DoorSeconds = 1.4f, DrawsUpSeconds = 4.5f;
 
     /// <summary>
-    /// The plot at the hill's foot on the far side from the valley road, reaching out before the house past the window's sill so that
+    /// The plot at the hill's foot on its gentle side behind the tower, reaching out before the house past the window's sill so that
     /// the meadow fills the window below the lane, and the house's front door on it. The house faces up the hill to the church, and so
     /// its view has the valley falling away behind it to the far hills and the sky.
     /// </summary>
