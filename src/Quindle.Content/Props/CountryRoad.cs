@@ -120,9 +120,9 @@ public static class CountryRoad
 
     // Grass, corn, stubble, plough and hay, near enough in tone so that they read as one valley, and one even far green where the ground's cells grow
     // long: a field's colour there would be drawn out into a streak towards the horizon.
-    private static readonly Paint[] Fields = [Meadow, Paint.Of(0xCCB868), Paint.Of(0x7A9A4A), Paint.Of(0xC4AE78), Paint.Of(0x9CB060), Paint.Of(0xA89060), Paint.Of(0xB4B86A)];
+    private static readonly Paint[] Fields = [Meadow, Paint.Of(0xDABC5C), Paint.Of(0x6E9444), Paint.Of(0xCCB07A), Paint.Of(0x9CB060), Paint.Of(0x9C7E52), Paint.Of(0xBCBC62)];
     private static readonly Paint FarFields = Paint.Of(0x98A860);
-    private const float FieldsFade = 62, FieldsEnd = 96;
+    private const float FieldsFade = 80, FieldsEnd = 100;
 
     /// <summary>The fields' size across and along, and how far they are turned from the cube's sides, so that they do not line up with it.</summary>
     private const double FieldWidth = 30, FieldLength = 22, FieldTurn = 20;
