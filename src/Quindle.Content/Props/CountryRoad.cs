@@ -109,22 +109,67 @@ public static class CountryRoad
     /// The land without the lane: the hilltop's meadow, the banks and the valley floor out to the horizon, in one paint that the
     /// scenes light alike.
     /// </summary>
-    public static void Land(Modeller m) =>
-        m.Terrain((200, 200), Height, (x, z) =>
-        {
-            double ring = Ring(x, z);
-            Paint grass = ring is > .8 and < 1.3 ? Verge : ring > 2.4 ? Field(x, z) : Meadow;
-            return grass * (1 + .1 * Lumps.At(x, z, 5));
-        }, cells: 80, horizon: 900);
+    public static void Land(Modeller m) => m.Terrain((200, 200), Height, LandPaint, cells: 80, horizon: 900);
 
-    private static readonly Paint[] Fields = [Meadow, Paint.Of(0xC8B46A), Paint.Of(0x7E9A4C), Paint.Of(0xA8875A), Paint.Of(0x9CB060), Paint.Of(0xD4C07A)];
+    private static Paint LandPaint(double x, double z)
+    {
+        double ring = Ring(x, z), far = Num.SmoothStep(FieldsFade, FieldsEnd, (float)Math.Sqrt(x * x + z * z));
+        Paint grass = ring is > .8 and < 1.3 ? Verge : ring > 2.4 ? Field(x, z).Mix(FarFields, far) : Meadow;
+        return grass * (1 + .1 * (1 - far) * Lumps.At(x, z, 5));
+    }
 
-    // The valley's patchwork: fields of grass, corn, stubble and ploughland, skewed a little so that they do not line up with the cube.
+    // Grass, corn, stubble, plough and hay, near enough in tone so that they read as one valley, and one even far green where the ground's cells grow
+    // long: a field's colour there would be drawn out into a streak towards the horizon.
+    private static readonly Paint[] Fields = [Meadow, Paint.Of(0xDABC5C), Paint.Of(0x6E9444), Paint.Of(0xCCB07A), Paint.Of(0x9CB060), Paint.Of(0x9C7E52), Paint.Of(0xBCBC62)];
+    private static readonly Paint FarFields = Paint.Of(0x98A860);
+    private const float FieldsFade = 80, FieldsEnd = 100;
+
+    /// <summary>The fields' size across and along, and how far they are turned from the cube's sides, so that they do not line up with it.</summary>
+    private const double FieldWidth = 30, FieldLength = 22, FieldTurn = 20;
+
+    private static (double U, double V) InFields(double x, double z)
+    {
+        (double sin, double cos) = Math.SinCos(FieldTurn * Math.PI / 180);
+        return (x * cos + z * sin, z * cos - x * sin);
+    }
+
     private static Paint Field(double x, double z)
     {
-        (double u, double v) = (x * .94 + z * .34, z * .94 - x * .34);
-        int cell = (int)Math.Floor(u / 17) * 7919 + (int)Math.Floor(v / 13) * 104729;
+        (double u, double v) = InFields(x, z);
+        int cell = (int)Math.Floor(u / FieldWidth) * 7919 + (int)Math.Floor(v / FieldLength) * 104729;
         return Fields[Math.Abs(cell) % Fields.Length];
+    }
+
+    /// <summary>
+    /// The hedgerows between the valley's fields, low and dark, which give the patchwork its lines out to where it fades into the haze;
+    /// none on the hill's bank.
+    /// </summary>
+    public static void Hedgerows(Modeller m)
+    {
+        (double sin, double cos) = Math.SinCos(FieldTurn * Math.PI / 180);
+        const double Step = 5, Out = FieldsEnd + 8;
+        foreach (bool across in (bool[])[true, false])
+        {
+            double size = across ? FieldWidth : FieldLength;
+            for (double line = Math.Ceiling(-Out / size) * size; line <= Out; line += size)
+            {
+                List<Xyz> run = [];
+                for (double along = -Out; along <= Out + Step / 2; along += Step)
+                {
+                    (double u, double v) = across ? (line, along) : (along, line);
+                    (double x, double z) = (u * cos - v * sin, u * sin + v * cos);
+                    double r = Math.Sqrt(x * x + z * z);
+                    // A field corner here and there has lost its hedge, and each run stops short of the bank.
+                    bool kept = Ring(x, z) > 2.7 && r < Out && Lumps.At(u, v, 9, seed: 5) > -.35;
+                    if (kept)
+                        run.Add((x, Height(x, z) + .1, z));
+                    if ((!kept || along + Step > Out + Step / 2) && run.Count > 1)
+                        m.Tube([.. run], .55, Hedgerow * .85, sides: 5, smooth: 1);
+                    if (!kept)
+                        run.Clear();
+                }
+            }
+        }
     }
 
     /// <summary>A low hedge along the lane's outer verge, broken where gates and field corners fall.</summary>

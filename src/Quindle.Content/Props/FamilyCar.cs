@@ -65,7 +65,16 @@ public static class FamilyCar
         })], Body);
         m.Box((reach - .02, .86 - BootHinge.Y + .02, 0), (.04, .05, .22), Chrome, bevel: .012);
         m.Mirror(() => m.Box((.02, .01, .4), (.07, .03, .05), Chrome, bevel: .008), Axis.Z);
+        // A chrome spine down the lid's middle and the dark shut line round its edges, so that the lid reads as a lid on the body.
+        m.Tube([.. LidEdge(reach, 0, .006)], .014, Chrome, sides: 5, smooth: 1);
+        m.Mirror(() => m.Tube([.. LidEdge(reach, HalfWidth - .07, -.01)], .016, Lining, sides: 5, smooth: 1), Axis.Z);
+        m.Box((.01, .004, 0), (.03, .03, 2 * HalfWidth - .1), Lining, bevel: .006);
+        m.Box(LidEdge(reach, 0, -.01).Last() + (-.01, 0, 0), (.03, .02, 2 * HalfWidth - .16), Lining, bevel: .006);
     }
+
+    // Along the lid's top from its hinge to its far edge, so far out from its middle and so far above its skin.
+    private static IEnumerable<Xyz> LidEdge(double reach, double across, double above) => Curve.Sample(7, t => t).Select(t =>
+        new Xyz(t * reach, Waist + -.02 - .16 * Math.Pow(t, 2.4) + .03 * (1 - t) + above, across) - BootHinge + (BootFront, 0, 0));
 
     /// <summary>One wheel: a pale painted disc with a chrome hub cap, in a white-walled tyre; axle along Z, outer face to -Z.</summary>
     public static void Wheel(Modeller m)
@@ -164,7 +173,9 @@ public static class FamilyCar
         {
             m.Box((-2.14, .34, .66), (.1, .1, .1), Chrome, bevel: .03);
             m.Box((2.12, .32, .66), (.1, .1, .1), Chrome, bevel: .03);
-            m.Box((2.08, .66, .7), (.05, .16, .06), Tail, bevel: .015);
+            // Tall tail lamps in chrome rims at the rear corners, which frame the boot between them.
+            m.Box((2.08, .66, .64), (.05, .2, .12), Chrome, bevel: .02);
+            m.Box((2.1, .66, .64), (.04, .17, .09), Tail, bevel: .015);
             // The doors' seams and their handles.
             m.Box((-.72, .62, .812), (.012, .62, .01), Lining, bevel: 0);
             m.Box((.36, .62, .812), (.012, .62, .01), Lining, bevel: 0);

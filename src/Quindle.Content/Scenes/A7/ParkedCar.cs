@@ -99,11 +99,14 @@ public static class ParkedCar
             .Rest("AfterOpen_IDLE").With<ANM_RenewAllWhenEnter>());
     }
 
-    // The chrome press-button handle that the lid lifts by, lit in the handles' colour.
+    // The press-button handle that the lid lifts by, a broad grip lit in the handles' colour on a chrome plate with its lock, so that
+    // from the boot's view it reads at a glance as the thing to press.
     private static void Handle(Modeller m)
     {
-        m.Box((.01, 0, 0), (.03, .05, .24), Palette.Handle, bevel: .012);
-        m.Disc((.03, 0, 0), .018, .012, FamilyCar.Chrome, Axis.X, sides: 10);
+        m.Box((-.005, 0, 0), (.02, .11, .4), FamilyCar.Chrome, bevel: .01);
+        m.Box((.02, -.005, 0), (.04, .06, .3), Palette.Handle, bevel: .016);
+        m.Disc((.045, .0, 0), .024, .014, FamilyCar.Chrome, Axis.X, sides: 12);
+        m.Box((.053, 0, 0), (.004, .024, .006), Soot, bevel: 0);
     }
 
     // The boot's mat in the colours of the attic's rug, under the suitcase.

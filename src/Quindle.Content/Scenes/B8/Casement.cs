@@ -20,8 +20,11 @@ internal static class Casement
     /// <summary>The clip from the lever's turn until the engine has caught, and one shudder of it idling.</summary>
     public const float OpenSeconds = 3.2f, IdleSeconds = .6f;
 
-    /// <summary>Where the car stands: out on the drive beyond the gate, its boot to the house, ready to turn into the lane.</summary>
-    public static readonly Xyz CarAt = (Shell.Window.X + .1, Shell.Outside + .02, Shell.Back + 5.8);
+    /// <summary>
+    /// Where the car stands: out in the lane at the end of the drive, on its far side and side-on to the casement, far enough off that
+    /// the lane, its hedge and the sky show round it.
+    /// </summary>
+    public static readonly Xyz CarAt = (Shell.Window.X + .3, Shell.Outside + .06, Shell.Back + Shell.LaneOut + .7);
 
     private static readonly Paint Glass = Paint.Of(0xC8DCE4).Sheer(.15).Glossy(.9);
 
@@ -38,7 +41,7 @@ internal static class Casement
         group.AsOneHandle<SceneB8InteractionWindowHandleLeft>("InteractionWindowHandleLeft", size: (.34, .22, .14), centre: (0, Lever.Y, -.06),
             group.Child("LeftHinge").Child("INT_WindowHandleLeft"), group.Child("RightHinge").Child("INT_WindowHandleRight"));
 
-        Node car = group.Part("Car", Placement.At(CarAt - Shell.Window - (0, 0, .12), yaw: 90));
+        Node car = group.Part("Car", Placement.At(CarAt - Shell.Window - (0, 0, .12)));
         Node body = car.Part("Body", FamilyCar.Whole);
         Node lamps = body.Part("Lamps", TailLamps);
         Node smoke = body.Part("Exhaust", Placement.At((float)FamilyCar.BootBack + .12f, .24f, .45f));

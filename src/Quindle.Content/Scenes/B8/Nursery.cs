@@ -12,7 +12,7 @@ public static class Nursery
 
     public static Placement Overview => Pose.Framing(Faces.B, (.25, 1.45, .9), metresAcross: 3.7f, tip: 13);
 
-    public static Placement Window => Pose.Framing(Faces.B, Shell.Window + (0, .74, -.35), metresAcross: 2.1f, tip: 4);
+    public static Placement Window => Pose.Framing(Faces.B, Shell.Window + (0, .74, -.35), metresAcross: 2.1f, tip: -10);
 
     /// <summary>Close on the split under the sill, as the final with the room outside needs it.</summary>
     public static Placement Sill => Pose.Framing(Faces.B, Crack.Spot + (.05, .36, -.3), metresAcross: 1.3f, tip: 4);

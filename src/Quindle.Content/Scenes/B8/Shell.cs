@@ -91,6 +91,7 @@ internal static class Shell
             CountryRoad.Land(m);
             CountryRoad.Lane(m);
             CountryRoad.Hedge(m, -40, 40);
+            CountryRoad.Hedgerows(m);
         }
         // The front garden's hedge, broken by its gate where the path goes out to the car.
         foreach (double x in (double[])[-4.5, -3.7, -2.9, -2.1, -1.3, 2.3, 3.1, 3.9, 4.7])
@@ -98,14 +99,17 @@ internal static class Shell
         m.Row(2, (-.7, Outside, Back + 2.2), (1.7, Outside, Back + 2.2), _ => m.Box((0, .45, 0), (.1, .9, .1), Woodwork, bevel: .01));
         m.Put(Props.Tree(4.5, Paint.Of(0x6A8A48)), Left - .5, Outside, Back + 2.5);
         // The gravel drive out through the gate to the lane.
-        using (m.At(Window.X + .1, Outside + .015, Back + 5.2))
-            m.Ground((2.8, 6.4), Paint.Of(0xB8A890).Varied(.08), cells: 6);
+        using (m.At(Window.X + .1, Outside + .015, Back + (2.2 + LaneOut - CountryRoad.HalfWidth) / 2))
+            m.Ground((2.8, LaneOut - CountryRoad.HalfWidth - 2.2), Paint.Of(0xB8A890).Varied(.08), cells: 6);
         m.Put(Props.Bush(1, Paint.Of(0x5E7E44), Paint.Of(0xE8D0E0)), Window.X + 2.6, Outside, Back + 1.2);
     }
 
-    /// <summary>Where the middle of the lane's round lies, so that its straight stretch runs past the casement.</summary>
-    public static readonly Xyz LaneCentre = (Window.X, Outside, Back + LaneOut - CountryRoad.Reach);
+    /// <summary>
+    /// Where the middle of the lane's round lies: beyond the stretch that runs past the casement, so that the car in it is seen against
+    /// the hilltop's meadow, the lane's far side and the sky.
+    /// </summary>
+    public static readonly Xyz LaneCentre = (Window.X, Outside, Back + LaneOut + CountryRoad.Reach);
 
-    /// <summary>How far out from the wall the lane's middle runs.</summary>
-    public const double LaneOut = 8.5;
+    /// <summary>How far out from the wall the lane's middle runs: far enough that the car in it shows whole in the casement.</summary>
+    public const double LaneOut = 26;
 }

@@ -103,9 +103,14 @@ public static class FrontRoom
             m.Cylinder((.35, Mantel + .02, -.34), .03, .12, Paint.Of(0x3A5A54).Glossy(.4), sides: 10);
             m.Rod((1.1, 1.7, -.02), (1.1, 1.85, -.14), .01, Brass, sides: 5);
             m.Lathe((1.1, 1.83, -.14), [(0, 0), (.06, .02), (.08, .14), (0, .15)], Paint.Of(0xF0E0B8).Glowing(.4), sides: 10);
-            // A mirror over it, its glass catching the window.
-            m.Extrude(Contour.Rectangle(.9, .7).Rounded(.08, 4), .04, Paint.Of(0xB08A48).Glossy(.5), at: (0, Mantel + .75, -.02), holes: [Contour.Rectangle(.8, .6).Rounded(.06, 4)]);
-            m.Panel((0, Mantel + .75, -.035), .8, .6, Paint.Of(0x9AA8AC).Glossy(.9));
+            // A mirror over it, hung out from the paper's stripes, its glass catching the window in two pale streaks of light.
+            m.Extrude(Contour.Rectangle(.9, .7).Rounded(.08, 4), .04, Paint.Of(0xB08A48).Glossy(.5), at: (0, Mantel + .75, -.075), holes: [Contour.Rectangle(.8, .6).Rounded(.06, 4)]);
+            m.Panel((0, Mantel + .75, -.09), .8, .6, Paint.Of(0xA8B6BA).Glossy(.9));
+            foreach ((double x, double width) in ((double, double)[])[(-.12, .09), (.02, .04)])
+            {
+                using (m.At(x, Mantel + .75, -.094, roll: -35))
+                    m.Panel(default, width, .62, Paint.Of(0xE4ECEC).Glossy(.9));
+            }
         }
     }
 

@@ -163,10 +163,14 @@ internal static class Channels
             film.Wedge(X(left), Y(3.45), X(right) - X(left), X((left + right) / 2), Y(3), 0x262C42);
             film.Wedge(X(left - .15), Y(2.9), X(right + .15) - X(left - .15), X((left + right) / 2), Y(2.55), 0x3F3E44);
         }
-        Area(4.64, 3.55, 4.88, 3.95, 0x5A4E40);
-        film.Disc(X(4.76), Y(3.55), 2.1f, 0x5A4E40);
-        Area(4.58, 3.9, 4.94, 4.02, 0x6A5A48);
-        film.Stroke(X(4.76), Y(4.05), X(4.76), Y(4.45), .6f, 0x8A3A30);
+        // The bell hangs as the tower now hangs it, a hand lower on its iron stem under the small rope wheel, near the bay's left post.
+        const double Bell = 4.82, Hangs = .12;
+        film.Disc(X(Bell), Y(3.42), 1.2f, 0x2E2A2A);
+        film.Stroke(X(Bell), Y(3.42), X(Bell), Y(3.55 + Hangs), .5f, 0x2E2A2A);
+        Area(Bell - .12, 3.55 + Hangs, Bell + .12, 3.95 + Hangs, 0x5A4E40);
+        film.Disc(X(Bell), Y(3.55 + Hangs), 2.1f, 0x5A4E40);
+        Area(Bell - .18, 3.9 + Hangs, Bell + .18, 4.02 + Hangs, 0x6A5A48);
+        film.Stroke(X(Bell), Y(4.05 + Hangs), X(Bell), Y(4.45 + Hangs), .6f, 0x8A3A30);
         film.Disc(X(5.37), Y(4.09), 1.3f, 0xE8C070);
         // The spire, standing back in the rain behind the belfry, its cross, and the angel's hand on the cornice.
         film.Wedge(X(5), Y(2.6), X(6.1) - X(5), X(5.55), Y(1.25), 0x30384F);

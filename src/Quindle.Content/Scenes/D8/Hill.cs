@@ -19,7 +19,7 @@ internal static class Hill
     public static Xyz ShadowMiddle => DuskLight.Ledge * new Vector3((float)(ShadowTableJoin.LeftEnd + ShadowTableJoin.RightEnd) / 2, 0, (float)(ShadowTableJoin.Near + ShadowTableJoin.Wall) / 2);
 
     /// <summary>Which way over the ground the low dusk sun throws the tower's shadow: out over that half.</summary>
-    private static Vector2 Away => Vector2.Normalize(new((float)ShadowMiddle.X, (float)ShadowMiddle.Z));
+    internal static Vector2 Away => Vector2.Normalize(new((float)ShadowMiddle.X, (float)ShadowMiddle.Z));
 
     public const float SunPitch = 22;
 
@@ -89,12 +89,21 @@ internal static class Hill
     public static void Evening(Node dusk, Scenery scenery) =>
         scenery.Backdrop(m =>
         {
-            m.Sky(130, Paint.Of(0xFFC080), Paint.Of(0x4A4E88), sun: (SunYaw + 180, 5), sunlight: Paint.Of(0xFFE0A0));
-            // Long bars of cloud, lilac above and lit rose from under by the sun below them.
+            // Apricot at the hills going up through rose to lavender, with the sun's glow low on one side.
+            m.Sky(130, Paint.Of(0xFFB070), Paint.Of(0x5A5A9A), sun: (SunYaw + 180, 5), sunlight: Paint.Of(0xFFE0A0), below: Paint.Of(0x7A6888));
+            // Long bars of cloud, lilac above and lit rose from under by the sun below them, the lowest just over the hills.
+            m.Clouds(112, 30, Paint.Of(0xE8A89A).Shaded(), lowest: 5, highest: 12);
+            // Banks of evening mist lying in the valley below the hilltop, lit rose on their tops.
+            m.Clouds(110, 26, Paint.Of(0xE0A0A0).Shaded(), lowest: -14, highest: -6);
             m.Clouds(100, 44, Paint.Of(0xB08CA8).Shaded(), lowest: 3, highest: 20);
             m.Clouds(88, 20, Paint.Of(0x9A7C9C).Shaded(), lowest: 12, highest: 34);
-            m.Hills(95, 9, Paint.Of(0x8A7A90).Shaded(), haze: 0xE0A888, peaks: 12);
-            m.Hills(70, 5, Paint.Of(0x6A6A48).Shaded(), haze: 0xC09878, peaks: 20);
+            // The hills across the valley rise from far below the hilltop, so that beyond the wall the land goes down into the haze
+            // and comes up again to a skyline with the evening over it.
+            using (m.At(0, -48, 0))
+            {
+                m.Hills(120, 52, Paint.Of(0x9A88A0).Shaded(), haze: 0xD8A898, peaks: 12, relief: .25);
+                m.Hills(90, 40, Paint.Of(0x7A7058).Shaded(), haze: 0xB89880, peaks: 20, relief: .2);
+            }
         });
 
     private static Paint Cover(double x, double z, bool dusk, Plot? plot)

@@ -28,6 +28,7 @@ internal static class Drive
         new Scenery(lane, reach: 1.5f).Add(m =>
         {
             CountryRoad.Land(m);
+            CountryRoad.Hedgerows(m);
             CountryRoad.Lane(m);
         });
 

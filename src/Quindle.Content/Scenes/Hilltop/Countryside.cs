@@ -13,7 +13,7 @@ internal static class Countryside
 {
     public static void Build(Node place, Scenery scenery)
     {
-        foreach (Model part in (Model[])[CountryRoad.Land, CountryRoad.Lane, Verges, Crown, Village, Mill, Wood, Farm])
+        foreach (Model part in (Model[])[CountryRoad.Land, CountryRoad.Hedgerows, CountryRoad.Lane, Verges, Crown, Village, Mill, Wood, Farm])
             scenery.Add(part);
         scenery.Backdrop(Distance);
 

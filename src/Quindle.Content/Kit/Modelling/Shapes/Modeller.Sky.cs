@@ -5,8 +5,10 @@ public sealed partial class Modeller
 {
     /// <summary>
     /// A whole ball seen from within. <paramref name="sun"/> is a yaw and a height in degrees; it becomes the moon by night, when the stars show.
+    /// Below the horizon it goes over to <paramref name="below"/> if given, the far ground in its haze, for a place whose land falls away
+    /// out of sight before the backdrop's hills begin.
     /// </summary>
-    public void Sky(double radius, Paint horizon, Paint zenith, Xy? sun = null, Paint? sunlight = null, int stars = 0)
+    public void Sky(double radius, Paint horizon, Paint zenith, Xy? sun = null, Paint? sunlight = null, int stars = 0, Paint? below = null)
     {
         double[] heights = [-90, -30, -5, 0, 2, 4, 7, 10, 14, 18, 23, 30, 45, 65, 90];
         Vector3? towardsSun = sun is { } place ? Bearing(place.X, place.Y) : null;
@@ -25,7 +27,8 @@ public sealed partial class Modeller
 
         Paint Air(Vector3 direction)
         {
-            Paint air = Distant(horizon).Mix(Distant(zenith), 1 - Math.Exp(-Math.Max(0, direction.Y) * 6));
+            Paint air = direction.Y < 0 && below is { } ground ? Distant(horizon).Mix(Distant(ground), 1 - Math.Exp(direction.Y * 5))
+                : Distant(horizon).Mix(Distant(zenith), 1 - Math.Exp(-Math.Max(0, direction.Y) * 6));
             return towardsSun is { } s ? air.Mix(Distant(glow), .85 * Math.Exp(-Rotations.Between(direction, s) / 13)) : air;
         }
 
