@@ -28,6 +28,11 @@ public sealed class SpecialTruckTests
         Node outside = Services.OutsideManager.outsideScene0, frame = Slot(ObjName.InsideFrameGroup);
         Connection("Car_TruckSpecial").DoEvent();
         Assert.Equal(1, Connection("Car_TruckSpecial").phase);
+        // Face B's plane has gone far out, and cuts nothing of the grown cube: not even what stands before its window.
+        Material lane = Scene("B91").Node.AllBelow<Renderer>().First(renderer => renderer.SharedMaterial.Has("_pN")).Material;
+        (Vector4 plane, Vector4 normal) = (lane.GetVector("_pV"), lane.GetVector("_pN"));
+        Assert.All((Vector3[])[Vector3.Zero, new(-60, 0, 0), new(0, 0, 60)],
+            point => Assert.True(Vector3.Dot(point - plane.AsVector3(), normal.AsVector3()) > 0, $"face B's plane cuts {point}"));
 
         List<(string Code, float At)> came = [("B91", 0)];
         float grown = float.NaN, frameHidden = float.NaN, overlaid = float.NaN;

@@ -155,7 +155,9 @@ public static class Run
             scenery.Add(m =>
             {
                 m.Scatter(Props.Pine(7, Needles), 14, (0, 0, 9), (16, 5));
-                m.Scatter(Props.Pine(5, Needles * 1.1), 6, (0, 0, -6), (14, 1.2));
+                // A few stand before the lane at the window's sides, well clear of the lorry.
+                foreach (double x in (ReadOnlySpan<double>)[-10, -7.5, 8, 10.5])
+                    m.Put(Props.Pine(5 + x % 2, Needles * 1.1), x, Leg.Rolling(x, -5.5), -5.5);
                 m.Put(Props.Log(2.4, .25), 4, .25, 3.2, yaw: 10);
                 m.Put(Props.Log(2, .22), 4.2, .7, 3.3, yaw: 4);
                 m.Scatter(Props.Toadstool(.2), 8, (-3, 0, 3.5), (4, 1));

@@ -41,8 +41,10 @@ public sealed class Car_TruckSpecial : MarkPositionBase
         ZoneGroup.SetParent(outside);
         outside.TweenScale(Grown, GrowSeconds).Delay(GrowsAfter).Eased(Ease.InQuad).OnComplete(HoldFaceB);
 
+        // Face B's plane goes far out beyond the corner with face A, so that the grown cube cuts nothing of the run. A plane keeps what
+        // lies behind it, so it looks back across the corner at the cube.
         Node clip = ClipPlane(Faces.B);
-        (clip.LocalPosition, clip.LocalRotation) = (new(-4000, 0, 4000), Rotations.Euler(0, 135, 0));
+        (clip.LocalPosition, clip.LocalRotation) = (new(-4000, 0, 4000), Rotations.Euler(0, 315, 0));
         clip.Get<PlaneMask>().UpdateClipByPlaneMaskTransform();
         Flight("CL_PV3Special");
         BlockThisMarkPosition();
