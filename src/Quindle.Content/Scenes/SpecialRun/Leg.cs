@@ -30,6 +30,7 @@ internal sealed record Leg(string Code, Sky Sky, LightColours Light, Paint Groun
             m.Scatter(Props.Tuft(.45, Ground * .8), 50, (0, 0, -3.2), (16, 1));
             m.Scatter(Props.Flower(0xF4E8C8, .3), 24, (0, 0, -2.6), (16, .5));
             m.Scatter(Props.Bush(.8, Ground * .7), 5, (0, 0, -3.8), (14, .6), land);
+            Hedgerow(m, land);
         });
         scenery.Backdrop(Sky.Build);
         set(scenery);
@@ -48,6 +49,23 @@ internal sealed record Leg(string Code, Sky Sky, LightColours Light, Paint Groun
         double away = Num.SmoothStep(3, 12, (float)Math.Abs(z));
         double fall = Math.Abs(z) > 15 ? .03 * (Math.Abs(z) - 15) * (Math.Abs(z) - 15) : 0;
         return away * 1.2 * Lumps.At(x, z, 10, seed: 5) - fall;
+    }
+
+    // Along the top of the bank before the lane: clipped hedge with gaps, wild roses and a stile, low enough to see the lorry over.
+    private void Hedgerow(Modeller m, Func<double, double, double> land)
+    {
+        Paint hedge = Ground.Mix(0x3E6A3A, .55).Varied(.08);
+        for (double x = -16; x < 16; x += 2.3)
+        {
+            if (Math.Abs(x - 3.4) < 1)
+            {
+                m.Put(Props.Fence(1.6, .8, Paint.Of(0x9A7A58), pickets: false), x, land(x, -2.75), -2.75);
+                continue;
+            }
+            double z = -2.7 - .15 * Math.Sin(x);
+            m.Foliage((x, land(x, z) + .35, z), (1.2, .45, .4), hedge, clumps: 4);
+            m.Scatter(Props.Flower(0xF2B8C0, .55), 3, (x, land(x, z) + .1, z - .35), (1, .1));
+        }
     }
 
     private static void Lane(Modeller m)

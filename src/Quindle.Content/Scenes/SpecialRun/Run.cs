@@ -68,7 +68,7 @@ public static class Run
                 m.Put(Props.Cottage(5, 4), -16, 0, 12, yaw: 15);
                 m.Scatter(Props.Flower(Wine, .3), 30, (0, 0, -4), (12, 1.5));
             });
-        }, height: Leg.Gentle);
+        }, height: BeforeTheLaneWindow);
         Node group = stage.Main.Part("ANM_AllAnimationGroup");
         Node truck = group.Part("CNT_Truck", B1.TruckBody.Back, material: Materials.Joined());
         Node cab = truck.Part("Cab", CarTruckJoin.Front, material: Materials.Joined());
@@ -125,8 +125,15 @@ public static class Run
                 m.Put(Props.Tree(5, Leaf * 1.15), 7, 0, 9);
                 m.Put(Props.Bench(1.6), 6, 0, 3.2, yaw: 180);
             });
-            scenery.Backdrop(m => m.Water((8, 80), -1.1, Paint.Of(0x5C9EBE).Glossy(.8)), Materials.Water());
-        }, height: static (x, z) => Leg.Rolling(x, z) - 2.2 * (1 - Num.SmoothStep(2, 5, (float)Math.Abs(x))));
+            scenery.Backdrop(m =>
+            {
+                using (m.At(0, 0, 5.3))
+                    m.Water((6.4, 15.4), RiverLevel, Paint.Of(0x5C9EBE).Glossy(.8));
+                // Over the weir before the bridge and on down the bank.
+                m.Surface(4, 8, (u, v) => (6.2 * (u - .5), RiverLevel - 4.2 * Num.SmoothStep(0, 1, (float)v), -2.4 - 3.4 * v),
+                    (_, v) => Paint.Of(0x6AAECC).Mix(0xDCF0F0, .6 * Math.Sin(Math.PI * v)).Glossy(.8));
+            }, Materials.Water());
+        }, height: RiverBed);
         Across<ANM_AllAnimationGroup_B93>(stage);
     }
 
@@ -186,6 +193,24 @@ public static class Run
         (_, Dial way, Dial bounce) = Lorry.Build(group, 8, 0);
         group.Animate(new AnimatorGraph("Arrive", HomeSeconds, loops: false, Lorry.Drive(way, bounce, HomeSeconds - 1.5f, Ease.OutQuad))
             .From("Arrive").With<ANM_AllAnimationGroup_B96>().AtEnd().Rest("AfterArrive_IDLE"));
+    }
+
+    private const double RiverLevel = -1.1;
+
+    // Deep between its banks from the weir to where it bends away behind the meadow.
+    private static double RiverBed(double x, double z)
+    {
+        double bed = (1 - Num.SmoothStep(2.2f, 4.2f, (float)Math.Abs(x))) * (1 - Num.SmoothStep(10, 13, (float)z));
+        return Leg.Rolling(x, z) - 2.3 * bed;
+    }
+
+    /// <summary>The lane's land, falling away before face B's window wherever the join's pose puts it, so that it meets the sill.</summary>
+    private static double BeforeTheLaneWindow(double x, double z)
+    {
+        Placement inDiorama = CarTruckSpecialJoin.Pose.Inverse;
+        Vector3 sill = inDiorama * (Cube.Outward(Faces.B) * Cube.Half), inward = -inDiorama.Rotation.Turn(Cube.Outward(Faces.B));
+        double behind = Vector2.Dot(new Vector2((float)x - sill.X, (float)z - sill.Z), Vector2.Normalize(new(inward.X, inward.Z)));
+        return Leg.Gentle(x, z) - (behind < 2.5 ? 1.5 * Math.Pow(2.5 - behind, 1.5) : 0);
     }
 
     private static void Sail(Modeller m)
