@@ -11,7 +11,7 @@ public static class Run
 {
     public const float LegSeconds = 4.5f, StartSeconds = 7, HomeSeconds = 6;
 
-    private static readonly Paint Grass = 0x7EA458, Barley = 0xA8B05E, Moss = 0x5E7A48, Lawn = 0x74985A;
+    private static readonly Paint Grass = 0x7EA458, Barley = 0x94A858, Moss = 0x5E7A48, Lawn = 0x74985A;
 
     private static readonly Leg Lane = new("B91", new(0xE6F0E6, 0x8FC0E6, 0x8CB48A, 30), Day(0xFFEFD0), Grass, Haze(0xE4EEDC));
     private static readonly Leg Meadow = new("B92", new(0xF2EEDA, 0x94C2E4, 0x9CBA7A, 40), Day(0xFFF0CC), Barley, Haze(0xEDEBD8));
@@ -103,6 +103,12 @@ public static class Run
             }
             m.Row(5, (-20, 0, 3.2), (20, 0, 3.4), i => m.Put(Props.Fence(8, .8, Walnut, pickets: false), default));
             m.Scatter(stack => stack.Dome(default, 1.1, Straw, height: 1.3), 6, (4, 0, 10), (9, 4));
+            // The cut field's stooks in rows, and a cart left at its gate.
+            for (int row = 0; row < 3; row++)
+                m.Row(7, (-14, 0, 6 + 2.2 * row), (2, 0, 6.5 + 2.2 * row), i => m.Cone(default, .35, .9 + .1 * (i % 2), Straw * (.95 + .05 * row)));
+            m.Put(Props.Crate(.8, Deal), 10, 0, 4.5, yaw: 20);
+            m.Put(Props.Tree(4.5, Leaf * 1.1), 13, 0, 9);
+            m.Put(Props.Tree(6, Leaf * .9), -13, 0, 7);
             m.Scatter(Props.Flower(Mustard, .35), 40, (0, 0, -3.5), (14, 1.2));
             m.Put(Props.Tree(5.5, Leaf), 8, 0, 6);
             m.Put(Props.Person(Posture.Waving, 1.7, Navy, Walnut, headwear: Headwear.Hat), 3, 0, 4.2, yaw: 160);
