@@ -13,6 +13,7 @@ public static class GameContent
         CodeWarmUp.Begin(typeof(Story).Assembly, typeof(Runtime).Assembly, typeof(GameContent).Assembly);
         App.Scenes.Register(GameConst.MAIN_SCENE, () => MainScene.Build(plan ?? StoryPlan.Make()));
         Windows.InstallEffects();
+        C1.ChannelStills.Install();
         Texts.Install();
         BootScenes.Install(plan);
         TrueEnding.Install();

@@ -89,6 +89,13 @@ public static class StoryPlan
         yield return Hilltop.OnTheLane.PastD;
         yield return A7.ParkedCar.Diorama;
 
+        // Reached only with the developers' tools: the dormitory and the room upstairs, whose televisions lead round to the factory,
+        // and the special truck's run along face B.
+        yield return C2.Dormitory.Diorama;
+        yield return C3.SewingRoom.Diorama;
+        foreach (Diorama leg in SpecialRun.Run.Dioramas)
+            yield return leg;
+
         yield break;
     }
 
@@ -97,6 +104,7 @@ public static class StoryPlan
     {
         // With the attic.
         yield return CarTruckJoin.Join;
+        yield return CarTruckSpecialJoin.Join;
         yield return TrapdoorBridgeJoin.Join;
         yield return WireWireJoin.Join;
         yield return LampLifterJoin.Join;

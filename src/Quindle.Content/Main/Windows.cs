@@ -26,6 +26,13 @@ internal static class Windows
                 Stage.Build(diorama, zone);
         }
 
+        // Holds face B's picture over its window while the special truck's run has grown the room about the cube.
+        Placement onB = new(Cube.Outward(Faces.B) * Cube.Half, Cube.HeadOn(Faces.B).Rotation);
+        Node overlay = zoneGroup.Part("OverlayScreenCapturePlane", onB with { Scale = Cube.WindowSize });
+        overlay.Layer = Cube.WindowLayer;
+        overlay.Add(new MeshRenderer(Pane, Materials.Window()) { CastsShadows = false });
+        overlay.SetActive(false);
+
         // The hole that the tutorial leaves in its veil: the first window's corners, clockwise from bottom left.
         Vector2[] corners = [new(1, -1), new(1, 1), new(-1, 1), new(-1, -1)];
         for (int i = 0; i < corners.Length; i++)

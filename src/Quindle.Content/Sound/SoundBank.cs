@@ -27,6 +27,7 @@ public static class SoundBank
         MenuSounds.Write(new("UI"));
         AtticSounds.Write(new("SceneA1"));
         RoadSounds.Write(new("SceneB1"));
+        SpecialRunSounds.Write(new("SceneB91"));
         WellSounds.Write(new("SceneE1"));
         FactorySounds.Write(new("SceneC1"));
         IslandSounds.Write(new("SceneD1"));

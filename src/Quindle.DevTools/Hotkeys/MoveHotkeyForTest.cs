@@ -2,7 +2,8 @@ namespace Quindle.DevTools;
 
 /// <summary>
 /// Reaches any state of the cube without playing it. Hold M, a face's letter and press a digit (or minus, equals for 10, 11) to
-/// move that face's scene to the pose; hold O instead to put the scene of that number on the face. Reads the keyboard itself.
+/// move that face's scene to the pose; hold O instead to put the scene of that number on the face. With Shift held as well, two
+/// digits typed one after the other name a scene from 10 to 99, such as B91, which a single key cannot. Reads the keyboard itself.
 /// </summary>
 public sealed class MoveHotkeyForTest : Component
 {
@@ -16,6 +17,9 @@ public sealed class MoveHotkeyForTest : Component
 
     public Key[] sceneKeyCodes = [Key.E, Key.A, Key.B, Key.C, Key.D];
 
+    /// <summary>The first of two digits typed with Shift, which waits for the second.</summary>
+    private int? tens;
+
     public static string GetSceneName(int zoneIndex, int sceneIndex) =>
         $"Scene{(zoneIndex >= 0 && zoneIndex < FaceLetters.Length ? FaceLetters[zoneIndex] : "")}{sceneIndex}";
 
@@ -27,8 +31,24 @@ public sealed class MoveHotkeyForTest : Component
         Keyboard keys = App.Input.Keyboard;
         if (keys[Key.M].IsDown)
             ForEachChord((face, number) => Services.ZoneGroupManager.zoneArray[face].Get<ZoneBase>().ShownScene?.MoveTo(number, 1, 0, 0));
-        if (keys[Key.O].IsDown)
+        if (keys[Key.O].IsDown && keys[Key.Shift].IsDown)
+            ForEachChord(TypeDigit, digitsOnly: true);
+        else
+            tens = null;
+        if (keys[Key.O].IsDown && !keys[Key.Shift].IsDown)
             ForEachChord((face, number) => Jump(face, number));
+    }
+
+    private void TypeDigit(int face, int digit)
+    {
+        if (tens is not { } first)
+        {
+            tens = digit;
+            return;
+        }
+
+        tens = null;
+        Jump(face, 10 * first + digit);
     }
 
     /// <summary>
@@ -49,14 +69,14 @@ public sealed class MoveHotkeyForTest : Component
         return true;
     }
 
-    private void ForEachChord(Action<int, int> act)
+    private void ForEachChord(Action<int, int> act, bool digitsOnly = false)
     {
         Keyboard keys = App.Input.Keyboard;
         for (int face = 0; face < sceneKeyCodes.Length; face++)
         {
             if (!keys[sceneKeyCodes[face]].IsDown)
                 continue;
-            for (int number = 0; number < moveKeyCodes.Length; number++)
+            for (int number = 0; number < (digitsOnly ? 10 : moveKeyCodes.Length); number++)
             {
                 if (keys[moveKeyCodes[number]].WasPressed)
                     act(face, number);

@@ -1,3 +1,4 @@
+using Quindle.Content;
 using Quindle.DevTools;
 using static Quindle.Game.Story;
 
@@ -34,6 +35,23 @@ public sealed class MoveHotkeyTests
         Assert.True(game.Logged("Is in moving process"));
         game.Run(Ride);
         Assert.True(At("A0", 1));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_shift_two_digits_in_turn_name_a_scene_past_nine_and_only_the_tools_hear_them(bool developing)
+    {
+        WorldPlan plan = new([.. FixtureWorld.Plan.Dioramas, .. Content.SpecialRun.Run.Dioramas], FixtureWorld.Plan.Joins);
+        using FixtureGame game = new FixtureGame(plan: plan, install: developing ? DeveloperTools.Install : null).Start();
+        foreach (Key held in (Key[])[Key.O, Key.B, Key.Shift])
+            App.Input.Send(InputEvent.Button(held, true));
+
+        string? before = Zone(Faces.B).ShownScene?.Code;
+        game.Press(Key.Digit9);
+        Assert.Equal(before, Zone(Faces.B).ShownScene?.Code);
+        game.Press(Key.Digit1);
+        Assert.Equal(developing ? "B91" : before, Zone(Faces.B).ShownScene?.Code);
     }
 
     /// <summary>Long enough for a scene's ride to end.</summary>

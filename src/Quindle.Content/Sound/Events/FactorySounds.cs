@@ -9,13 +9,13 @@ internal static class FactorySounds
             .Bed(t => Blown.Rumble(t, 170), 0.45f).Bed(t => Driven.Motor(t, 73), 0.15f)
             .Repeat(0, 19.5f, [0.6f], _ => Struck.Clank(110).Low(600), 0.45f, -0.4f).Repeat(0.8f, 19.6f, [0.6f], _ => Struck.Metal(520, 0.15f), 0.13f, 0.4f)
             .Scatter(2, 18, 3, () => Blown.Steam(1.5f, 2600), 0.2f), 1);
-        sheet.Ambience(s => s.Room(0.45f)
-            .Bed(t => Blown.Rumble(t, 220), 0.3f).Bed(t => Blown.Howl(t, 520), 0.12f)
-            .Scatter(1, 17, 4, () => Calls.Murmur(1.4f, Chance.Near(330)).Low(900), 0.22f).Scatter(3, 19, 3, () => Driven.Creak(0.5f, 900, 50, 90), 0.14f)
-            .At(11, Struck.Bell(587).Low(1200), 0.22f, -0.6f), -3, "SceneC1_2");
+        sheet.Ambience(Dormitory, -3, "SceneC1_2");
+        sheet.Ambience(LonelyRoom, -3, "SceneC1_3");
+        // The dormitory and the room upstairs as places of their own, reached through their sets.
+        sheet.Ambience(Dormitory, -3, "SceneC2");
         sheet.Ambience(s => s.Room(0.2f)
-            .Bed(t => Driven.Hum(t), 0.12f).Bed(t => Blown.Rumble(t, 260), 0.3f).Bed(t => Blown.Crackle(t, 45).Low(2600), 0.3f)
-            .Repeat(0.5f, 20, [0.35f], _ => Liquid.Drip(1250), 0.2f, 0.5f).Passing(8, Blown.Whoosh(6, 200, 520, 180), 0.4f, -0.7f, 0.7f), -3, "SceneC1_3");
+            .Bed(t => Driven.Hum(t), 0.1f).Bed(t => Blown.Rumble(t, 240), 0.2f).Bed(t => Blown.Crackle(t, 45).Low(2600), 0.2f)
+            .Scatter(2, 18, 3, () => Driven.Creak(0.6f, 700, 40, 70), 0.12f).At(9, Struck.Bell(587).Low(1000), 0.12f, 0.6f), -3, "SceneC3");
 
         sheet.Shot("Handle", s => s.Room(0.3f).Repeat(0, 0.22f, [22], _ => Struck.Click(1200), 0.5f).At(0.24f, Struck.Clank(260)), -3);
         sheet.Shot("GrabCube", s => Grab(s, 6.8f).At(2.5f, Struck.Wood(420), 0.6f).Bounce(7, () => Struck.Wood(360), 0.7f));
@@ -70,4 +70,13 @@ internal static class FactorySounds
 
         static Instrument Small(Instrument instrument) => (hz, seconds) => instrument(hz, seconds).High(450).Low(2600);
     }
+
+    private static void Dormitory(Score s) => s.Room(0.45f)
+        .Bed(t => Blown.Rumble(t, 220), 0.3f).Bed(t => Blown.Howl(t, 520), 0.12f)
+        .Scatter(1, 17, 4, () => Calls.Murmur(1.4f, Chance.Near(330)).Low(900), 0.22f).Scatter(3, 19, 3, () => Driven.Creak(0.5f, 900, 50, 90), 0.14f)
+        .At(11, Struck.Bell(587).Low(1200), 0.22f, -0.6f);
+
+    private static void LonelyRoom(Score s) => s.Room(0.2f)
+        .Bed(t => Driven.Hum(t), 0.12f).Bed(t => Blown.Rumble(t, 260), 0.3f).Bed(t => Blown.Crackle(t, 45).Low(2600), 0.3f)
+        .Repeat(0.5f, 20, [0.35f], _ => Liquid.Drip(1250), 0.2f, 0.5f).Passing(8, Blown.Whoosh(6, 200, 520, 180), 0.4f, -0.7f, 0.7f);
 }

@@ -32,7 +32,7 @@ internal static class Dormitory
         });
     }
 
-    private static void Panelled(Modeller m, double width)
+    internal static void Panelled(Modeller m, double width)
     {
         m.Wall(default, width, Ceiling, Distemper);
         m.Wall((0, 0, -.03), width, Dado, Rose.Varied(.03), Facing.Boards, thickness: .03, size: 1.4);
@@ -57,7 +57,7 @@ internal static class Dormitory
         m.Put(Props.PotPlant(.5), -1.55, Sill, Back - .1);
     }
 
-    private static void Window(Modeller m)
+    internal static void Window(Modeller m)
     {
         Xy[] pane = Contour.Arch(WindowWidth, WindowHeight);
         m.Patch(pane, Paint.Of(0xFFF0D0).UpTo(0xA8CCE4).Unlit(), (0, 0, -.01));

@@ -14,7 +14,7 @@ internal static class Orphanage
     /// <summary>Pose 7 of the room's own space.</summary>
     public static readonly Placement AtPlay = Placement.At(0, FloorLevel, 0, scale: 10) * Placement.At(-Corner);
 
-    private static readonly Placement Whole = Placement.At(0, FloorLevel, 0, scale: 4.6f) * Placement.At(1.7f, 0, -.3f);
+    public static readonly Placement Whole = Placement.At(0, FloorLevel, 0, scale: 4.6f) * Placement.At(1.7f, 0, -.3f);
 
     public static void Build(Stage stage, Node place)
     {

@@ -7,12 +7,18 @@ internal static class Playroom
 {
     public static void Build(Node room, Scenery scenery)
     {
+        Furnish(room, scenery);
+        room.Photo<Photo_8>(Placement.At(Orphanage.Corner + (-.57, .125, -.87), yaw: -12, pitch: 48), size: .46f);
+    }
+
+    /// <summary>All but the photo, which lies in the factory's channel of the room only.</summary>
+    public static void Furnish(Node room, Scenery scenery)
+    {
         scenery.Add(Toys);
         scenery.Add(Audience);
         scenery.Add(Supper);
         Node horse = room.Part("RockingHorse", Props.RockingHorse(Linen, DeepRose), Placement.At(-5.3f, 0, .1f, yaw: 20));
         horse.Forever(2.6f, horse.Hinge(Axis.Z).Swing(4));
-        room.Photo<Photo_8>(Placement.At(Orphanage.Corner + (-.57, .125, -.87), yaw: -12, pitch: 48), size: .46f);
     }
 
     private static void Toys(Modeller m)

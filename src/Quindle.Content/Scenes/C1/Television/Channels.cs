@@ -3,6 +3,9 @@ namespace Quindle.Content.C1;
 /// <summary>What is on. Each film is as long as its sound, and loops without a jump.</summary>
 internal static class Channels
 {
+    /// <summary>One of channels 1 to 3, for a set that shows only that.</summary>
+    public static VideoClip Channel(int number) => All()[number];
+
     /// <summary>The hidden one first, then channels 1 to 3.</summary>
     public static VideoClip[] All() => [Film.Clip(8, Homecoming), Film.Clip(8, Parade), Film.Clip(8, ToyTrain), Film.Clip(9, EveningNews)];
 

@@ -14,11 +14,19 @@ internal sealed class Film
 
     private readonly PixelTexture picture;
 
-    private Film(int sharpness)
+    private Film(int sharpness, int across = Width, int high = Height)
     {
         this.sharpness = sharpness;
-        (pixelsAcross, pixelsHigh) = (Width * sharpness, Height * sharpness);
+        (pixelsAcross, pixelsHigh) = (across * sharpness, high * sharpness);
         picture = new(pixelsAcross, pixelsHigh);
+    }
+
+    /// <summary>A still, square picture <paramref name="size"/> units across, painted once.</summary>
+    public static PixelTexture Still(int size, int sharpness, Action<Film> paint)
+    {
+        Film film = new(sharpness, size, size);
+        film.picture.MarkChanged(() => paint(film));
+        return film.picture;
     }
 
     public static VideoClip Clip(float seconds, Action<Film, float> paint, int sharpness = 1)

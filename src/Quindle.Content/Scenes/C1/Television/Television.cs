@@ -28,20 +28,39 @@ public static class Television
 
     internal static void Build(Stage stage)
     {
-        stage.Pose(CloseUp, Pose.Framing(Faces.C, Place * new Xyz(0, 1.12, Front), metresAcross: 1.55f, back: -9), ClearAir);
-        stage.Zoom<SceneC1Zoom6>(CloseUp, Place * new Xyz(0, ScreenHeight, Front + .2), (1.4, 1.1, .7));
+        stage.Pose(CloseUp, CloseUpOf(Place), ClearAir);
+        ZoomTo<SceneC1Zoom6>(stage, CloseUp, Place);
+        Set<SceneC1InteractionLeftTVButton, SceneC1InteractionRightTVButton>(stage.Main, "ANM_TelevisionInFactoryGroup", Place, Channels.All());
+    }
 
-        Node group = stage.Main.Part("ANM_TelevisionInFactoryGroup", Place);
+    /// <summary>A close-up pose of a set standing at <paramref name="place"/>, looking squarely at its screen through face C.</summary>
+    public static Placement CloseUpOf(Placement place) => Pose.Framing(Faces.C, place * new Xyz(0, 1.12, Front), metresAcross: 1.55f, back: -9);
+
+    /// <summary>The hotspot that leads into the close-up of a set at <paramref name="place"/>.</summary>
+    public static void ZoomTo<TZoom>(Stage stage, int closeUp, Placement place) where TZoom : ZoomBase, new() =>
+        stage.Zoom<TZoom>(closeUp, place * new Xyz(0, ScreenHeight, Front + .2), (1.4, 1.1, .7));
+
+    /// <summary>
+    /// The set itself with its screen "SPC_TelevisionScreen", which holds a player for each film, and its two buttons, which the
+    /// set's animator presses on "Left" and "Right". A set that no script tunes shows its first film from when its scene is shown.
+    /// </summary>
+    public static Node Set<TLeft, TRight>(Node parent, string name, Placement place, VideoClip[] films, bool showsItsFilm = false)
+        where TLeft : InteractionBase, new() where TRight : InteractionBase, new()
+    {
+        Node group = parent.Part(name, place);
         new Scenery(group, reach: .15f).Add(Cabinet);
         Node screen = group.Part("SPC_TelevisionScreen", Screen, Placement.At(0, ScreenHeight, Front - .004f), new(TubeShader));
-        foreach (VideoClip film in Channels.All())
-            screen.Add(new VideoPlayer { Clip = film, Loops = true });
+        VideoPlayer[] players = [.. films.Select(film => new VideoPlayer { Clip = film, Loops = true })];
+        Array.ForEach(players, player => screen.Add(player));
+        if (showsItsFilm)
+            group.Add(new SetsItsPicture { Picture = screen.Material, Films = players[..1] });
 
         Dial aerial = group.Part("Aerial", Aerial, Placement.At(.2f, 1.7f, .05f)).Hinge(Axis.Z);
-        Dial left = Button<SceneC1InteractionLeftTVButton>(group, "Left", -1), right = Button<SceneC1InteractionRightTVButton>(group, "Right", 1);
+        Dial left = Button<TLeft>(group, "Left", -1), right = Button<TRight>(group, "Right", 1);
         group.Animate(new AnimatorGraph()
             .From("IDLE").On("Left").Play("Left", .42f, Press(left)).To("IDLE")
             .On("Right").Play("Right", .42f, Press(right)).To("IDLE"));
+        return group;
 
         Track[] Press(Dial button) => [button.To(1, Ease.OutQuad).During(0, .08f), button.To(0).During(.16f, .36f), aerial.Wobble(5, 2)];
     }
