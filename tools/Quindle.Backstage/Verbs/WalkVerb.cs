@@ -31,6 +31,7 @@ public static class WalkVerb
             player.Acting += action => Tell($"  {action}");
         Route.Walk(player, lastStep, step => Tell($"step {step}"));
         Console.WriteLine($"finished step {lastStep}");
+        Console.WriteLine(Collection.InWords());
         return true;
 
         void Tell(string text) => Console.WriteLine($"{TimeSpan.FromSeconds(session.Elapsed):h\\:mm\\:ss} {text}");
