@@ -30,8 +30,14 @@ public static partial class Route
             try
             {
                 if (step == 0)
+                {
                     player.Start();
+                    if (player.HoldsEveryPhoto)
+                        HoldEveryPhoto(player);
+                }
                 Steps[step].Play(player);
+                if (player.SawTheEnd)
+                    return;
                 player.Session.WaitUntil(() => Services.SolutionVideoManager.IsFinished(step), "the step to be booked");
                 player.Rest();
             }

@@ -4,7 +4,7 @@ public static class WalkVerb
 {
     public static Verb Verb => new(
         "walk",
-        "[--to STEP] [--input mouse|gamepad|touch] [--fps N] [--reload] [--detours] [--fuel-first] [--television-first] [--data-dir DIR] [--verbose]",
+        "[--to STEP] [--input mouse|gamepad|touch] [--fps N] [--reload] [--detours] [--fuel-first] [--television-first] [--photos-held [--finals-held LETTERS]] [--data-dir DIR] [--verbose]",
         "Plays a new game along the route, through device events alone.",
         Run);
 
@@ -26,11 +26,13 @@ public static class WalkVerb
             TakesDetours = arguments.Has("--detours"),
             FuelsFirst = arguments.Has("--fuel-first"),
             SwitchesOnFirst = arguments.Has("--television-first"),
+            HoldsEveryPhoto = arguments.Has("--photos-held"),
+            FinalsHeld = arguments.Text("--finals-held") ?? "",
         };
         if (arguments.Has("--verbose"))
             player.Acting += action => Tell($"  {action}");
         Route.Walk(player, lastStep, step => Tell($"step {step}"));
-        Console.WriteLine($"finished step {lastStep}");
+        Console.WriteLine(player.SawTheEnd ? "the true ending played, and the next start went back to the last checkpoint with that final open" : $"finished step {lastStep}");
         Console.WriteLine(Collection.InWords());
         return true;
 
