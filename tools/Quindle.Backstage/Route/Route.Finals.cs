@@ -67,20 +67,6 @@ public static partial class Route
         player.SawTheEnd = true;
     }
 
-    /// <summary>Every photo found, the last at the end of the lap: the cube hangs from the cage, and the room overgrows.</summary>
-    private static void WatchTheRoomOvergrow(Player player)
-    {
-        Session session = player.Session;
-        double start = session.Elapsed;
-        session.WaitUntil(() => Room.currentOutsideSceneIndex == 1, "every photo to be found", patience: 2);
-        session.WaitUntil(() => Slot(ObjName.ZoneGroup).Parent == Room.cage, "the cube to hang from the cage", patience: 2);
-        session.WaitUntil(() => Room.outsideScene1.IsActiveSelf, "the room to overgrow", patience: OutsideManager.RoomChangeSeconds + 1);
-        Near(session.Elapsed - start, OutsideManager.RoomChangeSeconds, "the overgrown room");
-        if (Slot(ObjName.ZoneGroup).Parent is not null)
-            throw new PlayException("the cube still hangs from the cage in the overgrown room");
-        player.Rest();
-    }
-
     /// <summary>Every photo found but the last, which is granted as at the end of a lap, and the finals held marked made.</summary>
     private static void HoldEveryPhoto(Player player)
     {
@@ -90,7 +76,10 @@ public static partial class Route
         Room.ValidateFinalConnectionByFinalConnectionIsFinishedList();
         Room.ShowPhotoOnWallAndInAlbum(GameConst.PHOTO_TOTAL_NUMBER - 1);
         Services.SaveManager.SavePhotosAndFinalCNT();
-        WatchTheRoomOvergrow(player);
+        using RoomWatch watch = new(player.Session);
+        player.Session.WaitUntil(() => watch.OvergrownAt is not null, "the room to overgrow", patience: OutsideManager.RoomChangeSeconds + 1);
+        player.Rest();
+        watch.Check();
     }
 
     private static void Near(double seconds, double expected, string what)

@@ -20,9 +20,29 @@ public static partial class Route
     }
 
     /// <summary>Plays a new game until the game itself books the last of those steps as finished.</summary>
-    public static void Walk(Player player, int lastStep, Action<int>? finished = null)
+    public static void Walk(Player player, int lastStep, Action<int>? finished = null) => Walk(player, 0, lastStep, finished);
+
+    /// <summary>
+    /// Plays a new game through the first lap to the car's boot, which opens the second, and on through the second lap, with every
+    /// photo found, the finals made where they stand open, until the fourth has started the true ending and the game it goes back to.
+    /// </summary>
+    public static void WalkToTheEnd(Player player, Action<int>? finished = null)
     {
-        foreach (int step in Enumerable.Range(0, lastStep + 1).OrderBy(step => OrderOf(step, player)))
+        if (LastMadeStep < ANM_A7Locator0_1_ARRIVE.LapStartStep)
+            throw new PlayException($"the route plays only to step {LastMadeStep}, short of the lap's end");
+        using (RoomWatch watch = new(player.Session))
+        {
+            Walk(player, 0, ANM_A7Locator0_1_ARRIVE.LapStartStep, finished);
+            watch.Check();
+        }
+        Walk(player, 1, ANM_A7Locator0_1_ARRIVE.LapStartStep - 1, finished);
+        if (!player.SawTheEnd)
+            throw new PlayException($"the second lap ended with the finals {string.Join(", ", Room.finalConnectionIsFinishedList)} and no true ending");
+    }
+
+    private static void Walk(Player player, int firstStep, int lastStep, Action<int>? finished)
+    {
+        foreach (int step in Enumerable.Range(firstStep, lastStep - firstStep + 1).OrderBy(step => OrderOf(step, player)))
         {
             string doing = "the step began";
             void Note(string action) => doing = action;
