@@ -132,6 +132,26 @@ public sealed class FinalsTests
         Assert.Equal(0, Slot(GameObjectContainer.ObjName.PostProcessingGlobal).Get<PostVolume>().Profile.EyeClosedness);
     }
 
+    [Fact]
+    public void The_hint_of_a_step_adds_the_overgrown_room_and_each_final_still_open_on_the_way_in_every_language()
+    {
+        using FixtureGame game = AllPhotosFound();
+        HintDataManager hints = HintDataManager.Load();
+        foreach (Language language in Enum.GetValues<Language>())
+        {
+            string[] missing = [.. OutsideManager.Finals.Select(final => final.Code).Prepend(OutsideManager.RoomHintKey).Where(key => string.IsNullOrWhiteSpace(hints.RoomHint(key, language)))];
+            Assert.True(missing.Length == 0, $"{language} has no room hint for {string.Join(", ", missing)}");
+        }
+
+        // The trench's chance runs from the relay's end until the tram's last run takes the trench away.
+        Assert.Equal([["C1"], [], ["D5"], ["D5"], []], ((int[])[8, 31, 32, 33, 34]).Select(step => Room.FinalsOpenAt(step).ToArray()));
+        Room.finalConnectionIsFinishedList[TrenchIndex] = true;
+        Assert.Empty(Room.FinalsOpenAt(32));
+        Room.photoIsFoundList[5] = false;
+        Room.ValidateOutsideSceneByPhotoIsFoundList();
+        Assert.Empty(Room.FinalsOpenAt(8));
+    }
+
     /// <summary>The ending's film, as long as the content makes it.</summary>
     private const float FilmSeconds = 40;
 
