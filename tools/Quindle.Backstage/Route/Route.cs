@@ -6,7 +6,7 @@ public sealed record Step(Action<Player> Play, params string[] Needs);
 /// <summary>The way through the game, step by step as the hint panel counts them.</summary>
 public static partial class Route
 {
-    public static IReadOnlyList<Step> Steps => [.. Opening, .. Factory, .. Island, .. Launch, .. Shores, .. Range, .. Road, .. Relay, .. Crossing, .. Fire, .. Garden, .. Cellar, .. Bar, .. Tower];
+    public static IReadOnlyList<Step> Steps => [.. Opening, .. Factory, .. Island, .. Launch, .. Shores, .. Range, .. Road, .. Relay, .. Crossing, .. Fire, .. Garden, .. Cellar, .. Bar, .. Tower, .. Home];
 
     /// <summary>How far the story can be played with the scenes that are made.</summary>
     public static int LastMadeStep
@@ -58,7 +58,7 @@ public static partial class Route
                 Steps[step].Play(player);
                 if (player.SawTheEnd)
                     return;
-                player.Session.WaitUntil(() => Services.SolutionVideoManager.IsFinished(step), "the step to be booked");
+                player.Session.WaitUntil(() => IsBooked(step), "the step to be booked");
                 player.Rest();
             }
             catch (Exception fault) when (fault is PlayException or ContentException)
