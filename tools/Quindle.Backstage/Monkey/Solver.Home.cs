@@ -49,9 +49,13 @@ public sealed partial class Solver
             else
                 player.Wait(2);
         }
-        else
+        else if (Shown("A1"))
         {
             MendTheTruck();
+        }
+        else
+        {
+            player.Wait(2);
         }
     }
 }
