@@ -7,9 +7,6 @@ namespace Quindle.Backstage;
 // the credits to the end of the lap; and the next lap's start in the parked car's boot.
 public static partial class Route
 {
-    /// <summary>The last step of a lap, which the lap's end books by starting the next one.</summary>
-    private const int LapEndStep = 51;
-
     private static Step[] Home =>
     [
         new(OpenTheFrontDoor, "C9", "B8"),
@@ -19,11 +16,12 @@ public static partial class Route
     ];
 
     /// <summary>
-    /// Whether the game has booked the step as done. The lap's end clears what the lap booked and makes the boot the step, so the
-    /// lap's last step counts as done once a lap has ended.
+    /// Whether the game has booked the step as done. The lap's end clears what the lap booked and makes the boot the step, so until
+    /// the boot's step is done every step of the lap before it counts as done.
     /// </summary>
     public static bool IsBooked(int step) => Services.SolutionVideoManager.IsFinished(step)
-        || step == LapEndStep && Hub.GAME_LAP > 0 && Services.SolutionVideoManager.currentSolutionVideoID == ANM_A7Locator0_1_ARRIVE.LapStartStep;
+        || step < ANM_A7Locator0_1_ARRIVE.LapStartStep && Hub.GAME_LAP > 0
+            && Services.SolutionVideoManager.currentSolutionVideoID == ANM_A7Locator0_1_ARRIVE.LapStartStep;
 
     /// <summary>Close to the front door, opened: the front room comes to face C with a photo by the hearth, and the nursery to face B.</summary>
     private static void OpenTheFrontDoor(Player player)
