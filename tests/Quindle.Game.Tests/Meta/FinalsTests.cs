@@ -44,6 +44,39 @@ public sealed class FinalsTests
         Assert.Equal(6, game.Lines.Count(line => line.Message == "Heartbeat Vibrate") + (IsKeyboard ? 6 : 0));
     }
 
+    // Each final in turn made last, the others before it in the order of the room's list from the one after it, so that each is made
+    // first, second, third and fourth once; every scene of a final on its own face, as in a later lap once the room has overgrown.
+    [Theory]
+    [InlineData("C1")]
+    [InlineData("A2")]
+    [InlineData("D5")]
+    [InlineData("B8")]
+    public void In_a_later_lap_the_finals_can_be_made_in_any_order_and_only_the_last_made_starts_the_true_ending(string last)
+    {
+        using FixtureGame game = new(plan: StoryPlan.Make());
+        game.Start();
+        Room.photoIsFoundList.AsSpan().Fill(true);
+        Room.ValidateOutsideSceneByPhotoIsFoundList();
+        Services.MarkPositionGroupManager.ResetAllMarkPosition();
+        string[] codes = [.. OutsideManager.Finals.Select(final => final.Code)];
+        int at = Array.IndexOf(codes, last) + 1;
+        foreach (string code in codes[at..].Concat(codes[..at]))
+        {
+            Assert.False(game.Logged("Show True Ending Animation"), $"the true ending began before the final of {code}");
+            OutsideFinal final = (OutsideFinal)Connection($"Outside_{code}Final");
+            JumpFace(code);
+            game.Run(.5f);
+            Scene(code).currentMoveState = final.Pose;
+            RenewAll();
+            Assert.True(final.Node.IsActiveSelf, $"the final of {code} is not on offer");
+            final.DoEvent();
+            game.Run(OutsideFinal.HollowSeconds + .2f);
+            Assert.True(Special(final.Hollow).IsActiveSelf, $"the final of {code} did not break open");
+        }
+        Assert.True(game.Logged("Show True Ending Animation"));
+        Assert.Equal(codes.Select(code => code != last), Room.finalConnectionIsFinishedList);
+    }
+
     [Fact]
     public void The_four_finals_each_keep_their_own_place_face_and_vines_in_the_room()
     {

@@ -35,19 +35,8 @@ public static partial class Route
 
         if (player.TakesDetours)
         {
-            // Told by the trench's new throw, since the ruin's blast stays shown from an earlier lap's.
-            bool blown = false;
-            void Hear(LogEntry entry) => blown |= entry.Message == "Throw Bomb in ExplodeInRuin";
-            Log.Written += Hear;
-            try
-            {
-                ThrowOver(player);
-                player.Session.WaitUntil(() => blown, "the bomb to blow up in the ruin", patience: BombFlights.FollowSeconds + BombFlights.Window + 4);
-            }
-            finally
-            {
-                Log.Written -= Hear;
-            }
+            ThrowOver(player);
+            player.Session.WaitUntil(() => Special("SPC_BombExplodeParticleGroup_C6").IsActiveSelf, "the bomb to blow up in the ruin", patience: BombFlights.FollowSeconds + BombFlights.Window + 4);
         }
         PassTheBombOnce(player);
         player.Session.WaitUntil(() => Group("ANM_TokenBlastGroup_E5").IsIn("Start", "AfterStart_IDLE"), "the bomb to blow up the room's map", patience: 8);
