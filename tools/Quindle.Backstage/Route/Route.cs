@@ -38,7 +38,18 @@ public static partial class Route
         Walk(player, 1, ANM_A7Locator0_1_ARRIVE.LapStartStep - 1, finished);
         if (!player.SawTheEnd)
             throw new PlayException($"the second lap ended with the finals {string.Join(", ", Room.finalConnectionIsFinishedList)} and no true ending");
+        if (!Room.CheckIfAllPhotoAreFound())
+            throw new PlayException($"the game ended with {Room.FoundPhotos} photos");
+        int[] missing = [.. Enumerable.Range(0, GameConst.MEDAL_TOTAL_NUMBER).Where(medal => !Room.medalIsUnlockedList[medal] && !OnlyTheOtherWay(medal, player))];
+        if (missing.Length > 0)
+            throw new PlayException($"the game ended without the medals {string.Join(", ", missing)}");
     }
+
+    /// <summary>
+    /// The medals that only the other walk earns: a clean grab and a clean shot only without detours; the oil meter run down through its
+    /// join, the tram's four dead ends and the calendar's sixteen tears only with them.
+    /// </summary>
+    private static bool OnlyTheOtherWay(int medal, Player player) => player.TakesDetours ? medal is 0 or 4 : medal is 2 or 6 or 8;
 
     private static void Walk(Player player, int firstStep, int lastStep, Action<int>? finished)
     {
