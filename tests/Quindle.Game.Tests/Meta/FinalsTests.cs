@@ -178,11 +178,18 @@ public sealed class FinalsTests
 
         // The trench's chance runs from the relay's end until the tram's last run takes the trench away.
         Assert.Equal([["C1"], [], ["D5"], ["D5"], []], ((int[])[8, 31, 32, 33, 34]).Select(step => Room.FinalsOpenAt(step).ToArray()));
+        SolutionVideoManager panel = Services.SolutionVideoManager;
+        int stepLines = hints[32, Hub.LANGUAGE_SETTING].Count;
+        panel.RenewSolutionVideo(32);
+        Assert.Equal(stepLines + 2, panel.currentStepHintItemList.Count);
+
         Room.finalConnectionIsFinishedList[TrenchIndex] = true;
         Assert.Empty(Room.FinalsOpenAt(32));
         Room.photoIsFoundList[5] = false;
         Room.ValidateOutsideSceneByPhotoIsFoundList();
         Assert.Empty(Room.FinalsOpenAt(8));
+        panel.RenewSolutionVideo(32);
+        Assert.Equal(stepLines, panel.currentStepHintItemList.Count);
     }
 
     /// <summary>The ending's film, as long as the content makes it.</summary>
