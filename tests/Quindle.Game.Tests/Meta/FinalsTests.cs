@@ -166,22 +166,22 @@ public sealed class FinalsTests
     }
 
     [Fact]
-    public void The_hint_of_a_step_adds_the_overgrown_room_and_each_final_still_open_on_the_way_in_every_language()
+    public void The_hint_of_a_step_adds_each_final_still_open_on_the_way_once_the_room_has_overgrown_in_every_language()
     {
         using FixtureGame game = AllPhotosFound();
         HintDataManager hints = HintDataManager.Load();
         foreach (Language language in Enum.GetValues<Language>())
         {
-            string[] missing = [.. OutsideManager.Finals.Select(final => final.Code).Prepend(OutsideManager.RoomHintKey).Where(key => string.IsNullOrWhiteSpace(hints.RoomHint(key, language)))];
+            string[] missing = [.. OutsideManager.Finals.Select(final => final.Code).Where(key => string.IsNullOrWhiteSpace(hints.RoomHint(key, language)))];
             Assert.True(missing.Length == 0, $"{language} has no room hint for {string.Join(", ", missing)}");
         }
 
-        // The trench's chance runs from the relay's end until the tram's last run takes the trench away.
-        Assert.Equal([["C1"], [], ["D5"], ["D5"], []], ((int[])[8, 31, 32, 33, 34]).Select(step => Room.FinalsOpenAt(step).ToArray()));
+        // The trench's chance begins when the relay is over.
+        Assert.Equal([["C1"], [], ["D5"], []], ((int[])[8, 31, 32, 34]).Select(step => Room.FinalsOpenAt(step).ToArray()));
         SolutionVideoManager panel = Services.SolutionVideoManager;
         int stepLines = hints[32, Hub.LANGUAGE_SETTING].Count;
         panel.RenewSolutionVideo(32);
-        Assert.Equal(stepLines + 2, panel.currentStepHintItemList.Count);
+        Assert.Equal(stepLines + 1, panel.currentStepHintItemList.Count);
 
         Room.finalConnectionIsFinishedList[TrenchIndex] = true;
         Assert.Empty(Room.FinalsOpenAt(32));

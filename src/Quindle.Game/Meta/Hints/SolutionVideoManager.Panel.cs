@@ -19,7 +19,7 @@ public sealed partial class SolutionVideoManager
     private readonly Node solutionVideoProgressBar = Slot(ObjName.HintPanel).Child("SolutionVideoProgressBar");
     private readonly VideoPlayer solutionVideoPlayer = Slot(ObjName.HintPanel).Child("SolutionVideo").Get<VideoPlayer>();
 
-    /// <summary>The step's lines; in the overgrown room, where a final stands open on the way, the room's line and the final's after them.</summary>
+    /// <summary>The step's lines; in the overgrown room, where a final stands open on the way, the final's line after them.</summary>
     private IReadOnlyList<string> Lines
     {
         get
@@ -27,7 +27,7 @@ public sealed partial class SolutionVideoManager
             string[] finals = [.. Services.OutsideManager.FinalsOpenAt(currentSolutionVideoID)];
             IReadOnlyList<string> lines = hintDataManager[currentSolutionVideoID, Hub.LANGUAGE_SETTING];
             return finals.Length == 0 ? lines
-                : [.. lines, hintDataManager.RoomHint(OutsideManager.RoomHintKey, Hub.LANGUAGE_SETTING), .. finals.Select(code => hintDataManager.RoomHint(code, Hub.LANGUAGE_SETTING))];
+                : [.. lines, .. finals.Select(code => hintDataManager.RoomHint(code, Hub.LANGUAGE_SETTING))];
         }
     }
 

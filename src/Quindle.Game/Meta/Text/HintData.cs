@@ -10,7 +10,7 @@ public sealed record HintData(int Id, int WaitTime, IReadOnlyList<HintText> Hint
 /// <param name="TextList">One line for each <see cref="Language"/>.</param>
 public sealed record RoomHintData(string Key, IReadOnlyList<string> TextList);
 
-/// <summary>The hints, by step of the story; and those of the overgrown room, by "Room" and by the scene of each final.</summary>
+/// <summary>The hints, by step of the story; and those of the overgrown room's finals, by the final's scene.</summary>
 public sealed record HintDataManager(HintData[] HintDataArray, IReadOnlyList<RoomHintData>? RoomHints = null)
 {
     public const string Path = "DataAsset/HintData";
@@ -20,7 +20,7 @@ public sealed record HintDataManager(HintData[] HintDataArray, IReadOnlyList<Roo
 
     public IReadOnlyList<string> this[int step, Language language] => HintDataArray[step].HintTextList[(int)language].StepHintTextList;
 
-    /// <summary>The overgrown room's line, or a final's, by its key; empty if the text has none.</summary>
+    /// <summary>A final's line, by its scene; empty if the text has none.</summary>
     public string RoomHint(string key, Language language) =>
         RoomHints?.FirstOrDefault(hint => hint.Key == key)?.TextList[(int)language] ?? "";
 }
