@@ -26,11 +26,14 @@ public static class Texts
     private static MedalDataManager Medals() => new(Table(GameConst.MEDAL_TOTAL_NUMBER, id =>
         new MedalData(id, Each(file => new MedalText(file["medal names", id] ?? "", file["medal details", id] ?? "")))));
 
+    private static IEnumerable<string> RoomHintKeys => OutsideManager.Finals.Select(final => final.Code);
+
     private static HintDataManager Hints()
     {
         TextFile waits = TextFile.Embedded("HintWaits.txt");
         return new(Table(HintDataManager.StepCount, step => new HintData(
-            step, waits["seconds", step] is { } seconds ? int.Parse(seconds) : UsualWait, Each(file => new HintText(file.Numbered($"hint {step}"))))));
+            step, waits["seconds", step] is { } seconds ? int.Parse(seconds) : UsualWait, Each(file => new HintText(file.Numbered($"hint {step}"))))),
+            [.. RoomHintKeys.Select(key => new RoomHintData(key, Each(file => file["room hints", key] ?? "")))]);
     }
 
     private static CreditRollDataManager Credits() => new([.. CreditsColumn.Lines.Select((line, id) =>

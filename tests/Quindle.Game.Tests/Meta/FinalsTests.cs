@@ -44,6 +44,39 @@ public sealed class FinalsTests
         Assert.Equal(6, game.Lines.Count(line => line.Message == "Heartbeat Vibrate") + (IsKeyboard ? 6 : 0));
     }
 
+    // Each final in turn made last, the others before it in the order of the room's list from the one after it, so that each is made
+    // first, second, third and fourth once; every scene of a final on its own face, as in a later lap once the room has overgrown.
+    [Theory]
+    [InlineData("C1")]
+    [InlineData("A2")]
+    [InlineData("D5")]
+    [InlineData("B8")]
+    public void In_a_later_lap_the_finals_can_be_made_in_any_order_and_only_the_last_made_starts_the_true_ending(string last)
+    {
+        using FixtureGame game = new(plan: StoryPlan.Make());
+        game.Start();
+        Room.photoIsFoundList.AsSpan().Fill(true);
+        Room.ValidateOutsideSceneByPhotoIsFoundList();
+        Services.MarkPositionGroupManager.ResetAllMarkPosition();
+        string[] codes = [.. OutsideManager.Finals.Select(final => final.Code)];
+        int at = Array.IndexOf(codes, last) + 1;
+        foreach (string code in codes[at..].Concat(codes[..at]))
+        {
+            Assert.False(game.Logged("Show True Ending Animation"), $"the true ending began before the final of {code}");
+            OutsideFinal final = (OutsideFinal)Connection($"Outside_{code}Final");
+            JumpFace(code);
+            game.Run(.5f);
+            Scene(code).currentMoveState = final.Pose;
+            RenewAll();
+            Assert.True(final.Node.IsActiveSelf, $"the final of {code} is not on offer");
+            final.DoEvent();
+            game.Run(OutsideFinal.HollowSeconds + .2f);
+            Assert.True(Special(final.Hollow).IsActiveSelf, $"the final of {code} did not break open");
+        }
+        Assert.True(game.Logged("Show True Ending Animation"));
+        Assert.Equal(codes.Select(code => code != last), Room.finalConnectionIsFinishedList);
+    }
+
     [Fact]
     public void The_four_finals_each_keep_their_own_place_face_and_vines_in_the_room()
     {
@@ -130,6 +163,33 @@ public sealed class FinalsTests
         game.Run(15);
         Assert.True(Hub.CanInteractWithCube());
         Assert.Equal(0, Slot(GameObjectContainer.ObjName.PostProcessingGlobal).Get<PostVolume>().Profile.EyeClosedness);
+    }
+
+    [Fact]
+    public void The_hint_of_a_step_adds_each_final_still_open_on_the_way_once_the_room_has_overgrown_in_every_language()
+    {
+        using FixtureGame game = AllPhotosFound();
+        HintDataManager hints = HintDataManager.Load();
+        foreach (Language language in Enum.GetValues<Language>())
+        {
+            string[] missing = [.. OutsideManager.Finals.Select(final => final.Code).Where(key => string.IsNullOrWhiteSpace(hints.RoomHint(key, language)))];
+            Assert.True(missing.Length == 0, $"{language} has no room hint for {string.Join(", ", missing)}");
+        }
+
+        // The trench's chance begins when the relay is over.
+        Assert.Equal([["C1"], [], ["D5"], []], ((int[])[8, 31, 32, 34]).Select(step => Room.FinalsOpenAt(step).ToArray()));
+        SolutionVideoManager panel = Services.SolutionVideoManager;
+        int stepLines = hints[32, Hub.LANGUAGE_SETTING].Count;
+        panel.RenewSolutionVideo(32);
+        Assert.Equal(stepLines + 1, panel.currentStepHintItemList.Count);
+
+        Room.finalConnectionIsFinishedList[TrenchIndex] = true;
+        Assert.Empty(Room.FinalsOpenAt(32));
+        Room.photoIsFoundList[5] = false;
+        Room.ValidateOutsideSceneByPhotoIsFoundList();
+        Assert.Empty(Room.FinalsOpenAt(8));
+        panel.RenewSolutionVideo(32);
+        Assert.Equal(stepLines, panel.currentStepHintItemList.Count);
     }
 
     /// <summary>The ending's film, as long as the content makes it.</summary>

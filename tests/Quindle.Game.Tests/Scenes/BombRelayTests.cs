@@ -53,6 +53,10 @@ public sealed class BombRelayTests
         session.WaitUntil(() => Ruin.IsIn("AfterStart_IDLE") || Shows("SPC_MESHPARENT_BombContainer_D5"), "the ruin's flight to end", patience: Station + 4);
         Assert.True(Shows("SPC_BombExplodeParticleGroup_C6"), "it explodes in the ruin");
         Assert.True(Shows("SPC_MESHPARENT_BombContainer_D5") && !Shows("SPC_MESHPARENT_BombOutContainer_C6"), "and the trench has the next");
+
+        // The relay's blasts go with the trench, so that the ruin shows none when a later lap brings it again.
+        Scene("D5").ResetScene();
+        Assert.False(Shows("SPC_BombExplodeParticleGroup_C6") || Shows("SPC_BombExplodeParticleGroup_D5"));
     }
 
     // At the ruin's hand-over the camp's join must be held and the ruin must still show the bomb that goes out: with either missing the

@@ -155,6 +155,33 @@ public sealed class DriveTests
         Assert.Equal(codes.Except([shown, next]), ZoneGroupManager.NotDue(codes, face => face == Faces.A ? shown : null));
     }
 
+    [Theory]
+    [InlineData(ParkedCar.OnTheLane, "StartPart1")]
+    [InlineData(ParkedCar.AtTheBoot, "AfterStart_IDLE")]
+    [InlineData(ParkedCar.InTheBoot, "AfterStart_IDLE")]
+    public void The_car_rolls_in_only_when_its_scene_comes_on_the_lane_and_stands_parked_when_shown_nearer_the_boot(int pose, string ground)
+    {
+        using FixtureGame game = OnTheHill();
+        Scene("A7").currentMoveState = pose;
+        JumpFace("A7");
+        game.Run(.1f);
+        Assert.True(Group("ANM_GroundGroup_A7").IsIn(ground), $"at pose {pose} the car is in {Group("ANM_GroundGroup_A7").State?.Name}");
+    }
+
+    [Fact]
+    public void A_game_reloaded_at_the_laps_end_shows_the_car_parked_at_its_boot_at_once()
+    {
+        using Backstage.Session session = new(new() { FramesPerSecond = 30 });
+        Backstage.Route.Walk(new(session), 51);
+        session.Restart();
+        new Backstage.Player(session).Start();
+        session.Wait(.5f);
+
+        Assert.True(At("A7", ParkedCar.AtTheBoot), $"the game resumes with A7 at {Scene("A7").currentMoveState}");
+        Assert.True(Group("ANM_GroundGroup_A7").IsIn("AfterStart_IDLE"), $"the car is in {Group("ANM_GroundGroup_A7").State?.Name}");
+        Assert.True(Hub.CanInteractWithCube() && Handle("InteractionCarBootHandle_A7").Node.Get<Collider>().Enabled, "the boot's handle is not on offer");
+    }
+
     private static bool[] Medals => Services.OutsideManager.medalIsUnlockedList;
 }
 

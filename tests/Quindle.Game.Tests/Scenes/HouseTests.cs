@@ -32,8 +32,8 @@ public sealed class HouseTests
         return game;
     }
 
-    /// <summary>The door open, the car drawn up, the hall table and the mantelpiece in view: the frames joined but for the snap.</summary>
-    private static void FramesInView(FixtureGame game)
+    /// <summary>The door open and the car drawn up, and the view back at the whole house.</summary>
+    private static void CarDrawnUp(FixtureGame game)
     {
         Scene("D9").MoveTo(House.AtTheDoor, speed: 100);
         game.Run(1);
@@ -43,6 +43,12 @@ public sealed class HouseTests
         Scene("D9").MoveTo(House.TheHouse, speed: 100);
         game.Run(1);
         RenewAll();
+    }
+
+    /// <summary>The door open, the car drawn up, the hall table and the mantelpiece in view: the frames joined but for the snap.</summary>
+    private static void FramesInView(FixtureGame game)
+    {
+        CarDrawnUp(game);
         Assert.True(Hotspot("Zoom_2_D9").Node.Get<Collider>().Enabled, "the hall table's close view is not offered once the car has drawn up");
         Scene("D9").MoveTo(House.AtTheFrame, speed: 100);
         Scene("C9").MoveTo(FrontRoom.AtTheFrame, speed: 100);
@@ -90,6 +96,20 @@ public sealed class HouseTests
         RenewAll();
         Assert.False(door.Node.Get<Collider>().Enabled, "the open door still answers");
         Assert.Equal("AfterOpen_IDLE", Group("ANM_DoorGroup_D9").State?.Name);
+    }
+
+    [Fact]
+    public void Once_the_door_is_open_a_click_through_the_doorway_finds_the_hall_tables_hotspot_and_not_the_doors()
+    {
+        using FixtureGame game = AtTheHouse();
+        CarDrawnUp(game);
+        game.Look(new(0, Cube.HeadOn(Faces.D).Yaw));
+        game.Run(.1f);
+        Node table = Hotspot("Zoom_2_D9").Node;
+        Vector3 screen = Rig.mainCameraBg.WorldToScreenPoint(table.ToWorld(Vector3.Zero));
+        CubePicker picker = ((CubeInteractionManager)Services.InteractionManager).Picker;
+        Assert.True(picker.At(new(screen.X, screen.Y)).Target == table, $"a click through the doorway found {picker.At(new(screen.X, screen.Y)).Target?.Name}");
+        Assert.False(Hotspot("Zoom_4_D9").Node.Get<Collider>().Enabled, "the open door's close view is still offered");
     }
 
     [Fact]

@@ -59,6 +59,10 @@ public sealed partial class Solver
         GoThroughTheBeer,
         OpenTheCurtain,
         RingTheLastPeal,
+        OpenTheFrontDoor,
+        OpenTheCasement,
+        DriveHome,
+        StartTheNextLap,
     ];
 
     private static void When(bool isReady, Action move)

@@ -14,7 +14,7 @@ public sealed partial class Solver(Session session, int mostMoves = 60)
     public void Finish(int step)
     {
         string lastMishap = "no move went wrong";
-        for (int moves = 0; !Hub.CanInteractWithCube() || !Services.SolutionVideoManager.IsFinished(step); moves++)
+        for (int moves = 0; !Hub.CanInteractWithCube() || !Route.IsBooked(step); moves++)
         {
             if (moves == mostMoves)
                 throw new PlayException($"dead end in step {step} at {Describe()}; {lastMishap}");
@@ -53,7 +53,7 @@ public sealed partial class Solver(Session session, int mostMoves = 60)
         session.WaitUntil(() => Cube.AllFaces.All(face => Zone(face).ShownScene is not { isInMovingProcess: true }), "the scenes to rest");
         if (Hub.INTERACTION_IS_BLOCKED_EXCEPT_HIGHLIGHT_IN_TUTORIAL)
             player.HoldHint();
-        else if (Hub.CanInteractWithCube() && !Services.SolutionVideoManager.IsFinished(step))
+        else if (Hub.CanInteractWithCube() && !Route.IsBooked(step))
             Moves[step]();
         player.Rest();
     }

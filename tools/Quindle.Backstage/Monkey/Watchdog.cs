@@ -48,7 +48,8 @@ public sealed class Watchdog : IDisposable
             return;
 
         lastLook = session.Elapsed;
-        Time("the input lock", !Hub.INTERACTION_IS_ACTIVE);
+        // The drive round the cube under the credits plays by itself for longer.
+        Time("the input lock", !Hub.INTERACTION_IS_ACTIVE && !Hub.IS_IN_FAKE_ENDING);
         Time("the load", Hub.IS_LOADING || !Hub.LOAD_COMPLETE);
         foreach (Node scene in Services.ZoneGroupManager.SceneDic.Values)
             Time($"the move of {scene.Name}", scene.Get<SceneBase>() is { isInMovingProcess: true } or { IsRiding: true });

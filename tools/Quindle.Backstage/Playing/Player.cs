@@ -22,6 +22,18 @@ public sealed partial class Player(Session session)
     /// <summary>Raised before a handle, hotspot, photo or window is clicked, from the angle at which it is.</summary>
     public event Action<Target>? Clicking;
 
+    /// <summary>
+    /// For a quick way to the finals: the first start marks every photo found but the last, which it grants, so that the room overgrows
+    /// in the first lap, and marks the finals of these faces made.
+    /// </summary>
+    public bool HoldsEveryPhoto { get; init; }
+
+    /// <summary>The letters of the faces whose finals <see cref="HoldsEveryPhoto"/> marks made.</summary>
+    public string FinalsHeld { get; init; } = "";
+
+    /// <summary>The true ending has played, and the game it went back to has been started.</summary>
+    public bool SawTheEnd { get; set; }
+
     /// <summary>For films of the solutions, which must not give the photos away.</summary>
     public bool PassesPhotosBy { get; init; }
 

@@ -74,7 +74,7 @@ public static partial class Route
         bool hasAllEnds = Services.OutsideManager.medalIsUnlockedList[6];
         if (hasAllEnds != player.TakesDetours)
             throw new PlayException(hasAllEnds ? "the bridge gave its medal although the car saw no dead end" : "the car saw all four dead ends and no medal");
-        if (!player.PassesPhotosBy && !Services.OutsideManager.medalIsUnlockedList[12])
+        if (!player.PassesPhotosBy && !player.HoldsEveryPhoto && !Services.OutsideManager.medalIsUnlockedList[12])
             throw new PlayException("half the photos are found and no medal for them");
         player.Session.WaitUntil(() => Shown("D6"), "the cave to come to face D", patience: 6);
     }

@@ -60,6 +60,7 @@ public static partial class Route
         player.ZoomOut(Faces.E);
         GoThroughTheTelevision(player);
         player.PickUp(photo: 7);
+        MakeTheFinal(player, "C1");
         player.LineUp("TVCable_FanCable");
     }
 

@@ -51,7 +51,7 @@ public static partial class Route
     /// The calendar on to autumn, and the cistern's pump worked with the flower rack held: the water climbs to the drooping pots and
     /// freezes the winter pond. On to winter, and the low sun lined up in the lamp's glass, which brings the night and the spring bloom;
     /// on to spring, and close to the poppy, whose butterfly leads the view past the well to the parlour on face B. A detour first pumps
-    /// the tank dry unjoined and goes round the year to spring, where the bridge fills it again.
+    /// the tank dry unjoined and goes round the year to spring, where the bridge fills it again, and then twice more round the year.
     /// </summary>
     private static void FollowTheButterfly(Player player)
     {
@@ -64,6 +64,12 @@ public static partial class Route
             player.LineUp("Bridge_Walkway");
             player.WaitUntil(Tank, "AfterStart_IDLE");
             TearTheCalendar(player, SceneC8Extra.Summer);
+            // Twice more round the year, so that the last tear of this stay is the sixteenth, which earns the calendar's medal.
+            for (int year = 0; year < 2; year++)
+            {
+                foreach (int season in (int[])[SceneC8Extra.Autumn, SceneC8Extra.Winter, SceneC8Extra.Spring, SceneC8Extra.Summer])
+                    TearTheCalendar(player, season);
+            }
         }
         TearTheCalendar(player, SceneC8Extra.Autumn);
         player.Hold("Rack_Pump");

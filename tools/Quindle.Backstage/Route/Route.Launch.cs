@@ -87,6 +87,7 @@ public static partial class Route
         player.ZoomIn(Faces.A, 5);
         player.Click("InteractionDrawerHandle_A2");
         player.PickUp(photo: 10);
+        MakeTheFinal(player, "A2", 6);
     }
 
     /// <summary>

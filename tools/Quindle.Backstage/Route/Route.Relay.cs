@@ -79,5 +79,6 @@ public static partial class Route
     {
         player.ZoomIn(Faces.E, 2);
         player.Session.WaitUntil(() => Shown("C7"), "the bridge to come to face C", patience: 4);
+        MakeTheFinal(player, "D5", 2);
     }
 }

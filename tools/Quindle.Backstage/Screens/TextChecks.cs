@@ -68,6 +68,8 @@ public static class TextChecks
             yield return ($"[credits] {line.Id}", language => line.CreditRollTextList[(int)language].Text);
 
         HintDataManager hints = HintDataManager.Load();
+        foreach (string key in OutsideManager.Finals.Select(final => final.Code))
+            yield return ($"[room hints] {key}", language => hints.RoomHint(key, language));
         foreach (int step in madeSteps)
         {
             int lines = Math.Max(1, hints.HintDataArray[step].HintTextList.Max(hint => hint.StepHintTextList.Count));
@@ -98,6 +100,8 @@ public static class TextChecks
             .. Enumerable.Range(0, 2).Select(choice => (Action)(() => ShowEither(choice))),
             .. Enumerable.Range(0, GameConst.MEDAL_TOTAL_NUMBER).Select(medal => (Action)(() => ShowMedal(medal))),
             .. madeSteps.Select(step => (Action)(() => Services.SolutionVideoManager.RenewSolutionVideo(step))),
+            .. madeSteps.Where(step => OutsideManager.FinalSteps.Values.Any(steps => step >= steps.First && step <= steps.Last))
+                .Select(step => (Action)(() => InTheOvergrownRoom(step))),
             .. Enumerable.Range(0, 2).Select(ending => (Action)(() => Credits(ending == 1))),
         ];
 
@@ -115,6 +119,15 @@ public static class TextChecks
             Slot(ObjName.FullScreenText).Get<UIFullScreenText>().ChangeText(choice == 1);
             Hub.SwitchFrameRate(choice == 1 ? 60 : 30);
             menu.settingPanel.Child("FrameRateNote").Get<UIFrameRateNoteText>().ChangeText();
+        }
+
+        // The step's hint with the overgrown room's line and its final's added.
+        static void InTheOvergrownRoom(int step)
+        {
+            OutsideManager room = Services.OutsideManager;
+            room.currentOutsideSceneIndex = 1;
+            Services.SolutionVideoManager.RenewSolutionVideo(step);
+            room.currentOutsideSceneIndex = 0;
         }
 
         void ShowMedal(int medal)

@@ -4,8 +4,8 @@ public static class WalkVerb
 {
     public static Verb Verb => new(
         "walk",
-        "[--to STEP] [--input mouse|gamepad|touch] [--fps N] [--reload] [--detours] [--fuel-first] [--television-first] [--data-dir DIR] [--verbose]",
-        "Plays a new game along the route, through device events alone.",
+        "[--to STEP | --ending] [--input mouse|gamepad|touch] [--fps N] [--reload] [--detours] [--fuel-first] [--television-first] [--photos-held [--finals-held LETTERS]] [--data-dir DIR] [--verbose]",
+        "Plays a new game along the route, through device events alone; to the end of the game, through the second lap and the true ending.",
         Run);
 
     public static int LastStep(Arguments arguments) => arguments.Number("--to", 0, Route.Steps.Count - 1) ?? Route.LastMadeStep;
@@ -26,11 +26,17 @@ public static class WalkVerb
             TakesDetours = arguments.Has("--detours"),
             FuelsFirst = arguments.Has("--fuel-first"),
             SwitchesOnFirst = arguments.Has("--television-first"),
+            HoldsEveryPhoto = arguments.Has("--photos-held"),
+            FinalsHeld = arguments.Text("--finals-held") ?? "",
         };
         if (arguments.Has("--verbose"))
             player.Acting += action => Tell($"  {action}");
-        Route.Walk(player, lastStep, step => Tell($"step {step}"));
-        Console.WriteLine($"finished step {lastStep}");
+        if (arguments.Has("--ending"))
+            Route.WalkToTheEnd(player, step => Tell($"step {step}"));
+        else
+            Route.Walk(player, lastStep, step => Tell($"step {step}"));
+        Console.WriteLine(player.SawTheEnd ? "the true ending played, and the next start went back to the last checkpoint with that final open" : $"finished step {lastStep}");
+        Console.WriteLine(Collection.InWords());
         return true;
 
         void Tell(string text) => Console.WriteLine($"{TimeSpan.FromSeconds(session.Elapsed):h\\:mm\\:ss} {text}");

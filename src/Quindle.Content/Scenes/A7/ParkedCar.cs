@@ -50,6 +50,7 @@ public static class ParkedCar
     private static void Build(Stage stage)
     {
         Hilltop.OnTheLane.Hill(stage, Faces.A);
+        stage.Root.Add<SceneA7Extra>();
         stage.Pose(AtTheBoot, BootCloseUp, Colours.Haze);
         stage.Pose(InTheBoot, AsInTheAttic, Colours.Near);
         stage.Ride(OnTheLane, AtTheBoot, seconds: FinalDrive.RideSeconds).From("ARRIVE").With<ANM_A7Locator0_1_ARRIVE>();

@@ -19,7 +19,17 @@ public sealed partial class SolutionVideoManager
     private readonly Node solutionVideoProgressBar = Slot(ObjName.HintPanel).Child("SolutionVideoProgressBar");
     private readonly VideoPlayer solutionVideoPlayer = Slot(ObjName.HintPanel).Child("SolutionVideo").Get<VideoPlayer>();
 
-    private IReadOnlyList<string> Lines => hintDataManager[currentSolutionVideoID, Hub.LANGUAGE_SETTING];
+    /// <summary>The step's lines; in the overgrown room, where a final stands open on the way, the final's line after them.</summary>
+    private IReadOnlyList<string> Lines
+    {
+        get
+        {
+            string[] finals = [.. Services.OutsideManager.FinalsOpenAt(currentSolutionVideoID)];
+            IReadOnlyList<string> lines = hintDataManager[currentSolutionVideoID, Hub.LANGUAGE_SETTING];
+            return finals.Length == 0 ? lines
+                : [.. lines, .. finals.Select(code => hintDataManager.RoomHint(code, Hub.LANGUAGE_SETTING))];
+        }
+    }
 
     private CanvasGroup VideoScreen => solutionVideoPlayer.Node.Get<CanvasGroup>();
 

@@ -5,6 +5,23 @@ public sealed partial class OutsideManager
     /// <summary>The finals in the order of the flags: each one's scene and the letter of the face whose vines it joins.</summary>
     public static readonly IReadOnlyList<(string Code, char Letter)> Finals = [("C1", 'C'), ("A2", 'A'), ("D5", 'D'), ("B8", 'B')];
 
+    /// <summary>
+    /// The steps of a lap whose hint names each final: from the first in which its scene stands ready for it, as far on in its chance as
+    /// the step's own lines leave room for one more.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (int First, int Last)> FinalSteps = new Dictionary<string, (int, int)>
+    {
+        ["C1"] = (8, 9),
+        ["A2"] = (18, 21),
+        ["D5"] = (32, 32),
+        ["B8"] = (50, 51),
+    };
+
+    /// <summary>The finals not yet made that the step's hint names, once the room has overgrown.</summary>
+    public IEnumerable<string> FinalsOpenAt(int step) =>
+        currentOutsideSceneIndex != 1 ? []
+        : Finals.Select(final => final.Code).Where((code, i) => !finalConnectionIsFinishedList[i] && FinalSteps[code] is var (first, last) && step >= first && step <= last);
+
     /// <summary>Shows each final's hollow and grown vines as made or not, and offers only those not made.</summary>
     public void ValidateFinalConnectionByFinalConnectionIsFinishedList()
     {

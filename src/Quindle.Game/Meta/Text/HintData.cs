@@ -7,8 +7,11 @@ public sealed record HintText(IReadOnlyList<string> StepHintTextList);
 /// <param name="HintTextList">One entry for each <see cref="Language"/>.</param>
 public sealed record HintData(int Id, int WaitTime, IReadOnlyList<HintText> HintTextList);
 
-/// <summary>The hints, by step of the story.</summary>
-public sealed record HintDataManager(HintData[] HintDataArray)
+/// <param name="TextList">One line for each <see cref="Language"/>.</param>
+public sealed record RoomHintData(string Key, IReadOnlyList<string> TextList);
+
+/// <summary>The hints, by step of the story; and those of the overgrown room's finals, by the final's scene.</summary>
+public sealed record HintDataManager(HintData[] HintDataArray, IReadOnlyList<RoomHintData>? RoomHints = null)
 {
     public const string Path = "DataAsset/HintData";
     public const int StepCount = 53;
@@ -16,4 +19,8 @@ public sealed record HintDataManager(HintData[] HintDataArray)
     public static HintDataManager Load() => App.Resources.Load<HintDataManager>(Path);
 
     public IReadOnlyList<string> this[int step, Language language] => HintDataArray[step].HintTextList[(int)language].StepHintTextList;
+
+    /// <summary>A final's line, by its scene; empty if the text has none.</summary>
+    public string RoomHint(string key, Language language) =>
+        RoomHints?.FirstOrDefault(hint => hint.Key == key)?.TextList[(int)language] ?? "";
 }

@@ -3,6 +3,19 @@ namespace Quindle.Game;
 // The family's car, parked by face A at the end of the drive. Its boot holds the suitcase of the attic, and the way into it is the way
 // back to the start.
 
+/// <summary>
+/// The car rolls in along the lane only when the scene comes at its first pose, at the end of the drive. Shown anywhere nearer the boot,
+/// as a game resumed at the lap's end may show it, the car stands parked at once, not after its whole way in.
+/// </summary>
+public sealed class SceneA7Extra : SceneExtraBase
+{
+    protected override void OnEnable() => After(Wait.NextFrame, () =>
+    {
+        if (!IsDestroyed && Owner.currentMoveState != Owner.initialMoveState && Group("ANM_GroundGroup_A7").IsIn("StartPart1"))
+            Group("ANM_GroundGroup_A7").Play("AfterStart_IDLE");
+    });
+}
+
 /// <summary>The boot's handle: once the view has come to it, a click lifts the lid. It is not offered again once the lid has moved.</summary>
 public sealed class SceneA7InteractionCarBootHandle() : InteractionBase("INT_CarBootHandle")
 {

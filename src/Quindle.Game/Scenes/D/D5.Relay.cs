@@ -25,6 +25,12 @@ internal sealed record BombStation(string Scene, string Group, string[] Containe
             Special(container).SetActive(shown);
     }
 
+    public void Quench()
+    {
+        if (Blast is not null)
+            Special(Blast).Hide();
+    }
+
     public void Explode()
     {
         if (Blast is null)

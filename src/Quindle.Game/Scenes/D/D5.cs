@@ -21,10 +21,13 @@ public sealed partial class SceneD5Extra : SceneExtraBase
 
     public void FindAll() => stations = [.. BombStation.All.Where(station => HasScene(station.Scene))];
 
+    /// <summary>The relay starts again, and its blasts, which no clip hides, go out on every face with it.</summary>
     public override void ResetSceneExtra()
     {
         FindAll();
         bombIsFinished = false;
+        foreach (BombStation station in stations)
+            station.Quench();
     }
 
     protected override void Declare(SavedFields saved) => saved.Keep(ref bombIsFinished);

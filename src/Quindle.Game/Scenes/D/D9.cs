@@ -92,5 +92,10 @@ public sealed class SceneD9Zoom2() : ZoomBase(offeredAt: SceneD9Extra.TheHouse)
     protected override bool IsReady => Group("ANM_GroundGroup_D9").IsIn("AfterShow_IDLE");
 }
 
-/// <summary>Up to the front door.</summary>
-public sealed class SceneD9Zoom4() : ZoomBase(offeredAt: SceneD9Extra.TheHouse);
+/// <summary>
+/// Up to the front door, while it is shut: the way to the hall table lies through the open doorway, behind the door's own hotspot.
+/// </summary>
+public sealed class SceneD9Zoom4() : ZoomBase(offeredAt: SceneD9Extra.TheHouse)
+{
+    protected override bool IsReady => Group("ANM_DoorGroup_D9").IsIn("IDLE");
+}
