@@ -4,7 +4,7 @@ namespace Quindle.Content.C9;
 
 /// <summary>
 /// The house's front room, behind the green door: papered walls and a rug on the boards, the fireplace on the back wall with the clock and
-/// the room's leaf of the folding frame on its mantelpiece, the father's armchair beside it, a bookcase, the tea table with a photo left by the teapot,
+/// the room's leaf of the folding frame on its mantelpiece, the father's armchair beside it, a photo propped against the teapot on the tea table, a bookcase,
 /// and the window onto the garden. The origin is on the floor in the room's middle; the back wall lies at +Z.
 /// </summary>
 public static class FrontRoom
@@ -42,7 +42,7 @@ public static class FrontRoom
         Texture still = D9.Portrait.Still();
         stage.Main.Part("CNT_FinalPhotoFrame", FrameFrameJoin.RoomLeaf, FrameAt);
         stage.Main.Part("SPC_FinalPhoto", FrameFrameJoin.RoomPicture, FrameAt, Materials.Picture(still));
-        stage.Main.Photo<Photo_25>(Placement.At(.33f, .553f, -.36f, yaw: -18, pitch: 90), size: .16f);
+        stage.Main.LeaningPhoto<Photo_25>(Placement.At(.06f, .555f, -.36f, yaw: -12), size: .22f, lean: 18);
         stage.Main.Part("Window", Placement.At(-(float)Side, 1.6f, .2f)).Add(new PointLight { Colour = Color.Hex(0xFFE0B0), Intensity = .7f, Range = 5 });
     }
 

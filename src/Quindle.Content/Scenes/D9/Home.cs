@@ -172,10 +172,12 @@ internal static class Home
             m.Box((w / 2, h * .55, -.01), (.26, .05, .01), Brass, bevel: .005);
             // The fanlight above it is the wall's, glazed.
         });
+        // A big round knob on a rose, so that it reads from the whole front of the house's close view.
         leaf.Part("INT_DoorHandle", m =>
         {
-            m.Sphere((DoorWidth - .16, (DoorHeight - .3) * .48, -.05), .04, Handle, 8);
-            m.Rod((DoorWidth - .16, (DoorHeight - .3) * .48, -.01), (DoorWidth - .16, (DoorHeight - .3) * .48, -.05), .012, Handle, sides: 6);
+            m.Disc((DoorWidth - .16, (DoorHeight - .3) * .48, -.008), .075, .012, Handle, Axis.Z, sides: 14);
+            m.Rod((DoorWidth - .16, (DoorHeight - .3) * .48, -.01), (DoorWidth - .16, (DoorHeight - .3) * .48, -.06), .018, Handle, sides: 8);
+            m.Sphere((DoorWidth - .16, (DoorHeight - .3) * .48, -.075), .06, Handle, 10);
         }).AsHandle<SceneD9InteractionDoorHandle>("InteractionDoorHandle", (.2, .2, .2), (DoorWidth - .16, (DoorHeight - .3) * .48, -.05));
         Dial swing = leaf.Hinge(Axis.Y);
         group.Animate(new AnimatorGraph("IDLE", 1, loops: true, [swing.Set(0)])
