@@ -7,9 +7,10 @@ public static partial class Props
     /// <summary>
     /// Rain held in a hollow of the ground that it lies on at y = 0, drawn with <see cref="Materials.StillWater"/> on a node of its own:
     /// the water, through which <paramref name="ground"/> shows darkened; a lip of wet grit a little proud of it; and a narrow, ragged band
-    /// of damp that darkens the stones without hiding their joints. <paramref name="width"/> runs along X.
+    /// of damp that darkens the stones without hiding their joints. <paramref name="width"/> runs along X. The water's own colour is
+    /// open water's blue unless <paramref name="shallows"/> says otherwise.
     /// </summary>
-    public static Model Puddle(double width, double depth, Paint ground, int seed = 0) => m =>
+    public static Model Puddle(double width, double depth, Paint ground, int seed = 0, Paint? shallows = null) => m =>
     {
         const int Around = 40;
         double lift = Math.Min(1, Math.Min(width, depth) / 2);
@@ -17,7 +18,7 @@ public static partial class Props
 
         // The water, from its middle to under the lip; its uv.y is 1 at the shore.
         m.Surface(Around, 4, (u, v) => Shore(u, .97 * Math.Sqrt(v)) + (0, .02 * lift, 0),
-            (_, v) => ground.Mix(Shallows, .8 - .2 * v).Sheer(.75 - .3 * v * v).Glossy(.95), twoSided: false);
+            (_, v) => ground.Mix(shallows ?? Shallows, .8 - .2 * v).Sheer(.75 - .3 * v * v).Glossy(.95), twoSided: false);
 
         // The lip, darkest where the water wets it, and the damp, which fades out at a distance that varies along the shore.
         (double Reach, double Y, Paint Paint)[] lip = [(.955, .028 * lift, wet), (.99, .034 * lift, wet.Mix(ground, .3)), (1.02, .026 * lift, ground * .8)];

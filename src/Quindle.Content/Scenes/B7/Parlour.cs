@@ -22,9 +22,6 @@ public static class Parlour
 
     internal static readonly Placement TheRoom = BenchTrapdoorJoin.Join.PoseFor(TrapdoorAt, TrapdoorDepth);
 
-    /// <summary>How far the room is turned from square to face B, so that the trapdoor lies along its boards.</summary>
-    internal static readonly float RoomTurn = TheRoom.Rotation.ToEuler().Y - Cube.HeadOn(Faces.B).Yaw;
-
     public static Diorama Diorama => new("B7", InitialPose: TheFloor, Build);
 
     private static void Build(Stage stage)

@@ -2,13 +2,14 @@ namespace Quindle.Content.B7;
 
 /// <summary>
 /// A framed picture of the sea and a lighthouse on the back wall, beside the window: close to it the view stops, and nothing ever joins
-/// it. It is seen square, as the room is turned to the cube.
+/// it. It is seen square: the ride to it turns the room from the slant that the trapdoor's join gives it, at which the wall and the
+/// frame were seen edge on with the window's curtain before them.
 /// </summary>
 internal static class Photograph
 {
-    public static readonly Xyz Middle = (.7, 2.15, Shell.Back - .03);
+    public static readonly Xyz Middle = (.6, 2.15, Shell.Back - .03);
 
-    public static Placement Pose => Content.Pose.Framing(Faces.B, Middle + (0, -.05, 0), metresAcross: .95f, yaw: Parlour.RoomTurn);
+    public static Placement Pose => Content.Pose.Framing(Faces.B, Middle + (0, -.05, 0), metresAcross: .8f);
 
     /// <summary>
     /// Its frame and its print are parts of their own, which light up in hint mode while the house's leaf of the folding frame does:

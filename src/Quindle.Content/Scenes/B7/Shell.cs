@@ -9,7 +9,7 @@ namespace Quindle.Content.B7;
 /// </summary>
 internal static class Shell
 {
-    public const double Left = -6.5, Right = 1.0, Back = 2.2, Front = -6, Height = 4.9, DadoHeight = 1.1;
+    public const double Left = -6.5, Right = 1.0, Back = 2.2, Front = -6, Height = 6.2, DadoHeight = 1.1;
 
     /// <summary>The garden window's middle at its sill, and its size.</summary>
     public static readonly Xyz Window = (-.45, 1.05, Back);
@@ -24,11 +24,17 @@ internal static class Shell
             m.Wall(((Left + Right) / 2, 0, Back), Right - Left, Height, Distemper, openings: [(Window.X, Window.Y, WindowWidth, WindowHeight)]);
             m.Wall((Left, 0, (Back + Front) / 2), Back - Front, Height, Distemper, yaw: -90);
             m.Wall((Right, 0, (Back + Front) / 2), Back - Front, Height, Distemper, yaw: 90);
+            // The front wall too, which the window cuts away where it stands before it: turned to lay the trapdoor along the seam, the
+            // room is seen past its front from some sides, where the sky stood as a white band.
+            m.Wall(((Left + Right) / 2, 0, Front), Right - Left, Height, Distemper, yaw: 180);
+            m.Slab((Left, 0, Front), (Right, DadoHeight, Front + .015), Dado, bevel: 0);
             m.Slab((Left, Height, Front), (Right, Height + .15, Back), Distemper * .85, bevel: 0);
             // Beams across the ceiling, and the boarded dado with its rail and skirting.
             m.Row(4, (0, Height - .12, Front + .8), (0, Height - .12, Back - .6), _ => m.Box(default, (Right - Left, .24, .22), Waxed * 1.1, bevel: .02));
             m.Slab((Left, 0, Back - .015), (Right, DadoHeight, Back), Dado, bevel: 0);
             m.Slab((Right - .015, 0, Front), (Right, DadoHeight, Back), Dado, bevel: 0);
+            m.Slab((Left, 0, Front), (Left + .015, DadoHeight, Back), Dado, bevel: 0);
+            m.Slab((Left, DadoHeight, Front), (Left + .04, DadoHeight + .05, Back), Waxed, bevel: .008);
             m.Slab((Left, DadoHeight, Back - .04), (Right, DadoHeight + .05, Back), Waxed, bevel: .008);
             m.Slab((Right - .04, DadoHeight, Front), (Right, DadoHeight + .05, Back), Waxed, bevel: .008);
             m.Slab((Left, 0, Back - .025), (Right, .14, Back), Waxed * .8, bevel: .006);

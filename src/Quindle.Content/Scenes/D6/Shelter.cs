@@ -94,7 +94,8 @@ internal static class Shelter
         m.Rock((-1.4, 0, -1.3), (.5, .32, .4), Rock * .8);
         m.Rock((1.8, 0, -1.1), (.6, .4, .45), Rock * .75);
         m.Put(Props.Crate(.35, Paint.Of(0x5A4A34)), .6, 0, -1.6, yaw: 35); m.Box((-1.9, .08, -.1), (1.3, .12, .7), Blanket * .9, bevel: .05, yaw: 12);
-        m.Box((2.4, .08, 2.3), (1.1, .1, .6), Blanket * 1.1, bevel: .05, yaw: -30);
+        // Spread on the floor short of the old working: laid where the pit is, it hung in the air over the water as a pale wedge.
+        m.Box((2.9, .06, 1.05), (1.1, .1, .6), Blanket * 1.1, bevel: .05, yaw: -30);
         m.Put(Props.Sack(.5, Paint.Of(0x6A6040)), -1.6, 0, 1.9, yaw: 30);
         m.Capsule((2.0, .12, 1.1), (2.0, .24, 1.1), .07, Paint.Of(0x4A4A3A));
         // The standard-bearer's kit by the jar: his pack, a tin plate, a box of cartridges and his bedroll, rolled and strapped.

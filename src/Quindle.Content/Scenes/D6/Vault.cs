@@ -26,9 +26,10 @@ internal static class Vault
                 Set(m, z);
         });
         // Seep water standing in the old working, and a plank laid over it to the barrel. Under the rock the water can only give back the
-        // vault's dusk and the lantern's glow: a sky in it read as a grey sheet torn along the bottom of the barrel's window.
-        main.Part("Sump", Placement.At(2.1f, (float)-Sump + .06f, 3.05f)).Draw(Props.Puddle(3.4, 1.2, DarkRock, seed: 6),
-            Materials.StillWater(3.4f, 1.2f, zenith: Color.Hex(0x1E1814), horizon: Color.Hex(0x7A5A3A), beyond: Color.Hex(0x2A2018)));
+        // vault's dusk and the lantern's glow: a sky in it read as a grey sheet torn along the bottom of the barrel's window, and so did
+        // shallows of open water's blue.
+        main.Part("Sump", Placement.At(2.1f, (float)-Sump + .06f, 3.05f)).Draw(Props.Puddle(3.4, 1.2, DarkRock, seed: 6, shallows: Paint.Of(0x1C120A)),
+            Materials.StillWater(3.4f, 1.2f, zenith: Color.Hex(0x120C08), horizon: Color.Hex(0x9A6A3A), beyond: Color.Hex(0x20160E)));
         scenery.Add(m =>
         {
             m.Box((2.9, .04, 3.05), (.3, .06, 3.2), Timber * .9, bevel: .01, yaw: 4, roll: 1);

@@ -235,10 +235,15 @@ internal static class Tower
         {
             m.Cylinder((0, 0, 0), .15, .1, Quoins, sides: 10, bevel: .02);
             m.Lathe((0, -.32, 0), [(0, 0), (.05, .06), (.1, .2), (.15, .32)], Quoins * .9, sides: 10);
-            // Her robe falls straight to the plinth; her wings fold back over her shoulders.
+            // Her robe falls straight to the plinth; her wings rise from her shoulders high over her head and sweep down behind her, so
+            // that she is an angel at a glance from the belfry's bays, where folded she was a pale peg on the corner.
             m.Lathe((0, .1, 0), [(.16, 0), (.13, .25), (.1, .5), (.12, .58), (0, .62)], Limestone * 1.05, sides: 10);
             m.Sphere((0, .72, 0), .075, Limestone * 1.1, 9);
-            m.Mirror(() => m.Leaf((.06, .6, .05), (.2, .25, .2), .16, Limestone * .95));
+            m.Mirror(() =>
+            {
+                m.Leaf((.08, .6, .07), (.44, .9, .16), .2, Limestone * .95, arch: .25, sway: 0);
+                m.Leaf((.07, .56, .08), (.3, .2, .16), .18, Limestone * .9, arch: .2, sway: 0);
+            });
             m.Capsule((-.12, .58, 0), (-.13, .36, -.04), .03, Limestone, sides: 6);
         }
     }
