@@ -81,7 +81,8 @@ internal static class Grounds
         m.Put(hut, -7.4, 0, 13, yaw: -90);
         m.Put(hut, -8.2, 0, 22, yaw: 86);
         m.Put(Props.IronHut(6, 2, Tin * .9, Timber, Window), 14.5, 0, 21, yaw: -80);
-        m.Put(Props.IronHut(10, 2.6, Tin * .95, Timber, Window), 4, 0, 30, yaw: 6);
+        // The big hut at the back, behind the water tank's tower, is rusted brown, so that its round roof is not taken for the tank.
+        m.Put(Props.IronHut(10, 2.6, RustyTin, Timber, Window), 4, 0, 30, yaw: 6);
     }
 
     private static void Tents(Modeller m)

@@ -32,7 +32,11 @@ internal static class WaterTank
     private static Xyz FrontFoot => ChandelierWaterTankStandJoin.ArmEnds.Select(end => Stand * Foot(end, -StandHeight / StandScale).Vector)
         .MinBy(foot => foot.Z);
 
-    public static Xyz Middle => Stand * (Floor + (0, .2, 0)).Vector;
+    /// <summary>
+    /// Where the tank's mark to look closer shows: halfway down its tower, against the hillside, where on the tank itself it stood at the
+    /// very top of the camp's window and was lost against the sky and the frame.
+    /// </summary>
+    public static Xyz Middle => Stand * (Floor + (0, -1.7, 0)).Vector;
 
     public static void Build(Node main, Scenery works)
     {

@@ -3,7 +3,8 @@ using static Quindle.Content.E5.Colours;
 namespace Quindle.Content.E5;
 
 /// <summary>
-/// A child's tin tank set down on the map where the bomb is to land, its gun raised towards the near rim. Seen from above past the church's
+/// A child's tin tank, painted red with cream trim so that it stands out on the green map and is not taken for the trench's own tank, set
+/// down on the map where the bomb is to land, its gun raised towards the near rim. Seen from above past the church's
 /// edge, the gun runs on down into the church's candle stand: the stem rises to the edge, and the gun, lying in the same line of sight,
 /// goes on from there, away and a little down to the turret.
 /// </summary>
@@ -76,7 +77,7 @@ internal static class ToyTank
         });
     }
 
-    private static readonly Paint Olive = Paint.Of(0x5C6A3A).Glossy(.35), Gun = CandleHolderJoin.Iron, Tracks = Paint.Of(0x3A3630).Glossy(.2);
+    private static readonly Paint TinRed = Paint.Of(0xB8342A).Glossy(.5), Trim = Paint.Of(0xE8D6A4).Glossy(.4), Gun = CandleHolderJoin.Iron, Tracks = Paint.Of(0x3A3630).Glossy(.2);
     private static readonly Paint Wheels = Paint.Of(0x8A8A80).Glossy(.5);
 
     // Tin pressed into a hull with a sloping glacis, two tracks on their road wheels, the turret with its hatch; its front to +Z.
@@ -86,13 +87,14 @@ internal static class ToyTank
         {
             m.Box((.085, .03, 0), (.05, .05, .34), Tracks, bevel: .018);
             m.Row(5, (.112, .03, -.13), (.112, .03, .13), _ => m.Cylinder(default, .02, .005, Wheels, sides: 10, axis: Axis.X));
-            m.Box((.085, .061, 0), (.064, .006, .33), Olive * .9, bevel: .002);
+            m.Box((.085, .061, 0), (.064, .006, .33), TinRed * .8, bevel: .002);
         }, Axis.X);
-        m.Box((0, .062, -.02), (.13, .045, .28), Olive, bevel: .008);
-        m.Box((0, .058, .135), (.13, .03, .05), Olive * 1.05, bevel: .006, pitch: -30);
-        m.Box((0, .058, -.175), (.13, .035, .04), Olive * .95, bevel: .006, pitch: 20);
-        m.Lathe((0, .084, .06), [(.066, 0), (.063, .028), (.05, .042), (0, .044)], Olive * 1.05, sides: 14);
-        m.Cylinder((.022, .128, .04), .02, .007, Olive * .8, sides: 8);
+        m.Box((0, .062, -.02), (.13, .045, .28), TinRed, bevel: .008);
+        m.Box((0, .058, .135), (.13, .03, .05), TinRed * 1.05, bevel: .006, pitch: -30);
+        m.Box((0, .058, -.175), (.13, .035, .04), TinRed * .95, bevel: .006, pitch: 20);
+        m.Lathe((0, .084, .06), [(.066, 0), (.063, .028), (.05, .042), (0, .044)], TinRed * 1.05, sides: 14);
+        m.Cylinder((0, .112, .06), .067, .008, Trim, sides: 14);
+        m.Cylinder((.022, .128, .04), .02, .007, TinRed * .8, sides: 8);
         m.Sphere((.022, .136, .04), .005, Brass);
         m.Rod((-.04, .11, .02), (-.07, .26, -.02), .0015, Paint.Of(0x2A2826));
         m.Box((0, .09, -.19), (.09, .03, .03), Tracks, bevel: .005);

@@ -24,9 +24,11 @@ internal static class TrenchSounds
         // Each hand-over, heard wherever the player looks, since the stations' own sounds are the trench's: a rush and two rising notes.
         sheet.Shot("HandOver", s => s.Room(0.15f).At(0, Blown.Whoosh(0.5f, 1500, 700), 0.4f).Tune(0.05f, Tuned.Marimba, "A5 D6", 0.12f, 0.5f), -4);
 
-        // While a held join waits for the bomb, a dry tick with each glow of its objects; and a low dull note where a bomb is lost.
+        // While a held join waits for the bomb, a dry tick with each glow of its objects. Where a bomb is lost, heard from any face: its fuse
+        // sputters out, it drops with a falling rush and lands with a dull thud, and two low notes fall after it.
         sheet.Shot("Coming", s => s.Room(0.1f).At(0, Struck.Click(2900), 0.5f).At(0.01f, Struck.Wood(1500), 0.25f), -6);
-        sheet.Shot("Lost", s => s.Room(0.3f).Tune(0, Tuned.Marimba, "D4 A3", 0.18f, 0.6f), -4);
+        sheet.Shot("Lost", s => s.Room(0.3f).At(0, Blown.Steam(0.7f, 5200), 0.3f).Repeat(0, 0.5f, [3, 4, 3], _ => Struck.Click(Chance.Between(2200, 3000)), 0.12f)
+            .At(0.45f, Blown.Whoosh(0.5f, 900, 300), 0.35f).At(0.95f, Struck.Thud(75), 0.8f).Tune(1.05f, Tuned.Marimba, "D4 A3", 0.18f, 0.5f), -4);
 
         // The relay's stations, heard on the trench's face.
         sheet.OnFace("SceneC6/TrenchToRuin", s => Fizzing(s.Room(0.3f).At(0, Blown.Whoosh(1.4f, 900, 500), 0.5f)

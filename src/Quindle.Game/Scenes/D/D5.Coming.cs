@@ -2,7 +2,7 @@ namespace Quindle.Game;
 
 // While the player holds the join that will take the bomb on, and the bomb is still to come to it, the join's objects glow with each tick
 // of a clock heard from any face, quicker as the hand-over nears: so a player knows to keep holding. A bomb lost where nothing took it on
-// is told the same way, with a red flash on the join the player holds and a dull note.
+// is told the same way, with a dying ember's glow on the join the player holds and the bomb heard to sputter out and drop.
 public sealed partial class SceneD5Extra
 {
     /// <summary>Heard from any face with each glow, where the stations' own fizzing fades with the trench out of sight.</summary>
@@ -57,14 +57,17 @@ public sealed partial class SceneD5Extra
         return (1 - flight.NormalizedTime) * flight.ClipLength(state) + before.Skip(at + 1).Sum(flight.ClipLength);
     }
 
-    /// <summary>Where the bomb ends without being taken on: a red flash on whatever join the player holds, and a note from any face.</summary>
+    /// <summary>
+    /// Where the bomb ends without being taken on: the join the player holds glows a dull ember that dies slowly away, as a fuse that
+    /// has gone out, and from any face the bomb is heard to sputter out, drop and land.
+    /// </summary>
     private void TellLost()
     {
         tickingFor = null;
         if (Rig.Target is { isInConnection: true } held)
-            held.Blink(LostGlow);
+            held.OutsideBlink(LostGlow);
         Sound(LostCue);
     }
 
-    private static readonly Color LostGlow = new(2.5f, .5f, .5f);
+    private static readonly Color LostGlow = new(1.1f, .3f, .12f);
 }
