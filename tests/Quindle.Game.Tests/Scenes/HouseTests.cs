@@ -138,6 +138,9 @@ public sealed class HouseTests
         game.Run(.5f);
         Assert.True(Group("ANM_GroundGroup_D9").IsIn("StartPart1"), $"the car is in {Group("ANM_GroundGroup_D9").State?.Name}");
         Assert.True(Hub.IS_IN_FAKE_ENDING);
+        LayoutRect credits = Slot(GameObjectContainer.ObjName.Canvas).AllBelow<CreditsRoll>().Single().Node.Get<LayoutRect>();
+        game.Run(Frame_Frame.CreditsDelay + 1);
+        Assert.True(credits.AnchoredPosition.Y > CreditsRoll.StartY + 1, "the credits do not roll up while the car drives round");
         game.Run(Stage.RideSeconds);
         Assert.True(Scene("D9").IsAt(House.TheCarLeaving), $"the house is at {Scene("D9").currentMoveState}, not following the car");
 

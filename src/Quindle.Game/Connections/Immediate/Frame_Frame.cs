@@ -1,3 +1,5 @@
+using static Quindle.Game.GameObjectContainer;
+
 namespace Quindle.Game;
 
 /// <summary>
@@ -13,6 +15,9 @@ namespace Quindle.Game;
 public sealed class Frame_Frame : MarkPositionBase
 {
     public const float LockSeconds = 30, CarAfter = 28, FilmAfter = .5f;
+
+    /// <summary>The credits roll past the top of the screen in this time, after their delay, while the car drives round.</summary>
+    public const float CreditsSeconds = 60, CreditsDelay = 5;
 
     /// <summary>How the view widens and slides aside while the car drives round, and when it comes back.</summary>
     public const float WideFov = 35, WideSeconds = 20, BackAfter = 62, BackSeconds = 7, Aside = 13, AsideSeconds = 10;
@@ -53,6 +58,7 @@ public sealed class Frame_Frame : MarkPositionBase
     private static void DriveOff()
     {
         Trigger("Start", "ANM_GroundGroup_D9");
+        Slot(ObjName.Canvas).AllBelow<CreditsRoll>().FirstOrDefault()?.StartRoll(CreditsSeconds, CreditsDelay, isAllToTop: true);
         // The flight round the cube comes with the lane's scenes; until the cube holds it, the view stays with the frames.
         if (Rig.CameraLocatorGroup.Find(Flight) is not null)
             Story.Flight(Flight, duration: 5, delay: 0);
