@@ -186,7 +186,7 @@ public static class PointsLever
 
         private void Refused()
         {
-            if (since < Throw + Stopped)
+            if (since < Jerk + Stopped)
                 return;
             since = 0;
             Story.Sound("event:/MultipleScene/PointsLeverBack");
@@ -225,13 +225,21 @@ public static class PointsLever
             }
         }
 
-        /// <summary>How far a click that cannot go pushes the arm from where it lies towards its other stop: part way, and back.</summary>
+        /// <summary>How long a click that cannot go takes to jerk the arm against its stop: quick, so that it is seen to answer the click itself.</summary>
+        private const float Jerk = .09f;
+
+        /// <summary>
+        /// How far a click that cannot go pushes the arm from where it lies towards its other stop: a jerk part way, where it stops dead and
+        /// shudders, and back. A pull that goes swings smoothly all the way over instead.
+        /// </summary>
         private static float Kicked(float since)
         {
-            if (since < Throw + Stopped)
-                return .6f * Ease.InOutSine.At(Math.Min(1, since / Throw));
-            float back = Math.Min(1, (since - Throw - Stopped) / Spring);
-            return .6f * (1 - Ease.OutBack.At(back));
+            if (since < Jerk)
+                return .5f * Ease.OutQuad.At(since / Jerk);
+            if (since < Jerk + Stopped)
+                return .5f - .05f * MathF.Sin((since - Jerk) / Stopped * MathF.PI * 3) * (1 - (since - Jerk) / Stopped);
+            float back = Math.Min(1, (since - Jerk - Stopped) / Spring);
+            return .5f * (1 - Ease.OutBack.At(back));
         }
 
         /// <summary>The blade's angle, in degrees from pointing along +x: level for a crossing, drooped for a short run, hanging for none.</summary>
