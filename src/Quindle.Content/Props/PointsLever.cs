@@ -34,7 +34,7 @@ public static class PointsLever
         arm.LocalPlacement = at * Turned(Lean);
         Node signal = parent.Part($"{name}Signal", m => Post(m, signalHeight), at * Placement.At((float)signalAside, 0, .2f), look);
         Node blade = signal.Part("Blade", Blade, Placement.At(0, (float)signalHeight, -.03f, roll: -90), look);
-        Node lamp = signal.Part("Lamp", m => m.Sphere((0, 0, 0), .034, Lamp), Placement.At(0, (float)signalHeight + .09f, -.02f));
+        Node lamp = signal.Part("Lamp", m => m.Sphere((0, 0, 0), .05, Lamp), Placement.At(0, (float)signalHeight + .09f, -.03f));
         Placement top = Placement.At(0, (float)signalHeight + MarkAbove, 0);
         Node sentOn = signal.Part("SentOn", m => m.Sphere((0, 0, 0), MarkRadius, Green), top);
         Node deadEnd = signal.Part("DeadEnd", m => m.Sphere((0, 0, 0), MarkRadius, Red), top);
@@ -78,7 +78,7 @@ public static class PointsLever
     /// <summary>The handle's grip: the knob at the arm's top, wherever the arm leans.</summary>
     public static readonly Xyz Grip = (.36, .56, .26), GripCentre = (0, .29, 0);
 
-    private static readonly Paint Lamp = Paint.Of(0xFFC24A).Glowing(.9), Green = Paint.Of(0x58D25A).Glowing(.9), Red = Paint.Of(0xE2432E).Glowing(.8);
+    private static readonly Paint Lamp = Paint.Of(0xFFCC3A).Glowing(1), Green = Paint.Of(0x58D25A).Glowing(.9), Red = Paint.Of(0xE2432E).Glowing(.8);
     private static readonly Paint Plate = Paint.Of(0xF2EEE2).Glossy(.3), Edge = Paint.Of(0x2E2C2A);
 
     private static Placement Turned(float degrees) => Placement.At(0, 0, 0, roll: degrees);
@@ -110,7 +110,8 @@ public static class PointsLever
     {
         m.Box((0, .02, 0), (.1, .04, .1), Palette.Iron, bevel: .01);
         m.Rod((0, .04, 0), (0, height + MarkAbove, 0), .014, Palette.Iron, sides: 6);
-        m.Disc((0, height + .09, .005), .05, .02, Edge, sides: 12);
+        // The yellow lamp's dark backing, wide enough that the lit lamp shows ringed against the snow.
+        m.Disc((0, height + .09, .005), .068, .02, Edge, sides: 14);
         m.Disc((0, height + MarkAbove, .02), MarkRadius + .015, .02, Edge, sides: 12);
     }
 
