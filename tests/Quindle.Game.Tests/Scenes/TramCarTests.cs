@@ -267,7 +267,7 @@ public sealed class TramCarTests
     }
 
     // The two joins share their objects from angles only degrees apart: taking hold, each flashes its own line alone, and keeps it lit
-    // while it holds, so that the player can tell the rail's join from its image's.
+    // while it holds, the frame's bars softly with it, so that the player can tell the rail's join from its image's.
     [Theory]
     [InlineData(nameof(Bridge_BrokenShield), TramCarConnection.Rail, TramCarConnection.Image)]
     [InlineData(nameof(BridgeReflection_BrokenShield), TramCarConnection.Image, TramCarConnection.Rail)]
@@ -288,10 +288,12 @@ public sealed class TramCarTests
         session.Wait(3);
         Assert.True(Lit(own) > .2f, $"{own} went dark while held");
         Assert.Equal(0, Lit(other));
+        Assert.True(Lit(TramCarConnection.Frame) > .2f, "the frame's bars do not show that they are joined");
 
         held.DoExitEvent();
         session.Wait(.5f);
         Assert.Equal(0, Lit(own), .01f);
+        Assert.Equal(0, Lit(TramCarConnection.Frame), .01f);
     }
 
     // Breached, the river is seen to rise: the running water calms over seconds, not at once, and the ice comes up through it to where
