@@ -149,7 +149,9 @@ public static partial class BridgeBrokenShieldJoin
             _ => m.Box(default, (CarLength * .22, body * .26, .004), Paint.Of(0x3A4450).Glossy(.6), bevel: 0));
         m.Box((0, CarHeight - .03, 0), (CarLength * 1.04, .04, CarWidth * 1.08), CarRoof, bevel: .015, taper: .1);
         m.Mirror(() => m.Cylinder((CarLength / 2 + .005, floor + body * .4, 0), .025, .012, Lamplight, sides: 10, axis: Axis.X), Axis.X);
-        m.Rod((0, CarHeight - .01, 0), (-.1, CarHeight + .12, 0), .008, Iron, sides: 5);
+        // The trolley pole, stout enough to be seen from across the cube, with its shoe at the top.
+        m.Rod((0, CarHeight - .01, 0), (-.14, CarHeight + .16, 0), .014, Iron, sides: 6);
+        m.Sphere((-.14, CarHeight + .16, 0), .026, Iron * 1.2, sides: 8);
     }
 
     /// <summary>The clips of one bank's car, in one graph: the five rests, every run between them, the dead ends, the block and the drop.</summary>

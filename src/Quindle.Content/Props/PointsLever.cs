@@ -34,7 +34,7 @@ public static class PointsLever
         arm.LocalPlacement = at * Turned(Lean);
         Node signal = parent.Part($"{name}Signal", m => Post(m, signalHeight), at * Placement.At((float)signalAside, 0, .2f), look);
         Node blade = signal.Part("Blade", Blade, Placement.At(0, (float)signalHeight, -.03f, roll: -90), look);
-        Node lamp = signal.Part("Lamp", m => m.Sphere((0, 0, 0), .034, Lamp), Placement.At(0, (float)signalHeight + .09f, -.02f));
+        Node lamp = signal.Part("Lamp", m => m.Sphere((0, 0, 0), .05, Lamp), Placement.At(0, (float)signalHeight + .09f, -.03f));
         Placement top = Placement.At(0, (float)signalHeight + MarkAbove, 0);
         Node sentOn = signal.Part("SentOn", m => m.Sphere((0, 0, 0), MarkRadius, Green), top);
         Node deadEnd = signal.Part("DeadEnd", m => m.Sphere((0, 0, 0), MarkRadius, Red), top);
@@ -78,7 +78,7 @@ public static class PointsLever
     /// <summary>The handle's grip: the knob at the arm's top, wherever the arm leans.</summary>
     public static readonly Xyz Grip = (.36, .56, .26), GripCentre = (0, .29, 0);
 
-    private static readonly Paint Lamp = Paint.Of(0xFFC24A).Glowing(.9), Green = Paint.Of(0x58D25A).Glowing(.9), Red = Paint.Of(0xE2432E).Glowing(.8);
+    private static readonly Paint Lamp = Paint.Of(0xFFCC3A).Glowing(1), Green = Paint.Of(0x58D25A).Glowing(.9), Red = Paint.Of(0xE2432E).Glowing(.8);
     private static readonly Paint Plate = Paint.Of(0xF2EEE2).Glossy(.3), Edge = Paint.Of(0x2E2C2A);
 
     private static Placement Turned(float degrees) => Placement.At(0, 0, 0, roll: degrees);
@@ -110,7 +110,8 @@ public static class PointsLever
     {
         m.Box((0, .02, 0), (.1, .04, .1), Palette.Iron, bevel: .01);
         m.Rod((0, .04, 0), (0, height + MarkAbove, 0), .014, Palette.Iron, sides: 6);
-        m.Disc((0, height + .09, .005), .05, .02, Edge, sides: 12);
+        // The yellow lamp's dark backing, wide enough that the lit lamp shows ringed against the snow.
+        m.Disc((0, height + .09, .005), .068, .02, Edge, sides: 14);
         m.Disc((0, height + MarkAbove, .02), MarkRadius + .015, .02, Edge, sides: 12);
     }
 
@@ -186,7 +187,7 @@ public static class PointsLever
 
         private void Refused()
         {
-            if (since < Throw + Stopped)
+            if (since < Jerk + Stopped)
                 return;
             since = 0;
             Story.Sound("event:/MultipleScene/PointsLeverBack");
@@ -225,13 +226,21 @@ public static class PointsLever
             }
         }
 
-        /// <summary>How far a click that cannot go pushes the arm from where it lies towards its other stop: part way, and back.</summary>
+        /// <summary>How long a click that cannot go takes to jerk the arm against its stop: quick, so that it is seen to answer the click itself.</summary>
+        private const float Jerk = .09f;
+
+        /// <summary>
+        /// How far a click that cannot go pushes the arm from where it lies towards its other stop: a jerk part way, where it stops dead and
+        /// shudders, and back. A pull that goes swings smoothly all the way over instead.
+        /// </summary>
         private static float Kicked(float since)
         {
-            if (since < Throw + Stopped)
-                return .6f * Ease.InOutSine.At(Math.Min(1, since / Throw));
-            float back = Math.Min(1, (since - Throw - Stopped) / Spring);
-            return .6f * (1 - Ease.OutBack.At(back));
+            if (since < Jerk)
+                return .5f * Ease.OutQuad.At(since / Jerk);
+            if (since < Jerk + Stopped)
+                return .5f - .05f * MathF.Sin((since - Jerk) / Stopped * MathF.PI * 3) * (1 - (since - Jerk) / Stopped);
+            float back = Math.Min(1, (since - Jerk - Stopped) / Spring);
+            return .5f * (1 - Ease.OutBack.At(back));
         }
 
         /// <summary>The blade's angle, in degrees from pointing along +x: level for a crossing, drooped for a short run, hanging for none.</summary>

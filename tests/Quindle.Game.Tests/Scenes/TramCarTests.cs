@@ -142,6 +142,9 @@ public sealed class TramCarTests
     [InlineData("INT_SUB_TramCarDownHandle0_C7", Lever0Image, Faces.C, P1)]
     [InlineData("INT_TramCarUpHandle1_D5", Lever1, Faces.D, P0)]
     [InlineData("INT_TramCarDownHandle3_D5", Lever3, Faces.D, P2)]
+    [InlineData("INT_TramCarDownHandle2_C7", Lever2, Faces.C, P0)]
+    [InlineData("INT_SUB_TramCarUpHandle2_C7", Lever2Image, Faces.C, P0)]
+    [InlineData("INT_TramCarUpHandle4_C7", Lever4, Faces.C, P0)]
     public void A_lever_that_is_not_offered_springs_back_from_its_stop_when_clicked(string part, string lever, int face, string carAt)
     {
         using Session session = AtTheBridge();
@@ -169,7 +172,8 @@ public sealed class TramCarTests
         List<(float At, float Degrees)> swing = Swing(session, arm, arm.LocalPlacement.Rotation.Turn(Vector3.UnitY), hands.Click);
         App.Audio.Started -= heard.Add;
 
-        Assert.True(swing.Max(s => s.Degrees) >= 25, $"the lever moved only {swing.Max(s => s.Degrees):0} degrees");
+        float jerked = swing.Where(s => s.At < .15f).Max(s => s.Degrees);
+        Assert.True(jerked >= 25, $"the lever jerked only {jerked:0} degrees at once");
         Assert.True(swing[^1].Degrees < 2, $"the lever stayed {swing[^1].Degrees:0} degrees over");
         Assert.Contains(heard, path => path.EndsWith("PointsLeverBack", StringComparison.Ordinal));
         Assert.Equal((carAt, carAt), (River.State!.Name, Frame.State!.Name));
@@ -263,7 +267,7 @@ public sealed class TramCarTests
     }
 
     // The two joins share their objects from angles only degrees apart: taking hold, each flashes its own line alone, and keeps it lit
-    // while it holds, so that the player can tell the rail's join from its image's.
+    // while it holds, the frame's bars softly with it, so that the player can tell the rail's join from its image's.
     [Theory]
     [InlineData(nameof(Bridge_BrokenShield), TramCarConnection.Rail, TramCarConnection.Image)]
     [InlineData(nameof(BridgeReflection_BrokenShield), TramCarConnection.Image, TramCarConnection.Rail)]
@@ -284,10 +288,12 @@ public sealed class TramCarTests
         session.Wait(3);
         Assert.True(Lit(own) > .2f, $"{own} went dark while held");
         Assert.Equal(0, Lit(other));
+        Assert.True(Lit(TramCarConnection.Frame) > .2f, "the frame's bars do not show that they are joined");
 
         held.DoExitEvent();
         session.Wait(.5f);
         Assert.Equal(0, Lit(own), .01f);
+        Assert.Equal(0, Lit(TramCarConnection.Frame), .01f);
     }
 
     // Breached, the river is seen to rise: the running water calms over seconds, not at once, and the ice comes up through it to where

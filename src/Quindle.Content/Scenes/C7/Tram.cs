@@ -26,8 +26,10 @@ internal static class Tram
             material: new Material(RailImage));
 
         Node group = main.Part("ANM_TramCarAndBridgeGroup", join);
-        Node car = group.Part("TramCar", BridgeBrokenShieldJoin.TramCar);
-        Node twin = MirrorIn(group, Placement.Identity).Part("SUB_TramCar", BridgeBrokenShieldJoin.TramCar);
+        Node car = group.Part("TramCar"), twin = MirrorIn(group, Placement.Identity).Part("SUB_TramCar");
+        // Out on the bridge, among levers drawn large, the car is drawn larger too, so that it reads as the tram at a glance.
+        car.Part("Body", BridgeBrokenShieldJoin.TramCar, Placement.At(0, 0, 0, scale: OnTheBridge));
+        twin.Part("Body", BridgeBrokenShieldJoin.TramCar, Placement.At(0, 0, 0, scale: OnTheBridge));
         TramWay way = new();
         Dial s = way.Turning(value =>
         {
@@ -44,6 +46,8 @@ internal static class Tram
         Pair<SceneC7InteractionTramCarUpHandle2, SceneC7InteractionTramCarDownHandle2>(main, join, ImageLever, way, 2, "TramCarUpHandle2", "TramCarDownHandle2", realAbove: false, size: 1.8f);
         Pair<SceneC7InteractionTramCarUpHandle4, SceneC7InteractionTramCarDownHandle4>(main, join, SpanLever, way, 4, "TramCarUpHandle4", "TramCarDownHandle4", realAbove: true, size: 2.6f);
     }
+
+    private const float OnTheBridge = 1.5f;
 
     private static readonly Shader RailImage = Surfaces.Load("RailImage"), RailUnderWater = Surfaces.Load("RailUnderWater"), LeverImage = Surfaces.Load("LeverImage");
 

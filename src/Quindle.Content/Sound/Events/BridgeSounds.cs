@@ -18,8 +18,9 @@ internal static class BridgeSounds
         // A points lever thrown over on its quadrant, landing with a clunk; and one that meets the points set against it and springs back.
         sheet.Shot("MultipleScene/PointsLever", s => s.Room(0.2f).At(0, Driven.Creak(0.5f, 190, 1.4f, 2.2f), 0.25f).At(0.52f, Struck.Clank(150), 0.7f)
             .At(0.54f, Struck.Latch(640), 0.4f));
-        sheet.Shot("MultipleScene/PointsLeverBack", s => s.Room(0.2f).At(0, Driven.Creak(0.45f, 210, 1.6f, 2.4f), 0.25f).At(0.48f, Struck.Metal(330, 0.25f), 0.4f)
-            .At(0.62f, Driven.Creak(0.35f, 240, 3, 1.2f), 0.2f).At(0.95f, Struck.Clank(170), 0.45f));
+        // The one that springs back knocks against its stop at once, a short dead thud and a rattle, with none of the swing's creak before it.
+        sheet.Shot("MultipleScene/PointsLeverBack", s => s.Room(0.2f).At(0.06f, Struck.Thud(95), 0.8f).At(0.07f, Struck.Metal(330, 0.15f), 0.35f)
+            .At(0.16f, Struck.Latch(520), 0.25f).At(0.42f, Driven.Creak(0.3f, 240, 3, 1.2f), 0.18f).At(0.74f, Struck.Clank(170), 0.35f));
 
         // What the pull set, told once the car is seen to set off: a signal bell rising for a car sent on its way, and a bell falling over a
         // dull knock for one sent only out to a dead end, or back.

@@ -8,7 +8,7 @@ namespace Quindle.Game;
 public abstract class TramCarConnection(int connectId) : MarkPositionBase
 {
     public const string ConnectId = "ConnectID", RiverCar = "ANM_TramCarAndBridgeGroup_C7", FrameCar = "ANM_TramCarAndFrameGroup_D5";
-    public const string Rail = "CNT_Bridge_C7", Image = "CNT_SUB_BridgeReflection_C7";
+    public const string Rail = "CNT_Bridge_C7", Image = "CNT_SUB_BridgeReflection_C7", Frame = "CNT_BrokenShieldFrame_D5";
 
     /// <summary>
     /// The two joins share their objects and lie only degrees apart, and a player could not tell which had taken hold: each flashes only
@@ -46,10 +46,13 @@ public abstract class TramCarConnection(int connectId) : MarkPositionBase
         Glow(Vector4.Zero, .3f);
     }
 
+    /// <summary>The held line glows, and the frame's bars with it more softly, so that both sides of the edge show that they are joined.</summary>
     private void Glow(Vector4 colour, float seconds)
     {
         if (Part(Line).Find<MeshRenderer>()?.Material is { } material)
             material.TweenVector("_Emission", colour, seconds);
+        if (Part(Frame).Find<MeshRenderer>()?.Material is { } bars)
+            bars.TweenVector("_Emission", colour * .7f, seconds);
     }
 
     private static void Connect(int id)
@@ -63,7 +66,7 @@ public sealed class Bridge_BrokenShield() : TramCarConnection(1)
 {
     protected override string Line => Rail;
 
-    protected override Color HeldGlow => new(.55f, .32f, .1f);
+    protected override Color HeldGlow => new(.9f, .55f, .18f);
 }
 
 /// <summary>The image holds only once the river has risen still enough to mirror the bridge.</summary>
@@ -73,5 +76,5 @@ public sealed class BridgeReflection_BrokenShield() : TramCarConnection(2)
 
     protected override string Line => Image;
 
-    protected override Color HeldGlow => new(.2f, .42f, .62f);
+    protected override Color HeldGlow => new(.32f, .62f, .92f);
 }
