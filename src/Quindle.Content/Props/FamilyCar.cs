@@ -12,7 +12,7 @@ public static class FamilyCar
     public const double Length = 4.2, HalfWidth = .8, Waist = .98, Roof = 1.5, WheelRadius = .33;
 
     /// <summary>The axles' x, and how far out the wheels stand.</summary>
-    public const double FrontAxle = -1.3, RearAxle = 1.2, Track = .68;
+    public const double FrontAxle = -1.3, RearAxle = 1.2, Track = .76;
 
     /// <summary>The boot, from the back of the rear seat to the tail, its floor and its sill.</summary>
     public const double BootFront = 1.3, BootBack = 2.02, BootFloor = .36, BootSill = .92;
@@ -37,12 +37,18 @@ public static class FamilyCar
     /// <summary>The whole car, shut, with its wheels.</summary>
     public static Model Whole => m =>
     {
-        Shell(m);
-        using (m.At(BootHinge))
-            BootLid(m);
+        Shut(m);
         foreach (Xyz at in Wheels)
             m.Put(Wheel, at, yaw: at.Z > 0 ? 180 : 0);
     };
+
+    /// <summary>The car shut, without its wheels, for a scene that turns them as it drives.</summary>
+    public static void Shut(Modeller m)
+    {
+        Shell(m);
+        using (m.At(BootHinge))
+            BootLid(m);
+    }
 
     /// <summary>The car without its boot lid and wheels: the body, the cabin, and the hollow boot.</summary>
     public static void Shell(Modeller m)
@@ -109,13 +115,13 @@ public static class FamilyCar
             (.4, .22, Waist, .81), (1.3, .22, Waist, .81),
         ];
         m.Loft([.. stations.Select(s => Section(s.X, s.Bottom, s.Top, s.Half, .14, 5))], Body);
-        // Wheel arches: dark hollows in the flanks over each tyre, with a chrome lip.
+        // Wheel arches: dark hollows in the flanks behind each tyre, whose face stands just proud of the flank, with a chrome lip.
         m.Mirror(() =>
         {
             foreach (double axle in (double[])[FrontAxle, RearAxle])
             {
-                m.Cylinder((axle, WheelRadius + .02, .74), WheelRadius + .08, .14, Lining * .6, sides: 16, axis: Axis.Z, bevel: 0);
-                m.Arc((axle, WheelRadius + .02, .815), WheelRadius + .09, 10, 170, .014, Chrome);
+                m.Cylinder((axle, WheelRadius + .02, .7), WheelRadius + .08, .122, Lining * .6, sides: 16, axis: Axis.Z, bevel: 0);
+                m.Arc((axle, WheelRadius + .02, .822), WheelRadius + .09, 10, 170, .014, Chrome);
             }
         }, Axis.Z);
         // The grille, the headlamps in their pods and the sidelamps under them.
