@@ -71,8 +71,7 @@ public static class FamilyCar
         })], Body);
         m.Box((reach - .02, .86 - BootHinge.Y + .02, 0), (.04, .05, .22), Chrome, bevel: .012);
         m.Mirror(() => m.Box((.02, .01, .4), (.07, .03, .05), Chrome, bevel: .008), Axis.Z);
-        // A chrome spine down the lid's middle and the dark shut line round its edges, so that the lid reads as a lid on the body.
-        m.Tube([.. LidEdge(reach, 0, .006)], .014, Chrome, sides: 5, smooth: 1);
+        // The dark shut line round its edges, so that the lid reads as a lid on the body.
         m.Mirror(() => m.Tube([.. LidEdge(reach, HalfWidth - .07, -.01)], .016, Lining, sides: 5, smooth: 1), Axis.Z);
         m.Box((.01, .004, 0), (.03, .03, 2 * HalfWidth - .1), Lining, bevel: .006);
         m.Box(LidEdge(reach, 0, -.01).Last() + (-.01, 0, 0), (.03, .02, 2 * HalfWidth - .16), Lining, bevel: .006);
@@ -196,5 +195,8 @@ public static class FamilyCar
         m.Box((-.78, 1.08, -.83), (.04, .06, .08), Chrome, bevel: .01);
         m.Mirror(() => m.Rod((-.1, Roof + .1, .56), (.9, Roof + .1, .56), .015, Chrome, sides: 5), Axis.Z);
         m.Row(4, (-.05, Roof + .05, 0), (.85, Roof + .05, 0), _ => m.Box(default, (.02, .1, 1.14), Chrome, bevel: .005));
+        // The roof's pressed ribs and the drip rails along its sides, so that the roof reads as a panel and not a slab.
+        m.Row(3, (.35, Roof + .004, -.36), (.35, Roof + .004, .36), _ => m.Box(default, (1.05, .012, .05), Top * .9, bevel: .005));
+        m.Mirror(() => m.Box((.35, Roof - .07, .69), (1.3, .025, .02), Chrome, bevel: .006), Axis.Z);
     }
 }

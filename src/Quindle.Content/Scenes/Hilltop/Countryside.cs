@@ -56,7 +56,7 @@ internal static class Countryside
             Xyz next = tops[(i + 1) % tops.Length];
             m.Rope(tops[i] + (0, -.12, 0), next + (0, -.12, 0), .45, .012, Soot);
         }
-        m.Scatter(Props.Tuft(.35, Stubble, blades: 5), 90, (0, 0, 0), (10, 10), CountryRoad.Height);
+        m.Scatter(Props.Tuft(.35, Stubble, blades: 11), 90, (0, 0, 0), (10, 10), CountryRoad.Height);
     }
 
     private static Xyz Pole(Modeller m, double yaw)
