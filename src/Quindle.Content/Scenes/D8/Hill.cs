@@ -77,7 +77,8 @@ internal static class Hill
         scenery.Add(m => Valley(m, plot));
         scenery.Add(m =>
         {
-            m.Put(Props.Pine(7.5, Yew, tiers: 7), -5.2, Lawn, 4.6);
+            // The yew stands off to the side of the nave, where from the lawn it does not rise behind the belfry and the spire.
+            m.Put(Props.Pine(7.5, Yew, tiers: 7), -6, Lawn, -8);
             m.Put(Props.Tree(6.5, Yew), 6.2, Lawn, -4.8);
             m.Put(Props.Tree(5, Yew * 1.1), -8.4, Lawn, -3);
         });
