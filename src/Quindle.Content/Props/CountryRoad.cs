@@ -164,12 +164,22 @@ public static class CountryRoad
                     if (kept)
                         run.Add((x, Height(x, z) + .1, z));
                     if ((!kept || along + Step > Out + Step / 2) && run.Count > 1)
-                        m.Tube([.. run], .55, Hedgerow * .85, sides: 5, smooth: 1);
+                        HedgerowRun(m, run);
                     if (!kept)
                         run.Clear();
                 }
             }
         }
+    }
+
+    // One run of hedgerow: a low bank of leaves, lumpy along its top and rounded off where it stops, so that it reads as a hedge.
+    private static void HedgerowRun(Modeller m, List<Xyz> run)
+    {
+        m.Tube([.. run], .55, Hedgerow * .85, sides: 5, smooth: 1);
+        foreach (Xyz end in (Xyz[])[run[0], run[^1]])
+            m.Sphere(end, .58, Hedgerow * .85, 6);
+        for (int i = 0; i < run.Count - 1; i++)
+            m.Sphere(Xyz.Lerp(run[i], run[i + 1], m.Between(.2, .8)) + (0, .3, 0), m.Between(.4, .6), Hedgerow * m.Between(.78, .95), 5);
     }
 
     /// <summary>A low hedge along the lane's outer verge, broken where gates and field corners fall.</summary>

@@ -12,7 +12,7 @@ public static class FamilyCar
     public const double Length = 4.2, HalfWidth = .8, Waist = .98, Roof = 1.5, WheelRadius = .33;
 
     /// <summary>The axles' x, and how far out the wheels stand.</summary>
-    public const double FrontAxle = -1.3, RearAxle = 1.2, Track = .68;
+    public const double FrontAxle = -1.3, RearAxle = 1.2, Track = .76;
 
     /// <summary>The boot, from the back of the rear seat to the tail, its floor and its sill.</summary>
     public const double BootFront = 1.3, BootBack = 2.02, BootFloor = .36, BootSill = .92;
@@ -37,12 +37,18 @@ public static class FamilyCar
     /// <summary>The whole car, shut, with its wheels.</summary>
     public static Model Whole => m =>
     {
-        Shell(m);
-        using (m.At(BootHinge))
-            BootLid(m);
+        Shut(m);
         foreach (Xyz at in Wheels)
             m.Put(Wheel, at, yaw: at.Z > 0 ? 180 : 0);
     };
+
+    /// <summary>The car shut, without its wheels, for a scene that turns them as it drives.</summary>
+    public static void Shut(Modeller m)
+    {
+        Shell(m);
+        using (m.At(BootHinge))
+            BootLid(m);
+    }
 
     /// <summary>The car without its boot lid and wheels: the body, the cabin, and the hollow boot.</summary>
     public static void Shell(Modeller m)
@@ -65,8 +71,7 @@ public static class FamilyCar
         })], Body);
         m.Box((reach - .02, .86 - BootHinge.Y + .02, 0), (.04, .05, .22), Chrome, bevel: .012);
         m.Mirror(() => m.Box((.02, .01, .4), (.07, .03, .05), Chrome, bevel: .008), Axis.Z);
-        // A chrome spine down the lid's middle and the dark shut line round its edges, so that the lid reads as a lid on the body.
-        m.Tube([.. LidEdge(reach, 0, .006)], .014, Chrome, sides: 5, smooth: 1);
+        // The dark shut line round its edges, so that the lid reads as a lid on the body.
         m.Mirror(() => m.Tube([.. LidEdge(reach, HalfWidth - .07, -.01)], .016, Lining, sides: 5, smooth: 1), Axis.Z);
         m.Box((.01, .004, 0), (.03, .03, 2 * HalfWidth - .1), Lining, bevel: .006);
         m.Box(LidEdge(reach, 0, -.01).Last() + (-.01, 0, 0), (.03, .02, 2 * HalfWidth - .16), Lining, bevel: .006);
@@ -109,13 +114,13 @@ public static class FamilyCar
             (.4, .22, Waist, .81), (1.3, .22, Waist, .81),
         ];
         m.Loft([.. stations.Select(s => Section(s.X, s.Bottom, s.Top, s.Half, .14, 5))], Body);
-        // Wheel arches: dark hollows in the flanks over each tyre, with a chrome lip.
+        // Wheel arches: dark hollows in the flanks behind each tyre, whose face stands just proud of the flank, with a chrome lip.
         m.Mirror(() =>
         {
             foreach (double axle in (double[])[FrontAxle, RearAxle])
             {
-                m.Cylinder((axle, WheelRadius + .02, .74), WheelRadius + .08, .14, Lining * .6, sides: 16, axis: Axis.Z, bevel: 0);
-                m.Arc((axle, WheelRadius + .02, .815), WheelRadius + .09, 10, 170, .014, Chrome);
+                m.Cylinder((axle, WheelRadius + .02, .7), WheelRadius + .08, .122, Lining * .6, sides: 16, axis: Axis.Z, bevel: 0);
+                m.Arc((axle, WheelRadius + .02, .822), WheelRadius + .09, 10, 170, .014, Chrome);
             }
         }, Axis.Z);
         // The grille, the headlamps in their pods and the sidelamps under them.
@@ -190,5 +195,8 @@ public static class FamilyCar
         m.Box((-.78, 1.08, -.83), (.04, .06, .08), Chrome, bevel: .01);
         m.Mirror(() => m.Rod((-.1, Roof + .1, .56), (.9, Roof + .1, .56), .015, Chrome, sides: 5), Axis.Z);
         m.Row(4, (-.05, Roof + .05, 0), (.85, Roof + .05, 0), _ => m.Box(default, (.02, .1, 1.14), Chrome, bevel: .005));
+        // The roof's pressed ribs and the drip rails along its sides, so that the roof reads as a panel and not a slab.
+        m.Row(3, (.35, Roof + .004, -.36), (.35, Roof + .004, .36), _ => m.Box(default, (1.05, .012, .05), Top * .9, bevel: .005));
+        m.Mirror(() => m.Box((.35, Roof - .07, .69), (1.3, .025, .02), Chrome, bevel: .006), Axis.Z);
     }
 }

@@ -63,7 +63,13 @@ public static partial class Props
     public static Model Knitting(double width = .26, double length = .2, Paint? wool = null) => m =>
     {
         Paint yarn = wool ?? Wine;
-        m.Mirror(() => m.Rod((.02, 0, 0), (width / 2 + .12, .03, -.01), .004, Steel.Glossy(.8), sides: 5));
+        // Stout bone needles with knobs on their ends, that read as needles and not as stray lines across the wool.
+        Paint bone = Paint.Of(0xD8C8A0).Glossy(.5);
+        m.Mirror(() =>
+        {
+            m.Rod((.02, 0, 0), (width / 2 + .12, .03, -.01), .008, bone, sides: 6);
+            m.Sphere((width / 2 + .125, .031, -.01), .015, bone, 8);
+        });
         m.Surface(6, 6, (u, v) => ((u - .5) * width, -v * length, -.02 * Math.Sin(v * Math.PI) - .04 * v), (_, v) => yarn * (1 - .08 * Math.Round(v * 6 % 1)));
         m.Row(7, (-width / 2, -.01, -.006), (-width / 2, -length + .02, -.04), _ => m.Rod((0, 0, 0), (width, 0, 0), .004, yarn * .9, sides: 4));
         m.Sphere((width / 2 + .08, -length - .05, -.06), .045, yarn, 10);

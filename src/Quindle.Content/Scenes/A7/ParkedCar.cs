@@ -49,7 +49,9 @@ public static class ParkedCar
 
     private static void Build(Stage stage)
     {
-        Hilltop.OnTheLane.Hill(stage, Faces.A);
+        // The sun stands higher where the car stops, so that from the boot's view its shadow lies short beside it, and does not spread
+        // over the lane as a dark field cast by nothing in sight.
+        Hilltop.OnTheLane.Hill(stage, Faces.A, sunPitch: 56);
         stage.Root.Add<SceneA7Extra>();
         stage.Pose(AtTheBoot, BootCloseUp, Colours.Haze);
         stage.Pose(InTheBoot, AsInTheAttic, Colours.Near);

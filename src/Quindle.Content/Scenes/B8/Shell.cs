@@ -102,6 +102,19 @@ internal static class Shell
         using (m.At(Window.X + .1, Outside + .015, Back + (2.2 + LaneOut - CountryRoad.HalfWidth) / 2))
             m.Ground((2.8, LaneOut - CountryRoad.HalfWidth - 2.2), Paint.Of(0xB8A890).Varied(.08), cells: 6);
         m.Put(Props.Bush(1, Paint.Of(0x5E7E44), Paint.Of(0xE8D0E0)), Window.X + 2.6, Outside, Back + 1.2);
+        // Borders of flowering shrubs down both sides of the drive, and beyond the lane an oak on either side of the car and the poles
+        // with their wire along the far verge, so that the view out has its depth and is not a bare path and a strip of trees.
+        Paint[] flowers = [Palette.Cream, Palette.Mustard, Paint.Of(0xC86A8A), Paint.Of(0x9A6AB0)];
+        foreach (double side in (double[])[-1.3, 1.5])
+            m.Row(7, (Window.X + side, Outside, Back + 5), (Window.X + side, Outside, Back + 19), i =>
+                m.Put(Props.Bush(.4 + .1 * (i % 3), Paint.Of(0x5E7E44) * (.9 + .05 * (i % 3)), flowers[i % flowers.Length])));
+        foreach (double x in (double[])[-4.6, 5])
+            m.Put(Props.Tree(6.5, Paint.Of(0x5E8444)), Window.X + x, Outside, Back + LaneOut + 4.5);
+        Xyz[] tops = [.. ((double[])[-9, -2.6, 3.8, 10]).Select(x => new Xyz(Window.X + x, Outside + 5.4, Back + LaneOut + 2.6))];
+        foreach (Xyz top in tops)
+            m.Rod(top + (0, -5.4, 0), top, .09, Woodwork * .7, sides: 6);
+        for (int i = 0; i + 1 < tops.Length; i++)
+            m.Rope(tops[i] + (0, -.12, 0), tops[i + 1] + (0, -.12, 0), .35, .012, Paint.Of(0x3A3632));
     }
 
     /// <summary>

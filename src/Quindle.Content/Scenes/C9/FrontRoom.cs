@@ -62,14 +62,25 @@ public static class FrontRoom
         // Open above, as a doll's house is, so that the room can be looked down into; the walls stand tall enough to fill the window
         // even from below.
         m.Box((0, Rail - .06, Back - .1), (2 * Side, .12, .12), Cream * .9, bevel: .03);
-        m.Rod((.1, Rail, .6), (.1, 2.05, .6), .008, Iron, sides: 4);
-        m.Lathe((.1, 1.8, .6), [(0, 0), (.2, .02), (.16, .18), (.03, .26)], Paint.Of(0xE8D8B0), sides: 14);
         // Skirting, a picture rail and the window's frame, sill and curtains; the garden's green beyond the glass.
         m.Box((0, .08, Back - .08), (2 * Side, .16, .03), Walnut, bevel: .01);
         m.Row(58, (-Side + .1, 1.25, Back - .072), (Side - .1, 1.25, Back - .072), _ => m.Box(default, (.018, 2.1, .004), Paper * .94, bevel: 0));
         m.Box((0, 2.3, Back - .08), (2 * Side, .04, .03), Walnut, bevel: .01);
         m.Box((0, (2.32 + Height) / 2, Back - .075), (2 * Side, Height - 2.32, .02), Paper * .8, bevel: 0);
         m.Mirror(() => m.Box((Side - .075, (2.32 + Height) / 2, Middle), (.02, Height - 2.32, Length), Paper * .8, bevel: 0));
+        // A stencilled frieze of leaves along the paper under the picture rail, round the corners, so that the upper wall is not bare.
+        Paint frieze = Paint.Of(0x8A7A50);
+        m.Box((0, 2.5, Back - .088), (2 * Side, .012, .004), frieze, bevel: 0);
+        m.Row(29, (-Side + .2, 2.62, Back - .088), (Side - .2, 2.62, Back - .088), i =>
+            m.Box(default, (.09, .09, .004), i % 2 == 0 ? frieze : Paint.Of(0x6A7A4A), bevel: 0, roll: 45));
+        m.Mirror(() =>
+        {
+            m.Box((Side - .088, 2.5, Middle), (.004, .012, Length), frieze, bevel: 0);
+            m.Row(14, (Side - .088, 2.62, Back - .2), (Side - .088, 2.62, Back - 3), i =>
+                m.Box(default, (.004, .09, .09), i % 2 == 0 ? frieze : Paint.Of(0x6A7A4A), bevel: 0, pitch: 45));
+        });
+        // The corners' beading, which covers the seam where the papers of two walls meet.
+        m.Mirror(() => m.Box((Side - .09, (2.32 + Height) / 2, Back - .09), (.03, Height - 2.32, .03), Walnut, bevel: .008));
         using (m.At(-Side + .08, 0, .2, yaw: -90))
         {
             m.Put(Props.Window(1.3, 1.5, Cream, Paint.Of(0x9AB890).Glossy(.8)), 0, .85, 0);
@@ -90,8 +101,17 @@ public static class FrontRoom
             m.Box((0, Mantel - .02, -.24), (1.7, .08, .5), Walnut, bevel: .015);
             m.Box((0, .02, -.62), (1.3, .04, .45), Tiles, bevel: .01);
             // The grate, with last night's embers grey in it.
-            m.Box((0, .12, -.3), (.5, .2, .2), Iron, bevel: .02);
-            m.Blob((0, .24, -.3), (.2, .06, .08), Paint.Of(0x6A625A), .3);
+            m.Box((0, .12, -.52), (.5, .2, .2), Iron, bevel: .02);
+            m.Blob((0, .24, -.52), (.2, .06, .08), Paint.Of(0x6A625A), .3);
+            // Inside the arch an iron fireback with its raised arch, two logs laid on the grate, a glow of coals left under them, and
+            // a brass fender before the hearth, so that the fireplace reads as one and not an empty black hole.
+            m.Box((0, .42, -.425), (.56, .64, .01), Iron * 1.2, bevel: .004);
+            m.Extrude(Contour.Arch(.36, .44, (0, 0)), .012, Iron * 1.5, at: (0, .2, -.44));
+            m.Blob((0, .26, -.52), (.14, .035, .06), Paint.Of(0xE0602A).Glowing(.8), .3);
+            m.Put(Props.Log(.44, .045), -.02, .3, -.55, yaw: 8);
+            m.Put(Props.Log(.4, .04), .03, .36, -.5, yaw: -12);
+            m.Box((0, .05, -.83), (1.2, .06, .02), Brass, bevel: .01);
+            m.Mirror(() => m.Box((.6, .05, -.64), (.02, .06, .36), Brass, bevel: .01));
             m.Put(Props.WallClock(.11, 8.2), -.45, Mantel + .02, -.3);
             m.Put(Props.Jar(), -.2, Mantel + .02, -.3);
             // Brass candlesticks at the shelf's ends, a spill jar, and a sconce on the paper beside the chimney breast.
@@ -101,7 +121,9 @@ public static class FrontRoom
                 m.Cylinder((.76, Mantel + .21, -.3), .009, .08, Cream, sides: 6);
             });
             m.Cylinder((.35, Mantel + .02, -.34), .03, .12, Paint.Of(0x3A5A54).Glossy(.4), sides: 10);
-            m.Rod((1.1, 1.7, -.02), (1.1, 1.85, -.14), .01, Brass, sides: 5);
+            // The sconce: a brass plate on the paper and a curved arm out to its shade.
+            m.Disc((1.1, 1.7, -.005), .05, .015, Brass, sides: 12);
+            m.Rod((1.1, 1.7, -.02), (1.1, 1.85, -.14), .016, Brass, sides: 6);
             m.Lathe((1.1, 1.83, -.14), [(0, 0), (.06, .02), (.08, .14), (0, .15)], Paint.Of(0xF0E0B8).Glowing(.4), sides: 10);
             // A mirror over it, hung out from the paper's stripes, its glass catching the window in two pale streaks of light.
             m.Extrude(Contour.Rectangle(.9, .7).Rounded(.08, 4), .04, Paint.Of(0xB08A48).Glossy(.5), at: (0, Mantel + .75, -.075), holes: [Contour.Rectangle(.8, .6).Rounded(.06, 4)]);

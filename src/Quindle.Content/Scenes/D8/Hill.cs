@@ -77,7 +77,8 @@ internal static class Hill
         scenery.Add(m => Valley(m, plot));
         scenery.Add(m =>
         {
-            m.Put(Props.Pine(7.5, Yew, tiers: 7), -5.2, Lawn, 4.6);
+            // The yew stands off to the side of the nave, where from the lawn it does not rise behind the belfry and the spire.
+            m.Put(Props.Pine(7.5, Yew, tiers: 7), -6, Lawn, -8);
             m.Put(Props.Tree(6.5, Yew), 6.2, Lawn, -4.8);
             m.Put(Props.Tree(5, Yew * 1.1), -8.4, Lawn, -3);
         });
@@ -183,6 +184,20 @@ internal static class Hill
         });
         using (m.At(0, 0, back + .01, yaw: 180))
             m.Extrude(Contour.PointedArch(1, 2.4, (0, 1.1)), .04, LitWindow);
+        // The nave's front wall, where it stands out on either side of the tower: a lancet in each, under its hood of stone, and on one
+        // side the small priest's door, so that from the lawn the church's wall is not blank.
+        m.Mirror(() =>
+        {
+            double x = (Tower.Half + NaveHalf) / 2;
+            using (m.At(x, 1.5, Tower.Half - .03))
+                m.Extrude(Contour.PointedArch(.36, 1.2), .04, LitWindow);
+            m.Arc((x, 2.5, Tower.Half - .04), .24, 0, 180, .035, Limestone * 1.1);
+        });
+        using (m.At(-(Tower.Half + NaveHalf) / 2, 0, Tower.Half - .03))
+        {
+            m.Extrude(Contour.PointedArch(.6, 1.5), .04, Paint.Of(0x4A3426));
+            m.Sphere((.18, .75, -.02), .025, Iron, 6);
+        }
     }
 
     /// <summary>Down the slope in front: the village's roofs and chimneys, a lane, hedges and trees, and the fields across the valley.</summary>

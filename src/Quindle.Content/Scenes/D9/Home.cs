@@ -143,8 +143,10 @@ internal static class Home
         m.Box((DoorX, .01, (FenceZ - .7) / 2), (1.1, .02, -FenceZ - .6), Gravel, bevel: .005);
         m.Row(9, (DoorX, .025, -.95), (DoorX, .025, FenceZ + .3), i =>
             m.Box((m.Jitter(.05), 0, 0), (.8 + m.Jitter(.06), .04, .55 + m.Jitter(.04)), Stone * m.Between(.9, 1.05), bevel: .02, yaw: m.Jitter(5)));
-        m.Put(Props.Fence(5.6, .9, Fence), DoorX - .8 - 2.8, 0, FenceZ);
-        m.Put(Props.Fence(5.6, .9, Fence), DoorX + .8 + 2.8, 0, FenceZ);
+        // The fence runs from the gate to the hedge on either side, and no further.
+        double hedge = Width / 2 + 1.6;
+        m.Put(Props.Fence(hedge + DoorX - .8, .9, Fence), (DoorX - .8 - hedge) / 2, 0, FenceZ);
+        m.Put(Props.Fence(hedge - DoorX - .8, .9, Fence), (DoorX + .8 + hedge) / 2, 0, FenceZ);
         // Hedges down both sides, a tree in the corner, flowerbeds under the windows and a bench.
         m.Mirror(() => m.Row(6, (Width / 2 + 1.6, 0, FenceZ + .4), (Width / 2 + 1.6, 0, Depth - .5), _ => m.Put(Props.Bush(1.3, Hedge))));
         m.Put(Props.Tree(6.5, Leaf * .9), 4.6, 0, -4.4);

@@ -56,7 +56,7 @@ internal static class Countryside
             Xyz next = tops[(i + 1) % tops.Length];
             m.Rope(tops[i] + (0, -.12, 0), next + (0, -.12, 0), .45, .012, Soot);
         }
-        m.Scatter(Props.Tuft(.35, Stubble, blades: 5), 90, (0, 0, 0), (10, 10), CountryRoad.Height);
+        m.Scatter(Props.Tuft(.35, Stubble, blades: 11), 90, (0, 0, 0), (10, 10), CountryRoad.Height);
     }
 
     private static Xyz Pole(Modeller m, double yaw)
@@ -69,19 +69,17 @@ internal static class Countryside
         return top;
     }
 
-    // A five-bar gate into the field, half open.
+    // A five-bar gate in the hedge's gap, hung on its post at the hedge line and swung half open out into the field, clear of the lane
+    // and of any car on it.
     private static void Gate(Modeller m, double yaw)
     {
-        Xyz post = Out(yaw, 1);
-        using (m.At(post, yaw: yaw + 90))
+        Xyz post = Out(yaw, CountryRoad.HalfWidth + .55);
+        using (m.At(post, yaw: yaw - 65))
         {
             m.Box((0, .6, 0), (.14, 1.3, .14), Poles, bevel: .02);
-            using (m.At(0, 0, 0, yaw: -35))
-            {
-                m.Row(5, (1.4, .25, 0), (1.4, 1.1, 0), _ => m.Box(default, (2.8, .07, .04), Whitewash * .9, bevel: .01));
-                m.Beam((.05, .25, 0), (2.75, 1.1, 0), .07, Whitewash * .9, .04);
-                m.Box((2.8, .65, 0), (.08, 1, .05), Whitewash * .9, bevel: .01);
-            }
+            m.Row(5, (1.4, .25, 0), (1.4, 1.1, 0), _ => m.Box(default, (2.8, .07, .04), Whitewash * .9, bevel: .01));
+            m.Beam((.05, .25, 0), (2.75, 1.1, 0), .07, Whitewash * .9, .04);
+            m.Box((2.8, .65, 0), (.08, 1, .05), Whitewash * .9, bevel: .01);
         }
     }
 

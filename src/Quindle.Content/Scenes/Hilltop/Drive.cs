@@ -22,9 +22,9 @@ internal static class Drive
     public static Dial Car(Node ground, string body = "Body", string frame = "Keepsake", Material? material = null)
     {
         Node car = ground.Part("Car", Parked);
-        car.Part(body, FamilyCar.Whole, material: material);
+        car.Part(body, FamilyCar.Shut, material: material);
         car.Part(frame, Frame, Keepsake, material);
-        Node[] wheels = [.. FamilyCar.Wheels.Select((at, i) => car.Part($"Wheel{i}", FamilyCar.Wheel, Placement.At(at, yaw: at.Z > 0 ? 180 : 0)))];
+        Node[] wheels = [.. FamilyCar.Wheels.Select((at, i) => car.Part($"Wheel{i}", FamilyCar.Wheel, Placement.At(at, yaw: at.Z > 0 ? 180 : 0), material))];
         return new Dial(seconds =>
         {
             car.LocalPlacement = seconds < 0 ? Parked : FinalDrive.CarAt(seconds);
