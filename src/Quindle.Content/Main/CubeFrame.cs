@@ -31,7 +31,11 @@ internal static class CubeFrame
             lit.Part("Backlight", Backlight(face, studAt), material: Materials.Beam());
             stud.Add(new WindowStud { face = face });
         }
-        slots.Make(ObjName.InsideFrameGroup, zoneGroup).Draw(Lining);
+        // An inner lining of brass rods, knotted at its corners. The special truck's run home puts the rods onto face B's
+        // picture and leaves the knots out.
+        Node lining = slots.Make(ObjName.InsideFrameGroup, zoneGroup);
+        lining.Part("InsideFrameA", Lining);
+        lining.Part("InsideFrameB", LiningKnots);
 
         // Seen only through an empty face: something lives in here.
         zoneGroup.Part("Motes").Add(new ParticleSystem(Materials.Particle(additive: true))
@@ -113,7 +117,12 @@ internal static class CubeFrame
     private static Model Jewel(Paint paint) => m => m.Lathe(default, [(0, .32), (.3, .28), (.52, .14), (.62, 0)], paint, sides: 20);
 
     // It grows by an eighth when a face joins the room, which takes it out into the bars.
-    private static void Lining(Modeller m) => Edges(m, Middle / 1.12, (from, to) => m.Rod(from, to, .09, Palette.Brass, sides: 6));
+    private const double LiningHalf = Middle / 1.12;
+
+    private static void Lining(Modeller m) => Edges(m, LiningHalf, (from, to) => m.Rod(from, to, .09, Palette.Brass, sides: 6));
+
+    private static void LiningKnots(Modeller m) =>
+        m.Mirror(() => m.Corners(() => m.Sphere((LiningHalf, LiningHalf, LiningHalf), .17, Palette.Brass, sides: 10)), Axis.Y);
 
     private static void Glass(Modeller m)
     {

@@ -34,6 +34,12 @@ public sealed class SpecialTruckTests
         Assert.All((Vector3[])[Vector3.Zero, new(-60, 0, 0), new(0, 0, 60)],
             point => Assert.True(Vector3.Dot(point - plane.AsVector3(), normal.AsVector3()) > 0, $"face B's plane cuts {point}"));
 
+        (Node liningA, Node liningB) = (frame.Child("InsideFrameA"), frame.Child("InsideFrameB"));
+        Assert.True(liningA.IsActiveSelf && liningB.IsActiveSelf, "the inner frame's parts are not both shown before the run");
+        Assert.NotEqual(ANM_AllAnimationGroup_B96.FaceBLayer, liningA.Layer);
+        Assert.NotEmpty(liningA.AllBelow<Renderer>());
+        Assert.NotEmpty(liningB.AllBelow<Renderer>());
+
         List<(string Code, float At)> came = [("B91", 0)];
         float grown = float.NaN, frameHidden = float.NaN, overlaid = float.NaN;
         for (float t = 0; t < Run.StartSeconds + 4 * Run.LegSeconds + 2; t += .05f)
@@ -59,6 +65,8 @@ public sealed class SpecialTruckTests
         // At home: the plane that held face B's picture has gone, face A shows it, the frame is back and the room shrinks.
         Assert.False(Car_TruckSpecial.OverlayPlane.IsActiveSelf, "the overlay still stands over face B");
         Assert.True(frame.IsActiveSelf, "the inner frame is still hidden");
+        Assert.Equal(ANM_AllAnimationGroup_B96.FaceBLayer, liningA.Layer);
+        Assert.False(liningB.IsActiveSelf, "the inner frame's second part still shows at home");
         Assert.Same(Picture(Faces.B), Picture(Faces.A));
         float since = came[^1].At;
         game.Run(ANM_AllAnimationGroup_B96.ShrinksAfter + ANM_AllAnimationGroup_B96.ShrinkSeconds - (Run.StartSeconds + 4 * Run.LegSeconds + 2 - since) + .1f);
