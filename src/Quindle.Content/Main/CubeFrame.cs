@@ -122,7 +122,7 @@ internal static class CubeFrame
     private static void Lining(Modeller m) => Edges(m, LiningHalf, (from, to) => m.Rod(from, to, .09, Palette.Brass, sides: 6));
 
     private static void LiningKnots(Modeller m) =>
-        m.Mirror(() => m.Corners(() => m.Sphere((LiningHalf, LiningHalf, LiningHalf), .17, Palette.Brass, sides: 10)), Axis.Y);
+        m.Mirror(() => m.Corners(() => m.Sphere((LiningHalf, LiningHalf, LiningHalf), .3, Palette.Brass, sides: 12)), Axis.Y);
 
     private static void Glass(Modeller m)
     {
