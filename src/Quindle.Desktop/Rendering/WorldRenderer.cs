@@ -11,6 +11,7 @@ internal sealed class WorldRenderer
     private readonly SurfacePainter painter;
     private readonly CameraPass pass;
     private readonly PostPass post;
+    private readonly FocusPass focus;
     private readonly ShaderWarmUp? warmUp;
     private readonly RenderTarget picture;
     private readonly FrameCache<Lighting, ShadowMap> shadowMaps;
@@ -22,6 +23,7 @@ internal sealed class WorldRenderer
     {
         SurfacePrograms programs = new(gpu);
         (this.gpu, painter, post, picture) = (gpu, new(gpu, programs), new(gpu), new(gpu.Gl, hasDepth: true));
+        focus = new(gpu);
         warmUp = preparesAhead ? new(programs) : null;
         pass = new(gpu, painter);
         shadowMaps = new(ShadowPatience, _ => new(gpu.Gl), light => !light.IsRunning);
@@ -50,6 +52,7 @@ internal sealed class WorldRenderer
             pass.Draw(begun, layers, picture, CameraPass.Part.Beginning);
 
         Camera? onScreen = null;
+        (Camera Camera, DepthOfField Blur)? focused = null;
         bool isMultisampled = quality.Samples > 0;
         foreach (Camera camera in cameras)
         {
@@ -62,10 +65,16 @@ internal sealed class WorldRenderer
                 AnswerReadbacks(texture, drawnInto);
                 continue;
             }
+            uint depthHeld = picture.Framebuffer;
             if (camera == begun)
                 pass.Draw(camera, layers, picture, CameraPass.Part.Rest);
             else
-                Draw(camera, picture, quality.Samples);
+                depthHeld = Draw(camera, picture, quality.Samples);
+            if (camera.Node.Running<DepthOfField>() is { } blur)
+            {
+                focus.KeepDepth(depthHeld, picture.Width, picture.Height);
+                focused = (camera, blur);
+            }
             if (onScreen?.Node.Running<PostLayer>() is null)
                 onScreen = camera;
         }
@@ -73,7 +82,8 @@ internal sealed class WorldRenderer
         {
             if (warmUp?.Next(quality) is var (material, features))
                 painter.WarmUp(material, features, layers[0]);
-            post.Draw(picture, onScreen.Node.Running<PostLayer>(), quality, isMultisampled, framebuffer);
+            RenderTarget finished = focused is { } held ? focus.Draw(picture, held.Camera, held.Blur) : picture;
+            post.Draw(finished, onScreen.Node.Running<PostLayer>(), quality, isMultisampled, framebuffer);
         }
 
         painter.EndFrame();
@@ -100,18 +110,20 @@ internal sealed class WorldRenderer
         readbacks.Answer(texture, picture);
     }
 
-    private void Draw(Camera camera, RenderTarget target, uint samples)
+    /// <returns>The framebuffer that holds the depth it was drawn with.</returns>
+    private uint Draw(Camera camera, RenderTarget target, uint samples)
     {
         if (samples == 0)
         {
             pass.Draw(camera, layers, target);
-            return;
+            return target.Framebuffer;
         }
 
         if (!multisampled.TryGetValue((samples, target == picture), out RenderTarget? fine))
             multisampled[(samples, target == picture)] = fine = new(gpu.Gl, hasDepth: true, samples);
         pass.Draw(camera, layers, fine.Resize(target.Width, target.Height));
         fine.CopyTo(target.Framebuffer);
+        return fine.Framebuffer;
     }
 
     /// <summary>Puts this frame's cameras in order, and gives the layers that any of them sees.</summary>
