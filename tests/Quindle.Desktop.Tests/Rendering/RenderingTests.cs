@@ -294,6 +294,35 @@ public class RenderingTests
     }
 
     [Fact]
+    public void DepthOfFieldBlursWhatLiesAwayFromItsFocusAndOnlyThat()
+    {
+        using Studio studio = new();
+        // Two cards that look alike on the screen: one 10 before the camera, the other 30, on either side of the middle.
+        Card(new(-5, 0, 0), 6, Flat(Red));
+        Card(new(15, 0, 20), 18, Flat(Red));
+
+        // Pixels between dark and red across each card's left edge, which lies at 40 and at 240 of the 400.
+        (int Near, int Far) Soft()
+        {
+            Snapshot picture = studio.Shoot();
+            int Across(int edge) => Enumerable.Range(edge - 20, 40).Count(x => picture[x, 100].R is > 0.05f and < 0.95f);
+            return (Across(40), Across(240));
+        }
+
+        (int Near, int Far) sharp = Soft();
+        DepthOfField focus = studio.Camera.Node.Add(new DepthOfField { Focus = 10, LargestBlur = 60 });
+        (int Near, int Far) onNear = Soft();
+        focus.Focus = 30;
+        (int Near, int Far) onFar = Soft();
+        focus.Enabled = false;
+
+        Assert.True(sharp.Near <= 2 && sharp.Far <= 2, $"without it: {sharp}");
+        Assert.True(onNear.Near <= 2 && onNear.Far >= 6, $"focused on the near card: {onNear}");
+        Assert.True(onFar.Far <= 2 && onFar.Near >= 6, $"focused on the far card: {onFar}");
+        Assert.Equal(sharp, Soft());
+    }
+
+    [Fact]
     public void HigherQualitySoftensShadowsAndBlooms()
     {
         using Studio studio = new();
