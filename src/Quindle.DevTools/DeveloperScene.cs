@@ -16,6 +16,7 @@ public static class DeveloperScene
     {
         Node canvas = Screens.NewCanvas("DeveloperCanvas", SortOrder);
         Node tools = canvas.Cover("DeveloperTools");
+        Node board = DemoBoard.Build(canvas); // under the log console's window
         ImmediateGui gui = canvas.Cover("ImmediateGui").Add<ImmediateGui>();
 
         Node control = tools.Cover("TestPanelControl");
@@ -37,8 +38,32 @@ public static class DeveloperScene
         Node keys = new("DeveloperHotkeys");
         keys.Add<MoveHotkeyForTest>();
         keys.Add<TestFunction>();
+        keys.Add(new DemoSwitch { demos = [board, MeshDemo()], beforeCamera = 1 });
         new Node("CaptureCamera").Add<VirtualCameraToSaveRenderTex>();
     }
+
+    /// <summary>The rebuilt mesh, to the right of the board and well before the cube, in the main camera's own room layer.</summary>
+    private static Node MeshDemo()
+    {
+        Node mesh = new("MeshWriterDemo") { Layer = Cube.RoomLayer, LocalPosition = new(8, -4.5f, 40), LocalScale = new(1.8f) };
+        mesh.Add(new MeshRenderer(Mesh.Quad, Materials.Picture(MeshGrid, lit: false)) { CastsShadows = false });
+        mesh.Add<MeshWriter>();
+        mesh.Add<AnchorTest>();
+        mesh.SetActive(false);
+        return mesh;
+    }
+
+    // A warm tile with a grid and a mark in the corner of texture coordinate (0, 0), so that the stretching reads.
+    private static readonly Sketch MeshGrid = new(128, 128, pen =>
+    {
+        pen.Fill(Figure.Box(0, 0, 128, 128, 0), Color.Hex(0xC9833F));
+        for (int i = 16; i < 128; i += 32)
+        {
+            pen.Stroke(Figure.Box(i, 0, 0.01f, 128, 0), Color.Hex(0xF3D9A8), 2);
+            pen.Stroke(Figure.Box(0, i, 128, 0.01f, 0), Color.Hex(0xF3D9A8), 2);
+        }
+        pen.Fill(Figure.Circle(14, 114, 10), Color.Hex(0x3B2A20));
+    });
 
     private static Node TestPanel(Node control)
     {

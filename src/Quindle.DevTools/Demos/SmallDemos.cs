@@ -80,3 +80,51 @@ public sealed class SPC_Test : Component
         testPivotHAnimator.Play("IDLE", 1 - FormulateRotationValue(currentY) / 360);
     }
 }
+
+/// <summary>Logs 11 for every camera that is about to draw its object: one that sees its layer and has it in view.</summary>
+public sealed class AnchorTest : Component
+{
+    public const string Line = "11";
+
+    protected override void OnLateUpdate()
+    {
+        if (!DeveloperTools.IsOn || Node.Find<Renderer>() is not { IsRunning: true })
+            return;
+        foreach (Camera camera in App.Graph.Running<Camera>())
+        {
+            if (Sees(camera, Node))
+                Log.Info(Line);
+        }
+    }
+
+    public static bool Sees(Camera camera, Node node)
+    {
+        if (!camera.Layers.Contains(node.Layer))
+            return false;
+        Vector3 seen = camera.WorldToScreenPoint(node.Position);
+        Vector2 size = camera.PixelSize;
+        return seen.Z >= camera.Near && seen.Z <= camera.Far && seen.X >= 0 && seen.Y >= 0 && seen.X <= size.X && seen.Y <= size.Y;
+    }
+}
+
+/// <summary>An interface animation that plays once: its image and its first child's fade in, the child warms, it slides and all fade.</summary>
+public sealed class TestMouseUI : Component
+{
+    public static readonly Color Warm = new(0.87058824f, 0.45490196f, 0.28235295f, 1);
+
+    protected override void OnStart()
+    {
+        if (!DeveloperTools.IsOn)
+            return;
+        Image own = Node.Get<Image>(), child = Node.Children[0].Get<Image>();
+        own.Fade(1, 0.5f);
+        child.Fade(1, 0.5f);
+        After(0.5f, () => child.TweenColor(Warm, 0.5f));
+        After(1, () => Node.Get<LayoutRect>().TweenAnchoredX(-100, 1));
+        After(1.5f, () =>
+        {
+            own.Fade(0, 0.5f);
+            child.Fade(0, 0.5f);
+        });
+    }
+}

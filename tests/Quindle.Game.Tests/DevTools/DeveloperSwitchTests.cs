@@ -19,6 +19,7 @@ public sealed class DeveloperSwitchTests
         game.Press(Key.M, Key.A, Key.Digit1);
         game.Press(Key.O, Key.B, Key.Digit1);
         game.Press(Key.J);
+        game.Press(Key.F2);
         game.Run(MoveHotkeyTests.Ride);
 
         TestPanelControl? panel = null;
@@ -28,6 +29,7 @@ public sealed class DeveloperSwitchTests
         Assert.Equal(isOn, At("A0", 1));
         Assert.Equal(isOn, Shown("B1"));
         Assert.Equal(isOn ? TestFunction.SlowFrameRate : rate, App.Screen.TargetFrameRate);
+        Assert.Equal(isOn, App.Graph.FindNamed("DemoBoard") is not null && App.Graph.FindNamed("MeshWriterDemo") is not null);
     }
 
     [Fact]
