@@ -16,6 +16,7 @@ public sealed partial class Monkey(Session session, Random random)
     [
         (60, ClickSomethingOffered), (30, TurnToAJoin), (10, TurnToAFace), (16, ZoomOut), (14, Idle), (8, Fling), (8, ClickAnywhere),
         (6, UseHintMode), (6, Mash), (6, SwitchDevice), (3, VisitTheMenu), (2, Resize), (2, Stall), (1, SometimesPullThePlug),
+        (3, TryTheDevelopersTools),
     ];
 
     public void Play(float seconds)
