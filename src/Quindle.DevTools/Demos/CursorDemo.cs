@@ -43,6 +43,8 @@ public sealed class CursorDemo : Component
 
     protected override void OnUpdate()
     {
+        if (!DeveloperTools.IsOn)
+            return;
         xMovement = horizontalSpeed * DemoInput.Axis(horizontalAxis);
         yMovement = verticalSpeed * DemoInput.Axis(verticalAxis);
         if (!canMoveCursor)
@@ -70,6 +72,8 @@ public sealed class CursorDemo : Component
 
     protected override void OnLateUpdate()
     {
+        if (!DeveloperTools.IsOn)
+            return;
         screenVec = cursorObject.Get<LayoutRect>().ScreenCentre;
         pointer.Position = screenVec;
         Hover(App.Interface.Pick(screenVec)?.Node);

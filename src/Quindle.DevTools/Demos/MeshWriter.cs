@@ -15,6 +15,8 @@ public sealed class MeshWriter : Component
 
     protected override void OnStart()
     {
+        if (!DeveloperTools.IsOn)
+            return;
         ComputeMesh(App.Time.SinceLevelLoad, 1);
         _tris = [0, 2, 1, 1, 2, 3];
         Array.Fill(_normals, Vector3.UnitZ);
@@ -24,6 +26,8 @@ public sealed class MeshWriter : Component
 
     protected override void OnUpdate()
     {
+        if (!DeveloperTools.IsOn)
+            return;
         ComputeMesh(App.Time.SinceLevelLoad, 3);
         ApplyMesh();
     }

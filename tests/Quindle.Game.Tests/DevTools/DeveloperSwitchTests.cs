@@ -37,8 +37,11 @@ public sealed class DeveloperSwitchTests
     {
         using FixtureGame game = new FixtureGame().Start();
         new Node("ByHand").Add<MoveHotkeyForTest>();
+        MeshRenderer written = new Node("Written").Add(new MeshRenderer(Mesh.Quad, new Material(new Shader("Plain"))));
+        written.Node.Add<MeshWriter>();
         game.Press(Key.M, Key.A, Key.Digit1);
         game.Run(MoveHotkeyTests.Ride);
         Assert.True(At("A0", 0));
+        Assert.Same(Mesh.Quad, written.Mesh);
     }
 }
