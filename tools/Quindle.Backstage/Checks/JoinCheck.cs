@@ -15,6 +15,13 @@ public static class JoinCheck
 
     public static IEnumerable<string> Faults(MarkPositionBase join)
     {
+        // A join asked for without its scenes on the cube has nothing to measure: say so rather than fall over.
+        foreach (int face in join.sortedFaceIndexList.Where(face => Zone(face).ShownScene is null))
+        {
+            yield return $"{join.Name}: face {face} shows no scene, so the join cannot be seen";
+            yield break;
+        }
+
         View view = Views.Of(join);
         if (join.sortedFaceIndexList.Count == 1)
         {
