@@ -37,15 +37,17 @@ internal static class Countryside
 
     private static Xyz Out(double yaw, double beyond) => On(Xyz.Around(yaw, CountryRoad.Radius(yaw) + beyond));
 
-    // Hedges on the lane's outer side, broken at the field gates; trees at the bends; poles with their wires along the inner verge.
+    // Hedges on the lane's outer side, broken at the field gates; trees inside the bends; poles with their wires along the outer verge.
+    // The bends lie behind the cube's upright edges, where the car crosses from one window into the next: a tree outside a bend would
+    // stand between the view and the car just there, so each grows on the crown's side, behind the car from the windows beside it.
     private static void Verges(Modeller m)
     {
         foreach ((double from, double to) in ((double, double)[])[(38, 52), (60, 118), (128, 170), (178, 236), (244, 300), (310, 362)])
             CountryRoad.Hedge(m, from, to);
         foreach (double bend in (double[])[45, 135, 225, 315])
         {
-            m.Put(Props.Tree(m.Between(5, 6.2), m.Pick(OakLeaves, ElmLeaves)), Out(bend + m.Jitter(4), 2.6), yaw: m.Between(0, 360));
-            m.Put(Props.Bush(1.1, Clover), Out(bend + 16, 1.6));
+            m.Put(Props.Tree(m.Between(4, 4.8), m.Pick(OakLeaves, ElmLeaves)), Out(bend + m.Jitter(3), -CountryRoad.HalfWidth - 1.3), yaw: m.Between(0, 360));
+            m.Put(Props.Bush(1.1, Clover), Out(bend + 24, -CountryRoad.HalfWidth - .9));
         }
         foreach (double gate in (double[])[34, 56, 123, 174, 240, 305])
             Gate(m, gate);
