@@ -45,7 +45,7 @@ public static class House
     private static void Build(Stage stage)
     {
         stage.Pose(FromTheBelfry, BellTower.AtTheBay, Colours.Morning);
-        stage.Pose(TheHouse, Pose.Framing(Faces.D, AtHome((.6, 7.4, -4)), metresAcross: 17, tip: 9), Colours.Morning);
+        stage.Pose(TheHouse, Pose.Framing(Faces.D, AtHome((.6, 5.9, -4)), metresAcross: 14.5f, tip: 9), Colours.Morning);
         stage.Pose(AtTheDoor, Pose.Framing(Faces.D, AtHome((Home.DoorX + .2, 1.75, -1.4)), metresAcross: 4.4f, tip: 6), Colours.Morning);
         stage.Pose(AtTheFrame, FrameFrameJoin.Join.PoseFor(FrameAt, FrameFrameJoin.HouseDepth), Colours.Morning);
         stage.Pose(TheCarLeaving, Drive.Leaving, Colours.Morning);
