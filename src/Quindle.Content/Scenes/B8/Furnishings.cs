@@ -72,7 +72,7 @@ internal static class Furnishings
         m.Box((0, .15, -.152), (.44, .2, .004), Palette.Cream, bevel: 0);
         m.Patch(Contour.Circle(.05, sides: 5), Paint.Of(0xD85A4A), (0, .15, -.155));
         m.Put(Props.ToyBlock('A', Palette.Mustard, .08), .1, .325, .02, yaw: 20);
-        m.Put(Props.Ball(.06, Wool, Linen), -.14, .385, 0);
+        m.Put(Props.Ball(.06, Wool, Linen), -.14, .325, 0);
     }
 
     // A little knitted bootee in her red wool, its cuff turned down.

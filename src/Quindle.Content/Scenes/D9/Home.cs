@@ -23,7 +23,7 @@ internal static class Home
     public const double TableHeight = .82;
 
     /// <summary>The garden's fence, with the lane beyond it: the lane's stretch along the front runs just outside it.</summary>
-    public const double FenceZ = -4.4;
+    public const double FenceZ = -3.7;
 
     /// <summary>How far the plot round the garden lies below it: the garden is a terrace, held up by its low brick wall.</summary>
     public const double Terrace = .5;
@@ -162,7 +162,7 @@ internal static class Home
         m.Put(Props.Fence(hedge - DoorX - .8, .9, Fence), (DoorX + .8 + hedge) / 2, 0, FenceZ);
         // Hedges down both sides, a tree in the corner, flowerbeds under the windows and a bench.
         m.Mirror(() => m.Row(6, (Width / 2 + 1.6, 0, FenceZ + .4), (Width / 2 + 1.6, 0, Depth - .5), _ => m.Put(Props.Bush(1.3, Hedge))));
-        m.Put(Props.Tree(6.5, Leaf * .9), 4.6, 0, -3.3);
+        m.Put(Props.Tree(6.5, Leaf * .9), 4.6, 0, -2.7);
         // Flowerbeds along the front, edged in brick: lupins and daisies, and a rose by the step.
         foreach ((double from, double to) in ((double, double)[])[(.2, 3.4), (-4.1, -2.2)])
         {
@@ -171,7 +171,7 @@ internal static class Home
                 m.Put(Props.Bush(.38 + .1 * (i % 2), Leaf * .85, i % 3 == 0 ? Cream : i % 3 == 1 ? Mustard : Paint.Of(0x9A6AB0))));
         }
         m.Put(Props.Bush(.6, Leaf * .8, Paint.Of(0xD8586A)), DoorX + .95, 0, -.6);
-        m.Put(Props.Bench(1.4, Paint.Of(0x5A7A5A)), -4.4, 0, -2.6, yaw: 10);
+        m.Put(Props.Bench(1.4, Paint.Of(0x5A7A5A)), -4.4, 0, -2.2, yaw: 10);
         Meadow(m);
     }
 
@@ -181,7 +181,7 @@ internal static class Home
     /// </summary>
     private static void Meadow(Modeller m)
     {
-        double ground = -Terrace, verge = FenceZ - 3.9;
+        double ground = -Terrace, verge = FenceZ - 4.6;
         m.Scatter(Props.Flower(Cream, .5), 40, (1, ground, verge - .4), (9, .5));
         m.Scatter(Props.Flower(Paint.Of(0xD8382E), .42), 26, (1, ground, verge - .6), (9, .6));
         m.Scatter(Props.Tuft(.4, Lawn * 1.1), 50, (1, ground, verge - .5), (10, .7));
@@ -197,10 +197,14 @@ internal static class Home
                 continue;
             m.Foliage((x, ground + .4, hedgeZ + .1 * Math.Sin(x)), (.7, .45, .4), Hedge * 1.15, clumps: 3);
         }
-        using (m.At(3.1, ground, hedgeZ, yaw: 180))
+        // A five-bar field gate, shut, on its two posts in the hedge's gap, and the track trodden to it across the verge from the lane.
+        using (m.At(3.1, ground, hedgeZ))
         {
-            m.Box((-1.05, .55, 0), (.12, 1.1, .12), Plinth * .8, bevel: .02);
-            m.Row(4, (-.1, .25, -.3), (-.1, .95, -.3), _ => m.Box(default, (1.9, .06, .04), Fence * .9, bevel: .01, yaw: -20));
+            Paint oak = Paint.Of(0x8A6A48).Varied(.05);
+            m.Mirror(() => m.Box((1.05, .6, 0), (.14, 1.25, .14), oak * .8, bevel: .02));
+            m.Row(5, (0, .25, 0), (0, 1.05, 0), _ => m.Box(default, (1.96, .07, .05), oak, bevel: .01));
+            m.Beam((-.95, .25, 0), (.95, 1.05, 0), .07, oak, .05);
+            m.Box((0, .005, 1.1), (1.2, .01, 2.2), Paint.Of(0x9A8A62).Varied(.08), bevel: 0);
         }
         // The hay meadow runs on towards the view's foot and up the hill's slope there, its grass growing taller and its poppies bigger
         // as they come nearer, with a dry-stone wall across it and a thorn by the wall.

@@ -24,8 +24,8 @@ internal static class Sky
         Vector3 house = House.Front.Position;
         using (m.At(house.X, house.Y - 14, house.Z))
         {
-            m.Hills(95, 24, Paint.Of(0x7E9470).Shaded(), haze: 0xB8C4B0, peaks: 11, relief: .3);
-            m.Hills(70, 19, Paint.Of(0x5E7E48).Shaded(), haze: 0xA8B890, peaks: 16, relief: .25, trees: Paint.Of(0x4E6E3A));
+            m.Hills(95, 22, Paint.Of(0x7E9470).Shaded(), haze: 0xB8C4B0, peaks: 11, relief: .3);
+            m.Hills(70, 17, Paint.Of(0x5E7E48).Shaded(), haze: 0xA8B890, peaks: 16, relief: .25, trees: Paint.Of(0x4E6E3A));
         }
     });
 }
