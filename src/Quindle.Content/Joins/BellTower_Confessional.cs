@@ -113,8 +113,9 @@ public static class BellTowerConfessionalJoin
     /// <summary>The bronze alone, which the tower wastes away into sand once the hourglass has run out into it.</summary>
     public static void BellBody(Modeller m)
     {
-        m.Lathe((Left / 2, -.5 - BellDrop, .05), [(.2, 0), (.18, .05), (.13, .22), (.1, .4), (.06, .46), (0, .47)], Bronze, sides: 18);
-        m.Torus((Left / 2, -.49 - BellDrop, .05), .2, .012, Bronze * .8, sides: 18);
+        // Tall and deep-mouthed, as wide as the bay's near half allows left of the seam, so that from the ringer's place it reads at once.
+        m.Lathe((Left / 2, -.64 - BellDrop, .05), [(.2, 0), (.185, .06), (.14, .28), (.11, .5), (.07, .6), (0, .62)], Bronze, sides: 20);
+        m.Torus((Left / 2, -.63 - BellDrop, .05), .2, .016, Bronze * .8, sides: 20);
     }
 
     /// <summary>The timber wheel on the headstock, round which the rope is wound.</summary>
@@ -129,10 +130,16 @@ public static class BellTowerConfessionalJoin
     /// <summary>The headstock's axis, about which the bell and its wheel turn.</summary>
     public static readonly Xyz Axle = (Left / 2 - .02, 0, .05);
 
-    /// <summary>The rope from the wheel down to the ringer's grip.</summary>
+    /// <summary>
+    /// Where the rope's grip hangs: led off the wheel inwards towards the middle of the opening, as far as it may go and stay on the
+    /// tower's side of the seam, so that it hangs in the open arch and not behind the post beside the bell.
+    /// </summary>
+    public const double SallyX = Left / 2 + .14;
+
+    /// <summary>The rope from the wheel down to the ringer's grip, slanting in through its guide towards the middle of the arch.</summary>
     public static void Rope(Modeller m)
     {
-        m.Rod((Left / 2 - .02, RopeTop, -.05), (Left / 2 - .02, Ground + 1.1, -.05), RopeRadius, Paint.Of(0xB89C6A), sides: 5);
-        m.Capsule((Left / 2 - .02, Ground + 1.1, -.05), (Left / 2 - .02, Ground + .9, -.05), .03, Palette.Handle, sides: 6);
+        m.Rod((Axle.X, RopeTop, -.05), (SallyX, Ground + 1.1, -.05), RopeRadius, Paint.Of(0xB89C6A), sides: 5);
+        m.Capsule((SallyX, Ground + 1.1, -.05), (SallyX, Ground + .9, -.05), .03, Palette.Handle, sides: 6);
     }
 }

@@ -26,7 +26,7 @@ public static class Texts
     private static MedalDataManager Medals() => new(Table(GameConst.MEDAL_TOTAL_NUMBER, id =>
         new MedalData(id, Each(file => new MedalText(file["medal names", id] ?? "", file["medal details", id] ?? "")))));
 
-    private static IEnumerable<string> RoomHintKeys => OutsideManager.Finals.Select(final => final.Code);
+    private static IEnumerable<string> RoomHintKeys => OutsideManager.Finals.Select(final => final.Code).Append(OutsideManager.BeforeTheFinals);
 
     private static HintDataManager Hints()
     {

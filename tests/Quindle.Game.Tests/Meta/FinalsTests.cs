@@ -192,6 +192,30 @@ public sealed class FinalsTests
         Assert.Equal(stepLines, panel.currentStepHintItemList.Count);
     }
 
+    [Fact]
+    public void Until_the_first_final_is_made_a_step_with_none_open_tells_the_wait_for_one_in_every_language()
+    {
+        using FixtureGame game = AllPhotosFound();
+        HintDataManager hints = HintDataManager.Load();
+        foreach (Language language in Enum.GetValues<Language>())
+            Assert.False(string.IsNullOrWhiteSpace(hints.RoomHint(OutsideManager.BeforeTheFinals, language)), $"{language} has no line for the wait");
+
+        // On the way to the trench no final is open; at the trench its own line stands instead.
+        Assert.Equal([[OutsideManager.BeforeTheFinals], ["D5"]], ((int[])[31, 32]).Select(step => Room.RoomHintsAt(step).ToArray()));
+        SolutionVideoManager panel = Services.SolutionVideoManager;
+        int stepLines = hints[31, Hub.LANGUAGE_SETTING].Count;
+        panel.RenewSolutionVideo(31);
+        Assert.Equal(stepLines + 1, panel.currentStepHintItemList.Count);
+
+        // Once one final is made the player knows what the room wants, and the line goes; and a bare room never says it.
+        Room.finalConnectionIsFinishedList[TrenchIndex] = true;
+        Assert.Empty(Room.RoomHintsAt(31));
+        Room.finalConnectionIsFinishedList[TrenchIndex] = false;
+        Room.photoIsFoundList[5] = false;
+        Room.ValidateOutsideSceneByPhotoIsFoundList();
+        Assert.Empty(Room.RoomHintsAt(31));
+    }
+
     /// <summary>The ending's film, as long as the content makes it.</summary>
     private const float FilmSeconds = 40;
 

@@ -68,7 +68,7 @@ public static class TextChecks
             yield return ($"[credits] {line.Id}", language => line.CreditRollTextList[(int)language].Text);
 
         HintDataManager hints = HintDataManager.Load();
-        foreach (string key in OutsideManager.Finals.Select(final => final.Code))
+        foreach (string key in OutsideManager.Finals.Select(final => final.Code).Append(OutsideManager.BeforeTheFinals))
             yield return ($"[room hints] {key}", language => hints.RoomHint(key, language));
         foreach (int step in madeSteps)
         {

@@ -86,8 +86,11 @@ internal static class Grille
         m.Tube(Curve.Sample(14, t => new Xyz(Ledge.LeftEnd + .12 + .05 * Math.Cos(t * Math.Tau), .006, Ledge.Near + .1 + .035 * Math.Sin(t * Math.Tau))), .004, Paint.Of(0x3A2A22), sides: 4);
     }
 
-    /// <summary>Where the knob sits on the penitent's side with the shutter up.</summary>
-    private static readonly Xyz Knob = (Ledge.GrilleX + Ledge.GrilleWidth / 2 + .06, Ledge.GrilleSill + Ledge.GrilleHeight * .75, Ledge.Wall - .03);
+    /// <summary>
+    /// Where the knob sits on the penitent's side with the shutter up: low beside the grille, so that lowered it stands at the sill and
+    /// from high over the tower's shadow it still shows under the lip of the top face.
+    /// </summary>
+    private static readonly Xyz Knob = (Ledge.GrilleX + Ledge.GrilleWidth / 2 + .06, Ledge.GrilleSill + Ledge.GrilleHeight * .42, Ledge.Wall - .03);
 
     /// <summary>The shutter, its knob and its shadow on the ledge, which move together.</summary>
     private static void Window(Node ledge)

@@ -5,11 +5,15 @@ namespace Quindle.Content.B8;
 /// <summary>
 /// What makes the nursery hers: the cradle under the casement's light, her rocking chair beside it with the red knitting left on its
 /// arm and a basket of wool at its foot, the chest of drawers with its lamp and a jug, the tall press in the corner, a rag rug, the
-/// teddy on the floor and a small picture on the wall. A snapshot stands on the chest, against the wall.
+/// teddy on the floor, a painted toy box under the casement, her coat and bonnet on their pegs and a small picture on the wall. A snapshot
+/// stands on the chest, against the wall.
 /// </summary>
 internal static class Furnishings
 {
     public static readonly Xyz CradleAt = (-.9, 0, .9), ChairAt = (1.55, 0, .55), ChestAt = (2.35, 0, Shell.Back - .26);
+
+    /// <summary>Under the casement, to the right of the damp, clear of the split so that the sill's close view still finds it.</summary>
+    public static readonly Xyz ToyBoxAt = (Shell.Window.X + .5, 0, Shell.Back - .2);
 
     public static void Build(Node main, Scenery room)
     {
@@ -31,6 +35,12 @@ internal static class Furnishings
             m.Put(Props.Stool(.3, Ash), 1.0, 0, -.9);
             m.Put(Props.Ball(.08, Wool, Linen), 1.0, .3, -.9);
             m.Put(Props.PictureFrame(.4, .32, Walnut), -1.2, 1.75, Shell.Back - .02);
+            ToyBox(m, ToyBoxAt);
+            // Her little coat and bonnet on a peg rail beside the casement.
+            m.Box((-2.05, 1.25, Shell.Back - .02), (.5, .06, .03), Woodwork, bevel: .01);
+            m.Row(3, (-2.22, 1.22, Shell.Back - .05), (-1.88, 1.22, Shell.Back - .05), _ => m.Rod(default, (0, .02, -.05), .012, Walnut, sides: 6));
+            m.Cloth((-2.3, 1.21, Shell.Back - .06), (-2.14, 1.21, Shell.Back - .06), .36, Paint.Of(0xC87A7A), folds: 3);
+            m.Ellipsoid((-1.88, 1.16, Shell.Back - .07), (.07, .06, .05), Linen, sides: 10);
             m.Put(Props.WallClock(.15, 7.4, Walnut), 2.3, 2.1, Shell.Back - .02);
             // The ceiling lamp on its flex.
             m.Rod((-.2, Shell.Height, -.2), (-.2, Shell.Height - .6, -.2), .006, Paint.Of(0x3A3630), sides: 4);
@@ -50,6 +60,19 @@ internal static class Furnishings
         main.Part("LampLight", Placement.At(ChestAt + (.25, 1.25, -.1))).Add(new PointLight { Colour = Color.Hex(0xFFC888), Range = 2.2f, Intensity = .5f });
         // Her photograph, propped on the chest against the wall.
         main.LeaningPhoto<Photo_26>(Placement.At(ChestAt + (-.02, .85, .24), yaw: -8), size: .24f, lean: 14);
+    }
+
+    // A painted toy box with its lid shut, a star on its front, a block and a ball left on top.
+    private static void ToyBox(Modeller m, Xyz at)
+    {
+        using var place = m.At(at);
+        Paint blue = Paint.Of(0x5A86A8).Varied(.04);
+        m.Box((0, .15, 0), (.52, .3, .3), blue, bevel: .015);
+        m.Box((0, .31, 0), (.55, .03, .32), blue * 1.1, bevel: .01);
+        m.Box((0, .15, -.152), (.44, .2, .004), Palette.Cream, bevel: 0);
+        m.Patch(Contour.Circle(.05, sides: 5), Paint.Of(0xD85A4A), (0, .15, -.155));
+        m.Put(Props.ToyBlock('A', Palette.Mustard, .08), .1, .325, .02, yaw: 20);
+        m.Put(Props.Ball(.06, Wool, Linen), -.14, .325, 0);
     }
 
     // A little knitted bootee in her red wool, its cuff turned down.

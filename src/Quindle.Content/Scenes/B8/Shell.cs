@@ -58,18 +58,48 @@ internal static class Shell
         }
     }
 
-    // The white boarded dado round the walls, its rail and its skirting.
+    // The boarded dado round the walls, painted primrose, under a white rail, over a white skirting; along its top a stencilled
+    // frieze of ducks and rabbits that her father cut, which stops short of the damp under the sill.
     private static void Dado(Modeller m)
     {
-        m.Slab((Left, 0, Back - .015), (Right, DadoHeight, Back), Woodwork, bevel: 0);
+        m.Slab((Left, 0, Back - .015), (Right, DadoHeight, Back), Colours.Dado, bevel: 0);
         m.Slab((Left, DadoHeight, Back - .04), (Right, DadoHeight + .05, Back), Woodwork * 1.03, bevel: .008);
         m.Slab((Left, 0, Back - .025), (Right, .14, Back), Woodwork * .9, bevel: .006);
-        m.Row(18, (Left + .18, DadoHeight / 2, Back - .017), (Right - .18, DadoHeight / 2, Back - .017), _ => m.Box(default, (.008, DadoHeight - .1, .004), Woodwork * .85, bevel: 0));
+        m.Row(18, (Left + .18, DadoHeight / 2, Back - .017), (Right - .18, DadoHeight / 2, Back - .017), _ => m.Box(default, (.008, DadoHeight - .1, .004), Colours.Dado * .85, bevel: 0));
+        for (double x = Left + .3; x < Right - .2; x += .34)
+        {
+            if (Math.Abs(x - Crack.Spot.X) < .24)
+                continue;
+            bool duck = (int)Math.Round((x - Left) / .34) % 2 == 0;
+            using (m.At(x, DadoHeight - .1, Back - .017))
+                (duck ? (Action<Modeller>)StencilDuck : StencilRabbit)(m);
+        }
         m.Mirror(() =>
         {
-            m.Slab((Right - .015, 0, Front), (Right, DadoHeight, Back), Woodwork, bevel: 0);
+            m.Slab((Right - .015, 0, Front), (Right, DadoHeight, Back), Colours.Dado, bevel: 0);
             m.Slab((Right - .04, DadoHeight, Front), (Right, DadoHeight + .05, Back), Woodwork * 1.03, bevel: .008);
         }, Axis.X);
+    }
+
+    private static readonly Paint Stencil = Paint.Of(0x6A9AB0), Beak = Paint.Of(0xE08A3A);
+
+    // A duck swimming to the left, in the paper's blue, with an orange beak.
+    private static void StencilDuck(Modeller m)
+    {
+        m.Patch(Contour.Circle(.045, sides: 12).Select(p => new Xy(p.X * 1.3, p.Y * .8)).ToArray(), Stencil, (0, 0, -.001));
+        m.Patch(Contour.Circle(.024, sides: 10), Stencil, (-.045, .04, -.001));
+        m.Patch([(-.068, .045), (-.09, .038), (-.068, .032)], Beak, (0, 0, -.0015));
+        m.Patch([(.04, .02), (.075, .045), (.06, .005)], Stencil, (0, 0, -.001));
+    }
+
+    // A rabbit sitting up, ears raised.
+    private static void StencilRabbit(Modeller m)
+    {
+        m.Patch(Contour.Circle(.04, sides: 12).Select(p => new Xy(p.X * .9, p.Y * 1.1)).ToArray(), Stencil * 1.1, (0, -.005, -.001));
+        m.Patch(Contour.Circle(.022, sides: 10), Stencil * 1.1, (-.01, .05, -.001));
+        foreach (double lean in (double[])[-.012, .008])
+            m.Patch([(lean - .006, .065), (lean - .012, .11), (lean + .002, .112), (lean + .006, .066)], Stencil * 1.1, (0, 0, -.001));
+        m.Patch(Contour.Circle(.012, sides: 8), Linen, (.035, -.03, -.0015));
     }
 
     // The casement sits deep in the old wall: its white reveal, the broad sill inside and the stone one outside.

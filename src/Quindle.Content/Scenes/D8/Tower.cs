@@ -82,8 +82,8 @@ internal static class Tower
             Bay.BellBody(m);
             using (m.At(0, -RopeDrop * .6, 0))
             {
-                m.Rod((Bay.Axle.X, Bay.RopeTop, -.05), (Bay.Axle.X, Bay.Ground + 1.1, -.05), Bay.RopeRadius, Paint.Of(0xB89C6A), sides: 5);
-                Sally(m, Bay.Axle.X, Paint.Of(0x8A3A30));
+                m.Rod((Bay.Axle.X, Bay.RopeTop, -.05), (Bay.SallyX, Bay.Ground + 1.1, -.05), Bay.RopeRadius, Paint.Of(0xB89C6A), sides: 5);
+                Sally(m, Bay.SallyX, Paint.Of(0x8A3A30));
             }
         }, FrontBay);
         version.Part("Angel", m =>
@@ -169,7 +169,7 @@ internal static class Tower
                 Bay.BellBody(m);
         }, material: bellBody);
         Node rope = group.Part($"CNT_BellHandleRope{copy}", Bay.Rope);
-        double x = Bay.Axle.X;
+        double x = Bay.SallyX;
         Node sally = rope.Part($"INT_BellHandle{copy}", m => Sally(m, x, Palette.Handle));
         Xyz grip = (.16, .5, .16), middle = (x, Bay.Ground + 1.0, -.05);
         if (copy == "Dusk")

@@ -22,8 +22,11 @@ internal static class Home
     /// <summary>The hall table's top, on which the house's leaf of the photo frame stands.</summary>
     public const double TableHeight = .82;
 
-    /// <summary>The garden's fence, with the lane beyond it.</summary>
-    public const double FenceZ = -7;
+    /// <summary>The garden's fence, with the lane beyond it: the lane's stretch along the front runs just outside it.</summary>
+    public const double FenceZ = -3.7;
+
+    /// <summary>How far the plot round the garden lies below it: the garden is a terrace, held up by its low brick wall.</summary>
+    public const double Terrace = .5;
 
     private static readonly Opening[] FrontOpenings =
     [
@@ -138,18 +141,28 @@ internal static class Home
 
     private static void Garden(Modeller m)
     {
-        m.Floor((1.3, .005, -3.4), 14, 7.8, Lawn, Facing.Plain, thickness: .05);
-        // The path from the gate to the step: flagstones laid in the gravel, a little askew.
+        // The lawn on its terrace, and the low brick wall with its coping that holds it up over the plot, round the front and both sides.
+        double left = -5.9, right = 7.1, back = Depth - .2;
+        m.Floor(((left + right) / 2, .005, (FenceZ + back) / 2), right - left, back - FenceZ, Lawn, Facing.Plain, thickness: .05);
+        m.Box(((left + right) / 2, -Terrace / 2 + .02, FenceZ - .12), (right - left + .24, Terrace + .04, .24), Plinth, bevel: .02);
+        m.Box(((left + right) / 2, .06, FenceZ - .12), (right - left + .32, .06, .3), Stone, bevel: .015);
+        foreach (double x in (double[])[left - .12, right + .12])
+        {
+            m.Box((x, -Terrace / 2 + .02, (FenceZ + back) / 2), (.24, Terrace + .04, back - FenceZ), Plinth, bevel: .02);
+            m.Box((x, .06, (FenceZ + back) / 2), (.3, .06, back - FenceZ + .1), Stone, bevel: .015);
+        }
+        // The path from the gate to the step: flagstones laid in the gravel, a little askew, and two steps down through the wall to the lane.
         m.Box((DoorX, .01, (FenceZ - .7) / 2), (1.1, .02, -FenceZ - .6), Gravel, bevel: .005);
-        m.Row(9, (DoorX, .025, -.95), (DoorX, .025, FenceZ + .3), i =>
+        m.Row(5, (DoorX, .025, -.95), (DoorX, .025, FenceZ + .3), i =>
             m.Box((m.Jitter(.05), 0, 0), (.8 + m.Jitter(.06), .04, .55 + m.Jitter(.04)), Stone * m.Between(.9, 1.05), bevel: .02, yaw: m.Jitter(5)));
+        m.Row(2, (DoorX, -.1, FenceZ - .3), (DoorX, -.32, FenceZ - .55), _ => m.Block(default, (1.2, .12, .3), Stone * .95, bevel: .02));
         // The fence runs from the gate to the hedge on either side, and no further.
         double hedge = Width / 2 + 1.6;
         m.Put(Props.Fence(hedge + DoorX - .8, .9, Fence), (DoorX - .8 - hedge) / 2, 0, FenceZ);
         m.Put(Props.Fence(hedge - DoorX - .8, .9, Fence), (DoorX + .8 + hedge) / 2, 0, FenceZ);
         // Hedges down both sides, a tree in the corner, flowerbeds under the windows and a bench.
         m.Mirror(() => m.Row(6, (Width / 2 + 1.6, 0, FenceZ + .4), (Width / 2 + 1.6, 0, Depth - .5), _ => m.Put(Props.Bush(1.3, Hedge))));
-        m.Put(Props.Tree(6.5, Leaf * .9), 4.6, 0, -4.4);
+        m.Put(Props.Tree(6.5, Leaf * .9), 4.6, 0, -2.7);
         // Flowerbeds along the front, edged in brick: lupins and daisies, and a rose by the step.
         foreach ((double from, double to) in ((double, double)[])[(.2, 3.4), (-4.1, -2.2)])
         {
@@ -158,8 +171,61 @@ internal static class Home
                 m.Put(Props.Bush(.38 + .1 * (i % 2), Leaf * .85, i % 3 == 0 ? Cream : i % 3 == 1 ? Mustard : Paint.Of(0x9A6AB0))));
         }
         m.Put(Props.Bush(.6, Leaf * .8, Paint.Of(0xD8586A)), DoorX + .95, 0, -.6);
-        m.Put(Props.Bench(1.4, Paint.Of(0x5A7A5A)), -4.4, 0, -3.2, yaw: 10);
+        m.Put(Props.Bench(1.4, Paint.Of(0x5A7A5A)), -4.4, 0, -2.2, yaw: 10);
+        Meadow(m);
     }
+
+    /// <summary>
+    /// Across the lane from the house, down on the plot: a verge of cow parsley and poppies, a milk churn on its stand by the gate, and a
+    /// hay meadow behind a low hedge with a field gate, so that the view's foot is a place and not a bare lawn.
+    /// </summary>
+    private static void Meadow(Modeller m)
+    {
+        double ground = -Terrace, verge = FenceZ - 4.6;
+        m.Scatter(Props.Flower(Cream, .5), 40, (1, ground, verge - .4), (9, .5));
+        m.Scatter(Props.Flower(Paint.Of(0xD8382E), .42), 26, (1, ground, verge - .6), (9, .6));
+        m.Scatter(Props.Tuft(.4, Lawn * 1.1), 50, (1, ground, verge - .5), (10, .7));
+        using (m.At(DoorX + 1.8, ground, verge - .2))
+        {
+            m.Block(default, (.9, .7, .6), Stone * .9, bevel: .03);
+            m.Lathe((0, .7, 0), [(.17, 0), (.18, .35), (.12, .45), (.09, .5), (.11, .55)], Paint.Of(0xB8BCC0).Glossy(.5), sides: 12);
+        }
+        double hedgeZ = verge - 1.6;
+        for (double x = -8; x < 10; x += 1.1)
+        {
+            if (Math.Abs(x - 3.1) < 1.2)
+                continue;
+            m.Foliage((x, ground + .4, hedgeZ + .1 * Math.Sin(x)), (.7, .45, .4), Hedge * 1.15, clumps: 3);
+        }
+        // A five-bar field gate, shut, on its two posts in the hedge's gap, and the track trodden to it across the verge from the lane.
+        using (m.At(3.1, ground, hedgeZ))
+        {
+            Paint oak = Paint.Of(0x8A6A48).Varied(.05);
+            m.Mirror(() => m.Box((1.05, .6, 0), (.14, 1.25, .14), oak * .8, bevel: .02));
+            m.Row(5, (0, .25, 0), (0, 1.05, 0), _ => m.Box(default, (1.96, .07, .05), oak, bevel: .01));
+            m.Beam((-.95, .25, 0), (.95, 1.05, 0), .07, oak, .05);
+            m.Box((0, .005, 1.1), (1.2, .01, 2.2), Paint.Of(0x9A8A62).Varied(.08), bevel: 0);
+        }
+        // The hay meadow runs on towards the view's foot and up the hill's slope there, its grass growing taller and its poppies bigger
+        // as they come nearer, with a dry-stone wall across it and a thorn by the wall.
+        Paint hay = Paint.Of(0xC8BC6A).Varied(.08);
+        for (int band = 0; band < 12; band++)
+        {
+            Xyz middle = (1, 0, hedgeZ - 1.6 - 2.6 * band);
+            double grows = 1 + .12 * band;
+            m.Scatter(Props.Tuft(.55 * grows, hay * (.9 + .02 * (band % 3)), blades: 9), 90, middle, (14, 1.4), Land);
+            m.Scatter(Props.Flower(Paint.Of(0xD8382E), .5 * grows), 22, middle, (14, 1.4), Land);
+            m.Scatter(Props.Flower(band % 2 == 0 ? Mustard : Cream, .45 * grows), 16, middle, (14, 1.4), Land);
+        }
+        double wallZ = hedgeZ - 12;
+        for (double x = -12; x < 14; x += .9)
+            m.Block((x, Land(x, wallZ) - .1, wallZ + .08 * Math.Sin(x * 1.7)), (.95, .7 + .08 * Math.Sin(x * 3.1), .55), Stone * (.85 + .08 * Math.Sin(x * 2.3)), bevel: .08);
+        m.Put(Props.Tree(4.2, Leaf * .85, fruit: Paint.Of(0xE8E0D0)), -5.5, Land(-5.5, wallZ + 1), wallZ + 1);
+    }
+
+    /// <summary>The ground's height in the house's frame: the plot it stands on, and the hill's slope beyond.</summary>
+    private static double Land(double x, double z) =>
+        D8.Hill.Height(x + House.Front.Position.X, z + House.Front.Position.Z, House.Plot) - House.Front.Position.Y;
 
     /// <summary>The front door on its hinges, its knob the handle; it swings in against the hall's left wall.</summary>
     private static void Door(Node home)

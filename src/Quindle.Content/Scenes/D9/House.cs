@@ -22,7 +22,7 @@ public static class House
     /// the meadow fills the window below the lane, and the house's front door on it. The house faces up the hill to the church, and so
     /// its view has the valley falling away behind it to the far hills and the sky.
     /// </summary>
-    internal static readonly Hill.Plot Plot = new(7, 42, 17, Sunk: .5, Grass: CountryRoad.Meadow);
+    internal static readonly Hill.Plot Plot = new(7, 42, 28, Sunk: .5, Grass: CountryRoad.Meadow);
 
     internal static Placement Front => Placement.At((float)Plot.X, (float)(Plot.Level + Plot.Sunk), (float)Plot.Z + 8);
 
@@ -45,7 +45,7 @@ public static class House
     private static void Build(Stage stage)
     {
         stage.Pose(FromTheBelfry, BellTower.AtTheBay, Colours.Morning);
-        stage.Pose(TheHouse, Pose.Framing(Faces.D, AtHome((.6, 4.4, -4)), metresAcross: 17, tip: 5), Colours.Morning);
+        stage.Pose(TheHouse, Pose.Framing(Faces.D, AtHome((.6, 5.9, -4)), metresAcross: 14.5f, tip: 9), Colours.Morning);
         stage.Pose(AtTheDoor, Pose.Framing(Faces.D, AtHome((Home.DoorX + .2, 1.75, -1.4)), metresAcross: 4.4f, tip: 6), Colours.Morning);
         stage.Pose(AtTheFrame, FrameFrameJoin.Join.PoseFor(FrameAt, FrameFrameJoin.HouseDepth), Colours.Morning);
         stage.Pose(TheCarLeaving, Drive.Leaving, Colours.Morning);

@@ -20,5 +20,12 @@ internal static class Sky
         m.Clouds(86, 14, Paint.Of(0xC8C4CC).Shaded(), lowest: 14, highest: 34);
         m.Hills(100, 10, Paint.Of(0x7A8A8C).Shaded(), haze: 0xC8CCC8, peaks: 12);
         m.Hills(75, 5, Paint.Of(0x6A7A50).Shaded(), haze: 0xB8BCA8, peaks: 20);
+        // Behind the house the valley rises again to wooded downs, so that its view ends on a skyline and not on a flat haze.
+        Vector3 house = House.Front.Position;
+        using (m.At(house.X, house.Y - 14, house.Z))
+        {
+            m.Hills(95, 22, Paint.Of(0x7E9470).Shaded(), haze: 0xB8C4B0, peaks: 11, relief: .3);
+            m.Hills(70, 17, Paint.Of(0x5E7E48).Shaded(), haze: 0xA8B890, peaks: 16, relief: .25, trees: Paint.Of(0x4E6E3A));
+        }
     });
 }

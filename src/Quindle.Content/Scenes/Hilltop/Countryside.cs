@@ -25,7 +25,7 @@ internal static class Countryside
             foreach (double yaw in (double[])[20, 70, 150, 205, 300])
                 m.Put(Sheep, On(Xyz.Around(yaw, m.Between(2.4, 3.4))), yaw: yaw + m.Pick(70, 100, -80), scale: .8);
         });
-        Node sails = place.Part("Sails", Sails, Placement.At(MillFoot + (0, 9.4f, -1.3f)));
+        Node sails = place.Part("Sails", Sails, Placement.At(MillFoot + (-1.3f, 9.4f, 0), yaw: 90));
         sails.Forever(16, sails.Hinge(Axis.Z).By(360, Ease.Linear));
         Node rooks = place.Part("Rooks", Rooks, Placement.At(0, 9, 0));
         rooks.Forever(40, rooks.Hinge(Axis.Y).By(-360, Ease.Linear), rooks.Slide((0, 1.2, 0)).Swing(1.5f));
@@ -37,17 +37,19 @@ internal static class Countryside
 
     private static Xyz Out(double yaw, double beyond) => On(Xyz.Around(yaw, CountryRoad.Radius(yaw) + beyond));
 
-    // Hedges on the lane's outer side, broken at the field gates; trees at the bends; poles with their wires along the inner verge.
+    // Hedges on the lane's outer side, broken at the field gates; trees inside the bends; poles with their wires along the outer verge.
+    // The bends lie behind the cube's upright edges, where the car crosses from one window into the next: a tree outside a bend would
+    // stand between the view and the car just there, so each grows on the crown's side, behind the car from the windows beside it.
     private static void Verges(Modeller m)
     {
-        foreach ((double from, double to) in ((double, double)[])[(38, 52), (60, 118), (128, 170), (178, 236), (244, 300), (310, 362)])
+        foreach ((double from, double to) in ((double, double)[])[(38, 52), (60, 118), (128, 148), (156, 236), (244, 300), (310, 362)])
             CountryRoad.Hedge(m, from, to);
         foreach (double bend in (double[])[45, 135, 225, 315])
         {
-            m.Put(Props.Tree(m.Between(5, 6.2), m.Pick(OakLeaves, ElmLeaves)), Out(bend + m.Jitter(4), 2.6), yaw: m.Between(0, 360));
-            m.Put(Props.Bush(1.1, Clover), Out(bend + 16, 1.6));
+            m.Put(Props.Tree(m.Between(4, 4.8), m.Pick(OakLeaves, ElmLeaves)), Out(bend + m.Jitter(3), -CountryRoad.HalfWidth - 1.3), yaw: m.Between(0, 360));
+            m.Put(Props.Bush(1.1, Clover), Out(bend + 24, -CountryRoad.HalfWidth - .9));
         }
-        foreach (double gate in (double[])[34, 56, 123, 174, 240, 305])
+        foreach (double gate in (double[])[34, 56, 123, 152, 240, 305])
             Gate(m, gate);
 
         Xyz[] tops = [.. Enumerable.Range(0, 8).Select(i => Pole(m, 22.5 + 45 * i))];
@@ -74,7 +76,7 @@ internal static class Countryside
     private static void Gate(Modeller m, double yaw)
     {
         Xyz post = Out(yaw, CountryRoad.HalfWidth + .55);
-        using (m.At(post, yaw: yaw - 65))
+        using (m.At(post, yaw: yaw - 25))
         {
             m.Box((0, .6, 0), (.14, 1.3, .14), Poles, bevel: .02);
             m.Row(5, (1.4, .25, 0), (1.4, 1.1, 0), _ => m.Box(default, (2.8, .07, .04), Whitewash * .9, bevel: .01));
@@ -113,8 +115,8 @@ internal static class Countryside
         Xyz church = On((-6, 0, -92));
         m.Block(church, (4, 9, 4), Flint, bevel: .1);
         m.Cone(church + (0, 9, 0), 2.3, 7, Paint.Of(0x5A5A62), sides: 8);
-        m.Block(church + (0, 0, 7), (7, 6, 11), Flint, bevel: .1);
-        m.Roof(church + (0, 6, 7), 7.4, 11.4, 3, Paint.Of(0x5A5A62), facing: Facing.Tiles);
+        m.Block(church + (0, 0, 7.6), (7, 6, 11), Flint, bevel: .1);
+        m.Roof(church + (0, 6, 7.6), 7.4, 11.4, 3, Paint.Of(0x5A5A62), facing: Facing.Tiles);
         foreach (Xyz at in (Xyz[])[(-36, 0, -58), (-16, 0, -56), (14, 0, -55), (38, 0, -64), (-44, 0, -82), (44, 0, -86), (16, 0, -88), (-26, 0, -96)])
             m.Put(Props.FarTree(m.Between(6, 9), m.Pick(OakLeaves, ElmLeaves)), On(at));
     }

@@ -19,12 +19,12 @@ public sealed partial class SolutionVideoManager
     private readonly Node solutionVideoProgressBar = Slot(ObjName.HintPanel).Child("SolutionVideoProgressBar");
     private readonly VideoPlayer solutionVideoPlayer = Slot(ObjName.HintPanel).Child("SolutionVideo").Get<VideoPlayer>();
 
-    /// <summary>The step's lines; in the overgrown room, where a final stands open on the way, the final's line after them.</summary>
+    /// <summary>The step's lines; in the overgrown room, the room's lines after them: each final open on the way, or the wait for one.</summary>
     private IReadOnlyList<string> Lines
     {
         get
         {
-            string[] finals = [.. Services.OutsideManager.FinalsOpenAt(currentSolutionVideoID)];
+            string[] finals = [.. Services.OutsideManager.RoomHintsAt(currentSolutionVideoID)];
             IReadOnlyList<string> lines = hintDataManager[currentSolutionVideoID, Hub.LANGUAGE_SETTING];
             return finals.Length == 0 ? lines
                 : [.. lines, .. finals.Select(code => hintDataManager.RoomHint(code, Hub.LANGUAGE_SETTING))];

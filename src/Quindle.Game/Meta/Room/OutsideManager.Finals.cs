@@ -22,6 +22,19 @@ public sealed partial class OutsideManager
         currentOutsideSceneIndex != 1 ? []
         : Finals.Select(final => final.Code).Where((code, i) => !finalConnectionIsFinishedList[i] && FinalSteps[code] is var (first, last) && step >= first && step <= last);
 
+    /// <summary>The room's line for the hint of a step on which no final stands open yet, while none has been made.</summary>
+    public const string BeforeTheFinals = "Wait";
+
+    /// <summary>
+    /// The room's lines that the hint of a step adds: each final open on the way; or, from the moment every photo is held until the
+    /// first final is made, on steps where none is open, a line that says the room is waiting for one.
+    /// </summary>
+    public IEnumerable<string> RoomHintsAt(int step)
+    {
+        string[] open = [.. FinalsOpenAt(step)];
+        return open.Length > 0 || currentOutsideSceneIndex != 1 || finalConnectionIsFinishedList.Contains(true) ? open : [BeforeTheFinals];
+    }
+
     /// <summary>Shows each final's hollow and grown vines as made or not, and offers only those not made.</summary>
     public void ValidateFinalConnectionByFinalConnectionIsFinishedList()
     {
