@@ -161,7 +161,7 @@ internal static class Corner
     }
 
     /// <summary>Whether a corner of the hollow lies by the room's edge, where nothing may stand in the hole that the room's plane runs on from.</summary>
-    private static bool NearTheRoom(int corner) => PosterHollowJoin.Outline[corner].X > -.25;
+    private static bool NearTheRoom(int corner) => PosterHollowJoin.Outline[corner].X > PosterHollowJoin.Middle + .1;
 
     // Behind the front and side: a back wall, the stumps of the inner walls and what is left of the burnt rafters.
     private static void Shell(Modeller m)
