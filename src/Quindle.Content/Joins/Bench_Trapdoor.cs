@@ -14,11 +14,11 @@ namespace Quindle.Content;
 /// </remarks>
 public static class BenchTrapdoorJoin
 {
-    public static readonly Join Join = Join.Of<Bench_Trapdoor>(new(32, 50), ["C8", "B7"], Cube.Edge(Faces.B, Faces.C, along: 3f), scale: 3.2f, turn: -40);
+    public static readonly Join Join = Join.Of<Bench_Trapdoor>(new(32, 50), ["C8", "B7"], Cube.Edge(Faces.B, Faces.C, along: 3f), scale: 4.6f, turn: -40);
 
-    public const float GardenDepth = 1.25f;
+    public const float GardenDepth = 1.15f;
 
-    public const double Length = 1.7, Width = .42, Ground = -.46, TipDegrees = 80;
+    public const double Length = 1.6, Width = .4, Ground = -.4, TipDegrees = 80;
 
     /// <summary>Where the seat's hinge and its far end are along X.</summary>
     public const double Near = -.8, Far = Near + Length;
@@ -28,18 +28,22 @@ public static class BenchTrapdoorJoin
 
     public const float TipSeconds = 1.2f, FallSeconds = .5f;
 
-    public static readonly Paint Slats = Paint.Of(0x8A6A44).Varied(.08), StandIron = Paint.Of(0x2E302C).Glossy(.3);
+    /// <summary>
+    /// Painted the green of a garden bench, which the trapdoor's boards were painted with too: against the court's pale paving and the
+    /// room's dark boards alike it reads as one board before anything else is seen.
+    /// </summary>
+    public static readonly Paint Slats = Paint.Of(0x4F8A72).Varied(.06), StandIron = Paint.Of(0x2E302C).Glossy(.3);
 
     /// <summary>Three slats from the hinge along +X, across the seam into the garden.</summary>
     public static void Seat(Modeller m) =>
-        m.Row(3, (Length / 2, -.03, -.13), (Length / 2, -.03, .13), _ => m.Box(default, (Length, .04, .12), Slats, bevel: .008));
+        m.Row(3, (Length / 2, -.03, -.13), (Length / 2, -.03, .13), _ => m.Box(default, (Length, .055, .12), Slats, bevel: .01));
 
     /// <summary>A cast stand: its legs from the ground up under the seat, at so far along it.</summary>
     public static void Stand(Modeller m, double x)
     {
-        m.Mirror(() => m.Tube([(x, Ground, -.2), (x, -.3, -.17), (x, -.06, -.18)], .025, StandIron, sides: 5, smooth: 2), Axis.Z);
-        m.Rod((x, -.06, -.19), (x, -.06, .19), .022, StandIron, sides: 5);
-        m.Tube([(x, -.06, .18), (x, .3, .24), (x, .5, .22)], .022, StandIron, sides: 5, smooth: 2);
+        m.Mirror(() => m.Tube([(x, Ground, -.2), (x, -.3, -.17), (x, -.06, -.18)], .035, StandIron, sides: 5, smooth: 2), Axis.Z);
+        m.Rod((x, -.06, -.19), (x, -.06, .19), .03, StandIron, sides: 5);
+        m.Tube([(x, -.06, .18), (x, .3, .24), (x, .5, .22)], .03, StandIron, sides: 5, smooth: 2);
     }
 
     /// <summary>The trapdoor, from its hinge: the same slats, a batten under them and a ring to lift it by at its free end.</summary>
