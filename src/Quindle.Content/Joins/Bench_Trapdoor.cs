@@ -38,12 +38,17 @@ public static class BenchTrapdoorJoin
     public static void Seat(Modeller m) =>
         m.Row(3, (Length / 2, -.03, -.13), (Length / 2, -.03, .13), _ => m.Box(default, (Length, .055, .12), Slats, bevel: .01));
 
-    /// <summary>A cast stand: its legs from the ground up under the seat, at so far along it.</summary>
+    /// <summary>
+    /// A cast bench end at so far along the seat: a flat iron frame, its two feet arched apart and its back post raked up behind, so that
+    /// even from above it reads as a bench's end rather than as a pair of rods; and the bar under the seat that ties it.
+    /// </summary>
     public static void Stand(Modeller m, double x)
     {
-        m.Mirror(() => m.Tube([(x, Ground, -.2), (x, -.3, -.17), (x, -.06, -.18)], .035, StandIron, sides: 5, smooth: 2), Axis.Z);
+        double g = Ground;
+        Xy[] end = [(-.24, g), (-.15, g), (-.07, -.22), (.07, -.22), (.15, g), (.24, g), (.19, -.1), (.2, .1), (.27, .5), (.19, .52), (.13, .1),
+            (.11, -.045), (-.19, -.045), (-.22, -.07)];
+        m.Extrude(end, .035, StandIron, (x, 0, 0), bevel: .008, yaw: 90);
         m.Rod((x, -.06, -.19), (x, -.06, .19), .03, StandIron, sides: 5);
-        m.Tube([(x, -.06, .18), (x, .3, .24), (x, .5, .22)], .03, StandIron, sides: 5, smooth: 2);
     }
 
     /// <summary>The trapdoor, from its hinge: the same slats, a batten under them and a ring to lift it by at its free end.</summary>
