@@ -16,7 +16,10 @@ public static class PosterHollowJoin
     /// <summary>The hollow's soot, and the tin of the room's plane, which is as dark as the hollow looks in the ruin's daylight.</summary>
     public static readonly Paint Soot = Paint.Of(0x1E1A1C), Print = Paint.Of(0x231E1E);
 
-    public static readonly Join Join = Join.Of<Poster_Hollow>(new(7, 321), ["D4", "C6"], Cube.Edge(Faces.C, Faces.D, along: -2.5f), scale: 2.9f)
+    /// <summary>How large the plane is in the world, so that it is seen at a glance in both windows.</summary>
+    public const float Size = 2.9f;
+
+    public static readonly Join Join = Join.Of<Poster_Hollow>(new(7, 321), ["D4", "C6"], Cube.Edge(Faces.C, Faces.D, along: -2.5f), scale: Size)
         .WithFlight(to: new(6, 92), holdSeconds: 1.5f, moveSeconds: 5);
 
     /// <summary>

@@ -9,8 +9,11 @@ namespace Quindle.Content.D4;
 /// </summary>
 internal static class PlanePicture
 {
-    /// <summary>The print's middle on the wall, and how many metres one of the join's units is here.</summary>
-    public static readonly Placement Hangs = Placement.At(1.2f, 1.55f, 1.97f, scale: .3f);
+    /// <summary>
+    /// The print's middle on the wall, and how many metres one of the join's units is here. The room's pose, which the gun's joins share,
+    /// was laid out with a plane of 2.1 at .3 metres a unit; the print grows with the plane, so that the pose stays where it was.
+    /// </summary>
+    public static readonly Placement Hangs = Placement.At(1.2f, 1.55f, 1.97f, scale: .3f * PosterHollowJoin.Size / 2.1f);
 
     public static void Build(Node main, Scenery room)
     {
