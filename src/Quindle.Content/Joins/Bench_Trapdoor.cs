@@ -51,25 +51,31 @@ public static class BenchTrapdoorJoin
         m.Rod((x, -.06, -.19), (x, -.06, .19), .03, StandIron, sides: 5);
     }
 
-    /// <summary>The trapdoor, from its hinge: the same slats, a batten under them and a ring to lift it by at its free end.</summary>
+    /// <summary>
+    /// The trapdoor, from its hinge: the same slats, a batten under them and a ring to lift it by at its free end, and at the hinge the
+    /// iron knuckle and two long strap hinges, which give the room's end of the board the dark iron that the bench's end has in the garden.
+    /// </summary>
     public static void Trapdoor(Modeller m)
     {
         Seat(m);
         // The batten under the slats stays within their outline: past it, the garden shows no bench.
         m.Box((.12, -.06, 0), (.05, .03, Width - .06), Iron, bevel: .004);
         m.Torus((Length - .3, 0, 0), .04, .006, Iron, sides: 8);
+        m.Rod((0, -.03, -Width / 2 + .02), (0, -.03, Width / 2 - .02), .03, StandIron, sides: 8);
+        m.Mirror(() => m.Box((.2, -.001, .12), (.4, .008, .05), StandIron, bevel: .003), Axis.Z);
     }
 
     /// <summary>
-    /// A rug thrown back from the trapdoor, its rolled edge up to the hinge; it lies well short of the seam, so that from the join
-    /// nothing of it stands at the edge where the garden shows no bench.
+    /// A rug pulled off the trapdoor and rolled up at its far side, clear of the hinge by a board's width: lying against the trapdoor's end,
+    /// its roll was seen as the end of the bench, resting on the rug. It lies well short of the seam, so that from the join nothing of it
+    /// stands at the edge where the garden shows no bench.
     /// </summary>
     public static void Carpet(Modeller m)
     {
         Paint wool = Paint.Of(0x7A3A34).Varied(.05);
-        double middle = Near - .6;
+        double middle = Near - .72;
         m.Box((middle, -.06, 0), (1.1, .012, .9), wool, bevel: .004);
-        m.Rod((middle + .58, -.035, -.44), (middle + .58, -.035, .44), .028, wool * .9, sides: 8);
+        m.Rod((middle - .58, -.035, -.44), (middle - .58, -.035, .44), .028, wool * .9, sides: 8);
         m.Box((middle, -.053, 0), (.9, .004, .7), Paint.Of(0xB88A4A).Varied(.05), bevel: 0);
     }
 }
