@@ -156,7 +156,8 @@ internal static class Corner
             Xy at = plane[i], inwards = middle - at;
             double towards = Math.Atan2(inwards.Y, inwards.X) * 180 / Math.PI, length = Math.Sqrt(inwards.X * inwards.X + inwards.Y * inwards.Y);
             Xy end = at + inwards * (.05 / length);
-            m.Box(end.AtZ(.08 + m.Jitter(.05)), (.22, .08, .12), Brick * m.Between(.8, 1.05), bevel: .01, yaw: m.Jitter(10), roll: towards + m.Jitter(15));
+            // Charred by the fire as the sides are: bare red brick ends read as the plane's wing tips broken off.
+            m.Box(end.AtZ(.08 + m.Jitter(.05)), (.22, .08, .12), Brick.Mix(Soot, .6) * m.Between(.8, 1.05), bevel: .01, yaw: m.Jitter(10), roll: towards + m.Jitter(15));
         }
     }
 
