@@ -14,11 +14,11 @@ namespace Quindle.Content;
 /// </remarks>
 public static class BenchTrapdoorJoin
 {
-    public static readonly Join Join = Join.Of<Bench_Trapdoor>(new(32, 50), ["C8", "B7"], Cube.Edge(Faces.B, Faces.C, along: 3f), scale: 3.2f, turn: -40);
+    public static readonly Join Join = Join.Of<Bench_Trapdoor>(new(32, 50), ["C8", "B7"], Cube.Edge(Faces.B, Faces.C, along: 3f), scale: 4.6f, turn: -40);
 
-    public const float GardenDepth = 1.25f;
+    public const float GardenDepth = 1.15f;
 
-    public const double Length = 1.7, Width = .42, Ground = -.46, TipDegrees = 80;
+    public const double Length = 1.6, Width = .4, Ground = -.4, TipDegrees = 80;
 
     /// <summary>Where the seat's hinge and its far end are along X.</summary>
     public const double Near = -.8, Far = Near + Length;
@@ -28,39 +28,54 @@ public static class BenchTrapdoorJoin
 
     public const float TipSeconds = 1.2f, FallSeconds = .5f;
 
-    public static readonly Paint Slats = Paint.Of(0x8A6A44).Varied(.08), StandIron = Paint.Of(0x2E302C).Glossy(.3);
+    /// <summary>
+    /// Painted the green of a garden bench, which the trapdoor's boards were painted with too: against the court's pale paving and the
+    /// room's dark boards alike it reads as one board before anything else is seen.
+    /// </summary>
+    public static readonly Paint Slats = Paint.Of(0x4F8A72).Varied(.06), StandIron = Paint.Of(0x2E302C).Glossy(.3);
 
     /// <summary>Three slats from the hinge along +X, across the seam into the garden.</summary>
     public static void Seat(Modeller m) =>
-        m.Row(3, (Length / 2, -.03, -.13), (Length / 2, -.03, .13), _ => m.Box(default, (Length, .04, .12), Slats, bevel: .008));
+        m.Row(3, (Length / 2, -.03, -.13), (Length / 2, -.03, .13), _ => m.Box(default, (Length, .055, .12), Slats, bevel: .01));
 
-    /// <summary>A cast stand: its legs from the ground up under the seat, at so far along it.</summary>
+    /// <summary>
+    /// A cast bench end at so far along the seat: a flat iron frame, its two feet arched apart and its back post raked up behind, so that
+    /// even from above it reads as a bench's end rather than as a pair of rods; and the bar under the seat that ties it.
+    /// </summary>
     public static void Stand(Modeller m, double x)
     {
-        m.Mirror(() => m.Tube([(x, Ground, -.2), (x, -.3, -.17), (x, -.06, -.18)], .025, StandIron, sides: 5, smooth: 2), Axis.Z);
-        m.Rod((x, -.06, -.19), (x, -.06, .19), .022, StandIron, sides: 5);
-        m.Tube([(x, -.06, .18), (x, .3, .24), (x, .5, .22)], .022, StandIron, sides: 5, smooth: 2);
+        double g = Ground;
+        Xy[] end = [(-.24, g), (-.15, g), (-.07, -.22), (.07, -.22), (.15, g), (.24, g), (.19, -.1), (.2, .1), (.27, .5), (.19, .52), (.13, .1),
+            (.11, -.045), (-.19, -.045), (-.22, -.07)];
+        m.Extrude(end, .035, StandIron, (x, 0, 0), bevel: .008, yaw: 90);
+        m.Rod((x, -.06, -.19), (x, -.06, .19), .03, StandIron, sides: 5);
     }
 
-    /// <summary>The trapdoor, from its hinge: the same slats, a batten under them and a ring to lift it by at its free end.</summary>
+    /// <summary>
+    /// The trapdoor, from its hinge: the same slats, a batten under them and a ring to lift it by at its free end, and at the hinge the
+    /// iron knuckle and two long strap hinges, which give the room's end of the board the dark iron that the bench's end has in the garden.
+    /// </summary>
     public static void Trapdoor(Modeller m)
     {
         Seat(m);
         // The batten under the slats stays within their outline: past it, the garden shows no bench.
         m.Box((.12, -.06, 0), (.05, .03, Width - .06), Iron, bevel: .004);
         m.Torus((Length - .3, 0, 0), .04, .006, Iron, sides: 8);
+        m.Rod((0, -.03, -Width / 2 + .02), (0, -.03, Width / 2 - .02), .03, StandIron, sides: 8);
+        m.Mirror(() => m.Box((.2, -.001, .12), (.4, .008, .05), StandIron, bevel: .003), Axis.Z);
     }
 
     /// <summary>
-    /// A rug thrown back from the trapdoor, its rolled edge up to the hinge; it lies well short of the seam, so that from the join
-    /// nothing of it stands at the edge where the garden shows no bench.
+    /// A rug pulled off the trapdoor and rolled up at its far side, clear of the hinge by a board's width: lying against the trapdoor's end,
+    /// its roll was seen as the end of the bench, resting on the rug. It lies well short of the seam, so that from the join nothing of it
+    /// stands at the edge where the garden shows no bench.
     /// </summary>
     public static void Carpet(Modeller m)
     {
         Paint wool = Paint.Of(0x7A3A34).Varied(.05);
-        double middle = Near - .6;
+        double middle = Near - .72;
         m.Box((middle, -.06, 0), (1.1, .012, .9), wool, bevel: .004);
-        m.Rod((middle + .58, -.035, -.44), (middle + .58, -.035, .44), .028, wool * .9, sides: 8);
+        m.Rod((middle - .58, -.035, -.44), (middle - .58, -.035, .44), .028, wool * .9, sides: 8);
         m.Box((middle, -.053, 0), (.9, .004, .7), Paint.Of(0xB88A4A).Varied(.05), bevel: 0);
     }
 }

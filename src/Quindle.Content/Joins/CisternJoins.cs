@@ -30,6 +30,15 @@ public static class CisternJoins
     public static readonly Paint RailPaint = Paint.Of(0xE6DECA);
     public static readonly Paint Rusty = Paint.Of(0x8A4A2C).Varied(.06);
 
+    /// <summary>
+    /// The pump's lever and the rack's crook that it runs on into, painted pale as the handrails are: dark iron was lost on the cistern's
+    /// dark floor, where only the garden's half of the rod was seen.
+    /// </summary>
+    public static readonly Paint LeverPaint = Paint.Of(0xE2D6BC).Glossy(.3);
+
+    /// <summary>The lever's radius, in its units: stout enough to be made out across the edge at the cube's size.</summary>
+    public const double LeverRadius = .07;
+
     /// <summary>The far end of the lever's grip, where a hand takes it.</summary>
     public static readonly Xyz GripEnd = (1.17, .69, 0);
 
@@ -37,8 +46,8 @@ public static class CisternJoins
     public static void HandPump(Modeller m)
     {
         m.Lathe(PumpFoot, [(.3, 0), (.26, .1), (.16, .2), (.15, 1.05), (.2, 1.12), (.1, 1.25)], Enamel, sides: 12);
-        m.Rod((0, -.1, 0), (.95, .55, 0), .05, Iron, sides: 6);
-        m.Capsule((.95, .55, 0), (1.15, .68, 0), .07, Paint.Of(0x6A4A30));
+        m.Rod((0, -.1, 0), (.95, .55, 0), LeverRadius, LeverPaint, sides: 8);
+        m.Capsule((.95, .55, 0), (1.15, .68, 0), .09, Paint.Of(0x6A4A30));
         m.Rod((.15, -.4, 0), (.6, -.4, 0), .08, Iron, sides: 8);
     }
 

@@ -19,17 +19,18 @@ public static class LightSunJoin
     public const float LampDepth = 1, SunDepth = 2.6f;
 
     /// <summary>
-    /// The post's height to the glass's middle, the glass's height and its widest radius, in metres: a tall lantern, so that from the
-    /// join its glass stands clear against the sky, over the footbridge's handrails behind it.
+    /// The post's height to the glass's middle, the glass's height and its widest radius, in metres: a tall lantern with a big glass, so
+    /// that from the join its glass stands clear against the sky, over the footbridge's handrails behind it, and the sun in it is seen
+    /// as the sun, not as a lamp's small flame.
     /// </summary>
-    public const double GlassMiddle = 2.5, GlassHeight = .38, GlassRadius = .19;
+    public const double GlassMiddle = 2.45, GlassHeight = .6, GlassRadius = .32;
 
     /// <summary>The sun's radius, as a share of the glass's, in the picture.</summary>
-    public const double SunInGlass = .8;
+    public const double SunInGlass = .82;
 
     public static readonly Paint PostIron = Paint.Of(0x2E3432).Glossy(.3);
 
-    public static readonly Paint Sunlight = Paint.Of(0xFFC464).Glowing(2.4).AtNight(0xFFD890, 2.4);
+    public static readonly Paint Sunlight = Paint.Of(0xFFB84E).Glowing(3.4).AtNight(0xFFD890, 2.4);
 
     /// <summary>
     /// The sun stays in the glass a little way round, and a newcomer who saw it there three times let go short of the default hold:
@@ -41,10 +42,10 @@ public static class LightSunJoin
     public static void Stand(Modeller m)
     {
         double top = GlassMiddle - GlassHeight / 2;
-        m.Lathe(default, [(.16, 0), (.16, .08), (.1, .14), (.07, .5), (.09, .56), (.045, .7), (.035, top - .12), (.07, top - .06), (.09, top)], PostIron, sides: 10);
-        m.Ring(4, i => m.Rod((GlassRadius + .012, top, 0), (GlassRadius + .012, top + GlassHeight, 0), .008, PostIron, sides: 4));
-        m.Lathe((0, top + GlassHeight, 0), [(GlassRadius + .05, 0), (GlassRadius + .04, .03), (.09, .14), (.03, .18), (.03, .24)], PostIron, sides: 12);
-        m.Sphere((0, top + GlassHeight + .25, 0), .035, PostIron, 6);
+        m.Lathe(default, [(.16, 0), (.16, .08), (.1, .14), (.07, .5), (.09, .56), (.06, .7), (.05, top - .16), (.09, top - .09), (.16, top - .03), (GlassRadius * .65, top)], PostIron, sides: 10);
+        m.Ring(4, i => m.Rod((GlassRadius + .012, top, 0), (GlassRadius + .012, top + GlassHeight, 0), .014, PostIron, sides: 4));
+        m.Lathe((0, top + GlassHeight, 0), [(GlassRadius + .06, 0), (GlassRadius + .05, .04), (.1, .13), (.035, .16), (.035, .2)], PostIron, sides: 12);
+        m.Sphere((0, top + GlassHeight + .22, 0), .04, PostIron, 6);
     }
 
     public static void Glass(Modeller m) =>
@@ -61,5 +62,13 @@ public static class LightSunJoin
     public static void Sun(Modeller m)
     {
         m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass, Sunlight, 18);
+    }
+
+    /// <summary>The pale glare round the low sun, which from the join spills past the glass onto the lantern's frame, as a lit lamp's does.</summary>
+    public static void Glare(Modeller m)
+    {
+        // Lit air, soft at its rim: a tight bright shell and a wide faint one.
+        m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass * 1.6, Paint.Of(0xFFE2A8).Sheer(.5), 18);
+        m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass * 2.8, Paint.Of(0xFFEAC0).Sheer(.3), 18);
     }
 }

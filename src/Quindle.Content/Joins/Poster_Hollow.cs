@@ -16,8 +16,17 @@ public static class PosterHollowJoin
     /// <summary>The hollow's soot, and the tin of the room's plane, which is as dark as the hollow looks in the ruin's daylight.</summary>
     public static readonly Paint Soot = Paint.Of(0x1E1A1C), Print = Paint.Of(0x231E1E);
 
-    public static readonly Join Join = Join.Of<Poster_Hollow>(new(7, 321), ["D4", "C6"], Cube.Edge(Faces.C, Faces.D, along: -2.5f), scale: 2.1f)
+    /// <summary>How large the plane is in the world, so that it is seen at a glance in both windows.</summary>
+    public const float Size = 2.9f;
+
+    public static readonly Join Join = Join.Of<Poster_Hollow>(new(7, 321), ["D4", "C6"], Cube.Edge(Faces.C, Faces.D, along: -2.5f), scale: Size)
         .WithFlight(to: new(6, 92), holdSeconds: 1.5f, moveSeconds: 5);
+
+    /// <summary>
+    /// How far the plane's middle lies left of the edge, in the join's units: so little that the edge cuts the fuselage by the cockpit, and
+    /// the room's print gives the nose and the whole right wing, as much as the hollow gives of the rest.
+    /// </summary>
+    public const double Middle = -.12;
 
     /// <summary>The plane's outline in the join's units, its middle a little left of the edge.</summary>
     public static Xy[] Outline { get; } = Place(Contour.Symmetric(
@@ -29,6 +38,6 @@ public static class PosterHollowJoin
     private static Xy[] Place(Xy[] outline)
     {
         (double sin, double cos) = Math.SinCos(-Climb * Math.PI / 180);
-        return [.. outline.Select(p => new Xy(p.X * cos - p.Y * sin - .35, p.X * sin + p.Y * cos))];
+        return [.. outline.Select(p => new Xy(p.X * cos - p.Y * sin + Middle, p.X * sin + p.Y * cos))];
     }
 }

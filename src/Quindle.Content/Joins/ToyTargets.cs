@@ -31,7 +31,7 @@ public static class ToyTargetJoins
     public const double BullHeight = .44, BullRadius = .11;
 
     public static readonly Join PlankTarget =
-        Join.Of<ToyTarget_PlankTarget>(new(44, 171), ["A3", "E4"], Cube.Edge(Faces.E, Faces.A, along: -2), scale: 7, turn: 18)
+        Join.Of<ToyTarget_PlankTarget>(new(44, 171), ["A3", "E4"], Cube.Edge(Faces.E, Faces.A, along: -2), scale: 9.5f, turn: 18)
             .SetUpBy(() => SetUp("AfterPlankTargetUp_IDLE")).TakingHoldWithin(8);
 
     /// <summary>The same toy from further round, where the man's shadow falls on a screen beside the plank target.</summary>

@@ -25,7 +25,7 @@ internal static class Trapdoor
         {
             BenchTrapdoorJoin.Trapdoor(m);
             // Two iron straps across the slats, out past the seam where only the room sees them.
-            foreach (double x in (double[])[.95 - Near, Length - .2])
+            foreach (double x in (double[])[.25 - Near, Length - .2])
                 m.Box((x, -.008, 0), (.06, .008, Width - .02), Iron, bevel: .002);
         });
         // The well under the trapdoor is of the join, within the door's outline; the gap round it is the room's.

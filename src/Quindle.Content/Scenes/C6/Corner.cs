@@ -156,12 +156,13 @@ internal static class Corner
             Xy at = plane[i], inwards = middle - at;
             double towards = Math.Atan2(inwards.Y, inwards.X) * 180 / Math.PI, length = Math.Sqrt(inwards.X * inwards.X + inwards.Y * inwards.Y);
             Xy end = at + inwards * (.05 / length);
-            m.Box(end.AtZ(.08 + m.Jitter(.05)), (.22, .08, .12), Brick * m.Between(.8, 1.05), bevel: .01, yaw: m.Jitter(10), roll: towards + m.Jitter(15));
+            // Charred by the fire as the sides are: bare red brick ends read as the plane's wing tips broken off.
+            m.Box(end.AtZ(.08 + m.Jitter(.05)), (.22, .08, .12), Brick.Mix(Soot, .6) * m.Between(.8, 1.05), bevel: .01, yaw: m.Jitter(10), roll: towards + m.Jitter(15));
         }
     }
 
     /// <summary>Whether a corner of the hollow lies by the room's edge, where nothing may stand in the hole that the room's plane runs on from.</summary>
-    private static bool NearTheRoom(int corner) => PosterHollowJoin.Outline[corner].X > -.25;
+    private static bool NearTheRoom(int corner) => PosterHollowJoin.Outline[corner].X > PosterHollowJoin.Middle + .1;
 
     // Behind the front and side: a back wall, the stumps of the inner walls and what is left of the burnt rafters.
     private static void Shell(Modeller m)

@@ -9,7 +9,7 @@ internal static class Plane
     public const float OutSeconds = 1.8f, AwaySeconds = 2.6f;
 
     // In the hollow's own units: from inside the wall, out before it, then away to the left and up.
-    private static readonly Xyz[] Way = Curve.Smooth([(-.35, 0, .5), (-.5, .1, -1.6), (-2.2, 1.2, -3.4), (-7, 3.6, -3.2), (-16, 7, -1)], 6, closed: false);
+    private static readonly Xyz[] Way = Curve.Smooth([(PosterHollowJoin.Middle, 0, .5), (PosterHollowJoin.Middle - .15, .1, -1.6), (-2.2, 1.2, -3.4), (-7, 3.6, -3.2), (-16, 7, -1)], 6, closed: false);
 
     public static void Build(Node square, Placement hollow)
     {

@@ -48,9 +48,9 @@ internal static class Rack
             m.Ring(3, i => m.Rod((0, y - .02, 0), Xyz.Around(120 * i + 30, .3, y), .012, green, sides: 4));
         }
         // The crook: the lever's line on down from the seam, then round to the hook.
-        m.Rod((0, -.1, 0), (-.4, -.38, 0), .05, CisternJoins.Iron, sides: 6);
-        m.Rod((0, -.1, 0), (.95, .55, 0), .05, CisternJoins.Iron, sides: 6);
-        m.Arc((.95, .42, 0), .13, -40, 200, .03, CisternJoins.Iron);
+        m.Rod((0, -.1, 0), (-.4, -.38, 0), CisternJoins.LeverRadius, CisternJoins.LeverPaint, sides: 8);
+        m.Rod((0, -.1, 0), (.95, .55, 0), CisternJoins.LeverRadius, CisternJoins.LeverPaint, sides: 8);
+        m.Arc((.95, .42, 0), .13, -40, 200, .045, CisternJoins.LeverPaint);
         if (year != Colours.Autumn)
             Flowers(m, year, drooping);
     }

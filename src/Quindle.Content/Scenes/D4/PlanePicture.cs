@@ -9,8 +9,11 @@ namespace Quindle.Content.D4;
 /// </summary>
 internal static class PlanePicture
 {
-    /// <summary>The print's middle on the wall, and how many metres one of the join's units is here.</summary>
-    public static readonly Placement Hangs = Placement.At(1.2f, 1.55f, 1.97f, scale: .3f);
+    /// <summary>
+    /// The print's middle on the wall, and how many metres one of the join's units is here. The room's pose, which the gun's joins share,
+    /// was laid out with a plane of 2.1 at .3 metres a unit; the print grows with the plane, so that the pose stays where it was.
+    /// </summary>
+    public static readonly Placement Hangs = Placement.At(1.2f, 1.55f, 1.97f, scale: .3f * PosterHollowJoin.Size / 2.1f);
 
     public static void Build(Node main, Scenery room)
     {
@@ -32,7 +35,7 @@ internal static class PlanePicture
         m.Extrude(PosterHollowJoin.Outline, .01, tin, (0, 0, -.03), bevel: .004);
         const double Face = -.0365;
         (double sin, double cos) = Math.SinCos(-PosterHollowJoin.Climb * Math.PI / 180);
-        Xyz On(double x, double y) => (x * cos - y * sin - .35, x * sin + y * cos, Face);
+        Xyz On(double x, double y) => (x * cos - y * sin + PosterHollowJoin.Middle, x * sin + y * cos, Face);
         // Along the fuselage, a lit stripe and the panel lines.
         m.Patch([.. ((Xy[])[(-.03, .9), (.03, .9), (.05, -.9), (-.01, -.9)]).Select(p => (Xy)(On(p.X, p.Y).X, On(p.X, p.Y).Y))], tin * 1.3, (0, 0, Face));
         foreach (double y in (double[])[.55, .1, -.45])
@@ -51,7 +54,7 @@ internal static class PlanePicture
         for (int i = 0; i < outline.Length; i++)
         {
             (Xy a, Xy b) = (outline[i], outline[(i + 1) % outline.Length]);
-            if (a.X > -.45 || b.X > -.45)
+            if (a.X > PosterHollowJoin.Middle - .1 || b.X > PosterHollowJoin.Middle - .1)
                 continue;
 
             Xy along = b - a;

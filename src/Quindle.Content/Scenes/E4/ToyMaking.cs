@@ -62,8 +62,8 @@ internal static class ToyMaking
             m.Rod((0, .05, .03), (0, .05, .09), .006, Steel, sides: 5);
             m.Rod((-.04, .05, .09), (.04, .05, .09), .004, Steel, sides: 4);
         }
-        m.Lathe((-.12, top, -.22), [(.035, 0), (.035, .02), (.015, .05), (.005, .06)], Paint.Of(0x5A6A50).Glossy(.4), sides: 10);
-        m.Rod((-.12, top + .05, -.22), (-.04, top + .075, -.24), .003, Brass, sides: 4);
+        m.Lathe((-.52, top, .18), [(.035, 0), (.035, .02), (.015, .05), (.005, .06)], Paint.Of(0x5A6A50).Glossy(.4), sides: 10);
+        m.Rod((-.52, top + .05, .18), (-.44, top + .075, .16), .003, Brass, sides: 4);
         m.Torus((.1, top + .004, -.02), .035, .006, Walnut, sides: 14);
         m.Disc((.1, top + .004, -.02), .032, .003, Glass(), axis: Axis.Y);
         m.Rod((.135, top + .004, -.015), (.2, top + .004, .01), .007, Walnut, sides: 5);

@@ -42,12 +42,13 @@ internal static class ToyTarget
     private static void ToyCorner(Modeller m)
     {
         double top = Foot.Y;
-        foreach ((double x, Paint paint) in ((double, Paint)[])[(.0, Navy), (.07, Mustard), (.14, ToyGreen)])
+        // The paint tins stand at the table's far end, clear of the soldier's head as the joins see it over his box.
+        foreach ((double x, Paint paint) in ((double, Paint)[])[(.3, Navy), (.37, Mustard), (.44, ToyGreen)])
         {
-            m.Cylinder((x, top, -.25), .028, .05, Tin, sides: 10);
-            m.Disc((x, top + .05, -.25), .024, .004, paint, Axis.Y, sides: 10);
+            m.Cylinder((x, top, .2), .028, .05, Tin, sides: 10);
+            m.Disc((x, top + .05, .2), .024, .004, paint, Axis.Y, sides: 10);
         }
-        m.Rod((.02, top + .006, -.17), (.16, top + .006, -.14), .005, Oak, sides: 5);
+        m.Rod((.3, top + .006, .12), (.44, top + .006, .1), .005, Oak, sides: 5);
         ToyMaking.WorkTop(m, top);
         m.Put(Props.CardboardBox(.5, .3, .4, open: true), -.35, 0, .55, yaw: 14);
         m.Put(Props.Teddy(.32, Cardboard), -.35, .12, .55, yaw: 200);
