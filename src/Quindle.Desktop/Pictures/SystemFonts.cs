@@ -11,23 +11,13 @@ public sealed class SystemFonts : FontMetrics
 
     private readonly Dictionary<Font, SKFont[]> families = [];
     private readonly Dictionary<(Font, int), SKFont?> choices = [];
+    private readonly Dictionary<Font, Dictionary<int, (SKFont?, ushort, float)>> glyphs = [];
     private readonly Dictionary<SKTypeface, SKFont> opened = [];
     private readonly Lock gate = new();
 
     private SystemFonts() { }
 
     public static SystemFonts Shared { get; } = new();
-
-    public override float Measure(Font font, ReadOnlySpan<char> text)
-    {
-        float width = 0;
-        lock (gate)
-        {
-            foreach (Rune letter in text.EnumerateRunes())
-                width += Glyph(font, letter).Advance;
-        }
-        return width / OutlineSize;
-    }
 
     public override string MissingGlyphs(Font font, string text)
     {
@@ -62,14 +52,34 @@ public sealed class SystemFonts : FontMetrics
         return line.Detach();
     }
 
-    private (SKFont? Face, ushort Glyph, float Advance) Glyph(Font font, Rune letter)
+    public override float Measure(Font font, ReadOnlySpan<char> text)
     {
-        if (Choose(font, letter) is not { } face)
-            return (null, 0, OutlineSize / 2);
-
-        ushort glyph = face.GetGlyph(letter.Value);
-        return (face, glyph, face.MeasureText([glyph]));
+        float width = 0;
+        lock (gate)
+        {
+            Dictionary<int, (SKFont?, ushort, float)> known = Known(font);
+            foreach (Rune letter in text.EnumerateRunes())
+                width += Glyph(font, letter, known).Advance;
+        }
+        return width / OutlineSize;
     }
+
+    private (SKFont? Face, ushort Glyph, float Advance) Glyph(Font font, Rune letter) => Glyph(font, letter, Known(font));
+
+    /// <summary>Kept once asked for: breaking a long hint into lines, and shrinking it until it fits, measures its letters thousands of times.</summary>
+    private (SKFont? Face, ushort Glyph, float Advance) Glyph(Font font, Rune letter, Dictionary<int, (SKFont?, ushort, float)> known)
+    {
+        if (known.TryGetValue(letter.Value, out (SKFont?, ushort, float) glyph))
+            return glyph;
+        if (Choose(font, letter) is not { } face)
+            return known[letter.Value] = (null, 0, OutlineSize / 2);
+
+        ushort index = face.GetGlyph(letter.Value);
+        return known[letter.Value] = (face, index, face.MeasureText([index]));
+    }
+
+    private Dictionary<int, (SKFont?, ushort, float)> Known(Font font) =>
+        glyphs.TryGetValue(font, out Dictionary<int, (SKFont?, ushort, float)>? known) ? known : glyphs[font] = [];
 
     private SKFont? Choose(Font font, Rune letter)
     {

@@ -94,7 +94,7 @@ internal sealed class WorldRenderer
     private void AnswerReadbacks(RenderTexture texture, RenderTarget drawnInto)
     {
         Readbacks readbacks = App.Shared<Readbacks>();
-        if (!readbacks.Waiting.Any(request => request.Texture == texture))
+        if (!readbacks.IsAsked(texture))
             return;
 
         (int width, int height) = (drawnInto.Width, drawnInto.Height);

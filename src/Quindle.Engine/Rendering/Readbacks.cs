@@ -12,6 +12,17 @@ public sealed class Readbacks
 
     public void Ask(RenderTexture texture, Action<PixelTexture> done) => waiting.Add((texture, done));
 
+    /// <summary>Asked of every texture drawn into in every frame, so it allocates nothing.</summary>
+    public bool IsAsked(RenderTexture texture)
+    {
+        foreach ((RenderTexture asked, _) in waiting)
+        {
+            if (asked == texture)
+                return true;
+        }
+        return false;
+    }
+
     public void Forget(RenderTexture texture) => waiting.RemoveAll(request => request.Texture == texture);
 
     /// <summary>For the renderer, once the texture holds its picture.</summary>

@@ -73,6 +73,22 @@ public sealed class InterfaceDrawingTests : IDisposable
     }
 
     [Fact]
+    public void LettersMeasuredOnceAreMeasuredAgainWithoutAllocating()
+    {
+        // Laying out a long hint measures its letters thousands of times, in the very step that finishes the one before.
+        Texts.Install();
+        (Font, string)[] texts = [.. Enum.GetValues<Language>().Select(language => (Fonts.All[(int)language], SettingDataManager.Load()[SettingTextId.Headphones, language]))];
+        float[] first = [.. texts.Select(text => SystemFonts.Shared.Measure(text.Item1, text.Item2))];
+
+        float[] again = new float[texts.Length];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < texts.Length; i++)
+            again[i] = SystemFonts.Shared.Measure(texts[i].Item1, texts[i].Item2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(first, again);
+    }
+
+    [Fact]
     public void AScreenAtRestAllocatesNothing()
     {
         canvas.Cover("Logo").Picture(Logo.Latin);

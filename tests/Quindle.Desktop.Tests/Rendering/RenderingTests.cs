@@ -362,6 +362,12 @@ public class RenderingTests
         spinner.Add(new ParticleSystem(Materials.Particle(additive: true)) { Rate = 20, Speed = 1, Prewarms = true });
         spinner.Add(new Line(Materials.Particle(), Vector3.Zero, Vector3.One));
         Sun();
+
+        // A window: its camera draws into a texture in every frame.
+        RenderTexture window = new(64, 64);
+        AddCamera(12).Target = window;
+        Card(new(3, 0, 0), 2, Materials.Window().SetTexture("_RenderTex", window));
+        Card(Vector3.Zero, 1, layer: 12);
         foreach (MethodInfo factory in typeof(Materials).GetMethods(BindingFlags.Public | BindingFlags.Static))
             Card(Vector3.Zero, 1, (Material)factory.Invoke(null, [.. factory.GetParameters().Select(parameter => parameter.DefaultValue)])!);
 
