@@ -16,8 +16,13 @@ public static class LampMoonJoin
 
     public const float LanternDepth = 1, MoonDepth = 26;
 
-    /// <summary>How far the lantern's foot hangs below the hook that holds its bail.</summary>
-    public const double HangsBelowHook = .36;
+    /// <summary>
+    /// How large the lantern hangs in the car: as large as the window's height allows, so that the moon in its glass is seen at a glance.
+    /// </summary>
+    public const float Size = 1;
+
+    /// <summary>How far the lantern's foot hangs below the hook that holds its bail, in its own metres.</summary>
+    public const double HangsBelowHook = .45;
 
     /// <summary>The glass's middle above the lantern's foot, its height and its widest radius, in metres.</summary>
     public const double GlassMiddle = .17, GlassHeight = .15, GlassRadius = .065;
@@ -28,10 +33,10 @@ public static class LampMoonJoin
     public static readonly Paint Tin = Paint.Of(0x5A5E58).Glossy(.35), Brass = Paint.Of(0xB89048).Glossy(.5);
 
     /// <summary>The lit crescent: warm and bright enough by day to stand out of a pale sky, and to read through the glass as a light.</summary>
-    public static readonly Paint Moonlight = Paint.Of(0xFFE08C).Glowing(1.5).AtNight(0xFFF2CC, 1.8);
+    public static readonly Paint Moonlight = Paint.Of(0xFFCC50).Glowing(1.6).AtNight(0xFFF2CC, 1.8);
 
     /// <summary>The moon's dark part, a shade under the day's sky, so that the whole round shows about the crescent.</summary>
-    public static readonly Paint MoonShadow = Paint.Of(0x98AAC0).Unlit().AtNight(0x202A44, .5);
+    public static readonly Paint MoonShadow = Paint.Of(0x8496B0).Unlit().AtNight(0x202A44, .5);
 
     /// <summary>The join for the lantern where it stands in a posed diorama; its foot is the origin of its own space.</summary>
     public static Join For(Placement lanternInWorld) =>
@@ -46,7 +51,7 @@ public static class LampMoonJoin
         m.Torus((0, GlassMiddle, 0), GlassRadius + .01, .004, Tin, sides: 14);
         m.Lathe((0, .245, 0), [(.045, 0), (.06, .02), (.04, .05), (.025, .06), (.02, .09)], Tin, sides: 12);
         m.Arc((0, .33, 0), .07, 20, 160, .004, Tin);
-        m.Rod((0, .4, 0), (0, HangsBelowHook / .8, 0), .005, Tin, sides: 4);
+        m.Rod((0, .4, 0), (0, HangsBelowHook, 0), .005, Tin, sides: 4);
     }
 
     /// <summary>The glass globe, whose rim is <see cref="Rim"/>.</summary>
