@@ -22,8 +22,6 @@ internal static class DamPicture
     /// <summary>The spout's groove, as the church's font has it: tilted in the spout, its front end at z -0.45 of this frame.</summary>
     private static readonly Placement Groove = Placement.At(0, 0, -.4f, pitch: -12);
 
-    private static readonly Xy[] Section = [(-.2, -.18), (.2, -.18), (.2, .1), (.08, .1), (.06, -.02), (-.06, -.02), (-.08, .1), (-.2, .1)];
-
     /// <summary>The channel's far end, in the spout's metres.</summary>
     private static Vector3 End => Groove * new Vector3(0, -.02f, (float)(-.45 - Run));
 
@@ -49,8 +47,8 @@ internal static class DamPicture
         using (m.At(Groove))
         {
             double from = -.4, to = -.45 - Run;
-            m.Extrude(Section, from - to, DamOutFallJoin.Stone, (0, 0, (from + to) / 2), bevel: .02);
-            m.Box((0, -.01, (from + to) / 2), (.1, .01, from - to - .02), DamOutFallJoin.Wet, bevel: 0);
+            m.Extrude(DamOutFallJoin.Section, from - to, DamOutFallJoin.Stone, (0, 0, (from + to) / 2), bevel: .02);
+            DamOutFallJoin.Runs(m, (from + to) / 2, from - to - .02);
         }
     }
 
