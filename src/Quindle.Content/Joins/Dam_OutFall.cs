@@ -11,11 +11,11 @@ public static class DamOutFallJoin
 
     public static readonly Paint Stone = Paint.Of(0x9C9484).Varied(.05), Lichen = Paint.Of(0x7C8060), Water = Paint.Of(0x8CB4C8).Glossy(.8);
 
-    /// <summary>The spout's cross-section: a deep, wide trough cut along a stone block, so that from above it reads as a channel for water.</summary>
-    public static readonly Xy[] Section = [(-.2, -.18), (.2, -.18), (.2, .1), (.13, .1), (.08, -.05), (-.08, -.05), (-.13, .1), (-.2, .1)];
+    /// <summary>The spout's cross-section: a trough cut along a stone block.</summary>
+    public static readonly Xy[] Section = [(-.2, -.18), (.2, -.18), (.2, .1), (.08, .1), (.06, -.02), (-.06, -.02), (-.08, .1), (-.2, .1)];
 
-    /// <summary>The water running along the trough's floor, in the block's frame, over so long a stretch centred on z.</summary>
-    public static void Runs(Modeller m, double z, double length) => m.Box((0, -.04, z), (.15, .02, length), Water, bevel: 0);
+    /// <summary>The water running along the trough's floor, pale against the stone so that the block reads as a spout, in the block's frame.</summary>
+    public static void Runs(Modeller m, double z, double length) => m.Box((0, -.01, z), (.12, .012, length), Water, bevel: 0);
 
     /// <summary>The spout's mouth, where the water leaves it, in the spout's own metres.</summary>
     public static readonly Xyz Mouth = (0, -.12, -.8);
