@@ -55,13 +55,14 @@ internal static class DamPicture
     /// <summary>The curved wall across the valley's head, battered on its downstream face; in the map's own metres.</summary>
     public static void Wall(Modeller m, Vector3 head)
     {
-        Paint concrete = DamOutFallJoin.Stone * 1.08;
+        // Grey concrete, darker than the map's pale roads and bridge, so that it reads as the one wall across the water.
+        Paint concrete = Paint.Of(0x7E7E7A).Varied(.03);
         Xyz centre = (head.X + .02, 0, head.Z + .2);
         Xyz[] crest = Curve.Sample(16, t => centre + Xyz.Around(195 + 90 * t, .22, 0));
         // Its crest passes under the channel's head, which spills over it: a crest at the head's height hid the channel from above the edge.
         double ground = Map.Height(head.X, head.Z) - .015, tall = head.Y - .06 - ground;
         // The section is upright in the sweep's frame: x across the wall, y up from its foot.
         m.Sweep([(-.035, 0), (.035, 0), (.018, tall), (-.018, tall)], [.. crest.Select(p => p + (0, ground, 0))], concrete);
-        m.Sweep([(-.02, tall), (.02, tall), (.02, tall + .008), (-.02, tall + .008)], [.. crest.Select(p => p + (0, ground, 0))], concrete * 1.1);
+        m.Sweep([(-.02, tall), (.02, tall), (.02, tall + .008), (-.02, tall + .008)], [.. crest.Select(p => p + (0, ground, 0))], concrete * 1.05);
     }
 }
