@@ -18,7 +18,8 @@ public static class BombFlights
     /// From the view being the player's again to the next hand-over: enough for a hand that looks about for a while before it sets out,
     /// needs several seconds a drag and a long look after each, lands past the join, then short of it, and takes hold within
     /// three quarters of a minute. Half a minute proved too short for a newcomer, who took hold of the second join a quarter of a minute
-    /// after the bomb had gone; a quick hand holds on meanwhile, the ticks quickening.
+    /// after the bomb had gone. A hand that takes hold sooner is not kept holding: the hold hurries the relay's clock, and the bomb goes
+    /// on within <see cref="SceneD5Extra.HurriedSeconds"/>.
     /// </summary>
     public const float Window = 45;
 

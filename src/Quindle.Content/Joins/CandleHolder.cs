@@ -35,7 +35,7 @@ public static class CandleHolderJoin
     public static readonly Join Flume = Join.Through<Flume_CandleHolder>(
         View.Seeing(In(A4.Church.TheRostrum, TrayLip), Cube.Edge(Faces.A, Faces.B, along: -1)), ["B5", "A4"],
         A4.Church.TheRostrum * Stands, ChurchDepth)
-        .WithFlight(to: new(20, 175), BombFlights.HoldSeconds, BombFlights.MoveSeconds, name: "CL_Flume_CandleHolder_WhenBanActive")
+        .WithFlight(to: new(48, 178), BombFlights.HoldSeconds, BombFlights.MoveSeconds, name: "CL_Flume_CandleHolder_WhenBanActive")
         .TakingHoldWithin(BombFlights.SnapDegrees);
 
     /// <summary>

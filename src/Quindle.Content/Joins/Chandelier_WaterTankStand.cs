@@ -15,7 +15,7 @@ public static class ChandelierWaterTankStandJoin
     public static readonly Paint Wrought = Paint.Of(0x3C3630).Glossy(.3), Brass = Paint.Of(0xB89048).Glossy(.5);
 
     public static readonly Join Join = Join.Of<Chandelier_WaterTankStand>(new(20, 57), ["B5", "C6"], Cube.Edge(Faces.B, Faces.C, along: 9), scale: 3)
-        .WithFlight(to: new(16, 112), BombFlights.HoldSeconds, BombFlights.MoveSeconds, name: "CL_Chandelier_WaterTankStand_WhenBanActive")
+        .WithFlight(to: new(15, 122), BombFlights.HoldSeconds, BombFlights.MoveSeconds, name: "CL_Chandelier_WaterTankStand_WhenBanActive")
         .TakingHoldWithin(BombFlights.SnapDegrees);
 
     /// <summary>The arms' ends, and how far each curls up at its end.</summary>

@@ -9,7 +9,13 @@ public static class DamOutFallJoin
 {
     public const float ChurchDepth = 1.2f, MapDepth = 1.4f;
 
-    public static readonly Paint Stone = Paint.Of(0x9C9484).Varied(.05), Lichen = Paint.Of(0x7C8060), Wet = Paint.Of(0x4E5058).Glossy(.6);
+    public static readonly Paint Stone = Paint.Of(0x9C9484).Varied(.05), Lichen = Paint.Of(0x7C8060), Water = Paint.Of(0x8CB4C8).Glossy(.8);
+
+    /// <summary>The spout's cross-section: a trough cut along a stone block.</summary>
+    public static readonly Xy[] Section = [(-.2, -.18), (.2, -.18), (.2, .1), (.08, .1), (.06, -.02), (-.06, -.02), (-.08, .1), (-.2, .1)];
+
+    /// <summary>The water running along the trough's floor, pale against the stone so that the block reads as a spout, in the block's frame.</summary>
+    public static void Runs(Modeller m, double z, double length) => m.Box((0, -.01, z), (.12, .012, length), Water, bevel: 0);
 
     /// <summary>The spout's mouth, where the water leaves it, in the spout's own metres.</summary>
     public static readonly Xyz Mouth = (0, -.12, -.8);
@@ -26,8 +32,8 @@ public static class DamOutFallJoin
     {
         using (m.At(0, 0, -.4, pitch: -12))
         {
-            m.Extrude([(-.2, -.18), (.2, -.18), (.2, .1), (.08, .1), (.06, -.02), (-.06, -.02), (-.08, .1), (-.2, .1)], .9, Stone, bevel: .02);
-            m.Box((0, -.01, 0), (.1, .01, .88), Wet, bevel: 0);
+            m.Extrude(Section, .9, Stone, bevel: .02);
+            Runs(m, 0, .88);
             m.Box((0, -.15, .1), (.38, .05, .6), Lichen, bevel: .01);
         }
     }

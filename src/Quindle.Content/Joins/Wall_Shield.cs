@@ -16,7 +16,7 @@ public static class WallShieldJoin
 
     /// <summary>Held as the bomb is handed over, the view follows it from the trench into the ruin; it takes hold as wide as the relay's others.</summary>
     public static readonly Join Join = Join.Of<Wall_Shield>(new(14, 306), ["C6", "D5"], Cube.Edge(Faces.C, Faces.D, along: -3), scale: 4)
-        .WithFlight(to: new(18, 35), BombFlights.HoldSeconds, BombFlights.MoveSeconds, name: "CL_Wall_Shield_WhenBanActive")
+        .WithFlight(to: new(18, 45), BombFlights.HoldSeconds, BombFlights.MoveSeconds, name: "CL_Wall_Shield_WhenBanActive")
         .TakingHoldWithin(BombFlights.SnapDegrees);
 
     /// <summary>The wall's face: its broken top, from left to right, and its foot.</summary>

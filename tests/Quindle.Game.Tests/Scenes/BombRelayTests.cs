@@ -202,8 +202,8 @@ public sealed class BombRelayTests
         chandelier.isInConnection = false;
         double[] ticks = [.. heard.Where(cue => cue.Cue == SceneD5Extra.ComingCue).Select(cue => cue.At)];
         double[] gaps = [.. ticks.Zip(ticks.Skip(1), (a, b) => b - a)];
-        Assert.True(ticks.Length >= 20, $"only {ticks.Length} ticks");
-        Assert.InRange(gaps[0], SceneD5Extra.SlowestTick - .1, SceneD5Extra.SlowestTick + .1);
+        Assert.True(ticks.Length >= 5, $"only {ticks.Length} ticks");
+        Assert.True(gaps[0] > gaps[^1] + .1, $"the ticks went from {gaps[0]:0.00} s apart to {gaps[^1]:0.00} s");
         Assert.InRange(gaps[^1], SceneD5Extra.QuickestTick - .05, SceneD5Extra.QuickestTick + .1);
         Assert.True(brightest > .5f, $"the join glowed only to {brightest:0.00}");
 
@@ -213,6 +213,51 @@ public sealed class BombRelayTests
         App.Audio.Started -= Hear;
         Assert.Equal(0, lostBefore);
         Assert.Equal(1, heard.Count(cue => cue.Cue == SceneD5Extra.LostCue));
+    }
+
+    // The relay waits long for a slow hand, but a hand that has found the next join is not kept holding it: from taking hold, the fuse
+    // burns down fast, heard from any face, and the bomb goes on within a few seconds, its last moment at the clips' own pace so that
+    // it is seen to fly. A hold let go too soon slows the clock again, and leaves the rest of the wait to come.
+    [Fact]
+    public void Taking_hold_of_the_next_join_hurries_the_bomb_on_to_it_within_seconds()
+    {
+        using Session session = AllRound(waterOn: true);
+        List<string> heard = [];
+        App.Audio.Started += heard.Add;
+        MarkPositionBase wall = Connection(nameof(Wall_Shield)), chandelier = Connection(nameof(Chandelier_WaterTankStand));
+        session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
+        session.Wait(3);
+
+        wall.isInConnection = true;
+        session.Wait(2);
+        wall.isInConnection = false;
+        session.Wait(.2f);
+        Assert.All(new[] { Trench, Ruin }, flight => Assert.Equal(1, flight.Speed));
+        float leftAfterLettingGo = (1 - Trench.NormalizedTime) * Trench.ClipLength("Start");
+        Assert.True(leftAfterLettingGo > 10, $"letting go left only {leftAfterLettingGo:0.0} s of the wait");
+        Assert.Contains(SceneD5Extra.HurryThrowCue, heard);
+
+        // Taken again, the wall throws within the hurried seconds; then the chandelier, taken a while after the view comes free.
+        foreach ((MarkPositionBase join, Animator flight, string handOver) in new[] { (wall, Trench, "StartPart2"), (chandelier, Ruin, "StartPart2") })
+        {
+            if (flight == Ruin)
+            {
+                session.WaitUntil(() => Hub.CanInteractWithCube(), "the view to come free", patience: 6);
+                session.Wait(4);
+            }
+            join.isInConnection = true;
+            double took = session.Elapsed, lastFast = took;
+            session.WaitUntil(() => flight.IsIn(handOver), $"{join.Name}'s hand-over", patience: 10,
+                meanwhile: () => lastFast = flight.Speed > 1 ? session.Elapsed : lastFast);
+            join.isInConnection = false;
+            double waited = session.Elapsed - took;
+            Assert.InRange(waited, SceneD5Extra.HurriedSeconds - .3, SceneD5Extra.HurriedSeconds + .3);
+            Assert.True(lastFast > took, $"{join.Name}: the clock never ran fast");
+            Assert.True(session.Elapsed - lastFast >= SceneD5Extra.LastMoment - .1, $"{join.Name}: the last moment ran fast");
+        }
+        App.Audio.Started -= heard.Add;
+        Assert.Contains(SceneD5Extra.HurryCue, heard);
+        Assert.True(Shows("SPC_MESHPARENT_BombContainer_B5"), "the camp has the bomb");
     }
 
     // The ruin shows both its containers while it holds the bomb, one with the bomb that comes in and one with the bomb that goes on:
@@ -300,13 +345,17 @@ public sealed class BombRelayTests
             return (float)cord.Count(piece => piece.IsActiveSelf) / cord.Length;
         }
         session.WaitUntil(() => Trench.IsIn("IDLE"), "the trench to wait for its next throw");
-        foreach (string join in SceneD5Extra.Joins)
-            Connection(join).isInConnection = true;
 
+        // Each join is taken only as its fuse is spent, too late to hurry it, so that the whole wait plays at the clips' own pace.
         session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
         double thrown = session.Elapsed;
         void WaitFor(float at) => session.Wait((float)(thrown + at - session.Elapsed));
-        foreach ((string container, float come, float spent) in Windows)
+        (string Join, float At)[][] takes =
+        [
+            [(nameof(Wall_Shield), 0)], [(nameof(Chandelier_WaterTankStand), 0), (nameof(Flume_CandleHolder), BombFlights.FromTheCamp - 1)],
+            [(nameof(Tank_CandleHolder), 0)], [],
+        ];
+        foreach (((string container, float come, float spent), (string Join, float At)[] then) in Windows.Zip(takes))
         {
             WaitFor(come);
             Assert.True(Spark(container).IsActiveInHierarchy, $"{container}: shown, and its fuse lit");
@@ -317,6 +366,11 @@ public sealed class BombRelayTests
             WaitFor(spent);
             Assert.True(Spark(container).IsActiveInHierarchy, $"{container}: shown until the hand-over");
             Assert.True(Left(container) < .3f, $"{container}: {Left(container):P0} of the fuse left at the hand-over");
+            foreach ((string join, float at) in then)
+            {
+                WaitFor(Math.Max(at, spent));
+                Connection(join).isInConnection = true;
+            }
         }
     }
 

@@ -4,7 +4,7 @@ namespace Quindle.Backstage;
 // map, and the room's picture of the dam bringing the bridge.
 public static partial class Route
 {
-    private const string TrenchBomb = "ANM_BombInTrenchGroup_D5", RuinBomb = "ANM_BombInRuinGroup_C6", CampBomb = "ANM_BombInCampGroup_B5";
+    private const string RuinBomb = "ANM_BombInRuinGroup_C6", CampBomb = "ANM_BombInCampGroup_B5";
     private const string ChurchBomb = "ANM_BombInChurchGroup_A4";
 
     /// <summary>The states of each station's flight before its hand-over to the next, which its StartPart2 makes.</summary>
@@ -57,13 +57,15 @@ public static partial class Route
         });
     }
 
-    /// <summary>The wall held from before a throw until the bomb has gone over it into the ruin.</summary>
+    /// <summary>
+    /// The wall held until the bomb has gone over it into the ruin: the hold hurries the bomb in the mortar, or the next one if this one
+    /// goes before the hold is made.
+    /// </summary>
     private static void ThrowOver(Player player)
     {
-        player.WaitUntil(TrenchBomb, "IDLE");
         player.Hold("Wall_Shield");
-        player.WaitUntil(TrenchBomb, "StartPart2");
-        player.Session.WaitUntil(() => Special("SPC_MESHPARENT_BombInContainer_C6").IsActiveSelf, "the bomb to go over the wall into the ruin", patience: 5);
+        player.Session.WaitUntil(() => Special("SPC_MESHPARENT_BombInContainer_C6").IsActiveSelf, "the bomb to go over the wall into the ruin",
+            patience: Script<SceneD5Extra>().explodeTime + SceneD5Extra.HurriedSeconds + 8);
     }
 
     /// <summary>The join to the next face held, with a second to spare, until the bomb has gone on into the container there.</summary>

@@ -107,9 +107,10 @@ internal static class Chancel
     // The font, a stone basin on a shaft, its water drained out through the spout into a bucket on the floor.
     private static void FontAndBucket(Modeller m)
     {
-        m.Lathe(Font, [(.34, 0), (.36, .08), (.2, .14), (.14, .3), (.15, .55), (.3, .62), (.4, FontHeight - .12), (.42, FontHeight), (.36, FontHeight)],
-            Stone * 1.1, sides: 12);
-        m.Disc(Font + (0, FontHeight - .06, 0), .35, .02, Paint.Of(0x5A6870).Glossy(.7), axis: Axis.Y);
+        // Hollowed to a bowl inside its rim, so that from above it reads as a basin and not as a table top.
+        m.Lathe(Font, [(.34, 0), (.36, .08), (.2, .14), (.14, .3), (.15, .55), (.3, .62), (.4, FontHeight - .12), (.42, FontHeight), (.35, FontHeight),
+            (.3, FontHeight - .1), (.18, FontHeight - .16), (0, FontHeight - .17)], Stone * 1.1, sides: 12);
+        m.Disc(Font + (0, FontHeight - .12, 0), .27, .01, DamOutFallJoin.Water, axis: Axis.Y);
         m.Put(Props.Bucket(.28, Paint.Of(0x6A6660)), Font + (-.12, 0, .85));
     }
 

@@ -22,8 +22,6 @@ internal static class DamPicture
     /// <summary>The spout's groove, as the church's font has it: tilted in the spout, its front end at z -0.45 of this frame.</summary>
     private static readonly Placement Groove = Placement.At(0, 0, -.4f, pitch: -12);
 
-    private static readonly Xy[] Section = [(-.2, -.18), (.2, -.18), (.2, .1), (.08, .1), (.06, -.02), (-.06, -.02), (-.08, .1), (-.2, .1)];
-
     /// <summary>The channel's far end, in the spout's metres.</summary>
     private static Vector3 End => Groove * new Vector3(0, -.02f, (float)(-.45 - Run));
 
@@ -49,21 +47,22 @@ internal static class DamPicture
         using (m.At(Groove))
         {
             double from = -.4, to = -.45 - Run;
-            m.Extrude(Section, from - to, DamOutFallJoin.Stone, (0, 0, (from + to) / 2), bevel: .02);
-            m.Box((0, -.01, (from + to) / 2), (.1, .01, from - to - .02), DamOutFallJoin.Wet, bevel: 0);
+            m.Extrude(DamOutFallJoin.Section, from - to, DamOutFallJoin.Stone, (0, 0, (from + to) / 2), bevel: .02);
+            DamOutFallJoin.Runs(m, (from + to) / 2, from - to - .02);
         }
     }
 
     /// <summary>The curved wall across the valley's head, battered on its downstream face; in the map's own metres.</summary>
     public static void Wall(Modeller m, Vector3 head)
     {
-        Paint concrete = DamOutFallJoin.Stone * 1.08;
+        // Grey concrete, darker than the map's pale roads and bridge, so that it reads as the one wall across the water.
+        Paint concrete = Paint.Of(0x7E7E7A).Varied(.03);
         Xyz centre = (head.X + .02, 0, head.Z + .2);
         Xyz[] crest = Curve.Sample(16, t => centre + Xyz.Around(195 + 90 * t, .22, 0));
         // Its crest passes under the channel's head, which spills over it: a crest at the head's height hid the channel from above the edge.
         double ground = Map.Height(head.X, head.Z) - .015, tall = head.Y - .06 - ground;
         // The section is upright in the sweep's frame: x across the wall, y up from its foot.
         m.Sweep([(-.035, 0), (.035, 0), (.018, tall), (-.018, tall)], [.. crest.Select(p => p + (0, ground, 0))], concrete);
-        m.Sweep([(-.02, tall), (.02, tall), (.02, tall + .008), (-.02, tall + .008)], [.. crest.Select(p => p + (0, ground, 0))], concrete * 1.1);
+        m.Sweep([(-.02, tall), (.02, tall), (.02, tall + .008), (-.02, tall + .008)], [.. crest.Select(p => p + (0, ground, 0))], concrete * 1.05);
     }
 }

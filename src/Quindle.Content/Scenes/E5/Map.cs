@@ -127,11 +127,14 @@ internal static class Map
             m.Block(default, (.035, .06, .035), Houses, bevel: .002);
             m.Cone((0, .06, 0), .026, .05, Roofs * .8, sides: 4);
         }
-        double bx = -.55, bz = RiverZ(bx);
-        using (m.At(bx, WaterLevel + .012, bz, yaw: 8))
+        // The bridge carries the town's road over the river, in the road's pale colour between dark parapets, so that it reads as the
+        // road's and is not taken for a weir: the dam is the only wall across the water.
+        double cross = Enumerable.Range(0, 200).Select(i => i / 200.0).MinBy(t => Math.Abs(TownRoad(t).Y - RiverZ(TownRoad(t).X)));
+        Xy at = TownRoad(cross), on = TownRoad(cross + .01);
+        using (m.At(at.X, WaterLevel + .014, at.Y, yaw: Rotations.Looking(new Vector3((float)(on.X - at.X), 0, (float)(on.Y - at.Y))).ToEuler().Y))
         {
-            m.Box(default, (.035, .006, .16), Paint.Of(0x8A8478), bevel: .001);
-            m.Mirror(() => m.Box((.016, .008, 0), (.003, .01, .16), Paint.Of(0x6A665C), bevel: 0), Axis.X);
+            m.Box(default, (.03, .006, .11), Road, bevel: .001);
+            m.Mirror(() => m.Box((.017, .007, 0), (.004, .008, .11), Rail, bevel: 0), Axis.X);
         }
     }
 
@@ -140,12 +143,15 @@ internal static class Map
     {
         Xyz OnLand(double x, double z, double up = .002) => (x, Height(x, z) + up, z);
         m.Ribbon([.. Curve.Sample(40, t => OnLand(-1.45 + 2.3 * t, RiverZ(-1.45 + 2.3 * t) + .16 + .05 * Math.Sin(7 * t)))], .018, Road, across: (0, 1, 0));
-        m.Ribbon([.. Curve.Sample(24, t => OnLand(-.35 + .1 * Math.Sin(3 * t), .32 - 1.2 * t + .9 * t * t))], .014, Road, across: (0, 1, 0));
+        m.Ribbon([.. Curve.Sample(24, t => OnLand(TownRoad(t).X, TownRoad(t).Y))], .014, Road, across: (0, 1, 0));
         Xyz[] line = Curve.Sample(50, t => OnLand(-1.45 + 2.4 * t, RiverZ(-1.45 + 2.4 * t) - .14 - .03 * Math.Sin(5 * t), .004));
         m.Ribbon(line, .006, Rail, across: (0, 1, 0));
         for (int i = 0; i < line.Length - 1; i++)
             m.Box(Xyz.Lerp(line[i], line[i + 1], .5), (.016, .002, .004), Timber, bevel: 0, yaw: Rotations.Looking(line[i + 1] - line[i]).ToEuler().Y);
     }
+
+    /// <summary>The road out of the town, across the river and over the hills, as x and z.</summary>
+    private static Xy TownRoad(double t) => (-.35 + .1 * Math.Sin(3 * t), .32 - 1.2 * t + .9 * t * t);
 
     /// <summary>The tram line's course, on which the toy tram runs.</summary>
     public static Xyz TramLine(double t) => (-1.45 + 2.4 * t, Height(-1.45 + 2.4 * t, RiverZ(-1.45 + 2.4 * t) - .14 - .03 * Math.Sin(5 * t)) + .006,

@@ -24,6 +24,13 @@ internal static class TrenchSounds
         // Each hand-over, heard wherever the player looks, since the stations' own sounds are the trench's: a rush and two rising notes.
         sheet.Shot("HandOver", s => s.Room(0.15f).At(0, Blown.Whoosh(0.5f, 1500, 700), 0.4f).Tune(0.05f, Tuned.Marimba, "A5 D6", 0.12f, 0.5f), -4);
 
+        // A hold hurries the fuse: it fizzes and spits faster and faster until the hand-over's own rush, and in the trench the mortar
+        // coughs the bomb out just before.
+        const float Coughs = SceneD5Extra.HurriedSeconds - 1.1f;
+        sheet.Shot("HurryThrow", s => Fizzing(s.Room(0.2f), 0, Coughs).At(Coughs, Struck.Thud(70), 0.8f).At(Coughs, Blown.Blast(0.5f, 600), 0.35f)
+            .At(Coughs + 0.1f, Blown.Steam(1.2f, 5200).Fade(0.1f, 0.4f), 0.25f), -2);
+        sheet.Shot("Hurry", s => Fizzing(s.Room(0.2f), 0, SceneD5Extra.HurriedSeconds), -2);
+
         // While a held join waits for the bomb, a dry tick with each glow of its objects. Where a bomb is lost, heard from any face: its fuse
         // sputters out, it drops with a falling rush and lands with a dull thud, and two low notes fall after it.
         sheet.Shot("Coming", s => s.Room(0.1f).At(0, Struck.Click(2900), 0.5f).At(0.01f, Struck.Wood(1500), 0.25f), -6);

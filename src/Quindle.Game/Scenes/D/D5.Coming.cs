@@ -26,12 +26,14 @@ public sealed partial class SceneD5Extra
     private void TickWhileTheBombComes()
     {
         int leg = Array.FindIndex(Joins, HeldIfThere);
-        float? left = leg < 0 ? null : SecondsToHandOver(BombStation.All[leg], BeforeTheHandOver[leg]);
-        if (left is null)
+        float? clipsLeft = leg < 0 ? null : SecondsToHandOver(BombStation.All[leg], BeforeTheHandOver[leg]);
+        if (clipsLeft is null)
         {
             tickingFor = null;
+            StopHurrying();
             return;
         }
+        float left = Hurry(leg, clipsLeft.Value);
 
         // A fresh hold lets the join's own flash be seen first.
         if (tickingFor != Joins[leg])
@@ -40,7 +42,7 @@ public sealed partial class SceneD5Extra
         if (untilTick > 0)
             return;
 
-        untilTick = TickGap(left.Value);
+        untilTick = TickGap(left);
         Connection(Joins[leg]).Pulse(TickGlow, untilTick * .6f);
         Sound(ComingCue);
     }

@@ -60,6 +60,7 @@ public sealed partial class SceneD5Extra
 
     public void ResetBomb()
     {
+        StopHurrying();
         foreach (BombStation station in stations)
         {
             station.Flight.Play("IDLE");

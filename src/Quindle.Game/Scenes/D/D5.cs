@@ -43,6 +43,7 @@ public sealed partial class SceneD5Extra : SceneExtraBase
     {
         Log.Info("Bomb relay: stopping its routines");
         StopAllRoutines();
+        StopHurrying();
         if (!bombIsFinished)
             return;
 
