@@ -75,12 +75,14 @@ public sealed class HeardGameTests(ITestOutputHelper output) : IDisposable
         Assert.True(inKey > 0.8, $"Only {inKey:P0} of the title music is in its key.");
     }
 
-    /// <summary>Turning from the road to the attic changes the sound by much more than the road changes by itself meanwhile.</summary>
+    /// <summary>Turning from the road to the attic changes the sound by half as much again as the road changes by itself meanwhile.</summary>
     private void Ambience(Spectrum road, Spectrum roadAgain, Spectrum attic)
     {
         double alone = Distance(road, roadAgain), turned = Math.Min(Distance(road, attic), Distance(roadAgain, attic));
         Tell($"ambience: the road differs from itself by {alone:0.0} dB a band, from the attic by {turned:0.0} dB");
-        Assert.True(turned > 2 * alone && turned > 3, $"The attic differs from the road by {turned:0.0} dB a band, the road from itself by {alone:0.0}.");
+        // On a busy machine the game's clock lags the sound's, and a scattered call of the road's can land in one of its two
+        // listens and set them 3 to 4 dB apart; the attic still stood 6 to 7 dB from the road in those runs.
+        Assert.True(turned > 1.5 * alone && turned > 3, $"The attic differs from the road by {turned:0.0} dB a band, the road from itself by {alone:0.0}.");
 
         // Octave bands from 63 Hz to 16 kHz.
         static double Distance(Spectrum one, Spectrum other) => Math.Sqrt(Enumerable.Range(0, 9)
