@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quindle.Backstage;
 
 /// <summary>A look down on a corner of the cube, before the player's action of that number.</summary>
@@ -15,8 +17,11 @@ internal static class DrawnWalk
     /// <summary>In which the meshes get made and the shaders compiled, which would otherwise be timed.</summary>
     private const int PicturesOfTheTitle = 300;
 
-    /// <summary>Times every corner with three open windows, whenever the scenes or their poses have changed.</summary>
-    public static Vantage FindHeaviest(BenchWindow window, int lastStep)
+    /// <summary>
+    /// Times every corner with three open windows, whenever the scenes or their poses have changed; then plays as many laps more, with
+    /// a picture now and then and no corners timed, and says what the process holds as each begins.
+    /// </summary>
+    public static Vantage FindHeaviest(BenchWindow window, int lastStep, MemoryWatch memory, int laps = 0)
     {
         using Mixer mixer = new();
         using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) with { Mixer = mixer } });
@@ -33,8 +38,11 @@ internal static class DrawnWalk
         Dictionary<string, (double Milliseconds, Vantage Vantage)> corners = [];
         int moment = 0;
         long waitedAtTheTitle = 0;
+        bool isLapping = false;
         player.Acting += _ =>
         {
+            if (isLapping)
+                return;
             if (moment == 0)
             {
                 Hub.SwitchQuality(Quality.HIGH);
@@ -49,7 +57,17 @@ internal static class DrawnWalk
             }
             moment++;
         };
-        Route.Walk(player, lastStep);
+        Route.Walk(player, lastStep, step => memory.Where = $"drawn, after step {step}");
+        if (laps > 0)
+        {
+            isLapping = true;
+            Console.WriteLine($"the first lap: {Held()}");
+            for (int lap = 1; lap <= laps; lap++)
+            {
+                Route.WalkAnotherLap(player, step => memory.Where = $"lap {lap + 1}, after step {step}");
+                Console.WriteLine($"{lap} laps more: {Held()}");
+            }
+        }
 
         // The route plays faster than anyone could here, so a mesh that is made ahead has less time than in a game.
         Console.WriteLine($"{window.MeshesWaitedFor - waitedAtTheTitle} meshes were waited for once the title was drawn");
@@ -59,6 +77,16 @@ internal static class DrawnWalk
         foreach ((string scenes, (double milliseconds, Vantage vantage)) in heaviest)
             Console.WriteLine($"a picture of {milliseconds:F1} ms: {scenes}, --at {vantage.Moment} --yaw {vantage.Yaw}");
         return heaviest.Count > 0 ? heaviest[0].Value.Vantage : throw new PlayException("no three windows are open by that step");
+    }
+
+    /// <summary>After a full collection, so that what is left is what is kept.</summary>
+    private static string Held()
+    {
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        using Process self = Process.GetCurrentProcess();
+        return $"{MemoryWatch.Take(self.WorkingSet64 >> 20).InShort()}; {Hub.GAME_LAP} laps counted";
     }
 
     private static string? ScenesSeen(View view)
