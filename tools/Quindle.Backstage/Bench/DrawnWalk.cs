@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Quindle.Backstage;
 
 /// <summary>A look down on a corner of the cube, before the player's action of that number.</summary>
@@ -57,15 +55,15 @@ internal static class DrawnWalk
             }
             moment++;
         };
-        Route.Walk(player, lastStep, step => memory.Where = $"drawn, after step {step}");
+        Route.Walk(player, lastStep, step => Finished($"drawn, after step {step}"));
         if (laps > 0)
         {
             isLapping = true;
-            Console.WriteLine($"the first lap: {Held()}");
+            Console.WriteLine($"the first lap: {LapMemory.Held()}");
             for (int lap = 1; lap <= laps; lap++)
             {
-                Route.WalkAnotherLap(player, step => memory.Where = $"lap {lap + 1}, after step {step}");
-                Console.WriteLine($"{lap} laps more: {Held()}");
+                Route.WalkAnotherLap(player, step => Finished($"lap {lap + 1}, after step {step}"));
+                Console.WriteLine($"{lap} laps more: {LapMemory.Held()}");
             }
         }
 
@@ -77,16 +75,13 @@ internal static class DrawnWalk
         foreach ((string scenes, (double milliseconds, Vantage vantage)) in heaviest)
             Console.WriteLine($"a picture of {milliseconds:F1} ms: {scenes}, --at {vantage.Moment} --yaw {vantage.Yaw}");
         return heaviest.Count > 0 ? heaviest[0].Value.Vantage : throw new PlayException("no three windows are open by that step");
-    }
 
-    /// <summary>After a full collection, so that what is left is what is kept.</summary>
-    private static string Held()
-    {
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-        GC.WaitForPendingFinalizers();
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
-        using Process self = Process.GetCurrentProcess();
-        return $"{MemoryWatch.Take(self.WorkingSet64 >> 20).InShort()}; {Hub.GAME_LAP} laps counted";
+        void Finished(string where)
+        {
+            memory.Where = where;
+            if (memory.IsTracing)
+                memory.Note($"meshes made: {MeshCensus.Made()}");
+        }
     }
 
     private static string? ScenesSeen(View view)

@@ -20,10 +20,15 @@ internal sealed class MemoryWatch : IDisposable
 
     public MemoryWatch(TextWriter? trace = null)
     {
-        this.trace = trace;
+        this.trace = trace is null ? null : TextWriter.Synchronized(trace);
         sampler = new(Watch) { Name = "Memory watch", IsBackground = true };
         sampler.Start();
     }
+
+    /// <summary>Writes a line into the trace, if there is one.</summary>
+    public void Note(string text) => trace?.WriteLine($"{since.Elapsed.TotalSeconds:F1} s, {where}: {text}");
+
+    public bool IsTracing => trace is not null;
 
     /// <summary>What the route is doing, for the trace: the part of the bench and its step.</summary>
     public string Where
@@ -73,7 +78,7 @@ internal sealed class MemoryWatch : IDisposable
             if (workingSet > highest.WorkingSet || trace is not null)
             {
                 Sample now = Take(workingSet);
-                trace?.WriteLine($"{since.Elapsed.TotalSeconds:F1} s, {where}: {now.InShort()}");
+                trace?.WriteLine($"{since.Elapsed.TotalSeconds:F1} s, {where}: {now.InShort()}; {Generations()}");
                 if (workingSet > highest.WorkingSet)
                 {
                     lock (held)
@@ -83,6 +88,14 @@ internal sealed class MemoryWatch : IDisposable
             Thread.Sleep(500);
         }
         trace?.Flush();
+    }
+
+    /// <summary>What each generation of the collector held after its last collection, and how often it has collected each.</summary>
+    private static string Generations()
+    {
+        GCMemoryInfo last = GC.GetGCMemoryInfo();
+        string sizes = string.Join(" ", last.GenerationInfo.ToArray().Select(generation => generation.SizeAfterBytes >> 20));
+        return $"generations after {sizes} MB, {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} collections";
     }
 
     /// <summary>What the process holds now, in megabytes.</summary>

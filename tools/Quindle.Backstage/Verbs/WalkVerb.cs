@@ -4,8 +4,9 @@ public static class WalkVerb
 {
     public static Verb Verb => new(
         "walk",
-        "[--to STEP | --ending] [--input mouse|gamepad|touch] [--fps N] [--reload] [--detours] [--fuel-first] [--television-first] [--photos-held [--finals-held LETTERS]] [--data-dir DIR] [--verbose]",
-        "Plays a new game along the route, through device events alone; to the end of the game, through the second lap and the true ending.",
+        "[--to STEP | --ending | --laps N] [--input mouse|gamepad|touch] [--fps N] [--reload] [--detours] [--fuel-first] [--television-first] [--photos-held [--finals-held LETTERS]] [--data-dir DIR] [--verbose]",
+        "Plays a new game along the route, through device events alone; to the end of the game, through the second lap and the true ending;"
+            + " or through the first lap and N laps more, the finals left, saying what memory is held as each lap begins.",
         Run);
 
     public static int LastStep(Arguments arguments) => arguments.Number("--to", 0, Route.Steps.Count - 1) ?? Route.LastMadeStep;
@@ -31,7 +32,17 @@ public static class WalkVerb
         };
         if (arguments.Has("--verbose"))
             player.Acting += action => Tell($"  {action}");
-        if (arguments.Has("--ending"))
+        if (arguments.Number("--laps", 1, 1000) is { } laps)
+        {
+            Route.Walk(player, ANM_A7Locator0_1_ARRIVE.LapStartStep, step => Tell($"step {step}"));
+            Tell($"the first lap: {LapMemory.Held()}");
+            for (int lap = 1; lap <= laps; lap++)
+            {
+                Route.WalkAnotherLap(player);
+                Tell($"{lap} laps more: {LapMemory.Held()}");
+            }
+        }
+        else if (arguments.Has("--ending"))
             Route.WalkToTheEnd(player, step => Tell($"step {step}"));
         else
             Route.Walk(player, lastStep, step => Tell($"step {step}"));
