@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quindle.Content.C8.Colours;
 
 namespace Quindle.Content.C8;
@@ -69,6 +70,7 @@ public static class Garden
             Rack.Build(group, year);
             Cart.Build(group, year);
             Lamp.Stand(group, year);
+            stage.Version(season.ToString(CultureInfo.InvariantCulture), group);
         }
         WellCourt.Build(stage.Main, scenery);
     }
