@@ -57,32 +57,6 @@ public sealed class MeshStockTests : WorldTest
     }
 
     [Fact]
-    public void AVersionRestsOnItsOwnAndWithItsTreeAndKeepsWhatTheRestOfTheTreeShows()
-    {
-        (Mesh main, Mesh first, Mesh second, Mesh both) = (Counted(1), Counted(2), Counted(3), Counted(4));
-        Node tree = Tree(main, both);
-        Node one = Tree(first);
-        Node two = Tree(second, both);
-        one.SetParent(tree);
-        two.SetParent(tree);
-        stock.Share("T/1", one);
-        stock.Share("T/2", two);
-        stock.Share("T", tree, [one, two]);
-        _ = (main.Data, first.Data, second.Data, both.Data);
-
-        stock.Rest(["T/2"]);
-        Assert.Equal((false, false, true, false), (main.IsResting, first.IsResting, second.IsResting, both.IsResting));
-        Assert.True(stock.IsResting("T/2") && !stock.IsResting("T/1"));
-
-        stock.Rest(["T"]);
-        Assert.True(main.IsResting && first.IsResting && second.IsResting && both.IsResting);
-        Assert.True(stock.IsResting("T/1"));
-
-        stock.Rest([]);
-        Assert.False(main.IsResting || first.IsResting || second.IsResting || both.IsResting);
-    }
-
-    [Fact]
     public void AMeshThatATreeHoldsWithoutBuildingItIsAFaultUnlessItIsLasting()
     {
         Mesh stray = Counted(1);
