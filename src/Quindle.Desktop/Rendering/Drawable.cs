@@ -12,10 +12,6 @@ internal readonly record struct Drawable(Renderer Renderer, Bounds Bounds)
         if (renderer is not MeshRenderer { Mesh: var mesh })
             return new(renderer, new(renderer.Node.Position, renderer.Node.Position));
 
-        // A version that the rules keep out of sight while its meshes rest: reading its bounds would make them on this frame.
-        if (mesh.IsResting && !mesh.IsReady)
-            return null;
-
         Bounds bounds = mesh.Data.Bounds.Transformed(renderer.Node.WorldMatrix);
         bool shows = !bounds.IsEmpty && bounds.Size != Vector3.Zero;
         return shows && Frustum.Reaches(bounds, renderer.SharedMaterial.ClipPlane()) ? new(renderer, bounds) : null;

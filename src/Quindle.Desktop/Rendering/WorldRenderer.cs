@@ -155,7 +155,7 @@ internal sealed class WorldRenderer
         {
             if (!seen.Contains(renderer.Node.Layer))
                 continue;
-            if (renderer is MeshRenderer { Mesh: { IsReady: false, IsResting: false } })
+            if (renderer is MeshRenderer { Mesh.IsReady: false })
                 MeshesWaitedFor++;
             if (Drawable.Of(renderer) is { } thing)
                 layers[renderer.Node.Layer].Drawables.Add(thing);

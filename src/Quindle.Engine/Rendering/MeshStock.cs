@@ -2,8 +2,7 @@ namespace Quindle.Engine;
 
 /// <summary>
 /// The meshes of what is built more than once in a run, so that each is made only once; and which of those trees can show soon,
-/// so that the meshes of the others are let go of until they can. A tree may hold versions of itself, named "TREE/VERSION", of which
-/// only some can show soon: a version rests while its tree does, and on its own as well.
+/// so that the meshes of the others are let go of until they can.
 /// </summary>
 public sealed class MeshStock
 {
@@ -15,14 +14,12 @@ public sealed class MeshStock
     public int Version { get; private set; }
 
     /// <summary>Keeps the meshes of a newly built tree, or gives it those of the first of that name, which must have been built alike.</summary>
-    /// <param name="versions">Groups of the tree that were shared as its versions, whose meshes are theirs alone unless the rest shows them too.</param>
-    public void Share(string name, Node root, IReadOnlyCollection<Node>? versions = null)
+    public void Share(string name, Node root)
     {
-        bool IsOwn(Node node) => versions is null || !versions.Any(version => IsWithin(node, version));
         Mesh[] meshes =
         [
-            .. root.AllBelow<MeshRenderer>().Where(renderer => IsOwn(renderer.Node)).Select(renderer => renderer.Mesh),
-            .. root.AllBelow<PointCache>().Where(cache => IsOwn(cache.Node)).SelectMany(cache => cache.Frames.Prepend(cache.Source)),
+            .. root.AllBelow<MeshRenderer>().Select(renderer => renderer.Mesh),
+            .. root.AllBelow<PointCache>().SelectMany(cache => cache.Frames.Prepend(cache.Source)),
         ];
         if (byName.TryAdd(name, meshes))
         {
@@ -57,17 +54,7 @@ public sealed class MeshStock
         Apply();
     }
 
-    public bool IsResting(string name) => resting.Contains(name) || name.IndexOf('/') is > 0 and int cut && resting.Contains(name[..cut]);
-
-    private static bool IsWithin(Node node, Node group)
-    {
-        for (Node? above = node; above is not null; above = above.Parent)
-        {
-            if (above == group)
-                return true;
-        }
-        return false;
-    }
+    public bool IsResting(string name) => resting.Contains(name);
 
     // A face change calls for this, and a run that draws nothing should allocate as little there as before.
     private void Apply()
@@ -75,7 +62,7 @@ public sealed class MeshStock
         kept.Clear();
         foreach ((string name, Mesh[] meshes) in byName)
         {
-            if (!IsResting(name))
+            if (!resting.Contains(name))
                 kept.UnionWith(meshes);
         }
         foreach (Mesh[] meshes in byName.Values)

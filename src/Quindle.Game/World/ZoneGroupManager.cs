@@ -90,13 +90,9 @@ public sealed class ZoneGroupManager
         }
     }
 
-    /// <summary>Lets go of the meshes of the scenes that are not due and of the versions that wait, and has those that are made ahead.</summary>
+    /// <summary>Lets go of the meshes of the scenes that are not due, and has those that are made ahead.</summary>
     public void RenewMeshes() =>
-        App.Shared<MeshStock>().Rest([
-            .. NotDue(SceneDic.Values.Select(static scene => scene.Get<SceneBase>().Code), static face => Zone(face).ShownScene?.Code),
-            .. SceneDic.Values.SelectMany(static scene => scene.Find<SceneExtraBase>()?.VersionsThatWait
-                .Select(version => $"{scene.Get<SceneBase>().Code}/{version}") ?? []),
-        ]);
+        App.Shared<MeshStock>().Rest(NotDue(SceneDic.Values.Select(static scene => scene.Get<SceneBase>().Code), static face => Zone(face).ShownScene?.Code));
 
     public void RenewAllActiveSceneAndFog()
     {

@@ -8,7 +8,6 @@ public sealed class Stage
 
     private readonly SortedDictionary<int, (Placement Placement, FogProfile[] Fog)> poses = [];
     private readonly int face;
-    private readonly List<(string Name, Node Group)> versions = [];
     private readonly SceneBase scene;
     private readonly Node zoomGroup;
 
@@ -74,20 +73,12 @@ public sealed class Stage
         hotspot.Add<TRule>();
     }
 
-    /// <summary>
-    /// A group of the scene that shows in turn with others of its kind, whose meshes the rules may let rest while it cannot show soon
-    /// (<see cref="SceneExtraBase.VersionsThatWait"/>).
-    /// </summary>
-    public void Version(string name, Node group) => versions.Add((name, group));
-
     internal static void Build(Diorama diorama, Node zone)
     {
         Stage stage = new(diorama, zone);
         diorama.Build(stage);
         stage.LayOutPoses();
-        foreach ((string name, Node group) in stage.versions)
-            App.Shared<MeshStock>().Share($"{diorama.Code}/{name}", group);
-        App.Shared<MeshStock>().Share(diorama.Code, stage.Root, [.. stage.versions.Select(version => version.Group)]);
+        App.Shared<MeshStock>().Share(diorama.Code, stage.Root);
     }
 
     // The rules index poses by number, so a number that the scene skips borrows the initial pose.

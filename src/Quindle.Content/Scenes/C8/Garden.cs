@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Quindle.Content.C8.Colours;
 
 namespace Quindle.Content.C8;
@@ -70,7 +69,6 @@ public static class Garden
             Rack.Build(group, year);
             Cart.Build(group, year);
             Lamp.Stand(group, year);
-            stage.Version(season.ToString(CultureInfo.InvariantCulture), group);
         }
         WellCourt.Build(stage.Main, scenery);
     }

@@ -49,7 +49,7 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
         List<MeshRenderer> renderers = [.. App.Graph.Roots.SelectMany(root => root.AllBelow<MeshRenderer>())];
 
         // The frame asks for what is on show from the first on, so the workers meet it from the other end.
-        IEnumerable<Mesh> shown = renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Mesh).Where(mesh => !mesh.IsResting).Reverse();
+        IEnumerable<Mesh> shown = renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Mesh).Reverse();
         IEnumerable<Mesh> animated = App.Graph.Roots.SelectMany(root => root.AllBelow<PointCache>()).SelectMany(cache => cache.Frames);
         IEnumerable<Mesh> hidden = renderers.Select(renderer => renderer.Mesh).Concat(animated).Where(mesh => !mesh.IsResting);
         IEnumerable<Mesh> meshes = includesHidden ? [.. shown, .. hidden] : shown;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quindle.Game;
 
 /// <summary>
@@ -29,19 +27,10 @@ public sealed class SceneC8Extra : SceneExtraBase
         Special("SPC_GoldInWellContainer_C8").Hide();
     }
 
-    /// <summary>
-    /// A tear of the calendar brings only the season after this one, so the other two wait; their meshes are made while the one before
-    /// them shows. Named by number, as the content names the groups' versions.
-    /// </summary>
-    public override IEnumerable<string> VersionsThatWait =>
-        Enumerable.Range(Spring, Winter).Where(season => season != currentZoneIndex && season != currentZoneIndex % Winter + 1)
-            .Select(static season => season.ToString(CultureInfo.InvariantCulture));
-
     /// <summary>The calendar has been torn: on to the next season, and shown at once if the garden is.</summary>
     public void ChangeSeason(bool needValidate)
     {
         currentZoneIndex = currentZoneIndex % Winter + 1;
-        Services.ZoneGroupManager.RenewMeshes();
         if (needValidate)
             ValidateSeasonByCurrentZoneIndex();
     }
@@ -59,7 +48,6 @@ public sealed class SceneC8Extra : SceneExtraBase
             InitializeWhenDisactive();
         HideAllZones();
         ZoneList_C8[currentZoneIndex - 1].LocalPosition = Vector3.Zero;
-        Services.ZoneGroupManager.RenewMeshes();
         Owner.ChangeFogImmediately(0, 0, currentZoneIndex - 1);
         RenewAll();
         Zone(Faces.C).ChangeSceneBgm(currentZoneIndex == Spring ? "SceneC8" : $"SceneC8_{currentZoneIndex}", needFadeOut: true);

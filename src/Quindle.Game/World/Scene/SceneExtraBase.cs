@@ -5,9 +5,6 @@ public abstract class SceneExtraBase : Component
 {
     protected SceneBase Owner => Node.Get<SceneBase>();
 
-    /// <summary>The versions of the scene, as its content names them, that cannot show soon, so that their meshes can rest.</summary>
-    public virtual IEnumerable<string> VersionsThatWait => [];
-
     /// <summary>Puts the script's objects and flags back as they were at first, whenever the scene is hidden.</summary>
     public virtual void ResetSceneExtra() { }
 
