@@ -7,9 +7,11 @@ public static class BenchVerb
 {
     public static Verb Verb => new(
         "bench",
-        "[--to STEP] [--at MOMENT] [--yaw DEGREES] [--quality low|medium|high] [--frames N]",
+        "[--to STEP] [--at MOMENT] [--yaw DEGREES] [--quality low|medium|high] [--frames N] [--memory FILE] [--laps N]",
         "Measures the route and prints the figures as JSON. With --at it only times the frames of one moment, for profiling;"
-            + " with --quality as well, only N frames at that level.",
+            + " with --quality as well, only N frames at that level. --memory writes each sample of memory, twice a second, with the"
+            + " step that it fell in. --laps plays that many laps more after the first, drawn, says what is held as each begins, and"
+            + " times no frames.",
         Run);
 
     private static bool Run(Arguments arguments)
@@ -29,19 +31,25 @@ public static class BenchVerb
             return true;
         }
 
+        int laps = arguments.Number("--laps", 1, 100) ?? 0;
+        if (laps > 0 && lastStep != ANM_A7Locator0_1_ARRIVE.LapStartStep)
+            throw new UsageException($"--laps follows a first lap played to step {ANM_A7Locator0_1_ARRIVE.LapStartStep}");
         double firstFrame = StartTime.Measure();
-        using MemoryWatch memory = new();
+        using StreamWriter? trace = arguments.Text("--memory") is { } file ? new(file) { AutoFlush = true } : null;
+        using MemoryWatch memory = new(trace);
 
         // Before anything else has been played, so that code which runs for the first time counts.
-        StepTimes steps = StepTimes.Measure(lastStep);
+        StepTimes steps = StepTimes.Measure(lastStep, step => memory.Where = $"undrawn, after step {step}");
         using BenchWindow window = new();
-        Vantage heaviest = DrawnWalk.FindHeaviest(window, lastStep);
+        Vantage heaviest = DrawnWalk.FindHeaviest(window, lastStep, memory, laps);
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
 
         // Before the frames are timed, which takes minutes in software and adds nothing to the peak.
         Console.WriteLine(memory.Highest);
         (int trims, double longest) = Quindle.Desktop.HeapTrimmer.Trims;
         Console.WriteLine($"the C heap was trimmed {trims} times, for {longest:F1} ms at the longest; the peak was {peak >> 20} MB");
+        if (laps > 0)
+            return true;
         FrameTimes frames = FrameTimes.Measure(window, heaviest, lastStep);
 
         Console.WriteLine($"{window.Name}, {Environment.ProcessorCount} cores; heaviest: --at {heaviest.Moment} --yaw {heaviest.Yaw}");

@@ -15,8 +15,11 @@ internal static class DrawnWalk
     /// <summary>In which the meshes get made and the shaders compiled, which would otherwise be timed.</summary>
     private const int PicturesOfTheTitle = 300;
 
-    /// <summary>Times every corner with three open windows, whenever the scenes or their poses have changed.</summary>
-    public static Vantage FindHeaviest(BenchWindow window, int lastStep)
+    /// <summary>
+    /// Times every corner with three open windows, whenever the scenes or their poses have changed; then plays as many laps more, with
+    /// a picture now and then and no corners timed, and says what the process holds as each begins.
+    /// </summary>
+    public static Vantage FindHeaviest(BenchWindow window, int lastStep, MemoryWatch memory, int laps = 0)
     {
         using Mixer mixer = new();
         using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) with { Mixer = mixer } });
@@ -33,8 +36,11 @@ internal static class DrawnWalk
         Dictionary<string, (double Milliseconds, Vantage Vantage)> corners = [];
         int moment = 0;
         long waitedAtTheTitle = 0;
+        bool isLapping = false;
         player.Acting += _ =>
         {
+            if (isLapping)
+                return;
             if (moment == 0)
             {
                 Hub.SwitchQuality(Quality.HIGH);
@@ -49,7 +55,17 @@ internal static class DrawnWalk
             }
             moment++;
         };
-        Route.Walk(player, lastStep);
+        Route.Walk(player, lastStep, step => Finished($"drawn, after step {step}"));
+        if (laps > 0)
+        {
+            isLapping = true;
+            Console.WriteLine($"the first lap: {LapMemory.Held()}");
+            for (int lap = 1; lap <= laps; lap++)
+            {
+                Route.WalkAnotherLap(player, step => Finished($"lap {lap + 1}, after step {step}"));
+                Console.WriteLine($"{lap} laps more: {LapMemory.Held()}");
+            }
+        }
 
         // The route plays faster than anyone could here, so a mesh that is made ahead has less time than in a game.
         Console.WriteLine($"{window.MeshesWaitedFor - waitedAtTheTitle} meshes were waited for once the title was drawn");
@@ -59,6 +75,13 @@ internal static class DrawnWalk
         foreach ((string scenes, (double milliseconds, Vantage vantage)) in heaviest)
             Console.WriteLine($"a picture of {milliseconds:F1} ms: {scenes}, --at {vantage.Moment} --yaw {vantage.Yaw}");
         return heaviest.Count > 0 ? heaviest[0].Value.Vantage : throw new PlayException("no three windows are open by that step");
+
+        void Finished(string where)
+        {
+            memory.Where = where;
+            if (memory.IsTracing)
+                memory.Note($"meshes made: {MeshCensus.Made()}");
+        }
     }
 
     private static string? ScenesSeen(View view)

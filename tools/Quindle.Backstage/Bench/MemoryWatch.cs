@@ -5,19 +5,36 @@ namespace Quindle.Backstage;
 
 /// <summary>
 /// Samples the process's memory twice a second and keeps the sample of its highest working set, split into the collector's
-/// and the C library's heap, so that the peak can be told apart by where it lies.
+/// and the C library's heap, so that the peak can be told apart by where it lies; and, if asked, writes down every sample with the
+/// step of the route that it fell in, so that what grows with the story shows.
 /// </summary>
 internal sealed class MemoryWatch : IDisposable
 {
     private readonly Thread sampler;
     private readonly Lock held = new();
+    private readonly TextWriter? trace;
+    private readonly Stopwatch since = Stopwatch.StartNew();
     private volatile bool isDone;
+    private volatile string where = "the start";
     private Sample highest;
 
-    public MemoryWatch()
+    public MemoryWatch(TextWriter? trace = null)
     {
+        this.trace = trace is null ? null : TextWriter.Synchronized(trace);
         sampler = new(Watch) { Name = "Memory watch", IsBackground = true };
         sampler.Start();
+    }
+
+    /// <summary>Writes a line into the trace, if there is one.</summary>
+    public void Note(string text) => trace?.WriteLine($"{since.Elapsed.TotalSeconds:F1} s, {where}: {text}");
+
+    public bool IsTracing => trace is not null;
+
+    /// <summary>What the route is doing, for the trace: the part of the bench and its step.</summary>
+    public string Where
+    {
+        get => where;
+        set => where = value;
     }
 
     /// <summary>In megabytes, at the highest working set seen.</summary>
@@ -31,6 +48,9 @@ internal sealed class MemoryWatch : IDisposable
         public override string ToString() =>
             $"at the peak of {WorkingSet} MB: the collector had {Committed} MB committed, {Live} MB of it live, its heap of large arrays "
             + $"{Large.Size} MB with {Large.Holes} MB of holes; the C heap held {CHeap} MB, {CInUse} MB of it in use; {Programs} programs were compiled";
+
+        public string InShort() =>
+            $"{WorkingSet} MB; collector {Committed} committed, {Live} live, large {Large.Size} with {Large.Holes} holes; C heap {CHeap}, {CInUse} in use; {Programs} programs";
     }
 
     public Sample Highest
@@ -55,19 +75,38 @@ internal sealed class MemoryWatch : IDisposable
         {
             self.Refresh();
             long workingSet = self.WorkingSet64 >> 20;
-            if (workingSet > highest.WorkingSet)
+            if (workingSet > highest.WorkingSet || trace is not null)
             {
-                GCMemoryInfo collector = GC.GetGCMemoryInfo();
-                MallocInfo c = OperatingSystem.IsLinux() ? MallocInfo2() : default;
-                Sample now = new(
-                    workingSet, collector.TotalCommittedBytes >> 20, (collector.HeapSizeBytes - collector.FragmentedBytes) >> 20,
-                    (collector.GenerationInfo[3].SizeAfterBytes >> 20, collector.GenerationInfo[3].FragmentationAfterBytes >> 20),
-                    (long)(c.Arena + c.Mapped) >> 20, (long)(c.InUse + c.Mapped) >> 20, Quindle.Desktop.GpuProgram.Alive);
-                lock (held)
-                    highest = now;
+                Sample now = Take(workingSet);
+                trace?.WriteLine($"{since.Elapsed.TotalSeconds:F1} s, {where}: {now.InShort()}; {Generations()}");
+                if (workingSet > highest.WorkingSet)
+                {
+                    lock (held)
+                        highest = now;
+                }
             }
             Thread.Sleep(500);
         }
+        trace?.Flush();
+    }
+
+    /// <summary>What each generation of the collector held after its last collection, and how often it has collected each.</summary>
+    private static string Generations()
+    {
+        GCMemoryInfo last = GC.GetGCMemoryInfo();
+        string sizes = string.Join(" ", last.GenerationInfo.ToArray().Select(generation => generation.SizeAfterBytes >> 20));
+        return $"generations after {sizes} MB, {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} collections";
+    }
+
+    /// <summary>What the process holds now, in megabytes.</summary>
+    public static Sample Take(long workingSet)
+    {
+        GCMemoryInfo collector = GC.GetGCMemoryInfo();
+        MallocInfo c = OperatingSystem.IsLinux() ? MallocInfo2() : default;
+        return new(
+            workingSet, collector.TotalCommittedBytes >> 20, (collector.HeapSizeBytes - collector.FragmentedBytes) >> 20,
+            (collector.GenerationInfo[3].SizeAfterBytes >> 20, collector.GenerationInfo[3].FragmentationAfterBytes >> 20),
+            (long)(c.Arena + c.Mapped) >> 20, (long)(c.InUse + c.Mapped) >> 20, Quindle.Desktop.GpuProgram.Alive);
     }
 
     [StructLayout(LayoutKind.Sequential)]

@@ -6,7 +6,7 @@ namespace Quindle.Backstage;
 /// <param name="Worst">The longest step once the title has been left, in milliseconds.</param>
 internal sealed record StepTimes(double Worst, double TimesRealTime)
 {
-    public static StepTimes Measure(int lastStep)
+    public static StepTimes Measure(int lastStep, Action<int>? finished = null)
     {
         using ScratchFolder data = new();
         using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) with { Files = new DiskFileSystem(data.Path) } });
@@ -23,7 +23,7 @@ internal sealed record StepTimes(double Worst, double TimesRealTime)
             before = after;
         };
 
-        double whole = Timing.Milliseconds(() => Route.Walk(player, lastStep));
+        double whole = Timing.Milliseconds(() => Route.Walk(player, lastStep, finished));
         foreach ((double milliseconds, string after) in slow.OrderDescending().Take(5))
             Console.WriteLine($"a step of {milliseconds:F1} ms after {after}");
         return new(slow.Max().Milliseconds, session.Elapsed * 1000 / whole);

@@ -31,6 +31,9 @@ public sealed partial class Player(Session session)
     /// <summary>The letters of the faces whose finals <see cref="HoldsEveryPhoto"/> marks made.</summary>
     public string FinalsHeld { get; init; } = "";
 
+    /// <summary>Passes the room's finals by, so that lap after lap can be played without the true ending.</summary>
+    public bool LeavesTheFinals { get; set; }
+
     /// <summary>The true ending has played, and the game it went back to has been started.</summary>
     public bool SawTheEnd { get; set; }
 

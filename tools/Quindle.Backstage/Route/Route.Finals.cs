@@ -8,12 +8,12 @@ public static partial class Route
 
     /// <summary>
     /// Closer to the scene's split if need be, the split lined up with the loop of that face's vine, and back as far as it came, once the
-    /// split has broken open. Nothing while the room is bare or once the final is made. The fourth watches the true ending to its end.
+    /// split has broken open. Nothing while the room is bare, once the final is made or if the player leaves the finals. The fourth watches the true ending to its end.
     /// </summary>
     private static void MakeTheFinal(Player player, string code, params int[] poses)
     {
         int index = Enumerable.Range(0, OutsideManager.Finals.Count).Single(i => OutsideManager.Finals[i].Code == code);
-        if (Room.currentOutsideSceneIndex != 1 || Room.finalConnectionIsFinishedList[index])
+        if (Room.currentOutsideSceneIndex != 1 || Room.finalConnectionIsFinishedList[index] || player.LeavesTheFinals)
             return;
 
         int face = Faces.Showing(code);

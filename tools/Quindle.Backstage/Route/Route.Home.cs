@@ -51,12 +51,13 @@ public static partial class Route
         MakeTheFinal(player, "B8", 2);
         if (player.SawTheEnd)
             return;
+        int lap = Hub.GAME_LAP;
         player.ZoomIn(Faces.C, 1);
         player.ZoomOut(Faces.D);
         player.ZoomIn(Faces.D, SceneD9Extra.AtTheFrame);
         player.LineUp("Frame_Frame");
         player.Session.WaitUntil(() => Hub.IS_IN_FAKE_ENDING, "the car to set off", patience: 35);
-        player.Session.WaitUntil(() => At("A7", ParkedCar.AtTheBoot) && Hub.GAME_LAP > 0, "the car to be reached at the lap's end", patience: 90);
+        player.Session.WaitUntil(() => At("A7", ParkedCar.AtTheBoot) && Hub.GAME_LAP > lap, "the car to be reached at the lap's end", patience: 90);
     }
 
     /// <summary>The boot's lid lifted, and in through it to the attic's suitcase, opened: the truck is mended as at the very start.</summary>

@@ -46,6 +46,18 @@ public static partial class Route
     }
 
     /// <summary>
+    /// Once the first lap has been played to the boot: the next lap from its second step to its end, and on into the boot again, with
+    /// the finals left, so that lap after lap can follow in one game.
+    /// </summary>
+    public static void WalkAnotherLap(Player player, Action<int>? finished = null)
+    {
+        if (Hub.GAME_LAP == 0)
+            throw new PlayException("another lap can follow only the first");
+        player.LeavesTheFinals = true;
+        Walk(player, 1, ANM_A7Locator0_1_ARRIVE.LapStartStep, finished);
+    }
+
+    /// <summary>
     /// The medals that only the other walk earns: a clean grab and a clean shot only without detours; the oil meter run down through its
     /// join, the tram's four dead ends and the calendar's sixteen tears only with them.
     /// </summary>
