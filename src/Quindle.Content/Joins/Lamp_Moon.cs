@@ -16,18 +16,27 @@ public static class LampMoonJoin
 
     public const float LanternDepth = 1, MoonDepth = 26;
 
-    /// <summary>How far the lantern's foot hangs below the hook that holds its bail.</summary>
-    public const double HangsBelowHook = .36;
+    /// <summary>
+    /// How large the lantern hangs in the car: as large as the window's height allows, so that the moon in its glass is seen at a glance.
+    /// </summary>
+    public const float Size = 1;
+
+    /// <summary>How far the lantern's foot hangs below the hook that holds its bail, in its own metres.</summary>
+    public const double HangsBelowHook = .45;
 
     /// <summary>The glass's middle above the lantern's foot, its height and its widest radius, in metres.</summary>
     public const double GlassMiddle = .17, GlassHeight = .15, GlassRadius = .065;
 
-    /// <summary>The moon's radius, as a share of the glass's, in the picture.</summary>
-    public const double MoonInGlass = .62;
+    /// <summary>The moon's radius, as a share of the glass's, in the picture: wide enough to fill it as a flame's glow would.</summary>
+    public const double MoonInGlass = .8;
 
     public static readonly Paint Tin = Paint.Of(0x5A5E58).Glossy(.35), Brass = Paint.Of(0xB89048).Glossy(.5);
-    /// <summary>Bright enough by day to stand out of a pale sky, as a day moon does.</summary>
-    public static readonly Paint Moonlight = Paint.Of(0xFFFAEA).Glowing(1.3).AtNight(0xFFF6DC, 1.8);
+
+    /// <summary>The lit crescent: warm and bright enough by day to stand out of a pale sky, and to read through the glass as a light.</summary>
+    public static readonly Paint Moonlight = Paint.Of(0xFFCC50).Glowing(1.6).AtNight(0xFFF2CC, 1.8);
+
+    /// <summary>The moon's dark part, a shade under the day's sky, so that the whole round shows about the crescent.</summary>
+    public static readonly Paint MoonShadow = Paint.Of(0x8496B0).Unlit().AtNight(0x202A44, .5);
 
     /// <summary>The join for the lantern where it stands in a posed diorama; its foot is the origin of its own space.</summary>
     public static Join For(Placement lanternInWorld) =>
@@ -42,7 +51,7 @@ public static class LampMoonJoin
         m.Torus((0, GlassMiddle, 0), GlassRadius + .01, .004, Tin, sides: 14);
         m.Lathe((0, .245, 0), [(.045, 0), (.06, .02), (.04, .05), (.025, .06), (.02, .09)], Tin, sides: 12);
         m.Arc((0, .33, 0), .07, 20, 160, .004, Tin);
-        m.Rod((0, .4, 0), (0, HangsBelowHook / .8, 0), .005, Tin, sides: 4);
+        m.Rod((0, .4, 0), (0, HangsBelowHook, 0), .005, Tin, sides: 4);
     }
 
     /// <summary>The glass globe, whose rim is <see cref="Rim"/>.</summary>
@@ -56,14 +65,28 @@ public static class LampMoonJoin
         m.Torus((0, GlassMiddle + GlassHeight / 2, 0), .037, .005, Brass, sides: 14);
     }
 
-    /// <summary>The moon, as it stands in the glass in the lantern's own space: to be scaled out to its far place.</summary>
-    public static void Moon(Modeller m)
+    /// <summary>
+    /// The moon, as it stands in the glass in the lantern's own space: to be scaled out to its far place. A crescent reads as the moon
+    /// at a glance, where a round white disc in a day sky reads as nothing; it is turned square to <paramref name="eye"/>.
+    /// </summary>
+    public static void Moon(Modeller m, Vector3 eye)
     {
         Xyz middle = (0, GlassMiddle, 0);
         double r = GlassRadius * MoonInGlass;
-        m.Sphere(middle, r, Moonlight, 18);
-        // Its seas, faint on the face turned to the eye.
-        foreach ((double x, double y, double size) in ((double, double, double)[])[(-.3, .25, .3), (.2, .1, .22), (-.05, -.3, .25), (.35, -.2, .15)])
-            m.Ellipsoid(middle + (x * r, y * r, -.93 * r), (size * r, size * r * .8, .05 * r), Paint.Of(0xB8BCC4).Glowing(.8).AtNight(0xC8D0D8, 1.1), 8);
+        using (m.At(new Placement(middle.Vector, Rotations.Looking(middle.Vector - eye) * Rotations.Euler(0, 0, -25))))
+        {
+            m.Sphere(default, r, MoonShadow, 18);
+            m.Extrude(Crescent(r), .08 * r, Moonlight, (0, 0, -1.02 * r));
+        }
+    }
+
+    /// <summary>Lit on its right: the round of radius r less one a little smaller, moved left, which meets it at 115 degrees either way.</summary>
+    private static Xy[] Crescent(double r)
+    {
+        const double Tips = 115, Shift = .45;
+        (double tipX, double tipY) = (r * Math.Cos(Tips * Num.Radians), r * Math.Sin(Tips * Num.Radians));
+        double inner = Math.Sqrt((tipX + Shift * r) * (tipX + Shift * r) + tipY * tipY);
+        double innerTip = Math.Atan2(tipY, tipX + Shift * r) * Num.Degrees;
+        return [.. Contour.Arc(r, -Tips, Tips, steps: 16), .. Contour.Arc(inner, innerTip, -innerTip, (-Shift * r, 0), 12)[1..^1]];
     }
 }

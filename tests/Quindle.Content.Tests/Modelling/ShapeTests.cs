@@ -56,6 +56,21 @@ public class ShapeTests
         }
     }
 
+    [Theory]
+    [InlineData(Facing.Planks, 0)]
+    [InlineData(Facing.Planks, .1)]
+    [InlineData(Facing.Tiles, 0)]
+    public void AFloorsJointsLieBelowItsFaceEvenAsASkin(Facing facing, double thickness)
+    {
+        MeshData mesh = Modeller.Build(m => m.Floor(default, 4, 3, Grey, facing, thickness: thickness));
+        Vertex[][] up = [.. mesh.Triangles().Where(t => t.Area().Y > 1e-6f)];
+
+        // Two layers in the face's plane would flicker into each other: it is covered once, by the planks or tiles alone.
+        float onTop = up.Where(t => t.All(corner => Math.Abs(corner.Position.Y) < 1e-4f)).Sum(t => t.Area().Y);
+        Assert.InRange(onTop, 4 * 3 * .9f, 4 * 3);
+        Assert.Contains(up, t => t.All(corner => corner.Position.Y < -1e-3f));
+    }
+
     [Fact]
     public void EveryPropBuildsWithSoundNumbersAndTheSameEachTime()
     {

@@ -70,6 +70,12 @@ internal static class PirateShip
         m.Prism(Sea, .6, (Peacock * .6).UpTo(Peacock * .9), (0, top - .64, 0));
         Xy[] crest = [.. Sea[(Sea.Length / 2)..].SkipWhile(p => p.X > 3), .. Sea[..(Sea.Length / 2)].TakeWhile(p => p.X < -.5)];
         m.Tube([.. crest.Select(p => new Xyz(p.X, top + .01, p.Y))], .05, Ivory.Glowing(.2), sides: 5, smooth: 1);
+        // Painted swells round its side, pale over dark, so that the slab's flat wall reads as the ride's own rolling sea.
+        foreach ((double depth, double phase, double pale) in ((double, double, double)[])[(.18, 0, .45), (.4, 1.3, .15)])
+        {
+            m.Tube([.. Sea.Append(Sea[0]).Select(p => new Xyz(p.X * 1.01, top - depth + .07 * Math.Sin(4 * p.X + phase), p.Y * 1.02))], .05,
+                Peacock.Mix(Ivory, pale).Glowing(.15), sides: 5, smooth: 1);
+        }
         foreach ((double x, double z) in (ReadOnlySpan<(double, double)>)[(-3.9, 1.3), (-2.2, -1.35), (4.2, -1.2), (-1.6, 1.35)])
             m.Polygon([(x - .5, top + .012, z), (x + .1, top + .012, z - .12), (x + .5, top + .012, z + .02), (x, top + .012, z + .1)], Ivory.Glowing(.2));
     }

@@ -22,6 +22,7 @@ internal static class Sky
                 m.Hills(150, 9, Paint.Of(0x7E9470), 0xB8C4A8, peaks: 20);
         });
         Join lantern = Road.LanternAndMoon;
-        main.Part("CNT_Moon", LampMoonJoin.Moon, lantern.In(atTheTable, LampMoonJoin.MoonDepth));
+        Vector3 eye = lantern.Half(LampMoonJoin.MoonDepth).Inverse * lantern.View.Eye;
+        main.Part("CNT_Moon", m => LampMoonJoin.Moon(m, eye), lantern.In(atTheTable, LampMoonJoin.MoonDepth));
     }
 }

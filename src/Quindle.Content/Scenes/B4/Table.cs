@@ -82,7 +82,7 @@ internal static class Table
     }
 
     /// <summary>Where the lantern hangs in the car, in front of the far window, its foot's middle.</summary>
-    public static Placement LanternStands => Placement.At(StaffCar.LampHook - (0, LampMoonJoin.HangsBelowHook, 0), scale: .8f);
+    public static Placement LanternStands => Placement.At(StaffCar.LampHook - (0, LampMoonJoin.HangsBelowHook * LampMoonJoin.Size, 0), scale: LampMoonJoin.Size);
 
     // The storm lantern, unlit by day; joined with the moon it lights, and glows on through the night.
     private static void Lantern(Node main)

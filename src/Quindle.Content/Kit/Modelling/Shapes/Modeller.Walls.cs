@@ -56,7 +56,9 @@ public sealed partial class Modeller
             _ => (.9, 2.2, 0),
         };
         Paint joints = (facing == Facing.Tiles ? null : second) ?? (facing == Facing.Bricks ? paint.Mix(Palette.Plaster, .5) : paint * .72);
-        Core(whole, gaps, Math.Min((facing == Facing.Corrugated ? .03 : .008) * size, thickness / 2), thickness, joints.Shaded(.2));
+        // The joints lie behind the faces; a skin without thickness keeps them there too, or the two would fight in the same plane.
+        double behind = (facing == Facing.Corrugated ? .03 : .008) * size;
+        Core(whole, gaps, thickness > 0 ? Math.Min(behind, thickness / 2) : behind, thickness, joints.Shaded(.2));
 
         Paint varied = paint.Variation > 0 ? paint : paint.Varied(.05);
         foreach ((Plot unit, bool isOdd) in Courses(whole, facing, length * size, course * size))
