@@ -19,10 +19,10 @@ public static class LampMoonJoin
     /// <summary>
     /// How large the lantern hangs in the car: as large as the window's height allows, so that the moon in its glass is seen at a glance.
     /// </summary>
-    public const float Size = 1;
+    public const float Size = 1.35f;
 
     /// <summary>How far the lantern's foot hangs below the hook that holds its bail, in its own metres.</summary>
-    public const double HangsBelowHook = .45;
+    public const double HangsBelowHook = .41;
 
     /// <summary>The glass's middle above the lantern's foot, its height and its widest radius, in metres.</summary>
     public const double GlassMiddle = .17, GlassHeight = .15, GlassRadius = .065;
