@@ -51,7 +51,9 @@ public static class LampMoonJoin
         m.Torus((0, GlassMiddle, 0), GlassRadius + .01, .004, Tin, sides: 14);
         m.Lathe((0, .245, 0), [(.045, 0), (.06, .02), (.04, .05), (.025, .06), (.02, .09)], Tin, sides: 12);
         m.Arc((0, .33, 0), .07, 20, 160, .004, Tin);
-        m.Rod((0, .4, 0), (0, HangsBelowHook, 0), .005, Tin, sides: 4);
+        // The bail's ends come down to lugs on the cap's shoulder, and its top runs on into the hook, so that the lantern hangs.
+        m.Mirror(() => m.Rod((.066, .354, 0), (.05, .27, 0), .004, Tin, sides: 4));
+        m.Rod((0, .4, 0), (0, HangsBelowHook + .02, 0), .005, Tin, sides: 4);
     }
 
     /// <summary>The glass globe, whose rim is <see cref="Rim"/>.</summary>
