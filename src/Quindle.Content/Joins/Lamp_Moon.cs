@@ -19,10 +19,10 @@ public static class LampMoonJoin
     /// <summary>
     /// How large the lantern hangs in the car: as large as the window's height allows, so that the moon in its glass is seen at a glance.
     /// </summary>
-    public const float Size = 1;
+    public const float Size = 1.35f;
 
     /// <summary>How far the lantern's foot hangs below the hook that holds its bail, in its own metres.</summary>
-    public const double HangsBelowHook = .45;
+    public const double HangsBelowHook = .41;
 
     /// <summary>The glass's middle above the lantern's foot, its height and its widest radius, in metres.</summary>
     public const double GlassMiddle = .17, GlassHeight = .15, GlassRadius = .065;
@@ -51,7 +51,9 @@ public static class LampMoonJoin
         m.Torus((0, GlassMiddle, 0), GlassRadius + .01, .004, Tin, sides: 14);
         m.Lathe((0, .245, 0), [(.045, 0), (.06, .02), (.04, .05), (.025, .06), (.02, .09)], Tin, sides: 12);
         m.Arc((0, .33, 0), .07, 20, 160, .004, Tin);
-        m.Rod((0, .4, 0), (0, HangsBelowHook, 0), .005, Tin, sides: 4);
+        // The bail's ends come down to lugs on the cap's shoulder, and its top runs on into the hook, so that the lantern hangs.
+        m.Mirror(() => m.Rod((.066, .354, 0), (.05, .27, 0), .004, Tin, sides: 4));
+        m.Rod((0, .4, 0), (0, HangsBelowHook + .02, 0), .005, Tin, sides: 4);
     }
 
     /// <summary>The glass globe, whose rim is <see cref="Rim"/>.</summary>

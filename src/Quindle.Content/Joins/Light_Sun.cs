@@ -64,11 +64,32 @@ public static class LightSunJoin
         m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass, Sunlight, 18);
     }
 
+    /// <summary>
+    /// The sun's rays, a ring of long and short spikes round its disc, turned square to <paramref name="eye"/>: a round glow in a lamp's
+    /// glass reads as the lamp lit, where rays that reach out past the lantern's frame read as the sun standing in it. They lie beyond
+    /// the glass, and so are not the join's, which is the disc alone.
+    /// </summary>
+    public static void Rays(Modeller m, Vector3 eye)
+    {
+        Xyz middle = (0, GlassMiddle, 0);
+        double r = GlassRadius * SunInGlass;
+        using (m.At(new Placement(middle.Vector, Rotations.Looking(middle.Vector - eye))))
+            m.Ring(16, i =>
+            {
+                (double from, double to, double half) = i % 2 == 0 ? (1.25 * r, 4.2 * r, 7.0) : (1.25 * r, 3.0 * r, 5.0);
+                double at = 22.5 * i;
+                Xy Point(double radius, double angle) => (radius * Math.Cos(angle * Num.Radians), radius * Math.Sin(angle * Num.Radians));
+                m.Extrude([Point(from, at - half), Point(to, at), Point(from, at + half)], .02 * r, Rayshine, (0, 0, -.2 * r));
+            });
+    }
+
+    public static readonly Paint Rayshine = Paint.Of(0xFFA832).Glowing(2.2).AtNight(0xFFE0A0, 2);
+
     /// <summary>The pale glare round the low sun, which from the join spills past the glass onto the lantern's frame, as a lit lamp's does.</summary>
     public static void Glare(Modeller m)
     {
         // Lit air, soft at its rim: a tight bright shell and a wide faint one.
-        m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass * 1.6, Paint.Of(0xFFE2A8).Sheer(.5), 18);
-        m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass * 2.8, Paint.Of(0xFFEAC0).Sheer(.3), 18);
+        m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass * 1.6, Paint.Of(0xFFD07A).Sheer(.5), 18);
+        m.Sphere((0, GlassMiddle, 0), GlassRadius * SunInGlass * 3.4, Paint.Of(0xFFDCA0).Sheer(.25), 18);
     }
 }

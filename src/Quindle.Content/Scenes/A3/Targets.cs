@@ -6,8 +6,8 @@ namespace Quindle.Content.A3;
 
 /// <summary>
 /// The three targets in the butts, each to be hit in turn: a round target on its easel; a plank soldier who rises out of his housing
-/// with the toy on the bench, and sinks back into it once hit, so that no second soldier stands beside the toy when it meets the
-/// man's shadow; and a man-shaped board on a post before a lamp, whose shadow on a screen stands up as the toy soldier when the board
+/// with the toy on the bench, and once hit sinks with his housing into the plinth, so that no second soldier stands beside the toy
+/// when it meets the man's shadow, and the housing no longer hides the shadow's lower half and its post; and a man-shaped board on a post before a lamp, whose shadow on a screen stands up as the toy soldier when the board
 /// falls towards the lamp. The butts are laid square to the plank target, whose place the toy's join gives.
 /// </summary>
 internal static class Targets
@@ -91,6 +91,8 @@ internal static class Targets
         body.Part("SPC_PlankTargetWrongHole", Hole, Placement.At(.13f, .2f, -.025f, scale: 1 / PlankMetres)).SetActive(false);
         Dial rise = body.Slide((0, Rise, 0));
         Dial plankJolt = plank.Hinge(Axis.Z);
+        // Down through the plinth's top, which closes over the housing and the tip of his rifle.
+        Dial plankSunk = plank.Slide((0, -(BoxHeight + .3f) * PlankMetres, 0));
 
         // The man, whose board falls towards the lamp, and his shadow, which grows up the wall as he falls.
         butts.Add(m => m.Put(Lamp, (LampAt.X, 0, LampAt.Z), yaw: ButtsYaw));
@@ -119,7 +121,8 @@ internal static class Targets
             .Aside("PlankTargetUp", MoveSeconds, rise.To(1, Ease.OutBack))
             .Play("AfterPlankTargetUp_IDLE", 1, rise.Wobble(.03f, 2).During(0, .6f)).With<ANM_RenewAllWhenEnter>()
             .On("Shoot").Play("ShootPlankTarget", ShotSeconds, Hit(plankJolt, 3))
-            .Play("ShootPlankTargetPart2", HitSeconds, plankHit.Set(1), Settle(plankJolt, 3), rise.To(0, Ease.InQuad).During(.35f, HitSeconds))
+            .Play("ShootPlankTargetPart2", HitSeconds, plankHit.Set(1), Settle(plankJolt, 3), rise.To(0, Ease.InQuad).During(.35f, HitSeconds),
+                plankSunk.To(1, Ease.InQuad).During(.35f, HitSeconds))
             .With<ANM_A3TargetGroup_ShootPlankTargetPart2>()
             .Rest("AfterShootPlankTarget_IDLE").With<ANM_A3TargetGroup_AfterShootPlankTarget_IDLE>()
             .From("AfterPlankTargetUp_IDLE").Aside("PlankTargetDown", MoveSeconds, rise.To(0, Ease.InQuad)).To("AfterShootRoundTarget_IDLE")

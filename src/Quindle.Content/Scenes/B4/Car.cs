@@ -15,12 +15,15 @@ internal static class Car
     public static readonly Xyz Doorway = ((StaffCar.DoorFront + StaffCar.DoorBack) / 2, 1.1, -StaffCar.HalfWidth + .2);
 
     /// <param name="isInside">Whether the view is in the car, when its near side is hidden.</param>
-    /// <param name="isOverTheRoof">Whether the view looks down into the car from over its roof, which is then lifted off.</param>
+    /// <param name="isOverTheRoof">
+    /// Whether the view is close enough to look down into the car from over its roof, which is then lifted off while the eye is above it:
+    /// looking up at the lantern from the same pose, the roof stays on and hangs over it.
+    /// </param>
     public static void Build(Node main, Func<bool> isInside, Func<bool> isOverTheRoof)
     {
         Node car = main.Part("Car");
         Node body = car.Part("Body", StaffCar.Body);
-        body.Part("Roof", StaffCar.RoofAndLining).Add(new SeenOnlyWhile(() => !isOverTheRoof()));
+        body.Part("Roof", StaffCar.RoofAndLining).Add(new SeenOnlyWhile(() => !isOverTheRoof() || body.ToLocal(Story.Rig.mainCameraBg.Node.Position).Y < StaffCar.Roof));
         body.Forever(2.3f, body.Hinge(Axis.X).Swing(.3f), body.Slide((0, .006, 0)).Swing(1, .25f));
         Node near = body.Part("NearSide", StaffCar.NearSide);
         near.Add(new SeenOnlyWhile(() => !isInside()));

@@ -47,6 +47,8 @@ internal static class Lamp
         Placement sun = Garden.Whole.Inverse * Join.Half(LightSunJoin.SunDepth);
         group.Part("SPC_SunWinter", LightSunJoin.Sun, sun);
         group.Part("SunGlareWinter", LightSunJoin.Glare, sun, Materials.Beam());
+        Vector3 eye = Join.Half(LightSunJoin.SunDepth).Inverse * Join.View.Eye;
+        group.Part("SunRaysWinter", m => LightSunJoin.Rays(m, eye), sun);
         Node ice = group.Part("ANM_IcePlaneGroupWinter");
         Xyz pond = (Ground.Pond.X, Ground.PondLevel + .015, Ground.Pond.Y);
         Node plane = ice.Part("SPC_IcePlaneWinter", m => m.Disc(pond, Ground.PondRadius + .18, .02, Paint.Of(0xDCE8EE).Sheer(.55).Glossy(1), axis: Axis.Y, sides: 28));
