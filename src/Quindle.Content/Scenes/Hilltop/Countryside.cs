@@ -13,7 +13,7 @@ internal static class Countryside
 {
     public static void Build(Node place, Scenery scenery)
     {
-        foreach (Model part in (Model[])[CountryRoad.Land, CountryRoad.Hedgerows, CountryRoad.Lane, Verges, Crown, Village, Mill, Wood, Farm])
+        foreach (Model part in (Model[])[CountryRoad.Land, CountryRoad.HedgerowsClearOf(Clearings), CountryRoad.Lane, Verges, Crown, Village, Mill, Wood, Farm])
             scenery.Add(part);
         scenery.Backdrop(Distance);
 
@@ -30,6 +30,9 @@ internal static class Countryside
         Node rooks = place.Part("Rooks", Rooks, Placement.At(0, 9, 0));
         rooks.Forever(40, rooks.Hinge(Axis.Y).By(-360, Ease.Linear), rooks.Slide((0, 1.2, 0)).Swing(1.5f));
     }
+
+    // No hedge runs through the pond, the village, the orchard, the farmyard or round the windmill's foot.
+    private static readonly CountryRoad.Clearing[] Clearings = [new(-10, 40, 9), new(-4, -76, 28), new(-48, 0, 18), new(-64, 16, 14), new(75, 14, 7)];
 
     private static readonly Xyz MillFoot = On((75, 0, 14));
 
