@@ -106,6 +106,31 @@ public static partial class CountryRoad
     }
 
     /// <summary>
+    /// A byroad that leaves the lane at a yaw and runs out over the bank's brow and down towards the valley, bending a little as it
+    /// goes, so that the lane reads as a road that goes somewhere and not as a track shut in on its hill.
+    /// </summary>
+    public static void Byroad(Modeller m, double yaw, double bend = 12, double length = 34)
+    {
+        const double Half = 1.2;
+        double[] across = [-1.25, -1, -.3, .3, 1, 1.25];
+        const int Along = 40;
+        m.Surface(across.Length - 1, Along, (u, v) =>
+        {
+            // From inside the lane's outer edge, so that the two surfaces overlap where they meet.
+            double reach = v * length, turn = yaw + bend * v * v;
+            Xyz middle = Xyz.Around(turn, Radius(yaw) + HalfWidth * .6 + reach), side = Xyz.Around(turn + 90, 1);
+            Xyz at = middle + side * (across[(int)Math.Round(u * (across.Length - 1))] * Half);
+            double lift = Math.Abs(across[(int)Math.Round(u * (across.Length - 1))]) > 1.1 ? .005 : Surface * .9;
+            return at + (0, Height(at.X, at.Z) + lift, 0);
+        }, (u, v) =>
+        {
+            int band = (int)Math.Round(u * (across.Length - 1)), fromEdge = Math.Min(band, across.Length - 1 - band);
+            Paint paint = fromEdge switch { 0 => Verge, 1 => Grit, _ => Tarmac.Mix(Grit, .15) };
+            return paint * (1 + .05 * Lumps.At(v * 30, u * 5, 2));
+        });
+    }
+
+    /// <summary>
     /// The land without the lane: the hilltop's meadow, the banks and the valley floor out to the horizon, in one paint that the
     /// scenes light alike.
     /// </summary>
