@@ -27,8 +27,6 @@ internal static class DuskLight
     /// </summary>
     private static void Sunbeam(Modeller m)
     {
-        // The shaft fades out before it reaches the bay, so that from the belfry's own view it does not stand in front of the arch.
-        const double Reaches = .55;
         Vector2 sunwards = -Hill.Away;
         Xy middle = new(ShadowTableJoin.Outline.Average(c => c.X), ShadowTableJoin.Outline.Average(c => c.Y));
         Xyz[] pool = [.. ShadowTableJoin.Outline.Select(corner =>
@@ -40,13 +38,13 @@ internal static class DuskLight
         Xyz centre = (pool.Average(p => p.X), pool[0].Y, pool.Average(p => p.Z));
         double rise = Tower.Seam + .5 - Hill.Lawn, run = -(centre.X * sunwards.X + centre.Z * sunwards.Y);
         // Narrower at the arch, as the bay's opening is, so that the shaft widens as it falls.
-        Xyz[] arch = [.. pool.Select(p => Xyz.Lerp(p, Xyz.Lerp(centre, p, .7) + (sunwards.X * run, rise, sunwards.Y * run), Reaches))];
+        Xyz[] arch = [.. pool.Select(p => Xyz.Lerp(centre, p, .7) + (sunwards.X * run, rise, sunwards.Y * run))];
         Paint sun = 0xFFE0A8;
         for (int i = 0; i < pool.Length; i++)
         {
             int j = (i + 1) % pool.Length;
             foreach (Xyz[] side in (Xyz[][])[[pool[i], pool[j], arch[j], arch[i]], [pool[j], pool[i], arch[i], arch[j]]])
-                m.Polygon(side, sun.Sheer(.08).UpTo(sun.Sheer(0)));
+                m.Polygon(side, sun.Sheer(.015).UpTo(sun.Sheer(.07)));
         }
     }
 
