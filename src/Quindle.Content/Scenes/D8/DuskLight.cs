@@ -18,34 +18,6 @@ internal static class DuskLight
             ShadowTableJoin.Light(m);
         }, Ledge);
         dusk.Part("LongShadow", LongShadow, material: new Material(Shadow));
-        dusk.Part("Sunbeam", Sunbeam, material: Materials.Beam());
-    }
-
-    /// <summary>
-    /// The low sun's light through the belfry's bay, a faint shaft of gold in the evening air from the arch down to the pool on the
-    /// lawn, so that the pool is seen to come from the tower.
-    /// </summary>
-    private static void Sunbeam(Modeller m)
-    {
-        Vector2 sunwards = -Hill.Away;
-        Xy middle = new(ShadowTableJoin.Outline.Average(c => c.X), ShadowTableJoin.Outline.Average(c => c.Y));
-        Xyz[] pool = [.. ShadowTableJoin.Outline.Select(corner =>
-        {
-            Vector3 at = Ledge * new Vector3((float)double.Lerp(middle.X, corner.X, .6), 0, (float)double.Lerp(middle.Y, corner.Y, .6));
-            return new Xyz(at.X, Hill.Lawn + .01, at.Z);
-        })];
-        // Back along the sun from the pool to the tower's axis, up at the bay's middle.
-        Xyz centre = (pool.Average(p => p.X), pool[0].Y, pool.Average(p => p.Z));
-        double rise = Tower.Seam + .5 - Hill.Lawn, run = -(centre.X * sunwards.X + centre.Z * sunwards.Y);
-        // Narrower at the arch, as the bay's opening is, so that the shaft widens as it falls.
-        Xyz[] arch = [.. pool.Select(p => Xyz.Lerp(centre, p, .7) + (sunwards.X * run, rise, sunwards.Y * run))];
-        Paint sun = 0xFFE0A8;
-        for (int i = 0; i < pool.Length; i++)
-        {
-            int j = (i + 1) % pool.Length;
-            foreach (Xyz[] side in (Xyz[][])[[pool[i], pool[j], arch[j], arch[i]], [pool[j], pool[i], arch[i], arch[j]]])
-                m.Polygon(side, sun.Sheer(.015).UpTo(sun.Sheer(.07)));
-        }
     }
 
     private static readonly Shader Shadow = Surfaces.Load("LongShadow", Blend.Alpha);

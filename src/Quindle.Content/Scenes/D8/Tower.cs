@@ -244,8 +244,8 @@ internal static class Tower
             m.Torus((0, .86, .02), .075, .012, Paint.Of(0xD8B060).Glossy(.6), Axis.Z, sides: 14, wireSides: 5);
             m.Mirror(() =>
             {
-                m.Leaf((.08, .6, .07), (.5, .98, .14), .26, Limestone * 1.05, arch: .25, sway: 0);
-                m.Leaf((.08, .56, .08), (.46, .42, .14), .24, Limestone * .95, arch: .2, sway: 0);
+                m.Leaf((.08, .6, .07), (.36, .98, .16), .24, Limestone * 1.05, arch: .25, sway: 0);
+                m.Leaf((.08, .56, .08), (.34, .42, .16), .22, Limestone * .95, arch: .2, sway: 0);
                 m.Leaf((.07, .5, .09), (.26, .12, .14), .16, Limestone * .9, arch: .2, sway: 0);
             });
             m.Capsule((-.12, .58, 0), (-.13, .36, -.04), .03, Limestone, sides: 6);

@@ -191,7 +191,7 @@ internal static class Countryside
     private static void Downs(Modeller m)
     {
         using (m.At(0, -CountryRoad.ValleyFloor - 1, 0))
-            m.Hills(150, 34, NearHills, Horizon, peaks: 22, relief: .3, trees: OakLeaves);
+            m.Hills(150, 34, NearHills, Horizon, peaks: 22, relief: .3);
     }
 
     private static void Distance(Modeller m)
