@@ -86,10 +86,18 @@ public static class HourglassBellTowerJoin
         double foot = Bay.Eaves - SeamAboveRail;
         m.Prism([(-HalfWidth, -HalfWidth), (HalfWidth, -HalfWidth), (HalfWidth, HalfWidth), (-HalfWidth, HalfWidth)], .08, Plate,
             foot: (GlassAxis.X, foot, GlassAxis.Z), bevel: .02);
-        using (m.At(GlassAxis.X, foot, GlassAxis.Z, yaw: 45))
-            m.Cone((0, 0, 0), HalfWidth * 1.25, 2.1, Paint.Of(0x4A4A50).Varied(.05), sides: 4);
-        m.Rod((GlassAxis.X, foot + 2, GlassAxis.Z), (GlassAxis.X, foot + 2.55, GlassAxis.Z), .025, Bay.BlackIron, sides: 6);
-        m.Box((GlassAxis.X, foot + 2.42, GlassAxis.Z), (.22, .03, .03), Bay.BlackIron, bevel: .005);
+        // Eight-sided and standing within the belfry's square, so that its faces take the light in turn and it reads as a spire in
+        // the round and not as a flat point behind the bays; a little lead roll runs up each of its hips.
+        const double Tall = 2.3;
+        double radius = HalfWidth * .92;
+        Paint lead = Paint.Of(0x5A5C66).Varied(.05);
+        using (m.At(GlassAxis.X, foot + .08, GlassAxis.Z, yaw: 22.5))
+        {
+            m.Cone((0, 0, 0), radius, Tall, lead, sides: 8);
+            m.Ring(8, _ => m.Rod((radius * .99, 0, 0), (0, Tall, 0), .018, lead * 1.2, sides: 4));
+        }
+        m.Rod((GlassAxis.X, foot + Tall - .05, GlassAxis.Z), (GlassAxis.X, foot + Tall + .5, GlassAxis.Z), .025, Bay.BlackIron, sides: 6);
+        m.Box((GlassAxis.X, foot + Tall + .37, GlassAxis.Z), (.22, .03, .03), Bay.BlackIron, bevel: .005);
     }
 
     /// <summary>The bell's parts, in the front bay as the confessional's join hangs them.</summary>

@@ -7,7 +7,7 @@ namespace Quindle.Content;
 /// cube's middle as a square with round corners, straight across each side face and bending behind each upright edge; the land
 /// is level to its verges and falls away beyond them to the sill of every window, and further to the valley all round.
 /// </summary>
-public static class CountryRoad
+public static partial class CountryRoad
 {
     /// <summary>How much of the land is as wide as a window.</summary>
     public const float MetresAcross = 18;
@@ -106,6 +106,31 @@ public static class CountryRoad
     }
 
     /// <summary>
+    /// A byroad that leaves the lane at a yaw and runs out over the bank's brow and down towards the valley, bending a little as it
+    /// goes, so that the lane reads as a road that goes somewhere and not as a track shut in on its hill.
+    /// </summary>
+    public static void Byroad(Modeller m, double yaw, double bend = 12, double length = 34)
+    {
+        const double Half = 1.2;
+        double[] across = [-1.25, -1, -.3, .3, 1, 1.25];
+        const int Along = 40;
+        m.Surface(across.Length - 1, Along, (u, v) =>
+        {
+            // From inside the lane's outer edge, so that the two surfaces overlap where they meet.
+            double reach = v * length, turn = yaw + bend * v * v;
+            Xyz middle = Xyz.Around(turn, Radius(yaw) + HalfWidth * .6 + reach), side = Xyz.Around(turn + 90, 1);
+            Xyz at = middle + side * (across[(int)Math.Round(u * (across.Length - 1))] * Half);
+            double lift = Math.Abs(across[(int)Math.Round(u * (across.Length - 1))]) > 1.1 ? .005 : Surface * .9;
+            return at + (0, Height(at.X, at.Z) + lift, 0);
+        }, (u, v) =>
+        {
+            int band = (int)Math.Round(u * (across.Length - 1)), fromEdge = Math.Min(band, across.Length - 1 - band);
+            Paint paint = fromEdge switch { 0 => Verge, 1 => Grit, _ => Tarmac.Mix(Grit, .15) };
+            return paint * (1 + .05 * Lumps.At(v * 30, u * 5, 2));
+        });
+    }
+
+    /// <summary>
     /// The land without the lane: the hilltop's meadow, the banks and the valley floor out to the horizon, in one paint that the
     /// scenes light alike.
     /// </summary>
@@ -138,48 +163,6 @@ public static class CountryRoad
         (double u, double v) = InFields(x, z);
         int cell = (int)Math.Floor(u / FieldWidth) * 7919 + (int)Math.Floor(v / FieldLength) * 104729;
         return Fields[Math.Abs(cell) % Fields.Length];
-    }
-
-    /// <summary>
-    /// The hedgerows between the valley's fields, low and dark, which give the patchwork its lines out to where it fades into the haze;
-    /// none on the hill's bank.
-    /// </summary>
-    public static void Hedgerows(Modeller m)
-    {
-        (double sin, double cos) = Math.SinCos(FieldTurn * Math.PI / 180);
-        const double Step = 5, Out = FieldsEnd + 8;
-        foreach (bool across in (bool[])[true, false])
-        {
-            double size = across ? FieldWidth : FieldLength;
-            for (double line = Math.Ceiling(-Out / size) * size; line <= Out; line += size)
-            {
-                List<Xyz> run = [];
-                for (double along = -Out; along <= Out + Step / 2; along += Step)
-                {
-                    (double u, double v) = across ? (line, along) : (along, line);
-                    (double x, double z) = (u * cos - v * sin, u * sin + v * cos);
-                    double r = Math.Sqrt(x * x + z * z);
-                    // A field corner here and there has lost its hedge, and each run stops short of the bank.
-                    bool kept = Ring(x, z) > 2.7 && r < Out && Lumps.At(u, v, 9, seed: 5) > -.35;
-                    if (kept)
-                        run.Add((x, Height(x, z) + .1, z));
-                    if ((!kept || along + Step > Out + Step / 2) && run.Count > 1)
-                        HedgerowRun(m, run);
-                    if (!kept)
-                        run.Clear();
-                }
-            }
-        }
-    }
-
-    // One run of hedgerow: a low bank of leaves, lumpy along its top and rounded off where it stops, so that it reads as a hedge.
-    private static void HedgerowRun(Modeller m, List<Xyz> run)
-    {
-        m.Tube([.. run], .55, Hedgerow * .85, sides: 5, smooth: 1);
-        foreach (Xyz end in (Xyz[])[run[0], run[^1]])
-            m.Sphere(end, .58, Hedgerow * .85, 6);
-        for (int i = 0; i < run.Count - 1; i++)
-            m.Sphere(Xyz.Lerp(run[i], run[i + 1], m.Between(.2, .8)) + (0, .3, 0), m.Between(.4, .6), Hedgerow * m.Between(.78, .95), 5);
     }
 
     /// <summary>A low hedge along the lane's outer verge, broken where gates and field corners fall.</summary>

@@ -64,7 +64,7 @@ public static class FrontRoom
         m.Box((0, Rail - .06, Back - .1), (2 * Side, .12, .12), Cream * .9, bevel: .03);
         // Skirting, a picture rail and the window's frame, sill and curtains; the garden's green beyond the glass.
         m.Box((0, .08, Back - .08), (2 * Side, .16, .03), Walnut, bevel: .01);
-        m.Row(58, (-Side + .1, 1.25, Back - .072), (Side - .1, 1.25, Back - .072), _ => m.Box(default, (.018, 2.1, .004), Paper * .94, bevel: 0));
+        m.Row(58, (-Side + .1, 1.25, Back - .072), (Side - .1, 1.25, Back - .072), _ => m.Box(default, (.01, 2.1, .004), Paper * .97, bevel: 0));
         m.Box((0, 2.3, Back - .08), (2 * Side, .04, .03), Walnut, bevel: .01);
         m.Box((0, (2.32 + Height) / 2, Back - .075), (2 * Side, Height - 2.32, .02), Paper * .8, bevel: 0);
         m.Mirror(() => m.Box((Side - .075, (2.32 + Height) / 2, Middle), (.02, Height - 2.32, Length), Paper * .8, bevel: 0));
@@ -126,7 +126,10 @@ public static class FrontRoom
             m.Rod((1.1, 1.7, -.02), (1.1, 1.85, -.14), .016, Brass, sides: 6);
             m.Lathe((1.1, 1.83, -.14), [(0, 0), (.06, .02), (.08, .14), (0, .15)], Paint.Of(0xF0E0B8).Glowing(.4), sides: 10);
             // A mirror over it, hung out from the paper's stripes, its glass catching the window in two pale streaks of light.
-            m.Extrude(Contour.Rectangle(.9, .7).Rounded(.08, 4), .04, Paint.Of(0xB08A48).Glossy(.5), at: (0, Mantel + .75, -.075), holes: [Contour.Rectangle(.8, .6).Rounded(.06, 4)]);
+            // Square-cornered, with a darker bead inside its gilt, so that seen close from the mantelpiece its lower rail reads as a
+            // frame's and not as a strip of bent card.
+            m.Extrude(Contour.Rectangle(.9, .7), .05, Paint.Of(0xB08A48).Glossy(.5), at: (0, Mantel + .75, -.075), holes: [Contour.Rectangle(.8, .6)]);
+            m.Extrude(Contour.Rectangle(.81, .61), .02, Paint.Of(0x6A4E2A).Glossy(.4), at: (0, Mantel + .75, -.095), holes: [Contour.Rectangle(.78, .58)]);
             m.Panel((0, Mantel + .75, -.09), .8, .6, Paint.Of(0xA8B6BA).Glossy(.9));
             foreach ((double x, double width) in ((double, double)[])[(-.12, .09), (.02, .04)])
             {

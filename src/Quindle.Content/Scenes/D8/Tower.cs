@@ -239,10 +239,14 @@ internal static class Tower
             // that she is an angel at a glance from the belfry's bays, where folded she was a pale peg on the corner.
             m.Lathe((0, .1, 0), [(.16, 0), (.13, .25), (.1, .5), (.12, .58), (0, .62)], Limestone * 1.05, sides: 10);
             m.Sphere((0, .72, 0), .075, Limestone * 1.1, 9);
+            // A gilt halo over her head, and broad wings spread wide from her shoulders, so that from every view she reads as an
+            // angel and not as a crouching thing on the corner.
+            m.Torus((0, .86, .02), .075, .012, Paint.Of(0xD8B060).Glossy(.6), Axis.Z, sides: 14, wireSides: 5);
             m.Mirror(() =>
             {
-                m.Leaf((.08, .6, .07), (.44, .9, .16), .2, Limestone * .95, arch: .25, sway: 0);
-                m.Leaf((.07, .56, .08), (.3, .2, .16), .18, Limestone * .9, arch: .2, sway: 0);
+                m.Leaf((.08, .6, .07), (.36, .98, .16), .24, Limestone * 1.05, arch: .25, sway: 0);
+                m.Leaf((.08, .56, .08), (.34, .42, .16), .22, Limestone * .95, arch: .2, sway: 0);
+                m.Leaf((.07, .5, .09), (.26, .12, .14), .16, Limestone * .9, arch: .2, sway: 0);
             });
             m.Capsule((-.12, .58, 0), (-.13, .36, -.04), .03, Limestone, sides: 6);
         }

@@ -125,7 +125,13 @@ internal static class Home
         using (m.At(HallLeft + .55, Sill, 1.4))
             m.Put(Props.Stairs(11, .9, Boards, rise: .23, run: .26));
         m.Put(Props.Table(.9, .4, TableHeight, Walnut), HallRight - .25, Sill, 1.15, yaw: 90);
-        m.Put(Props.PotPlant(.3), HallRight - .22, Sill + TableHeight, .85);
+        // A lace mat under the plant, hanging a little over the table's front short of the frame, and a drawer with its brass knob, so
+        // that close to the frame the table reads as a hall table and not as brown boards.
+        m.Box((HallRight - .27, Sill + TableHeight + .003, .86), (.3, .006, .34), Cream, bevel: .002);
+        m.Box((HallRight - .42, Sill + TableHeight - .04, .86), (.006, .08, .34), Cream * .96, bevel: .001);
+        m.Box((HallRight - .44, Sill + TableHeight - .095, 1.15), (.012, .07, .36), Walnut * 1.15, bevel: .006);
+        m.Sphere((HallRight - .455, Sill + TableHeight - .095, 1.15), .014, Brass, 8);
+        m.Put(Props.PotPlant(.3), HallRight - .22, Sill + TableHeight, .8);
         // A mirror over the table, and the coats on their hooks further along.
         using (m.At(HallRight - .07, Sill + 1.55, 1.15, yaw: -90))
         {

@@ -10,7 +10,7 @@ internal static class Colours
     public static readonly Paint OakLeaves = Paint.Of(0x4E6A34).Varied(.1), ElmLeaves = Paint.Of(0x6A8A42).Varied(.1), Weathered = Paint.Of(0x5A4A3A).Varied(.05);
     public static readonly Paint Tiles = Paint.Of(0xA8563E).Varied(.08), Whitewash = Paint.Of(0xE8DCC4).Varied(.05), Flint = Paint.Of(0xA49C8A).Varied(.08);
     public static readonly Paint Poles = Paint.Of(0x6A5440).Varied(.05), Wool = Paint.Of(0xEEE6D6).Varied(.04);
-    public static readonly Paint Horizon = 0xF4E6C8, Zenith = 0x8AB4DA, FarHills = 0x9AB0A0, NearHills = 0x8CA470;
+    public static readonly Paint Horizon = 0xF6E4CC, Zenith = 0x6E9ED8, FarHills = 0x7E98A4, NearHills = 0x789A68;
 
     /// <summary>The sun low in the west, a blue sky fill and the warm bounce of the dry grass.</summary>
     public static readonly LightColours Afternoon = new(Color.Hex(0xFFD9A0), Color.Hex(0x94AED0), Color.Hex(0x8A7A4E));
@@ -18,7 +18,7 @@ internal static class Colours
     /// <summary>A golden haze that swallows the far valley, the same through every window.</summary>
     public static readonly FogProfile Haze = new()
     {
-        Alpha = .35f,
+        Alpha = .22f,
         Distance = 125,
         DistanceFallOff = 160,
         MaxDistance = 320,

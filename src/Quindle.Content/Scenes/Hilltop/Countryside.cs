@@ -13,7 +13,7 @@ internal static class Countryside
 {
     public static void Build(Node place, Scenery scenery)
     {
-        foreach (Model part in (Model[])[CountryRoad.Land, CountryRoad.Hedgerows, CountryRoad.Lane, Verges, Crown, Village, Mill, Wood, Farm])
+        foreach (Model part in (Model[])[CountryRoad.Land, CountryRoad.HedgerowsClearOf(Clearings), CountryRoad.Lane, Verges, Crown, Village, Mill, Wood, Farm, Downs])
             scenery.Add(part);
         scenery.Backdrop(Distance);
 
@@ -31,6 +31,9 @@ internal static class Countryside
         rooks.Forever(40, rooks.Hinge(Axis.Y).By(-360, Ease.Linear), rooks.Slide((0, 1.2, 0)).Swing(1.5f));
     }
 
+    // No hedge runs through the pond, the village, the orchard, the farmyard or round the windmill's foot.
+    private static readonly CountryRoad.Clearing[] Clearings = [new(-10, 40, 9), new(-4, -76, 28), new(-48, 0, 18), new(-64, 16, 14), new(75, 14, 7)];
+
     private static readonly Xyz MillFoot = On((75, 0, 14));
 
     private static Xyz On(Xyz at) => (at.X, CountryRoad.Height(at.X, at.Z), at.Z);
@@ -42,8 +45,11 @@ internal static class Countryside
     // stand between the view and the car just there, so each grows on the crown's side, behind the car from the windows beside it.
     private static void Verges(Modeller m)
     {
-        foreach ((double from, double to) in ((double, double)[])[(38, 52), (60, 118), (128, 148), (156, 236), (244, 300), (310, 362)])
+        foreach ((double from, double to) in ((double, double)[])[(38, 52), (60, 86), (95, 118), (128, 148), (156, 183), (193, 236), (244, 266), (276, 300), (310, 362)])
             CountryRoad.Hedge(m, from, to);
+        // A byroad leaves the lane in the middle of each side, over the bank's brow towards the valley.
+        foreach ((double yaw, double bend) in ((double, double)[])[(10, -14), (90, 10), (188, -12), (271, 14)])
+            CountryRoad.Byroad(m, yaw, bend);
         foreach (double bend in (double[])[45, 135, 225, 315])
         {
             m.Put(Props.Tree(m.Between(4, 4.8), m.Pick(OakLeaves, ElmLeaves)), Out(bend + m.Jitter(3), -CountryRoad.HalfWidth - 1.3), yaw: m.Between(0, 360));
@@ -180,6 +186,14 @@ internal static class Countryside
             m.Put(Props.Bird(.4, Soot, flying: true), Xyz.Around(i * 72 + m.Jitter(15), 9 + m.Jitter(2), m.Jitter(1)), yaw: i * 72 + 90);
     }
 
+    // Downs round the valley beyond its last fields, standing on the land itself so that they rise into every window's top and the
+    // sky meets them on a skyline; the backdrop's hills lie too far out to show over the valley floor.
+    private static void Downs(Modeller m)
+    {
+        using (m.At(0, -CountryRoad.ValleyFloor - 1, 0))
+            m.Hills(150, 34, NearHills, Horizon, peaks: 22, relief: .3);
+    }
+
     private static void Distance(Modeller m)
     {
         using (m.At(0, -CountryRoad.ValleyFloor - 2, 0))
@@ -187,8 +201,9 @@ internal static class Countryside
             m.Sky(460, Horizon, Zenith, sun: (250, 22), sunlight: Paint.Of(0xFFE8B8));
             m.Clouds(400, count: 22, lowest: 8, highest: 26);
             m.Clouds(380, count: 12, lowest: 28, highest: 42);
-            m.Hills(360, 34, FarHills, Horizon, peaks: 28);
-            m.Hills(230, 18, NearHills, 0xD8E0C0, peaks: 24, trees: OakLeaves);
+            // Far downs high enough to stand clear of the valley's haze, so that the sky meets the land on a skyline.
+            m.Hills(360, 62, FarHills, Horizon, peaks: 28, relief: .25);
+            m.Hills(230, 30, NearHills, 0xD8E0C0, peaks: 24, trees: OakLeaves);
         }
     }
 }
