@@ -7,7 +7,8 @@ namespace Quindle.Content;
 /// <remarks>The map's dam is built with the command room; it lies at <see cref="MapDepth"/>.</remarks>
 public static class DamOutFallJoin
 {
-    public const float ChurchDepth = 1.2f, MapDepth = 1.4f;
+    /// <summary>The map's half stands shallow, so that the close pose's window stays full of map even seen from the side faces.</summary>
+    public const float ChurchDepth = 1.2f, MapDepth = .9f;
 
     public static readonly Paint Stone = Paint.Of(0x9C9484).Varied(.05), Lichen = Paint.Of(0x7C8060), Water = Paint.Of(0x8CB4C8).Glossy(.8);
 
