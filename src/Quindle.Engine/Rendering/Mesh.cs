@@ -135,6 +135,9 @@ public sealed class Mesh(Func<MeshData> make)
     /// <summary>Takes the triangles of a mesh that is known to be the same, whether they are made yet or not, now and whenever they are made again.</summary>
     public void ShareWith(Mesh twin) => making = twin.making;
 
+    /// <summary>What this mesh and those that share with it have in common: they rest together, when none of them is kept.</summary>
+    internal object Recipe => making;
+
     private static Vertex Corner(float u, float v) => new()
     {
         Position = new(u - 0.5f, v - 0.5f, 0),

@@ -7,7 +7,8 @@ namespace Quindle.Engine;
 public sealed class MeshStock
 {
     private readonly Dictionary<string, Mesh[]> byName = [];
-    private readonly HashSet<Mesh> kept = [];
+    private readonly Dictionary<string, Mesh[]> alike = [];
+    private readonly HashSet<object> kept = [];
     private HashSet<string> resting = [];
 
     /// <summary>Changes whenever a tree is added, let go of or taken up again.</summary>
@@ -16,11 +17,7 @@ public sealed class MeshStock
     /// <summary>Keeps the meshes of a newly built tree, or gives it those of the first of that name, which must have been built alike.</summary>
     public void Share(string name, Node root)
     {
-        Mesh[] meshes =
-        [
-            .. root.AllBelow<MeshRenderer>().Select(renderer => renderer.Mesh),
-            .. root.AllBelow<PointCache>().SelectMany(cache => cache.Frames.Prepend(cache.Source)),
-        ];
+        Mesh[] meshes = Meshes(root);
         if (byName.TryAdd(name, meshes))
         {
             Version++;
@@ -40,6 +37,21 @@ public sealed class MeshStock
     }
 
     /// <summary>
+    /// Gives a part that several trees build alike the meshes of the first that was built, so that they are made once for all of them and
+    /// drawn from one copy. The part is not a tree of its own: its meshes are kept while any tree that holds it is.
+    /// </summary>
+    public void Alike(string part, Node root)
+    {
+        Mesh[] meshes = Meshes(root);
+        if (alike.TryAdd(part, meshes))
+            return;
+        if (alike[part].Length != meshes.Length)
+            throw new ContentException($"{part} is not built the same way every time");
+        foreach ((Mesh mesh, Mesh first) in meshes.Zip(alike[part]))
+            mesh.ShareWith(first);
+    }
+
+    /// <summary>
     /// Lets go of the meshes of the trees of these names, and of those built later under them, and takes up again those of all others.
     /// A mesh that a tree which is taken up shares with them is kept.
     /// </summary>
@@ -56,19 +68,27 @@ public sealed class MeshStock
 
     public bool IsResting(string name) => resting.Contains(name);
 
+    private static Mesh[] Meshes(Node root) =>
+    [
+        .. root.AllBelow<MeshRenderer>().Select(renderer => renderer.Mesh),
+        .. root.AllBelow<PointCache>().SelectMany(cache => cache.Frames.Prepend(cache.Source)),
+    ];
+
     // A face change calls for this, and a run that draws nothing should allocate as little there as before.
     private void Apply()
     {
         kept.Clear();
         foreach ((string name, Mesh[] meshes) in byName)
         {
-            if (!resting.Contains(name))
-                kept.UnionWith(meshes);
+            if (resting.Contains(name))
+                continue;
+            foreach (Mesh mesh in meshes)
+                kept.Add(mesh.Recipe);
         }
         foreach (Mesh[] meshes in byName.Values)
         {
             foreach (Mesh mesh in meshes)
-                mesh.IsResting = !kept.Contains(mesh);
+                mesh.IsResting = !kept.Contains(mesh.Recipe);
         }
     }
 }

@@ -57,6 +57,35 @@ public sealed class MeshStockTests : WorldTest
     }
 
     [Fact]
+    public void APartThatTreesBuildAlikeIsMadeOnceForAllAndRestsOnlyWithTheLastTreeThatHoldsIt()
+    {
+        Node[] hills = [Tree(Counted(6), Counted(7)), Tree(Counted(6), Counted(7)), Tree(Counted(6), Counted(7))];
+        foreach (Node hill in hills)
+            stock.Alike("hill", hill);
+        foreach ((Node hill, string name) in hills.Zip(["A", "B", "C"]))
+        {
+            Node scene = Tree(Counted(1));
+            hill.SetParent(scene);
+            stock.Share(name, scene);
+        }
+        Mesh[] first = Meshes(hills[0]), last = Meshes(hills[2]);
+
+        Assert.Same(first[1].Data, last[1].Data);
+        _ = Meshes(hills[1])[0].Data;
+        Assert.Equal(2, made);
+
+        stock.Rest(["A", "B"]);
+        Assert.Equal((false, true), (first[1].IsResting, first[1].IsReady));
+        stock.Rest(["A", "B", "C"]);
+        Assert.Equal((true, false), (last[1].IsResting, last[1].IsReady));
+        stock.Rest(["B"]);
+        _ = last[0].Data;
+        Assert.Equal((false, 3), (first[0].IsResting, made));
+
+        Assert.Throws<ContentException>(() => stock.Alike("hill", Tree(Counted(6))));
+    }
+
+    [Fact]
     public void AMeshThatATreeHoldsWithoutBuildingItIsAFaultUnlessItIsLasting()
     {
         Mesh stray = Counted(1);

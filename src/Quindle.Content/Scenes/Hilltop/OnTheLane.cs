@@ -31,12 +31,17 @@ public static class OnTheLane
     /// <summary>Which way the afternoon sun shines in the lane's space.</summary>
     public const float SunPitch = 34, SunYaw = 70;
 
-    /// <summary>The whole hill in a scene of its own, lit and hazed alike in every one; a scene may have the sun stand higher.</summary>
+    /// <summary>
+    /// The whole hill in a scene of its own, lit and hazed alike in every one; a scene may have the sun stand higher. Five scenes build it
+    /// the same, so its meshes are made once for them all and drawn from one copy while the drive shows it in every window.
+    /// </summary>
     public static Lighting Hill(Stage stage, int face, float sunPitch = SunPitch)
     {
         stage.Pose(0, CountryRoad.Pose(face), Colours.Haze);
         Lighting sun = stage.Light(Colours.Afternoon, sunPitch, SunYaw);
-        Countryside.Build(stage.Main, new Scenery(stage.Main, reach: 1.5f, cuts: 900));
+        Node hill = stage.Main.Part("Hill");
+        Countryside.Build(hill, new Scenery(hill, reach: 1.5f, cuts: 900));
+        App.Shared<MeshStock>().Alike(nameof(Hill), hill);
         return sun;
     }
 
