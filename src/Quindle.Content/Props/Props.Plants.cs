@@ -69,12 +69,14 @@ public static partial class Props
             m.Cone((0, .14 + .23 * i, 0), .27 - .06 * i, .46 - .03 * i, (green * .8).UpTo(green * 1.2), 7);
     };
 
-    public static Model Bush(double size = 1, Paint? leaves = null, Paint? blossom = null) => m =>
+    public static Model Bush(double size = 1, Paint? leaves = null, Paint? blossom = null, int detail = 1) => m =>
     {
         using Modeller.Scope scaled = m.At(default, scale: size);
-        m.Foliage((0, .3, 0), (.62, .52, .62), leaves ?? Leaf * .92, 6, .12);
-        for (int i = 0; blossom is { } petals && i < 14; i++)
-            m.Blob(Xyz.Around(i * 137.5, .56 * Math.Sqrt((i + 1) / 14.0), .8 - .03 * i), (.045, .045, .045), petals.Swaying(.12).Shaded(), 0, 0);
+        m.Foliage((0, .3, 0), (.62, .52, .62), leaves ?? Leaf * .92, 6, .12, detail);
+        // Fewer and larger flowers on a coarse bush, spread over the same crown.
+        (int flowers, double drop, double bloom) = detail > 0 ? (14, .03, .045) : (8, .05, .06);
+        for (int i = 0; blossom is { } petals && i < flowers; i++)
+            m.Blob(Xyz.Around(i * 137.5, .56 * Math.Sqrt((i + 1) / (double)flowers), .8 - drop * i), (bloom, bloom, bloom), petals.Swaying(.12).Shaded(), 0, 0);
     };
 
     /// <summary>A tuft of grass, 6 triangles a blade.</summary>

@@ -25,10 +25,10 @@ internal static class BackWall
                 double drop = m.Between(.5, 1.2);
                 Paint leaves = year == Colours.Autumn ? Paint.Of(0x8E3A26).Varied(.15) : Paint.Of(0x3E5A32).Varied(.12);
                 if (m.Chance(.85))
-                    m.Foliage((x, top - drop / 2, face - .03), (m.Between(.16, .28), drop / 2, .05), leaves, clumps: 4);
+                    m.Foliage((x, top - drop / 2, face - .03), (m.Between(.16, .28), drop / 2, .05), leaves, clumps: 4, detail: 0);
                 Paint flowers = year == Colours.Spring ? (m.Chance(.5) ? Paint.Of(0xE8C83A) : Paint.Of(0xD8584A))
                     : year == Colours.Summer ? Paint.Of(0xE8A0C0) : Paint.Of(0xC87A2A);
-                m.Put(Props.Bush(m.Between(.35, .55), year == Colours.Autumn ? Paint.Of(0x8A6A3A).Varied(.1) : year.Hedge * 1.1, flowers), x, bed, face - .2);
+                m.Put(Props.Bush(m.Between(.35, .55), year == Colours.Autumn ? Paint.Of(0x8A6A3A).Varied(.1) : year.Hedge * 1.1, flowers, detail: 0), x, bed, face - .2);
             }
     }
 

@@ -61,21 +61,26 @@ public sealed partial class Modeller
             Ball(paint, detail, 22, p => p / Math.Max(1, breaks.Max(plane => Vector3.Dot(p, plane))) * size.Vector * new Vector3(.68f, .95f, .68f));
     }
 
-    /// <summary>A swaying crown of leafy clumps, about 100 triangles each, that takes the light as one soft mass.</summary>
-    public void Foliage(Xyz centre, Xyz radii, Paint paint, int clumps = 8, double sway = .25)
+    /// <summary>
+    /// A swaying crown of leafy clumps, about 100 triangles each, that takes the light as one soft mass. At <paramref name="detail"/> 0
+    /// a clump is a quarter of that, for crowns that only ever show a few pixels across.
+    /// </summary>
+    public void Foliage(Xyz centre, Xyz radii, Paint paint, int clumps = 8, double sway = .25, int detail = 1)
     {
         Paint sunny = paint.Top ?? paint.Mix(0xE6E68A, .2);
         Paint leaves = (paint * .86).UpTo(sunny).Swaying(sway);
         double start = Between(0, 360);
+        int sprigs = detail > 0 ? 14 : 6;
         for (int i = 0; i < clumps; i++)
         {
             int first = vertices.Count;
             (Xyz middle, Xyz size) = i == 0 ? (centre, radii * .76) : (centre + Spiral(i - 1, clumps - 1, start) * radii.Vector * .54f,
                 radii * Between(.44, .54));
-            Blob(middle, size, leaves, .12);
-            for (int k = 0; k < 14; k++)
+            // A coarse ball lies inside the round one, so it is blown up to hold the same mass.
+            Blob(middle, detail > 0 ? size : size * 1.12, leaves, .12, detail);
+            for (int k = 0; k < sprigs; k++)
             {
-                Vector3 outwards = Spiral(k, 14, start + i * 50);
+                Vector3 outwards = Spiral(k, sprigs, start + i * 50);
                 if (Vector3.Dot(outwards, middle - centre) >= 0)
                     Sprig(middle + outwards * size.Vector * 1.02f, outwards, radii.Vector.Length() * .085,
                         paint.Mix(sunny, .6 + outwards.Y * .5).Swaying(sway * 1.3));
