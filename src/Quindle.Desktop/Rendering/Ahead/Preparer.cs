@@ -16,6 +16,13 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
     /// <summary>After a scene is loaded, the logos, the title or the black of a reload show for so long, and nobody plays.</summary>
     private const float QuietSeconds = 10;
 
+    /// <summary>
+    /// Of the collector's heap, dead objects included, above which only one worker goes on making: each holds a part as modelled, its
+    /// shade and its baked copy while it works, some hundreds of bytes a vertex, and large scenes coming due at once would otherwise add
+    /// all of theirs together to what the game keeps.
+    /// </summary>
+    private const long Crowded = 190 << 20;
+
     private readonly ConcurrentQueue<Action> waiting = new();
     private readonly List<Thread> workers = [];
     private (SceneLoad?, int) prepared;
@@ -30,14 +37,25 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
             CloseTheGaps();
 
         (SceneLoad?, int) built = (App.Scenes.Active, App.Shared<MeshStock>().Version);
-        if (prepared == built)
-            return;
-
-        prepared = built;
-        List();
-        while (!waiting.IsEmpty && workers.Count < Math.Max(1, Environment.ProcessorCount / 2))
+        if (prepared != built)
         {
-            workers.Add(new(Work) { Name = "Meshes", IsBackground = true, Priority = ThreadPriority.Lowest });
+            prepared = built;
+            List();
+            Start(Math.Max(1, Environment.ProcessorCount / 2));
+        }
+        else if (workers.Count == 0)
+        {
+            // The others stop while the heap is crowded: one always goes on.
+            Start(1);
+        }
+    }
+
+    private void Start(int count)
+    {
+        while (!waiting.IsEmpty && workers.Count < count)
+        {
+            bool isFirst = workers.Count == 0;
+            workers.Add(new(() => Work(isFirst)) { Name = "Meshes", IsBackground = true, Priority = ThreadPriority.Lowest });
             workers[^1].Start();
         }
     }
@@ -73,9 +91,9 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
-    private void Work()
+    private void Work(bool isFirst)
     {
-        while (waiting.TryDequeue(out Action? make))
+        while ((isFirst || GC.GetTotalMemory(forceFullCollection: false) < Crowded) && waiting.TryDequeue(out Action? make))
         {
             try
             {
