@@ -137,8 +137,11 @@ public static class PointsLever
 
         private float toldIn = float.NaN, pulledAt;
 
-        /// <summary>How long a pull that cannot go is held against the stop before it springs back: a few frames even on a slow machine.</summary>
-        private const float Stopped = .3f;
+        /// <summary>
+        /// How long a pull that cannot go is held against the stop before it springs back: long enough to be seen from across the cube on a
+        /// lever drawn small, where a shorter jerk was taken for no answer at all.
+        /// </summary>
+        private const float Stopped = .6f;
 
         /// <summary>Since the last click that could not go, and how far over the arm lies, 0 at rest and 1 thrown.</summary>
         private float since = float.PositiveInfinity, blade = -90, over = float.NaN;
@@ -227,7 +230,10 @@ public static class PointsLever
         }
 
         /// <summary>How long a click that cannot go takes to jerk the arm against its stop: quick, so that it is seen to answer the click itself.</summary>
-        private const float Jerk = .09f;
+        private const float Jerk = .12f;
+
+        /// <summary>How far towards its other stop a click that cannot go pushes the arm: most of the way, so that it is plainly moved.</summary>
+        private const float Pushed = .75f;
 
         /// <summary>
         /// How far a click that cannot go pushes the arm from where it lies towards its other stop: a jerk part way, where it stops dead and
@@ -236,11 +242,11 @@ public static class PointsLever
         private static float Kicked(float since)
         {
             if (since < Jerk)
-                return .5f * Ease.OutQuad.At(since / Jerk);
+                return Pushed * Ease.OutQuad.At(since / Jerk);
             if (since < Jerk + Stopped)
-                return .5f - .05f * MathF.Sin((since - Jerk) / Stopped * MathF.PI * 3) * (1 - (since - Jerk) / Stopped);
+                return Pushed - .05f * MathF.Sin((since - Jerk) / Stopped * MathF.PI * 4) * (1 - (since - Jerk) / Stopped);
             float back = Math.Min(1, (since - Jerk - Stopped) / Spring);
-            return .5f * (1 - Ease.OutBack.At(back));
+            return Pushed * (1 - Ease.OutBack.At(back));
         }
 
         /// <summary>The blade's angle, in degrees from pointing along +x: level for a crossing, drooped for a short run, hanging for none.</summary>

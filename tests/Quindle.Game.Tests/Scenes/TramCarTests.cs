@@ -136,7 +136,8 @@ public sealed class TramCarTests
     }
 
     // A lever that the rules do not offer, with the car elsewhere, is still a lever under the hand: the pointer shows a hand over it, and a
-    // click there moves it against its stop and back with a clunk, while the cars, the handle and the input stay as they were.
+    // click there moves it against its stop, holds it there long enough to be seen and lets it back with a clunk, while the cars, the
+    // handle and the input stay as they were.
     [Theory]
     [InlineData("INT_TramCarUpHandle0_C7", Lever0, Faces.C, P1)]
     [InlineData("INT_SUB_TramCarDownHandle0_C7", Lever0Image, Faces.C, P1)]
@@ -174,6 +175,8 @@ public sealed class TramCarTests
 
         float jerked = swing.Where(s => s.At < .15f).Max(s => s.Degrees);
         Assert.True(jerked >= 25, $"the lever jerked only {jerked:0} degrees at once");
+        float held = swing.Where(s => s.Degrees >= 25).Select(s => s.At).DefaultIfEmpty(0).Max();
+        Assert.True(held >= .6f, $"the lever was seen against its stop for only {held:0.00} seconds");
         Assert.True(swing[^1].Degrees < 2, $"the lever stayed {swing[^1].Degrees:0} degrees over");
         Assert.Contains(heard, path => path.EndsWith("PointsLeverBack", StringComparison.Ordinal));
         Assert.Equal((carAt, carAt), (River.State!.Name, Frame.State!.Name));

@@ -107,18 +107,18 @@ internal static class Earthworks
     private static void Belongings(Modeller m)
     {
         // Sheets of corrugated iron shore up the revetment here and there, and pegs driven into it hold the men's things.
-        foreach (double x in (ReadOnlySpan<double>)[-3.4, 3.6, 6.8])
+        foreach (double x in (ReadOnlySpan<double>)[-3.4, Trench.FrameAlong + .9, 6.8])
             m.Wall((x, Trench.Step + .05, Trench.StepFront - .005), 1.3, 1.25, Corrugated, Facing.Corrugated, thickness: .02);
         m.Rod((-1.9, 1.45, Trench.StepFront), (-1.9, 1.45, Trench.StepFront - .12), .015, OldBoards, sides: 5);
         m.Cloth((-2.05, 1.47, Trench.StepFront - .1), (-1.75, 1.47, Trench.StepFront - .1), .8, Greatcoat, folds: 3, gather: .3, sway: .1);
-        m.Put(Props.Mug(Tin), 3.05, 1.35, Trench.StepFront - .08);
-        m.Box((3.0, 1.3, Trench.StepFront - .05), (.3, .03, .1), OldBoards, bevel: .005);
+        m.Put(Props.Mug(Tin), Trench.FrameAlong + .35, 1.35, Trench.StepFront - .08);
+        m.Box((Trench.FrameAlong + .3, 1.3, Trench.StepFront - .05), (.3, .03, .1), OldBoards, bevel: .005);
         m.Put(Props.Sack(.5, Hessian), 4.2, .08, -.5, yaw: 30);
         m.Put(Props.OilDrum(Paint.Of(0x4E5442)), -4.3, .08, -.6);
         m.Put(Props.Crate(.5, OldBoards), -4.9, .08, .1, yaw: -14);
         m.Put(Props.Crate(.45, OldBoards), -1.2, .07, .2, yaw: 12);
         m.Put(Props.Crate(.4, Olive), -1.15, .52, .22, yaw: 30);
-        m.Put(Props.Lantern(.3, lit: false), 1.6, Trench.Step + .04, .9);
+        m.Put(Props.Lantern(.3, lit: false), Trench.FrameAlong + 1.5, Trench.Step + .04, .9);
         m.Put(Props.Mug(Paint.Of(0x6A7A6E)), -1.05, .92, .15);
         // A rifle leant against the revetment, and a helmet on the step.
         m.Rod((-.55, Trench.Step + .04, 1.1), (-.35, Trench.Step + 1.15, 1.2), .02, Paint.Of(0x5A3E28), sides: 5);

@@ -28,8 +28,14 @@ public static class Trench
     /// <summary>The boards laid on the firing step, on which the shield stands.</summary>
     public const double StepBoards = .045;
 
+    /// <summary>
+    /// How far along the step the broken frame stands from the shield: near enough to be seen beside it from the shield's view, with
+    /// its ring in the open, as the thing to look closer at. Further along, it stood just past the window's edge.
+    /// </summary>
+    internal const float FrameAlong = 1.3f;
+
     /// <summary>The frame's join space: the upper bar at the seam, its foot on the firing step further along.</summary>
-    internal static readonly Placement FrameStands = new(Frame * new Vector3(2.7f, (float)(Step + 1.62 * FrameUnit), (float)(StepFront - .35)),
+    internal static readonly Placement FrameStands = new(Frame * new Vector3(FrameAlong, (float)(Step + 1.62 * FrameUnit), (float)(StepFront - .35)),
         BridgeBrokenShieldJoin.Bridge.SquareTo(Faces.D), FrameUnit);
 
     /// <summary>The spot in the revetment where a crack will open, and the bay round it.</summary>
@@ -50,7 +56,7 @@ public static class Trench
         stage.Pose(AtTheCrack, TheCrack, Haze);
         stage.Ride(AtTheShield, AtTheFrame);
         stage.Ride(AtTheShield, AtTheCrack);
-        stage.Zoom<SceneD5Zoom1>(toPose: AtTheFrame, Frame * new Vector3(2.9f, 1.1f, .9f), size: (1.2, 1.3, .8));
+        stage.Zoom<SceneD5Zoom1>(toPose: AtTheFrame, Frame * new Vector3(FrameAlong + .15f, 1.25f, .9f), size: (1.2, 1.3, .8));
         stage.Zoom<SceneD5Zoom2>(toPose: AtTheCrack, CrackSpot + (0, 0, -.2), size: (1, 1.1, .5));
         stage.Light(WinterDay, pitch: 36, yaw: 40);
         stage.Root.Add<SceneD5Extra>();
