@@ -32,10 +32,48 @@ public static partial class Props
         m.Row(3, (0, .35, 0), (0, .83, 0), i => m.Cylinder(default, .065 - .0077 * i, .018, Plaster * .9, sides: 12, bevel: 0));
     };
 
-    /// <summary>About 3000 triangles; <see cref="FarHouse"/> is the cheap one.</summary>
-    public static Model Cottage(double width = 5.5, double depth = 4, Paint? walls = null, Paint? roof = null, Paint? trim = null) => m =>
+    /// <summary>
+    /// About 3000 triangles. At <paramref name="detail"/> 0 the same cottage in a tenth of that, for one that stands tens of metres off:
+    /// its roof a plain ridge, its windows and door flat.
+    /// </summary>
+    public static Model Cottage(double width = 5.5, double depth = 4, Paint? walls = null, Paint? roof = null, Paint? trim = null, int detail = 1) =>
+        detail > 0 ? FullCottage(width, depth, walls, roof, trim) : m => m.InPlaceOf(FullCottage(width, depth, walls, roof, trim), FarCottage(width, depth, walls, roof, trim));
+
+    private const double CottageEaves = 2.7;
+
+    private static Model FarCottage(double width, double depth, Paint? walls, Paint? roof, Paint? trim) => m =>
     {
-        const double Eaves = 2.7;
+        (Paint plaster, Paint wood, Paint tiles, double rise, double half) = (walls ?? Plaster, trim ?? Teal, roof ?? Brick, depth * .45, depth / 2);
+        m.Block((0, -.3, 0), (width + .12, .7, depth + .12), Stone, 0);
+        m.Block(default, (width, CottageEaves, depth), plaster, 0);
+        m.Extrude([(-half, 0), (half, 0), (0, rise)], width, plaster, (0, CottageEaves, 0), yaw: 90);
+        m.Extrude(Contour.Symmetric([(0, rise + .1), (half + .35, -.3), (half + .35, -.18), (0, rise + .22)]), width + .7, tiles,
+            (0, CottageEaves, 0), yaw: 90);
+        m.Block((width * .28, CottageEaves + rise - .5, 0), (.6, 1.3, .6), Brick, 0);
+        m.Box((0, 1.15, -half - .02), (.9, 2, .04), wood * .9, bevel: 0);
+        m.Mirror(() =>
+        {
+            FlatWindow(m, (width * .3, 1.55, -half), 0, wood);
+            FlatWindow(m, (width * .25, 1.55, half), 180, null);
+            FlatWindow(m, (width / 2, 1.55, 0), -90, wood);
+        });
+    };
+
+    // A window drawn flat on its wall: frame, pane and shutters, a few faces each.
+    private static void FlatWindow(Modeller m, Xyz at, double yaw, Paint? shutters)
+    {
+        using (m.At(at, yaw: yaw))
+        {
+            m.Box((0, 0, -.02), (.92, 1.12, .04), Cream, bevel: 0);
+            m.Panel((0, 0, -.045), .74, .94, Pane.Shaded());
+            if (shutters is { } slats)
+                m.Mirror(() => m.Box((.67, 0, -.03), (.37, 1, .05), slats, bevel: 0));
+        }
+    }
+
+    private static Model FullCottage(double width, double depth, Paint? walls, Paint? roof, Paint? trim) => m =>
+    {
+        const double Eaves = CottageEaves;
         (Paint plaster, Paint wood, double rise) = (walls ?? Plaster, trim ?? Teal, depth * .45);
         m.Block((0, -.3, 0), (width + .12, .7, depth + .12), Stone, .04);
         m.Block(default, (width, Eaves, depth), plaster, 0);
