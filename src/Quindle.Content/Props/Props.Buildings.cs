@@ -33,8 +33,8 @@ public static partial class Props
     };
 
     /// <summary>
-    /// About 3000 triangles. At <paramref name="detail"/> 0 the same cottage in a tenth of that, for one that stands tens of metres off:
-    /// its roof a plain ridge, its windows and door flat.
+    /// About 3000 triangles. At <paramref name="detail"/> 0 the same cottage in half that, for one that stands tens of metres off: its
+    /// chimney a plain stack, its windows and door flat.
     /// </summary>
     public static Model Cottage(double width = 5.5, double depth = 4, Paint? walls = null, Paint? roof = null, Paint? trim = null, int detail = 1) =>
         detail > 0 ? FullCottage(width, depth, walls, roof, trim) : m => m.InPlaceOf(FullCottage(width, depth, walls, roof, trim), FarCottage(width, depth, walls, roof, trim));
@@ -43,13 +43,17 @@ public static partial class Props
 
     private static Model FarCottage(double width, double depth, Paint? walls, Paint? roof, Paint? trim) => m =>
     {
-        (Paint plaster, Paint wood, Paint tiles, double rise, double half) = (walls ?? Plaster, trim ?? Teal, roof ?? Brick, depth * .45, depth / 2);
-        m.Block((0, -.3, 0), (width + .12, .7, depth + .12), Stone, 0);
+        (Paint plaster, Paint wood, double rise, double half) = (walls ?? Plaster, trim ?? Teal, depth * .45, depth / 2);
+        // The walls and the shingled roof just as the fine cottage has them, for they are what shows from afar.
+        m.Block((0, -.3, 0), (width + .12, .7, depth + .12), Stone, .04);
         m.Block(default, (width, CottageEaves, depth), plaster, 0);
-        m.Extrude([(-half, 0), (half, 0), (0, rise)], width, plaster, (0, CottageEaves, 0), yaw: 90);
-        m.Extrude(Contour.Symmetric([(0, rise + .1), (half + .35, -.3), (half + .35, -.18), (0, rise + .22)]), width + .7, tiles,
-            (0, CottageEaves, 0), yaw: 90);
-        m.Block((width * .28, CottageEaves + rise - .5, 0), (.6, 1.3, .6), Brick, 0);
+        m.Roof((0, CottageEaves, 0), width, depth, rise, roof ?? Brick, gables: plaster, overhang: .35, size: 1.6);
+        using (m.At(width * .28, CottageEaves + rise - .5, 0))
+        {
+            m.Block(default, (.6, 1.3, .6), Brick, 0);
+            m.Block((0, 1.3, 0), (.72, .1, .72), Stone, 0);
+            m.Cylinder((0, 1.4, 0), .1, .3, Clay, sides: 6);
+        }
         m.Box((0, 1.15, -half - .02), (.9, 2, .04), wood * .9, bevel: 0);
         m.Mirror(() =>
         {

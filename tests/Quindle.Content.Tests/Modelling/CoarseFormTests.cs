@@ -13,7 +13,7 @@ public class CoarseFormTests
         ["bush in flower"] = (Props.Bush(1, blossom: Palette.Cream), Props.Bush(1, blossom: Palette.Cream, detail: 0), .45, .12),
         ["tuft"] = (Props.Tuft(.35, blades: 11), Props.Tuft(.35, blades: 11, detail: 0), .35, .3),
         ["flower"] = (Props.Flower(Palette.Mustard), Props.Flower(Palette.Mustard, detail: 0), .35, .12),
-        ["cottage"] = (Props.Cottage(7, 5), Props.Cottage(7, 5, detail: 0), .15, .12),
+        ["cottage"] = (Props.Cottage(7, 5), Props.Cottage(7, 5, detail: 0), .6, .12),
         ["lane hedge"] = (m => CountryRoad.Hedge(m, 60, 86), m => CountryRoad.Hedge(m, 60, 86, detail: 0), .45, .12),
     };
 
