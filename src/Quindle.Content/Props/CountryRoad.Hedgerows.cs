@@ -63,7 +63,7 @@ public static partial class CountryRoad
             {
                 Paint leaves = Hedgerow * m.Between(.78, 1);
                 m.Blob((m.Jitter(.25), 0, 0), (m.Between(.8, 1.05), tall, m.Between(1.4, 1.8)), (leaves * .8).UpTo(leaves * 1.12), .18,
-                    detail: Math.Sqrt(at.X * at.X + at.Z * at.Z) < 45 ? 1 : 0);
+                    detail: Math.Sqrt(at.X * at.X + at.Z * at.Z) < 30 ? 1 : 0);
             }
         }
 

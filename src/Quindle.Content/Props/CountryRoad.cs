@@ -165,15 +165,18 @@ public static partial class CountryRoad
         return Fields[Math.Abs(cell) % Fields.Length];
     }
 
-    /// <summary>A low hedge along the lane's outer verge, broken where gates and field corners fall.</summary>
-    public static void Hedge(Modeller m, double fromYaw, double toYaw)
+    /// <summary>
+    /// A low hedge along the lane's outer verge, broken where gates and field corners fall; at <paramref name="detail"/> 0 of coarse
+    /// clumps, for a lane seen from some way off.
+    /// </summary>
+    public static void Hedge(Modeller m, double fromYaw, double toYaw, int detail = 1)
     {
         int clumps = (int)Math.Max(2, Math.Abs(toYaw - fromYaw) / 4.5);
         for (int i = 0; i <= clumps; i++)
         {
             double yaw = double.Lerp(fromYaw, toYaw, i / (double)clumps);
             Xyz at = Xyz.Around(yaw, Radius(yaw) + HalfWidth + .55);
-            m.Foliage(at + (0, Height(at.X, at.Z) + .45, 0), new Xyz(.7, .5, .55) * m.Between(.85, 1.2), Hedgerow, clumps: 3);
+            m.Foliage(at + (0, Height(at.X, at.Z) + .45, 0), new Xyz(.7, .5, .55) * m.Between(.85, 1.2), Hedgerow, clumps: 3, detail: detail);
         }
     }
 }

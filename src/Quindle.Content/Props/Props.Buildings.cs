@@ -32,10 +32,52 @@ public static partial class Props
         m.Row(3, (0, .35, 0), (0, .83, 0), i => m.Cylinder(default, .065 - .0077 * i, .018, Plaster * .9, sides: 12, bevel: 0));
     };
 
-    /// <summary>About 3000 triangles; <see cref="FarHouse"/> is the cheap one.</summary>
-    public static Model Cottage(double width = 5.5, double depth = 4, Paint? walls = null, Paint? roof = null, Paint? trim = null) => m =>
+    /// <summary>
+    /// About 3000 triangles. At <paramref name="detail"/> 0 the same cottage in half that, for one that stands tens of metres off: its
+    /// chimney a plain stack, its windows and door flat.
+    /// </summary>
+    public static Model Cottage(double width = 5.5, double depth = 4, Paint? walls = null, Paint? roof = null, Paint? trim = null, int detail = 1) =>
+        detail > 0 ? FullCottage(width, depth, walls, roof, trim) : m => m.InPlaceOf(FullCottage(width, depth, walls, roof, trim), FarCottage(width, depth, walls, roof, trim));
+
+    private const double CottageEaves = 2.7;
+
+    private static Model FarCottage(double width, double depth, Paint? walls, Paint? roof, Paint? trim) => m =>
     {
-        const double Eaves = 2.7;
+        (Paint plaster, Paint wood, double rise, double half) = (walls ?? Plaster, trim ?? Teal, depth * .45, depth / 2);
+        // The walls and the shingled roof just as the fine cottage has them, for they are what shows from afar.
+        m.Block((0, -.3, 0), (width + .12, .7, depth + .12), Stone, .04);
+        m.Block(default, (width, CottageEaves, depth), plaster, 0);
+        m.Roof((0, CottageEaves, 0), width, depth, rise, roof ?? Brick, gables: plaster, overhang: .35, size: 1.6);
+        using (m.At(width * .28, CottageEaves + rise - .5, 0))
+        {
+            m.Block(default, (.6, 1.3, .6), Brick, 0);
+            m.Block((0, 1.3, 0), (.72, .1, .72), Stone, 0);
+            m.Cylinder((0, 1.4, 0), .1, .3, Clay, sides: 6);
+        }
+        m.Box((0, 1.15, -half - .02), (.9, 2, .04), wood * .9, bevel: 0);
+        m.Mirror(() =>
+        {
+            FlatWindow(m, (width * .3, 1.55, -half), 0, wood);
+            FlatWindow(m, (width * .25, 1.55, half), 180, null);
+            FlatWindow(m, (width / 2, 1.55, 0), -90, wood);
+        });
+    };
+
+    // A window drawn flat on its wall: frame, pane and shutters, a few faces each.
+    private static void FlatWindow(Modeller m, Xyz at, double yaw, Paint? shutters)
+    {
+        using (m.At(at, yaw: yaw))
+        {
+            m.Box((0, 0, -.02), (.92, 1.12, .04), Cream, bevel: 0);
+            m.Panel((0, 0, -.045), .74, .94, Pane.Shaded());
+            if (shutters is { } slats)
+                m.Mirror(() => m.Box((.67, 0, -.03), (.37, 1, .05), slats, bevel: 0));
+        }
+    }
+
+    private static Model FullCottage(double width, double depth, Paint? walls, Paint? roof, Paint? trim) => m =>
+    {
+        const double Eaves = CottageEaves;
         (Paint plaster, Paint wood, double rise) = (walls ?? Plaster, trim ?? Teal, depth * .45);
         m.Block((0, -.3, 0), (width + .12, .7, depth + .12), Stone, .04);
         m.Block(default, (width, Eaves, depth), plaster, 0);

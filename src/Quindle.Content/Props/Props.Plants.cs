@@ -5,36 +5,44 @@ namespace Quindle.Content;
 /// <summary>Ready-made things, in metres, standing on y = 0 with their fronts towards -Z. What hangs on a wall has its back at z = 0.</summary>
 public static partial class Props
 {
-    public static Model Tree(double height = 5, Paint? leaves = null, Paint? fruit = null) => m =>
+    /// <summary>
+    /// About 1700 vertices. At <paramref name="detail"/> 0 about 600, for trees that stand some tens of metres off: coarse clumps and a
+    /// plainer trunk and boughs.
+    /// </summary>
+    public static Model Tree(double height = 5, Paint? leaves = null, Paint? fruit = null, int detail = 1) => m =>
     {
         using Modeller.Scope scaled = m.At(default, yaw: m.Jitter(180), scale: height / 5);
-        m.Lathe(default, [(.4, -.1), (.25, .15), (.19, .6)], Bark, 7);
-        m.Tube([(0, .3, 0), (.07, 1.2, 0), (-.05, 2.2, .05), (0, 3.3, 0)], .21, Bark, .1, smooth: 2);
-        m.Foliage((0, 3.7, 0), (1.55, 1.25, 1.55), leaves ?? Leaf, 6);
+        (int sides, int smooth) = detail > 0 ? (7, 2) : (5, 1);
+        m.Lathe(default, [(.4, -.1), (.25, .15), (.19, .6)], Bark, sides);
+        m.Tube([(0, .3, 0), (.07, 1.2, 0), (-.05, 2.2, .05), (0, 3.3, 0)], .21, Bark, .1, sides, smooth);
+        m.Foliage((0, 3.7, 0), (1.55, 1.25, 1.55), leaves ?? Leaf, 6, detail: detail);
         m.Ring(3, _ =>
         {
             Xyz crown = (1.15 + m.Jitter(.15), 2.85 + m.Jitter(.3), m.Jitter(.3));
-            m.Tube([(0, crown.Y - 1.5, 0), (.65, crown.Y - .9, 0), crown], .11, Bark, .05, 5, 2);
-            m.Foliage(crown, (1.1, .85, 1.1), leaves ?? Leaf, 2);
+            m.Tube([(0, crown.Y - 1.5, 0), (.65, crown.Y - .9, 0), crown], .11, Bark, .05, detail > 0 ? 5 : 4, smooth);
+            m.Foliage(crown, (1.1, .85, 1.1), leaves ?? Leaf, 2, detail: detail);
             for (int i = 0; fruit is { } ripe && i < 4; i++)
                 m.Blob(crown + Xyz.Around(i * 55 + m.Jitter(15), .84, m.Jitter(.3)), (.1, .1, .1), ripe.Swaying(.25), 0, 0);
         });
     };
 
-    public static Model Pine(double height = 6, Paint? needles = null, int tiers = 6) => m =>
+    /// <summary>At <paramref name="detail"/> 0 each tier has half the boughs, for a pine in a far wood.</summary>
+    public static Model Pine(double height = 6, Paint? needles = null, int tiers = 6, int detail = 1) => m =>
     {
         using Modeller.Scope scaled = m.At(default, scale: height / 6);
         Paint green = needles ?? Needles;
-        m.Lathe(default, [(.28, -.1), (.17, .25), (.1, 2)], Bark, 7);
+        int points = detail > 0 ? 16 : 8;
+        m.Lathe(default, [(.28, -.1), (.17, .25), (.1, 2)], Bark, detail > 0 ? 7 : 5);
         for (int i = 0; i < tiers; i++)
         {
             double up = i / (tiers - 1.0), radius = double.Lerp(1.6, .55, up), hem = double.Lerp(.95, 4.85, up), rise = double.Lerp(1.75, 1.15, up);
-            double[] boughs = [.. Enumerable.Range(0, 16).Select(k => k % 2 == 0 ? m.Between(.92, 1.1) : .76)];
+            double[] boughs = [.. Enumerable.Range(0, points).Select(k => k % 2 == 0 ? m.Between(.92, 1.1) : .76)];
+            m.Skip((16 - points) / 2);
             using (m.At(0, hem, 0, yaw: m.Jitter(180), roll: m.Jitter(3)))
                 m.Loft([Tier(0, .25), Tier(1, 0), Tier(.45, .45), Tier(0, 1)], (green * .9).UpTo(green * 1.25).Swaying(.08 + .15 * up));
 
             Xyz[] Tier(double spread, double y) =>
-                [.. boughs.Select((reach, k) => Xyz.Around(k * 22.5, reach * radius * spread, (y + (1 - reach) * .5 * spread) * rise))];
+                [.. boughs.Select((reach, k) => Xyz.Around(k * 360.0 / points, reach * radius * spread, (y + (1 - reach) * .5 * spread) * rise))];
         }
     };
 
@@ -73,28 +81,55 @@ public static partial class Props
     {
         using Modeller.Scope scaled = m.At(default, scale: size);
         m.Foliage((0, .3, 0), (.62, .52, .62), leaves ?? Leaf * .92, 6, .12, detail);
-        // Fewer and larger flowers on a coarse bush, spread over the same crown.
+        // Fewer and larger flowers on a coarse bush, spread over the same crown; the dice go by as for the full number.
         (int flowers, double drop, double bloom) = detail > 0 ? (14, .03, .045) : (8, .05, .06);
         for (int i = 0; blossom is { } petals && i < flowers; i++)
             m.Blob(Xyz.Around(i * 137.5, .56 * Math.Sqrt((i + 1) / (double)flowers), .8 - drop * i), (bloom, bloom, bloom), petals.Swaying(.12).Shaded(), 0, 0);
+        if (blossom is not null)
+            m.Skip((14 - flowers) * Modeller.BlobThrows);
     };
 
-    /// <summary>A tuft of grass, 6 triangles a blade.</summary>
-    public static Model Tuft(double height = .3, Paint? paint = null, int blades = 7) => m => m.Ring(blades, _ =>
+    /// <summary>
+    /// A tuft of grass, 6 triangles a blade. At <paramref name="detail"/> 0 every other blade is drawn, as one broader triangle, for
+    /// tufts that show a few pixels high.
+    /// </summary>
+    public static Model Tuft(double height = .3, Paint? paint = null, int blades = 7, int detail = 1) => m => m.Ring(blades, i =>
     {
         (double tall, double lean, Paint green) = (height * m.Between(.6, 1.1), height * m.Between(.15, .6), (paint ?? Grass).Shaded());
-        m.Blade((0, 0, height * .08), (m.Jitter(height * .1), tall, lean), height * .13, green * m.Between(.92, 1.1));
+        (Xyz root, Xyz tip, Paint shade) = ((0, 0, height * .08), (m.Jitter(height * .1), tall, lean), green * m.Between(.92, 1.1));
+        if (detail > 0)
+            m.Blade(root, tip, height * .13, shade);
+        else if (i % 2 == 0)
+            m.Spike(root, tip, height * .2, shade);
+        else
+            m.Skip(1); // the throw the blade's shape would have taken
     });
 
-    public static Model Flower(Paint? petals = null, double height = .35) => m =>
+    /// <summary>About 90 vertices; at <paramref name="detail"/> 0 about 30, a stalk and a flat head, for flowers strewn over a field.</summary>
+    public static Model Flower(Paint? petals = null, double height = .35, int detail = 1) => m =>
     {
         using Modeller.Scope scaled = m.At(default, yaw: m.Jitter(180), scale: height / .35);
         Paint green = Leaf.Shaded();
-        m.Blade(default, (0, .35, .05), .018, green, sway: .4);
-        m.Ring(2, _ => m.Leaf(default, (.1, .14, 0), .035, green));
+        if (detail > 0)
+        {
+            m.Blade(default, (0, .35, .05), .018, green, sway: .4);
+            m.Ring(2, _ => m.Leaf(default, (.1, .14, 0), .035, green));
+        }
+        else
+            m.Spike(default, (0, .35, .05), .03, green);
         using Modeller.Scope head = m.At(0, .345, .05, pitch: m.Jitter(15), scale: 1.15);
-        m.Ring(5, _ => m.Polygon([default, (-.026, .018, .042), (0, .022, .065), (.026, .018, .042)], (petals ?? Cream).Swaying(.4).Shaded()));
-        m.Lathe(default, [(.02, .005), (0, .025)], Mustard.Swaying(.4).Shaded(), 5);
+        Paint bloom = (petals ?? Cream).Swaying(.4).Shaded();
+        if (detail > 0)
+        {
+            m.Ring(5, _ => m.Polygon([default, (-.026, .018, .042), (0, .022, .065), (.026, .018, .042)], bloom));
+            m.Lathe(default, [(.02, .005), (0, .025)], Mustard.Swaying(.4).Shaded(), 5);
+        }
+        else
+        {
+            m.Polygon([.. Enumerable.Range(0, 6).Select(k => (Xyz)Xyz.Around(k * 60, .06, .02))], bloom);
+            // Each of the fine flower's nine shapes takes a throw, the coarse one's two.
+            m.Skip(7);
+        }
     };
 
     public static Model Reeds(double height = 1.2, int heads = 3) => m =>

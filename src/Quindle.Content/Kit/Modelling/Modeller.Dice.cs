@@ -21,6 +21,21 @@ public sealed partial class Modeller
         (this.seed, this.throws) = (keptSeed, keptThrows + throws);
     }
 
+    /// <summary>Lets go by the throws that a finer form would have taken, so that what is modelled afterwards comes out the same.</summary>
+    public void Skip(int count) => throws += count;
+
+    /// <summary>
+    /// Models <paramref name="coarse"/> where <paramref name="fine"/> would have stood, and then takes the throws the fine one would
+    /// have taken, counted on a scratch copy that is let go of at once: for a thing whose throws are too many to tally by hand.
+    /// </summary>
+    public void InPlaceOf(Model fine, Model coarse)
+    {
+        Modeller scratch = new(seed) { throws = throws };
+        fine(scratch);
+        coarse(this);
+        throws = scratch.throws;
+    }
+
     /// <summary>Up to this much either way.</summary>
     public double Jitter(double amount) => Num.Hash(throws++, seed) * amount;
 

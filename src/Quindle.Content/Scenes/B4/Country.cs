@@ -32,10 +32,10 @@ internal static class Country
         Node second = group.Part("TerrainSeg2Container");
         new Scenery(second, reach: 1.5f).Add(m => Stretches(m, 1, SecondKind));
         Node house = group.Part("SPC_TerrainSegSpecialContainer");
-        new Scenery(house, reach: 1.5f).Add(m => Stretches(m, 0, m2 =>
+        new Scenery(house, reach: 1.5f).Add(m => Stretches(m, 0, (m2, detail) =>
         {
-            FirstKind(m2);
-            Farmhouse(m2);
+            FirstKind(m2, detail);
+            Farmhouse(m2, detail);
         }));
         house.SetActive(false);
     }
@@ -80,8 +80,9 @@ internal static class Country
         return field.Mix(field * .85, .5 + .5 * Math.Sin(z * 3.1));
     }
 
-    // Each kind's things, copied into every stretch of that kind, which lie at odd and even multiples of the stretch.
-    private static void Stretches(Modeller m, int kind, Model things)
+    // Each kind's things, copied into every stretch of that kind, which lie at odd and even multiples of the stretch. Only the
+    // stretches from two behind the car to one ahead of it ever pass close by; the others are drawn coarse.
+    private static void Stretches(Modeller m, int kind, Action<Modeller, int> things)
     {
         for (int n = -Reach; n <= Reach + 1; n++)
         {
@@ -89,35 +90,35 @@ internal static class Country
                 continue;
 
             using (m.At(n * Stretch - Stretch, 0, 0))
-                things(m);
+                things(m, n is >= -2 and <= 1 ? 1 : 0);
         }
     }
 
     // Telegraph poles along the near verge, a hedge with a gate in it, poplars beyond it, and stooks.
-    private static void FirstKind(Modeller m)
+    private static void FirstKind(Modeller m, int detail)
     {
         Poles(m);
-        Bank(m, 1);
-        HedgeRow(m, 0, 24);
+        Bank(m, 1, detail);
+        HedgeRow(m, 0, 24, detail);
         m.Put(Props.Fence(4, 1.1, Paint.Of(0x7A6A50)), 25, Height(25, 6.2), 6.2);
-        HedgeRow(m, 30, 40);
+        HedgeRow(m, 30, 40, detail);
         m.Seed(4);
         for (int i = 0; i < 4; i++)
         {
             double x = 4 + 9.5 * i + m.Jitter(1.5), z = 84 + m.Jitter(5);
-            m.Put(Props.Pine(10 + m.Jitter(2), Hedge.Swaying(.3), tiers: 6), x, Height(x, z), z, scale: .75);
+            m.Put(Props.Pine(10 + m.Jitter(2), Hedge.Swaying(.3), tiers: 6, detail: 0), x, Height(x, z), z, scale: .75);
         }
         Stooks(m, 14, 16);
     }
 
     // Poles again, a barn by a track, an oak alone in the field, a milk churn stand at the verge.
-    private static void SecondKind(Modeller m)
+    private static void SecondKind(Modeller m, int detail)
     {
         Poles(m);
-        Bank(m, 2);
-        HedgeRow(m, 0, 40);
+        Bank(m, 2, detail);
+        HedgeRow(m, 0, 40, detail);
         m.Seed(9);
-        m.Put(Props.Tree(8, Paint.Of(0x5A7040).Swaying(.3)), 20, Height(20, 80), 80);
+        m.Put(Props.Tree(8, Paint.Of(0x5A7040).Swaying(.3), detail: 0), 20, Height(20, 80), 80);
         m.Put(Props.FarHouse(7, 1, 5, Paint.Of(0x8A6A50), Paint.Of(0x5A4A40)), 8, Height(8, 70), 70, yaw: 10);
         Stooks(m, 26, 14);
         m.Block((33, 0, -2.9), (.8, .8, .6), Paint.Of(0x8A7A60), bevel: .02);
@@ -144,7 +145,7 @@ internal static class Country
     }
 
     // Tussocks, dock and poppies down the bank under the road, and along the far verge.
-    private static void Bank(Modeller m, int seed)
+    private static void Bank(Modeller m, int seed, int detail)
     {
         m.Seed(20 + seed);
         for (int i = 0; i < 70; i++)
@@ -152,19 +153,19 @@ internal static class Country
             double x = m.Between(0, Stretch), z = i % 4 == 0 ? m.Between(2.3, 3.2) : m.Between(-4.2, -2.5);
             Xyz foot = (x, Height(x, z) - .02, z);
             if (m.Chance(.2))
-                m.Put(Props.Flower(Paint.Of(0xC03A2C), m.Between(.35, .55)), foot);
+                m.Put(Props.Flower(Paint.Of(0xC03A2C), m.Between(.35, .55), detail), foot);
             else if (m.Chance(.1))
                 m.Rock(foot, (m.Between(.2, .4), .15, m.Between(.2, .3)), Chalk * .95);
             else
-                m.Put(Props.Tuft(m.Between(.35, .7), Verge * m.Between(.8, 1.1)), foot, yaw: m.Between(0, 360));
+                m.Put(Props.Tuft(m.Between(.35, .7), Verge * m.Between(.8, 1.1), detail: detail), foot, yaw: m.Between(0, 360));
         }
     }
 
-    private static void HedgeRow(Modeller m, double from, double to)
+    private static void HedgeRow(Modeller m, double from, double to, int detail)
     {
         double z = 6.2;
         for (double x = from + 1.2; x < to - 1; x += 2.4)
-            m.Foliage((x, Height(x, z) + .7, z + m.Jitter(.3)), (1.5, .85 + m.Jitter(.15), .9), Hedge * m.Between(.9, 1.1), clumps: 4);
+            m.Foliage((x, Height(x, z) + .7, z + m.Jitter(.3)), (1.5, .85 + m.Jitter(.15), .9), Hedge * m.Between(.9, 1.1), clumps: 4, detail: detail);
     }
 
     // Sheaves stood up in stooks to dry, each sheaf leaning on the others, tied at the waist, its ears at the top.
@@ -190,8 +191,8 @@ internal static class Country
     }
 
     // The house that comes by only after an hour on the road: a farmhouse behind the hedge, smoke-less, its shutters shut.
-    private static void Farmhouse(Modeller m)
+    private static void Farmhouse(Modeller m, int detail)
     {
-        m.Put(Props.Cottage(7, 5, Paint.Of(0xD8CCB4), Paint.Of(0x8A4A38)), 18, Height(18, 14), 14, yaw: -6);
+        m.Put(Props.Cottage(7, 5, Paint.Of(0xD8CCB4), Paint.Of(0x8A4A38), detail: detail), 18, Height(18, 14), 14, yaw: -6);
     }
 }

@@ -56,7 +56,7 @@ internal static class BackWall
                 Paint leaf = year == Colours.Autumn ? Paint.Of(0xC8782A).Varied(.2) : Paint.Of(0x4E7A3A).Varied(.1);
                 m.Row(6, (x - .6, y + .04, face - .04), (x + .6, y + .04, face - .04), i =>
                 {
-                    m.Foliage(default, (.09, .06, .04), year == Colours.Spring ? Paint.Of(0xF4EEE4).Varied(.05) : leaf, clumps: 2);
+                    m.Foliage(default, (.09, .06, .04), year == Colours.Spring ? Paint.Of(0xF4EEE4).Varied(.05) : leaf, clumps: 2, detail: 0);
                     if (year == Colours.Autumn && i % 2 == 0)
                         m.Ellipsoid((.02, -.07, -.03), (.035, .05, .035), Paint.Of(0xD8B040), 7);
                 });

@@ -188,9 +188,9 @@ internal static class Home
     private static void Meadow(Modeller m)
     {
         double ground = -Terrace, verge = FenceZ - 4.6;
-        m.Scatter(Props.Flower(Cream, .5), 40, (1, ground, verge - .4), (9, .5));
-        m.Scatter(Props.Flower(Paint.Of(0xD8382E), .42), 26, (1, ground, verge - .6), (9, .6));
-        m.Scatter(Props.Tuft(.4, Lawn * 1.1), 50, (1, ground, verge - .5), (10, .7));
+        m.Scatter(Props.Flower(Cream, .5, detail: 0), 40, (1, ground, verge - .4), (9, .5));
+        m.Scatter(Props.Flower(Paint.Of(0xD8382E), .42, detail: 0), 26, (1, ground, verge - .6), (9, .6));
+        m.Scatter(Props.Tuft(.4, Lawn * 1.1, detail: 0), 50, (1, ground, verge - .5), (10, .7));
         using (m.At(DoorX + 1.8, ground, verge - .2))
         {
             m.Block(default, (.9, .7, .6), Stone * .9, bevel: .03);
@@ -201,7 +201,7 @@ internal static class Home
         {
             if (Math.Abs(x - 3.1) < 1.2)
                 continue;
-            m.Foliage((x, ground + .4, hedgeZ + .1 * Math.Sin(x)), (.7, .45, .4), Hedge * 1.15, clumps: 3);
+            m.Foliage((x, ground + .4, hedgeZ + .1 * Math.Sin(x)), (.7, .45, .4), Hedge * 1.15, clumps: 3, detail: 0);
         }
         // A five-bar field gate, shut, on its two posts in the hedge's gap, and the track trodden to it across the verge from the lane.
         using (m.At(3.1, ground, hedgeZ))
@@ -213,15 +213,16 @@ internal static class Home
             m.Box((0, .005, 1.1), (1.2, .01, 2.2), Paint.Of(0x9A8A62).Varied(.08), bevel: 0);
         }
         // The hay meadow runs on towards the view's foot and up the hill's slope there, its grass growing taller and its poppies bigger
-        // as they come nearer, with a dry-stone wall across it and a thorn by the wall.
+        // as they come nearer, with a dry-stone wall across it and a thorn by the wall. Its tufts and flowers show a few pixels high
+        // from every view, and are drawn coarse.
         Paint hay = Paint.Of(0xC8BC6A).Varied(.08);
         for (int band = 0; band < 12; band++)
         {
             Xyz middle = (1, 0, hedgeZ - 1.6 - 2.6 * band);
             double grows = 1 + .12 * band;
-            m.Scatter(Props.Tuft(.55 * grows, hay * (.9 + .02 * (band % 3)), blades: 9), 90, middle, (14, 1.4), Land);
-            m.Scatter(Props.Flower(Paint.Of(0xD8382E), .5 * grows), 22, middle, (14, 1.4), Land);
-            m.Scatter(Props.Flower(band % 2 == 0 ? Mustard : Cream, .45 * grows), 16, middle, (14, 1.4), Land);
+            m.Scatter(Props.Tuft(.55 * grows, hay * (.9 + .02 * (band % 3)), blades: 9, detail: 0), 90, middle, (14, 1.4), Land);
+            m.Scatter(Props.Flower(Paint.Of(0xD8382E), .5 * grows, detail: 0), 22, middle, (14, 1.4), Land);
+            m.Scatter(Props.Flower(band % 2 == 0 ? Mustard : Cream, .45 * grows, detail: 0), 16, middle, (14, 1.4), Land);
         }
         double wallZ = hedgeZ - 12;
         for (double x = -12; x < 14; x += .9)

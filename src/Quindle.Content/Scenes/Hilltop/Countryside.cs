@@ -46,14 +46,14 @@ internal static class Countryside
     private static void Verges(Modeller m)
     {
         foreach ((double from, double to) in ((double, double)[])[(38, 52), (60, 86), (95, 118), (128, 148), (156, 183), (193, 236), (244, 266), (276, 300), (310, 362)])
-            CountryRoad.Hedge(m, from, to);
+            CountryRoad.Hedge(m, from, to, detail: 0);
         // A byroad leaves the lane in the middle of each side, over the bank's brow towards the valley.
         foreach ((double yaw, double bend) in ((double, double)[])[(10, -14), (90, 10), (188, -12), (271, 14)])
             CountryRoad.Byroad(m, yaw, bend);
         foreach (double bend in (double[])[45, 135, 225, 315])
         {
             m.Put(Props.Tree(m.Between(4, 4.8), m.Pick(OakLeaves, ElmLeaves)), Out(bend + m.Jitter(3), -CountryRoad.HalfWidth - 1.3), yaw: m.Between(0, 360));
-            m.Put(Props.Bush(1.1, Clover), Out(bend + 24, -CountryRoad.HalfWidth - .9));
+            m.Put(Props.Bush(1.1, Clover, detail: 0), Out(bend + 24, -CountryRoad.HalfWidth - .9));
         }
         foreach (double gate in (double[])[34, 56, 123, 152, 240, 305])
             Gate(m, gate);
@@ -64,7 +64,7 @@ internal static class Countryside
             Xyz next = tops[(i + 1) % tops.Length];
             m.Rope(tops[i] + (0, -.12, 0), next + (0, -.12, 0), .45, .012, Soot);
         }
-        m.Scatter(Props.Tuft(.35, Stubble, blades: 11), 90, (0, 0, 0), (10, 10), CountryRoad.Height);
+        m.Scatter(Props.Tuft(.35, Stubble, blades: 11, detail: 0), 90, (0, 0, 0), (10, 10), CountryRoad.Height);
     }
 
     private static Xyz Pole(Modeller m, double yaw)
@@ -100,8 +100,8 @@ internal static class Countryside
         m.Block(On((-2.2, 0, -1.8)), (1.3, .45, .5), Flint * .9, bevel: .05, yaw: 25);
         m.Box(On((-2.2, 0, -1.8)) + (0, .41, 0), (1.18, .02, .38), Paint.Of(0x6A8A96).Glossy(.7), bevel: 0, yaw: 25);
         foreach (Paint petals in (Paint[])[Mustard, Cream, Paint.Of(0xC8604A)])
-            m.Scatter(Props.Flower(petals, .35), 26, (0, 0, 0), (4.2, 4.2), CountryRoad.Height);
-        m.Scatter(Props.Tuft(.3, Clover, blades: 6), 60, (0, 0, 0), (4.2, 4.2), CountryRoad.Height);
+            m.Scatter(Props.Flower(petals, .35, detail: 0), 26, (0, 0, 0), (4.2, 4.2), CountryRoad.Height);
+        m.Scatter(Props.Tuft(.3, Clover, blades: 6, detail: 0), 60, (0, 0, 0), (4.2, 4.2), CountryRoad.Height);
     }
 
     private static void Sheep(Modeller m)
@@ -117,7 +117,7 @@ internal static class Countryside
     private static void Village(Modeller m)
     {
         foreach ((double x, double z, double yaw) in ((double, double, double)[])[(-22, -66, 10), (-10, -70, -5), (6, -68, 20), (19, -63, 35), (-32, -76, 0), (30, -78, -20), (-2, -80, 8)])
-            m.Put(Props.Cottage(m.Between(6, 8), m.Between(4.5, 5.5), walls: m.Pick(Whitewash, Flint, Paint.Of(0xD8C49C)), roof: Tiles), On((x, 0, z)), yaw: yaw);
+            m.Put(Props.Cottage(m.Between(6, 8), m.Between(4.5, 5.5), walls: m.Pick(Whitewash, Flint, Paint.Of(0xD8C49C)), roof: Tiles, detail: 0), On((x, 0, z)), yaw: yaw);
         Xyz church = On((-6, 0, -92));
         m.Block(church, (4, 9, 4), Flint, bevel: .1);
         m.Cone(church + (0, 9, 0), 2.3, 7, Paint.Of(0x5A5A62), sides: 8);
@@ -159,7 +159,7 @@ internal static class Countryside
         {
             Xyz at = On((m.Between(-50, 44), 0, m.Between(44, 84)));
             if (CountryRoad.Ring(at.X, at.Z) > 3)
-                m.Put(m.Chance(.3) ? Props.Pine(m.Between(7, 10)) : Props.FarTree(m.Between(7, 11), m.Pick(OakLeaves, ElmLeaves)), at);
+                m.Put(m.Chance(.3) ? Props.Pine(m.Between(7, 10), detail: 0) : Props.FarTree(m.Between(7, 11), m.Pick(OakLeaves, ElmLeaves)), at);
         }
         Xyz pond = On((-10, 0, 40));
         m.Disc(pond + (0, .05, 0), 5.5, .1, Paint.Of(0x6A98A8).Glossy(.8), Axis.Y, sides: 20);
@@ -172,10 +172,10 @@ internal static class Countryside
         for (int row = 0; row < 4; row++)
         {
             for (int i = 0; i < 6; i++)
-                m.Put(Props.Tree(m.Between(3.6, 4.4), ElmLeaves, fruit: Paint.Of(0xC8483A)), On((-40 - 5 * row, 0, -16 + 5.5 * i + row % 2 * 2)));
+                m.Put(Props.Tree(m.Between(3.6, 4.4), ElmLeaves, fruit: Paint.Of(0xC8483A), detail: 0), On((-40 - 5 * row, 0, -16 + 5.5 * i + row % 2 * 2)));
         }
         Xyz farm = On((-68, 0, 12));
-        m.Put(Props.Cottage(9, 6, walls: Paint.Of(0xD8C49C), roof: Tiles), farm, yaw: 80);
+        m.Put(Props.Cottage(9, 6, walls: Paint.Of(0xD8C49C), roof: Tiles, detail: 0), farm, yaw: 80);
         m.Block(farm + (2, 0, 12), (10, 5, 7), Paint.Of(0x8A3A2A).Varied(.06), bevel: .1);
         m.Roof(farm + (2, 5, 12), 10.4, 7.4, 2.4, Paint.Of(0x5A5A5A), facing: Facing.Corrugated);
     }

@@ -44,6 +44,9 @@ public sealed partial class Modeller
         Paint AtDepth(double depth) => pale.Mix(paint, depth).Mix(Color.White, .8 - depth * 8);
     }
 
+    /// <summary>How many throws of the dice a <see cref="Blob"/> takes, at any detail.</summary>
+    public const int BlobThrows = 5;
+
     /// <summary>A lumpy ball of 20, 80 or 320 triangles, by <paramref name="detail"/> 0, 1 or 2.</summary>
     public void Blob(Xyz centre, Xyz radii, Paint paint, double roughness = .15, int detail = 1, bool faceted = false)
     {
@@ -63,14 +66,15 @@ public sealed partial class Modeller
 
     /// <summary>
     /// A swaying crown of leafy clumps, about 100 triangles each, that takes the light as one soft mass. At <paramref name="detail"/> 0
-    /// a clump is a quarter of that, for crowns that only ever show a few pixels across.
+    /// a clump is a quarter of that, for crowns that only ever show a few pixels across; it throws the dice as the fine one does, so
+    /// that what is modelled after it comes out the same.
     /// </summary>
     public void Foliage(Xyz centre, Xyz radii, Paint paint, int clumps = 8, double sway = .25, int detail = 1)
     {
+        const int Sprigs = 14, SprigThrows = 4;
         Paint sunny = paint.Top ?? paint.Mix(0xE6E68A, .2);
         Paint leaves = (paint * .86).UpTo(sunny).Swaying(sway);
         double start = Between(0, 360);
-        int sprigs = detail > 0 ? 14 : 6;
         for (int i = 0; i < clumps; i++)
         {
             int first = vertices.Count;
@@ -78,12 +82,18 @@ public sealed partial class Modeller
                 radii * Between(.44, .54));
             // A coarse ball lies inside the round one, so it is blown up to hold the same mass.
             Blob(middle, detail > 0 ? size : size * 1.12, leaves, .12, detail);
-            for (int k = 0; k < sprigs; k++)
+            int outer = 0;
+            for (int k = 0; k < Sprigs; k++)
             {
-                Vector3 outwards = Spiral(k, sprigs, start + i * 50);
-                if (Vector3.Dot(outwards, middle - centre) >= 0)
+                Vector3 outwards = Spiral(k, Sprigs, start + i * 50);
+                if (Vector3.Dot(outwards, middle - centre) < 0)
+                    continue;
+                // A coarse clump keeps one sprig in three.
+                if (detail > 0 || outer++ % 3 == 0)
                     Sprig(middle + outwards * size.Vector * 1.02f, outwards, radii.Vector.Length() * .085,
                         paint.Mix(sunny, .6 + outwards.Y * .5).Swaying(sway * 1.3));
+                else
+                    Skip(SprigThrows);
             }
             ShadeAsCrown(first, centre, radii);
         }

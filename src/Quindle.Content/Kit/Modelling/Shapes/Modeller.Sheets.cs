@@ -68,4 +68,17 @@ public sealed partial class Modeller
         for (int i = first; i < vertices.Count; i++)
             vertices[i] = vertices[i] with { Normal = Vector3.Normalize(up + vertices[i].Normal * .3f) };
     }
+
+    /// <summary>A blade of one triangle, lit as <see cref="Blade"/> is: for grass too far off to show its bend.</summary>
+    public void Spike(Xyz root, Xyz tip, double width, Paint paint, double sway = .5)
+    {
+        int first = vertices.Count;
+        Xyz side = Rotations.Looking(tip - root).Turn(Vector3.UnitX) * (float)(width / 2);
+        Piece piece = new(paint, Piece.Form.Sheet);
+        Emit(piece.Face([piece.Point(root - side, paint * .86), piece.Point(root + side, paint * .86), piece.Point(tip, (paint * 1.16).Swaying(sway))]));
+
+        Vector3 up = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, frame));
+        for (int i = first; i < vertices.Count; i++)
+            vertices[i] = vertices[i] with { Normal = Vector3.Normalize(up + vertices[i].Normal * .3f) };
+    }
 }
