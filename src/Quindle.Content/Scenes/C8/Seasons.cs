@@ -16,9 +16,9 @@ internal static class Seasons
         scenery.Add(m =>
         {
             m.Terrain((30, 26), Ground.Height, (x, z) => Ground.Paint(x, z, year.Grass), cells: 56);
-            // The hedge along the back, and round to the bank on the right, in coarse clumps: its leaves show a pixel or two.
-            m.Row(14, (-4.2, 0, 9.2), (6.5, 0, 9.2), _ => m.Foliage((0, .7 + m.Jitter(.1), 0), (.55, .75, .5), year.Hedge, clumps: 3, detail: 0));
-            m.Row(6, (7, 0, 8), (7.5, 0, 1), _ => m.Foliage((0, 2.3 + m.Jitter(.1), 0), (.6, .8, .6), year.Hedge, clumps: 3, detail: 0));
+            // The hedge along the back, and round to the bank on the right: the flower's close look sees it near, so it keeps its leaves.
+            m.Row(14, (-4.2, 0, 9.2), (6.5, 0, 9.2), _ => m.Foliage((0, .7 + m.Jitter(.1), 0), (.55, .75, .5), year.Hedge, clumps: 3));
+            m.Row(6, (7, 0, 8), (7.5, 0, 1), _ => m.Foliage((0, 2.3 + m.Jitter(.1), 0), (.6, .8, .6), year.Hedge, clumps: 3));
             foreach (Xy tree in Trees)
             {
                 (double x, double z) = (tree.X, tree.Y);
