@@ -18,16 +18,14 @@ public sealed class MeshStock
     public void Share(string name, Node root)
     {
         Mesh[] meshes = Meshes(root);
-        if (byName.TryAdd(name, meshes))
+        if (FirstBuilt(byName, name, meshes) is not { } firsts)
         {
             Version++;
             Apply();
             return;
         }
 
-        if (byName[name].Length != meshes.Length)
-            throw new ContentException($"{name} is not built the same way every time");
-        foreach ((Mesh mesh, Mesh first) in meshes.Zip(byName[name]))
+        foreach ((Mesh mesh, Mesh first) in meshes.Zip(firsts))
         {
             // Built once for every tree, it may be anywhere, and letting go of it would take it from all.
             if (mesh == first && !mesh.IsLasting)
@@ -43,11 +41,7 @@ public sealed class MeshStock
     public void Alike(string part, Node root)
     {
         Mesh[] meshes = Meshes(root);
-        if (alike.TryAdd(part, meshes))
-            return;
-        if (alike[part].Length != meshes.Length)
-            throw new ContentException($"{part} is not built the same way every time");
-        foreach ((Mesh mesh, Mesh first) in meshes.Zip(alike[part]))
+        foreach ((Mesh mesh, Mesh first) in meshes.Zip(FirstBuilt(alike, part, meshes) ?? []))
             mesh.ShareWith(first);
     }
 
@@ -67,6 +61,16 @@ public sealed class MeshStock
     }
 
     public bool IsResting(string name) => resting.Contains(name);
+
+    /// <summary>The meshes of the first build of that name, which these must match one for one; none if this is the first.</summary>
+    private static Mesh[]? FirstBuilt(Dictionary<string, Mesh[]> builds, string name, Mesh[] meshes)
+    {
+        if (builds.TryAdd(name, meshes))
+            return null;
+        if (builds[name].Length != meshes.Length)
+            throw new ContentException($"{name} is not built the same way every time");
+        return builds[name];
+    }
 
     private static Mesh[] Meshes(Node root) =>
     [

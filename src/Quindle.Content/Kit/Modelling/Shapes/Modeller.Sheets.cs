@@ -63,10 +63,7 @@ public sealed partial class Modeller
         Xyz knee = root + (tip - root).Vector * new Vector3(.35f, .55f, .35f);
         Surface(1, 2, (u, v) => v == 1 ? tip : (v == 0 ? root : knee) + side * ((2 * u - 1) * (1 - .4 * v)), (_, v) =>
             (paint * (.86 + .3 * v)).Swaying(sway * v * v));
-
-        Vector3 up = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, frame));
-        for (int i = first; i < vertices.Count; i++)
-            vertices[i] = vertices[i] with { Normal = Vector3.Normalize(up + vertices[i].Normal * .3f) };
+        LitLikeTheGround(first);
     }
 
     /// <summary>A blade of one triangle, lit as <see cref="Blade"/> is: for grass too far off to show its bend.</summary>
@@ -76,7 +73,12 @@ public sealed partial class Modeller
         Xyz side = Rotations.Looking(tip - root).Turn(Vector3.UnitX) * (float)(width / 2);
         Piece piece = new(paint, Piece.Form.Sheet);
         Emit(piece.Face([piece.Point(root - side, paint * .86), piece.Point(root + side, paint * .86), piece.Point(tip, (paint * 1.16).Swaying(sway))]));
+        LitLikeTheGround(first);
+    }
 
+    /// <summary>Turns the newest normals most of the way up, so that grass takes the light as the ground does.</summary>
+    private void LitLikeTheGround(int first)
+    {
         Vector3 up = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, frame));
         for (int i = first; i < vertices.Count; i++)
             vertices[i] = vertices[i] with { Normal = Vector3.Normalize(up + vertices[i].Normal * .3f) };
