@@ -94,4 +94,22 @@ public sealed class HintTests : MenuTest
         Launch();
         Assert.Equal((47, true, false, 120), (Hints.currentSolutionVideoID, Hints.IsFinished(46), Hints.IsFinished(47), Hints.currentHelpTimeLimit));
     }
+
+    [Theory]
+    [InlineData(4, 49.9f, 50.1f)]
+    [InlineData(33, 20, 49)]
+    public void A_step_with_more_lines_than_the_panel_holds_at_the_usual_gap_sets_them_closer_above_the_button(int step, float fewest, float most)
+    {
+        Launch();
+        Hints.RenewSolutionVideo(step);
+        List<UIStepHintItem> rows = Hints.currentStepHintItemList;
+        float[] gaps = [.. rows.Zip(rows.Skip(1), (upper, lower) => Top(upper) - upper.Label.Block.Size.Y - Top(lower))];
+        Assert.All(gaps, gap => Assert.InRange(gap, fewest, most));
+
+        Node button = Menu.nextHintButton.Node;
+        float bottom = rows[^1].Node.Parent!.LocalPosition.Y + Top(rows[^1]) - rows[^1].Label.Block.Size.Y;
+        Assert.True(bottom >= button.LocalPosition.Y + button.Get<LayoutRect>().Rect.Max.Y, $"the last row ends at {bottom}");
+
+        static float Top(UIStepHintItem row) => row.Node.LocalPosition.Y;
+    }
 }

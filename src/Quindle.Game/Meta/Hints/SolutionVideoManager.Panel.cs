@@ -5,7 +5,7 @@ namespace Quindle.Game;
 // The lines and the video of the current step, on the help page.
 public sealed partial class SolutionVideoManager
 {
-    private const float RowsLeft = -220, RowsTop = 220, StepHintSpacing = 50;
+    private const float RowsLeft = -220, RowsTop = 220, StepHintSpacing = 50, TightestSpacing = 20;
 
     public readonly List<UIStepHintItem> currentStepHintItemList = [];
 
@@ -62,13 +62,27 @@ public sealed partial class SolutionVideoManager
 
     public void LocalizeText()
     {
-        float y = RowsTop;
         foreach ((UIStepHintItem row, string line) in currentStepHintItemList.Zip(Lines))
-        {
             row.Label.Say(line);
+
+        (float y, float gap) = (RowsTop, RowGap());
+        foreach (UIStepHintItem row in currentStepHintItemList)
+        {
             row.Node.Get<LayoutRect>().AnchoredPosition = new(RowsLeft, y);
-            y -= row.Label.Block.Size.Y + StepHintSpacing;
+            y -= row.Label.Block.Size.Y + gap;
         }
+    }
+
+    /// <summary>The rows stand the usual gap apart, or closer where a step has more of them than the panel holds so spaced.</summary>
+    private float RowGap()
+    {
+        if (currentStepHintItemList.Count < 2)
+            return StepHintSpacing;
+
+        Node button = Menu.nextHintButton.Node;
+        float floor = button.LocalPosition.Y + button.Get<LayoutRect>().Rect.Max.Y - stepHintContainer.LocalPosition.Y;
+        float rows = currentStepHintItemList.Sum(row => row.Label.Block.Size.Y);
+        return Math.Clamp((RowsTop - floor - rows) / (currentStepHintItemList.Count - 1), TightestSpacing, StepHintSpacing);
     }
 
     private void TurnTo(int step)
