@@ -300,15 +300,16 @@ public sealed class TramCarTests
     }
 
     // Breached, the river is seen to rise: the running water calms over seconds, not at once, and the ice comes up through it to where
-    // it rests, with a sound; loaded with the river up, it stands risen and still straight away.
+    // it rests, with a sound; the rail's image comes through only as it calms. Loaded with the river up, it stands risen and still
+    // straight away.
     [Fact]
     public void The_river_rises_and_calms_where_it_can_be_watched()
     {
         using Session session = AtTheBridge();
         Node flood = Special(SceneC7Extra.IceAndWater);
-        Material water = Special(SceneC7Extra.River).Material;
+        Material water = Special(SceneC7Extra.River).Material, image = Part(TramCarConnection.Image).Find<MeshRenderer>()!.Material;
         float risen = flood.LocalPosition.Y;
-        Assert.Equal(1, water.GetFloat("_Running"));
+        Assert.Equal((1f, 1f), (water.GetFloat("_Running"), image.GetFloat("_Running")));
         List<string> heard = [];
         App.Audio.Started += heard.Add;
 
@@ -319,14 +320,16 @@ public sealed class TramCarTests
         Assert.InRange(water.GetFloat("_Running"), .1f, .9f);
         Assert.Contains(heard, path => path.EndsWith("RiverRises", StringComparison.Ordinal));
 
+        Assert.InRange(image.GetFloat("_Running"), .1f, .9f);
+
         session.Wait(SceneC7Extra.RiseSeconds);
-        Assert.Equal((risen, 0f), (flood.LocalPosition.Y, water.GetFloat("_Running")));
+        Assert.Equal((risen, 0f, 0f), (flood.LocalPosition.Y, water.GetFloat("_Running"), image.GetFloat("_Running")));
 
         Script<SceneC7Extra>().ResetSceneExtra();
-        Assert.Equal((false, 1f), (flood.IsActiveSelf, water.GetFloat("_Running")));
+        Assert.Equal((false, 1f, 1f), (flood.IsActiveSelf, water.GetFloat("_Running"), image.GetFloat("_Running")));
         Script<SceneC7Extra>().waterIsUp = true;
         Script<SceneC7Extra>().ValidateWaterPlaneByWaterIsUp();
-        Assert.Equal((true, risen, 0f), (flood.IsActiveSelf, flood.LocalPosition.Y, water.GetFloat("_Running")));
+        Assert.Equal((true, risen, 0f, 0f), (flood.IsActiveSelf, flood.LocalPosition.Y, water.GetFloat("_Running"), image.GetFloat("_Running")));
     }
 
     // The whole lap, each dead end run out and back unjoined, then the last run with no join held: the banner comes down either way,

@@ -3,7 +3,8 @@
 // deck, away from the edge, torn by them into short lengths and fading out. From the edge on, where the image of the hanging span has to
 // run into the frame's upper bar as plainly as the rail itself does, it is whole and as dark as a girder's shadowed underside, so that
 // it stands out against the pale water and its glow, when the view holds on it, shines blue from the dark. Bright streaks of the sky on
-// the ripples' crests cross it from a little way off the edge, so that it reads as lying under the water's skin.
+// the ripples' crests cross it from a little way off the edge, so that it reads as lying under the water's skin. On the running river
+// (_Running 1) there is no image at all, and it comes through as the river calms.
 void paint(inout Pixel p)
 {
     p.neutral = 0.88;
@@ -21,5 +22,6 @@ void paint(inout Pixel p)
     p.gloss *= 0.4;
     bool torn = ripple < 0.4 * away;
     bool faded = fract(dot(floor(p.screen), vec2(0.7549, 0.5698))) < 0.45 * away;
-    p.isCut = torn || faded;
+    bool churned = fract(dot(floor(p.screen), vec2(0.5698, 0.7549))) < _Running;
+    p.isCut = torn || faded || churned;
 }

@@ -49,7 +49,7 @@ internal static class Tram
 
     private const float OnTheBridge = 1.5f;
 
-    private static readonly Shader RailImage = Surfaces.Load("RailImage"), RailUnderWater = Surfaces.Load("RailUnderWater"), LeverImage = Surfaces.Load("LeverImage");
+    private static readonly Shader RailImage = Surfaces.Load("RailImage").WithFloat("_Running", 1), RailUnderWater = Surfaces.Load("RailUnderWater"), LeverImage = Surfaces.Load("LeverImage");
 
     /// <summary>The C7 car's ends, and its last run.</summary>
     private static GraphPath Ends(string state, GraphPath path) => state switch

@@ -17,6 +17,9 @@ public sealed class SceneC7Extra : SceneExtraBase
     /// </summary>
     public const float RiseSeconds = 4.5f, RiseFrom = .6f;
 
+    /// <summary>How fast the river runs, from 0, still as a mirror, to 1, low and churning.</summary>
+    private const string Running = "_Running";
+
     /// <summary>The ice's rim shows from below this pitch, and fully once the view is this far below it.</summary>
     internal const float RimFrom = 37.8f, RimOver = 80;
 
@@ -56,7 +59,8 @@ public sealed class SceneC7Extra : SceneExtraBase
         flood.Show();
         flood.LocalPosition = flood.LocalPosition with { Y = top - RiseFrom };
         flood.TweenLocalPosition(Axis.Y, top, RiseSeconds).Eased(Ease.OutQuad);
-        Special(River).Material.TweenFloat("_Running", 0, RiseSeconds).Eased(Ease.InOutSine);
+        foreach (Material surface in Mirroring)
+            surface.TweenFloat(Running, 0, RiseSeconds).Eased(Ease.InOutSine);
         Sound("event:/SceneC7/RiverRises");
         waterIsUp = true;
     }
@@ -67,7 +71,8 @@ public sealed class SceneC7Extra : SceneExtraBase
         Node flood = Special(IceAndWater);
         flood.LocalPosition = flood.LocalPosition with { Y = Risen(flood) };
         flood.Show();
-        Special(River).Material.SetFloat("_Running", 0);
+        foreach (Material surface in Mirroring)
+            surface.SetFloat(Running, 0);
         waterIsUp = true;
     }
 
@@ -77,8 +82,15 @@ public sealed class SceneC7Extra : SceneExtraBase
         Node flood = Special(IceAndWater);
         flood.LocalPosition = flood.LocalPosition with { Y = Risen(flood) };
         flood.Hide();
-        Special(River).Material.SetFloat("_Running", 1);
+        foreach (Material surface in Mirroring)
+            surface.SetFloat(Running, 1);
     }
+
+    /// <summary>
+    /// The river's surface, and the rail's image in it, which is seen only once the water is still enough to mirror: on the running
+    /// river it would promise the trench a join that cannot yet hold.
+    /// </summary>
+    private static Material[] Mirroring => [Special(River).Material, Part(TramCarConnection.Image).Find<MeshRenderer>()!.Material];
 
     private float Risen(Node flood) => risen ??= flood.LocalPosition.Y;
 
