@@ -20,8 +20,9 @@ public sealed partial class Solver
 
     /// <summary>
     /// The bottle and the missile brought to their first quarter by the well held as one with them, then the pennants lined up with the
-    /// rug. A joined turn goes back whenever the well stands turned, so from a quarter that the next joined turn would not bring to the
-    /// first, the well is first turned on its own.
+    /// rug. A joined turn goes back whenever the well stands turned, so where the next joined turn would not bring them nearer the first
+    /// quarter, the well is first turned on its own, away from the join that the turn before may have left held; from the third, two
+    /// joined turns are needed either way.
     /// </summary>
     private void KnockTheBottleDown()
     {
@@ -33,12 +34,15 @@ public sealed partial class Solver
         else if (Reach(D, 0, 1) && Await("ANM_WellGroup_C8", "IDLE", "AfterRotate_IDLE"))
         {
             int next = (quarter + (Is("ANM_WellGroup_C8", "IDLE") ? 1 : 3)) % 4;
-            if (next == 1)
+            if (FromTheFirst(next) < FromTheFirst(quarter))
                 ClickJoined("Well_Missile", "InteractionWellHandle_C8");
             else
-                player.Click("InteractionWellHandle_C8");
+                Unheld(C, "InteractionWellHandle_C8");
         }
     }
+
+    /// <summary>How many joined turns a quarter lies from the first, round the ring either way.</summary>
+    private static int FromTheFirst(int quarter) => Math.Min(Math.Abs(quarter - 1), 4 - Math.Abs(quarter - 1));
 
     /// <summary>The fallen bottle's neck lined up with the machine's tap; once the glass fills, a wait.</summary>
     private void FillTheGlass()
