@@ -34,20 +34,23 @@ public static class BenchTrapdoorJoin
     /// </summary>
     public static readonly Paint Slats = Paint.Of(0x4F8A72).Varied(.06), StandIron = Paint.Of(0x2E302C).Glossy(.3);
 
-    /// <summary>Three slats from the hinge along +X, across the seam into the garden.</summary>
+    /// <summary>Four slats from the hinge along +X, across the seam into the garden, the gaps between them wide enough to be seen.</summary>
     public static void Seat(Modeller m) =>
-        m.Row(3, (Length / 2, -.03, -.13), (Length / 2, -.03, .13), _ => m.Box(default, (Length, .055, .12), Slats, bevel: .01));
+        m.Row(4, (Length / 2, -.03, -.155), (Length / 2, -.03, .155), _ => m.Box(default, (Length, .055, .08), Slats, bevel: .012));
 
     /// <summary>
-    /// A cast bench end at so far along the seat: a flat iron frame, its two feet arched apart and its back post raked up behind, so that
-    /// even from above it reads as a bench's end rather than as a pair of rods; and the bar under the seat that ties it.
+    /// A cast bench end at so far along the seat: a flat iron frame, its two feet arched apart, and over the seat an arm that curls over at
+    /// its front on its own post, so that even from above it reads as a bench's end rather than as a pair of posts; and the bar under the
+    /// seat that ties it. All of it stands in the end's own plane, clear of the seam.
     /// </summary>
     public static void Stand(Modeller m, double x)
     {
         double g = Ground;
-        Xy[] end = [(-.24, g), (-.15, g), (-.07, -.22), (.07, -.22), (.15, g), (.24, g), (.19, -.1), (.2, .1), (.27, .5), (.19, .52), (.13, .1),
+        Xy[] end = [(-.24, g), (-.15, g), (-.07, -.22), (.07, -.22), (.15, g), (.24, g), (.19, -.1), (.2, .1), (.25, .3), (.2, .34), (.13, .1),
             (.11, -.045), (-.19, -.045), (-.22, -.07)];
         m.Extrude(end, .035, StandIron, (x, 0, 0), bevel: .008, yaw: 90);
+        Xy[] arm = [(.21, .345), (-.2, .28), (-.26, .245), (-.255, .19), (-.21, .205), (-.21, -.03), (-.17, -.03), (-.17, .225), (.19, .29)];
+        m.Extrude(arm, .04, StandIron, (x, 0, 0), bevel: .008, yaw: 90);
         m.Rod((x, -.06, -.19), (x, -.06, .19), .03, StandIron, sides: 5);
     }
 

@@ -17,9 +17,10 @@ public static class LampMoonJoin
     public const float LanternDepth = 1, MoonDepth = 26;
 
     /// <summary>
-    /// How large the lantern hangs in the car: as large as the window's height allows, so that the moon in its glass is seen at a glance.
+    /// How large the lantern hangs in the car: as large as the window's height allows over the sloping table, so that the moon in its glass
+    /// is seen at a glance.
     /// </summary>
-    public const float Size = 1.35f;
+    public const float Size = 1.65f;
 
     /// <summary>How far the lantern's foot hangs below the hook that holds its bail, in its own metres.</summary>
     public const double HangsBelowHook = .41;

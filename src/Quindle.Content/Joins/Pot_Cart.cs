@@ -13,7 +13,12 @@ namespace Quindle.Content;
 /// </remarks>
 public static class PotCartJoin
 {
-    public static readonly Join Join = Join.Of<Pot_Cart>(new(26, 30), ["B6", "C8"], Cube.Edge(Faces.B, Faces.C, along: 10.5f), scale: 2.2f);
+    /// <summary>
+    /// High on the edge and large, so that pot and cart read from across the garden over the rack before them; so large, the halves still
+    /// look whole a degree past the usual hold, and the camera takes hold that much sooner.
+    /// </summary>
+    public static readonly Join Join = Join.Of<Pot_Cart>(new(26, 30), ["B6", "C8"], Cube.Edge(Faces.B, Faces.C, along: 11f), scale: 2.8f)
+        .TakingHoldWithin(7);
 
     public const float PotDepth = 1.13f;
 

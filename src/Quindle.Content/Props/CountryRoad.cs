@@ -111,6 +111,8 @@ public static partial class CountryRoad
     /// </summary>
     public static void Byroad(Modeller m, double yaw, double bend = 12, double length = 34)
     {
+        // Past the lane's outer edge, and beyond the plane of the window on that side.
+        const double Brow = 3.4;
         const double Half = 1.2;
         double[] across = [-1.25, -1, -.3, .3, 1, 1.25];
         const int Along = 40;
@@ -126,7 +128,9 @@ public static partial class CountryRoad
         {
             int band = (int)Math.Round(u * (across.Length - 1)), fromEdge = Math.Min(band, across.Length - 1 - band);
             Paint paint = fromEdge switch { 0 => Verge, 1 => Grit, _ => Tarmac.Mix(Grit, .15) };
-            return paint * (1 + .05 * Lumps.At(v * 30, u * 5, 2));
+            // Over the bank's brow, the stretch that the window in front of it looks down on, it is a worn grass track, not a cut-off road.
+            double track = 1 - Num.SmoothStep((float)Brow, (float)(Brow + 3), (float)(v * length));
+            return paint.Mix(fromEdge == 0 ? Verge : Verge.Mix(Grit, .3) * .92, track) * (1 + .05 * Lumps.At(v * 30, u * 5, 2));
         });
     }
 

@@ -38,4 +38,77 @@ public static partial class Props
         m.Box((0, .55, .14), (.2, .2, .14), iron * .9, bevel: .01);
         m.Box((0, .66, .1), (.06, .004, .01), Paint.Of(0x1A1A1A), bevel: 0);
     };
+
+    /// <summary>
+    /// A village church seen from across a valley: a square stone tower facing -Z, with its west door, a clock and louvred belfry
+    /// openings on every side under a parapet and a low slated cap, and the nave and the chancel running on behind it to +Z under
+    /// their roofs, lancets along their sides. It stands on y = 0, the tower's middle at the origin.
+    /// </summary>
+    public static Model FarChurch(double tower = 4.2, double height = 13, Paint? walls = null, Paint? roof = null) => m =>
+    {
+        Paint stone = walls ?? Stone, slates = roof ?? Slate, dressed = stone.Mix(Cream, .35), dark = Paint.Of(0x2A2A30);
+        double half = tower / 2, parapet = height - .9;
+        // Footings wider than the shaft, corner buttresses in two stages, and two string courses: a tower, not a chimney.
+        m.Block((0, -1, 0), (tower + .5, 1.6, tower + .5), stone * .9, bevel: .08);
+        m.Block((0, 0, 0), (tower, parapet, tower), (stone * .88).UpTo(stone), bevel: .05);
+        m.Corners(() =>
+        {
+            m.Block((half - .05, 0, half - .05), (.75, parapet * .45, .75), stone * .95, bevel: .06, taper: .8);
+            m.Block((half - .12, parapet * .45, half - .12), (.55, parapet * .25, .55), stone * .95, bevel: .05, taper: .75);
+        });
+        foreach (double y in (double[])[parapet * .42, parapet * .7])
+            m.Box((0, y, 0), (tower + .16, .16, tower + .16), dressed, bevel: .03);
+        // The parapet, embattled, with a pinnacle on each corner.
+        m.Box((0, parapet + .3, 0), (tower + .24, .6, tower + .24), dressed * .95, bevel: .04);
+        m.Ring(4, _ => m.Row(3, (-half + .55, parapet + .78, -half - .02), (half - .55, parapet + .78, -half - .02), _ => m.Box(default, (.5, .36, .3), dressed * .95, bevel: .03)));
+        m.Corners(() => m.Cone((half - .05, parapet + .6, half - .05), .22, 1.1, dressed, sides: 6));
+        // The low pyramid cap inside the parapet, and the weathercock on its rod.
+        using (m.At(0, parapet + .55, 0, yaw: 45))
+            m.Cone(default, half * 1.3, 2.4, slates, sides: 4);
+        m.Rod((0, parapet + 2.8, 0), (0, parapet + 3.7, 0), .04, Iron, sides: 4);
+        m.Box((0, parapet + 3.5, 0), (.5, .22, .04), Brass.Glossy(.5), bevel: .02);
+        m.Ring(4, _ =>
+        {
+            // Each side's belfry opening: a round-headed arch, deep, in its dressed surround, with louvres across it.
+            using (m.At(0, 0, -half))
+            {
+                Xyz belfry = (0, parapet * .74, 0);
+                m.Extrude(Contour.Arch(1.5, 2.1), .12, dressed, belfry + (0, 0, -.01), holes: [Contour.Arch(1.1, 1.8, (0, .1))]);
+                m.Extrude(Contour.Arch(1.1, 1.8, (0, .1)), .06, dark, belfry + (0, 0, .06));
+                m.Row(4, belfry + (0, .45, -.03), belfry + (0, 1.45, -.03), _ => m.Box(default, (1.05, .08, .05), stone * .7, bevel: 0, pitch: -30));
+            }
+        });
+        // The clock over the door, on the side towards the valley's far hill.
+        using (m.At(0, parapet * .57, -half - .04))
+        {
+            m.Disc(default, .82, .1, dressed, sides: 20);
+            m.Disc((0, 0, -.06), .68, .04, Paint.Of(0xF2EAD2), sides: 20);
+            m.Ring(12, i => m.Box((0, .58, -.09), (.05, .13, .02), dark, bevel: 0), Axis.Z);
+            m.Box((.14, .16, -.1), (.07, .42, .02), dark, bevel: 0, roll: -40);
+            m.Box((-.06, .24, -.11), (.05, .56, .02), dark, bevel: 0, roll: 12);
+        }
+        // The west door and the lancet over it.
+        m.Extrude(Contour.PointedArch(1.5, 2.6), .12, dressed, (0, 0, -half - .02));
+        m.Extrude(Contour.PointedArch(1.1, 2.3), .06, Paint.Of(0x4A3428), (0, 0, -half - .07));
+        m.Extrude(Contour.PointedArch(.6, 1.6, (0, 3.3)), .06, dark, (0, 0, -half - .03));
+
+        // The nave behind the tower, then the lower chancel, each under its roof; lancets along both sides, and a porch on the side.
+        (double nave, double naveLength, double eaves) = (tower + 2.4, 11, 5.4);
+        double naveMiddle = half + naveLength / 2 - .2;
+        m.Block((0, 0, naveMiddle), (nave, eaves, naveLength), stone, bevel: .06);
+        using (m.At(0, eaves, naveMiddle, yaw: 90))
+            m.Roof(default, naveLength + .2, nave + .3, 3.1, slates, facing: Facing.Tiles, gables: stone, size: 2);
+        double chancel = naveMiddle + naveLength / 2 + 2.4;
+        m.Block((0, 0, chancel), (nave - 1.6, eaves - 1, 5), stone * .96, bevel: .06);
+        using (m.At(0, eaves - 1, chancel, yaw: 90))
+            m.Roof(default, 5.2, nave - 1.3, 2.4, slates, facing: Facing.Tiles, gables: stone * .96, size: 2);
+        m.Mirror(() =>
+        {
+            m.Row(4, (nave / 2 + .02, 1.6, naveMiddle - naveLength / 2 + 1.8), (nave / 2 + .02, 1.6, naveMiddle + naveLength / 2 - 1.6),
+                _ => m.Extrude(Contour.PointedArch(.7, 2.4), .06, dark, yaw: 90));
+        }, Axis.X);
+        m.Block((-nave / 2 - 1, 0, naveMiddle - 2.4), (2, 2.8, 2.2), stone * .94, bevel: .05);
+        using (m.At(-nave / 2 - 1, 2.8, naveMiddle - 2.4))
+            m.Roof(default, 2.3, 2.2, 1.1, slates, facing: Facing.Tiles, gables: stone * .94, size: 2);
+    };
 }

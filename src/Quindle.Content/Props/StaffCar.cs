@@ -22,8 +22,11 @@ public static class StaffCar
     /// <summary>The map table along the far side under the rear door's window: the middle of its hinge line on the far door.</summary>
     public static readonly Xyz TableHinge = (1.0, .98, HalfWidth - .06);
 
-    /// <summary>The hook under the cant rail over the rear door's window, from which a lamp hangs in front of the glass.</summary>
-    public static readonly Xyz LampHook = (1.02, Roof - .1, HalfWidth - .14);
+    /// <summary>
+    /// The hook in the lining over the map table, well in from the far side where the roof is higher, from which a lamp hangs low over the
+    /// table in front of the rear door's window.
+    /// </summary>
+    public static readonly Xyz LampHook = (.95, Roof - .06, HalfWidth - .4);
 
     /// <summary>The far side's windows, each (from x, to x), between the waist and <see cref="WindowTop"/>.</summary>
     public static readonly (double From, double To)[] FarWindows = [(DoorFront + .1, Pillar - .06), (Pillar + .1, DoorBack - .08), (1.46, 2.0)];

@@ -4,7 +4,7 @@ namespace Quindle.Content.B4;
 
 /// <summary>
 /// The country that the car drives through, which slides past it for ever while it stands: a chalk road between verges, telegraph
-/// poles on its near side, where a grassy bank falls away under it, and a hedge, pines, stooks in the stubble and a field gate beyond.
+/// poles on its near side, where a grassy bank falls away under it, and a hedge, pines, stooks in the stubble, ploughland and a field gate beyond.
 /// It is laid in stretches of <see cref="Stretch"/> metres of two kinds in turn, so that when it has slid two stretches on and jumps
 /// back, the picture is the same. After an hour the first kind's stretches give way to ones with a farmhouse. Far off, still hills.
 /// </summary>
@@ -59,7 +59,36 @@ internal static class Country
             m.Terrain((length, 210), (x, z) => Height(x - Stretch, z + 45), (x, z) => Cover(x - Stretch, z + 45), cells: 96, horizon: 120);
         // The road's worn wheel tracks, and the grass down its crown.
         m.Mirror(() => m.Box((-Stretch, .065, 1.0), (length, .005, .45), Chalk * .88, bevel: 0), Axis.Z);
+        // Beyond the hedge, stubble all over, and in every stretch a ploughed field and a strip of grass ley laid on it as sheets with
+        // clean edges: the ground's cells are metres across, and from the plane's height a field painted on them showed blurred.
+        for (int n = -Reach - 2; n <= Reach; n++)
+        {
+            double start = n * Stretch - Stretch;
+            Field(m, start + PloughFrom, start + PloughTo, Ploughed, furrows: n is >= -3 and <= 1);
+            Field(m, start + LeyFrom, start + PloughFrom, Meadow * 1.05, furrows: false);
+        }
     }
+
+    /// <summary>Where the ploughed field and the ley beside it lie along each stretch, clear of both kinds' stooks.</summary>
+    private const double LeyFrom = -3, PloughFrom = .5, PloughTo = 12.5, FieldsFrom = 7.1, FieldsTo = 150;
+
+    // One field from the hedge back to the haze, lying on the ground; a ploughed one has its furrows along the road.
+    private static void Field(Modeller m, double from, double to, Paint paint, bool furrows)
+    {
+        // Along z and then across x, so that the sheet faces up.
+        m.Surface(18, 4, (u, v) => OnTheGround(double.Lerp(from, to, v), FieldsFrom + (FieldsTo - FieldsFrom) * u * u, .08), paint, twoSided: false);
+        if (!furrows)
+            return;
+        // Further off they close up and fade into the field, as the eye loses them.
+        for (double z = FieldsFrom + .6; z < 60; z += 1.2 + (z - FieldsFrom) * .03)
+        {
+            double width = .3 + (z - FieldsFrom) * .012;
+            Paint furrow = (Ploughed * .72).Mix(Ploughed, Num.SmoothStep(30, 60, (float)z));
+            m.Surface(1, 4, (u, v) => OnTheGround(double.Lerp(from + .15, to - .15, v), z + width * u, .1), furrow, twoSided: false);
+        }
+    }
+
+    private static Xyz OnTheGround(double x, double z, double lift) => (x, Height(x, z) + lift, z);
 
     private static Paint Cover(double x, double z)
     {
@@ -74,10 +103,8 @@ internal static class Country
             double patches = Math.Sin(Math.Tau * x / 8 + z * 1.3) * Math.Sin(Math.Tau * x / 20 - z * .7);
             return Meadow.Mix(Verge, .45 + .45 * patches).Mix(Stubble, .2 * Math.Max(0, Math.Sin(Math.Tau * x / 10 + z))) * (1 - .2 * Num.SmoothStep(2.6f, 6, (float)-z));
         }
-        // Stubble and ploughland in strips, their furrows along the road.
-        double strip = Math.Sin(Math.Tau * x / Stretch + z * .02);
-        Paint field = strip > .2 ? Stubble : strip > -.5 ? Meadow : Ploughed;
-        return field.Mix(field * .85, .5 + .5 * Math.Sin(z * 3.1));
+        // Stubble, a little darker in long waves back from the road; the fields laid on it draw their own edges.
+        return Stubble * (1 - .05 * Math.Sin(z * .13));
     }
 
     // Each kind's things, copied into every stretch of that kind, which lie at odd and even multiples of the stretch. Only the

@@ -5,7 +5,7 @@ namespace Quindle.Content.B8;
 
 /// <summary>
 /// The casement in the back wall: two glazed leaves that meet in the middle, each with its brass lever on the meeting stile, and beyond
-/// them the family's car standing in the lane. One turn of either lever opens both leaves out into the morning, and the car's engine
+/// them the family's car standing in the lane. One turn of either lever opens both leaves out into the evening, and the car's engine
 /// catches: it shudders, its lamps come on and its exhaust smokes while it waits.
 /// </summary>
 internal static class Casement

@@ -1,7 +1,7 @@
 namespace Quindle.Content.B8;
 
 /// <summary>
-/// A nursery in the morning: duck-egg walls over a primrose dado, honey boards and a rag rug, the cradle's pale ash; the accent is
+/// A nursery at the end of the day: duck-egg walls over a primrose dado, honey boards and a rag rug, the cradle's pale ash; the accent is
 /// the red of her knitting, and beyond the casement the lane's greens in the sun.
 /// </summary>
 internal static class Colours

@@ -38,7 +38,12 @@ internal static class Shell
                 .015, Walnut, sides: 6);
         });
         room.Add(Lane);
-        room.Backdrop(m => m.Sky(80, 0xF4EAD8, 0x8EB4D8, sun: (40, 25), sunlight: 0xFFF4DC));
+        // The evening outside: the sun low over the lane, the sky going from apricot at the hedges to a deepening blue.
+        room.Backdrop(m =>
+        {
+            m.Sky(80, 0xF2C49A, 0x5E74A8, sun: (200, 7), sunlight: 0xFFD49A);
+            m.Clouds(70, 10, Paint.Of(0xE8B494).Shaded(), lowest: 6, highest: 18);
+        });
     }
 
     // A small sprig printed on the paper in rows above the dado, so that the walls read as papered and not as paint.
@@ -128,14 +133,25 @@ internal static class Shell
             m.Foliage((x, Outside + .35, Back + 2.2), (.5, .4, .35), Paint.Of(0x4E7440), clumps: 3);
         m.Row(2, (-.7, Outside, Back + 2.2), (1.7, Outside, Back + 2.2), _ => m.Box((0, .45, 0), (.1, .9, .1), Woodwork, bevel: .01));
         m.Put(Props.Tree(4.5, Paint.Of(0x6A8A48)), Left - .5, Outside, Back + 2.5);
-        // The gravel drive out through the gate to the lane.
-        using (m.At(Window.X + .1, Outside + .015, Back + (2.2 + LaneOut - CountryRoad.HalfWidth) / 2))
-            m.Ground((2.8, LaneOut - CountryRoad.HalfWidth - 2.2), Paint.Of(0xB8A890).Varied(.08), cells: 6);
+        // The lawn behind the house, and down it the gravel path out through the gate to the lane: from the room's far side the casement
+        // looks down on them, and a drive as wide as the view filled the glass with one pale colour.
+        double along = LaneOut - CountryRoad.HalfWidth - 2.2, middle = Back + (2.2 + LaneOut - CountryRoad.HalfWidth) / 2;
+        using (m.At(Window.X + .1, Outside, middle))
+            m.Ground((8, along), Paint.Of(0x5E7E44).Varied(.06), cells: 8);
+        using (m.At(Window.X + .1, Outside + .015, middle))
+            m.Ground((.9, along), Paint.Of(0xB8A890).Varied(.08), cells: 6);
+        m.Row(20, (Window.X + .1, Outside + .02, Back + .7), (Window.X + .1, Outside + .02, Back + 16), i =>
+            m.Box((m.Jitter(.05), 0, 0), (.55, .03, .38), Paint.Of(0x9A9488).Varied(.08), bevel: .02, yaw: m.Jitter(8)));
+        // Under the casement a border of lavender and daisies either side of the path, and the cat on the lawn in the last of the sun.
+        foreach (double side in (double[])[-.85, 1.05])
+            m.Row(3, (Window.X + side, Outside, Back + .6), (Window.X + side, Outside, Back + 1.9), i =>
+                m.Put(Props.Bush(.45, Paint.Of(0x6A8050), i % 2 == 0 ? Paint.Of(0x9A7AC0) : Palette.Cream)));
+        m.Put(Props.Cat(Paint.Of(0xD08A48)), Window.X + .85, Outside, Back + 3.1, yaw: 200);
         m.Put(Props.Bush(1, Paint.Of(0x5E7E44), Paint.Of(0xE8D0E0)), Window.X + 2.6, Outside, Back + 1.2);
         // Borders of flowering shrubs down both sides of the drive, and beyond the lane an oak on either side of the car and the poles
         // with their wire along the far verge, so that the view out has its depth and is not a bare path and a strip of trees.
         Paint[] flowers = [Palette.Cream, Palette.Mustard, Paint.Of(0xC86A8A), Paint.Of(0x9A6AB0)];
-        foreach (double side in (double[])[-1.3, 1.5])
+        foreach (double side in (double[])[-1.05, 1.25])
             m.Row(7, (Window.X + side, Outside, Back + 5), (Window.X + side, Outside, Back + 19), i =>
                 m.Put(Props.Bush(.4 + .1 * (i % 3), Paint.Of(0x5E7E44) * (.9 + .05 * (i % 3)), flowers[i % flowers.Length])));
         foreach (double x in (double[])[-4.6, 5])

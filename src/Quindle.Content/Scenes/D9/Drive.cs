@@ -9,7 +9,10 @@ namespace Quindle.Content.D9;
 internal static class Drive
 {
     /// <summary>The lane's space in the scene: its middle behind the house's front, turned so that face D's stretch runs past the gate.</summary>
-    public static Placement LaneAt => Placement.At(House.AtHome((1.3, -.2, -.1)).Vector, yaw: 90);
+    public static Placement LaneAt => Placement.At(House.AtHome((1.3, Below, -.1)).Vector, yaw: 90);
+
+    /// <summary>How far below the garden's lawn the lane's land lies, so that the lawn hides it where the lane bends under the garden.</summary>
+    private const double Below = -.2;
 
     /// <summary>The car leaving, seen as every scene on the lane is seen from its face.</summary>
     public static Placement Leaving => CountryRoad.Pose(Faces.D) * LaneAt.Inverse;
@@ -43,7 +46,9 @@ internal static class Drive
             (Placement at, float metres) = value < 0
                 ? (CountryRoad.At(FinalDrive.SetsOut - (ComesFrom - FinalDrive.SetsOut) * value), (float)((ComesFrom - FinalDrive.SetsOut) * -value * Math.PI / 180 * CountryRoad.Reach))
                 : (FinalDrive.CarAt(value), FinalDrive.Driven(value));
-            car.LocalPlacement = at;
+            // Until it comes down the ramp through the wall, it stands on the drive's gravel, over the lane's bend.
+            float lift = value < 0 ? (float)(Home.DriveTop - Below - CountryRoad.Surface) * (1 - Num.SmoothStep(-.9f, -.62f, value)) : 0;
+            car.LocalPlacement = at with { Position = at.Position + new Vector3(0, lift, 0) };
             foreach (Node wheel in wheels)
                 wheel.LocalEulerAngles = new(0, 0, metres / (float)FamilyCar.WheelRadius * Num.Degrees);
         }, -1);

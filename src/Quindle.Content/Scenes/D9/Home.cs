@@ -28,6 +28,18 @@ internal static class Home
     /// <summary>How far the plot round the garden lies below it: the garden is a terrace, held up by its low brick wall.</summary>
     public const double Terrace = .5;
 
+    /// <summary>
+    /// The drive beside the house, where the car stands until it draws up at the gate: its sides across the front, between which the wall
+    /// and the fence open. It lies over the lane's bend, which the car follows out.
+    /// </summary>
+    public const double DriveLeft = -5.2, DriveRight = -2.55;
+
+    /// <summary>The gravel's top, on which the car stands in the drive.</summary>
+    public const double DriveTop = .035;
+
+    /// <summary>Where the garden ends on the right, short of the lane that bends round past the house there.</summary>
+    public const double GardenRight = 5.1;
+
     private static readonly Opening[] FrontOpenings =
     [
         (DoorX, Sill, DoorWidth, DoorHeight), (1.9, .9, 1.5, 1.45), (-3.35, .9, 1.1, 1.45),
@@ -147,38 +159,61 @@ internal static class Home
 
     private static void Garden(Modeller m)
     {
-        // The lawn on its terrace, and the low brick wall with its coping that holds it up over the plot, round the front and both sides.
-        double left = -5.9, right = 7.1, back = Depth - .2;
+        // The lawn on its terrace, and the low brick wall with its coping that holds it up over the plot, round the front and both sides;
+        // on the right it stops short of the lane where it bends round past the house, and at the front it opens for the drive.
+        double left = -5.9, right = GardenRight, back = Depth - .2;
         m.Floor(((left + right) / 2, .005, (FenceZ + back) / 2), right - left, back - FenceZ, Lawn, Facing.Plain, thickness: .05);
-        m.Box(((left + right) / 2, -Terrace / 2 + .02, FenceZ - .12), (right - left + .24, Terrace + .04, .24), Plinth, bevel: .02);
-        m.Box(((left + right) / 2, .06, FenceZ - .12), (right - left + .32, .06, .3), Stone, bevel: .015);
+        foreach ((double from, double to) in ((double, double)[])[(left - .24, DriveLeft), (DriveRight, right + .24)])
+        {
+            m.Box(((from + to) / 2, -Terrace / 2 + .02, FenceZ - .12), (to - from, Terrace + .04, .24), Plinth, bevel: .02);
+            m.Box(((from + to) / 2, .06, FenceZ - .12), (to - from + .08, .06, .3), Stone, bevel: .015);
+        }
         foreach (double x in (double[])[left - .12, right + .12])
         {
             m.Box((x, -Terrace / 2 + .02, (FenceZ + back) / 2), (.24, Terrace + .04, back - FenceZ), Plinth, bevel: .02);
             m.Box((x, .06, (FenceZ + back) / 2), (.3, .06, back - FenceZ + .1), Stone, bevel: .015);
         }
+        Drive(m);
         // The path from the gate to the step: flagstones laid in the gravel, a little askew, and two steps down through the wall to the lane.
         m.Box((DoorX, .01, (FenceZ - .7) / 2), (1.1, .02, -FenceZ - .6), Gravel, bevel: .005);
         m.Row(5, (DoorX, .025, -.95), (DoorX, .025, FenceZ + .3), i =>
             m.Box((m.Jitter(.05), 0, 0), (.8 + m.Jitter(.06), .04, .55 + m.Jitter(.04)), Stone * m.Between(.9, 1.05), bevel: .02, yaw: m.Jitter(5)));
         m.Row(2, (DoorX, -.1, FenceZ - .3), (DoorX, -.32, FenceZ - .55), _ => m.Block(default, (1.2, .12, .3), Stone * .95, bevel: .02));
-        // The fence runs from the gate to the hedge on either side, and no further.
-        double hedge = Width / 2 + 1.6;
-        m.Put(Props.Fence(hedge + DoorX - .8, .9, Fence), (DoorX - .8 - hedge) / 2, 0, FenceZ);
-        m.Put(Props.Fence(hedge - DoorX - .8, .9, Fence), (DoorX + .8 + hedge) / 2, 0, FenceZ);
-        // Hedges down both sides, a tree in the corner, flowerbeds under the windows and a bench.
-        m.Mirror(() => m.Row(6, (Width / 2 + 1.6, 0, FenceZ + .4), (Width / 2 + 1.6, 0, Depth - .5), _ => m.Put(Props.Bush(1.3, Hedge))));
-        m.Put(Props.Tree(6.5, Leaf * .9), 4.6, 0, -2.7);
-        // Flowerbeds along the front, edged in brick: lupins and daisies, and a rose by the step.
-        foreach ((double from, double to) in ((double, double)[])[(.2, 3.4), (-4.1, -2.2)])
+        // The fence runs from the gate to the hedge on either side, and no further, broken on the left by the drive's gateway.
+        double leftHedge = -Width / 2 - 1.6, rightHedge = GardenRight - .4;
+        m.Put(Props.Fence(DriveLeft - leftHedge, .9, Fence), (leftHedge + DriveLeft) / 2, 0, FenceZ);
+        m.Put(Props.Fence(DoorX - .8 - DriveRight, .9, Fence), (DriveRight + DoorX - .8) / 2, 0, FenceZ);
+        m.Put(Props.Fence(rightHedge - DoorX - .8, .9, Fence), (DoorX + .8 + rightHedge) / 2, 0, FenceZ);
+        // Hedges down both sides, the right one low and close by the house, a tree in the corner, flowerbeds under the windows and a bench.
+        m.Row(6, (leftHedge, 0, FenceZ + .4), (leftHedge, 0, Depth - .5), _ => m.Put(Props.Bush(1.3, Hedge)));
+        m.Row(7, (rightHedge, 0, FenceZ + .4), (rightHedge, 0, Depth - .5), _ => m.Put(Props.Bush(.9, Hedge)));
+        m.Put(Props.Tree(6.5, Leaf * .9), 4.1, 0, -2.7);
+        // A flowerbed along the front, edged in brick: lupins and daisies, and a rose by the step.
+        foreach ((double from, double to) in ((double, double)[])[(.2, 3.4)])
         {
             m.Box(((from + to) / 2, .03, -.55), (to - from + .2, .06, .7), Soil, bevel: .02);
             m.Row((int)((to - from) / .45) + 1, (from, .05, -.55), (to, .05, -.55), i =>
                 m.Put(Props.Bush(.38 + .1 * (i % 2), Leaf * .85, i % 3 == 0 ? Cream : i % 3 == 1 ? Mustard : Paint.Of(0x9A6AB0))));
         }
         m.Put(Props.Bush(.6, Leaf * .8, Paint.Of(0xD8586A)), DoorX + .95, 0, -.6);
-        m.Put(Props.Bench(1.4, Paint.Of(0x5A7A5A)), -4.4, 0, -2.2, yaw: 10);
+        m.Put(Props.Bench(1.4, Paint.Of(0x5A7A5A)), 1.7, 0, -2.6, yaw: -6);
         Meadow(m);
+    }
+
+    // The gravel drive from the house's corner to the gateway, its two gates swung back against the fence, and the gravel ramped down
+    // through the gap in the wall to the lane.
+    private static void Drive(Modeller m)
+    {
+        double middle = (DriveLeft + DriveRight) / 2;
+        m.Box((middle, DriveTop - .015, (FenceZ - .24 - .3) / 2), (DriveRight - DriveLeft, .03, -FenceZ + .24 - .3), Gravel * .95, bevel: .005);
+        using (m.At(middle, 0, 0, yaw: 90))
+            m.Extrude([(-FenceZ + .24, DriveTop), (-FenceZ + 1.05, -.19), (-FenceZ + 1.05, -.3), (-FenceZ + .24, -.3)], DriveRight - DriveLeft, Gravel * .9);
+        foreach ((double hinge, double swing) in ((double, double)[])[(DriveLeft, -95), (DriveRight, 95)])
+        {
+            m.Box((hinge, .55, FenceZ), (.12, 1.1, .12), Fence * .95, bevel: .02);
+            using (m.At(hinge, 0, FenceZ, yaw: swing))
+                m.Put(Props.Fence(1.15, .9, Fence), Math.Sign(-swing) * .65, 0, 0);
+        }
     }
 
     /// <summary>

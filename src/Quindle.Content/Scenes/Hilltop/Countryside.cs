@@ -113,16 +113,21 @@ internal static class Countryside
         m.Corners(() => m.Rod((.28, 0, .16), (.28, .36, .16), .05, Soot * 1.3, sides: 4));
     }
 
-    // The village down in the valley towards -Z: cottages and a church with its spire, roofs of tile among trees.
+    // The village down in the valley towards -Z: cottages and a church with its tower, roofs of tile among trees.
     private static void Village(Modeller m)
     {
         foreach ((double x, double z, double yaw) in ((double, double, double)[])[(-22, -66, 10), (-10, -70, -5), (6, -68, 20), (19, -63, 35), (-32, -76, 0), (30, -78, -20), (-2, -80, 8)])
             m.Put(Props.Cottage(m.Between(6, 8), m.Between(4.5, 5.5), walls: m.Pick(Whitewash, Flint, Paint.Of(0xD8C49C)), roof: Tiles, detail: 0), On((x, 0, z)), yaw: yaw);
-        Xyz church = On((-6, 0, -92));
-        m.Block(church, (4, 9, 4), Flint, bevel: .1);
-        m.Cone(church + (0, 9, 0), 2.3, 7, Paint.Of(0x5A5A62), sides: 8);
-        m.Block(church + (0, 0, 7.6), (7, 6, 11), Flint, bevel: .1);
-        m.Roof(church + (0, 6, 7.6), 7.4, 11.4, 3, Paint.Of(0x5A5A62), facing: Facing.Tiles);
+        // The church's tower faces the hill across the village's roofs, its nave running on behind it; yews and stones in its yard.
+        Xyz church = On((-6, 0, -86));
+        m.Put(Props.FarChurch(walls: Flint, roof: Paint.Of(0x5A5A62)), church, yaw: 180);
+        foreach ((double x, double z) in ((double, double)[])[(-13, -88), (1.5, -89), (-12, -96)])
+            m.Put(Props.FarTree(m.Between(5, 6.5), Paint.Of(0x34482E), conifer: true), On((x, 0, z)));
+        for (int i = 0; i < 9; i++)
+        {
+            Xyz stone = On((i % 2 == 0 ? m.Between(-14, -10.5) : m.Between(-1.5, 2), 0, m.Between(-95, -88)));
+            m.Block(stone + (0, -.1, 0), (.5, .9, .14), Flint * 1.1, bevel: .05, yaw: m.Jitter(12), roll: m.Jitter(6));
+        }
         foreach (Xyz at in (Xyz[])[(-36, 0, -58), (-16, 0, -56), (14, 0, -55), (38, 0, -64), (-44, 0, -82), (44, 0, -86), (16, 0, -88), (-26, 0, -96)])
             m.Put(Props.FarTree(m.Between(6, 9), m.Pick(OakLeaves, ElmLeaves)), On(at));
     }
