@@ -23,6 +23,12 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
     /// </summary>
     private const long Crowded = 190 << 20;
 
+    /// <summary>
+    /// Of vertices in a mesh made, from which what made it is collected at once, in the background. Its lists and tables lie among
+    /// the large arrays, which only a full collection frees, and the next part would otherwise be made in fresh memory beside them.
+    /// </summary>
+    private const int LargePart = 20_000;
+
     private readonly ConcurrentQueue<Action> waiting = new();
     private readonly List<Thread> workers = [];
     private (SceneLoad?, int) prepared;
@@ -76,7 +82,14 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
         foreach (Sketch picture in includesHidden ? pictures.Distinct() : [])
             waiting.Enqueue(() => Paintings.Of(picture));
         foreach (Mesh mesh in meshes.Where(mesh => !mesh.IsReady).Distinct())
-            waiting.Enqueue(() => Interlocked.Add(ref bytesMade, (long)mesh.Data.VertexCount * Unsafe.SizeOf<Vertex>()));
+            waiting.Enqueue(() => Made(mesh.Data.VertexCount));
+    }
+
+    private void Made(int vertexCount)
+    {
+        Interlocked.Add(ref bytesMade, (long)vertexCount * Unsafe.SizeOf<Vertex>());
+        if (vertexCount >= LargePart)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quindle.Content;
 
 /// <summary>
@@ -15,7 +17,8 @@ internal sealed class OcclusionBaker
     private readonly Occluders occluders;
     private readonly List<Vertex> vertices;
     private readonly List<Facet> facets = [];
-    private readonly Dictionary<(int, int), List<Facet>> facetsByEdge = [];
+    // The uncut triangles along each edge, in the order they were made. Most edges have two, and a list apiece would cost twice as much.
+    private readonly Dictionary<(int, int), Facet[]> facetsByEdge = [];
     private readonly Dictionary<(int, int), int> midpoints = [];
     private readonly Dictionary<Vector3, int> placeNumbers = [];
     private readonly List<int> places = [];
@@ -100,9 +103,8 @@ internal sealed class OcclusionBaker
 
         foreach ((int from, int to) in facet.Edges)
         {
-            if (!facetsByEdge.TryGetValue(Edge(from, to), out List<Facet>? sharing))
-                facetsByEdge[Edge(from, to)] = sharing = [];
-            sharing.Add(facet);
+            ref Facet[]? sharing = ref CollectionsMarshal.GetValueRefOrAddDefault(facetsByEdge, Edge(from, to), out _);
+            sharing = [.. sharing ?? [], facet];
         }
         if (Worth(facet) is > LeastWorth and float worth)
             wanted.Enqueue(facet, -worth);
@@ -138,11 +140,10 @@ internal sealed class OcclusionBaker
             return;
 
         (int, int) edge = Edge(facet.A, facet.B);
-        List<Facet> sharing = facetsByEdge[edge];
-        while (sharing.Find(other => !other.IsCut && Length(other.A, other.B) > 1.05f * Length(facet.A, facet.B)) is { } longer)
+        while (Array.Find(facetsByEdge[edge], other => Length(other.A, other.B) > 1.05f * Length(facet.A, facet.B)) is { } longer)
             Halve(longer);
 
-        foreach (Facet other in sharing.Where(other => !other.IsCut).ToList())
+        foreach (Facet other in facetsByEdge[edge])
         {
             (int a, int b, int c) = (other.A, other.B, other.C);
             while (Edge(a, b) != edge)
@@ -150,6 +151,17 @@ internal sealed class OcclusionBaker
             int middle = Midpoint(a, b, new(vertices[a].Position, vertices[b].Position, vertices[c].Position));
             other.Halves = (AddFacet(a, middle, c), AddFacet(middle, b, c));
             added++;
+            LetGo(other);
+        }
+    }
+
+    /// <summary>A triangle that has been cut is no longer one of its edges' own.</summary>
+    private void LetGo(Facet facet)
+    {
+        foreach ((int from, int to) in facet.Edges)
+        {
+            ref Facet[] sharing = ref CollectionsMarshal.GetValueRefOrNullRef(facetsByEdge, Edge(from, to));
+            sharing = Array.FindAll(sharing, other => !ReferenceEquals(other, facet));
         }
     }
 

@@ -17,6 +17,9 @@ internal sealed class TriangleTree
         triangles = [.. all];
         branches = new Branch[2 * triangles.Length + 1];
         Divide(0, 0, triangles.Length, new float[triangles.Length], 0);
+
+        // Room is made for a leaf a triangle, but most leaves hold several, and the tree is kept while a place's parts are baked.
+        Array.Resize(ref branches, branchCount);
     }
 
     /// <summary>Whether anything within the box rises above the plane through a point.</summary>
