@@ -32,8 +32,9 @@ internal static class Sanctuary
             (double from, double to) = (.7, Chancel.HalfWidth);
             m.Beam((from, Floor + .84, Rail), (to, Floor + .84, Rail), .12, Oak * 1.15, thickness: .07, bevel: .015);
             m.Beam((from, Floor + .05, Rail), (to, Floor + .05, Rail), .1, Oak * .9, thickness: .1, bevel: .01);
-            m.Row(19, (from + .22, Floor + .1, Rail), (to - .12, Floor + .1, Rail), _ =>
-                m.Lathe(default, [(.035, 0), (.045, .06), (.025, .16), (.05, .4), (.025, .62), (.035, .7), (.035, .72)], Oak, sides: 6));
+            // Few and stout, set wide apart, so that from the nave they read as a rail and not as the fins of a radiator.
+            m.Row(7, (from + .3, Floor + .1, Rail), (to - .2, Floor + .1, Rail), _ =>
+                m.Lathe(default, [(.05, 0), (.065, .06), (.035, .16), (.075, .4), (.035, .62), (.05, .7), (.05, .72)], Oak, sides: 6));
             m.Lathe((from, Floor, Rail), [(.07, 0), (.07, .1), (.05, .12), (.05, .82), (.08, .86), (.06, .98), (.02, 1.02)], Oak * 1.1, sides: 8);
             m.Box((from + (to - from) / 2, Floor + .07, Rail - .38), (to - from - .1, .14, .3), Hanging * .9, bevel: .05);
         });
