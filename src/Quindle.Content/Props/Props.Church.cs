@@ -23,8 +23,8 @@ public static partial class Props
     public static Model StainedGlass(double width, double height, Paint? field = null, Paint? border = null, Paint? accent = null) => m =>
     {
         Paint lead = Paint.Of(0x2A2624);
-        m.Patch(Contour.Arch(width, height), (border ?? Paint.Of(0xB8302C)).Glowing(1.1));
-        m.Patch(Contour.Arch(width * .7, height - width * .2, (0, width * .1)), (field ?? Paint.Of(0x3A5CA8)).Glowing(1.1), (0, 0, -.004));
+        m.Patch(Contour.Arch(width, height), (border ?? Paint.Of(0xA8302C)).Glowing(.85));
+        m.Patch(Contour.Arch(width * .7, height - width * .2, (0, width * .1)), (field ?? Paint.Of(0x34549A)).Glowing(.85), (0, 0, -.004));
         Paint gold = (accent ?? Paint.Of(0xF0B83C)).Glowing(1.3);
         double across = width * .5, middle = height * .45;
         m.Box((0, middle, -.008), (across * .2, height * .5, .004), gold, bevel: 0);

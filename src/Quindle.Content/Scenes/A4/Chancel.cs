@@ -153,8 +153,9 @@ internal static class Chancel
         Xyz foot = (0, Floor, End - .9);
         m.Block(foot, (2.4, 1.0, .9), Stone * 1.05, bevel: .03);
         m.Block(foot + (0, 1.0, 0), (2.6, .1, 1.05), Stone * 1.15, bevel: .02);
-        // A crimson frontal under the linen, so that from the nave the altar shows as the church's one strong colour.
-        m.Cloth(foot + (-1.3, 1.12, -.53), foot + (1.3, 1.12, -.53), 1.02, Paint.Of(0x8A2428), folds: 6, gather: .06, sway: 0);
+        // A crimson frontal under the linen, so that from the nave the altar shows as the church's one strong colour; it stops short of the
+        // floor, where the photo leans against the altar's foot.
+        m.Cloth(foot + (-1.3, 1.12, -.53), foot + (1.3, 1.12, -.53), .66, Paint.Of(0x8A2428), folds: 6, gather: .06, sway: 0);
         m.Cloth(foot + (-1.31, 1.12, -.55), foot + (1.31, 1.12, -.55), .3, Linen, folds: 6, gather: .1, sway: 0);
         m.Box(foot + (0, 1.11, 0), (2.62, .015, 1.06), Linen, bevel: 0);
         // A brass cross on its stepped foot and two candlesticks, their candles alight.

@@ -106,14 +106,15 @@ internal static class Sanctuary
 
     private static readonly Paint Iron = Paint.Of(0x34302C).Glossy(.3);
 
-    // Daylight in through the blown east window, as a beam of dusty light that comes down before the altar and pools on the floor.
+    // Daylight in through the blown east window, as a beam of dusty light that comes down before the altar and pools on the floor: faint,
+    // so that the altar's colours still show through it.
     private static void Beam(Node main)
     {
         Paint light = 0xFFE2B0;
         Node beam = main.Part("EastBeam", m =>
         {
             using var along = m.Along(WindowAt, LightFalls);
-            m.Lathe(default, [(.5, 0), (.72, (LightFalls - WindowAt).Vector.Length())], light.Sheer(.2).UpTo(light.Sheer(.04)), sides: 10, open: true);
+            m.Lathe(default, [(.5, 0), (.72, (LightFalls - WindowAt).Vector.Length())], light.Sheer(.13).UpTo(light.Sheer(.03)), sides: 10, open: true);
         }, material: Materials.Beam());
         // And through the broken lancet in the left wall, slanting across the chancel as the sun stands.
         Xyz lancet = Chancel.SideWindow + (0, Chancel.SideWindowHeight * .45, 0), falls = lancet + Nave.Shining * (float)((lancet.Y - Floor) / -Nave.Shining.Y);
