@@ -16,6 +16,23 @@ public static partial class Props
         m.Box((0, .8, .27), (length - .05, .03, .12), wood, bevel: .005);
     };
 
+    /// <summary>
+    /// A pointed window of coloured glass facing -Z, its foot on the sill at the origin: a ruby border round a blue field with a gold cross
+    /// and a roundel in its head, lit from behind so that it glows across a dim church, and the leading over it.
+    /// </summary>
+    public static Model StainedGlass(double width, double height, Paint? field = null, Paint? border = null, Paint? accent = null) => m =>
+    {
+        Paint lead = Paint.Of(0x2A2624);
+        m.Patch(Contour.Arch(width, height), (border ?? Paint.Of(0xA8302C)).Glowing(.85));
+        m.Patch(Contour.Arch(width * .7, height - width * .2, (0, width * .1)), (field ?? Paint.Of(0x34549A)).Glowing(.85), (0, 0, -.004));
+        Paint gold = (accent ?? Paint.Of(0xF0B83C)).Glowing(1.3);
+        double across = width * .5, middle = height * .45;
+        m.Box((0, middle, -.008), (across * .2, height * .5, .004), gold, bevel: 0);
+        m.Box((0, middle + height * .1, -.008), (across, across * .2, .004), gold, bevel: 0);
+        m.Patch(Contour.Circle(width * .17, (0, height - width * .45), 10), Paint.Of(0x4E9A48).Glowing(1.2), (0, 0, -.008));
+        m.Row(4, (0, height * .18, -.012), (0, height * .72, -.012), _ => m.Box(default, (width * .72, .025, .01), lead, bevel: 0));
+    };
+
     /// <summary>An iron stand of small candles in rows, about so many of them lit, with a tray of sand and a box for coins.</summary>
     public static Model VotiveStand(int rows = 3, int lit = 5, Paint? paint = null) => m =>
     {

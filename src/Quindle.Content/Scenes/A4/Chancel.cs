@@ -104,14 +104,27 @@ internal static class Chancel
             m.Polygon([(m.Jitter(.1), 0, m.Jitter(.1)), (.07, 0, .03), (.03, 0, .08)], Glass.Sheer(.6)));
     }
 
-    // The font, a stone basin on a shaft, its water drained out through the spout into a bucket on the floor.
+    // The font, an eight-sided stone bowl on a thick shaft and a stepped plinth, its water drained out through the spout into a bucket on the
+    // floor, and its oak cover with the cross on its spire lifted off and stood against the shaft.
     private static void FontAndBucket(Modeller m)
     {
         // Hollowed to a bowl inside its rim, so that from above it reads as a basin and not as a table top.
-        m.Lathe(Font, [(.34, 0), (.36, .08), (.2, .14), (.14, .3), (.15, .55), (.3, .62), (.4, FontHeight - .12), (.42, FontHeight), (.35, FontHeight),
-            (.3, FontHeight - .1), (.18, FontHeight - .16), (0, FontHeight - .17)], Stone * 1.1, sides: 12);
+        m.Lathe(Font, [(.5, 0), (.5, .1), (.4, .1), (.4, .18), (.24, .2), (.22, .3), (.22, .5), (.3, .56), (.4, FontHeight - .16), (.43, FontHeight - .1),
+            (.43, FontHeight), (.35, FontHeight), (.3, FontHeight - .1), (.18, FontHeight - .16), (0, FontHeight - .17)], Stone * 1.1, sides: 8, faceted: true);
+        // A band of carved quatrefoils round the bowl, one on each face, dark in their hollows.
+        m.Ring(8, i =>
+        {
+            using (m.At(Font, yaw: 45 * i + 22.5))
+                m.Patch(Contour.Circle(.075, default, 8), Stone * .6, (0, FontHeight - .2, -.385));
+        });
         m.Disc(Font + (0, FontHeight - .12, 0), .27, .01, DamOutFallJoin.Water, axis: Axis.Y);
         m.Put(Props.Bucket(.28, Paint.Of(0x6A6660)), Font + (-.12, 0, .85));
+        using (m.At(Font + (-.62, 0, -.05), yaw: 20))
+        {
+            m.Lathe((0, .02, 0), [(.38, 0), (.38, .1), (.3, .14), (.1, .62), (.05, .72), (0, .74)], Oak * 1.4, sides: 8, faceted: true, axis: Axis.Y);
+            m.Box((0, .84, 0), (.04, .22, .04), Paint.Of(0xD0A048).Glossy(.6), bevel: .005);
+            m.Box((0, .88, 0), (.14, .04, .04), Paint.Of(0xD0A048).Glossy(.6), bevel: .005);
+        }
     }
 
     // Sandbags piled against the foot of the pier, as at every door of the shelter.
@@ -140,27 +153,33 @@ internal static class Chancel
         Xyz foot = (0, Floor, End - .9);
         m.Block(foot, (2.4, 1.0, .9), Stone * 1.05, bevel: .03);
         m.Block(foot + (0, 1.0, 0), (2.6, .1, 1.05), Stone * 1.15, bevel: .02);
-        m.Cloth(foot + (-1.3, 1.12, -.53), foot + (1.3, 1.12, -.53), .55, Linen, folds: 6, gather: .1, sway: 0);
+        // A crimson frontal under the linen, so that from the nave the altar shows as the church's one strong colour; it stops short of the
+        // floor, where the photo leans against the altar's foot.
+        m.Cloth(foot + (-1.3, 1.12, -.53), foot + (1.3, 1.12, -.53), .66, Paint.Of(0x8A2428), folds: 6, gather: .06, sway: 0);
+        m.Cloth(foot + (-1.31, 1.12, -.55), foot + (1.31, 1.12, -.55), .3, Linen, folds: 6, gather: .1, sway: 0);
         m.Box(foot + (0, 1.11, 0), (2.62, .015, 1.06), Linen, bevel: 0);
-        // A plain cross and two candlesticks, their candles burnt down.
-        m.Box(foot + (0, 1.75, .3), (.07, 1.1, .06), Paint.Of(0xB89048).Glossy(.5), bevel: .01);
-        m.Box(foot + (0, 2.0, .3), (.5, .07, .06), Paint.Of(0xB89048).Glossy(.5), bevel: .01);
+        // A brass cross on its stepped foot and two candlesticks, their candles alight.
+        Paint brass = Paint.Of(0xD0A048).Glossy(.6).Glowing(.25);
+        m.Block(foot + (0, 1.12, .3), (.34, .08, .2), brass, bevel: .01);
+        m.Block(foot + (0, 1.2, .3), (.2, .08, .14), brass, bevel: .01);
+        m.Box(foot + (0, 1.85, .3), (.1, 1.3, .07), brass, bevel: .012);
+        m.Box(foot + (0, 2.12, .3), (.66, .1, .07), brass, bevel: .012);
         m.Mirror(() =>
         {
-            m.Lathe(foot + (.8, 1.12, .1), [(.09, 0), (.05, .05), (.025, .3), (.06, .36), (.02, .38)], Paint.Of(0xB89048).Glossy(.5), sides: 8);
+            m.Lathe(foot + (.8, 1.12, .1), [(.09, 0), (.05, .05), (.025, .3), (.06, .36), (.02, .38)], brass, sides: 8);
             m.Cylinder(foot + (.8, 1.5, .1), .02, .12, Paint.Of(0xF0E6CC), sides: 6);
+            m.Ellipsoid(foot + (.8, 1.66, .1), (.018, .045, .018), Candle, 6);
         });
-        // The reredos behind it: three pointed panels of dark oak, the middle one taller, their saints long since taken down to safety
-        // and only their gilt frames left.
-        using (m.At(0, Floor + 1.15, End - .02))
+        // Behind it, in the east wall under the round window, three lancets of coloured glass, the middle one taller: the blast that
+        // took the round window spared them, and they glow over the altar.
+        using (m.At(0, Floor + 1.16, End - .01))
         {
-            foreach ((double x, double tall) in ((double, double)[])[(-.85, 1.5), (0, 1.9), (.85, 1.5)])
+            foreach ((double x, double tall) in ((double, double)[])[(-.85, 1.4), (0, 1.8), (.85, 1.4)])
             {
-                Xy[] arch = [(-.36, 0), (.36, 0), (.36, tall - .4), (0, tall), (-.36, tall - .4)];
-                m.Extrude([.. arch.Select(p => new Xy(p.X * 1.18 + x, p.Y * 1.06 - .05))], .08, Oak * 1.1, bevel: .015);
-                m.Patch([.. arch.Select(p => new Xy(p.X + x, p.Y))], Paint.Of(0x2E2420), (0, 0, -.045));
-                m.Put(Props.PictureFrame(.5, tall - .75, Paint.Of(0xB89048).Glossy(.5), empty: true), x, .2 + (tall - .75) / 2, -.05);
+                m.Extrude(Contour.Arch(.74, tall + .06, (x, -.03)), .08, Stone * 1.1, (0, 0, -.04), holes: [Contour.Arch(.6, tall, (x, 0))]);
+                m.Put(Props.StainedGlass(.6, tall, field: x == 0 ? Paint.Of(0x3A5CA8) : Paint.Of(0x4A7A9C)), x, 0, .005);
             }
+            m.Box((0, -.08, -.12), (2.5, .1, .24), Stone * 1.15, bevel: .02);
         }
         // Blankets and a bundle under the altar, where a child has made a bed.
         m.Blob(foot + (.2, .15, -.1), (.8, .14, .3), Blanket * .9, roughness: .3);

@@ -3,7 +3,7 @@ using static Quindle.Content.A4.Colours;
 namespace Quindle.Content.A4;
 
 /// <summary>
-/// The nave's shell: flagged floor, limewashed walls with tall arched windows, the open timber roof on its tie beams, and the crack where
+/// The nave's shell: flagged floor, limewashed walls with tall arched windows of coloured glass, the open timber roof on its tie beams, and the crack where
 /// a shell came through, propped with a raw post. The light of the windows on the left falls across it in shafts, with dust in them.
 /// </summary>
 internal static class Nave
@@ -93,8 +93,7 @@ internal static class Nave
             m.Extrude(arch, .06, Stone * .8, holes: [Contour.Arch(WindowWidth - .14, WindowHeight - .14, (0, .07))]);
             if (!broken)
             {
-                m.Patch(Contour.Arch(WindowWidth - .14, WindowHeight - .14, (0, .07)), Glass.Sheer(.35).Glowing(.6), (0, 0, .02));
-                m.Row(6, (0, .6, -.01), (0, WindowHeight - .8, -.01), _ => m.Box(default, (WindowWidth - .15, .02, .02), Soot, bevel: 0));
+                m.Put(Props.StainedGlass(WindowWidth - .14, WindowHeight - .14), 0, .07, .02);
                 m.Box((0, WindowHeight / 2 - .05, -.01), (.02, WindowHeight - .2, .02), Soot, bevel: 0);
             }
             else

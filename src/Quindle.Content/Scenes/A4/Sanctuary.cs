@@ -32,8 +32,9 @@ internal static class Sanctuary
             (double from, double to) = (.7, Chancel.HalfWidth);
             m.Beam((from, Floor + .84, Rail), (to, Floor + .84, Rail), .12, Oak * 1.15, thickness: .07, bevel: .015);
             m.Beam((from, Floor + .05, Rail), (to, Floor + .05, Rail), .1, Oak * .9, thickness: .1, bevel: .01);
-            m.Row(19, (from + .22, Floor + .1, Rail), (to - .12, Floor + .1, Rail), _ =>
-                m.Lathe(default, [(.035, 0), (.045, .06), (.025, .16), (.05, .4), (.025, .62), (.035, .7), (.035, .72)], Oak, sides: 6));
+            // Few and stout, set wide apart, so that from the nave they read as a rail and not as the fins of a radiator.
+            m.Row(7, (from + .3, Floor + .1, Rail), (to - .2, Floor + .1, Rail), _ =>
+                m.Lathe(default, [(.05, 0), (.065, .06), (.035, .16), (.075, .4), (.035, .62), (.05, .7), (.05, .72)], Oak, sides: 6));
             m.Lathe((from, Floor, Rail), [(.07, 0), (.07, .1), (.05, .12), (.05, .82), (.08, .86), (.06, .98), (.02, 1.02)], Oak * 1.1, sides: 8);
             m.Box((from + (to - from) / 2, Floor + .07, Rail - .38), (to - from - .1, .14, .3), Hanging * .9, bevel: .05);
         });
@@ -105,14 +106,15 @@ internal static class Sanctuary
 
     private static readonly Paint Iron = Paint.Of(0x34302C).Glossy(.3);
 
-    // Daylight in through the blown east window, as a beam of dusty light that comes down before the altar and pools on the floor.
+    // Daylight in through the blown east window, as a beam of dusty light that comes down before the altar and pools on the floor: faint,
+    // so that the altar's colours still show through it.
     private static void Beam(Node main)
     {
         Paint light = 0xFFE2B0;
         Node beam = main.Part("EastBeam", m =>
         {
             using var along = m.Along(WindowAt, LightFalls);
-            m.Lathe(default, [(.5, 0), (.72, (LightFalls - WindowAt).Vector.Length())], light.Sheer(.2).UpTo(light.Sheer(.04)), sides: 10, open: true);
+            m.Lathe(default, [(.5, 0), (.72, (LightFalls - WindowAt).Vector.Length())], light.Sheer(.13).UpTo(light.Sheer(.03)), sides: 10, open: true);
         }, material: Materials.Beam());
         // And through the broken lancet in the left wall, slanting across the chancel as the sun stands.
         Xyz lancet = Chancel.SideWindow + (0, Chancel.SideWindowHeight * .45, 0), falls = lancet + Nave.Shining * (float)((lancet.Y - Floor) / -Nave.Shining.Y);
