@@ -27,6 +27,11 @@ public sealed class LitBomb
 
     private static readonly Vector3 FuseEnd = Cord[^1];
 
+    /// <summary>The lengths of the cord's pieces, for placing the spark along it in every frame that the fuse burns.</summary>
+    private static readonly float[] CordPieceLengths = [.. Cord.Zip(Cord.Skip(1), Vector3.Distance)];
+
+    private static readonly float CordLength = CordPieceLengths.Sum();
+
     private static readonly Paint Iron = Paint.Of(0x2A2624).Glossy(.45), Collar = Paint.Of(0x5C5246).Glossy(.3), Twine = Paint.Of(0xC8A878);
     private static readonly Paint Ember = Paint.Of(0xFF8A3A).Glowing(1.2);
 
@@ -96,8 +101,8 @@ public sealed class LitBomb
     // A point along the fuse's cord, from the collar (0) to its end (1), at an even pace along it.
     private static Vector3 CordAt(float t)
     {
-        float[] lengths = [.. Cord.Zip(Cord.Skip(1), Vector3.Distance)];
-        float along = Num.Clamp01(t) * lengths.Sum();
+        float[] lengths = CordPieceLengths;
+        float along = Num.Clamp01(t) * CordLength;
         for (int i = 0; i < lengths.Length; i++, along -= lengths[i - 1])
         {
             if (along <= lengths[i] || i == lengths.Length - 1)

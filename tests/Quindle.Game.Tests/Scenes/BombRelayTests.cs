@@ -33,6 +33,20 @@ public sealed class BombRelayTests
         Assert.True(Trench.IsIn("Start"), "thrown again");
     }
 
+    // The fuse burns down and the trench's relay keeps its pace in every frame of a throw: none of that may allocate.
+    [Fact]
+    public void A_frame_of_a_throw_allocates_nothing()
+    {
+        using Session session = AtTheShield();
+        session.WaitUntil(() => Trench.IsIn("Start"), "the throw");
+        session.Wait(1.5f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        session.Wait(.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Trench.IsIn("Start"), "still in the air");
+    }
+
     // Held as the flight reaches its hand-over, the wall takes the bomb on: the ruin shows it at once, the trench lets go of its own a
     // moment later, and the ruin's flight, with no join on to the camp, ends in the ruin's blast and a new throw.
     [Fact]

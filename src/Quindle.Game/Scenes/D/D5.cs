@@ -16,8 +16,8 @@ public sealed partial class SceneD5Extra : SceneExtraBase
     public bool isLoadingPreFrame;
     public bool isLoadingThisFrame;
 
-    /// <summary>The stations that the cube holds, found again at each enabling, load and reset.</summary>
-    internal IReadOnlyList<BombStation> stations = [];
+    /// <summary>The stations that the cube holds, found again at each enabling, load and reset; gone through in every frame of a throw.</summary>
+    internal BombStation[] stations = [];
 
     public void FindAll() => stations = [.. BombStation.All.Where(station => HasScene(station.Scene))];
 
