@@ -71,8 +71,7 @@ public sealed class SceneC7Extra : SceneExtraBase
         Node flood = Special(IceAndWater);
         flood.LocalPosition = flood.LocalPosition with { Y = Risen(flood) };
         flood.Show();
-        foreach (Material surface in Mirroring)
-            surface.SetFloat(Running, 0);
+        RunAt(0);
         waterIsUp = true;
     }
 
@@ -82,8 +81,7 @@ public sealed class SceneC7Extra : SceneExtraBase
         Node flood = Special(IceAndWater);
         flood.LocalPosition = flood.LocalPosition with { Y = Risen(flood) };
         flood.Hide();
-        foreach (Material surface in Mirroring)
-            surface.SetFloat(Running, 1);
+        RunAt(1);
     }
 
     /// <summary>
@@ -91,6 +89,12 @@ public sealed class SceneC7Extra : SceneExtraBase
     /// river it would promise the trench a join that cannot yet hold.
     /// </summary>
     private static Material[] Mirroring => [Special(River).Material, Part(TramCarConnection.Image).Find<MeshRenderer>()!.Material];
+
+    private static void RunAt(float running)
+    {
+        foreach (Material surface in Mirroring)
+            surface.SetFloat(Running, running);
+    }
 
     private float Risen(Node flood) => risen ??= flood.LocalPosition.Y;
 
