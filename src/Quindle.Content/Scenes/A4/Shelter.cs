@@ -33,6 +33,11 @@ internal static class Shelter
                     Pew(m, 1.3);
             }
         }
+        // The front pews, dragged aside to clear the chancel step for the stretchers: one behind the font, one by the sandbags at the pier.
+        using (m.At(-.2, 0, 13.15, yaw: 72))
+            Pew(m, 1.5);
+        using (m.At(3.05, 0, 11.8, yaw: -58))
+            Pew(m, 1.2);
     }
 
     // A short pew turned end on to the wall: its seat, back and two carved ends.
