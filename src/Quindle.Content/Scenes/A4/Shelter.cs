@@ -33,9 +33,8 @@ internal static class Shelter
                     Pew(m, 1.3);
             }
         }
-        // The front pews, dragged aside to clear the chancel step for the stretchers: one behind the font, one by the sandbags at the pier.
-        using (m.At(-.2, 0, 13.15, yaw: 72))
-            Pew(m, 1.5);
+        // A front pew, dragged aside to clear the chancel step for the stretchers, against the sandbags at the pier. None stands behind
+        // the font, where it would hide the spout at its rim.
         using (m.At(3.05, 0, 11.8, yaw: -58))
             Pew(m, 1.2);
     }
