@@ -69,7 +69,7 @@ public static class PotCartJoin
         double top = -1 + SideHeight;
         m.Mirror(() =>
         {
-            foreach (double rail in (double[])[.07, .23])
+            foreach (double rail in Rails)
                 m.Box((.9, -1 + rail, .44), (1.3, .12, .04), Terracotta, bevel: .012);
             m.Row(4, (.28, -1 + SideHeight / 2 - .03, .47), (1.52, -1 + SideHeight / 2 - .03, .47), _ => m.Box(default, (.05, SideHeight + .1, .04), Wood, bevel: .01));
             m.Box((.9, top, .44), (1.34, .04, .07), Wood * 1.1, bevel: .01);
@@ -80,13 +80,16 @@ public static class PotCartJoin
             // It rests on its wheels and on two legs under the pot's end, which the house's window hides from the join.
             m.Rod((-.85, -1.08, .38), (-.85, Wheels, .4), .035, Wood, sides: 5);
         }, Axis.Z);
-        m.Box((1.52, -1 + .07, 0), (.04, .12, .92), Terracotta * .95, bevel: .012);
-        m.Box((1.52, -1 + .23, 0), (.04, .12, .92), Terracotta * .95, bevel: .012);
+        foreach (double rail in Rails)
+            m.Box((1.52, -1 + rail, 0), (.04, .12, .92), Terracotta * .95, bevel: .012);
         m.Rod((2.5, Wheels + .07, -.46), (2.5, Wheels + .07, .46), .04, Wood * 1.15, sides: 8);
         m.Rod((.8, Wheels + WheelRadius, -.5), (.8, Wheels + WheelRadius, .5), .04, Iron, sides: 6);
     }
 
     public const double WheelRadius = .44;
+
+    /// <summary>The heights of the slats of the cart's sides and its front, above its bed.</summary>
+    private static readonly double[] Rails = [.07, .23];
 
     public const double SideHeight = .3;
 

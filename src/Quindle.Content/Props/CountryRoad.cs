@@ -74,8 +74,11 @@ public static partial class CountryRoad
     public static double Top(double x, double z)
     {
         double across = Math.Min(1, Math.Abs(Ring(x, z) - 1) * Reach / HalfWidth);
-        return Height(x, z) + Surface + .02 * (1 - across);
+        return Height(x, z) + Crowned(across);
     }
+
+    /// <summary>How far the lane's surface stands above the land, a share of its half-width out from its middle line.</summary>
+    private static double Crowned(double across) => Surface + .02 * (1 - Math.Abs(across));
 
     /// <summary>How far below the bank's foot the valley floor lies, far out.</summary>
     public const double ValleyFloor = 12.7;
@@ -104,7 +107,7 @@ public static partial class CountryRoad
         {
             double yaw = v * 360, side = across[Band(u)] * HalfWidth, radius = Radius(yaw) + side;
             Xyz at = Xyz.Around(yaw, radius);
-            double lift = Math.Abs(across[Band(u)]) > 1.05 ? .005 : Surface + .02 * (1 - Math.Abs(across[Band(u)]));
+            double lift = Math.Abs(across[Band(u)]) > 1.05 ? .005 : Crowned(across[Band(u)]);
             return at + (0, Height(at.X, at.Z) + lift, 0);
         }, (u, v) =>
         {
