@@ -154,11 +154,7 @@ internal static class Chancel
         Xyz foot = (0, Floor, End - .9);
         m.Block(foot, (2.4, 1.0, .9), Stone * 1.05, bevel: .03);
         m.Block(foot + (0, 1.0, 0), (2.6, .1, 1.05), Stone * 1.15, bevel: .02);
-        // A crimson frontal under the linen, so that from the nave the altar shows as the church's one strong colour; it stops short of the
-        // floor, where the photo leans against the altar's foot.
-        m.Cloth(foot + (-1.3, 1.12, -.53), foot + (1.3, 1.12, -.53), .66, Paint.Of(0x8A2428), folds: 6, gather: .06, sway: 0);
-        m.Cloth(foot + (-1.31, 1.12, -.55), foot + (1.31, 1.12, -.55), .3, Linen, folds: 6, gather: .1, sway: 0);
-        m.Box(foot + (0, 1.11, 0), (2.62, .015, 1.06), Linen, bevel: 0);
+        Frontal(m, foot);
         // A brass cross on its stepped foot and two candlesticks, their candles alight.
         Paint brass = Paint.Of(0xD0A048).Glossy(.6).Glowing(.25);
         m.Block(foot + (0, 1.12, .3), (.34, .08, .2), brass, bevel: .01);
@@ -184,6 +180,24 @@ internal static class Chancel
         }
         // Blankets and a bundle under the altar, where a child has made a bed.
         m.Blob(foot + (.2, .15, -.1), (.8, .14, .3), Blanket * .9, roughness: .3);
+    }
+
+    // A crimson frontal hung flat down the altar's front under the mensa, so that from the nave the altar shows as the church's one strong
+    // colour: gold bands at its head and hem, two gold stripes and a gold cross in its middle. It stops short of the floor, where the
+    // photo leans against the altar's foot. Over the mensa the fair linen, its ends hanging down the altar's sides.
+    private static void Frontal(Modeller m, Xyz foot)
+    {
+        const double Top = .99, Hem = .42, Width = 2.24, Face = -.47;
+        Paint crimson = Paint.Of(0x8A2428), gold = Paint.Of(0xC89A48).Glossy(.4);
+        m.Box(foot + (0, (Top + Hem) / 2, Face), (Width, Top - Hem, .02), crimson, bevel: 0);
+        m.Box(foot + (0, Top - .05, Face - .012), (Width + .02, .09, .01), gold, bevel: 0);
+        m.Box(foot + (0, Hem + .025, Face - .012), (Width + .02, .05, .01), gold, bevel: 0);
+        m.Mirror(() => m.Box(foot + (.78, (Top + Hem) / 2 - .02, Face - .012), (.07, Top - Hem - .14, .01), gold, bevel: 0));
+        m.Box(foot + (0, .7, Face - .014), (.07, .36, .01), gold, bevel: 0);
+        m.Box(foot + (0, .76, Face - .014), (.24, .07, .01), gold, bevel: 0);
+        m.Box(foot + (0, 1.11, 0), (2.62, .015, 1.06), Linen, bevel: 0);
+        m.Box(foot + (0, 1.075, -.535), (2.62, .07, .012), Linen, bevel: 0);
+        m.Mirror(() => m.Box(foot + (1.315, .86, 0), (.012, .5, .96), Linen, bevel: 0));
     }
 
     // The candles in the stand's tray flicker, and light the stand and the rostrum.
