@@ -64,17 +64,9 @@ internal static class Nave
             // A painted text over the arch, faded, and a crack running down from the shell's hole.
             m.Box((0, 8.3, -.41), (5.2, .5, .01), Paint.Of(0xB0A488), bevel: 0);
             m.Lettering("PAX VOBISCUM", (0, 8.3, -.42), .3, Paint.Of(0x6A4A34), weight: .14);
-            // On the other side the parish's roll of honour from the last war, its names in gilt, with a wreath of poppies hung under it.
+            // On the other side the parish's roll of honour from the last war, with a wreath of poppies hung under it.
             using (m.At(HalfWidth - .85, 2.4, -.42))
-            {
-                m.Extrude([(-.55, 0), (.55, 0), (.55, 1.3), (0, 1.55), (-.55, 1.3)], .06, Oak * .9, bevel: .015);
-                m.Lettering("1914 - 1918", (0, 1.2, -.035), .1, Paint.Of(0xC8A050), weight: .14);
-                m.Row(2, (-.24, .2, -.035), (.24, .2, -.035), _ => m.Row(8, (0, .85, 0), (0, 0, 0), _ =>
-                    m.Box(default, (.36, .022, .004), Paint.Of(0xC8A050) * .9, bevel: 0)));
-                m.Torus((0, -.35, -.06), .2, .05, Paint.Of(0x3E5234), axis: Axis.Z, sides: 14);
-                using (m.At(0, -.35, -.09))
-                    m.Ring(7, _ => m.Sphere((.2, 0, 0), .045, Paint.Of(0xA82828), 6), Axis.Z);
-            }
+                RollOfHonour(m);
             // A sheet with a red cross nailed up beside the arch, so that the planes know what this place has become.
             using (m.At(-HalfWidth + .95, 3.6, -.43))
             {
@@ -83,6 +75,32 @@ internal static class Nave
                 m.Box((0, 0, -.012), (.28, .9, .01), Paint.Of(0xA82828), bevel: 0, roll: 2);
             }
         }
+    }
+
+    /// <summary>The men of the parish who did not come home, signwritten two to a line.</summary>
+    private static readonly string[] Fallen =
+    [
+        "A. BAKER", "J. COLE", "T. DAWES", "W. FROST", "H. GRAY", "R. HALE", "E. KING",
+        "S. LANE", "G. MOSS", "F. PRICE", "C. REED", "P. SHAW", "D. WARD", "J. WEST",
+    ];
+
+    // An oak board under a gable with the years in gilt; a gilt band across it with the board's title, and below it a pale panel in a
+    // gilt fillet on which the names are written small and dark in two columns, each as long as the name, so that they read as names.
+    private static void RollOfHonour(Modeller m)
+    {
+        Paint gilt = Paint.Of(0xC8A050), ink = Paint.Of(0x2E2420);
+        m.Extrude([(-.55, 0), (.55, 0), (.55, 1.3), (0, 1.55), (-.55, 1.3)], .06, Oak * .9, bevel: .015);
+        m.Lettering("1914 - 1918", (0, 1.36, -.035), .09, gilt, weight: .16);
+        m.Panel((0, 1.18, -.032), .96, .13, gilt);
+        m.Lettering("ROLL OF HONOUR", (0, 1.18, -.034), .06, ink, weight: .2);
+        m.Panel((0, .57, -.032), .94, .98, Paint.Of(0xDCCFAE));
+        m.Extrude(Contour.Rectangle(1.0, 1.04), .02, gilt, (0, .57, -.035), holes: [Contour.Rectangle(.94, .98)]);
+        int rows = Fallen.Length / 2;
+        for (int i = 0; i < Fallen.Length; i++)
+            m.Lettering(Fallen[i], (i < rows ? -.235 : .235, .97 - .8 * (i % rows) / (rows - 1), -.034), .06, ink, weight: .2);
+        m.Torus((0, -.35, -.06), .2, .05, Paint.Of(0x3E5234), axis: Axis.Z, sides: 14);
+        using (m.At(0, -.35, -.09))
+            m.Ring(7, _ => m.Sphere((.2, 0, 0), .045, Paint.Of(0xA82828), 6), Axis.Z);
     }
 
     private static void Window(Modeller m, int side, double z, bool broken)
