@@ -26,10 +26,11 @@ internal static class Rack
         rack.Part("CNT_FlowerRackFall", m => Model(m, year, drooping: false));
         Node drooping = rack.Part("Drooping", m => Flowers(m, year, drooping: true));
         Node lifted = rack.Part("Lifted", m => Flowers(m, year, drooping: false));
-        // The cistern's water, drawn up by the pump, runs down the crook from the seam onto the top tier.
-        rack.Part("SPC_WaterFlowMeshFall", m => m.Tube([(.95, .58, 0), (.45, .22, 0), (0, -.05, 0), (-.3, -.3, 0), (-.32, -.42, 0)], .035,
+        // The cistern's water, drawn up by the pump, runs down the crook from the seam to its socket and falls from there, clear of the
+        // column, into a pot of the top tier.
+        rack.Part("SPC_WaterFlowMeshFall", m => m.Tube([(.95, .58, 0), (.45, .22, 0), (.22, .07, 0), (.2, -.06, -.08), (.19, -.3, -.165)], .035,
             Paint.Of(0xBCD8E0).Glossy(.9), sides: 6, smooth: 2), material: Materials.Stream().SetFloat("_WaterLength", -.2f));
-        Node drops = rack.Part("Drops", m => m.Row(5, (.5, .3, 0), (-.15, -.4, 0), _ => m.Sphere(default, .03, Paint.Of(0xBCD8E0).Glossy(.9), 6)));
+        Node drops = rack.Part("Drops", m => m.Row(5, (.4, .14, -.02), (.19, -.28, -.15), _ => m.Sphere(default, .03, Paint.Of(0xBCD8E0).Glossy(.9), 6)));
         Dial wet = drops.Shown(false), up = lifted.Shown(false), down = drooping.Shown();
         rack.Animate(new AnimatorGraph("IDLE", 1, loops: true, wet.Set(0), up.Set(0), down.Set(1))
             .From("IDLE").On("On").Play("On", WaterSeconds, wet.Set(1), up.Set(1, WaterSeconds * .7f), down.Set(0, WaterSeconds * .7f))
@@ -47,9 +48,10 @@ internal static class Rack
             m.Torus((0, y, 0), .3, .015, green, sides: 16);
             m.Ring(3, i => m.Rod((0, y - .02, 0), Xyz.Around(120 * i + 30, .3, y), .012, green, sides: 4));
         }
-        // The crook: the lever's line on down from the seam, then round to the hook.
-        m.Rod((0, -.1, 0), (-.4, -.38, 0), CisternJoins.LeverRadius, CisternJoins.LeverPaint, sides: 8);
+        // The crook: the lever's line on down from the seam into a socket on the column's head, where it stops, and at its top round
+        // to the hook.
         m.Rod((0, -.1, 0), (.95, .55, 0), CisternJoins.LeverRadius, CisternJoins.LeverPaint, sides: 8);
+        m.Rod((-.02, -.114, 0), (.15, .005, 0), CisternJoins.LeverRadius + .03, green, sides: 8);
         m.Arc((.95, .42, 0), .13, -40, 200, .045, CisternJoins.LeverPaint);
         if (year != Colours.Autumn)
             Flowers(m, year, drooping);
