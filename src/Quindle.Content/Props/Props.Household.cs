@@ -37,15 +37,26 @@ public static partial class Props
                 .12, frame ?? Cream, bevel: .012);
     };
 
-    /// <summary>A pair drawn aside, hanging from a pole at y = 0.</summary>
-    public static Model Curtains(double width = 1.5, double drop = 1.6, Paint? paint = null) => m =>
+    /// <summary>
+    /// A pair drawn aside, hanging from a pole at y = 0. Tied back, each is caught in a band two thirds of the way down and held by a
+    /// hook on the wall, so that it narrows to the band and flares below it: drawn so, it reads as a curtain even where a window's edge
+    /// hides some of it.
+    /// </summary>
+    public static Model Curtains(double width = 1.5, double drop = 1.6, Paint? paint = null, bool tiedBack = false) => m =>
     {
+        Paint cloth = paint ?? Mustard;
+        (double gather, double inner) = (tiedBack ? .72 : .5, width * .14);
         m.Rod((-width / 2 - .08, 0, -.14), (width / 2 + .08, 0, -.14), .016, Walnut);
         m.Mirror(() =>
         {
             m.Sphere((width / 2 + .1, 0, -.14), .035, Walnut, 7);
             m.Rod((width / 2, 0, 0), (width / 2, 0, -.14), .012, Brass, sides: 5);
-            m.Cloth((width / 2, 0, -.14), (width * .14, 0, -.14), drop, paint ?? Mustard, 4, .5, .12);
+            m.Cloth((width / 2, 0, -.14), (inner, 0, -.14), drop, cloth, 4, gather, .12);
+            if (!tiedBack)
+                return;
+            double span = (width / 2 - inner) * (1 - gather), middle = width / 2 - span / 2, tie = -drop * .67;
+            m.Box((middle, tie, -.14), (span + .04, .05, .13), (cloth * .8).Varied(0), bevel: .02);
+            m.Rod((width / 2 + .02, tie, 0), (width / 2 + .02, tie, -.08), .014, Brass, sides: 5);
         });
     };
 

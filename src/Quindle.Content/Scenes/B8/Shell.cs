@@ -33,8 +33,10 @@ internal static class Shell
             Sprigs(m);
             Dado(m);
             Reveal(m);
-            m.Put(Props.Curtains(WindowWidth + 1.5, WindowHeight + .5, Paint.Of(0xD8A890)), Window.X, Window.Y + WindowHeight + .3, Back - .08);
-            m.Rod((Window.X - WindowWidth / 2 - .85, Window.Y + WindowHeight + .32, Back - .08), (Window.X + WindowWidth / 2 + .85, Window.Y + WindowHeight + .32, Back - .08),
+            // Tied back, so that from either side the curtain nearer the cube's edge is seen down to its hem.
+            const double Curtains = WindowWidth + 1.5;
+            m.Put(Props.Curtains(Curtains, WindowHeight + .5, Paint.Of(0xD8A890), tiedBack: true), Window.X, Window.Y + WindowHeight + .3, Back - .08);
+            m.Rod((Window.X - Curtains / 2 - .1, Window.Y + WindowHeight + .32, Back - .08), (Window.X + Curtains / 2 + .1, Window.Y + WindowHeight + .32, Back - .08),
                 .015, Walnut, sides: 6);
         });
         room.Add(Lane);
