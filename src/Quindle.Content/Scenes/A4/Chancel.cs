@@ -221,7 +221,7 @@ internal static class Chancel
         pivot.Part("Lamp", m =>
         {
             Paint brass = Paint.Of(0x8A6A3A).Glossy(.5), iron = Paint.Of(0x3A3430);
-            m.Put(Props.Chain((0, 0, 0), (0, -Drop + .7, 0), link: .06, paint: iron));
+            m.Put(Props.Chain((0, 0, 0), (0, -Drop + .7, 0), link: .1, paint: iron));
             // A brass bowl with a knob beneath, holding a cup of amber glass in which the wick burns, on three chains from a ring.
             m.Lathe((0, -Drop, 0), [(0, -.08), (.03, -.06), (.03, 0), (.1, .03), (.17, .1), (.19, .15), (.17, .16)], brass, sides: 12, open: true);
             m.Lathe((0, -Drop + .06, 0), [(.04, 0), (.09, .06), (.1, .18), (.095, .2)], Paint.Of(0xFFB050).Glowing(1.6), sides: 10);
