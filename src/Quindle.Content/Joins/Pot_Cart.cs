@@ -83,10 +83,15 @@ public static class PotCartJoin
         foreach (double rail in Rails)
             m.Box((1.52, -1 + rail, 0), (.04, .12, .92), Terracotta * .95, bevel: .012);
         m.Rod((2.5, Wheels + .07, -.46), (2.5, Wheels + .07, .46), .04, Wood * 1.15, sides: 8);
-        m.Rod((.8, Wheels + WheelRadius, -.5), (.8, Wheels + WheelRadius, .5), .04, Iron, sides: 6);
+        // The wheels turn on stubs at the cart's sides, their hubs higher than its bed: an axle from hub to hub would run through the
+        // bed, so an iron axle-tree under the bed carries them.
+        m.Box((.8, AxleTree, 0), (.08, .05, .98), Iron, bevel: .008);
     }
 
     public const double WheelRadius = .44;
+
+    /// <summary>The height of the iron bar under the cart's bed, between its wheels.</summary>
+    public const double AxleTree = -1 - BoardThickness - .025;
 
     /// <summary>The heights of the slats of the cart's sides and its front, above its bed.</summary>
     private static readonly double[] Rails = [.07, .23];
