@@ -97,6 +97,7 @@ internal sealed class Score(float period)
         short[] clip = new short[end];
         for (int i = 0; i < end; i++)
             clip[i] = (short)Math.Clamp(MathF.Round(track[i] * gain), -short.MaxValue, short.MaxValue);
+        Workbench.Current.Release();
         return clip;
     }
 

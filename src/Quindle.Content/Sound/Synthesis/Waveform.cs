@@ -10,9 +10,9 @@ internal sealed class Waveform(float seconds)
 
     private readonly Workbench bench = Workbench.Current;
     private readonly int round = Workbench.Current.Round;
-    private readonly ArraySegment<float> memory = Workbench.Current.Take(Math.Max(2, (int)(seconds * Rate)));
+    private readonly Workbench.Piece memory = Workbench.Current.Take(Math.Max(2, (int)(seconds * Rate)));
 
-    public int Length => memory.Count;
+    public int Length => memory.Length;
 
     public Span<float> Samples => round == bench.Round ? memory : throw new InvalidOperationException("A waveform was kept after its score went on.");
 
