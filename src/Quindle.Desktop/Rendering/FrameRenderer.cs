@@ -19,6 +19,9 @@ public sealed class FrameRenderer(Gpu gpu, bool preparesAhead = true) : IDisposa
     /// <summary>Meshes that a frame had to make or wait for, as they were not ready when it came to draw them.</summary>
     public long MeshesWaitedFor => world.MeshesWaitedFor;
 
+    /// <summary>Whether meshes are being made ahead, which a frame drawn now may find not ready.</summary>
+    public bool IsPreparing => preparer.IsBusy;
+
     public void Draw(uint framebuffer = 0)
     {
         GL gl = gpu.Gl;

@@ -29,7 +29,10 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
     /// </summary>
     private const int LargePart = 20_000;
 
-    private readonly ConcurrentQueue<Action> waiting = new();
+    // What is on show may be wanted by the next frame, and every worker makes it, with the pictures, which are small; what is hidden,
+    // one worker alone but while nobody plays, since several large scenes made at once add all that their making holds to what the game
+    // keeps, and a game leaves the one worker seconds for each scene before it can show.
+    private readonly ConcurrentQueue<Action> onShow = new(), ahead = new();
     private readonly List<Thread> workers = [];
     private (SceneLoad?, int) prepared;
     private long bytesMade;
@@ -39,7 +42,7 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
     {
         workers.RemoveAll(worker => !worker.IsAlive);
         bool isQuiet = App.Time.SinceLevelLoad < QuietSeconds;
-        if (isQuiet && waiting.IsEmpty && workers.Count == 0 && Interlocked.Read(ref bytesMade) > ManyBytes)
+        if (isQuiet && IsDone && workers.Count == 0 && Interlocked.Read(ref bytesMade) > ManyBytes)
             CloseTheGaps();
 
         (SceneLoad?, int) built = (App.Scenes.Active, App.Shared<MeshStock>().Version);
@@ -47,42 +50,53 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
         {
             prepared = built;
             List();
-            Start(Math.Max(1, Environment.ProcessorCount / 2));
+            Start(Math.Max(1, Environment.ProcessorCount / 2), isQuiet);
         }
         else if (workers.Count == 0)
         {
             // The others stop while the heap is crowded: one always goes on.
-            Start(1);
+            Start(1, isQuiet);
         }
     }
 
-    private void Start(int count)
+    private bool IsDone => onShow.IsEmpty && ahead.IsEmpty;
+
+    /// <summary>Whether anything listed is still being made or waits to be.</summary>
+    public bool IsBusy => !IsDone || workers.Exists(worker => worker.IsAlive);
+
+    private void Start(int count, bool isQuiet)
     {
-        while (!waiting.IsEmpty && workers.Count < count)
+        while (!IsDone && workers.Count < count && (workers.Count == 0 || !onShow.IsEmpty || isQuiet))
         {
             bool isFirst = workers.Count == 0;
-            workers.Add(new(() => Work(isFirst)) { Name = "Meshes", IsBackground = true, Priority = ThreadPriority.Lowest });
+            workers.Add(new(() => Work(isFirst, isQuiet)) { Name = "Meshes", IsBackground = true, Priority = ThreadPriority.Lowest });
             workers[^1].Start();
         }
     }
 
-    public void Dispose() => waiting.Clear();
+    public void Dispose()
+    {
+        onShow.Clear();
+        ahead.Clear();
+    }
 
     private void List()
     {
         List<MeshRenderer> renderers = [.. App.Graph.Roots.SelectMany(root => root.AllBelow<MeshRenderer>())];
 
         // The frame asks for what is on show from the first on, so the workers meet it from the other end.
-        IEnumerable<Mesh> shown = renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Mesh).Reverse();
+        HashSet<Mesh> shown = [.. renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Mesh).Reverse()];
         IEnumerable<Mesh> animated = App.Graph.Roots.SelectMany(root => root.AllBelow<PointCache>()).SelectMany(cache => cache.Frames);
-        IEnumerable<Mesh> hidden = renderers.Select(renderer => renderer.Mesh).Concat(animated).Where(mesh => !mesh.IsResting);
-        IEnumerable<Mesh> meshes = includesHidden ? [.. shown, .. hidden] : shown;
-        waiting.Clear();
+        IEnumerable<Mesh> hidden = renderers.Select(renderer => renderer.Mesh).Concat(animated).Where(mesh => !mesh.IsResting && !shown.Contains(mesh));
+        onShow.Clear();
+        ahead.Clear();
         IEnumerable<Sketch> pictures = renderers.SelectMany(renderer => renderer.SharedMaterial.Textures.ToArray()).OfType<Sketch>();
         foreach (Sketch picture in includesHidden ? pictures.Distinct() : [])
-            waiting.Enqueue(() => Paintings.Of(picture));
-        foreach (Mesh mesh in meshes.Where(mesh => !mesh.IsReady).Distinct())
-            waiting.Enqueue(() => Made(mesh.Data.VertexCount));
+            onShow.Enqueue(() => Paintings.Of(picture));
+        foreach (Mesh mesh in shown.Where(mesh => !mesh.IsReady))
+            onShow.Enqueue(() => Made(mesh.Data.VertexCount));
+        foreach (Mesh mesh in includesHidden ? hidden.Where(mesh => !mesh.IsReady).Distinct() : [])
+            ahead.Enqueue(() => Made(mesh.Data.VertexCount));
     }
 
     private void Made(int vertexCount)
@@ -104,9 +118,12 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
-    private void Work(bool isFirst)
+    private Action? Next(bool takesHidden) =>
+        onShow.TryDequeue(out Action? make) || (takesHidden && ahead.TryDequeue(out make)) ? make : null;
+
+    private void Work(bool isFirst, bool isQuiet)
     {
-        while ((isFirst || GC.GetTotalMemory(forceFullCollection: false) < Crowded) && waiting.TryDequeue(out Action? make))
+        while ((isFirst || GC.GetTotalMemory(forceFullCollection: false) < Crowded) && Next(isFirst || isQuiet) is { } make)
         {
             try
             {
