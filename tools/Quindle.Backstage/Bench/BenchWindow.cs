@@ -25,6 +25,8 @@ internal sealed class BenchWindow : IDisposable
 
     public long MeshesWaitedFor => renderer.MeshesWaitedFor;
 
+    public bool IsPreparing => renderer.IsPreparing;
+
     public void Draw()
     {
         renderer.Draw();

@@ -25,9 +25,11 @@ internal static class DrawnWalk
         using Session session = new(new() { Host = Studio.Host(BenchWindow.Width, BenchWindow.Height) with { Mixer = mixer } });
         float[] sound = new float[2 * (Mixer.Rate / session.Options.FramesPerSecond)];
         TrimStalls stalls = new();
+        RealTime pace = new(window, session.Options.FramesPerSecond);
         session.Stepped += _ =>
         {
             mixer.Mix(sound);
+            pace.Keep();
             if (App.Time.Frame % StepsToAPicture == 1)
                 stalls.Draw(window.Draw);
         };
@@ -67,7 +69,6 @@ internal static class DrawnWalk
             }
         }
 
-        // The route plays faster than anyone could here, so a mesh that is made ahead has less time than in a game.
         Console.WriteLine($"{window.MeshesWaitedFor - waitedAtTheTitle} meshes were waited for once the title was drawn");
         Console.WriteLine(stalls);
 
