@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quindle.Desktop;
 
 namespace Quindle.Backstage;
@@ -8,6 +9,8 @@ namespace Quindle.Backstage;
 internal sealed record FrameTimes(double Bare, double High, double Low, long Bytes, long HighTriangles, long LowTriangles)
 {
     private const int Frames = 180;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     public static FrameTimes Measure(BenchWindow window, Vantage vantage, int lastStep)
     {
@@ -86,6 +89,11 @@ internal sealed record FrameTimes(double Bare, double High, double Low, long Byt
             Rig.SneakyDisableSnap(int.MaxValue);
             player.TurnTo(vantage.View.Pitch, vantage.View.Yaw);
             session.Drawing += window.Draw;
+
+            // As a player who stops there would find it: what is made ahead is made, and the workers are not drawing's rivals.
+            session.Frame();
+            for (Stopwatch patience = Stopwatch.StartNew(); window.IsPreparing && patience.Elapsed < Patience;)
+                Thread.Sleep(100);
             return session;
         }
         catch

@@ -85,8 +85,13 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
         List<MeshRenderer> renderers = [.. App.Graph.Roots.SelectMany(root => root.AllBelow<MeshRenderer>())];
 
         // The frame asks for what is on show from the first on, so the workers meet it from the other end.
-        HashSet<Mesh> shown = [.. renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Mesh).Reverse()];
-        IEnumerable<Mesh> animated = App.Graph.Roots.SelectMany(root => root.AllBelow<PointCache>()).SelectMany(cache => cache.Frames);
+        List<PointCache> caches = [.. App.Graph.Roots.SelectMany(root => root.AllBelow<PointCache>())];
+        HashSet<Mesh> shown =
+        [
+            .. renderers.Where(renderer => renderer.IsRunning).Select(renderer => renderer.Mesh).Reverse(),
+            .. caches.Where(cache => cache.IsRunning).SelectMany(cache => cache.Frames),
+        ];
+        IEnumerable<Mesh> animated = caches.SelectMany(cache => cache.Frames);
         IEnumerable<Mesh> hidden = renderers.Select(renderer => renderer.Mesh).Concat(animated).Where(mesh => !mesh.IsResting && !shown.Contains(mesh));
         onShow.Clear();
         ahead.Clear();
