@@ -6,8 +6,8 @@ public delegate void Model(Modeller m);
 /// <summary>Gathers shapes into one mesh. Every shape is placed in the current frame, which <c>using (m.At(...))</c> moves.</summary>
 public sealed partial class Modeller
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly Gathering<Vertex> vertices = new();
+    private readonly Gathering<int> indices = new();
     private Matrix4x4 frame = Matrix4x4.Identity;
 
     private Modeller(int seed) => Seed(seed);
@@ -17,7 +17,7 @@ public sealed partial class Modeller
     {
         Modeller m = new(seed);
         model(m);
-        return new([.. m.vertices], [.. m.indices]);
+        return new(m.vertices.ToArray(), m.indices.ToArray());
     }
 
     public Scope At(Placement placement) => Within(placement.Matrix);
@@ -124,12 +124,16 @@ public sealed partial class Modeller
             corners.Reverse();
 
         int first = vertices.Count;
-        indices.AddRange(corners.Select(corner => first + corner));
-        vertices.AddRange(made.Select(vertex => vertex with
+        foreach (int corner in corners)
+            indices.Add(first + corner);
+        foreach (Vertex vertex in made)
         {
-            Position = Vector3.Transform(vertex.Position, frame),
-            Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalFrame)),
-        }));
+            vertices.Add(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, frame),
+                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalFrame)),
+            });
+        }
     }
 
     /// <summary>Restores the frame that held before.</summary>

@@ -12,9 +12,10 @@ internal sealed class TriangleTree
     private readonly Branch[] branches;
     private int branchCount = 1;
 
-    public TriangleTree(IEnumerable<Triangle> all)
+    /// <param name="all">Taken as it is, and sorted into the tree's order.</param>
+    public TriangleTree(Triangle[] all)
     {
-        triangles = [.. all];
+        triangles = all;
         branches = new Branch[2 * triangles.Length + 1];
         Divide(0, 0, triangles.Length, new float[triangles.Length], 0);
 
