@@ -24,7 +24,11 @@ internal sealed class OcclusionBaker
     private readonly Gathering<Facet> facets = new();
     private readonly EdgeFacets edges;
     private Dictionary<(int, int), int> midpoints;
-    private Dictionary<Vector3, int> placeNumbers;
+
+    // Vertices at one place share its number, which is found through the first vertex there: an open table of vertex numbers, one
+    // more than each so that 0 is an empty slot, kept at most half full.
+    private int[] byPlace;
+    private int placeCount;
     private PriorityQueue<int, float> wanted;
     private List<int> sharing = [];
     private int added;
@@ -34,7 +38,9 @@ internal sealed class OcclusionBaker
         (this.occluders, reach) = (occluders, occluders.Reach);
         Vertex[] given = mesh.Vertices;
         Indices corners = mesh.Indices;
-        (edges, midpoints, placeNumbers, wanted) = (new(corners.Length), new(given.Length), new(given.Length), new(mesh.TriangleCount / 2));
+        // Sized for what most parts grow to, which a triangulated surface and its cuts and measured midpoints come to.
+        (edges, midpoints, wanted) = (new(2 * mesh.TriangleCount), new(5 * given.Length / 2), new(mesh.TriangleCount / 2));
+        byPlace = new int[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)given.Length * 4))];
 
         float[] sizes = new float[given.Length];
         for (int i = 0; i < corners.Length; i += 3)
@@ -63,7 +69,7 @@ internal sealed class OcclusionBaker
     private void LetGoOfCutting()
     {
         edges.Clear();
-        (midpoints, placeNumbers, wanted, sharing) = ([], [], new(), []);
+        (midpoints, byPlace, wanted, sharing) = ([], [], new(), []);
     }
 
     /// <summary>Draws each added vertex towards its close neighbours, which rounds off the stars that single dark ones make.</summary>
@@ -137,11 +143,39 @@ internal sealed class OcclusionBaker
         bool isMeasured = Occluders.IsLit(vertex) && vertex.Occlusion == 0;
         if (isMeasured)
             vertex.Occlusion = Rgba.Byte(occluders.At(vertex.Position, facing, size));
-        ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(placeNumbers, vertex.Position, out bool isKnown);
-        if (!isKnown)
-            place = placeNumbers.Count - 1;
-        vertices.Add(new() { Vertex = vertex, Place = place, IsMeasured = isMeasured });
+        vertices.Add(new() { Vertex = vertex, Place = PlaceOf(vertex.Position, vertices.Count), IsMeasured = isMeasured });
         return vertices.Count - 1;
+    }
+
+    /// <summary>The number of a place, a new one if no vertex lies there yet, in which case the given vertex is its first.</summary>
+    private int PlaceOf(Vector3 place, int vertex)
+    {
+        if (2 * (placeCount + 1) > byPlace.Length)
+        {
+            int[] old = byPlace;
+            byPlace = new int[2 * old.Length];
+            foreach (int first in old)
+            {
+                if (first > 0)
+                    byPlace[SlotOf(vertices[first - 1].Vertex.Position)] = first;
+            }
+        }
+
+        int slot = SlotOf(place);
+        if (byPlace[slot] > 0)
+            return vertices[byPlace[slot] - 1].Place;
+        byPlace[slot] = vertex + 1;
+        return placeCount++;
+    }
+
+    /// <summary>The slot of the first vertex at the place, or else the empty slot where it would go.</summary>
+    private int SlotOf(Vector3 place)
+    {
+        int mask = byPlace.Length - 1;
+        int slot = EqualityComparer<Vector3>.Default.GetHashCode(place) & mask;
+        while (byPlace[slot] > 0 && !EqualityComparer<Vector3>.Default.Equals(vertices[byPlace[slot] - 1].Vertex.Position, place))
+            slot = (slot + 1) & mask;
+        return slot;
     }
 
     private int AddFacet(int a, int b, int c)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quindle.Content;
 
 /// <summary>One shape while it is being put together: polygons over shared points, from which its normals follow.</summary>
@@ -15,15 +17,28 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
     /// <summary>Points in the same place are one point.</summary>
     public int Point(Vector3 place, Paint? own = null, Vector2 uv = default)
     {
-        if (pointsByPlace.TryAdd(place, points.Count))
+        ref int point = ref CollectionsMarshal.GetValueRefOrAddDefault(pointsByPlace, place, out bool isKnown);
+        if (!isKnown)
+        {
+            point = points.Count;
             points.Add((place, own ?? paint, uv));
-        return pointsByPlace[place];
+        }
+        return point;
     }
 
     /// <summary>A convex polygon. A flat one keeps its own normal and lends it to the bevels around it.</summary>
     public Piece Face(IEnumerable<int> loop, bool flat = false)
     {
-        int[] corners = [.. loop.Distinct()];
+        // Each corner once, where it first comes; shapes are made of millions of these, so without a set apiece.
+        int[] corners = [.. loop];
+        int distinct = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            if (Array.IndexOf(corners, corners[i], 0, distinct) < 0)
+                corners[distinct++] = corners[i];
+        }
+        if (distinct < corners.Length)
+            Array.Resize(ref corners, distinct);
         Vector3 area = default;
         for (int i = 2; i < corners.Length; i++)
             area += Vector3.Cross(Place(corners[i - 1]) - Place(corners[0]), Place(corners[i]) - Place(corners[0]));
@@ -44,7 +59,15 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
         return this;
     }
 
-    public int[] Points(IEnumerable<Vector3> places) => [.. places.Select(place => Point(place))];
+    public int[] Points(IEnumerable<Vector3> places)
+    {
+        if (places is not IReadOnlyList<Vector3> each)
+            return [.. places.Select(place => Point(place))];
+        int[] points = new int[each.Count];
+        for (int i = 0; i < points.Length; i++)
+            points[i] = Point(each[i]);
+        return points;
+    }
 
     public (List<Vertex> Vertices, List<int> Indices) Finish(float tone)
     {
@@ -56,17 +79,28 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
         }
 
         Bounds bounds = points.Aggregate(Bounds.Empty, (all, point) => all.Including(point.Place));
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        Dictionary<(int, Vector3), int> made = [];
         int[] sides = form == Form.Sheet ? [1, -1] : form == Form.Solid && Volume(bounds.Centre) < 0 ? [-1] : [1];
+        int corners = 0;
+        foreach (Polygon polygon in polygons)
+            corners += polygon.Corners.Length;
+        // A point has a vertex for each crease that meets there, and most have one.
+        List<Vertex> vertices = new(points.Count * sides.Length);
+        List<int> indices = new((corners - 2 * polygons.Count) * 3 * sides.Length);
+        Dictionary<(int, Vector3), int> made = new(points.Count * sides.Length);
+        List<int> loop = [];
         foreach (int side in sides)
         {
             foreach (Polygon polygon in polygons)
             {
-                int[] loop = Array.ConvertAll(polygon.Corners, corner => VertexOf(corner, side * NormalAt(polygon, around[corner]!)));
-                for (int i = 2; i < loop.Length; i++)
-                    indices.AddRange(side > 0 ? [loop[0], loop[i - 1], loop[i]] : [loop[0], loop[i], loop[i - 1]]);
+                loop.Clear();
+                foreach (int corner in polygon.Corners)
+                    loop.Add(VertexOf(corner, side * NormalAt(polygon, around[corner]!)));
+                for (int i = 2; i < loop.Count; i++)
+                {
+                    indices.Add(loop[0]);
+                    indices.Add(side > 0 ? loop[i - 1] : loop[i]);
+                    indices.Add(side > 0 ? loop[i] : loop[i - 1]);
+                }
             }
         }
         return (vertices, indices);
@@ -75,9 +109,13 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
         {
             (Vector3 place, Paint own, Vector2 uv) = points[corner];
             float height = Num.Progress(bounds.Min.Y, bounds.Max.Y, place.Y);
-            if (made.TryAdd((corner, normal), vertices.Count))
+            ref int vertex = ref CollectionsMarshal.GetValueRefOrAddDefault(made, (corner, normal), out bool isKnown);
+            if (!isKnown)
+            {
+                vertex = vertices.Count;
                 vertices.Add(own.ToVertex(height, tone) with { Position = place, Normal = normal, Uv = uv });
-            return made[(corner, normal)];
+            }
+            return vertex;
         }
     }
 
