@@ -8,6 +8,9 @@ public sealed partial class Modeller
 {
     private readonly Gathering<Vertex> vertices = new();
     private readonly Gathering<int> indices = new();
+    // Each shape's triangles pass through these on their way into the model, and they keep the room that the largest one took.
+    private readonly List<Vertex> shapeVertices = [];
+    private readonly List<int> shapeCorners = [];
     private Matrix4x4 frame = Matrix4x4.Identity;
 
     private Modeller(int seed) => Seed(seed);
@@ -119,14 +122,14 @@ public sealed partial class Modeller
             return;
 
         Matrix4x4 normalFrame = Matrix4x4.Transpose(inverse);
-        (List<Vertex> made, List<int> corners) = piece.Finish(tone: 1 + (float)Jitter(piece.Paint.Variation));
+        piece.Finish(tone: 1 + (float)Jitter(piece.Paint.Variation), shapeVertices, shapeCorners);
         if (frame.GetDeterminant() < 0)
-            corners.Reverse();
+            shapeCorners.Reverse();
 
         int first = vertices.Count;
-        foreach (int corner in corners)
+        foreach (int corner in shapeCorners)
             indices.Add(first + corner);
-        foreach (Vertex vertex in made)
+        foreach (Vertex vertex in shapeVertices)
         {
             vertices.Add(vertex with
             {

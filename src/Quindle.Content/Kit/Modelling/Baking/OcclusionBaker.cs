@@ -38,17 +38,20 @@ internal sealed class OcclusionBaker
         (this.occluders, reach) = (occluders, occluders.Reach);
         Vertex[] given = mesh.Vertices;
         Indices corners = mesh.Indices;
-        // Sized for what most parts grow to, which a triangulated surface and its cuts and measured midpoints come to.
-        (edges, midpoints, wanted) = (new(2 * mesh.TriangleCount), new(5 * given.Length / 2), new(mesh.TriangleCount / 2));
-        byPlace = new int[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)given.Length * 4))];
-
         float[] sizes = new float[given.Length];
+        int cuttable = 0;
         for (int i = 0; i < corners.Length; i += 3)
         {
             (int a, int b, int c) = (corners[i], corners[i + 1], corners[i + 2]);
-            float size = MathF.Sqrt(new Triangle(given[a].Position, given[b].Position, given[c].Position).Area.Length());
+            (Vector3 pa, Vector3 pb, Vector3 pc) = (given[a].Position, given[b].Position, given[c].Position);
+            float size = MathF.Sqrt(new Triangle(pa, pb, pc).Area.Length());
             (sizes[a], sizes[b], sizes[c]) = (Math.Max(sizes[a], size), Math.Max(sizes[b], size), Math.Max(sizes[c], size));
+            cuttable += Math.Max(Vector3.Distance(pa, pb), Math.Max(Vector3.Distance(pb, pc), Vector3.Distance(pc, pa))) >= ShortestCut * reach ? 1 : 0;
         }
+
+        // Only triangles long enough to be cut have their edges and midpoints listed: about two of each for every one.
+        (edges, midpoints, wanted) = (new(2 * cuttable + 64), new(2 * cuttable + 64), new(cuttable));
+        byPlace = new int[Math.Max(16, (int)BitOperations.RoundUpToPowerOf2((uint)given.Length * 4))];
         for (int i = 0; i < sizes.Length; i++)
             AddVertex(given[i], given[i].Normal, sizes[i]);
         for (int i = 0; i < corners.Length; i += 3)

@@ -69,13 +69,24 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
         return points;
     }
 
-    public (List<Vertex> Vertices, List<int> Indices) Finish(float tone)
+    /// <summary>Its triangles, into lists that are emptied first, so that one pair can serve every piece of a model.</summary>
+    public void Finish(float tone, List<Vertex> vertices, List<int> indices)
     {
-        var around = new List<Polygon>?[points.Count];
+        // The polygons about each point, in their order, one point's after another's in a single array.
+        int[] aroundStart = new int[points.Count + 1];
         foreach (Polygon polygon in polygons)
         {
             foreach (int corner in polygon.Corners)
-                (around[corner] ??= []).Add(polygon);
+                aroundStart[corner + 1]++;
+        }
+        for (int i = 1; i < aroundStart.Length; i++)
+            aroundStart[i] += aroundStart[i - 1];
+        Polygon[] around = new Polygon[aroundStart[^1]];
+        int[] placed = aroundStart[..^1];
+        foreach (Polygon polygon in polygons)
+        {
+            foreach (int corner in polygon.Corners)
+                around[placed[corner]++] = polygon;
         }
 
         Bounds bounds = points.Aggregate(Bounds.Empty, (all, point) => all.Including(point.Place));
@@ -83,9 +94,10 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
         int corners = 0;
         foreach (Polygon polygon in polygons)
             corners += polygon.Corners.Length;
+        vertices.Clear();
+        indices.Clear();
+        indices.EnsureCapacity((corners - 2 * polygons.Count) * 3 * sides.Length);
         // A point has a vertex for each crease that meets there, and most have one.
-        List<Vertex> vertices = new(points.Count * sides.Length);
-        List<int> indices = new((corners - 2 * polygons.Count) * 3 * sides.Length);
         Dictionary<(int, Vector3), int> made = new(points.Count * sides.Length);
         List<int> loop = [];
         foreach (int side in sides)
@@ -94,7 +106,7 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
             {
                 loop.Clear();
                 foreach (int corner in polygon.Corners)
-                    loop.Add(VertexOf(corner, side * NormalAt(polygon, around[corner]!)));
+                    loop.Add(VertexOf(corner, side * NormalAt(polygon, around.AsSpan(aroundStart[corner]..aroundStart[corner + 1]))));
                 for (int i = 2; i < loop.Count; i++)
                 {
                     indices.Add(loop[0]);
@@ -103,7 +115,6 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
                 }
             }
         }
-        return (vertices, indices);
 
         int VertexOf(int corner, Vector3 normal)
         {
@@ -123,7 +134,7 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
 
     private float Volume(Vector3 centre) => polygons.Sum(polygon => polygon.Area * Vector3.Dot(polygon.Normal, Place(polygon.Corners[0]) - centre));
 
-    private Vector3 NormalAt(Polygon own, List<Polygon> neighbours)
+    private Vector3 NormalAt(Polygon own, ReadOnlySpan<Polygon> neighbours)
     {
         float least = MathF.Cos(crease * Num.Radians);
         Vector3 sum = default;
