@@ -13,9 +13,10 @@ internal static class MakingVerb
 {
     public static Verb Verb => new(
         "making",
-        "[--scene CODE] [--part TEXT] [--hash]",
+        "[--scene CODE] [--part TEXT] [--types] [--hash]",
         "Makes each mesh of a scene, or those whose path holds the text, one at a time, and says what each allocated, how far the heap rose and how long it took;"
-            + " the first part of a place also models the others that shade it. With --hash, makes every mesh of the world and prints a fingerprint of each and of all.",
+            + " the first part of a place also models the others that shade it. With --types, what it allocated by type, as the runtime samples it every 100 kB or so."
+            + " With --hash, makes every mesh of the world and prints a fingerprint of each and of all.",
         Run);
 
     private static bool Run(Arguments arguments)
@@ -35,6 +36,7 @@ internal static class MakingVerb
 
         // Let the code that is compiled ahead on a thread of its own finish, so that the heap moves only with the making.
         Thread.Sleep(3000);
+        using AllocationSamples? samples = arguments.Has("--types") ? new() : null;
         foreach ((string path, Mesh mesh) in parts)
         {
             if (mesh.IsReady)
@@ -42,9 +44,12 @@ internal static class MakingVerb
                 Console.WriteLine($"{path}: made already, as another's twin");
                 continue;
             }
+            samples?.Clear();
             Figures made = Make(mesh);
             Console.WriteLine(FormattableString.Invariant(
                 $"{path}: {made.Vertices:N0} vertices, {made.Allocated / 1e6:0.0} MB allocated, the heap {made.Risen / 1e6:0.0} MB higher at most, {made.Kept / 1e6:0.0} MB kept, {made.Seconds:0.000} s, {made.Collections} collections"));
+            foreach ((string type, long bytes) in samples?.Largest(12) ?? [])
+                Console.WriteLine(FormattableString.Invariant($"    {bytes / 1e6,6:0.0} MB {type}"));
         }
         Console.WriteLine($"{parts.Length} parts of {code}");
         return parts.Length > 0;
