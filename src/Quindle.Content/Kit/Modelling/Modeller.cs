@@ -11,6 +11,7 @@ public sealed partial class Modeller
     // Each shape's triangles pass through these on their way into the model, and they keep the room that the largest one took.
     private readonly List<Vertex> shapeVertices = [];
     private readonly List<int> shapeCorners = [];
+    private readonly Stack<Piece> spare = [];
     private Matrix4x4 frame = Matrix4x4.Identity;
 
     private Modeller(int seed) => Seed(seed);
@@ -115,8 +116,14 @@ public sealed partial class Modeller
         }
     }
 
+    /// <summary>A shape to put together, in the room of one already emitted if there is one.</summary>
+    private Piece NewPiece(Paint paint, Piece.Form form = Piece.Form.Solid, float crease = 50) =>
+        spare.TryPop(out Piece? piece) ? piece.Renewed(paint, form, crease) : new(paint, form, crease);
+
+    /// <summary>Adds a shape to the model; the shape is done with.</summary>
     private void Emit(Piece piece)
     {
+        spare.Push(piece);
         // A frame that has been scaled to nothing shows nothing.
         if (!Matrix4x4.Invert(frame, out Matrix4x4 inverse))
             return;

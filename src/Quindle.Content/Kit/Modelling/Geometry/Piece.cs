@@ -3,16 +3,33 @@ using System.Runtime.InteropServices;
 namespace Quindle.Content;
 
 /// <summary>One shape while it is being put together: polygons over shared points, from which its normals follow.</summary>
-internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, float crease = 50)
+internal sealed class Piece
 {
     private readonly Dictionary<Vector3, int> pointsByPlace = [];
     private readonly List<(Vector3 Place, Paint Paint, Vector2 Uv)> points = [];
     private readonly List<Polygon> polygons = [];
+    private readonly Dictionary<(int, Vector3), int> made = [];
+    private readonly List<int> loop = [];
+    private Paint paint;
+    private Form form;
+    private float crease;
+
+    public Piece(Paint paint, Form form = Form.Solid, float crease = 50) => (this.paint, this.form, this.crease) = (paint, form, crease);
 
     /// <summary>A solid is turned outwards whichever way it was wound; a sheet is seen from both sides.</summary>
     public enum Form { Solid, OneSided, Sheet }
 
     public Paint Paint => paint;
+
+    /// <summary>Begins another shape in the room that this finished one took, which a model of thousands of shapes would otherwise make anew for each.</summary>
+    public Piece Renewed(Paint paint, Form form = Form.Solid, float crease = 50)
+    {
+        pointsByPlace.Clear();
+        points.Clear();
+        polygons.Clear();
+        (this.paint, this.form, this.crease) = (paint, form, crease);
+        return this;
+    }
 
     /// <summary>Points in the same place are one point.</summary>
     public int Point(Vector3 place, Paint? own = null, Vector2 uv = default)
@@ -98,8 +115,8 @@ internal sealed class Piece(Paint paint, Piece.Form form = Piece.Form.Solid, flo
         indices.Clear();
         indices.EnsureCapacity((corners - 2 * polygons.Count) * 3 * sides.Length);
         // A point has a vertex for each crease that meets there, and most have one.
-        Dictionary<(int, Vector3), int> made = new(points.Count * sides.Length);
-        List<int> loop = [];
+        made.Clear();
+        made.EnsureCapacity(points.Count * sides.Length);
         foreach (int side in sides)
         {
             foreach (Polygon polygon in polygons)
