@@ -249,11 +249,13 @@ internal sealed class OcclusionBaker
             while (Edge(a, b) != edge)
                 (a, b, c) = (b, c, a);
             int middle = Midpoint(a, b, new(vertices[a].Vertex.Position, vertices[b].Vertex.Position, vertices[c].Vertex.Position));
+
+            // Let go of before its halves come, so that its other edges do not hold three for a moment; they end in the same order.
+            LetGo(other);
             int halves = AddFacet(a, middle, c);
             AddFacet(middle, b, c);
             facets[other].Halves = halves;
             added++;
-            LetGo(other);
         }
     }
 
