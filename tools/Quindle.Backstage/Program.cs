@@ -11,6 +11,7 @@ Verb[] verbs =
     BenchVerb.Verb,
     ScreenPictures.Verb,
     SoundsVerb.Verb,
+    MakingVerb.Verb,
 ];
 
 if (verbs.FirstOrDefault(each => each.Name == args.FirstOrDefault()) is not { } verb)

@@ -84,4 +84,28 @@ public class ShapeTests
             Assert.Equal(vertices.Select(v => (v.Position, v.Colour)), Modeller.Build(model).Vertices.Select(v => (v.Position, v.Colour)));
         });
     }
+
+    // Thousands of vertices, so that what is cut starts part-way through the blocks that a model is gathered in.
+    [Fact]
+    public void WhatIsKeptOfAShapeLiesOnOneSideAndLeavesWhatCameBeforeIt()
+    {
+        Model before = m => m.Row(30, (-3, 0, 0), (3, 0, 0), _ => m.Ellipsoid(default, (.2, .3, .2), Grey));
+        MeshData alone = Modeller.Build(before);
+        MeshData cut = Modeller.Build(m =>
+        {
+            before(m);
+            m.Keeping((0, 1, 0), (0, 1, 0), () => m.Row(20, (-3, 1, 0), (3, 1, 0), _ => m.Ellipsoid(default, (.3, .4, .3), Grey)));
+        });
+
+        Assert.InRange(alone.VertexCount, 2_100, int.MaxValue);
+        Assert.Equal(alone.Vertices, cut.Vertices[..alone.VertexCount]);
+        Assert.Equal(alone.Indices, cut.Indices.Take(alone.Indices.Length));
+        Vertex[] all = cut.Vertices;
+        Assert.All(cut.Indices.Skip(alone.Indices.Length), corner =>
+        {
+            Assert.InRange(corner, alone.VertexCount, cut.VertexCount - 1);
+            Assert.True(all[corner].Position.Y >= 1 - 1e-5f);
+        });
+        Assert.InRange(cut.TriangleCount - alone.TriangleCount, 100, int.MaxValue);
+    }
 }

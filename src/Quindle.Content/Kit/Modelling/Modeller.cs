@@ -6,8 +6,12 @@ public delegate void Model(Modeller m);
 /// <summary>Gathers shapes into one mesh. Every shape is placed in the current frame, which <c>using (m.At(...))</c> moves.</summary>
 public sealed partial class Modeller
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly Gathering<Vertex> vertices = new();
+    private readonly Gathering<int> indices = new();
+    // Each shape's triangles pass through these on their way into the model, and they keep the room that the largest one took.
+    private readonly List<Vertex> shapeVertices = [];
+    private readonly List<int> shapeCorners = [];
+    private readonly Stack<Piece> spare = [];
     private Matrix4x4 frame = Matrix4x4.Identity;
 
     private Modeller(int seed) => Seed(seed);
@@ -17,7 +21,7 @@ public sealed partial class Modeller
     {
         Modeller m = new(seed);
         model(m);
-        return new([.. m.vertices], [.. m.indices]);
+        return new(m.vertices.ToArray(), m.indices.ToArray());
     }
 
     public Scope At(Placement placement) => Within(placement.Matrix);
@@ -112,24 +116,34 @@ public sealed partial class Modeller
         }
     }
 
+    /// <summary>A shape to put together, in the room of one already emitted if there is one.</summary>
+    private Piece NewPiece(Paint paint, Piece.Form form = Piece.Form.Solid, float crease = 50) =>
+        spare.TryPop(out Piece? piece) ? piece.Renewed(paint, form, crease) : new(paint, form, crease);
+
+    /// <summary>Adds a shape to the model; the shape is done with.</summary>
     private void Emit(Piece piece)
     {
+        spare.Push(piece);
         // A frame that has been scaled to nothing shows nothing.
         if (!Matrix4x4.Invert(frame, out Matrix4x4 inverse))
             return;
 
         Matrix4x4 normalFrame = Matrix4x4.Transpose(inverse);
-        (List<Vertex> made, List<int> corners) = piece.Finish(tone: 1 + (float)Jitter(piece.Paint.Variation));
+        piece.Finish(tone: 1 + (float)Jitter(piece.Paint.Variation), shapeVertices, shapeCorners);
         if (frame.GetDeterminant() < 0)
-            corners.Reverse();
+            shapeCorners.Reverse();
 
         int first = vertices.Count;
-        indices.AddRange(corners.Select(corner => first + corner));
-        vertices.AddRange(made.Select(vertex => vertex with
+        foreach (int corner in shapeCorners)
+            indices.Add(first + corner);
+        foreach (Vertex vertex in shapeVertices)
         {
-            Position = Vector3.Transform(vertex.Position, frame),
-            Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalFrame)),
-        }));
+            vertices.Add(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, frame),
+                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalFrame)),
+            });
+        }
     }
 
     /// <summary>Restores the frame that held before.</summary>

@@ -11,7 +11,7 @@ internal sealed class Occluders(IEnumerable<MeshData> meshes, float reach)
     // Every point uses the same rays, so that their error drifts slowly across a surface and makes no speckle.
     private static readonly (Bundle Start, Bundle Direction)[] FewRays = Rays(32), ManyRays = Rays(96);
 
-    private readonly TriangleTree tree = new(meshes.SelectMany(LitTriangles));
+    private readonly TriangleTree tree = new(LitTriangles(meshes));
 
     public float Reach => reach;
 
@@ -48,9 +48,33 @@ internal sealed class Occluders(IEnumerable<MeshData> meshes, float reach)
         return Strength * Vector.Sum(hidden) / (rays.Length * Vector<float>.Count);
     }
 
-    private static IEnumerable<Triangle> LitTriangles(MeshData mesh) =>
-        mesh.Indices.Chunk(3).Where(t => IsLit(mesh.Vertices[t[0]]) && mesh.Vertices[t[0]].Occlusion != Paint.Unshaded)
-            .Select(t => new Triangle(mesh.Vertices[t[0]].Position, mesh.Vertices[t[1]].Position, mesh.Vertices[t[2]].Position));
+    /// <summary>Counted first, so that the tree takes an array of just their number.</summary>
+    private static Triangle[] LitTriangles(IEnumerable<MeshData> meshes)
+    {
+        MeshData[] all = [.. meshes];
+        int count = 0;
+        foreach (MeshData mesh in all)
+        {
+            Vertex[] vertices = mesh.Vertices;
+            for (int i = 0; i < mesh.Indices.Length; i += 3)
+                count += Shades(vertices[mesh.Indices[i]]) ? 1 : 0;
+        }
+
+        Triangle[] lit = new Triangle[count];
+        count = 0;
+        foreach (MeshData mesh in all)
+        {
+            (Vertex[] vertices, Indices corners) = (mesh.Vertices, mesh.Indices);
+            for (int i = 0; i < corners.Length; i += 3)
+            {
+                if (Shades(vertices[corners[i]]))
+                    lit[count++] = new(vertices[corners[i]].Position, vertices[corners[i + 1]].Position, vertices[corners[i + 2]].Position);
+            }
+        }
+        return lit;
+
+        static bool Shades(in Vertex first) => IsLit(first) && first.Occlusion != Paint.Unshaded;
+    }
 
     /// <summary>A sunflower of directions about +Z, bundled with their neighbours, that start from a shallow bowl.</summary>
     private static (Bundle, Bundle)[] Rays(int count) =>

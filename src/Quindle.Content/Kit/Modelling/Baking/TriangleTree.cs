@@ -10,16 +10,18 @@ internal sealed class TriangleTree
 
     private readonly Triangle[] triangles;
     private readonly Branch[] branches;
-    private int branchCount = 1;
 
-    public TriangleTree(IEnumerable<Triangle> all)
+    /// <param name="all">Taken as it is, and sorted into the tree's order.</param>
+    public TriangleTree(Triangle[] all)
     {
-        triangles = [.. all];
-        branches = new Branch[2 * triangles.Length + 1];
-        Divide(0, 0, triangles.Length, new float[triangles.Length], 0);
+        triangles = all;
 
-        // Room is made for a leaf a triangle, but most leaves hold several, and the tree is kept while a place's parts are baked.
-        Array.Resize(ref branches, branchCount);
+        // Grown in blocks and then copied once: most leaves hold several triangles, so room for a leaf a triangle would be three
+        // times what is used, and the tree is kept while a place's parts are baked.
+        Gathering<Branch> grown = new();
+        grown.Add(default);
+        Divide(grown, 0, 0, triangles.Length, new float[triangles.Length], 0);
+        branches = grown.ToArray();
     }
 
     /// <summary>Whether anything within the box rises above the plane through a point.</summary>
@@ -88,13 +90,13 @@ internal sealed class TriangleTree
     }
 
     /// <summary>Splits along the longest axis, where the two halves' surfaces times their counts come to least.</summary>
-    private void Divide(int at, int first, int count, float[] scratch, int depth)
+    private void Divide(Gathering<Branch> grown, int at, int first, int count, float[] scratch, int depth)
     {
         Span<Triangle> own = triangles.AsSpan(first, count);
         Bounds box = Bounds.Empty, centres = Bounds.Empty;
         foreach (Triangle triangle in own)
             (box, centres) = (box.Including(triangle.Box), centres.Including(triangle.Box.Centre));
-        branches[at] = new(box, first, count);
+        grown[at] = new(box, first, count);
         if (count <= LeafSize || depth == MaxDepth)
             return;
 
@@ -115,11 +117,12 @@ internal sealed class TriangleTree
                 (split, least) = (i, cost);
         }
 
-        int child = branchCount;
-        branchCount += 2;
-        branches[at] = new(box, child, 0);
-        Divide(child, first, split, scratch, depth + 1);
-        Divide(child + 1, first + split, count - split, scratch, depth + 1);
+        int child = grown.Count;
+        grown.Add(default);
+        grown.Add(default);
+        grown[at] = new(box, child, 0);
+        Divide(grown, child, first, split, scratch, depth + 1);
+        Divide(grown, child + 1, first + split, count - split, scratch, depth + 1);
     }
 
     private static float Surface(Bounds box) => Vector3.Dot(box.Size, new(box.Size.Y, box.Size.Z, box.Size.X));

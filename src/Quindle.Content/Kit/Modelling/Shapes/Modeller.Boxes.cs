@@ -9,7 +9,7 @@ public sealed partial class Modeller
         Vector3 half = Vector3.Max(Vector3.Abs(size) / 2, new(1e-5f));
         float least = Math.Min(half.X, Math.Min(half.Y, half.Z));
         float cut = (float)Math.Min(bevel ?? Math.Min(.3 * least, .025 * half.Length()), .95 * least);
-        Piece piece = new(paint, crease: 60);
+        Piece piece = NewPiece(paint, crease: 60);
         for (int axis = 0; axis < 3; axis++)
         {
             (int u, int v) = ((axis + 1) % 3, (axis + 2) % 3);
@@ -61,7 +61,7 @@ public sealed partial class Modeller
     /// <summary>A flat convex polygon, seen from both sides.</summary>
     public void Polygon(Xyz[] corners, Paint paint)
     {
-        Piece piece = new(paint, Piece.Form.Sheet);
+        Piece piece = NewPiece(paint, Piece.Form.Sheet);
         Emit(piece.Face(corners.Select(corner => piece.Point(corner))));
     }
 

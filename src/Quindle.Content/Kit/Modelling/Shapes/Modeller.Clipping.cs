@@ -12,8 +12,8 @@ public sealed partial class Modeller
         int firstIndex = indices.Count;
         build();
 
-        int[] built = [.. indices.Skip(firstIndex)];
-        indices.RemoveRange(firstIndex, built.Length);
+        int[] built = indices.ToArray(firstIndex);
+        indices.Truncate(firstIndex);
         for (int i = 0; i < built.Length; i += 3)
         {
             Vertex[] corners = [vertices[built[i]], vertices[built[i + 1]], vertices[built[i + 2]]];

@@ -9,7 +9,7 @@ public sealed partial class Modeller
         Vector2[][] loops = Loops(outline, holes);
         (float half, float cut) = ((float)depth / 2, (float)Math.Min(bevel, depth * .49));
         Vector2[][] faces = [.. loops.Select(loop => Inset(loop, cut))];
-        Piece piece = new(paint, crease: cut > 0 ? 50 : 40);
+        Piece piece = NewPiece(paint, crease: cut > 0 ? 50 : 40);
         foreach ((Vector2[] loop, Vector2[] face) in loops.Zip(faces))
             piece.Skin([Layer(face, -half), Layer(loop, cut - half), Layer(loop, half - cut), Layer(face, half)], wraps: true);
 
@@ -39,7 +39,7 @@ public sealed partial class Modeller
     public void Patch(Xy[] outline, Paint paint, Xyz at = default, Xy[][]? holes = null, (Xy Low, Xy High)? picture = null)
     {
         Vector2[][] loops = Loops(outline, holes);
-        Piece piece = new(paint, Piece.Form.OneSided);
+        Piece piece = NewPiece(paint, Piece.Form.OneSided);
         (Vector2 low, Vector2 high) = picture is { } span ? (span.Low.Vector, span.High.Vector) : (loops[0].Aggregate(Vector2.Min), loops[0].Aggregate(Vector2.Max));
         int[] corners = [.. loops.SelectMany(loop => loop).Select(p => piece.Point(new Vector3(p, 0) + at.Vector, uv: (p - low) / (high - low)))];
         foreach (int[] triangle in EarClipper.Triangulate(loops))

@@ -11,7 +11,7 @@ public sealed partial class Modeller
     {
         double cell = Math.Max(size.X, size.Y) / cells;
         (double[] xs, double[] zs) = (Lines(size.X), Lines(size.Y));
-        Piece piece = new(paint(0, 0), Piece.Form.OneSided, crease: 70);
+        Piece piece = NewPiece(paint(0, 0), Piece.Form.OneSided, crease: 70);
         Emit(piece.Skin([.. xs.Select(x => zs.Select(z => piece.Point(new Xyz(x, height(x, z), z), PaintAt(x, z))).ToArray())], wraps: false));
 
         Paint PaintAt(double x, double z) =>
@@ -130,7 +130,7 @@ public sealed partial class Modeller
 
     private void Ball(Paint paint, int detail, float crease, Func<Vector3, Vector3> shape)
     {
-        Piece piece = new(paint, crease: crease);
+        Piece piece = NewPiece(paint, crease: crease);
         foreach (Triangle triangle in Geodesic.Balls[detail])
             piece.Face(piece.Points([shape(triangle.A), shape(triangle.B), shape(triangle.C)]));
         Emit(piece);

@@ -7,7 +7,7 @@ public sealed partial class Modeller
     public void Surface(int across, int along, Func<double, double, Xyz> point, Func<double, double, Paint> paint, bool twoSided = true,
         bool faceted = false)
     {
-        Piece piece = new(paint(0, 0), twoSided ? Piece.Form.Sheet : Piece.Form.OneSided, faceted ? 1 : 100);
+        Piece piece = NewPiece(paint(0, 0), twoSided ? Piece.Form.Sheet : Piece.Form.OneSided, faceted ? 1 : 100);
         int[][] rows = Curve.Sample(along, v => Curve.Sample(across, u => piece.Point(point(u, v), paint(u, v), new Xy(u, v).Vector)));
         Emit(piece.Skin(rows, wraps: false));
     }
@@ -71,7 +71,7 @@ public sealed partial class Modeller
     {
         int first = vertices.Count;
         Xyz side = Rotations.Looking(tip - root).Turn(Vector3.UnitX) * (float)(width / 2);
-        Piece piece = new(paint, Piece.Form.Sheet);
+        Piece piece = NewPiece(paint, Piece.Form.Sheet);
         Emit(piece.Face([piece.Point(root - side, paint * .86), piece.Point(root + side, paint * .86), piece.Point(tip, (paint * 1.16).Swaying(sway))]));
         LitLikeTheGround(first);
     }

@@ -42,7 +42,7 @@ public sealed partial class Modeller
     /// <summary>A closed skin over cross-sections that all have the same number of points: a hull, a bonnet, a body.</summary>
     public void Loft(Xyz[][] sections, Paint paint, bool faceted = false)
     {
-        Piece piece = new(paint, crease: faceted ? 1 : CreaseFor(sections[0].Length));
+        Piece piece = NewPiece(paint, crease: faceted ? 1 : CreaseFor(sections[0].Length));
         int[][] rings = [.. sections.Select(section => piece.Points(section.Select(p => p.Vector)))];
         piece.Skin(rings, wraps: true);
         Cap(piece, [.. Enumerable.Reverse(sections[0])]);

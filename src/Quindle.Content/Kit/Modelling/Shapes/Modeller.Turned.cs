@@ -12,7 +12,7 @@ public sealed partial class Modeller
         if (!open && profile[0] != profile[^1])
             profile = [(0, profile[0].Y), .. profile, (0, profile[^1].Y)];
 
-        Piece piece = new(paint, open ? Piece.Form.Sheet : Piece.Form.Solid, faceted ? 1 : CreaseFor(sides));
+        Piece piece = NewPiece(paint, open ? Piece.Form.Sheet : Piece.Form.Solid, faceted ? 1 : CreaseFor(sides));
         int[][] rings = [.. profile.Select(p =>
             piece.Points(Enumerable.Range(0, sides).Select(i => Xyz.Around(360 * (i + .5) / sides, p.X, p.Y).Vector)))];
         using (At(foot, axis))

@@ -91,7 +91,7 @@ public sealed partial class Modeller
 
     private void Lay(Plot part, Paint paint, Facing facing, double size)
     {
-        Piece piece = new(facing == Facing.Shingles ? paint.UpTo(paint * .84).Shaded(.05) : paint, Piece.Form.OneSided,
+        Piece piece = NewPiece(facing == Facing.Shingles ? paint.UpTo(paint * .84).Shaded(.05) : paint, Piece.Form.OneSided,
             facing == Facing.Shingles ? 30 : 75);
         if (facing == Facing.Stones)
         {
@@ -125,7 +125,7 @@ public sealed partial class Modeller
     {
         double[] xs = [.. gaps.Append(whole).SelectMany(area => new[] { area.Left, area.Right }).Distinct().Order()];
         double[] ys = [.. gaps.Append(whole).SelectMany(area => new[] { area.Bottom, area.Top }).Distinct().Order()];
-        Piece piece = new(paint, Piece.Form.OneSided);
+        Piece piece = NewPiece(paint, Piece.Form.OneSided);
         (int X, int Y)[] neighbours = [(-1, 0), (0, 1), (1, 0), (0, -1)];
         for (int x = 0; x < xs.Length - 1; x++)
         {
