@@ -67,11 +67,14 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
     private void Start(int count, bool isQuiet)
     {
         while (!IsDone && workers.Count < count && (workers.Count == 0 || !onShow.IsEmpty || isQuiet))
-        {
-            bool isFirst = workers.Count == 0;
-            workers.Add(new(() => Work(isFirst, isQuiet)) { Name = "Meshes", IsBackground = true, Priority = ThreadPriority.Lowest });
-            workers[^1].Start();
-        }
+            StartWorker(takesHidden: workers.Count == 0 || isQuiet, isFirst: workers.Count == 0);
+    }
+
+    // Apart, since a parameter that a lambda captures is given its room at every call, and this one's caller comes each frame.
+    private void StartWorker(bool takesHidden, bool isFirst)
+    {
+        workers.Add(new(() => Work(isFirst, takesHidden)) { Name = "Meshes", IsBackground = true, Priority = ThreadPriority.Lowest });
+        workers[^1].Start();
     }
 
     public void Dispose()
@@ -126,9 +129,9 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
     private Action? Next(bool takesHidden) =>
         onShow.TryDequeue(out Action? make) || (takesHidden && ahead.TryDequeue(out make)) ? make : null;
 
-    private void Work(bool isFirst, bool isQuiet)
+    private void Work(bool isFirst, bool takesHidden)
     {
-        while ((isFirst || GC.GetTotalMemory(forceFullCollection: false) < Crowded) && Next(isFirst || isQuiet) is { } make)
+        while ((isFirst || GC.GetTotalMemory(forceFullCollection: false) < Crowded) && Next(takesHidden) is { } make)
         {
             try
             {
