@@ -53,10 +53,12 @@ public static class WellMissileJoin
             m.Beam((x, Ground, 0), (x, .12, 0), .12, DrumWood * .85, thickness: .12, bevel: .015);
             m.Cylinder((x - .07, 0, 0), .07, .14, Iron, sides: 8, axis: Axis.X);
         }
-        // The crank: a boss keyed on the axle's end, a stout tapered arm down from it, and at its foot the boss that the grip turns on.
-        m.Cylinder((-1.55, 0, 0), .075, .1, Iron, sides: 10, axis: Axis.X, bevel: .01);
-        m.Box((-1.52, -.15, 0), (.05, .36, .1), Iron, bevel: .015);
-        m.Cylinder((-1.58, -.3, 0), .065, .1, Iron, sides: 10, axis: Axis.X, bevel: .01);
+        // The crank: a boss keyed on the axle's end, a stout arm down from it, and at its foot the boss that the grip turns on. Worn
+        // iron, lighter than the posts' fittings, so that against the yew behind it the arm is seen to carry the grip.
+        Paint crank = Paint.Of(0x6A6660).Glossy(.4);
+        m.Cylinder((-1.55, 0, 0), .09, .1, crank, sides: 10, axis: Axis.X, bevel: .01);
+        m.Box((-1.52, -.15, 0), (.06, .42, .14), crank, bevel: .015);
+        m.Cylinder((-1.58, -.3, 0), .085, .1, crank, sides: 10, axis: Axis.X, bevel: .01);
         m.Lathe((HeadX, Ground, 0), [(.56, 0), (.56, .55), (.43, .55), (.43, .1)], Stones, sides: 16);
         m.Torus((HeadX, Ground + .56, 0), .5, .05, Stones * 1.1, sides: 16);
         m.Disc((HeadX, Ground + .25, 0), .43, .01, Paint.Of(0x1A2226).Glossy(.8), axis: Axis.Y);

@@ -65,7 +65,8 @@ internal static class Nave
             m.Box((0, 8.3, -.41), (5.2, .5, .01), Paint.Of(0xB0A488), bevel: 0);
             m.Lettering("PAX VOBISCUM", (0, 8.3, -.42), .3, Paint.Of(0x6A4A34), weight: .14);
             // On the other side the parish's roll of honour from the last war, with a wreath of poppies hung under it.
-            using (m.At(HalfWidth - .85, 2.4, -.42))
+            // Narrow and tall, on the strip of wall between the arch's pier and the corner, so that from the rostrum all of it is seen.
+            using (m.At(3.72, 1.7, -.42))
                 RollOfHonour(m);
             // A sheet with a red cross nailed up beside the arch, so that the planes know what this place has become.
             using (m.At(-HalfWidth + .95, 3.6, -.43))
@@ -77,30 +78,31 @@ internal static class Nave
         }
     }
 
-    /// <summary>The men of the parish who did not come home, signwritten two to a line.</summary>
+    /// <summary>The men of the parish who did not come home, signwritten one under another.</summary>
     private static readonly string[] Fallen =
     [
         "A. BAKER", "J. COLE", "T. DAWES", "W. FROST", "H. GRAY", "R. HALE", "E. KING",
         "S. LANE", "G. MOSS", "F. PRICE", "C. REED", "P. SHAW", "D. WARD", "J. WEST",
     ];
 
-    // An oak board under a gable with the years in gilt; a gilt band across it with the board's title, and below it a pale panel in a
-    // gilt fillet on which the names are written small and dark in two columns, each as long as the name, so that they read as names.
+    // An oak board under a gable with the years in gilt; a gilt band across it with the board's title on two lines, and below it a pale
+    // panel in a gilt fillet on which the names are written small and dark in one column, each as long as the name, so that they read
+    // as names.
     private static void RollOfHonour(Modeller m)
     {
         Paint gilt = Paint.Of(0xC8A050), ink = Paint.Of(0x2E2420);
-        m.Extrude([(-.55, 0), (.55, 0), (.55, 1.3), (0, 1.55), (-.55, 1.3)], .06, Oak * .9, bevel: .015);
-        m.Lettering("1914 - 1918", (0, 1.36, -.035), .09, gilt, weight: .16);
-        m.Panel((0, 1.18, -.032), .96, .13, gilt);
-        m.Lettering("ROLL OF HONOUR", (0, 1.18, -.034), .06, ink, weight: .2);
-        m.Panel((0, .57, -.032), .94, .98, Paint.Of(0xDCCFAE));
-        m.Extrude(Contour.Rectangle(1.0, 1.04), .02, gilt, (0, .57, -.035), holes: [Contour.Rectangle(.94, .98)]);
-        int rows = Fallen.Length / 2;
+        m.Extrude([(-.24, 0), (.24, 0), (.24, 1.58), (0, 1.72), (-.24, 1.58)], .06, Oak * .9, bevel: .015);
+        m.Lettering("1914 - 1918", (0, 1.52, -.035), .045, gilt, weight: .16);
+        m.Panel((0, 1.3, -.032), .42, .2, gilt);
+        m.Lettering("ROLL OF", (0, 1.345, -.034), .055, ink, weight: .2);
+        m.Lettering("HONOUR", (0, 1.255, -.034), .055, ink, weight: .2);
+        m.Panel((0, .6, -.032), .42, 1.04, Paint.Of(0xDCCFAE));
+        m.Extrude(Contour.Rectangle(.46, 1.1), .02, gilt, (0, .6, -.035), holes: [Contour.Rectangle(.42, 1.04)]);
         for (int i = 0; i < Fallen.Length; i++)
-            m.Lettering(Fallen[i], (i < rows ? -.235 : .235, .97 - .8 * (i % rows) / (rows - 1), -.034), .06, ink, weight: .2);
-        m.Torus((0, -.35, -.06), .2, .05, Paint.Of(0x3E5234), axis: Axis.Z, sides: 14);
-        using (m.At(0, -.35, -.09))
-            m.Ring(7, _ => m.Sphere((.2, 0, 0), .045, Paint.Of(0xA82828), 6), Axis.Z);
+            m.Lettering(Fallen[i], (0, 1.06 - .92 * i / (Fallen.Length - 1), -.034), .042, ink, weight: .2);
+        m.Torus((0, -.27, -.06), .15, .04, Paint.Of(0x3E5234), axis: Axis.Z, sides: 14);
+        using (m.At(0, -.27, -.09))
+            m.Ring(7, _ => m.Sphere((.15, 0, 0), .035, Paint.Of(0xA82828), 6), Axis.Z);
     }
 
     private static void Window(Modeller m, int side, double z, bool broken)

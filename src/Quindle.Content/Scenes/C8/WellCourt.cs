@@ -63,12 +63,13 @@ internal static class WellCourt
         well.Animate(new AnimatorGraph("IDLE", 1, loops: true, turn.Set(0), lift.Set(0)).From("IDLE").With<ANM_RenewAllWhenEnter>()
             .On("Rotate").Play("Rotate", WellMissileJoin.TurnSeconds, turn.To((float)WellMissileJoin.TurnDegrees, Ease.OutBack), lift.To(1)).Rest("AfterRotate_IDLE").With<ANM_RenewAllWhenEnter>()
             .On("RotateBack").Play("RotateBack", WellMissileJoin.TurnSeconds, turn.To(0, Ease.OutBack), lift.To(0)).To("IDLE"));
-        // The crank's grip, stout and knobbed so that it is seen from the corner's far side too, on its spindle out of the crank's boss.
+        // The crank's grip, knobbed so that it is seen from the corner's far side too, on its spindle out of the crank's boss; no thicker
+        // than the arm is wide, so that it reads as the arm's and not as a thing on its own.
         well.Part("INT_WellHandle", m =>
         {
-            m.Rod((-1.57, -.3, 0), (-1.66, -.3, 0), .035, Palette.Iron, sides: 8);
-            m.Lathe((-1.9, -.3, 0), [(.09, 0), (.08, .07), (.085, .22), (.05, .27)], Palette.Handle, sides: 12, axis: Axis.X);
-            m.Sphere((-1.94, -.3, 0), .13, Palette.Handle, 10);
+            m.Rod((-1.57, -.3, 0), (-1.66, -.3, 0), .045, Palette.Iron, sides: 8);
+            m.Lathe((-1.86, -.3, 0), [(.07, 0), (.06, .06), (.065, .18), (.045, .23)], Palette.Handle, sides: 12, axis: Axis.X);
+            m.Sphere((-1.89, -.3, 0), .095, Palette.Handle, 10);
         }).AsHandle<SceneC8InteractionWellHandle>("InteractionWellHandle", size: (.65, .6, .6), centre: (-1.74, -.3, 0));
 
         Node bench = main.Part("ANM_BenchGroup", BenchAt);
