@@ -14,7 +14,7 @@ public sealed partial class ParticleSystem
     // No later than the first death of those alive: until then no step need look at them.
     private double nextDeath = double.MaxValue;
     private float owed;
-    private bool isPaused;
+    private bool isPaused, isMade;
 
     /// <summary>From <see cref="Play"/> until it is stopped or its only round is over. Particles may live on after that.</summary>
     public bool IsPlaying { get; private set; }
@@ -32,6 +32,7 @@ public sealed partial class ParticleSystem
             return;
 
         (IsPlaying, firstRound, owed) = (true, now + StartDelay, 0);
+        MakeRoom(births.Count + MostAlive());
         if (Prewarms && Loops)
             Advance(StartDelay + Lifetime.Max);
     }
@@ -53,6 +54,8 @@ public sealed partial class ParticleSystem
     public void Emit(int count)
     {
         isPaused = false;
+        if (IsRunning)
+            MakeRoom(births.Count + count);
         for (int i = 0; i < count && IsRunning; i++)
             Bear(now);
     }
@@ -66,7 +69,12 @@ public sealed partial class ParticleSystem
         isPaused = true;
     }
 
-    protected override void OnCreate() => dice = new(Seed);
+    protected override void OnCreate()
+    {
+        dice = new(Seed);
+        isMade = true;
+        MakeRoom(MostAlive());
+    }
 
     protected override void OnEnable()
     {
@@ -125,6 +133,34 @@ public sealed partial class ParticleSystem
                     Bear(time);
             }
         }
+    }
+
+    // Lists that grew as the particles came made a burst allocate in the frame that it came in, and the picture after it too.
+    private void MakeRoom(int most)
+    {
+        most = Math.Min(most, MaxParticles);
+        if (births.Capacity >= most)
+            return;
+
+        // A rate that climbs a little in every frame doubles the room, as a list would, rather than adding a little every frame.
+        births.Capacity = births.Capacity == 0 ? most : Math.Min(MaxParticles, Math.Max(most, 2 * births.Capacity));
+        shown = new Particle[births.Capacity];
+    }
+
+    /// <summary>
+    /// The most that one play can keep alive at once: a steady stream over the longest life, and each burst as often as its rounds
+    /// come within one life. A round that is played again while the last one lives adds to those alive.
+    /// </summary>
+    private int MostAlive()
+    {
+        double longest = Math.Max(Lifetime.Min, Lifetime.Max);
+        double rate = Math.Max(Rate, PeakRate);
+        double steady = rate > 0 ? Math.Ceiling(rate * longest) + 1 : 0;
+        double rounds = Loops && Duration > 0 ? Math.Floor(longest / Duration) + 1 : 1;
+        long bursts = 0;
+        foreach (Burst burst in Bursts)
+            bursts += burst.Count;
+        return (int)Math.Min(MaxParticles, steady + bursts * rounds);
     }
 
     // A scan of every particle in every step was most of what the systems cost a step of play, though most steps see none die.
