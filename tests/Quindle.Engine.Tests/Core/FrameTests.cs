@@ -80,7 +80,11 @@ public sealed class FrameTests : WorldTest
         new Node("part", shown).Add(Watching("", ""));
         ParticleSystem gust = node.Add(new ParticleSystem(Plain)
         {
-            Loops = false, PlaysOnEnable = false, Duration = 1.6f, Bursts = [90, new(60, .5f)], Lifetime = (2.2f, 3.4f),
+            Loops = false,
+            PlaysOnEnable = false,
+            Duration = 1.6f,
+            Bursts = [90, new(60, .5f)],
+            Lifetime = (2.2f, 3.4f),
         });
         node.Add(new Animator(new AnimatorGraph().From("IDLE").With<Quiet>().Play("Up", 0.2f).With<Quiet>().Play("Down", 0.2f).With<Quiet>().To("Up")));
         node.Add(On("update", () =>
