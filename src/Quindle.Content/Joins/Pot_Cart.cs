@@ -4,7 +4,7 @@ namespace Quindle.Content;
 
 /// <summary>
 /// A red poppy in a terracotta pot on a board, across the edge of the house and the garden. In the house the board is the top of the
-/// chest by the calendar; in the garden it is the bed of a handcart with low red sides, whose wheels stand on the lawn, and the pot rides
+/// chest by the calendar; in the garden it is the bed of a handcart with slatted red sides, whose two wheels stand on the lawn, and the pot rides
 /// at its front. The pot's rim and the stem slant across the seam, so the halves meet only from here. Joined, pot and cart tip over together.
 /// </summary>
 /// <remarks>
@@ -58,24 +58,35 @@ public static class PotCartJoin
         Soil(m);
     }
 
-    /// <summary>The cart: its bed runs under the pot and on to the handles, with low red sides beyond the seam, on two spoked wheels.</summary>
+    /// <summary>
+    /// The cart: its bed runs under the pot and on to the shafts, with slatted red sides on stakes beyond the seam, on a pair of tall spoked
+    /// wheels, one either side, whose rims stand above the sides so that both show; its shafts slope down to a cross-bar on the lawn.
+    /// </summary>
     public static void Cart(Modeller m)
     {
         Board(m, -.95, 1.55);
         PotShell(m);
         double top = -1 + SideHeight;
-        m.Mirror(() => m.Box((.9, -1 + SideHeight / 2, .44), (1.3, SideHeight, .05), Terracotta, bevel: .015), Axis.Z);
-        m.Box((1.52, -1 + SideHeight / 2, 0), (.06, SideHeight, .92), Terracotta * .95, bevel: .015);
-        m.Mirror(() => m.Box((.9, top, .44), (1.3, .04, .07), Wood * 1.1, bevel: .01), Axis.Z);
         m.Mirror(() =>
         {
-            m.Put(Props.SpokedWheel(.3, 8, Wood, Iron), .75, Wheels + .3, .52);
-            m.Rod((1.5, -.98, .4), (2.2, -.75, .4), .035, Wood, sides: 6);
+            foreach (double rail in (double[])[.07, .23])
+                m.Box((.9, -1 + rail, .44), (1.3, .12, .04), Terracotta, bevel: .012);
+            m.Row(4, (.28, -1 + SideHeight / 2 - .03, .47), (1.52, -1 + SideHeight / 2 - .03, .47), _ => m.Box(default, (.05, SideHeight + .1, .04), Wood, bevel: .01));
+            m.Box((.9, top, .44), (1.34, .04, .07), Wood * 1.1, bevel: .01);
+            m.Put(Props.SpokedWheel(WheelRadius, 10, Wood, Iron), .8, Wheels + WheelRadius, .56);
+            m.Cylinder((.8, Wheels + WheelRadius, .5), .07, .14, Iron, sides: 8, axis: Axis.Z);
+            // The shafts run out from under the bed down to the cross-bar, which rests on the lawn.
+            m.Beam((1.2, -1.06, .38), (2.5, Wheels + .07, .38), .06, Wood, thickness: .06, bevel: .012);
             // It rests on its wheels and on two legs under the pot's end, which the house's window hides from the join.
             m.Rod((-.85, -1.08, .38), (-.85, Wheels, .4), .035, Wood, sides: 5);
         }, Axis.Z);
-        m.Rod((.75, Wheels + .3, -.55), (.75, Wheels + .3, .55), .04, Iron, sides: 6);
+        m.Box((1.52, -1 + .07, 0), (.04, .12, .92), Terracotta * .95, bevel: .012);
+        m.Box((1.52, -1 + .23, 0), (.04, .12, .92), Terracotta * .95, bevel: .012);
+        m.Rod((2.5, Wheels + .07, -.46), (2.5, Wheels + .07, .46), .04, Wood * 1.15, sides: 8);
+        m.Rod((.8, Wheels + WheelRadius, -.5), (.8, Wheels + WheelRadius, .5), .04, Iron, sides: 6);
     }
+
+    public const double WheelRadius = .44;
 
     public const double SideHeight = .3;
 

@@ -52,19 +52,30 @@ public static partial class CountryRoad
     /// </summary>
     public static Placement At(double viewYaw)
     {
-        const double Wheelbase = 2.5, Keep = .75;
+        const double Wheelbase = 2.5, Keep = .6;
         (Xyz front, Xyz rear) = (Middle(viewYaw - Step(Wheelbase / 2)), Middle(viewYaw + Step(Wheelbase / 2)));
         Xyz ahead = (front - rear) / (front - rear).Vector.Length();
         // Keep to the left-hand side, away from the hill.
         Xyz side = new(-ahead.Z, 0, ahead.X);
         float yaw = MathF.Atan2(front.Z - rear.Z, rear.X - front.X) * Num.Degrees;
-        return Placement.At(Xyz.Lerp(front, rear, .5) + side * Keep + (0, Surface, 0), yaw);
+        Xyz middle = Xyz.Lerp(front, rear, .5) + side * Keep;
+        // The lane is lumpy and crowned: the car rides on the highest of the spots where its four tyres meet it, never sunk into it.
+        double tyres = ((double[])[-1, 1]).SelectMany(along => ((double[])[-1, 1]).Select(across =>
+            middle + ahead * (along * Wheelbase / 2) + side * (across * FamilyCar.Track))).Max(tyre => Top(tyre.X, tyre.Z));
+        return Placement.At(new Xyz(middle.X, tyres, middle.Z), yaw);
 
         double Step(double metres) => metres / Radius(viewYaw + 180) * Num.Degrees;
     }
 
     /// <summary>The lane's surface stands this far above the land about it.</summary>
     public const float Surface = .04f;
+
+    /// <summary>The top of the lane's surface at a spot on it: the land, the surface, and the crown towards its middle.</summary>
+    public static double Top(double x, double z)
+    {
+        double across = Math.Min(1, Math.Abs(Ring(x, z) - 1) * Reach / HalfWidth);
+        return Height(x, z) + Surface + .02 * (1 - across);
+    }
 
     /// <summary>How far below the bank's foot the valley floor lies, far out.</summary>
     public const double ValleyFloor = 12.7;

@@ -132,15 +132,16 @@ internal static class Chancel
     {
         m.Seed(21);
         m.Put(Props.Sandbags(1.3, courses: 3), 2.75, 0, 12.3);
-        m.Put(Props.Sandbags(.9, courses: 2), 3.1, 0, 11.85, yaw: -20);
+        m.Put(Props.Sandbags(.9, courses: 2), 2.6, 0, 12.0, yaw: -20);
     }
 
     // The hymn board on the arch's pier beside the rostrum, still showing last Sunday's numbers, and a notice pinned under it.
     private static void HymnBoard(Modeller m)
     {
-        using (m.At(3.2, 1.7, 12.86))
+        // Small and dark, so that it is a thing on the pier and not a sign over the rostrum.
+        using (m.At(3.2, 2.1, 12.86, scale: .6))
         {
-            m.Extrude([(-.22, 0), (.22, 0), (.22, .95), (0, 1.08), (-.22, .95)], .05, Oak * 1.2, bevel: .01);
+            m.Extrude([(-.22, 0), (.22, 0), (.22, .95), (0, 1.08), (-.22, .95)], .05, Oak * .9, bevel: .01);
             m.Row(3, (0, .2, -.03), (0, .72, -.03), i => m.Lettering(((string[])["117", "23", "261"])[i], default, .14, Linen, weight: .16));
             m.Panel((0, -.35, -.03), .34, .44, Paint.Of(0xD8CCB0));
             m.Row(5, (0, -.2, -.035), (0, -.48, -.035), _ => m.Box(default, (.24, .015, .002), Paint.Of(0x5A5048), bevel: 0));

@@ -33,6 +33,10 @@ internal static class Shelter
                     Pew(m, 1.3);
             }
         }
+        // A front pew, dragged aside to clear the chancel step for the stretchers, against the sandbags at the pier. None stands behind
+        // the font, where it would hide the spout at its rim.
+        using (m.At(3.05, 0, 11.8, yaw: -58))
+            Pew(m, 1.2);
     }
 
     // A short pew turned end on to the wall: its seat, back and two carved ends.

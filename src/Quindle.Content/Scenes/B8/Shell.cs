@@ -116,6 +116,12 @@ internal static class Shell
             m.Mirror(() => m.Box((w / 2 + .01, y + h / 2, Back + WallThickness / 2), (.02, h, WallThickness), Plaster, bevel: 0));
         m.Box((x, y + h + .01, Back + WallThickness / 2), (w, .02, WallThickness), Plaster, bevel: 0);
         m.Box((x, y - .08, Back + WallThickness + .06), (w + .2, .08, .14), Paint.Of(0xA8A498), bevel: .01);
+        // A moulded architrave round the opening and an apron under the sill, a shade darker than the paper, so that it reads as a window.
+        Paint trim = Woodwork * .88;
+        using (m.At(x, 0, Back - .015))
+            m.Mirror(() => m.Box((w / 2 + .06, y + h / 2 + .04, 0), (.1, h + .14, .03), trim, bevel: .01));
+        m.Box((x, y + h + .09, Back - .02), (w + .3, .12, .04), trim, bevel: .012);
+        m.Box((x, y - .12, Back - .015), (w + .1, .12, .03), trim, bevel: .01);
     }
 
     // The front garden, its hedge, the lane and the valley beyond, as far as the casement shows.
@@ -128,25 +134,43 @@ internal static class Shell
             CountryRoad.Hedge(m, -40, 40);
             CountryRoad.Hedgerows(m);
         }
-        // The front garden's hedge, broken by its gate where the path goes out to the car.
-        foreach (double x in (double[])[-4.5, -3.7, -2.9, -2.1, -1.3, 2.3, 3.1, 3.9, 4.7])
-            m.Foliage((x, Outside + .35, Back + 2.2), (.5, .4, .35), Paint.Of(0x4E7440), clumps: 3);
-        m.Row(2, (-.7, Outside, Back + 2.2), (1.7, Outside, Back + 2.2), _ => m.Box((0, .45, 0), (.1, .9, .1), Woodwork, bevel: .01));
-        m.Put(Props.Tree(4.5, Paint.Of(0x6A8A48)), Left - .5, Outside, Back + 2.5);
-        // The lawn behind the house, and down it the gravel path out through the gate to the lane: from the room's far side the casement
-        // looks down on them, and a drive as wide as the view filled the glass with one pale colour.
+        // The front garden's clipped hedge, broken by its gate where the path goes out to the car: from the room's far side the casement
+        // looks down over the border onto its top and its white gate, and from the casement itself over it to the lane.
+        for (double x = -5.2; x < 6.4; x += .62)
+        {
+            if (Math.Abs(x - Gate) < .75)
+                continue;
+            m.Foliage((x + m.Jitter(.05), Outside + .42, Back + HedgeOut), (.42, .44, .34), Hedge * m.Between(.92, 1.06), clumps: 3, detail: 0);
+        }
+        using (m.At(Gate, Outside, Back + HedgeOut))
+            m.Mirror(() =>
+            {
+                m.Block((.5, 0, 0), (.24, 1.0, .24), Paint.Of(0xA8654A).Varied(.05), bevel: .02);
+                m.Block((.5, 1.0, 0), (.3, .06, .3), Paint.Of(0xC8BCA8), bevel: .015);
+            });
+        using (m.At(Gate - .45, Outside, Back + HedgeOut, yaw: -62))
+            m.Put(Props.Fence(.86, .78, Woodwork), .43, 0, 0);
+        m.Put(Props.Tree(4.5, Paint.Of(0x6A8A48), detail: 0), Left - .5, Outside, Back + 2.5);
+        // The lawn behind the house, and down it the gravel path between its edging boards out through the gate to the lane.
         double along = LaneOut - CountryRoad.HalfWidth - 2.2, middle = Back + (2.2 + LaneOut - CountryRoad.HalfWidth) / 2;
         using (m.At(Window.X + .1, Outside, middle))
             m.Ground((8, along), Paint.Of(0x5E7E44).Varied(.06), cells: 8);
-        using (m.At(Window.X + .1, Outside + .015, middle))
-            m.Ground((.9, along), Paint.Of(0xB8A890).Varied(.08), cells: 6);
-        m.Row(20, (Window.X + .1, Outside + .02, Back + .7), (Window.X + .1, Outside + .02, Back + 16), i =>
-            m.Box((m.Jitter(.05), 0, 0), (.55, .03, .38), Paint.Of(0x9A9488).Varied(.08), bevel: .02, yaw: m.Jitter(8)));
+        using (m.At(Gate, Outside + .015, middle))
+            m.Ground((.6, along), Paint.Of(0xB8A47E).Varied(.08), cells: 6);
+        using (m.At(Gate, Outside, middle))
+            m.Mirror(() => m.Box((.33, .03, 0), (.05, .06, along), Paint.Of(0x8A5A3A), bevel: .01));
         // Under the casement a border of lavender and daisies either side of the path, and the cat on the lawn in the last of the sun.
         foreach (double side in (double[])[-.85, 1.05])
             m.Row(3, (Window.X + side, Outside, Back + .6), (Window.X + side, Outside, Back + 1.9), i =>
-                m.Put(Props.Bush(.45, Paint.Of(0x6A8050), i % 2 == 0 ? Paint.Of(0x9A7AC0) : Palette.Cream)));
-        m.Put(Props.Cat(Paint.Of(0xD08A48)), Window.X + .85, Outside, Back + 3.1, yaw: 200);
+                m.Put(Props.Bush(.45, Paint.Of(0x6A8050), i % 2 == 0 ? Paint.Of(0x9A7AC0) : Palette.Cream, detail: 0)));
+        // Beds of flowers along the path up to the gate, which fill the lower half of the view down from the room's far side.
+        Paint[] beds = [Paint.Of(0xD86A5A), Palette.Cream, Paint.Of(0x9A7AC0), Palette.Mustard];
+        m.Row(4, (Gate - .55, Outside, Back + 2.3), (Gate - .55, Outside, Back + HedgeOut - .55), i =>
+            m.Put(Props.Bush(.32 + .06 * (i % 2), Paint.Of(0x5E7E44) * (.95 + .05 * (i % 3)), beds[i % beds.Length], detail: 0)));
+        m.Row(5, (Gate - 2.9, Outside, Back + HedgeOut - .5), (Gate - 1.1, Outside, Back + HedgeOut - .5), i =>
+            m.Put(Props.Bush(.36 + .05 * (i % 3), Paint.Of(0x5E7E44) * (.95 + .05 * (i % 2)), beds[(i + 2) % beds.Length], detail: 0)));
+        m.Put(Props.Ball(.1, Paint.Of(0xC8402A), Palette.Cream), Gate - .95, Outside + .1, Back + 3.05);
+        m.Put(Props.Cat(Paint.Of(0xD08A48)), Window.X - .15, Outside, Back + 2.75, yaw: 200);
         m.Put(Props.Bush(1, Paint.Of(0x5E7E44), Paint.Of(0xE8D0E0)), Window.X + 2.6, Outside, Back + 1.2);
         // Borders of flowering shrubs down both sides of the drive, and beyond the lane an oak on either side of the car and the poles
         // with their wire along the far verge, so that the view out has its depth and is not a bare path and a strip of trees.
@@ -168,6 +192,13 @@ internal static class Shell
     /// the hilltop's meadow, the lane's far side and the sky.
     /// </summary>
     public static readonly Xyz LaneCentre = (Window.X, Outside, Back + LaneOut + CountryRoad.Reach);
+
+    /// <summary>Where the garden path runs out from the casement, and how far out its hedge and gate stand.</summary>
+    private const double HedgeOut = 3.4;
+
+    private static readonly double Gate = Window.X + .85;
+
+    private static readonly Paint Hedge = Paint.Of(0x3E6434).Varied(.06);
 
     /// <summary>How far out from the wall the lane's middle runs: far enough that the car in it shows whole in the casement.</summary>
     public const double LaneOut = 26;

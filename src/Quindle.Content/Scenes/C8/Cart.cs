@@ -42,7 +42,7 @@ internal static class Cart
             // The battens under the bed at either end.
             body.Part("CNT_WoodFrontSummer", m => m.Box((-.85, -1.12, 0), (.07, .06, .92), PotCartJoin.Wood * .85, bevel: .01));
             body.Part("CNT_WoodBackSummer", m => m.Box((1.48, -1.12, 0), (.07, .06, .92), PotCartJoin.Wood * .85, bevel: .01));
-            body.Part("CNT_WheelsSummer", m => m.Sphere((.75, PotCartJoin.Wheels + .32, 0), .05, Palette.Iron, 6));
+            body.Part("CNT_WheelsSummer", m => m.Sphere((.8, PotCartJoin.Wheels + PotCartJoin.WheelRadius, 0), .05, Palette.Iron, 6));
             body.Part("CNT_PoppyBranchSummer", PotCartJoin.Branch);
             body.Part("CNT_PoppyLeaf1Summer", m => PotCartJoin.Leaf(m, 1));
             body.Part("CNT_PoppyLeaf2Summer", m => PotCartJoin.Leaf(m, 2));

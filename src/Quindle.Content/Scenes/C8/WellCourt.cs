@@ -10,8 +10,14 @@ internal static class WellCourt
 {
     public static readonly Xyz Middle = (40, 0, 3);
 
-    /// <summary>How far in front of the middle the terrace ends, just behind the window.</summary>
-    private const double Front = -3.25;
+    /// <summary>
+    /// How far in front of the middle the terrace ends, before the bench; and how far, right of <see cref="CutFrom"/>, it is cut back
+    /// for the raised bed that steps down to the lower one before the window.
+    /// </summary>
+    private const double Front = -2.86, Cut = -1.9, CutFrom = -.4;
+
+    /// <summary>The lower bed runs the terrace's width just behind the window, its soil at this height; the raised bed's soil is higher.</summary>
+    private const double LowerFront = -3.3, LowerSoil = -1.55, RaisedSoil = -.75;
 
     public static Placement Pose => Content.Pose.Framing(Faces.C, Middle + (0, 1.1, 0), metresAcross: 6.5f);
 
@@ -25,10 +31,7 @@ internal static class WellCourt
     {
         scenery.Add(m =>
         {
-            m.Floor(Middle + (0, 0, 2), 16, 14, Gravel, Facing.Stones, size: 2);
-            // The corner is a terrace over the lane: its wall drops below the window's sill, with a low parapet on top.
-            m.Wall(Middle + (0, -4, Front), 16, 4.35, Limestone * .85, Facing.Stones, thickness: .3, size: 2);
-            m.Box(Middle + (0, .38, Front), (16, .08, .36), Limestone, bevel: .015);
+            Terrace(m);
             m.Wall(Middle + (0, 0, 6), 16, 2.6, Limestone, Facing.Stones, thickness: .4);
             // Both side walls stand at the court, facing in: the bar's edge looks along the one by the well.
             m.Wall(Middle + (7.9, 0, 1), 12, 2.6, Limestone, Facing.Stones, yaw: 90, thickness: .4);
@@ -101,12 +104,82 @@ internal static class WellCourt
         m.Row(4, side + (0, .5, 2.5), side + (0, 1.1, 5.2), _ => m.Foliage((m.Jitter(.05), m.Jitter(.3), m.Jitter(.2)), (.08, .4, .45), Ivy * .85, clumps: 3));
         // Pots set out along the parapet, low, on the side away from the bench.
         foreach (double x in Parapet)
-            m.Lathe(Middle + (x, .42, Front), [(.1, 0), (.14, .22), (.155, .25)], Terracotta, sides: 12, open: true);
+            m.Lathe(Middle + (x, .42, Cut), [(.1, 0), (.14, .22), (.155, .25)], Terracotta, sides: 12, open: true);
         m.Beam(Middle + (-7.2, .05, 3.5), Middle + (-7.25, 1.7, 3.9), .04, Oak, thickness: .04);
         m.Row(6, Middle + (-7.35, 1.72, 3.9), Middle + (-7.05, 1.72, 3.9), _ => m.Rod(default, (0, -.12, -.03), .008, Palette.Steel));
     }
 
     private static readonly double[] Parapet = [1.6, 2.3, 3.0];
+
+    private static readonly Paint Planks = Paint.Of(0x946A44).Varied(.1), Earth = Paint.Of(0x4E3A2A).Varied(.08), Greens = Paint.Of(0x6A9A4A).Varied(.1), Pale = Paint.Of(0x9AC060).Varied(.08);
+
+    /// <summary>
+    /// The corner is a terrace over the lane, paved, with a low parapet; before it two planked beds step down to the window, so that below
+    /// the paving the view is of a kept garden and not of a wall: a lower bed of lettuces the whole width, and right of the bench a raised
+    /// one of beans on their canes, with pots, a spade and a watering can left in them.
+    /// </summary>
+    private static void Terrace(Modeller m)
+    {
+        double left = -8, right = 8, westWidth = CutFrom - left, eastWidth = right - CutFrom;
+        m.Floor(Middle + ((left + CutFrom) / 2, 0, (Front + 9) / 2), westWidth, 9 - Front, Gravel, Facing.Stones, size: 2);
+        m.Floor(Middle + ((CutFrom + right) / 2, 0, (Cut + 9) / 2), eastWidth, 9 - Cut, Gravel, Facing.Stones, size: 2);
+        m.Wall(Middle + ((left + CutFrom) / 2, LowerSoil, Front), westWidth, .35 - LowerSoil, Limestone * .85, Facing.Stones, thickness: .3, size: 2);
+        m.Wall(Middle + ((CutFrom + right) / 2, RaisedSoil, Cut), eastWidth, .35 - RaisedSoil, Limestone * .85, Facing.Stones, thickness: .3, size: 2);
+        m.Wall(Middle + (CutFrom, RaisedSoil, (Front + Cut) / 2), Cut - Front, .35 - RaisedSoil, Limestone * .85, Facing.Stones, yaw: -90, thickness: .3, size: 2);
+        m.Box(Middle + ((left + CutFrom) / 2, .38, Front), (westWidth, .08, .36), Limestone, bevel: .015);
+        m.Box(Middle + ((CutFrom + right) / 2, .38, Cut), (eastWidth, .08, .36), Limestone, bevel: .015);
+        m.Box(Middle + (CutFrom - .15, .38, (Front + Cut) / 2), (.36, .08, Cut - Front), Limestone, bevel: .015);
+        // The beds: boarded fronts on stout posts, soil within.
+        Bed(m, left, right, LowerFront, Front, -4, LowerSoil);
+        Bed(m, CutFrom, right, Front, Cut, LowerSoil, RaisedSoil);
+        m.Seed(41);
+        // Only as far either side as the window shows them, from straight on and from its edges.
+        for (double x = -5.4; x < 5.4; x += .42)
+        {
+            if (Math.Abs(x - -1.9) < .3 || Math.Abs(x - 1.3) < .25)
+                continue;
+            m.Foliage(Middle + (x + m.Jitter(.05), LowerSoil + .12, (LowerFront + Front) / 2 + m.Jitter(.04)), (.2, .15, .18),
+                m.Chance(.4) ? Pale : Greens * m.Between(.85, 1.05), clumps: 3, detail: 0);
+        }
+        // Beans up their canes in the raised bed, each row of canes tied at the top.
+        for (double x = CutFrom + .5; x < 5.4; x += 1.1)
+        {
+            Xyz apex = Middle + (x, RaisedSoil + 1.5, (Front + Cut) / 2);
+            m.Mirror(() => m.Rod(apex + (.28, -1.5, -.18), apex + (-.03, .05, 0), .012, Paint.Of(0xB8A070), sides: 4), Axis.X);
+            m.Rod(apex + (0, -1.5, .22), apex + (0, .05, 0), .012, Paint.Of(0xB8A070), sides: 4);
+            m.Row(3, apex + (0, -1.1, 0), apex + (0, -.25, 0), i => m.Foliage((m.Jitter(.05), 0, m.Jitter(.05)), (.22 - .04 * i, .25, .18), Greens * .9, clumps: 3, detail: 0));
+            m.Row(5, apex + (-.12, -1.1, -.16), apex + (.1, -.2, -.14), _ => m.Sphere((m.Jitter(.06), 0, 0), .035, Paint.Of(0xD8402E), 5));
+        }
+        // What was left in them: pots with seedlings, the spade stuck in the soil, a watering can.
+        m.Row(3, Middle + (-1.9 - .22, LowerSoil, -3.05), Middle + (-1.9 + .22, LowerSoil, -3.05), i =>
+            m.Lathe((0, 0, 0), [(.07, 0), (.1, .17), (.11, .19)], Terracotta * (1 - .05 * i), sides: 10, open: true));
+        m.Put(Props.WateringCan(Paint.Of(0x5A7A6A)), Middle.X + 1.3, LowerSoil, Middle.Z - 3.05, yaw: 20);
+        m.Put(Props.Spade(), Middle.X + 3.2, RaisedSoil - .25, Middle.Z + (Front + Cut) / 2, pitch: -8, roll: 6);
+        // Under the bench the terrace's wall, ivy trailing down it from the parapet, and the tools stood against it in the lower bed.
+        foreach (double x in (double[])[-3.6, -2.7, -1.05])
+            m.Row(3, Middle + (x, .15, Front - .06), Middle + (x + m.Jitter(.25), -.95, Front - .06), i =>
+                m.Foliage((m.Jitter(.15), m.Jitter(.08), 0), (.5 - .1 * i, .42, .08), Ivy * m.Between(.9, 1.1), clumps: 5, detail: 0));
+        m.Put(Props.Spade(Oak), Middle.X - 2.25, LowerSoil, Middle.Z + Front - .12, yaw: 10, pitch: 9);
+        m.Put(Rake, Middle.X - 1.85, LowerSoil, Middle.Z + Front - .12, yaw: -5, pitch: 8, roll: -4);
+        m.Put(Props.Broom(), Middle.X - .7, LowerSoil, Middle.Z + Front - .14, pitch: 9, roll: 5);
+    }
+
+    // A garden rake, tines down.
+    private static void Rake(Modeller m)
+    {
+        m.Rod((0, .05, 0), (0, 1.5, 0), .016, Oak);
+        m.Box((0, .06, 0), (.4, .03, .03), Palette.Iron, bevel: .005);
+        m.Row(9, (-.18, .02, -.01), (.18, .02, -.01), _ => m.Rod(default, (0, .05, 0), .006, Palette.Iron, sides: 4));
+    }
+
+    // A boarded bed along the terrace's foot, its front from x0 to x1 at z0, its back at z1, from its foot up to its soil.
+    private static void Bed(Modeller m, double x0, double x1, double z0, double z1, double foot, double soil)
+    {
+        m.Wall(Middle + ((x0 + x1) / 2, foot, z0), x1 - x0, soil - foot + .06, Planks, Facing.Planks, thickness: z1 - z0, size: 2);
+        m.Box(Middle + ((x0 + x1) / 2, soil + .03, (z0 + z1) / 2), (x1 - x0, .04, z1 - z0 - .06), Earth, bevel: 0);
+        m.Row((int)((x1 - x0) / 1.2) + 1, Middle + (x0 + .05, (foot + soil) / 2 + .04, z0 - .03), Middle + (x1 - .05, (foot + soil) / 2 + .04, z0 - .03), _ =>
+            m.Box(default, (.08, soil - foot + .14, .06), Planks * .8, bevel: .01));
+    }
 
     /// <summary>What the season leaves on the paving and in the pots by the wall, in the season's own group.</summary>
     public static void InSeason(Modeller m, Season year)
@@ -124,7 +197,7 @@ internal static class WellCourt
         }
         foreach (double x in Parapet)
         {
-            Xyz top = Middle + (x, .42 + .25, Front);
+            Xyz top = Middle + (x, .42 + .25, Cut);
             if (year.Snow)
                 m.Blob(top, (.15, .05, .15), Winter.Litter, .2, 1);
             else
