@@ -6,12 +6,7 @@ namespace Quindle.Desktop;
 /// What the renderer keeps for objects of the world, each until it has gone unused for so many frames or its owner is gone.
 /// What the first frame of a new scene does not use belonged to the old one, and goes at once.
 /// </summary>
-/// <param name="rest">
-/// Given, what has gone unused is only told to let go of what it holds, and is kept for its owner: made anew, it would allocate in the
-/// frame that brings it back into view.
-/// </param>
-internal sealed class FrameCache<TKey, TValue>(int patience, Func<TKey, TValue> make, Func<TKey, bool>? isGone = null, Action<TValue>? rest = null)
-    where TKey : class
+internal sealed class FrameCache<TKey, TValue>(int patience, Func<TKey, TValue> make, Func<TKey, bool>? isGone = null) where TKey : class
 {
     private readonly Dictionary<TKey, (TValue Value, long LastUse)> entries = new(ReferenceEqualityComparer.Instance);
     private SceneLoad? scene;
@@ -38,11 +33,6 @@ internal sealed class FrameCache<TKey, TValue>(int patience, Func<TKey, TValue> 
         {
             if (Math.Abs(App.Time.Frame - lastUse) <= allowed && isGone?.Invoke(key) != true)
                 continue;
-            if (rest is not null && allowed > 0 && isGone?.Invoke(key) != true)
-            {
-                rest(value);
-                continue;
-            }
 
             entries.Remove(key);
             (value as IDisposable)?.Dispose();

@@ -49,32 +49,6 @@ internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 
         return this;
     }
 
-    /// <summary>Gives back the memory of its pictures, and takes it again at the next <see cref="Resize"/>.</summary>
-    public unsafe void LetGo()
-    {
-        if (Width == 0)
-            return;
-
-        if (sharedDepths is not null)
-            sharedDepths.Give(Width, Height);
-        (Width, Height) = (0, 0);
-        if (samples > 0)
-        {
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, sampledColour);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, InternalFormat.Rgba8, 0, 0);
-        }
-        else
-        {
-            gl.BindTexture(TextureTarget.Texture2D, Texture);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 0, 0, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        }
-        if (hasDepth && sharedDepths is null)
-        {
-            gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, InternalFormat.DepthComponent24, 0, 0);
-        }
-    }
-
     public void Bind()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);

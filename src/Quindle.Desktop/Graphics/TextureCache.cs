@@ -21,7 +21,7 @@ public sealed class TextureCache
         uploads = new(Patience, _ => new(gl));
         // Each camera that draws into one clears its depth first, and draws it whole before the next.
         SharedDepths depths = new(gl);
-        targets = new(TargetPatience, _ => new(gl, hasDepth: true, sharedDepths: depths), texture => texture.IsDestroyed, target => target.LetGo());
+        targets = new(TargetPatience, _ => new(gl, hasDepth: true, sharedDepths: depths), texture => texture.IsDestroyed);
         white.Pixels.AsSpan().Fill(255);
     }
 

@@ -26,7 +26,7 @@ internal sealed class WorldRenderer
         focus = new(gpu);
         warmUp = preparesAhead ? new(programs) : null;
         pass = new(gpu, painter);
-        shadowMaps = new(ShadowPatience, _ => new(gpu.Gl), light => !light.IsRunning, map => map.LetGo());
+        shadowMaps = new(ShadowPatience, _ => new(gpu.Gl), light => !light.IsRunning);
     }
 
     /// <summary>False when no camera draws to the screen, and the framebuffer is as it was.</summary>

@@ -11,8 +11,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>How far along the light casters count, either way from the centre, in radii.</summary>
     private const float Reach = 3;
 
-    // Kept for as long as their casters are: one that steps out of the light for a while and back would otherwise be made anew.
-    private readonly FrameCache<Renderer, CasterHistory> histories = new(patience: 2, _ => new(), caster => caster.IsDestroyed, _ => { });
+    private readonly FrameCache<Renderer, CasterHistory> histories = new(patience: 2, _ => new());
     private readonly List<Drawable> still = [], moving = [];
     private DepthTarget? stillMap, wholeMap;
     private int? stillLook, wholeLook;
@@ -52,14 +51,6 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         }
     }
 
-    /// <summary>Gives back the memory of its maps, which are drawn afresh when it is next refreshed.</summary>
-    public void LetGo()
-    {
-        stillMap?.LetGo();
-        wholeMap?.LetGo();
-        (stillLook, wholeLook) = (null, null);
-    }
-
     public void Dispose()
     {
         stillMap?.Dispose();
@@ -71,10 +62,6 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     {
         still.Clear();
         moving.Clear();
-
-        // Room for all in either, so that casters that set off or come to rest grow neither in play.
-        still.EnsureCapacity(layer.Drawables.Count);
-        moving.EnsureCapacity(layer.Drawables.Count);
         Frustum lit = new(toClip);
         int stillHash = toClip.GetHashCode(), movingHash = 0;
         foreach (Drawable thing in layer.Drawables)
