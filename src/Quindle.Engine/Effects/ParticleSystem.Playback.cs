@@ -14,7 +14,7 @@ public sealed partial class ParticleSystem
     // No later than the first death of those alive: until then no step need look at them.
     private double nextDeath = double.MaxValue;
     private float owed;
-    private bool isPaused, isMade;
+    private bool isPaused;
 
     /// <summary>From <see cref="Play"/> until it is stopped or its only round is over. Particles may live on after that.</summary>
     public bool IsPlaying { get; private set; }
@@ -69,12 +69,8 @@ public sealed partial class ParticleSystem
         isPaused = true;
     }
 
-    protected override void OnCreate()
-    {
-        dice = new(Seed);
-        isMade = true;
-        MakeRoom(MostAlive());
-    }
+    // Room is made as a system first plays, not as it is made: most of the world's systems belong to scenes that are far off.
+    protected override void OnCreate() => dice = new(Seed);
 
     protected override void OnEnable()
     {
