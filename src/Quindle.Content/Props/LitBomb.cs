@@ -25,9 +25,6 @@ public sealed class LitBomb
 
     private const int CordPieces = 14;
 
-    /// <summary>How many times faster the spark spits with the fuse burnt down to its stub than when it was lit.</summary>
-    private const float FiercestSpitting = 4;
-
     private static readonly Vector3 FuseEnd = Cord[^1];
 
     /// <summary>The lengths of the cord's pieces, for placing the spark along it in every frame that the fuse burns.</summary>
@@ -91,7 +88,7 @@ public sealed class LitBomb
             float fierce = burnt * burnt;
             spark.LocalScale = Vector3.One * (1 + .9f * fierce);
             for (int i = 0; i < spits.Length; i++)
-                spits[i].Rate = rates[i] * (1 + (FiercestSpitting - 1) * fierce);
+                spits[i].Rate = rates[i] * (1 + 3 * fierce);
         });
 
         Node landing = node.Part("Landing", Placement.At(0, 0, 0, scale: radius));
@@ -193,7 +190,6 @@ public sealed class LitBomb
             systems.Add(spark.Add(new ParticleSystem(Materials.Particle(additive: glows))
             {
                 Rate = 16,
-                PeakRate = 16 * FiercestSpitting,
                 Lifetime = (.08f, .18f),
                 Size = glows ? (3.2f, 4.2f) : (1.1f, 1.5f),
                 Colour = Color.Hex(glows ? 0xFFD890 : 0xFFC24A).WithAlpha(glows ? .8f : 1),
@@ -205,7 +201,6 @@ public sealed class LitBomb
             systems.Add(spark.Add(new ParticleSystem(Materials.Particle(additive: glows))
             {
                 Rate = 45,
-                PeakRate = 45 * FiercestSpitting,
                 Lifetime = (.15f, .4f),
                 Speed = (5, 12),
                 Cone = 75,

@@ -32,7 +32,6 @@ public sealed partial class ParticleSystem
             return;
 
         (IsPlaying, firstRound, owed) = (true, now + StartDelay, 0);
-        MakeRoom(births.Count + MostAlive());
         if (Prewarms && Loops)
             Advance(StartDelay + Lifetime.Max);
     }
@@ -54,8 +53,6 @@ public sealed partial class ParticleSystem
     public void Emit(int count)
     {
         isPaused = false;
-        if (IsRunning)
-            MakeRoom(births.Count + count);
         for (int i = 0; i < count && IsRunning; i++)
             Bear(now);
     }
@@ -69,7 +66,6 @@ public sealed partial class ParticleSystem
         isPaused = true;
     }
 
-    // Room is made as a system first plays, not as it is made: most of the world's systems belong to scenes that are far off.
     protected override void OnCreate() => dice = new(Seed);
 
     protected override void OnEnable()
@@ -129,34 +125,6 @@ public sealed partial class ParticleSystem
                     Bear(time);
             }
         }
-    }
-
-    // Lists that grew as the particles came made a burst allocate in the frame that it came in, and the picture after it too.
-    private void MakeRoom(int most)
-    {
-        most = Math.Min(most, MaxParticles);
-        if (births.Capacity >= most)
-            return;
-
-        // A rate that climbs a little in every frame doubles the room, as a list would, rather than adding a little every frame.
-        births.Capacity = births.Capacity == 0 ? most : Math.Min(MaxParticles, Math.Max(most, 2 * births.Capacity));
-        shown = new Particle[births.Capacity];
-    }
-
-    /// <summary>
-    /// The most that one play can keep alive at once: a steady stream over the longest life, and each burst as often as its rounds
-    /// come within one life. A round that is played again while the last one lives adds to those alive.
-    /// </summary>
-    private int MostAlive()
-    {
-        double longest = Math.Max(Lifetime.Min, Lifetime.Max);
-        double rate = Math.Max(Rate, PeakRate);
-        double steady = rate > 0 ? Math.Ceiling(rate * longest) + 1 : 0;
-        double rounds = Loops && Duration > 0 ? Math.Floor(longest / Duration) + 1 : 1;
-        long bursts = 0;
-        foreach (Burst burst in Bursts)
-            bursts += burst.Count;
-        return (int)Math.Min(MaxParticles, steady + bursts * rounds);
     }
 
     // A scan of every particle in every step was most of what the systems cost a step of play, though most steps see none die.

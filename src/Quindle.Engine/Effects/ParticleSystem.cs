@@ -9,20 +9,8 @@ namespace Quindle.Engine;
 /// </summary>
 public sealed partial class ParticleSystem(Material material) : Renderer(material)
 {
-    /// <summary>Particles a second. Raised while the system plays, it makes room at once for what the new rate keeps alive.</summary>
-    public float Rate
-    {
-        get;
-        set
-        {
-            field = value;
-            if (IsPlaying)
-                MakeRoom(MostAlive());
-        }
-    }
-
-    /// <summary>The most that <see cref="Rate"/> is raised to in play, for room made once when the system starts to play.</summary>
-    public float PeakRate { get; init; }
+    /// <summary>Particles a second.</summary>
+    public float Rate { get; set; }
 
     public Burst[] Bursts { get; init; } = [];
 

@@ -72,34 +72,20 @@ public sealed class FrameTests : WorldTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    // Play shows and hides things all the time, sets off bursts made long before, and enters states first since a node woke.
+    // Play shows and hides things all the time, and enters states first since a node woke.
     [Fact]
-    public void Showing_and_hiding_a_first_burst_and_a_first_entry_allocate_nothing()
+    public void Showing_and_hiding_and_a_first_entry_allocate_nothing()
     {
         Node node = new("busy"), shown = new("shown", node);
         new Node("part", shown).Add(Watching("", ""));
-        ParticleSystem gust = node.Add(new ParticleSystem(Plain)
-        {
-            Loops = false,
-            PlaysOnEnable = false,
-            Duration = 1.6f,
-            Bursts = [90, new(60, .5f)],
-            Lifetime = (2.2f, 3.4f),
-        });
         node.Add(new Animator(new AnimatorGraph().From("IDLE").With<Quiet>().Play("Up", 0.2f).With<Quiet>().Play("Down", 0.2f).With<Quiet>().To("Up")));
-        node.Add(On("update", () =>
-        {
-            shown.SetActive(!shown.IsActiveSelf);
-            _ = gust.Particles.Length;
-        }));
+        node.Add(On("update", () => shown.SetActive(!shown.IsActiveSelf)));
         Step();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        gust.Play();
         World.Run(1);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(150, gust.Count);
     }
 
     [Fact]

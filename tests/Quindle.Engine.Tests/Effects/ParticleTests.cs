@@ -17,24 +17,6 @@ public sealed class ParticleTests : WorldTest
         Assert.Equal(0, system.Count);
     }
 
-    // Room is made as a system is made, so that a rate raised in play up to the peak that it was given grows no list.
-    [Fact]
-    public void RaisingTheRateUpToItsPeakAllocatesNothing()
-    {
-        ParticleSystem system = Add(new(Plain) { Rate = 10, PeakRate = 80, Lifetime = 1 });
-        World.Run(1);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 120; frame++)
-        {
-            system.Rate = Math.Min(80, system.Rate + 1);
-            Step();
-            _ = system.Particles.Length;
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.InRange(system.Count, 78, 82);
-    }
-
     [Fact]
     public void APrewarmedLoopStartsFullAndEmptiesWhenItsEmissionIsOff()
     {

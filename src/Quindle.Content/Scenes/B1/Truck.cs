@@ -72,7 +72,6 @@ internal static class Truck
 
     private static ParticleSystem Exhaust() => new(Materials.Particle())
     {
-        PeakRate = DrivePuffs,
         Direction = new(1, .25f, 0),
         Cone = 18,
         Speed = (2.6f, 3.2f),

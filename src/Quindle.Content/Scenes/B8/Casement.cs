@@ -20,9 +20,6 @@ internal static class Casement
     /// <summary>The clip from the lever's turn until the engine has caught, and one shudder of it idling.</summary>
     public const float OpenSeconds = 3.2f, IdleSeconds = .6f;
 
-    /// <summary>The car's smoke with its engine running, in puffs a second.</summary>
-    private const float ExhaustRate = 14;
-
     /// <summary>
     /// Where the car stands: out in the lane at the end of the drive, on its far side and side-on to the casement, far enough off that
     /// the lane, its hedge and the sky show round it.
@@ -51,7 +48,7 @@ internal static class Casement
         ParticleSystem exhaust = smoke.Add(Exhaust());
         Dial engine = new(t =>
         {
-            exhaust.Rate = ExhaustRate * t;
+            exhaust.Rate = 14 * t;
             lamps.SetActive(t > .5f);
         });
         Dial shudder = new(t => body.LocalPosition = new(0, t, 0));
@@ -106,7 +103,6 @@ internal static class Casement
     private static ParticleSystem Exhaust() => new(Materials.Particle())
     {
         Rate = 0,
-        PeakRate = ExhaustRate,
         Lifetime = (1.4f, 2.2f),
         Speed = (.3f, .5f),
         Cone = 25,

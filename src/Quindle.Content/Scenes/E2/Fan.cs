@@ -10,9 +10,6 @@ internal static class Fan
     // In the join's units.
     private const float Foot = -.3f, HubHeight = 3.9f, CageRadius = 2.3f;
 
-    /// <summary>The air that the fan's gust throws, in streaks a second.</summary>
-    private const float GustRate = 40;
-
     private static readonly Placement Place = TVCableFanCableJoin.Join.In(Cottage.AtTheHearth, CottageDepth);
     private static readonly Placement Standing = Placement.At(-1.2f, Foot, 3.5f, yaw: 38);
     private static readonly Paint Enamel = Paint.Of(0x3468A4).Glossy(.4);
@@ -31,7 +28,6 @@ internal static class Fan
         {
             Shape = EmitterShape.Box(3.5f, 3.5f, .2f),
             Direction = new(0, -.25f, -1),
-            PeakRate = GustRate,
             Speed = (9, 14),
             Lifetime = .6f,
             Size = .14f,
@@ -42,7 +38,7 @@ internal static class Fan
         return
         [
             spin.To(1260, Ease.InQuad).During(LiveAt, GustAt), spin.By(3780, Ease.OutQuad).During(GustAt, 6.2f),
-            shudder.Wobble(4, 14).During(LiveAt, 4.5f), gust.Set(GustRate, 1), gust.To(0).During(2.5f, 4.5f),
+            shudder.Wobble(4, 14).During(LiveAt, 4.5f), gust.Set(40, 1), gust.To(0).During(2.5f, 4.5f),
         ];
     }
 
