@@ -62,8 +62,9 @@ public sealed class TokenCanTests
     [Fact]
     public void A_puff_of_the_main_allocates_nothing_and_its_steam_lasts_as_long_as_the_puff()
     {
+        // By then the steam's particles have grown their lists to what a puff needs.
         using FixtureGame game = AtThePipe();
-        game.Run(PuffCycle);
+        game.Run(4 * PuffCycle);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Run(2 * PuffCycle);
