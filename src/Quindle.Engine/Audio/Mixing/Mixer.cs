@@ -48,7 +48,7 @@ public sealed class Mixer : IDisposable
             if (count < (voice.Loops ? MostVoices : MostVoices - 24))
                 voices[count++] = voice;
             else
-                spares.Enqueue(voice);
+                Retire(voice);
         }
 
         output.Clear();
@@ -59,7 +59,7 @@ public sealed class Mixer : IDisposable
             {
                 if (!voices[i].AddTo(block, scratch.AsSpan(0, block.Length)))
                 {
-                    spares.Enqueue(voices[i]);
+                    Retire(voices[i]);
                     (voices[i], voices[count - 1], count) = (voices[count - 1], null!, count - 1);
                 }
             }
@@ -68,6 +68,12 @@ public sealed class Mixer : IDisposable
     }
 
     public void Dispose() => Clips.Dispose();
+
+    private void Retire(Voice voice)
+    {
+        voice.Retire();
+        spares.Enqueue(voice);
+    }
 
     /// <summary>
     /// Sets a spare voice to play the event. When every voice is taken, by sounds that play or that have rung out since the last mix,

@@ -43,6 +43,9 @@ internal sealed class Voice
         (lowOnce, lowTwice) = (default, default);
     }
 
+    /// <summary>Hands it back: a spare voice that held its last clips would keep them for as long as it waits.</summary>
+    public void Retire() => playlist.Clear();
+
     /// <summary>Adds the next block to the mix. False once there is no more to come.</summary>
     public bool AddTo(Span<float> mix, Span<float> scratch)
     {
