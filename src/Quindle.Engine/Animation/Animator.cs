@@ -63,7 +63,7 @@ public sealed class Animator(AnimatorGraph graph) : Component
     {
         triggers.Clear();
         parameters.Clear();
-        behaviours.Clear();
+        MakeBehaviours();
         (state, entered, seconds, mustEnter) = (graph.Default, null, 0, true);
         graph.Dials.ForEach(static dial => dial.Forget());
         Show();
@@ -120,12 +120,21 @@ public sealed class Animator(AnimatorGraph graph) : Component
         if (about is not { Behaviours.Count: > 0 } || !IsRunning)
             return;
 
-        if (!behaviours.TryGetValue(about, out StateBehaviour[]? listeners))
-            behaviours[about] = listeners = [.. about.Behaviours.Select(make => make())];
-        foreach (StateBehaviour listener in listeners)
+        foreach (StateBehaviour listener in behaviours[about])
         {
             (listener.Animator, listener.State) = (this, about);
             ContentException.Guard(listener, hook);
+        }
+    }
+
+    // Afresh for each activation, as their fields start over with it; made all at once, so that no state's first entry in play allocates.
+    private void MakeBehaviours()
+    {
+        behaviours.Clear();
+        foreach (AnimatorState each in graph.States.Values)
+        {
+            if (each.Behaviours.Count > 0)
+                behaviours[each] = [.. each.Behaviours.Select(make => make())];
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class AudioSystem(Mixer? mixer)
 
     public bool Exists(string path) => events.ContainsKey(path);
 
-    /// <summary>Plays an event once. An unknown path is a content fault. With no handle to keep, it allocates nothing.</summary>
+    /// <summary>Plays an event once. An unknown path is a content fault. It allocates nothing.</summary>
     public void PlayOneShot(string path)
     {
         if (!events.TryGetValue(path, out SoundEvent? sound))
@@ -39,7 +39,7 @@ public sealed class AudioSystem(Mixer? mixer)
 
         // As an instance that is started and let go of: a snapshot among them is left at rest.
         sound.Intensity?.Value = 0;
-        Start(sound, isSpareWhenDone: true);
+        Start(sound);
     }
 
     /// <summary>A handle on an event or snapshot, not yet started. An unknown path is a content fault and gives the empty handle.</summary>
@@ -70,9 +70,9 @@ public sealed class AudioSystem(Mixer? mixer)
 
     public float GetGlobalParameter(string name) => globals[name].Value;
 
-    internal Voice? Start(SoundEvent sound, bool isSpareWhenDone = false)
+    internal Voice? Start(SoundEvent sound)
     {
         Started?.Invoke(sound.Path);
-        return sound.Clips.Count > 0 ? mixer?.Play(sound, GetBus(sound.Bus), isSpareWhenDone) : null;
+        return sound.Clips.Count > 0 ? mixer?.Play(sound, GetBus(sound.Bus)) : null;
     }
 }

@@ -17,14 +17,14 @@ public readonly struct SoundInstance
 
     private State? Live => state is { IsReleased: false } ? state : null;
 
-    /// <summary>Plays from the beginning, also when it was playing already.</summary>
-    public void Start()
+    /// <summary>Plays from the beginning, also when it was playing already: what it played is cut off, or fades out as a stop does.</summary>
+    public void Start(bool fadeOut = false)
     {
         if (Live is not { } live)
             return;
 
-        live.Voice?.Stop(fadeOut: false);
-        live.Voice = live.Audio.Start(live.Sound);
+        live.Voice?.Stop(fadeOut);
+        live.Take(live.Audio.Start(live.Sound));
         live.IsStarted = true;
         live.Apply();
     }
@@ -67,6 +67,9 @@ public readonly struct SoundInstance
 
     internal sealed class State
     {
+        private Voice? voice;
+        private int plays;
+
         public State(AudioSystem audio, SoundEvent sound)
         {
             (Audio, Sound) = (audio, sound);
@@ -78,10 +81,15 @@ public readonly struct SoundInstance
         public AudioSystem Audio { get; }
         public SoundEvent Sound { get; }
         public Dictionary<string, float> Parameters { get; }
-        public Voice? Voice { get; set; }
+
+        /// <summary>The voice of its last start, while it plays that start: once it has rung out, it may be playing another's.</summary>
+        public Voice? Voice => voice?.Plays == plays ? voice : null;
+
         public bool IsStarted { get; set; }
         public bool IsPaused { get; set; }
         public bool IsReleased { get; set; }
+
+        public void Take(Voice? voice) => (this.voice, plays) = (voice, voice?.Plays ?? 0);
 
         public void Apply()
         {

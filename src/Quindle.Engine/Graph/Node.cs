@@ -123,11 +123,12 @@ public sealed partial class Node
         if (IsActiveInHierarchy == ShouldBeActive)
             return;
 
-        List<Component> affected = [];
+        List<Component> affected = graph.RentList();
         SpreadActivity(affected);
         if (IsActiveInHierarchy)
             graph.Wake(affected);
         else
             SceneGraph.PutToSleep(affected);
+        graph.GiveBack(affected);
     }
 }

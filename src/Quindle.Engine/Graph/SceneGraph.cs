@@ -12,6 +12,7 @@ public sealed class SceneGraph
     private readonly Roster<Component> lateUpdating = new();
     private readonly Queue<Component> unstarted = new();
     private readonly List<(Node Node, double Time)> doomed = [];
+    private readonly Stack<List<Component>> spareLists = new();
     private List<Component>? activating;
     private int assemblyDepth;
 
@@ -76,15 +77,27 @@ public sealed class SceneGraph
             affected[i].OnActivated();
         activating = null;
 
-        List<Component> ordered = [.. affected.OrderBy(component => component.CreationOrder)];
-        ordered.ForEach(component => component.Create());
-        ordered.ForEach(component => component.RefreshRunning());
+        SortByCreationOrder(affected);
+        for (int i = 0; i < affected.Count; i++)
+            affected[i].Create();
+        for (int i = 0; i < affected.Count; i++)
+            affected[i].RefreshRunning();
     }
 
     internal static void PutToSleep(List<Component> affected)
     {
         App.Routines.StopThoseOfInactiveNodes();
-        affected.ForEach(component => component.RefreshRunning());
+        for (int i = 0; i < affected.Count; i++)
+            affected[i].RefreshRunning();
+    }
+
+    /// <summary>A list for the components that a change of activity reaches: nodes are shown and hidden all through play.</summary>
+    internal List<Component> RentList() => spareLists.TryPop(out List<Component>? list) ? list : [];
+
+    internal void GiveBack(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     internal void Track(Component component)
@@ -172,4 +185,17 @@ public sealed class SceneGraph
         RootList.Where(root => root.IsActiveInHierarchy)
             .SelectMany(root => root.Descendants())
             .FirstOrDefault(node => node.IsActiveInHierarchy && test(node));
+
+    // Stable, as those of the same order wake in the order in which they were reached; most have the same, so few move far.
+    private static void SortByCreationOrder(List<Component> components)
+    {
+        for (int i = 1; i < components.Count; i++)
+        {
+            Component component = components[i];
+            int order = component.CreationOrder, at = i;
+            for (; at > 0 && components[at - 1].CreationOrder > order; at--)
+                components[at] = components[at - 1];
+            components[at] = component;
+        }
+    }
 }

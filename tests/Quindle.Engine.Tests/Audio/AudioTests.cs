@@ -137,6 +137,47 @@ public sealed class AudioTests : WorldTest
         Assert.All((float[][])[again, afterAnOrder], heard => Assert.InRange(first.Zip(heard, (a, b) => Math.Abs(a - b)).Max(), 0, 1e-5f));
     }
 
+    // More at once than the mixer has voices: each start takes one made up front, or is not heard, and none allocates.
+    [Fact]
+    public void Starting_more_sounds_at_once_than_there_are_voices_allocates_nothing()
+    {
+        App.Audio.Define(new("event:/Hum", Bus, [Steady(0.004f, 1)]) { Loops = true });
+        App.Audio.Define(new("event:/Tick", Bus, [Steady(0.004f, 0.05f)]));
+        SoundInstance[] hums = [.. Enumerable.Range(0, 150).Select(_ => App.Audio.CreateInstance("event:/Hum"))];
+        hums[0].Start();
+        hums[0].Stop(fadeOut: false);
+        App.Audio.PlayOneShot("event:/Tick");
+        Listen(0.2f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (SoundInstance hum in hums)
+            hum.Start();
+        for (int i = 0; i < 150; i++)
+            App.Audio.PlayOneShot("event:/Tick");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // The voices that the hums took are all the mixer has, and a loop, once in, goes on.
+        Assert.InRange(Listen(0.5f)[^1], Mixer.MostVoices * 0.004f * 0.99f, Mixer.MostVoices * 0.004f * 1.01f);
+        Assert.Equal(Mixer.MostVoices, mixer.Loops);
+    }
+
+    // A handle whose sound has rung out holds a voice that has gone on to play another sound, which its orders must not reach.
+    [Fact]
+    public void A_voice_that_serves_again_hears_no_more_from_the_handle_it_played_for()
+    {
+        SoundInstance brief = Start(new("event:/Brief", Bus, [Steady(0.3f, 0.05f)]));
+        Listen(0.3f);
+        App.Audio.Define(new("event:/Hum", Bus, [Steady(0.004f, 1)]) { Loops = true });
+        for (int i = 0; i < Mixer.MostVoices; i++)
+            App.Audio.CreateInstance("event:/Hum").Start();
+        float before = Listen(0.5f)[^1];
+
+        brief.SetPaused(true);
+        brief.Stop(fadeOut: false);
+        Assert.Equal(before, Listen(0.5f)[^1], 1e-5f);
+        Assert.Equal(Mixer.MostVoices, mixer.Loops);
+    }
+
     [Fact]
     public void A_slow_clip_holds_up_neither_the_game_nor_the_mix_and_its_group_is_made_ahead()
     {

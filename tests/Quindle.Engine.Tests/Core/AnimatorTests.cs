@@ -92,7 +92,8 @@ public sealed class AnimatorTests : WorldTest
         box.Node.SetActive(true);
         Assert.Equal(10, angle);
         World.Run(1);
-        Assert.Equal(("IDLE", "enter:IDLE", 1), (box.State!.Name, TakeNotes(), behavioursMade));
+        // Every state's listeners are made afresh as it wakes, so that none is made when a state is first entered in play.
+        Assert.Equal(("IDLE", "enter:IDLE", 3), (box.State!.Name, TakeNotes(), behavioursMade));
     }
 
     [Fact]

@@ -72,6 +72,22 @@ public sealed class FrameTests : WorldTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    // Play shows and hides things all the time, and enters states first since a node woke.
+    [Fact]
+    public void Showing_and_hiding_and_a_first_entry_allocate_nothing()
+    {
+        Node node = new("busy"), shown = new("shown", node);
+        new Node("part", shown).Add(Watching("", ""));
+        node.Add(new Animator(new AnimatorGraph().From("IDLE").With<Quiet>().Play("Up", 0.2f).With<Quiet>().Play("Down", 0.2f).With<Quiet>().To("Up")));
+        node.Add(On("update", () => shown.SetActive(!shown.IsActiveSelf)));
+        Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        World.Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void AContentFaultIsLoggedWithItsAskerAndTheGameGoesOn()
     {
@@ -109,4 +125,6 @@ public sealed class FrameTests : WorldTest
         Assert.Equal(8, TakeFaults().Count(fault => fault.Contains("\"Nope\"")));
         Assert.True(animator.IsIn("IDLE"));
     }
+
+    private sealed class Quiet : StateBehaviour;
 }

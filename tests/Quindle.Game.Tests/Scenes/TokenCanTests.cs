@@ -58,6 +58,28 @@ public sealed class TokenCanTests
         Assert.False(Special("SPC_Stamp3_E4").IsActiveSelf);
     }
 
+    // The main puffs for as long as the ruin shows, so a puff may not allocate; its steam goes with the puff.
+    [Fact]
+    public void A_puff_of_the_main_allocates_nothing_and_its_steam_lasts_as_long_as_the_puff()
+    {
+        // By then the steam's particles have grown their lists to what a puff needs.
+        using FixtureGame game = AtThePipe();
+        game.Run(4 * PuffCycle);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(2 * PuffCycle);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Node steam = Special("SPC_SteamParticleGroup_C6");
+        float shown = 0;
+        for (int frame = 0; frame < 60 * PuffCycle; frame++)
+        {
+            game.Run(1 / 60f);
+            shown += steam.IsActiveSelf ? 1 / 60f : 0;
+        }
+        Assert.Equal(2, shown, 0.05f);
+    }
+
     private static float UntilTheCanStarts(FixtureGame game)
     {
         float waited = 0;

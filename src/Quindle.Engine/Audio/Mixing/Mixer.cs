@@ -3,8 +3,7 @@ using System.Collections.Concurrent;
 namespace Quindle.Engine;
 
 /// <summary>Adds up everything that plays. The output's own thread calls <see cref="Mix"/>, which neither allocates nor waits.</summary>
-/// <param name="patient">Synthesise a missing clip on the spot instead of in the background: for recording off line.</param>
-public sealed class Mixer(bool patient = false) : IDisposable
+public sealed class Mixer : IDisposable
 {
     /// <summary>Stereo frames a second.</summary>
     public const int Rate = 32000;
@@ -12,18 +11,33 @@ public sealed class Mixer(bool patient = false) : IDisposable
     /// <summary>Levels are looked at once in so many frames, and glide in between.</summary>
     internal const int Block = 128;
 
-    private const int MostVoices = 96;
+    /// <summary>All the voices there are, made with the mixer: a start takes a spare one, and one that has rung out is spare again.</summary>
+    public const int MostVoices = 96;
 
-    private readonly ConcurrentQueue<Voice> newcomers = new(), spares = new();
+    private readonly ConcurrentQueue<Voice> newcomers, spares;
     private readonly Voice[] voices = new Voice[MostVoices];
     private readonly float[] scratch = new float[2 * Block];
     private readonly Limiter limiter = new();
     private int count;
 
+    /// <param name="patient">Synthesise a missing clip on the spot instead of in the background: for recording off line.</param>
+    public Mixer(bool patient = false)
+    {
+        Clips = new(patient);
+        Voice[] all = [.. Enumerable.Range(0, MostVoices).Select(_ => new Voice(Clips))];
+
+        // A queue made with all the voices in it has room for them all, and an emptied one keeps that room, so no start grows either.
+        spares = new(all);
+        newcomers = new(all);
+        while (newcomers.TryDequeue(out _))
+        {
+        }
+    }
+
     /// <summary>How many of the sounds that play will not end by themselves. For the thread that mixes.</summary>
     public int Loops => voices.Take(count).Count(voice => voice.Loops);
 
-    internal ClipStore Clips { get; } = new(patient);
+    internal ClipStore Clips { get; }
 
     /// <summary>Fills a buffer of interleaved stereo with what is heard next.</summary>
     public void Mix(Span<float> output)
@@ -55,22 +69,24 @@ public sealed class Mixer(bool patient = false) : IDisposable
 
     public void Dispose() => Clips.Dispose();
 
-    /// <param name="isSpareWhenDone">Whether nothing will give the voice orders once it plays, so that it can serve again when it is done.</param>
-    internal Voice Play(SoundEvent sound, AudioBus bus, bool isSpareWhenDone = false)
-    {
-        Clips.Prepare(sound);
-        Voice voice;
-        if (spares.TryDequeue(out Voice? spare))
-            (voice = spare).Begin(sound, bus, isSpareWhenDone);
-        else
-            voice = new(sound, bus, Clips, isSpareWhenDone);
-        newcomers.Enqueue(voice);
-        return voice;
-    }
-
     private void Retire(Voice voice)
     {
-        if (voice.IsSpareWhenDone)
-            spares.Enqueue(voice);
+        voice.Retire();
+        spares.Enqueue(voice);
+    }
+
+    /// <summary>
+    /// Sets a spare voice to play the event. When every voice is taken, by sounds that play or that have rung out since the last mix,
+    /// the start is not heard and this gives nothing: the mix could not have taken it in anyway.
+    /// </summary>
+    internal Voice? Play(SoundEvent sound, AudioBus bus)
+    {
+        Clips.Prepare(sound);
+        if (!spares.TryDequeue(out Voice? voice))
+            return null;
+
+        voice.Begin(sound, bus);
+        newcomers.Enqueue(voice);
+        return voice;
     }
 }

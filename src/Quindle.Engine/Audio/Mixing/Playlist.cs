@@ -26,6 +26,9 @@ internal sealed class Playlist(ClipStore store)
         Array.Clear(heads);
     }
 
+    /// <summary>Lets go of the clips it read, which the store may forget while their voice waits to serve again.</summary>
+    public void Clear() => Array.Clear(heads);
+
     /// <summary>Fills the buffer. False once the last clip has rung out.</summary>
     public bool Read(Span<float> stereo)
     {

@@ -2,7 +2,8 @@ namespace Quindle.Engine;
 
 /// <summary>
 /// One event as it sounds: its level and muffling, which only ever glide. The game gives the orders, the mixer carries them out.
-/// A voice that no handle holds is handed back once it has rung out, and sounds again for the next one-shot.
+/// Every voice is handed back once it has rung out, and sounds again for the next start; a handle's orders reach it only for as long
+/// as it plays the handle's own start (<see cref="Plays"/>).
 /// </summary>
 internal sealed class Voice
 {
@@ -19,14 +20,10 @@ internal sealed class Voice
     private float fade, awake, busGain, shadeGain, muffle, gain;
     private Vector2 lowOnce, lowTwice;
 
-    public Voice(SoundEvent sound, AudioBus bus, ClipStore store, bool isSpareWhenDone)
-    {
-        playlist = new(store);
-        Begin(sound, bus, isSpareWhenDone);
-    }
+    public Voice(ClipStore store) => playlist = new(store);
 
-    /// <summary>Whether the mixer may hand it back once it has rung out, since nothing can give it orders any more.</summary>
-    public bool IsSpareWhenDone { get; private set; }
+    /// <summary>How many starts it has been given: a handle that holds an older one has no more say over it.</summary>
+    public int Plays { get; private set; }
 
     public bool Loops => sound.Loops;
     public bool IsPaused { set => isPaused = value; }
@@ -36,14 +33,18 @@ internal sealed class Voice
     public void GoTo(SoundPart part) => playlist.Requested = part;
 
     /// <summary>Sets it to play an event from its beginning, as if it were new.</summary>
-    public void Begin(SoundEvent sound, AudioBus bus, bool isSpareWhenDone)
+    public void Begin(SoundEvent sound, AudioBus bus)
     {
-        (this.sound, this.bus, IsSpareWhenDone) = (sound, bus, isSpareWhenDone);
+        (this.sound, this.bus) = (sound, bus);
+        Plays++;
         playlist.Begin(sound);
         (stopSeconds, isPaused, hasBegun) = (0, false, false);
         (fade, awake, busGain, shadeGain, muffle, gain) = (0, 1, 0, 0, 0, 0);
         (lowOnce, lowTwice) = (default, default);
     }
+
+    /// <summary>Hands it back: a spare voice that held its last clips would keep them for as long as it waits.</summary>
+    public void Retire() => playlist.Clear();
 
     /// <summary>Adds the next block to the mix. False once there is no more to come.</summary>
     public bool AddTo(Span<float> mix, Span<float> scratch)

@@ -9,9 +9,15 @@ public sealed class SceneC6Extra : SceneExtraBase
 {
     internal const float PuffEvery = 3, PuffSeconds = 2;
 
+    private const double Tolerance = 1e-5;
+
     internal const string InRoom = "C6IsInMove2_Global", AtThePipe = "C6IsInMove3_Global";
 
     private float sincePuff;
+
+    // When the puff's steam stops, kept as a plain time: a routine made for it allocated in every puff. A routine would end with the
+    // node, and so does this.
+    private double steamStopsAt = double.MaxValue;
 
     public override void ResetSceneExtra()
     {
@@ -41,8 +47,15 @@ public sealed class SceneC6Extra : SceneExtraBase
         });
     }
 
+    protected override void OnDisable() => steamStopsAt = double.MaxValue;
+
     protected override void OnUpdate()
     {
+        if (App.Time.Now >= steamStopsAt - Tolerance)
+        {
+            steamStopsAt = double.MaxValue;
+            StopSteam();
+        }
         if (sincePuff <= PuffEvery + PuffSeconds)
         {
             sincePuff += App.Time.Delta;
@@ -56,12 +69,11 @@ public sealed class SceneC6Extra : SceneExtraBase
     private void Puff()
     {
         Special("SPC_SteamParticleGroup_C6").Show();
-        After(PuffSeconds, StopSteam);
+        steamStopsAt = App.Time.Now + PuffSeconds;
         if (HeldIfThere("BrokenPipe_Can"))
         {
             Trigger("Start", "ANM_TokenCanGroup_E4");
             Special("SPC_SteamParticleGroup_E4").Show();
-            After(PuffSeconds, StopSteam);
             Lock(2.5f);
             Sound("event:/MultipleScene/SteamHissWithCoinDrop");
         }

@@ -31,13 +31,15 @@ public sealed partial class ZoneBase
     /// <param name="isForced">Starts it over if it is playing already.</param>
     public void PlayZoneBgs(string soundEventName, bool isForced = false)
     {
-        if (thisZoneBgsDic.TryGetValue(soundEventName, out SoundInstance playing) && !isForced)
-        {
+        if (!thisZoneBgsDic.TryGetValue(soundEventName, out SoundInstance playing))
+            thisZoneBgsDic[soundEventName] = StartSound(soundEventName);
+        else if (!isForced)
             Log.Info("bgs already exist");
-            return;
+        else
+        {
+            // Again from its start while the last fades, on the same handle: a new one for each, as the cable cars stop, allocated in play.
+            playing.Start(fadeOut: true);
         }
-        playing.End();
-        thisZoneBgsDic[soundEventName] = StartSound(soundEventName);
     }
 
     public void StopZoneBgs(string soundEventName)
