@@ -2,10 +2,17 @@ using System.Runtime.CompilerServices;
 
 namespace Quindle.Desktop;
 
-/// <summary>The pixels of the sketches that materials show, each painted once by whichever thread asks first.</summary>
+/// <summary>The pixels of the sketches that materials show, each painted once by whichever thread asks first, and kept packed.</summary>
 internal static class Paintings
 {
-    private static readonly ConditionalWeakTable<Sketch, Lazy<PixelTexture>> Painted = [];
+    private static readonly ConditionalWeakTable<Sketch, Lazy<PackedPicture>> Painted = [];
 
-    public static PixelTexture Of(Sketch sketch) => Painted.GetValue(sketch, static key => new(() => Raster.Paint(key))).Value;
+    /// <summary>Paints it now, if it is not painted yet, so that showing it later only unpacks it.</summary>
+    public static void Prepare(Sketch sketch) => _ = PackedOf(sketch);
+
+    /// <summary>A fresh copy of its pixels, for the driver to take.</summary>
+    public static PixelTexture Of(Sketch sketch) => PackedOf(sketch).Unpack();
+
+    private static PackedPicture PackedOf(Sketch sketch) =>
+        Painted.GetValue(sketch, static key => new(() => PackedPicture.Of(Raster.Paint(key)))).Value;
 }

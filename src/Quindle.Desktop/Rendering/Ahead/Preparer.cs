@@ -100,7 +100,7 @@ internal sealed class Preparer(bool includesHidden) : IDisposable
         ahead.Clear();
         IEnumerable<Sketch> pictures = renderers.SelectMany(renderer => renderer.SharedMaterial.Textures.ToArray()).OfType<Sketch>();
         foreach (Sketch picture in includesHidden ? pictures.Distinct() : [])
-            onShow.Enqueue(() => Paintings.Of(picture));
+            onShow.Enqueue(() => Paintings.Prepare(picture));
         foreach (Mesh mesh in shown.Where(mesh => !mesh.IsReady))
             onShow.Enqueue(() => Made(mesh.Data.VertexCount));
         foreach (Mesh mesh in includesHidden ? hidden.Where(mesh => !mesh.IsReady).Distinct() : [])

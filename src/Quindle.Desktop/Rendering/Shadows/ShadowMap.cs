@@ -4,7 +4,7 @@ namespace Quindle.Desktop;
 
 /// <summary>
 /// What one key light sees. The casters that stand still are drawn once and kept;
-/// those that move are drawn over a copy of that, and only in frames in which they did move.
+/// those that move are drawn over a copy of that, and only in frames in which they did move. The copy goes once nothing moves.
 /// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
@@ -48,6 +48,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
             wholeLook = wholeNow;
             (wholeMap ??= new(gl, size)).Begin(still.Count > 0 ? stillMap : null);
             Draw(moving, layer, painter, toClip);
+        }
+        else if (moving.Count == 0 && wholeMap is not null)
+        {
+            // Most lights see nothing move for most of the time, and the copy is as large as the map.
+            wholeMap.Dispose();
+            (wholeMap, wholeLook) = (null, null);
         }
     }
 
