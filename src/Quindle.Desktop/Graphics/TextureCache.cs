@@ -12,7 +12,7 @@ public sealed class TextureCache
     private readonly GL gl;
     private readonly FrameCache<Texture, Upload> uploads;
     private readonly FrameCache<RenderTexture, RenderTarget> targets;
-    private readonly Dictionary<Type, Func<Texture, PixelTexture>> painters = [];
+    private readonly Dictionary<Type, Func<Texture, PackedPicture>> painters = [];
     private readonly PixelTexture white = new(1, 1);
 
     internal TextureCache(GL gl)
@@ -28,7 +28,7 @@ public sealed class TextureCache
     public int Count => uploads.Count + targets.Count;
 
     /// <summary>Says how a further kind of texture becomes pixels. Each is painted once, when it is first drawn.</summary>
-    public void Register<T>(Func<T, PixelTexture> paint) where T : Texture => painters[typeof(T)] = texture => paint((T)texture);
+    internal void Register<T>(Func<T, PackedPicture> paint) where T : Texture => painters[typeof(T)] = texture => paint((T)texture);
 
     /// <summary>No texture is plain white.</summary>
     public void Bind(Texture? texture, int unit = 0)
@@ -47,8 +47,10 @@ public sealed class TextureCache
         gl.BindTexture(TextureTarget.Texture2D, upload.Handle);
         if (texture is PixelTexture pixels && pixels.Version != upload.Version)
             upload.Send(pixels);
+        else if (upload.Version is null && painters.TryGetValue(texture.GetType(), out Func<Texture, PackedPicture>? paint))
+            upload.Send(paint(texture));
         else if (upload.Version is null)
-            upload.Send(painters.TryGetValue(texture.GetType(), out Func<Texture, PixelTexture>? paint) ? paint(texture) : white);
+            upload.Send(white);
     }
 
     /// <summary>Uploads a material's pictures, or keeps them, without drawing it.</summary>
@@ -97,9 +99,21 @@ public sealed class TextureCache
         {
             byte[] rows = ArrayPool<byte>.Shared.Rent(picture.Pixels.Length);
             PixelRows.CopyFlipped(picture.Pixels, rows, picture.Width * 4);
+            Take(rows, picture.Width, picture.Height, picture.Version);
+        }
+
+        /// <summary>A painted picture, which does not change.</summary>
+        public void Send(PackedPicture picture)
+        {
+            byte[] rows = ArrayPool<byte>.Shared.Rent(4 * picture.Width * picture.Height);
+            picture.UnpackFlipped(rows);
+            Take(rows, picture.Width, picture.Height, version: 0);
+        }
+
+        private void Take(byte[] rows, int width, int height, int version)
+        {
             gl.TexImage2D<byte>(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
             ArrayPool<byte>.Shared.Return(rows);
 
             // A picture that changes is a film, and not worth smaller copies of every frame.
@@ -108,7 +122,7 @@ public sealed class TextureCache
                 gl.GenerateMipmap(TextureTarget.Texture2D);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(isStill ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
-            Version = picture.Version;
+            Version = version;
         }
 
         public void Dispose() => gl.DeleteTexture(Handle);

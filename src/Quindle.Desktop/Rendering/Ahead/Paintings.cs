@@ -8,11 +8,8 @@ internal static class Paintings
     private static readonly ConditionalWeakTable<Sketch, Lazy<PackedPicture>> Painted = [];
 
     /// <summary>Paints it now, if it is not painted yet, so that showing it later only unpacks it.</summary>
-    public static void Prepare(Sketch sketch) => _ = PackedOf(sketch);
+    public static void Prepare(Sketch sketch) => _ = Of(sketch);
 
-    /// <summary>A fresh copy of its pixels, for the driver to take.</summary>
-    public static PixelTexture Of(Sketch sketch) => PackedOf(sketch).Unpack();
-
-    private static PackedPicture PackedOf(Sketch sketch) =>
+    public static PackedPicture Of(Sketch sketch) =>
         Painted.GetValue(sketch, static key => new(() => PackedPicture.Of(Raster.Paint(key)))).Value;
 }

@@ -6,7 +6,8 @@ namespace Quindle.Desktop;
 
 /// <summary>
 /// Makes meshes and paints their pictures in the background as soon as they are built, those on show first, so that none is waited for;
-/// of what is hidden, not those meshes that the stock has let go of until they can show soon.
+/// of what is hidden, not those meshes that the stock has let go of until they can show soon. Every worker makes what is on show, but
+/// only one what is hidden, except in the quiet after a load.
 /// </summary>
 internal sealed class Preparer(bool includesHidden) : IDisposable
 {

@@ -8,10 +8,12 @@ namespace Quindle.Desktop;
 /// </summary>
 internal sealed class FocusPass(Gpu gpu)
 {
-    private readonly GpuProgram program = PostPass.Compile(gpu, "Focus");
     private readonly RenderTarget focused = new(gpu.Gl);
     private readonly uint depthFramebuffer = gpu.Gl.GenFramebuffer(), depthTexture = TextureCache.NewTexture(gpu.Gl);
     private (int Width, int Height) depthSize;
+
+    // Compiled when first wanted, since few views blur, and in software a program holds memory of its own for as long as it lives.
+    private GpuProgram? program;
 
     /// <summary>Copies the depth of the framebuffer that the camera has just drawn into.</summary>
     public unsafe void KeepDepth(uint drawnInto, int width, int height)
@@ -39,6 +41,7 @@ internal sealed class FocusPass(Gpu gpu)
     public RenderTarget Draw(RenderTarget picture, Camera camera, DepthOfField focus)
     {
         focused.Resize(picture.Width, picture.Height).Bind();
+        program ??= PostPass.Compile(gpu, "Focus");
         program.Use();
         program.Set("uTexel", Vector2.One / picture.Size);
         program.Set("uDepth", 1);

@@ -3,8 +3,8 @@ using System.IO.Compression;
 namespace Quindle.Desktop;
 
 /// <summary>
-/// A painted picture kept deflated, without loss, between the times it is sent to the driver. Painted pictures are mostly flat
-/// colour and soft shade, so they pack small, and every scene of the world keeps its own for as long as the game runs.
+/// A painted picture kept deflated, without loss, between the times it is sent to the driver. The game's pictures pack to about
+/// half, and every scene of the world keeps its own for as long as the game runs.
 /// </summary>
 internal sealed class PackedPicture
 {
@@ -14,7 +14,6 @@ internal sealed class PackedPicture
 
     public int Width { get; }
     public int Height { get; }
-    public int PackedBytes => packed.Length;
 
     public static PackedPicture Of(PixelTexture picture)
     {
@@ -24,11 +23,12 @@ internal sealed class PackedPicture
         return new(picture.Width, picture.Height, into.ToArray());
     }
 
-    public PixelTexture Unpack()
+    /// <summary>Its rows from the bottom up, as the driver takes them.</summary>
+    public void UnpackFlipped(Span<byte> rows)
     {
-        PixelTexture picture = new(Width, Height);
+        int stride = 4 * Width;
         using ZLibStream unpacker = new(new MemoryStream(packed, writable: false), CompressionMode.Decompress);
-        unpacker.ReadExactly(picture.Pixels);
-        return picture;
+        for (int row = Height - 1; row >= 0; row--)
+            unpacker.ReadExactly(rows.Slice(row * stride, stride));
     }
 }
