@@ -194,9 +194,10 @@ public static partial class BridgeBrokenShieldJoin
         DeadEnd(P2, "ReflectionLeftToReflectionRight", "ReflectionRightToReflectionLeft", "ToRight", "ToLeft", Stop(2, -.6), 2, 2);
         DeadEnd(P3, "FrameRightReversedToFrameLeftReversed", "FrameLeftReversedToFrameRightReversed", "ToLeft", "ToRight", Stop(3, BarEnds), 3, 1.3f);
 
-        // Under the broken span the car is blocked while the bridge is held, and let go without a join it runs off the end.
+        // Under the broken span the car is blocked while the bridge is held, and let go without a join it runs off the end. The last run
+        // has a trigger of its own, set only with all that it brings, so that no other pull can end there.
         Move(P4, "ToRight", 1, "RightBlocked", 3.5f, s.Follow(t => 4 + .3f * MathF.Sin(MathF.PI * MathF.Min(t * 1.6f, 1)))).To(P4);
-        GraphPath final = Move(P4, "ToRight", null, "RightToEnd", FinalRunSeconds, s.To(5.55f, Ease.InQuad).During(0, FinalRunSeconds));
+        GraphPath final = Move(P4, SceneC7InteractionTramCarUpHandle4.LastRun, null, "RightToEnd", FinalRunSeconds, s.To(5.55f, Ease.InQuad).During(0, FinalRunSeconds));
         mark("RightToEndPart2", final.Play("RightToEndPart2", SinkSeconds, s.To(6, Ease.OutQuad).During(0, SinkSeconds))).Rest("AfterRightToEnd_IDLE");
         return graph;
     }

@@ -52,6 +52,24 @@ public sealed class TramCarTests
         Assert.Equal(frame, Frame.State!.Name);
     }
 
+    // A pull reads the join as its lever is clicked: let go of before the cars set off, it is taken back. Under the span the image's
+    // pull would otherwise run the car off the end without the last run's news, and nothing could bring the next scene.
+    [Theory]
+    [InlineData("BridgeReflection_BrokenShield", P4, Lever4)]
+    [InlineData("Bridge_BrokenShield", P0, Lever0)]
+    public void A_join_let_go_of_before_the_cars_set_off_takes_the_pull_back(string join, string rest, string lever)
+    {
+        using Session session = AtTheBridge();
+        RestBothAt(session, rest, 0);
+
+        Connection(join).DoEvent();
+        Handle(lever).DoEvent();
+        Connection(join).DoExitEvent();
+        session.Frame();
+
+        Assert.Equal((rest, rest), (River.State!.Name, Frame.State!.Name));
+    }
+
     // Before the pull the lever's signal shows what the pull will do, and the cars do it: across the edge both go, along one side only
     // that side's, and a pull that would do nothing shows nothing. The way is towards the frame (+1) or back along the bridge (-1).
     [Theory]

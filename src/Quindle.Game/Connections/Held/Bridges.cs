@@ -55,10 +55,19 @@ public abstract class TramCarConnection(int connectId) : MarkPositionBase
             bars.TweenVector("_Emission", colour * .7f, seconds);
     }
 
+    // A pull reads the join as its lever is clicked, and the cars as they set off: one that has not set off when the join changes is
+    // taken back, since it would send the cars another way than its lever showed, or only one of them.
     private static void Connect(int id)
     {
-        Group(RiverCar).SetInt(ConnectId, id);
-        Group(FrameCar).SetInt(ConnectId, id);
+        foreach (Animator car in (Animator[])[Group(RiverCar), Group(FrameCar)])
+        {
+            if (car.GetInt(ConnectId) != id)
+            {
+                car.ResetTrigger("ToRight");
+                car.ResetTrigger("ToLeft");
+            }
+            car.SetInt(ConnectId, id);
+        }
     }
 }
 

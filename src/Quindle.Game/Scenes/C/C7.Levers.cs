@@ -96,6 +96,9 @@ public sealed class SceneC7InteractionTramCarUpHandle4() : TramCarLever("INT_Tra
 {
     public const string FinalFlight = "CLT_AfterTramCarFinalStart";
 
+    /// <summary>The trigger of the last run alone, which no other pull sets, so that the car runs off the end only with all that it brings.</summary>
+    public const string LastRun = "ToEnd";
+
     internal static readonly string[] UnderTheSpan =
     [
         "FrameRightReversedToReflectionRightReversed", "AfterFrameRightReversedToReflectionRightReversed_IDLE", "ReflectionRightReversedToFrameRightReversed",
@@ -119,7 +122,7 @@ public sealed class SceneC7InteractionTramCarUpHandle4() : TramCarLever("INT_Tra
 
     private static void FinalRun()
     {
-        RiverCar.SetTrigger("ToRight");
+        RiverCar.SetTrigger(LastRun);
         Flight(FinalFlight, duration: 1.1f);
         if (HasScene("D6"))
             ChangeFace("D6", after: 3);
