@@ -85,7 +85,7 @@ public static class Story
     public static T Told<T>(string code, string field)
     {
         SceneExtraBase? script = ScriptOf(code);
-        if (script?.GetType().GetField(field, BindingFlags.Public | BindingFlags.Instance)?.GetValue(script) is T value)
+        if (script is not null && FieldReader<T>.Of(script.GetType(), field) is { } read && read(script) is { } value)
             return value;
         Log.ContentFault($"Scene{code} has no script that tells its {field}");
         return default!;

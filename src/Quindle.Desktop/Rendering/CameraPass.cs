@@ -8,6 +8,9 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
 {
     private const int OutlineTurns = 8;
 
+    /// <summary>Triangles enough to keep the drawing threads busy while this one goes on.</summary>
+    private const int LargeDraw = 1000;
+
     private readonly GpuProgram portalMask = new(gpu.Gl, "portal", GpuProgram.Read("Portal"));
     private readonly List<Entry> queue = [];
 
@@ -40,10 +43,16 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
             if (part == (entry.Stage == Stage.Solid && !IsWindow(entry.Thing) ? Part.Rest : Part.Beginning))
                 continue;
 
+            long sent = painter.TrianglesSent;
             if (entry.Outline is null)
                 painter.Draw(entry.Thing, entry.Thing.Material, entry.Layer);
             else
                 DrawOutline(entry.Outline, entry.Thing, entry.Layer);
+
+            // A software driver starts shading what it has been sent only once it is told to, or once the target changes: told at
+            // once, its other threads shade the room while this one still works through the rest of it and the windows.
+            if (part == Part.Beginning && painter.TrianglesSent - sent >= LargeDraw)
+                gpu.Gl.Flush();
         }
         painter.End();
         gpu.Gl.Disable(EnableCap.ScissorTest);

@@ -19,6 +19,9 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
     /// <summary>Of meshes, shadow maps included, in the last frame: what the vertex stage had to shade.</summary>
     public long TrianglesDrawn { get; private set; }
 
+    /// <summary>So far in this frame.</summary>
+    public long TrianglesSent => triangles;
+
     public void Begin(in Viewpoint from, bool shadowPass = false)
     {
         (view, isShadowPass) = (from, shadowPass);

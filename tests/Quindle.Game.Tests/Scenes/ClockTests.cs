@@ -237,4 +237,18 @@ public sealed class ClockTests
         Assert.True(Special("SPC_HourHand_E7").IsActiveSelf && Special("SPC_MinuteHand_E7").IsActiveSelf);
         Assert.Equal(SceneE7Extra.BellWhole, night.GetFloat("_DissolveAmount"));
     }
+
+    // Turning to and fro is play at rest: each turn logs its count and renews every join, and the hourglass's reads the tower by name.
+    [Fact]
+    public void Turning_to_and_fro_over_a_whole_turn_allocates_nothing_once_each_count_has_been_met()
+    {
+        using FixtureGame game = AtTheClock();
+        Turn(game, 400);
+        Turn(game, -400);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Turn(game, 400);
+        Turn(game, -400);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

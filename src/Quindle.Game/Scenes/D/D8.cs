@@ -17,6 +17,9 @@ public sealed class SceneD8Extra : SceneExtraBase
 
     public static readonly Vector3 Parked = new(0, 9999, 0);
 
+    /// <summary>The ground's shakes, from the lightest: named once, since lightning strikes in play.</summary>
+    private static readonly string[] Shakes = ["Shake1", "Shake2", "Shake3"];
+
     /// <summary>0 by night, 1 at dusk; not kept.</summary>
     public int currentState;
 
@@ -157,7 +160,7 @@ public sealed class SceneD8Extra : SceneExtraBase
         FlashOne("SPC_ThunderMeshBeforeGroup_D8");
         Flash(Special("SPC_ThunderHighlightMeshBefore_D8"));
         FlashSky();
-        Group("ANM_GroundShakeGroup_D8").SetTrigger($"Shake{App.Random.Next(1, 4)}");
+        Group("ANM_GroundShakeGroup_D8").SetTrigger(Shakes[App.Random.Next(1, 4) - 1]);
     }
 
     private static void FlashOne(string group) => Flash(Special(group).Children[App.Random.Next(3)]);

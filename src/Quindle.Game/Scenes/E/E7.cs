@@ -32,6 +32,9 @@ public sealed class SceneE7Extra : SceneExtraBase
 
     private int lap_preFrame;
 
+    /// <summary>The log's line for each count, made once: a view swung to and fro crosses the same whole turn again and again.</summary>
+    private static readonly Dictionary<(bool Onward, int Lap), string> LapLines = [];
+
     private static Animator Centre => Group("ANM_CenterGroup_E7");
 
     private static Animator Sand => Group("ANM_HourglassSandGroup_E7");
@@ -157,9 +160,16 @@ public sealed class SceneE7Extra : SceneExtraBase
         lap_preFrame = lap;
     }
 
+    private static string LapLine(bool onward, int lap)
+    {
+        if (!LapLines.TryGetValue((onward, lap), out string? line))
+            LapLines[(onward, lap)] = line = $"{(onward ? "lap+1" : "lap-1")}, current lap: {lap}";
+        return line;
+    }
+
     private void TurnCounted()
     {
-        Log.Info($"{(lap > lap_preFrame ? "lap+1" : "lap-1")}, current lap: {lap}");
+        Log.Info(LapLine(lap > lap_preFrame, lap));
         RenewAll();
         if (SwitchesTheTower(lap_preFrame, lap) && Zone(Faces.D).ShownScene?.Name == "SceneD8")
             Ask("D8", "ChangeState");
