@@ -38,6 +38,7 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
         if (part == Part.Beginning)
             KeepRoomForWindows(view);
         painter.Begin(view);
+        bool handedOver = false;
         foreach (ref Entry entry in CollectionsMarshal.AsSpan(queue))
         {
             if (part == (entry.Stage == Stage.Solid && !IsWindow(entry.Thing) ? Part.Rest : Part.Beginning))
@@ -49,10 +50,14 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
             else
                 DrawOutline(entry.Outline, entry.Thing, entry.Layer);
 
-            // A software driver starts shading what it has been sent only once it is told to, or once the target changes: told at
-            // once, its other threads shade the room while this one still works through the rest of it and the windows.
-            if (part == Part.Beginning && painter.TrianglesSent - sent >= LargeDraw)
+            // A software driver starts shading what it has been sent only once it is told to, or once the target changes: told
+            // after the first large draw, its other threads shade that while this one works through the rest and the windows. Once
+            // only, since each batch handed over holds memory of its own until it is drawn.
+            if (part == Part.Beginning && !handedOver && painter.TrianglesSent - sent >= LargeDraw)
+            {
                 gpu.Gl.Flush();
+                handedOver = true;
+            }
         }
         painter.End();
         gpu.Gl.Disable(EnableCap.ScissorTest);
