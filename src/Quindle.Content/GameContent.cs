@@ -10,7 +10,7 @@ public static class GameContent
     public static void Install(WorldPlan? plan = null)
     {
         // Done long before the logos are over; the rules first, since the first clicks run them.
-        CodeWarmUp.Begin(typeof(Story).Assembly, typeof(Runtime).Assembly, typeof(GameContent).Assembly);
+        CodeWarmUp.Begin([typeof(Story).Assembly, typeof(Runtime).Assembly, typeof(GameContent).Assembly], first: Story.MakeReadersAhead);
         App.Scenes.Register(GameConst.MAIN_SCENE, () => MainScene.Build(plan ?? StoryPlan.Make()));
         Windows.InstallEffects();
         C1.ChannelStills.Install();

@@ -4,6 +4,28 @@ using System.Reflection;
 
 namespace Quindle.Game;
 
+/// <summary>Readers made ahead.</summary>
+internal static class FieldReaders
+{
+    /// <summary>
+    /// For every number and switch that the scripts of the story's scenes show: making a reader compiles code, and the first one
+    /// compiles the compiler's too, some milliseconds that a step of play should not wait for.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        foreach (Type script in typeof(SceneExtraBase).Assembly.GetTypes().Where(static type => type.IsSubclassOf(typeof(SceneExtraBase))))
+        {
+            foreach (FieldInfo field in script.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
+                if (field.FieldType == typeof(int))
+                    FieldReader<int>.Of(script, field.Name);
+                else if (field.FieldType == typeof(bool))
+                    FieldReader<bool>.Of(script, field.Name);
+            }
+        }
+    }
+}
+
 /// <summary>
 /// Reads a script's public field by its name. Rules ask for such fields in every renewal, which play brings at rest; reflection would
 /// make a new object of every number that it read, so each field gets a reader of its own the first time it is asked for.

@@ -81,6 +81,9 @@ public static class Story
             Log.ContentFault($"Scene{code} has no script that can {operation}");
     }
 
+    /// <summary>Makes ahead what <see cref="Told{T}"/> reads with, on the calling thread.</summary>
+    public static void MakeReadersAhead() => FieldReaders.MakeAhead();
+
     /// <summary>Reads a field of a scene's script by its name, for a script that comes with a scene which the cube may not hold yet.</summary>
     public static T Told<T>(string code, string field)
     {

@@ -13,10 +13,18 @@ public static class CodeWarmUp
 
     private static int hasBegun;
 
-    public static void Begin(params Assembly[] assemblies)
+    /// <param name="first">Done on that thread before the assemblies are compiled.</param>
+    public static void Begin(Assembly[] assemblies, Action? first = null)
     {
-        if (Interlocked.Exchange(ref hasBegun, 1) == 0)
-            new Thread(() => Compile(assemblies)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
+        if (Interlocked.Exchange(ref hasBegun, 1) != 0)
+            return;
+
+        new Thread(() =>
+        {
+            first?.Invoke();
+            Compile(assemblies);
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
     }
 
     private static void Compile(Assembly[] assemblies)
