@@ -124,7 +124,9 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
 
         surface.Enter(passNumber, view, layer, material.ValueOrZero("_TransitionSlider").X);
         surface.Send(material, gpu);
-        surface.Switch(programs.SwitchesFor(material.Shader, features), gpu);
+        Features switches = programs.SwitchesFor(material.Shader, features);
+        surface.Switch(switches, gpu);
+        surface.Mark((switches & Features.Marks) != 0 ? MarkMap.Of(material, view.Drains) : MarkMap.None, gpu);
         if (surface.TakesShadows)
             gpu.Textures.BindHandle(layer.Shadows?.Texture ?? noShadows.Texture, 0);
         Place(surface.Program, model);

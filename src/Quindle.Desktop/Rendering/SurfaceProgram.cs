@@ -7,11 +7,13 @@ namespace Quindle.Desktop;
 internal sealed class SurfaceProgram(GpuProgram program, Shader shader, bool isBorrowed = false)
 {
     private readonly int[] locations = [.. shader.Properties.Select(property => program.LocationOf(property.Name))];
-    private readonly (int Lamps, int Fogs, int Marks) switches =
-        (program.LocationOf("uLamps"), program.LocationOf("uFogs"), program.LocationOf("uMarks"));
+    private readonly (int Lamps, int Fogs) switches = (program.LocationOf("uLamps"), program.LocationOf("uFogs"));
+    private readonly (int Colour, int Blink, int Bloom) marks =
+        (program.LocationOf("uMarkColour"), program.LocationOf("uBlink"), program.LocationOf("uMarkBloom"));
     private long pass = -1;
     private (Layer?, float) light;
-    private Features switchedOn = Features.Lamps | Features.Fog | Features.Marks;
+    private Features switchedOn = Features.Lamps | Features.Fog;
+    private MarkMap marked = MarkMap.None;
 
     public GpuProgram Program => program;
 
@@ -34,9 +36,10 @@ internal sealed class SurfaceProgram(GpuProgram program, Shader shader, bool isB
         }
     }
 
-    /// <summary>Turns the lamps, the fog and the marks that the program has compiled in on or off for the draws that follow.</summary>
+    /// <summary>Turns the lamps and the fog that the program has compiled in on or off for the draws that follow.</summary>
     public void Switch(Features on, Gpu gpu)
     {
+        on &= Features.Lamps | Features.OneLamp | Features.Fog;
         if (on == switchedOn)
             return;
 
@@ -45,8 +48,19 @@ internal sealed class SurfaceProgram(GpuProgram program, Shader shader, bool isB
             gpu.Gl.Uniform1(switches.Lamps, (on & Features.Lamps) != 0 ? Layer.MaxLamps : (on & Features.OneLamp) != 0 ? 1 : 0);
         if (switches.Fogs >= 0)
             gpu.Gl.Uniform1(switches.Fogs, (on & Features.Fog) != 0 ? 1 : 0);
-        if (switches.Marks >= 0)
-            gpu.Gl.Uniform1(switches.Marks, (on & Features.Marks) != 0 ? 1 : 0);
+    }
+
+    /// <summary>What hint mode and blinking make of the pixels of the draws that follow, if the program has marks compiled in.</summary>
+    public unsafe void Mark(in MarkMap map, Gpu gpu)
+    {
+        if (marks.Colour < 0 || map == marked)
+            return;
+
+        marked = map;
+        Matrix4x4 colour = map.Colour;
+        gpu.Gl.UniformMatrix4(marks.Colour, 1, false, &colour.M11);
+        gpu.Gl.Uniform3(marks.Blink, map.Blink);
+        gpu.Gl.Uniform2(marks.Bloom, new Vector2(map.BloomKept, map.BloomFloor));
     }
 
     public void Send(Material material, Gpu gpu)

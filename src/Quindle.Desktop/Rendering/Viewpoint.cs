@@ -74,7 +74,6 @@ internal readonly record struct Viewpoint(Matrix4x4 ToClip, Vector2 Size)
         program.Set("uEyeUp", Up);
         program.Set("uViewSlope", Slope);
         program.Set("uTime", Time);
-        program.Set("uDrains", Drains ? 1f : 0f);
         program.Set("_HintModeSlider", ShaderGlobals.GetFloat("_HintModeSlider"));
         program.Set("_AdvancedHintModeSlider", ShaderGlobals.GetFloat("_AdvancedHintModeSlider"));
         program.Set("uFogNear", Fog is null ? Vector4.Zero : new(Greyed(Fog.Color, Fog.GrayOut), Num.Clamp01(Fog.Alpha)));

@@ -293,6 +293,40 @@ public class RenderingTests
         Assert.InRange(studio.At(2).R, 0.6f, 1);
     }
 
+    /// <summary>The pixel stage works them out as one map of the colour; here they are in turn, as written before.</summary>
+    [Theory]
+    [InlineData(1f, 0f, 0f, 0f, 0f)]
+    [InlineData(0.6f, 0f, 1f, 0f, 0f)]
+    [InlineData(0f, 1f, 0f, 1f, 0f)]
+    [InlineData(0.5f, 0.5f, 1f, 0.5f, 0.7f)]
+    [InlineData(0f, 0f, 0f, 0f, 0.6f)]
+    public void HintModeAndBlinkingGreyMarkAndLightenAsTheyWouldOneAfterAnother(
+        float hint, float advanced, float highlighted, float due, float emission)
+    {
+        using Studio studio = new();
+        RenderTexture texture = new(400, 200);
+        AddCamera(12).Target = texture;
+        Card(Vector3.Zero, 10, Materials.Window().SetTexture("_RenderTex", texture));
+        Vector4 highlight = new(1, 0.55f, 0.2f, 1), light = new(emission, emission / 2, 0, 1);
+        Material card = Flat(new(0.8f, 0.35f, 0.1f)).SetVector("_HighlightColor", highlight);
+        Card(Vector3.Zero, 3, card, layer: 12);
+        Vector3 bare = ((Vector4)studio.At(0)).AsVector3();
+
+        ShaderGlobals.SetFloat("_HintModeSlider", hint);
+        ShaderGlobals.SetFloat("_AdvancedHintModeSlider", advanced);
+        card.SetFloat("_HighlightModeSlider", highlighted).SetFloat("_AdvancedHighlightModeSlider", due).SetVector("_Emission", light);
+        Vector3 seen = ((Vector4)studio.At(0)).AsVector3();
+
+        Vector3 grey = new(0.3f, 0.55f, 0.15f);
+        float early = advanced * (1 - due);
+        float marked = MathF.Max(highlighted * hint * (1 - 0.7f * early), 0.55f * due * advanced);
+        Vector3 mark = Vector3.SquareRoot(highlight.AsVector3() / MathF.Max(highlight.X, 1));
+        Vector3 expected = Vector3.Lerp(bare, new Vector3(0.04f, 0.045f, 0.055f) + new Vector3(0.5f * Vector3.Dot(bare, grey)), 0.92f * hint);
+        expected = Vector3.Lerp(expected, mark * (0.68f + 0.45f * Vector3.Dot(expected, grey)), 0.92f * marked);
+        expected += 0.8f * Vector3.Min(light.AsVector3(), Vector3.One) * Vector3.Max(Vector3.One - expected, Vector3.Zero);
+        Assert.True(Vector3.Distance(expected, seen) < 0.015f, $"expected {expected}, saw {seen} of {bare}");
+    }
+
     [Fact]
     public void DepthOfFieldBlursWhatLiesAwayFromItsFocusAndOnlyThat()
     {

@@ -19,9 +19,8 @@ uniform vec3 uEye, uEyeRight, uEyeUp;
 uniform float uViewSlope;
 uniform vec3 uKey, uSky, uGround, uToKey;
 
-// Whether a program that has fog or marks compiled in is to use them in this draw.
+// Whether a program that has fog compiled in is to use it in this draw.
 uniform bool uFogs = true;
-uniform bool uMarks = true;
 
 // A vertex, with its position and normal in the world.
 struct Corner

@@ -5,30 +5,13 @@ in vec3 vUvGlow, vLocal;
 uniform vec3 uFogFrom, uFogSlope; // by distance, by greatest distance and by height
 uniform vec4 uFogNear;            // colour, strength
 uniform vec3 uFogFar;
-uniform float uDrains;
+
+// Hint mode's greying and marking, and blinking, as the draw has worked them out: see MarkMap.cs.
+uniform mat4 uMarkColour = mat4(1.0);
+uniform vec3 uBlink = vec3(0.0);
+uniform vec2 uMarkBloom = vec2(1.0, 0.0); // what the bloom keeps, and its floor
 
 out vec4 result;
-
-// In hint mode all goes a dim grey but what can be touched.
-void hint(inout Pixel p)
-{
-    float grey = dot(p.colour, vec3(0.3, 0.55, 0.15));
-
-    // With the advanced hint on, what the story has not come to yet steps back behind what is due.
-    float early = _AdvancedHintModeSlider * (1.0 - _AdvancedHighlightModeSlider);
-    float marked = max(_HighlightModeSlider * _HintModeSlider * (1.0 - 0.7 * early), 0.55 * _AdvancedHighlightModeSlider * _AdvancedHintModeSlider);
-    vec3 mark = sqrt(_HighlightColor.rgb / max(_HighlightColor.r, 1.0));
-    p.colour = mix(p.colour, vec3(0.04, 0.045, 0.055) + 0.5 * grey, 0.92 * uDrains * _HintModeSlider);
-    p.colour = mix(p.colour, mark * (0.68 + 0.45 * grey), 0.92 * marked);
-    p.bloom = max(p.bloom * (1.0 - _HintModeSlider), 0.6 * marked);
-}
-
-void blink(inout Pixel p)
-{
-    vec3 light = min(_Emission.rgb, 1.0);
-    p.colour += 0.8 * light * max(1.0 - p.colour, 0.0);
-    p.bloom = max(p.bloom, 0.6 * light.g);
-}
 
 void befog(inout Pixel p, float away)
 {
@@ -70,11 +53,9 @@ void main()
         befog(p, length(toEye));
 #endif
 #ifdef MARKS
-    if (uMarks)
-    {
-        hint(p);
-        blink(p);
-    }
+    p.colour = (uMarkColour * vec4(p.colour, 1.0)).rgb;
+    p.colour += uBlink * max(1.0 - p.colour, 0.0);
+    p.bloom = max(p.bloom * uMarkBloom.x, uMarkBloom.y);
 #endif
     p.colour += (fract(dot(p.screen, vec2(0.7548777, 0.5698403))) - 0.5) / 255.0;
 #endif
