@@ -6,7 +6,9 @@ namespace Quindle.Desktop;
 /// A picture that can be drawn into and then sampled; with several samples a pixel it can only be copied.
 /// Its depth buffer is its own, or one that it shares with others of its size.
 /// </summary>
-internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0, SharedDepths? sharedDepths = null) : IDisposable
+/// <param name="hasStencil">With its own depth, a stencil beside it, in the room that depth leaves in each pixel anyway.</param>
+internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 0, SharedDepths? sharedDepths = null, bool hasStencil = false)
+    : IDisposable
 {
     private readonly uint depth = sharedDepths is null ? gl.GenRenderbuffer() : 0;
     private readonly uint sampledColour = gl.GenRenderbuffer();
@@ -42,6 +44,8 @@ internal sealed class RenderTarget(GL gl, bool hasDepth = false, uint samples = 
         }
         if (sharedDepths is not null)
             gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, sharedDepths.Take(width, height));
+        else if (hasStencil)
+            Attach(depth, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         else if (hasDepth)
             Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
         gl.ClearBuffer(BufferKind.Color, 0, [0f, 0f, 0f, 1f]);

@@ -13,6 +13,7 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
 
     private readonly GpuProgram portalMask = new(gpu.Gl, "portal", GpuProgram.Read("Portal"));
     private readonly List<Entry> queue = [];
+    private readonly List<Renderer> drawnThrough = [];
 
     private readonly Material outline = new(
         new Engine.Shader("Outline") { Source = GpuProgram.Read("Outline"), Blend = Blend.Alpha }
@@ -33,7 +34,91 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
 
         if (camera.Portal is not null)
             OpenPortal(camera.Portal, view, (min + Vector2.One) / 2 * target.Size, (max + Vector2.One) / 2 * target.Size);
+        Paint(camera, layers, view, part);
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+        if (part == Part.Rest)
+            drawnThrough.Clear();
+    }
 
+    /// <summary>
+    /// Draws a window's camera into the room's picture, between its two goes, over the pixels of the window's face that show, which
+    /// the rest of the room then leaves as they are. The same as the face showing the window's own picture, without another picture.
+    /// </summary>
+    /// <param name="room">The camera of the room's picture, which has drawn its beginning.</param>
+    /// <param name="faces">That show the window: one, as faces that lie out of sight or face away do not count.</param>
+    /// <param name="covered">Where in the room's picture the faces show the window's, in pixels.</param>
+    public void DrawThrough(
+        Camera camera, ReadOnlySpan<Layer> layers, RenderTarget picture, Camera room, ReadOnlySpan<(Drawable Face, Layer Layer)> faces,
+        (int X, int Y, int Width, int Height) covered)
+    {
+        GL gl = gpu.Gl;
+        Viewpoint view = Viewpoint.Of(camera, new(covered.Width, covered.Height)), roomView = Viewpoint.Of(room, picture.Size);
+        foreach ((Drawable face, _) in faces)
+            drawnThrough.Add(face.Renderer);
+        if (view.Min.X >= view.Max.X || view.Min.Y >= view.Max.Y)
+            return;
+
+        // What was sent before goes to the drawing threads first, as it would at the binding of a window's own picture.
+        gl.Flush();
+
+        // The face's pixels that show, marked, no farther than what its portal reaches.
+        picture.Bind();
+        Vector2 origin = new(covered.X, covered.Y), size = view.Size;
+        (Vector2 from, Vector2 to) = (origin + (view.Min + Vector2.One) / 2 * size, origin + (view.Max + Vector2.One) / 2 * size);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)from.X, (int)from.Y, (uint)(to.X - from.X + 2), (uint)(to.Y - from.Y + 2));
+        gl.ClearBuffer(BufferKind.Stencil, 0, [0]);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        FaceDepth(roomView, faces, DepthFunction.Lequal);
+
+        // Over them alone: the window's air, its depth opened, and what it sees.
+        gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.Viewport(covered.X, covered.Y, (uint)covered.Width, (uint)covered.Height);
+        Fill(camera, view);
+        Paint(camera, layers, view, Part.Whole);
+
+        // The face's depth back, for what the room draws over it.
+        picture.Bind();
+        FaceDepth(roomView, faces, DepthFunction.Always);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.ScissorTest);
+
+        // And what it sent, while this one goes on with the next.
+        gl.Flush();
+    }
+
+    /// <summary>As the face itself would be drawn, not pushed back as a caster is.</summary>
+    private void FaceDepth(in Viewpoint roomView, ReadOnlySpan<(Drawable Face, Layer Layer)> faces, DepthFunction test)
+    {
+        painter.Begin(roomView, shadowPass: true, depthTest: test);
+        gpu.Gl.PolygonOffset(0, 0);
+        gpu.Gl.ColorMask(false, false, false, false);
+        foreach ((Drawable face, Layer layer) in faces)
+            painter.Draw(face, face.Material, layer);
+        gpu.Gl.ColorMask(true, true, true, true);
+        painter.End();
+    }
+
+    /// <summary>As clearing does and the portal opens, over the pixels that the stencil lets through.</summary>
+    private void Fill(Camera camera, in Viewpoint view)
+    {
+        GL gl = gpu.Gl;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.ColorMask(camera.Background is not null, camera.Background is not null, camera.Background is not null, camera.Background is not null);
+        portalMask.Use();
+        portalMask.Set("uToClip", camera.Portal!.WorldMatrix * view.ToClip);
+        portalMask.Set("uColour", new Vector4(Background(camera, view), 1));
+        gpu.DrawStrip(4);
+        gl.ColorMask(true, true, true, true);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void Paint(Camera camera, ReadOnlySpan<Layer> layers, in Viewpoint view, Part part)
+    {
         Gather(camera, layers, new(view.ToClip, view.Sides), view.Eye);
         if (part == Part.Beginning)
             KeepRoomForWindows(view);
@@ -42,6 +127,8 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
         foreach (ref Entry entry in CollectionsMarshal.AsSpan(queue))
         {
             if (part == (entry.Stage == Stage.Solid && !IsWindow(entry.Thing) ? Part.Rest : Part.Beginning))
+                continue;
+            if (part == Part.Rest && drawnThrough.Contains(entry.Thing.Renderer))
                 continue;
 
             long sent = painter.TrianglesSent;
@@ -60,7 +147,6 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
             }
         }
         painter.End();
-        gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
     private static bool IsWindow(in Drawable thing)
@@ -90,12 +176,17 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
     private void Clear(Camera camera, in Viewpoint view)
     {
         gpu.Gl.ClearBuffer(BufferKind.Depth, 0, [camera.Portal is null ? 1f : 0f]);
-        if (camera.Background is not { } background)
-            return;
+        if (camera.Background is not null)
+        {
+            Vector3 colour = Background(camera, view);
+            gpu.Gl.ClearBuffer(BufferKind.Color, 0, [colour.X, colour.Y, colour.Z, 1]);
+        }
+    }
 
+    private static Vector3 Background(Camera camera, in Viewpoint view)
+    {
         float drain = view.Drains ? ShaderGlobals.GetFloat("_HintModeSlider") : 0;
-        Vector3 colour = Viewpoint.Greyed(background, drain) * (1 - 0.42f * drain);
-        gpu.Gl.ClearBuffer(BufferKind.Color, 0, [colour.X, colour.Y, colour.Z, 1]);
+        return camera.Background is { } background ? Viewpoint.Greyed(background, drain) * (1 - 0.42f * drain) : default;
     }
 
     /// <summary>The depth buffer starts shut; opening it only over the portal keeps all else from being shaded.</summary>

@@ -12,11 +12,20 @@ namespace Quindle.Desktop;
 /// <param name="FinishesSmall">
 /// Whether the finishing pass works at the picture's own size, which is then only stretched to the screen's: a fraction of its work.
 /// </param>
+/// <param name="DrawsWindowsThrough">
+/// Whether the windows that only their faces show are drawn straight into the room's picture, rather than into pictures of their own that
+/// the faces then show; see <see cref="WindowFaces"/>. Their edges are then drawn as the faces', not as a filtered picture's.
+/// </param>
 internal sealed record Quality(
-    int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Shines, uint Samples = 0, float Scale = 1, bool FinishesSmall = false)
+    int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Shines, uint Samples = 0, float Scale = 1, bool FinishesSmall = false,
+    bool DrawsWindowsThrough = false)
 {
     private static readonly Quality[] InSoftware =
-        [new(1024, 1, 0, 1, false, Scale: 0.6f, FinishesSmall: true), new(1024, 2, 0.7f, 1, true, Scale: 0.8f), new(1024, 4, 1.3f, 2, true)];
+    [
+        new(1024, 1, 0, 1, false, Scale: 0.6f, FinishesSmall: true, DrawsWindowsThrough: true),
+        new(1024, 2, 0.7f, 1, true, Scale: 0.8f, DrawsWindowsThrough: true),
+        new(1024, 4, 1.3f, 2, true),
+    ];
 
     private static readonly Quality[] OnCard =
         [new(1024, 4, 1.2f, 2, false, Scale: 0.6f), new(2048, 8, 2.4f, 2, true, 4), new(2048, 16, 3.2f, 2, true, 4)];

@@ -14,6 +14,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
     private readonly TriangleSieve sieve = new();
     private Viewpoint view;
     private bool isShadowPass, isHinting;
+    private DepthFunction? depthTest;
     private long passNumber, triangles;
 
     /// <summary>Of meshes, shadow maps included, in the last frame: what the vertex stage had to shade.</summary>
@@ -22,9 +23,10 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
     /// <summary>So far in this frame.</summary>
     public long TrianglesSent => triangles;
 
-    public void Begin(in Viewpoint from, bool shadowPass = false)
+    /// <param name="depthTest">For every draw in place of each one's own, to go over what has been drawn before.</param>
+    public void Begin(in Viewpoint from, bool shadowPass = false, DepthFunction? depthTest = null)
     {
-        (view, isShadowPass) = (from, shadowPass);
+        (view, isShadowPass, this.depthTest) = (from, shadowPass, depthTest);
         isHinting = ShaderGlobals.GetFloat("_HintModeSlider") + ShaderGlobals.GetFloat("_AdvancedHintModeSlider") > 0;
         passNumber++;
         gpu.Gl.Enable(EnableCap.DepthTest);
@@ -112,7 +114,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
         {
             indices.Reverse();
             gpu.Gl.FrontFace(IsMirrored(model) ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            gpu.Gl.DepthFunc(DepthFunction.Less);
+            gpu.Gl.DepthFunc(depthTest ?? DepthFunction.Less);
         }
         meshes[data].Draw(indices);
     }
@@ -141,7 +143,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
         gpu.Switch(EnableCap.CullFace, !material.Shader.IsTwoSided);
         gpu.Switch(EnableCap.DepthTest, !material.Shader.IsOverlay);
         gpu.Switch(EnableCap.ClipDistance0, !material.Shader.IsOverlay);
-        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+        gpu.Gl.DepthFunc(depthTest ?? DepthFunction.Lequal);
         gpu.Gl.DepthMask(!blends);
         return true;
     }

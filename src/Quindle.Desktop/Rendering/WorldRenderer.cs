@@ -18,11 +18,12 @@ internal sealed class WorldRenderer
     private readonly Dictionary<(uint Samples, bool IsScreen), RenderTarget> multisampled = [];
     private readonly Layer[] layers = [.. Enumerable.Range(0, 32).Select(number => new Layer(number))];
     private readonly List<Camera> cameras = [];
+    private readonly WindowFaces windowFaces = new();
 
     public WorldRenderer(Gpu gpu, bool preparesAhead)
     {
         SurfacePrograms programs = new(gpu);
-        (this.gpu, painter, post, picture) = (gpu, new(gpu, programs), new(gpu), new(gpu.Gl, hasDepth: true));
+        (this.gpu, painter, post, picture) = (gpu, new(gpu, programs), new(gpu), new(gpu.Gl, hasDepth: true, hasStencil: true));
         focus = new(gpu);
         warmUp = preparesAhead ? new(programs) : null;
         pass = new(gpu, painter);
@@ -48,6 +49,7 @@ internal sealed class WorldRenderer
         // In software the screen's many pixels can be shaded on other threads while this one works through the windows' many vertices.
         Camera? begun = gpu.IsSoftware && cameras is [.., { Target: not null }, { Target: null, Portal: null } last] ? last : null;
         picture.Resize(RenderTarget.Scaled(App.Screen.Width, quality.Scale), RenderTarget.Scaled(App.Screen.Height, quality.Scale));
+        windowFaces.Survey(layers, cameras, quality.DrawsWindowsThrough ? begun : null, picture.Size);
         if (begun is not null)
             pass.Draw(begun, layers, picture, CameraPass.Part.Beginning);
 
@@ -58,6 +60,13 @@ internal sealed class WorldRenderer
         {
             if (camera.Target is { } texture)
             {
+                if (begun is not null && windowFaces.Showing(camera) is { IsEmpty: false } faces)
+                {
+                    pass.DrawThrough(camera, layers, picture, begun, faces, WindowFaces.Covered(faces[0].Face, picture.Size));
+                    continue;
+                }
+
+
                 // As much smaller as the picture that shows it, so that it is seen pixel for pixel.
                 RenderTarget drawnInto = gpu.Textures.TargetOf(texture, texture.KeepsFullSize ? 1 : quality.Scale);
                 Draw(camera, drawnInto, camera.AllowsMultisampling ? quality.Samples : 0);
@@ -174,6 +183,7 @@ internal sealed class WorldRenderer
         }
         foreach (Lighting light in App.Graph.Running<Lighting>())
             layers[light.Node.Layer].Lighting = light;
+
         foreach (PointLight lamp in App.Graph.Running<PointLight>())
         {
             foreach (Layer layer in layers)

@@ -239,6 +239,41 @@ public class RenderingTests
         AssertNear(Color.Black, studio.At(4.2f, 2));
     }
 
+    /// <summary>
+    /// At the lower levels in software a window that its face alone shows is drawn straight into the room's picture, with no picture
+    /// of its own; what stands before the face still covers it, and the window looks as through a picture of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AWindowThatOnlyItsFaceShowsIsDrawnIntoTheRoomsPictureAlike(int level)
+    {
+        using Studio studio = new();
+        studio.Offscreen.Gpu.IsSoftware = true;
+        App.Screen.QualityLevel = level;
+        RenderTexture texture = new(200, 200);
+        Camera inside = AddCamera(12);
+        Node window = Card(new(1, 0, 0), 6, Materials.Window().SetTexture("_RenderTex", texture).SetKeyword("_ISSQUARE_ON", true)).Node;
+        (inside.Target, inside.Background, inside.Portal) = (texture, Blue, window);
+        Card(new(8, 4, 10), 4, Flat(Red), layer: 12);
+        Card(new(-1, -2, -1), 2, Flat(Color.White));
+        Vector2[] points = [new(2.8f, 2), new(3.2f, 2), new(3.9f, 2.9f), new(-1, -2), new(-1.9f, -2), new(4.2f, 2)];
+
+        Color[] Seen() => [.. points.Select(point => studio.At(point.X, point.Y))];
+        Color[] through = Seen();
+        int pictures = studio.Offscreen.Gpu.Textures.Count;
+
+        // Something else that shows the window's picture, out of the way, makes it a picture of its own again.
+        Card(new(-4.5f, 4.5f, 0), 0.2f, Materials.Window().SetTexture("_RenderTex", texture));
+        Color[] inPicture = Seen();
+
+        Assert.Equal(pictures + 1, studio.Offscreen.Gpu.Textures.Count);
+        AssertNear(Color.White, through[3]);
+        AssertNear(Red, through[1]);
+        for (int i = 0; i < points.Length; i++)
+            AssertNear(inPicture[i], through[i]);
+    }
+
     // Windows of one size share a depth buffer, so what the first leaves in it must not hide what lies deeper in the second.
     [Fact]
     public void WindowsOfOneSizeEachShowTheirOwnLayerWhateverItsDepth()

@@ -1,4 +1,4 @@
-// Opens the depth buffer over a unit square, with a little to spare for filtering.
+// Opens the depth buffer over a unit square, with a little to spare for filtering; in a colour, if one is asked for.
 #ifdef VERTEX
 uniform mat4 uToClip;
 
@@ -9,5 +9,8 @@ void main()
     gl_Position = vec4(place.xy, place.w * 0.999999, place.w);
 }
 #else
-void main() { }
+uniform vec4 uColour;
+out vec4 result;
+
+void main() { result = uColour; }
 #endif
