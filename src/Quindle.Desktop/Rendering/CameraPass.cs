@@ -45,16 +45,14 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
     /// the rest of the room then leaves as they are. The same as the face showing the window's own picture, without another picture.
     /// </summary>
     /// <param name="room">The camera of the room's picture, which has drawn its beginning.</param>
-    /// <param name="faces">That show the window: one, as faces that lie out of sight or face away do not count.</param>
-    /// <param name="covered">Where in the room's picture the faces show the window's, in pixels.</param>
+    /// <param name="covered">Where in the room's picture the face shows the window's, in pixels.</param>
     public void DrawThrough(
-        Camera camera, ReadOnlySpan<Layer> layers, RenderTarget picture, Camera room, ReadOnlySpan<(Drawable Face, Layer Layer)> faces,
+        Camera camera, ReadOnlySpan<Layer> layers, RenderTarget picture, Camera room, in Drawable face, Layer faceLayer,
         (int X, int Y, int Width, int Height) covered)
     {
         GL gl = gpu.Gl;
         Viewpoint view = Viewpoint.Of(camera, new(covered.Width, covered.Height)), roomView = Viewpoint.Of(room, picture.Size);
-        foreach ((Drawable face, _) in faces)
-            drawnThrough.Add(face.Renderer);
+        drawnThrough.Add(face.Renderer);
         if (view.Min.X >= view.Max.X || view.Min.Y >= view.Max.Y)
             return;
 
@@ -71,7 +69,7 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        FaceDepth(roomView, faces, DepthFunction.Lequal);
+        FaceDepth(roomView, face, faceLayer, DepthFunction.Lequal);
 
         // Over them alone: the window's air, its depth opened, and what it sees.
         gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
@@ -82,7 +80,7 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
 
         // The face's depth back, for what the room draws over it.
         picture.Bind();
-        FaceDepth(roomView, faces, DepthFunction.Always);
+        FaceDepth(roomView, face, faceLayer, DepthFunction.Always);
         gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.ScissorTest);
 
@@ -91,13 +89,12 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
     }
 
     /// <summary>As the face itself would be drawn, not pushed back as a caster is.</summary>
-    private void FaceDepth(in Viewpoint roomView, ReadOnlySpan<(Drawable Face, Layer Layer)> faces, DepthFunction test)
+    private void FaceDepth(in Viewpoint roomView, in Drawable face, Layer faceLayer, DepthFunction test)
     {
         painter.Begin(roomView, shadowPass: true, depthTest: test);
         gpu.Gl.PolygonOffset(0, 0);
         gpu.Gl.ColorMask(false, false, false, false);
-        foreach ((Drawable face, Layer layer) in faces)
-            painter.Draw(face, face.Material, layer);
+        painter.Draw(face, face.Material, faceLayer);
         gpu.Gl.ColorMask(true, true, true, true);
         painter.End();
     }
@@ -108,7 +105,8 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
         GL gl = gpu.Gl;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Always);
-        gl.ColorMask(camera.Background is not null, camera.Background is not null, camera.Background is not null, camera.Background is not null);
+        bool paints = camera.Background is not null;
+        gl.ColorMask(paints, paints, paints, paints);
         portalMask.Use();
         portalMask.Set("uToClip", camera.Portal!.WorldMatrix * view.ToClip);
         portalMask.Set("uColour", new Vector4(Background(camera, view), 1));

@@ -102,7 +102,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
         programs.EndFrame();
     }
 
-    private static bool IsMirrored(in Matrix4x4 model) => Vector3.Dot(Vector3.Cross(model.X.AsVector3(), model.Y.AsVector3()), model.Z.AsVector3()) < 0;
+    public static bool IsMirrored(in Matrix4x4 model) => Vector3.Dot(Vector3.Cross(model.X.AsVector3(), model.Y.AsVector3()), model.Z.AsVector3()) < 0;
 
     private void DrawChosen(MeshData data, Span<int> indices, Material material, Features features, Layer layer, in Matrix4x4 model)
     {

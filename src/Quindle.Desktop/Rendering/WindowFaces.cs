@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quindle.Desktop;
 
 /// <summary>
@@ -15,7 +13,6 @@ internal sealed class WindowFaces
     /// <summary>For each picture, how many things show it that are not plain faces of the room.</summary>
     private readonly Dictionary<RenderTexture, int> others = [];
     private readonly List<(RenderTexture Picture, Drawable Face, Layer Layer)> faces = [];
-    private readonly List<(Drawable Face, Layer Layer)> chosen = [];
 
     /// <summary>
     /// Sorts what shows each camera's picture in this frame. On the layers that the room's camera alone sees, only what lies in its sight
@@ -59,23 +56,23 @@ internal sealed class WindowFaces
         }
     }
 
-    /// <summary>The face that alone shows the camera's picture, as it is; until the next call.</summary>
-    public ReadOnlySpan<(Drawable Face, Layer Layer)> Showing(Camera camera)
+    /// <summary>The face that alone shows the camera's picture, as it is.</summary>
+    public (Drawable Face, Layer Layer)? Showing(Camera camera)
     {
-        chosen.Clear();
         if (camera is not { Portal: not null, Target: { KeepsFullSize: false } texture } || others.ContainsKey(texture)
             || App.Shared<Readbacks>().IsAsked(texture))
-            return default;
+            return null;
 
+        (Drawable Face, Layer Layer)? sole = null;
         foreach ((RenderTexture picture, Drawable face, Layer layer) in faces)
         {
             if (picture != texture)
                 continue;
-            if (chosen.Count > 0)
-                return default;
-            chosen.Add((face, layer));
+            if (sole is not null)
+                return null;
+            sole = (face, layer);
         }
-        return CollectionsMarshal.AsSpan(chosen);
+        return sole;
     }
 
     /// <summary>Where the camera's picture lies in the room's, in pixels, as the window's surface samples it.</summary>
@@ -103,8 +100,7 @@ internal sealed class WindowFaces
                 return false;
             corners[corner] = clip.AsVector2() / clip.W;
         }
-        bool isMirrored = Vector3.Dot(Vector3.Cross(model.X.AsVector3(), model.Y.AsVector3()), model.Z.AsVector3()) < 0;
-        return Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0]) * (isMirrored ? 1 : -1) < 0;
+        return Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0]) * (SurfacePainter.IsMirrored(model) ? 1 : -1) < 0;
     }
 
     private static bool IsPlainFace(Material material) =>

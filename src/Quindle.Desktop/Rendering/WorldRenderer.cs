@@ -60,12 +60,11 @@ internal sealed class WorldRenderer
         {
             if (camera.Target is { } texture)
             {
-                if (begun is not null && windowFaces.Showing(camera) is { IsEmpty: false } faces)
+                if (begun is not null && windowFaces.Showing(camera) is var (face, faceLayer))
                 {
-                    pass.DrawThrough(camera, layers, picture, begun, faces, WindowFaces.Covered(faces[0].Face, picture.Size));
+                    pass.DrawThrough(camera, layers, picture, begun, face, faceLayer, WindowFaces.Covered(face, picture.Size));
                     continue;
                 }
-
 
                 // As much smaller as the picture that shows it, so that it is seen pixel for pixel.
                 RenderTarget drawnInto = gpu.Textures.TargetOf(texture, texture.KeepsFullSize ? 1 : quality.Scale);
@@ -183,7 +182,6 @@ internal sealed class WorldRenderer
         }
         foreach (Lighting light in App.Graph.Running<Lighting>())
             layers[light.Node.Layer].Lighting = light;
-
         foreach (PointLight lamp in App.Graph.Running<PointLight>())
         {
             foreach (Layer layer in layers)
