@@ -9,20 +9,18 @@ namespace Quindle.Desktop;
 /// Of the screen's width and height, at which the world is drawn; the finishing pass brings it up to the screen's size, and the interface
 /// is drawn after that, so it stays sharp.
 /// </param>
-/// <param name="FinishesSmall">
-/// Whether the finishing pass works at the picture's own size, which is then only stretched to the screen's: a fraction of its work.
-/// </param>
 /// <param name="DrawsWindowsThrough">
 /// Whether the windows that only their faces show are drawn straight into the room's picture, rather than into pictures of their own that
 /// the faces then show; see <see cref="WindowFaces"/>. Their edges are then drawn as the faces', not as a filtered picture's.
 /// </param>
 internal sealed record Quality(
-    int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Shines, uint Samples = 0, float Scale = 1, bool FinishesSmall = false,
-    bool DrawsWindowsThrough = false)
+    int ShadowSize, int ShadowTaps, float ShadowSpread, int Smoothing, bool Shines, uint Samples = 0, float Scale = 1, bool DrawsWindowsThrough = false)
 {
+    // The lowest level smooths no edges: smoothed at the picture's size and then stretched, the picture had to be finished twice before
+    // the screen could be, which cost a tenth of a frame; the stretch that the finishing pass does by itself softens them anyway.
     private static readonly Quality[] InSoftware =
     [
-        new(1024, 1, 0, 1, false, Scale: 0.6f, FinishesSmall: true, DrawsWindowsThrough: true),
+        new(1024, 1, 0, 0, false, Scale: 0.6f, DrawsWindowsThrough: true),
         new(1024, 2, 0.7f, 1, true, Scale: 0.8f, DrawsWindowsThrough: true),
         new(1024, 4, 1.3f, 2, true),
     ];

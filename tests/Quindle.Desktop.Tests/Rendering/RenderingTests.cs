@@ -292,9 +292,9 @@ public class RenderingTests
         AssertNear(green, studio.At(2.5f));
     }
 
-    // Where the finishing pass works on the smaller picture and then stretches it, the whole screen is covered from the first frame on.
+    // The finishing pass brings the smaller picture up to the screen's size by itself, over the whole screen from the first frame on.
     [Fact]
-    public void TheLowestLevelFinishesTheSmallerPictureAndStretchesItOverTheScreen()
+    public void TheLowestLevelBringsTheSmallerPictureOverTheWholeScreen()
     {
         using Studio studio = new();
         studio.Offscreen.Gpu.IsSoftware = true;

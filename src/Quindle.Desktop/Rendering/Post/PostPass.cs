@@ -12,7 +12,6 @@ internal sealed class PostPass(Gpu gpu)
 
     private readonly Dictionary<(int, bool, bool), GpuProgram> programs = [];
     private readonly Bloom bloom = new(gpu);
-    private readonly RenderTarget finished = new(gpu.Gl);
 
     public static GpuProgram Compile(Gpu gpu, string name, string defines = "") =>
         new(gpu.Gl, name, defines + GpuProgram.Read("Cover") + GpuProgram.Read(name));
@@ -32,17 +31,8 @@ internal sealed class PostPass(Gpu gpu)
         bool blooms = quality.Shines && effects.Bloom > 0;
         uint bloomed = blooms ? bloom.Draw(picture) : 0;
 
-        // In software a pass over the whole screen costs as much as two windows; at the picture's size and stretched, two thirds of that.
-        bool finishesSmall = quality.FinishesSmall && (picture.Width, picture.Height) != (App.Screen.Width, App.Screen.Height);
-        if (finishesSmall)
-        {
-            finished.Resize(picture.Width, picture.Height).Bind();
-        }
-        else
-        {
-            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            gpu.Gl.Viewport(0, 0, (uint)App.Screen.Width, (uint)App.Screen.Height);
-        }
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gpu.Gl.Viewport(0, 0, (uint)App.Screen.Width, (uint)App.Screen.Height);
         if (blooms)
             gpu.Textures.BindHandle(bloomed, 1);
         gpu.Textures.BindHandle(picture.Texture, 0);
@@ -66,8 +56,6 @@ internal sealed class PostPass(Gpu gpu)
         program.Set("uEyesClosed", effects.EyeClosedness);
         program.Set("uSaturation", effects.Saturation);
         gpu.DrawStrip(3);
-        if (finishesSmall)
-            finished.CopyTo(framebuffer, App.Screen.Width, App.Screen.Height);
     }
 
     private GpuProgram ProgramFor(int smoothing, bool blooms, bool aberrates)
