@@ -25,15 +25,17 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
     public void Draw(Camera camera, ReadOnlySpan<Layer> layers, RenderTarget target, Part part = Part.Whole)
     {
         Viewpoint view = Viewpoint.Of(camera, target.Size);
-        (Vector2 min, Vector2 max) = (view.Min, view.Max);
         target.Bind();
         if (part != Part.Rest)
             Clear(camera, view);
-        if (min.X >= max.X || min.Y >= max.Y)
+        if (view.Min.X >= view.Max.X || view.Min.Y >= view.Max.Y)
             return;
 
         if (camera.Portal is not null)
-            OpenPortal(camera.Portal, view, (min + Vector2.One) / 2 * target.Size, (max + Vector2.One) / 2 * target.Size);
+        {
+            ScissorToView(view, Vector2.Zero);
+            OpenPortal(camera.Portal, view);
+        }
         Paint(camera, layers, view, part);
         gpu.Gl.Disable(EnableCap.ScissorTest);
         if (part == Part.Rest)
@@ -61,10 +63,7 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
 
         // The face's pixels that show, marked, no farther than what its portal reaches.
         picture.Bind();
-        Vector2 origin = new(covered.X, covered.Y), size = view.Size;
-        (Vector2 from, Vector2 to) = (origin + (view.Min + Vector2.One) / 2 * size, origin + (view.Max + Vector2.One) / 2 * size);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor((int)from.X, (int)from.Y, (uint)(to.X - from.X + 2), (uint)(to.Y - from.Y + 2));
+        ScissorToView(view, new(covered.X, covered.Y));
         gl.ClearBuffer(BufferKind.Stencil, 0, [0]);
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
@@ -75,7 +74,7 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
         gl.StencilFunc(StencilFunction.Equal, 1, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
         gl.Viewport(covered.X, covered.Y, (uint)covered.Width, (uint)covered.Height);
-        Fill(camera, view);
+        OpenPortal(camera.Portal!, view, camera.Background is null ? null : Background(camera, view));
         Paint(camera, layers, view, Part.Whole);
 
         // The face's depth back, for what the room draws over it.
@@ -97,22 +96,6 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
         painter.Draw(face, face.Material, faceLayer);
         gpu.Gl.ColorMask(true, true, true, true);
         painter.End();
-    }
-
-    /// <summary>As clearing does and the portal opens, over the pixels that the stencil lets through.</summary>
-    private void Fill(Camera camera, in Viewpoint view)
-    {
-        GL gl = gpu.Gl;
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Always);
-        bool paints = camera.Background is not null;
-        gl.ColorMask(paints, paints, paints, paints);
-        portalMask.Use();
-        portalMask.Set("uToClip", camera.Portal!.WorldMatrix * view.ToClip);
-        portalMask.Set("uColour", new Vector4(Background(camera, view), 1));
-        gpu.DrawStrip(4);
-        gl.ColorMask(true, true, true, true);
-        gl.Disable(EnableCap.DepthTest);
     }
 
     private void Paint(Camera camera, ReadOnlySpan<Layer> layers, in Viewpoint view, Part part)
@@ -187,17 +170,29 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
         return camera.Background is { } background ? Viewpoint.Greyed(background, drain) * (1 - 0.42f * drain) : default;
     }
 
-    /// <summary>The depth buffer starts shut; opening it only over the portal keeps all else from being shaded.</summary>
-    private void OpenPortal(Node portal, in Viewpoint view, Vector2 from, Vector2 to)
+    /// <summary>Over what the view sees of its target, which lies so far into the framebuffer, with a little to spare.</summary>
+    private void ScissorToView(in Viewpoint view, Vector2 origin)
+    {
+        (Vector2 from, Vector2 to) = (origin + (view.Min + Vector2.One) / 2 * view.Size, origin + (view.Max + Vector2.One) / 2 * view.Size);
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        gpu.Gl.Scissor((int)from.X, (int)from.Y, (uint)(to.X - from.X + 2), (uint)(to.Y - from.Y + 2));
+    }
+
+    /// <summary>
+    /// The depth buffer starts shut; opening it only over the portal keeps all else from being shaded. With a colour, the portal's
+    /// pixels take it as well, as clearing would have given them.
+    /// </summary>
+    private void OpenPortal(Node portal, in Viewpoint view, Vector3? colour = null)
     {
         GL gl = gpu.Gl;
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor((int)from.X, (int)from.Y, (uint)(to.X - from.X + 2), (uint)(to.Y - from.Y + 2));
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Always);
-        gl.ColorMask(false, false, false, false);
+        bool paints = colour is not null;
+        gl.ColorMask(paints, paints, paints, paints);
         portalMask.Use();
         portalMask.Set("uToClip", portal.WorldMatrix * view.ToClip);
+        if (colour is { } background)
+            portalMask.Set("uColour", new Vector4(background, 1));
         gpu.DrawStrip(4);
         gl.ColorMask(true, true, true, true);
     }
