@@ -7,34 +7,28 @@ namespace Quindle.Desktop;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
-    private readonly uint layout, vertexBuffer, indexBuffer, chosenBuffer;
+    private readonly uint layout, vertexBuffer, indexBuffer;
     private int indexCount;
     private long bytes;
     private DrawElementsType indexType = DrawElementsType.UnsignedInt;
+    private Indices? unsentIndices;
 
     /// <summary>What a mesh's vertices are unpacked into on their way to the driver, a few at a time, on each thread that draws.</summary>
     [ThreadStatic]
     private static Vertex[]? sending;
 
+    /// <summary>Its own indices wait for its first draw whole: in software most meshes are only ever drawn as the sieve chooses.</summary>
     public GpuMesh(GL gl, MeshData data) : this(gl)
     {
         Send(data);
-        if (data.Indices.AreShort)
-        {
-            FillIndices(data.Indices.Short);
-            indexType = DrawElementsType.UnsignedShort;
-        }
-        else
-        {
-            FillIndices(data.Indices.Wide);
-        }
-        bytes += (long)data.VertexCount * sizeof(Vertex);
+        unsentIndices = data.Indices;
+        bytes = (long)data.VertexCount * sizeof(Vertex);
         Runs = Run.Of(data);
     }
 
     public GpuMesh(GL gl)
     {
-        (this.gl, layout, vertexBuffer, indexBuffer, chosenBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        (this.gl, layout, vertexBuffer, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         Bind();
         Describe(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
         Describe(1, nameof(Vertex.Normal), 3, VertexAttribPointerType.Float);
@@ -65,17 +59,27 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.BufferSubData(BufferTargetARB.ArrayBuffer, sent * sizeof(Vertex), (ReadOnlySpan<Vertex>)sending.AsSpan(0, count));
     }
 
-    private void FillIndices<T>(ReadOnlySpan<T> indices) where T : unmanaged
+    private void SendIndices(Indices indices)
     {
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-        indexCount = indices.Length;
-        bytes = (long)indices.Length * sizeof(T);
+        if (indices.AreShort)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices.Short, BufferUsageARB.StaticDraw);
+            (indexType, bytes) = (DrawElementsType.UnsignedShort, bytes + indices.Length * sizeof(ushort));
+        }
+        else
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices.Wide, BufferUsageARB.StaticDraw);
+            bytes += indices.Length * sizeof(int);
+        }
+        (indexCount, unsentIndices) = (indices.Length, null);
     }
 
     /// <summary>What is in view and the plane that clips, both in the mesh's own space, say which runs can be left out.</summary>
     public void Draw(in Frustum seen, Vector4 kept)
     {
         Bind();
+        if (unsentIndices is { } indices)
+            SendIndices(indices);
         int from = 0;
         foreach (ref readonly Run run in Runs.AsSpan())
         {
@@ -88,11 +92,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         DrawRange(from, indexCount, indexType);
     }
 
-    /// <summary>Draws these triangles in place of its own.</summary>
-    public void Draw(ReadOnlySpan<int> chosen)
+    /// <summary>Draws these triangles in place of its own, sent through a buffer that any mesh may use.</summary>
+    /// <remarks>
+    /// The driver has read the indices by the time the draw returns, so one buffer serves every mesh. A buffer for each mesh kept its last
+    /// triangles in the driver for as long as the mesh was kept.
+    /// </remarks>
+    public void DrawChosen(ReadOnlySpan<int> chosen, uint buffer)
     {
         gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, chosenBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, chosen, BufferUsageARB.StreamDraw);
         DrawRange(0, chosen.Length, DrawElementsType.UnsignedInt);
     }
@@ -100,7 +108,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers([vertexBuffer, indexBuffer, chosenBuffer]);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
         HeapTrimmer.Churned(bytes);
     }
 

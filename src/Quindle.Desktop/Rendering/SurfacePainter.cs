@@ -12,6 +12,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
     private readonly EffectMesher effects = new(gpu.Gl);
     private readonly DepthTarget noShadows = new(gpu.Gl, 1);
     private readonly TriangleSieve sieve = new();
+    private readonly uint chosenIndices = gpu.Gl.GenBuffer();
     private Viewpoint view;
     private bool isShadowPass, isHinting;
     private DepthFunction? depthTest;
@@ -116,7 +117,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
             gpu.Gl.FrontFace(IsMirrored(model) ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             gpu.Gl.DepthFunc(depthTest ?? DepthFunction.Less);
         }
-        meshes[data].Draw(indices);
+        meshes[data].DrawChosen(indices, chosenIndices);
     }
 
     private bool SetUp(Material material, Features features, Layer layer, in Matrix4x4 model)
