@@ -19,10 +19,6 @@ out vec4 result;
 
 void main()
 {
-#ifdef PLAIN
-    result = tint;
-#else
     result = texture(picture, uv) * tint;
-#endif
 }
 #endif

@@ -8,7 +8,7 @@ namespace Quindle.Desktop;
 internal sealed class FlatBatch
 {
     private readonly Gpu gpu;
-    private readonly GpuProgram textured, plain;
+    private readonly GpuProgram program;
     private readonly uint array, buffer;
     private readonly List<Corner> corners = [];
     private Texture? texture;
@@ -17,8 +17,9 @@ internal sealed class FlatBatch
     {
         GL gl = gpu.Gl;
         this.gpu = gpu;
-        textured = new(gl, "Flat", GpuProgram.Read("Flat"));
-        plain = new(gl, "Flat", $"#define PLAIN\n{GpuProgram.Read("Flat")}");
+        // Drawn without a picture, it samples the plain white one, which leaves the tint as it is: a program of its own for that
+        // would cost the driver in software more than half a megabyte for as long as it lives.
+        program = new(gl, "Flat", GpuProgram.Read("Flat"));
         (array, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
@@ -57,7 +58,6 @@ internal sealed class FlatBatch
         if (corners.Count == 0)
             return;
 
-        GpuProgram program = texture is null ? plain : textured;
         program.Use();
         program.Set("screen", App.Screen.Size);
         gpu.Textures.Bind(texture);

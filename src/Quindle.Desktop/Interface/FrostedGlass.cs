@@ -7,8 +7,10 @@ internal sealed class FrostedGlass(Gpu gpu)
 {
     private const int Lines = 90, MostColumns = 720;
 
-    private readonly GpuProgram blur = new(gpu.Gl, "Frost", GpuProgram.Read("Frost"));
     private readonly RenderTexture copy = new(1, 1), between = new(1, 1), frosted = new(1, 1);
+
+    // Compiled when first wanted, since only menus blur what lies behind them, and in software a program holds memory of its own.
+    private GpuProgram? blur;
 
     /// <param name="radius">In screen pixels.</param>
     public RenderTexture Blur(float radius)
@@ -36,6 +38,7 @@ internal sealed class FrostedGlass(Gpu gpu)
     {
         gpu.Textures.TargetOf(to).Bind();
         gpu.Textures.Bind(from);
+        blur ??= new(gpu.Gl, "Frost", GpuProgram.Read("Frost"));
         blur.Use();
         blur.Set("reach", reach);
         gpu.DrawStrip(4);
