@@ -62,15 +62,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void SendIndices(Indices indices)
     {
         if (indices.AreShort)
-        {
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices.Short, BufferUsageARB.StaticDraw);
-            (indexType, bytes) = (DrawElementsType.UnsignedShort, bytes + indices.Length * sizeof(ushort));
-        }
         else
-        {
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices.Wide, BufferUsageARB.StaticDraw);
-            bytes += indices.Length * sizeof(int);
-        }
+        indexType = indices.AreShort ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        bytes += (long)indices.Length * (indices.AreShort ? sizeof(ushort) : sizeof(int));
         (indexCount, unsentIndices) = (indices.Length, null);
     }
 
