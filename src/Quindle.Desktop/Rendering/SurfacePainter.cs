@@ -125,7 +125,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
         if (programs.Get(material.Shader, features) is not { } surface)
             return false;
 
-        surface.Enter(passNumber, view, layer, material.ValueOrZero("_TransitionSlider").X);
+        surface.Enter(passNumber, view, layer, material.ValueOrZero("_TransitionSlider").X, gpu);
         surface.Send(material, gpu);
         Features switches = programs.SwitchesFor(material.Shader, features);
         surface.Switch(switches, gpu);

@@ -21,7 +21,7 @@ internal enum Features
 }
 
 /// <summary>Sets each shader's source into the frame of clipping, light and fog, and compiles it when first needed.</summary>
-internal sealed class SurfacePrograms(Gpu gpu)
+internal sealed class SurfacePrograms
 {
     private static readonly string Head = GpuProgram.Read("Surface");
     private static readonly string Tail = GpuProgram.Read("SurfaceVertex") + GpuProgram.Read("SurfaceLight") + GpuProgram.Read("SurfacePixel");
@@ -35,8 +35,16 @@ internal sealed class SurfacePrograms(Gpu gpu)
     private const Features Switchable = Features.Fog | Features.Marks;
 
     // In software a program takes two megabytes, and comes back from the driver's cache on disk in a few milliseconds.
-    private readonly FrameCache<Shader, Variants> compiled = new(gpu.IsSoftware ? 1800 : int.MaxValue, _ => []);
+    private readonly FrameCache<Shader, Variants> compiled;
+    private readonly Dictionary<string, SharedProgram> linked = [];
     private readonly Dictionary<Shader, (bool IsPlain, bool IsUnlit, bool Paints, bool Shapes, bool Cuts)> traits = [];
+    private readonly Gpu gpu;
+
+    public SurfacePrograms(Gpu gpu)
+    {
+        this.gpu = gpu;
+        compiled = new(gpu.IsSoftware ? 1800 : int.MaxValue, _ => new(Leave));
+    }
 
     public bool MovesVertices(Shader shader) => TraitsOf(shader).Shapes;
 
@@ -52,27 +60,18 @@ internal sealed class SurfacePrograms(Gpu gpu)
     {
         (Features features, Quality quality, Variants variants) = (Variant(shader, needed), Quality.Of(gpu), compiled[shader]);
         variants.KeepOnly(quality);
-        if (features == Features.Casting && CastsPlainly(shader))
-            return Borrow(shader, variants);
         if (variants.TryGetValue(features, out SurfaceProgram? program))
             return program;
 
-        try
-        {
-            program = new(new(gpu.Gl, shader.Name, Compose(shader, features, quality)), shader);
-        }
-        catch (ContentException fault)
-        {
-            Log.ContentFault(fault.Message);
-        }
-        return variants[features] = program;
+        Shader source = features == Features.Casting && CastsPlainly(shader) ? PlainCaster : shader;
+        return variants[features] = Link(source, features, quality) is { } shared ? new(shared.Join(), shader) : null;
     }
 
     /// <summary>In software, leaves a variant to the driver's cache until it is wanted.</summary>
     public void Release(Shader shader, Features features)
     {
-        if (gpu.IsSoftware && compiled[shader].Remove(features, out SurfaceProgram? surface) && surface?.IsBorrowed == false)
-            surface.Program.Dispose();
+        if (gpu.IsSoftware && compiled[shader].Remove(features, out SurfaceProgram? surface) && surface is not null)
+            Leave(surface);
     }
 
     public bool Has(Shader shader, Features features)
@@ -91,14 +90,32 @@ internal sealed class SurfacePrograms(Gpu gpu)
         shader != PlainCaster && !TraitsOf(shader).Shapes && !TraitsOf(shader).Cuts
         && shader.SlotOf("_pV") >= 0 && shader.SlotOf("_pN") >= 0 && shader.SlotOf("_NeedClip") >= 0;
 
-    /// <summary>The plain caster's program, under this shader's names for the properties of its materials.</summary>
-    private SurfaceProgram? Borrow(Shader shader, Variants variants)
+    /// <summary>
+    /// The program of this text, compiled now if no surface has it. Surfaces that differ only in how they blend are one text, and
+    /// the plain caster's program serves others under their names for the properties of its materials.
+    /// </summary>
+    private SharedProgram? Link(Shader shader, Features features, Quality quality)
     {
-        if (Get(PlainCaster, Features.Casting) is not { } plain)
+        string text = Compose(shader, features, quality);
+        string key = $"// {string.Join(' ', shader.Properties.Select(property => property.Name))}\n{text}";
+        if (linked.TryGetValue(key, out SharedProgram? shared))
+            return shared;
+
+        try
+        {
+            return linked[key] = new(new(gpu.Gl, shader.Name, text), key);
+        }
+        catch (ContentException fault)
+        {
+            Log.ContentFault(fault.Message);
             return null;
-        if (variants.TryGetValue(Features.Casting, out SurfaceProgram? borrowed) && borrowed?.Program == plain.Program)
-            return borrowed;
-        return variants[Features.Casting] = new(plain.Program, shader, isBorrowed: true);
+        }
+    }
+
+    private void Leave(SurfaceProgram surface)
+    {
+        if (surface.Shared.Leave())
+            linked.Remove(surface.Shared.Key);
     }
 
     /// <summary>
@@ -137,7 +154,7 @@ internal sealed class SurfacePrograms(Gpu gpu)
     }
 
     private static string Compose(Shader shader, Features features, Quality quality) => FormattableString.Invariant($"""
-        #define {shader.Blend.ToString().ToUpperInvariant()}
+        #define {(shader.Blend == Blend.Opaque ? "COVERING" : "BLENDING")}
         #define {(shader.IsTwoSided ? "TWO_SIDED" : "ONE_SIDED")}
         #define {(quality.Shines ? "GLINTS" : "NO_GLINTS")}
         #define {features.ToString().ToUpperInvariant().Replace(", ", "\n#define ")}
@@ -160,7 +177,7 @@ internal sealed class SurfacePrograms(Gpu gpu)
     private static string Declaration(ShaderProperty property) =>
         $"uniform {property.Kind switch { PropertyKind.Float => "float", PropertyKind.Vector => "vec4", _ => "sampler2D" }} {property.Name};\n";
 
-    private sealed class Variants : Dictionary<Features, SurfaceProgram?>, IDisposable
+    private sealed class Variants(Action<SurfaceProgram> leave) : Dictionary<Features, SurfaceProgram?>, IDisposable
     {
         private Quality? compiledFor;
 
@@ -175,8 +192,8 @@ internal sealed class SurfacePrograms(Gpu gpu)
         {
             foreach (SurfaceProgram? surface in Values)
             {
-                if (surface?.IsBorrowed == false)
-                    surface.Program.Dispose();
+                if (surface is not null)
+                    leave(surface);
             }
             Clear();
         }

@@ -57,6 +57,33 @@ public class RenderingTests
     }
 
     [Fact]
+    public void SurfacesThatDifferOnlyInHowTheyBlendShareOneProgramAndEachBlendsItsOwnWay()
+    {
+        using Studio studio = new();
+        studio.Offscreen.Gpu.IsSoftware = true;
+        Card(new(0, 0, 1), 30, Flat(Blue));
+        Card(new(-2, 0, 0), 1, Materials.Particle().SetVector("_MainColor", Red));
+        Color smoke = studio.At(-2);
+
+        // The spark draws through the smoke's program, and the two hotspots, one of them over everything, through one of their own.
+        int programs = GpuProgram.Alive;
+        Card(new(2, 0, 0), 1, Materials.Particle(additive: true).SetVector("_MainColor", Red));
+        Card(new(4, 0, 0), 1, Materials.HiddenHotspot());
+        Card(new(6, 0, 0), 1, Materials.Hotspot());
+        Color spark = studio.At(2);
+
+        Assert.Equal((programs + 1, smoke), (GpuProgram.Alive, studio.At(-2)));
+
+        // The smoke hides the blue behind it, the spark adds its red to it; in a thick fog the one takes the fog's colour, the other fades.
+        AssertNear(Red, smoke);
+        AssertNear(new(1, 0, 1), spark);
+        FogProfile thick = new() { Alpha = 1, SecondColor = Blue, Distance = 2, MaxDistance = 1000, Height = 1000, DistanceFallOff = 1, MaxDistanceFallOff = 1, HeightFallOff = 1 };
+        studio.Camera.Node.Add<Fog>().Apply(thick);
+        AssertNear(Blue, studio.At(-2));
+        AssertNear(new(0.4f, 0, 1), studio.At(2));
+    }
+
+    [Fact]
     public void InSoftwareLampsFogAndMarksAreTurnedOnAndOffInOneProgram()
     {
         using Studio studio = new();

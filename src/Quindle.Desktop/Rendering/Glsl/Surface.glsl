@@ -22,6 +22,15 @@ uniform vec3 uKey, uSky, uGround, uToKey;
 // Whether a program that has fog compiled in is to use it in this draw.
 uniform bool uFogs = true;
 
+// How the draw's pixels go onto what is behind them. How the others blend is not compiled in, so that surfaces alike but for it share
+// one program; that of a surface which covers is, since most pixels are such, and each branch costs them time in software.
+const int COVERS = 0, BLENDS = 1, ADDS = 2;
+#ifdef COVERING
+const int uBlend = COVERS;
+#else
+uniform int uBlend = BLENDS;
+#endif
+
 // A vertex, with its position and normal in the world.
 struct Corner
 {

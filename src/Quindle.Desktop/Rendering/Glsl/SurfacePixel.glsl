@@ -18,11 +18,10 @@ void befog(inout Pixel p, float away)
     vec3 ramps = clamp((vec3(away, away, p.position.y) - uFogFrom) * uFogSlope, 0.0, 1.0);
     float depth = ramps.x * (2.0 - ramps.x);
     float amount = uFogNear.a * depth * (1.0 - ramps.y) * (1.0 - smoothstep(0.0, 1.0, ramps.z)) * p.fog;
-#ifdef ADDITIVE
-    p.colour *= 1.0 - 0.6 * amount;
-#else
-    p.colour = mix(p.colour, mix(uFogNear.rgb, uFogFar, ramps.x), amount * (1.0 - 0.6 * p.bloom));
-#endif
+    if (uBlend == ADDS)
+        p.colour *= 1.0 - 0.6 * amount;
+    else
+        p.colour = mix(p.colour, mix(uFogNear.rgb, uFogFar, ramps.x), amount * (1.0 - 0.6 * p.bloom));
 }
 
 void main()
@@ -61,13 +60,12 @@ void main()
 #endif
 
     // Blending leaves the picture's alpha alone, so it is free to say what blooms: 1 nothing, 0 most.
-#if defined(ADDITIVE)
-    result = vec4(p.colour * p.alpha, 0.0);
-#elif defined(ALPHA)
-    result = vec4(p.colour, 1.0) * clamp(p.alpha, 0.0, 1.0);
-#else
-    result = vec4(p.colour, 1.0 - p.bloom);
-#endif
+    if (uBlend == ADDS)
+        result = vec4(p.colour * p.alpha, 0.0);
+    else if (uBlend == BLENDS)
+        result = vec4(p.colour, 1.0) * clamp(p.alpha, 0.0, 1.0);
+    else
+        result = vec4(p.colour, 1.0 - p.bloom);
 #endif
 }
 #endif
