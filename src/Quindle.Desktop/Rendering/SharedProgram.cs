@@ -6,8 +6,8 @@ namespace Quindle.Desktop;
 /// </summary>
 internal sealed class SharedProgram(GpuProgram program, string key)
 {
-    private readonly (int Lamps, int Fogs, int Blend) switches =
-        (program.LocationOf("uLamps"), program.LocationOf("uFogs"), program.LocationOf("uBlend"));
+    private readonly (int Lamps, int Fogs, int Blend, int Casting) switches =
+        (program.LocationOf("uLamps"), program.LocationOf("uFogs"), program.LocationOf("uBlend"), program.LocationOf("uCasting"));
 
     private readonly (int Colour, int Blink, int Bloom) marks =
         (program.LocationOf("uMarkColour"), program.LocationOf("uBlink"), program.LocationOf("uMarkBloom"));
@@ -15,6 +15,7 @@ internal sealed class SharedProgram(GpuProgram program, string key)
     private long pass = -1;
     private (Layer?, float) light;
     private Blend blend = Blend.Opaque;
+    private bool casting;
     private Features switchedOn = Features.Lamps | Features.Fog;
     private MarkMap marked = MarkMap.None;
     private int users;
@@ -42,7 +43,8 @@ internal sealed class SharedProgram(GpuProgram program, string key)
         return true;
     }
 
-    public void Enter(long passNumber, in Viewpoint view, Layer layer, float night, Blend blending, Gpu gpu)
+    /// <param name="casts">Into a shadow map, which only the plain caster's program does by itself.</param>
+    public void Enter(long passNumber, in Viewpoint view, Layer layer, float night, Blend blending, bool casts, Gpu gpu)
     {
         program.Use();
         if (pass != passNumber)
@@ -57,6 +59,8 @@ internal sealed class SharedProgram(GpuProgram program, string key)
         }
         if (blend != blending && switches.Blend >= 0)
             gpu.Gl.Uniform1(switches.Blend, (int)(blend = blending));
+        if (casting != casts && switches.Casting >= 0)
+            gpu.Gl.Uniform1(switches.Casting, (casting = casts) ? 1 : 0);
     }
 
     /// <summary>Turns the lamps and the fog that the program has compiled in on or off for the draws that follow.</summary>

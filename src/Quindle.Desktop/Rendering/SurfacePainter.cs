@@ -125,13 +125,14 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
         if (programs.Get(material.Shader, features) is not { } surface)
             return false;
 
-        surface.Enter(passNumber, view, layer, material.ValueOrZero("_TransitionSlider").X, gpu);
+        surface.Enter(passNumber, view, layer, material.ValueOrZero("_TransitionSlider").X, isShadowPass, gpu);
         surface.Send(material, gpu);
         Features switches = programs.SwitchesFor(material.Shader, features);
         surface.Switch(switches, gpu);
         surface.Mark((switches & Features.Marks) != 0 ? MarkMap.Of(material, view.Drains) : MarkMap.None, gpu);
+        // A surface that casts through the program that draws it must not read the map that it is drawn into.
         if (surface.TakesShadows)
-            gpu.Textures.BindHandle(layer.Shadows?.Texture ?? noShadows.Texture, 0);
+            gpu.Textures.BindHandle((isShadowPass ? null : layer.Shadows?.Texture) ?? noShadows.Texture, 0);
         Place(surface.Program, model);
 
         // Added light fills only the room that is left below white, so it neither burns out nor changes hue.

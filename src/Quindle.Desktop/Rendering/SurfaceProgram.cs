@@ -13,8 +13,8 @@ internal sealed class SurfaceProgram(SharedProgram shared, Shader shader)
 
     public bool TakesShadows => shared.TakesShadows;
 
-    public void Enter(long passNumber, in Viewpoint view, Layer layer, float night, Gpu gpu) =>
-        shared.Enter(passNumber, view, layer, night, shader.Blend, gpu);
+    public void Enter(long passNumber, in Viewpoint view, Layer layer, float night, bool casts, Gpu gpu) =>
+        shared.Enter(passNumber, view, layer, night, shader.Blend, casts, gpu);
 
     public void Switch(Features on, Gpu gpu) => shared.Switch(on, gpu);
 

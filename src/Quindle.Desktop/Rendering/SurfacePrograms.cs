@@ -13,7 +13,7 @@ internal enum Features
     /// <summary>Hint mode and blinking.</summary>
     Marks = 4,
 
-    /// <summary>Depth only, for a shadow map.</summary>
+    /// <summary>Depth only, for a shadow map: the plain caster's alone, as every other surface turns it on in the program that draws it.</summary>
     Casting = 8,
 
     /// <summary>In place of <see cref="Lamps"/>, on a layer that has no more: a draw asks for it, a program never has it.</summary>
@@ -63,7 +63,7 @@ internal sealed class SurfacePrograms
         if (variants.TryGetValue(features, out SurfaceProgram? program))
             return program;
 
-        Shader source = features == Features.Casting && CastsPlainly(shader) ? PlainCaster : shader;
+        Shader source = features == Features.Casting ? PlainCaster : shader;
         return variants[features] = Link(source, features, quality) is { } shared ? new(shared.Join(), shader) : null;
     }
 
@@ -120,13 +120,13 @@ internal sealed class SurfacePrograms
 
     /// <summary>
     /// A software renderer pays for every line of a shader that it runs, but also for every variant it compiles, more than a megabyte
-    /// each for as long as it lives. So a surface that is not plain has one program, whose lamps, fog and marks each draw turns on
-    /// as it needs them: a branch that every pixel of a draw takes alike costs next to nothing.
+    /// each for as long as it lives. So a surface that is not plain has one program, whose lamps, fog, marks and casting each draw
+    /// turns on as it needs them: a branch that every pixel of a draw takes alike costs next to nothing.
     /// </summary>
     private Features Variant(Shader shader, Features needed)
     {
         (bool isPlain, bool isUnlit, _, _, _) = TraitsOf(shader);
-        return needed == Features.Casting ? needed
+        return needed == Features.Casting && CastsPlainly(shader) ? needed
             : isPlain ? Features.None
             : isUnlit ? Switchable
             : Switchable | Features.Lamps;

@@ -26,7 +26,7 @@ public class RenderingTests
     }
 
     [Fact]
-    public void PaintedSurfacesCastThroughOneProgramAndThoseThatCutThroughTheirOwn()
+    public void PaintedSurfacesCastThroughOneProgramAndThoseThatCutThroughTheOneThatDrawsThem()
     {
         using Studio studio = new();
         studio.Offscreen.Gpu.IsSoftware = true;
@@ -52,7 +52,7 @@ public class RenderingTests
 
         // Borrowed, the caster still takes each material's own clip plane, and a surface that cuts its pixels casts only what is left.
         Assert.Equal(1, Cast(Materials.Joined().SetVector("_pV", new(0, 0, 0, 0)).SetVector("_pN", new(0, 0, 1, 0))).Shade);
-        Assert.Equal(matte, Cast(Materials.Dissolving().SetFloat("_DissolveAmount", 0)).Shade);
+        Assert.Equal((matte, 1), Cast(Materials.Dissolving().SetFloat("_DissolveAmount", 0)));
         Assert.Equal(1, Cast(Materials.Dissolving().SetFloat("_DissolveAmount", 1)).Shade);
     }
 

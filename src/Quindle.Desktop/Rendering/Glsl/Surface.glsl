@@ -31,6 +31,14 @@ const int uBlend = COVERS;
 uniform int uBlend = BLENDS;
 #endif
 
+// Whether the draw writes a shadow map's depths alone. Only the plain caster has it compiled in: every other surface casts through the
+// program that draws it, since the driver leaves out of a pass without colours all that only colours need.
+#ifdef CASTING
+const bool uCasting = true;
+#else
+uniform bool uCasting = false;
+#endif
+
 // A vertex, with its position and normal in the world.
 struct Corner
 {

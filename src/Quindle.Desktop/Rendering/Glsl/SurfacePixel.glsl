@@ -41,7 +41,9 @@ void main()
     if (p.isCut)
         discard;
 
-#ifndef CASTING
+    if (uCasting)
+        return;
+
 #ifndef PLAIN
     p.bloom = max(p.bloom, clamp(p.glow - 1.0, 0.0, 1.0));
 #ifndef UNLIT
@@ -66,6 +68,5 @@ void main()
         result = vec4(p.colour, 1.0) * clamp(p.alpha, 0.0, 1.0);
     else
         result = vec4(p.colour, 1.0 - p.bloom);
-#endif
 }
 #endif

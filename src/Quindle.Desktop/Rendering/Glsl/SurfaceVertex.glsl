@@ -22,10 +22,11 @@ vec2 swing(vec2 turns)
 void main()
 {
     vec3 local = aPosition;
-#ifndef CASTING
-    vec2 gust = swing(uTime * vec2(0.21, 0.47) + vec2(0.03, 0.11) * (local.x + 0.7 * local.z + 0.4 * local.y));
-    local += aFinish.z * (vec3(0.2, 0.0, 0.08) * gust.x + vec3(0.04, 0.04, 0.1) * gust.y);
-#endif
+    if (!uCasting)
+    {
+        vec2 gust = swing(uTime * vec2(0.21, 0.47) + vec2(0.03, 0.11) * (local.x + 0.7 * local.z + 0.4 * local.y));
+        local += aFinish.z * (vec3(0.2, 0.0, 0.08) * gust.x + vec3(0.04, 0.04, 0.1) * gust.y);
+    }
 
     Corner c = Corner((uModel * vec4(local, 1.0)).xyz, normalize(mat3(uNormals) * aNormal + 1e-15), local, aUv, vec2(0.0));
 #ifdef SHAPE
@@ -35,10 +36,9 @@ void main()
     gl_Position.xy += c.nudge * 2.0 / uViewSize * gl_Position.w;
 
     float kept = _NeedClip > 0.5 ? dot(c.position - _pV.xyz, _pN.xyz) : 1.0;
-#ifdef CASTING
     // What shines by itself, such as a sky or a lamp's glass, casts no shadow.
-    kept = aFinish.y > 0.49 ? -1.0 : kept;
-#endif
+    if (uCasting)
+        kept = aFinish.y > 0.49 ? -1.0 : kept;
     gl_ClipDistance[0] = kept;
 
     float glow = mix(aFinish.y, max(aFinish.y, aNight.a), _TransitionSlider) * (255.0 / 128.0);
