@@ -47,7 +47,8 @@ public static class BenchVerb
         // Before the frames are timed, which takes minutes in software and adds nothing to the peak.
         Console.WriteLine(memory.Highest);
         (int trims, double longest) = Quindle.Desktop.HeapTrimmer.Trims;
-        Console.WriteLine($"the C heap was trimmed {trims} times, for {longest:F1} ms at the longest; the peak was {peak >> 20} MB");
+        Console.WriteLine($"the C heap was trimmed {trims} times, for {longest:F1} ms at the longest; the peak was {peak >> 20} MB, "
+            + $"reached by {memory.Peak.When}");
         if (laps > 0)
             return true;
         FrameTimes frames = FrameTimes.Measure(window, heaviest, lastStep);

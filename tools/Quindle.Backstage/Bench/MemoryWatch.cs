@@ -17,6 +17,7 @@ internal sealed class MemoryWatch : IDisposable
     private volatile bool isDone;
     private volatile string where = "the start";
     private Sample highest;
+    private (long Megabytes, string When) peak = (0, "the start");
 
     public MemoryWatch(TextWriter? trace = null)
     {
@@ -53,6 +54,19 @@ internal sealed class MemoryWatch : IDisposable
             $"{WorkingSet} MB; collector {Committed} committed, {Live} live, large {Large.Size} with {Large.Holes} holes; C heap {CHeap}, {CInUse} in use; {Programs} programs";
     }
 
+    /// <summary>
+    /// The most that the process has held, as the system counts it, and the half second in which it got there: it may stand higher than
+    /// every sample, since what is held for less than half a second shows only in it.
+    /// </summary>
+    public (long Megabytes, string When) Peak
+    {
+        get
+        {
+            lock (held)
+                return peak;
+        }
+    }
+
     public Sample Highest
     {
         get
@@ -75,6 +89,12 @@ internal sealed class MemoryWatch : IDisposable
         {
             self.Refresh();
             long workingSet = self.WorkingSet64 >> 20;
+            if (self.PeakWorkingSet64 >> 20 > peak.Megabytes)
+            {
+                lock (held)
+                    peak = (self.PeakWorkingSet64 >> 20, $"{since.Elapsed.TotalSeconds:F1} s, {where}");
+                trace?.WriteLine($"{peak.When}: the peak rose to {peak.Megabytes} MB");
+            }
             if (workingSet > highest.WorkingSet || trace is not null)
             {
                 Sample now = Take(workingSet);
