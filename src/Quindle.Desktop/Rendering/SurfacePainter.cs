@@ -99,6 +99,7 @@ internal sealed class SurfacePainter(Gpu gpu, SurfacePrograms programs)
     public void EndFrame()
     {
         (TrianglesDrawn, triangles) = (triangles, 0);
+        sieve.EndFrame();
         meshes.EndFrame();
         programs.EndFrame();
     }

@@ -35,4 +35,27 @@ public class SieveTests
         Assert.InRange(pixels.Count(at => whole[at.X, at.Y].R > whole[at.X, at.Y].B), 2000, pixels.Length);
         Assert.DoesNotContain(pixels, at => Vector4.Distance(sifted[at.X, at.Y], whole[at.X, at.Y]) > 0.02f);
     }
+
+    [Fact]
+    public void ATriangleThatComesIntoSightIsDrawnThoughTheFrameBeforeLeftItOut()
+    {
+        using Studio studio = new();
+        App.Screen.QualityLevel = 2;
+        studio.Offscreen.Gpu.IsSoftware = true;
+
+        // Two cards in one mesh, far enough apart that only one is in sight at a time.
+        MeshData both = Modeller.Build(m =>
+        {
+            m.Box((-3, 0, 0), (2, 2, 0.2), 0xC04020);
+            m.Box((33, 0, 0), (2, 2, 0.2), 0x2040C0);
+        });
+        Node cards = new Node("Cards") { LocalPosition = new(-40, 0, 0) }.Add(new MeshRenderer(new(() => both), Materials.Matte())).Node;
+
+        Color unseen = studio.At(-3);
+        Assert.Equal(unseen, studio.At(-3));
+        cards.LocalPosition = default;
+        Assert.True(studio.At(-3).R > unseen.R + 0.2f);
+        cards.LocalPosition = new(-40, 0, 0);
+        Assert.Equal(unseen, studio.At(-3));
+    }
 }

@@ -17,6 +17,7 @@ internal sealed class TriangleSieve
     private const uint BehindLens = 1 << 4;
 
     private readonly List<int> showing = new(1 << 17);
+    private readonly LastChoices last = new();
     private Spot[] spots = new Spot[1 << 16];
     private Matrix4x4 toPixels, toSides, toEnds;
 
@@ -25,6 +26,22 @@ internal sealed class TriangleSieve
     /// <param name="front">The sign of the area on the screen of a triangle that shows, or 0 if both sides do.</param>
     /// <param name="sways">Whether the wind counts.</param>
     public Span<int> Sift(MeshData mesh, ReadOnlySpan<Run> runs, in Matrix4x4 toClip, in Viewpoint view, Vector4 kept, float front, bool sways)
+    {
+        // What the wind moves is chosen afresh in every frame.
+        bool isStill = !sways || mesh.Sways.IsEmpty;
+        LastChoices.Question question = new(mesh, new(toClip, view.Size, view.Sides, kept, front));
+        if (isStill && last.Recall(question, showing))
+            return CollectionsMarshal.AsSpan(showing);
+
+        Choose(mesh, runs, toClip, view, kept, front, sways);
+        if (isStill)
+            last.Remember(question, CollectionsMarshal.AsSpan(showing));
+        return CollectionsMarshal.AsSpan(showing);
+    }
+
+    public void EndFrame() => last.EndFrame();
+
+    private void Choose(MeshData mesh, ReadOnlySpan<Run> runs, in Matrix4x4 toClip, in Viewpoint view, Vector4 kept, float front, bool sways)
     {
         if (spots.Length < mesh.VertexCount)
             spots = new Spot[mesh.VertexCount];
@@ -55,7 +72,6 @@ internal sealed class TriangleSieve
             else
                 Pick(mesh.Indices.Wide[run.FirstIndex..run.EndIndex], front);
         }
-        return CollectionsMarshal.AsSpan(showing);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
