@@ -21,6 +21,12 @@ public class RenderingTests
         Assert.Equal((true, false, true), (IsShadowed(1, 0), IsShadowed(1, -3), IsShadowed(1, 3)));
         mover.Position = new(-2, -3, -3);
         Assert.Equal((false, true, true), (IsShadowed(1, 0), IsShadowed(1, -3), IsShadowed(1, 3)));
+
+        // Moving on, it is drawn over the still casters where it is and where it was put back.
+        mover.Position = new(-2, 0, -3);
+        Assert.Equal((true, false, true), (IsShadowed(1, 0), IsShadowed(1, -3), IsShadowed(1, 3)));
+        mover.Position = new(-2, -3, -3);
+        Assert.Equal((false, true, true), (IsShadowed(1, 0), IsShadowed(1, -3), IsShadowed(1, 3)));
         resting.SetActive(false);
         Assert.Equal((true, false), (IsShadowed(1, -3), IsShadowed(1, 3)));
     }

@@ -30,12 +30,30 @@ internal sealed class DepthTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)size, (uint)size);
         if (startingFrom is null)
-        {
             gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
-            return;
-        }
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, startingFrom.framebuffer);
-        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        else
+            CopyFrom(startingFrom, new(0, 0, size, size));
+    }
+
+    /// <summary>Binds it for drawing within a part alone, which is made empty or a copy of that part of another; the scissor stays on.</summary>
+    public void Begin(DepthTarget? startingFrom, Texels part)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(part.Left, part.Bottom, (uint)part.Width, (uint)part.Height);
+        if (startingFrom is null)
+            gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
+        else
+            CopyFrom(startingFrom, part);
+    }
+
+    private void CopyFrom(DepthTarget other, Texels part)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(
+            part.Left, part.Bottom, part.Right, part.Top, part.Left, part.Bottom, part.Right, part.Top, ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

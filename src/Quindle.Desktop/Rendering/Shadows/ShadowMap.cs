@@ -5,16 +5,27 @@ namespace Quindle.Desktop;
 /// <summary>
 /// What one key light sees. The casters that stand still are drawn once and kept;
 /// those that move are drawn over a copy of that, and only in frames in which they did move. The copy goes once nothing moves.
+/// Of the copy, only the part that the moving casters cover, and the part they covered before, is put back from the still map: a copy of
+/// the whole cost more than all that they drew.
 /// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
     /// <summary>How far along the light casters count, either way from the centre, in radii.</summary>
     private const float Reach = 3;
 
+    /// <summary>Around the box of what moves, in texels, for the rounding of its edges.</summary>
+    private const int Margin = 2;
+
+    /// <summary>How far beyond its box the wind may move what moves, in the world, as the sieve allows.</summary>
+    private const float SwayReach = 0.3f;
+
     private readonly FrameCache<Renderer, CasterHistory> histories = new(patience: 2, _ => new());
     private readonly List<Drawable> still = [], moving = [];
     private DepthTarget? stillMap, wholeMap;
-    private int? stillLook, wholeLook;
+    private int? stillLook, wholeLook, wholeOverStill;
+
+    // Where the moving casters were drawn over the still map in the copy, which differs from it there alone.
+    private Texels drawnOver;
 
     public int Size { get; private set; }
     public uint Texture => (moving.Count > 0 ? wholeMap : stillMap)!.Texture;
@@ -46,8 +57,12 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         if (moving.Count > 0 && wholeNow != wholeLook)
         {
             wholeLook = wholeNow;
-            (wholeMap ??= new(gl, size)).Begin(still.Count > 0 ? stillMap : null);
+            Texels covered = Covered(moving, toClip);
+            Texels redrawn = wholeMap is null || wholeOverStill != stillLook ? Texels.All(Size) : covered.Union(drawnOver);
+            (wholeMap ??= new(gl, size)).Begin(still.Count > 0 ? stillMap : null, redrawn);
             Draw(moving, layer, painter, toClip);
+            gl.Disable(EnableCap.ScissorTest);
+            (drawnOver, wholeOverStill) = (covered, stillLook);
         }
         else if (moving.Count == 0 && wholeMap is not null)
         {
@@ -83,6 +98,14 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         }
         histories.EndFrame();
         return (stillHash, HashCode.Combine(stillHash, movingHash));
+    }
+
+    private Texels Covered(List<Drawable> casters, in Matrix4x4 toClip)
+    {
+        Bounds all = Bounds.Empty;
+        foreach (Drawable caster in casters)
+            all = all.Including(caster.Bounds);
+        return Texels.Of(new(all.Min - new Vector3(SwayReach), all.Max + new Vector3(SwayReach)), toClip, Size, Margin);
     }
 
     private void Draw(List<Drawable> casters, Layer layer, SurfacePainter painter, in Matrix4x4 toClip)
