@@ -7,7 +7,8 @@ namespace Quindle.Desktop;
 internal readonly record struct Run(Bounds Box, int FirstIndex, int EndIndex, int FirstVertex, int EndVertex)
 {
     private const int Length = 3 * 128;
-    private const float SwayReach = 0.3f;
+    /// <summary>The farthest that the wind moves a vertex, in the world.</summary>
+    public const float SwayReach = 0.3f;
 
     public static Run[] Of(MeshData mesh)
     {

@@ -19,23 +19,15 @@ internal sealed class DepthTarget : IDisposable
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-        Begin(null);
+        gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
     }
 
     public uint Texture { get; }
 
-    /// <summary>Binds it for drawing, empty or as a copy of another.</summary>
-    public void Begin(DepthTarget? startingFrom)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)size, (uint)size);
-        if (startingFrom is null)
-            gl.ClearBuffer(BufferKind.Depth, 0, [1f]);
-        else
-            CopyFrom(startingFrom, new(0, 0, size, size));
-    }
-
-    /// <summary>Binds it for drawing within a part alone, which is made empty or a copy of that part of another; the scissor stays on.</summary>
+    /// <summary>
+    /// Binds it for drawing within a part, which is made empty or a copy of that part of another. The scissor stays on for the drawing,
+    /// and the caller turns it off.
+    /// </summary>
     public void Begin(DepthTarget? startingFrom, Texels part)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

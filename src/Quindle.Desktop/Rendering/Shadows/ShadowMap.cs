@@ -16,9 +16,6 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>Around the box of what moves, in texels, for the rounding of its edges.</summary>
     private const int Margin = 2;
 
-    /// <summary>How far beyond its box the wind may move what moves, in the world, as the sieve allows.</summary>
-    private const float SwayReach = 0.3f;
-
     private readonly FrameCache<Renderer, CasterHistory> histories = new(patience: 2, _ => new());
     private readonly List<Drawable> still = [], moving = [];
     private DepthTarget? stillMap, wholeMap;
@@ -51,7 +48,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         if (stillNow != stillLook)
         {
             stillLook = stillNow;
-            stillMap!.Begin(null);
+            stillMap!.Begin(null, Texels.All(Size));
             Draw(still, layer, painter, toClip);
         }
         if (moving.Count > 0 && wholeNow != wholeLook)
@@ -61,7 +58,6 @@ internal sealed class ShadowMap(GL gl) : IDisposable
             Texels redrawn = wholeMap is null || wholeOverStill != stillLook ? Texels.All(Size) : covered.Union(drawnOver);
             (wholeMap ??= new(gl, size)).Begin(still.Count > 0 ? stillMap : null, redrawn);
             Draw(moving, layer, painter, toClip);
-            gl.Disable(EnableCap.ScissorTest);
             (drawnOver, wholeOverStill) = (covered, stillLook);
         }
         else if (moving.Count == 0 && wholeMap is not null)
@@ -105,7 +101,7 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         Bounds all = Bounds.Empty;
         foreach (Drawable caster in casters)
             all = all.Including(caster.Bounds);
-        return Texels.Of(new(all.Min - new Vector3(SwayReach), all.Max + new Vector3(SwayReach)), toClip, Size, Margin);
+        return Texels.Of(new(all.Min - new Vector3(Run.SwayReach), all.Max + new Vector3(Run.SwayReach)), toClip, Size, Margin);
     }
 
     private void Draw(List<Drawable> casters, Layer layer, SurfacePainter painter, in Matrix4x4 toClip)
@@ -114,5 +110,6 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         foreach (Drawable caster in casters)
             painter.Draw(caster, caster.Material, layer);
         painter.End();
+        gl.Disable(EnableCap.ScissorTest);
     }
 }
