@@ -8,12 +8,14 @@ public sealed class GpuProgram : IDisposable
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
+    private readonly string name;
+    private static readonly Dictionary<string, int> AliveByName = [];
     private static int alive;
 
     /// <summary>Both stages come from one text without a version line, which tells them apart by <c>#ifdef VERTEX</c>.</summary>
     public GpuProgram(GL gl, string name, string source)
     {
-        this.gl = gl;
+        (this.gl, this.name) = (gl, name);
         handle = gl.CreateProgram();
         uint vertex = Attach(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n{source}", name);
         uint pixel = Attach(ShaderType.FragmentShader, $"#version 330 core\n{source}", name);
@@ -25,12 +27,21 @@ public sealed class GpuProgram : IDisposable
         // though a linked program needs neither; detached, the shaders, already marked for deletion, go at once.
         gl.DetachShader(handle, vertex);
         gl.DetachShader(handle, pixel);
-        Interlocked.Increment(ref alive);
-        HeapTrimmer.Churned(HeapTrimmer.ProgramBytes);
+        Count(+1);
     }
 
     /// <summary>How many programs the driver holds for this process, which in software take megabytes each.</summary>
     public static int Alive => alive;
+
+    /// <summary>Those programs by their names, with how many of each where there are more: which of them fill the driver's memory.</summary>
+    public static string AliveNames()
+    {
+        lock (AliveByName)
+        {
+            return string.Join(", ", AliveByName.Where(each => each.Value > 0).OrderBy(each => each.Key, StringComparer.Ordinal)
+                .Select(each => each.Value > 1 ? $"{each.Key} {each.Value}" : each.Key));
+        }
+    }
 
     /// <summary>The text of this project's file <c>name.glsl</c>.</summary>
     public static string Read(string name)
@@ -69,7 +80,14 @@ public sealed class GpuProgram : IDisposable
     public void Dispose()
     {
         gl.DeleteProgram(handle);
-        Interlocked.Decrement(ref alive);
+        Count(-1);
+    }
+
+    private void Count(int change)
+    {
+        Interlocked.Add(ref alive, change);
+        lock (AliveByName)
+            AliveByName[name] = AliveByName.GetValueOrDefault(name) + change;
         HeapTrimmer.Churned(HeapTrimmer.ProgramBytes);
     }
 

@@ -44,11 +44,13 @@ internal sealed class MemoryWatch : IDisposable
     /// <param name="CHeap">What the C library has taken from the system, in its heaps and in maps of its own.</param>
     /// <param name="CInUse">Of that, what it has handed out and not had back.</param>
     /// <param name="Large">Of the collector's heap, that of large arrays, and the holes in it, after its last collection.</param>
-    public readonly record struct Sample(long WorkingSet, long Committed, long Live, (long Size, long Holes) Large, long CHeap, long CInUse, int Programs)
+    /// <param name="ProgramNames">The programs compiled, by name.</param>
+    public readonly record struct Sample(
+        long WorkingSet, long Committed, long Live, (long Size, long Holes) Large, long CHeap, long CInUse, int Programs, string ProgramNames)
     {
         public override string ToString() =>
             $"at the peak of {WorkingSet} MB: the collector had {Committed} MB committed, {Live} MB of it live, its heap of large arrays "
-            + $"{Large.Size} MB with {Large.Holes} MB of holes; the C heap held {CHeap} MB, {CInUse} MB of it in use; {Programs} programs were compiled";
+            + $"{Large.Size} MB with {Large.Holes} MB of holes; the C heap held {CHeap} MB, {CInUse} MB of it in use; {Programs} programs were compiled: {ProgramNames}";
 
         public string InShort() =>
             $"{WorkingSet} MB; collector {Committed} committed, {Live} live, large {Large.Size} with {Large.Holes} holes; C heap {CHeap}, {CInUse} in use; {Programs} programs";
@@ -126,7 +128,8 @@ internal sealed class MemoryWatch : IDisposable
         return new(
             workingSet, collector.TotalCommittedBytes >> 20, (collector.HeapSizeBytes - collector.FragmentedBytes) >> 20,
             (collector.GenerationInfo[3].SizeAfterBytes >> 20, collector.GenerationInfo[3].FragmentationAfterBytes >> 20),
-            (long)(c.Arena + c.Mapped) >> 20, (long)(c.InUse + c.Mapped) >> 20, Quindle.Desktop.GpuProgram.Alive);
+            (long)(c.Arena + c.Mapped) >> 20, (long)(c.InUse + c.Mapped) >> 20, Quindle.Desktop.GpuProgram.Alive,
+            Quindle.Desktop.GpuProgram.AliveNames());
     }
 
     [StructLayout(LayoutKind.Sequential)]
