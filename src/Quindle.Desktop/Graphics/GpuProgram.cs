@@ -10,7 +10,6 @@ public sealed class GpuProgram : IDisposable
     private readonly Dictionary<string, int> locations = [];
     private readonly string name;
     private static readonly Dictionary<string, int> AliveByName = [];
-    private static int alive;
 
     /// <summary>Both stages come from one text without a version line, which tells them apart by <c>#ifdef VERTEX</c>.</summary>
     public GpuProgram(GL gl, string name, string source)
@@ -31,14 +30,21 @@ public sealed class GpuProgram : IDisposable
     }
 
     /// <summary>How many programs the driver holds for this process, which in software take megabytes each.</summary>
-    public static int Alive => alive;
+    public static int Alive
+    {
+        get
+        {
+            lock (AliveByName)
+                return AliveByName.Values.Sum();
+        }
+    }
 
     /// <summary>Those programs by their names, with how many of each where there are more: which of them fill the driver's memory.</summary>
     public static string AliveNames()
     {
         lock (AliveByName)
         {
-            return string.Join(", ", AliveByName.Where(each => each.Value > 0).OrderBy(each => each.Key, StringComparer.Ordinal)
+            return string.Join(", ", AliveByName.OrderBy(each => each.Key, StringComparer.Ordinal)
                 .Select(each => each.Value > 1 ? $"{each.Key} {each.Value}" : each.Key));
         }
     }
@@ -85,9 +91,11 @@ public sealed class GpuProgram : IDisposable
 
     private void Count(int change)
     {
-        Interlocked.Add(ref alive, change);
         lock (AliveByName)
-            AliveByName[name] = AliveByName.GetValueOrDefault(name) + change;
+        {
+            if ((AliveByName[name] = AliveByName.GetValueOrDefault(name) + change) == 0)
+                AliveByName.Remove(name);
+        }
         HeapTrimmer.Churned(HeapTrimmer.ProgramBytes);
     }
 
