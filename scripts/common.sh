@@ -21,6 +21,11 @@ window_needs=(
     library:libXrandr.so.2:libxrandr2
     library:libpulse.so.0:libpulse0
 )
+# What compiling ahead links the program with.
+publish_needs=(
+    program:gcc:gcc
+    program:objcopy:binutils
+)
 test_needs=(
     program:Xvfb:xvfb
     program:xdotool:xdotool
@@ -60,18 +65,28 @@ install_missing() {
 }
 
 # Builds a project or the solution in Release, unless no source has changed since it was last built.
-build() {
-    local stamp=$root/artifacts/built/${1##*/} output
+build() { make_unless_fresh built build "$1"; }
+
+# Compiles a program ahead into one native file (see Executable.props), unless no source has changed since it was last compiled.
+publish() {
+    install_missing "${publish_needs[@]}"
+    make_unless_fresh published publish "$1"
+}
+
+# Runs `dotnet VERB` on a project, unless no source has changed since the stamp of that kind was left.
+make_unless_fresh() {
+    local kind=$1 verb=$2 project=$3
+    local stamp=$root/artifacts/$kind/${project##*/} output
     if [[ -f $stamp && -z $(cd "$root" && find src tools tests data ./*.props ./*.slnx global.json -newer "$stamp" -print -quit 2>/dev/null) ]]; then
         return
     fi
     command -v dotnet >/dev/null || { say "Please install the .NET 10 SDK."; return 1; }
 
-    say "Building ${1##*/}"
+    [[ $verb == build ]] && say "Building ${project##*/}" || say "Compiling ${project##*/} ahead"
     mkdir -p "${stamp%/*}"
     # The stamp dates from before the build, so an edit made meanwhile is built next time.
     touch "$stamp.$$"
-    if ! output=$(cd "$root" && dotnet build "$1" --configuration Release --verbosity quiet 2>&1); then
+    if ! output=$(cd "$root" && dotnet "$verb" "$project" --configuration Release --verbosity quiet 2>&1); then
         say "$output"
         rm -f "$stamp.$$" "$stamp"
         return 1
@@ -81,3 +96,6 @@ build() {
 
 # The path of a project's built program.
 built() { echo "$root/artifacts/bin/$1/release/$1.dll"; }
+
+# The path of a project's program compiled ahead.
+published() { echo "$root/artifacts/publish/$1/release-ahead/$1"; }

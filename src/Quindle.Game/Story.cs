@@ -85,13 +85,13 @@ public static class Story
     public static void MakeReadersAhead() => FieldReaders.MakeAhead();
 
     /// <summary>Reads a field of a scene's script by its name, for a script that comes with a scene which the cube may not hold yet.</summary>
-    public static T Told<T>(string code, string field)
+    public static T Told<T>(string code, string field) where T : unmanaged
     {
         SceneExtraBase? script = ScriptOf(code);
-        if (script is not null && FieldReader<T>.Of(script.GetType(), field) is { } read && read(script) is { } value)
-            return value;
+        if (script is not null && FieldReader<T>.Of(script.GetType(), field) is { } reader)
+            return reader.Read(script);
         Log.ContentFault($"Scene{code} has no script that tells its {field}");
-        return default!;
+        return default;
     }
 
     private static SceneExtraBase? ScriptOf(string code) =>

@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quindle.Engine;
 
 /// <summary>A piece of behaviour or data on a node. The hooks run in the order in which they are declared.</summary>
+/// <remarks>Whether a kind overrides a hook is read from its methods, which trimming must therefore keep.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private bool enabled = true;

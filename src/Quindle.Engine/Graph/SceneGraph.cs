@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quindle.Engine;
@@ -171,13 +172,13 @@ public sealed class SceneGraph
         static int EarliestCreation(Node root) => root.Components.Select(c => c.CreationOrder).DefaultIfEmpty().Min();
     }
 
-    private static (bool, bool) FrameHooksOf(Type type)
+    private static (bool, bool) FrameHooksOf([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         if (!FrameHooks.TryGetValue(type, out (bool, bool) hooks))
-            FrameHooks[type] = hooks = (Overrides("OnUpdate"), Overrides("OnLateUpdate"));
+            FrameHooks[type] = hooks = (Overrides(type, "OnUpdate"), Overrides(type, "OnLateUpdate"));
         return hooks;
 
-        bool Overrides(string hook) =>
+        static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string hook) =>
             type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
     }
 

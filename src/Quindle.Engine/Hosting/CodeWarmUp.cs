@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -5,7 +6,7 @@ namespace Quindle.Engine;
 
 /// <summary>
 /// Compiles the methods of some assemblies on a thread of its own, once a process. Code that runs for the first time
-/// is compiled then and there, which made the first clicks of a run take several frames.
+/// is compiled then and there, which made the first clicks of a run take several frames. A program compiled ahead has nothing to do here.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -22,11 +23,14 @@ public static class CodeWarmUp
         new Thread(() =>
         {
             first?.Invoke();
-            Compile(assemblies);
+            if (RuntimeFeature.IsDynamicCodeCompiled)
+                Compile(assemblies);
         })
         { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" }.Start();
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Only a program compiled ahead is trimmed, and it compiles nothing here.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only a program compiled ahead is trimmed, and it compiles nothing here.")]
     private static void Compile(Assembly[] assemblies)
     {
         foreach (Type type in assemblies.SelectMany(static assembly => assembly.GetTypes()))

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Quindle.Backstage;
 
@@ -54,19 +55,28 @@ public static class BenchVerb
         FrameTimes frames = FrameTimes.Measure(window, heaviest, lastStep);
 
         Console.WriteLine($"{window.Name}, {Environment.ProcessorCount} cores; heaviest: --at {heaviest.Moment} --yaw {heaviest.Yaw}");
-        Console.WriteLine(JsonSerializer.Serialize(new
-        {
-            bareFrameMs = Math.Round(frames.Bare, 2),
-            highFrameMs = Math.Round(frames.High, 1),
-            lowFrameMs = Math.Round(frames.Low, 1),
-            highTriangles = frames.HighTriangles,
-            lowTriangles = frames.LowTriangles,
-            worstHitchMs = Math.Round(steps.Worst, 1),
-            timesRealTime = Math.Round(steps.TimesRealTime),
-            bytesPerFrame = frames.Bytes,
-            peakMemoryMb = peak >> 20,
-            firstFrameMs = Math.Round(firstFrame),
-        }));
+        Figures figures = new(
+            BareFrameMs: Math.Round(frames.Bare, 2),
+            HighFrameMs: Math.Round(frames.High, 1),
+            LowFrameMs: Math.Round(frames.Low, 1),
+            HighTriangles: frames.HighTriangles,
+            LowTriangles: frames.LowTriangles,
+            WorstHitchMs: Math.Round(steps.Worst, 1),
+            TimesRealTime: Math.Round(steps.TimesRealTime),
+            BytesPerFrame: frames.Bytes,
+            PeakMemoryMb: peak >> 20,
+            FirstFrameMs: Math.Round(firstFrame));
+        Console.WriteLine(JsonSerializer.Serialize(figures, FiguresJson.Default.Figures));
         return true;
     }
 }
+
+/// <summary>What the bench's last line gives.</summary>
+internal sealed record Figures(
+    double BareFrameMs, double HighFrameMs, double LowFrameMs, long HighTriangles, long LowTriangles, double WorstHitchMs, double TimesRealTime,
+    long BytesPerFrame, long PeakMemoryMb, double FirstFrameMs);
+
+/// <summary>Written without reflection, which a program compiled ahead has little of.</summary>
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSerializable(typeof(Figures))]
+internal sealed partial class FiguresJson : JsonSerializerContext;

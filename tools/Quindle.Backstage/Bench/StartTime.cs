@@ -3,7 +3,10 @@ using Quindle.Desktop;
 
 namespace Quindle.Backstage;
 
-/// <summary>From starting the built game until it says that its first frame is on the screen.</summary>
+/// <summary>
+/// From starting the game beside this program until it says that its first frame is on the screen: compiled ahead where this is, as
+/// the bench is, and otherwise built.
+/// </summary>
 internal static class StartTime
 {
     private const int Starts = 5;
@@ -13,9 +16,9 @@ internal static class StartTime
     private static double Once()
     {
         DirectoryInfo own = new(AppContext.BaseDirectory);
-        string program = Path.Combine(own.Parent!.Parent!.FullName, "Quindle", own.Name, "Quindle.dll");
+        string program = Path.Combine(own.Parent!.Parent!.FullName, "Quindle", own.Name, "Quindle");
         using ScratchFolder data = new();
-        ProcessStartInfo start = new("dotnet", [program, "--data-dir", data.Path]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        ProcessStartInfo start = new(program, ["--data-dir", data.Path]) { RedirectStandardOutput = true, RedirectStandardError = true };
         Stopwatch clock = Stopwatch.StartNew();
         using Process game = Process.Start(start)!;
         game.BeginErrorReadLine();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 
@@ -160,6 +161,8 @@ internal static class LookVerb
     private static View ViewOf(string join) => (StoryPlan.Make().Joins.FirstOrDefault(known => known.Name == join) ?? Designed(join)).View;
 
     // A join whose partner is still being built is not in the plan yet, but its own half can be looked at from its angle.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole: none declares itself trimmable.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole: none declares itself trimmable.")]
     private static Join Designed(string name) =>
         typeof(StoryPlan).Assembly.GetTypes().SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Where(field => field.FieldType == typeof(Join)).Select(field => (Join)field.GetValue(null)!)

@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quindle.Game;
 
 /// <summary>The script of one scene, on the scene's own node: whatever it does beyond poses, fog, handles and hotspots.</summary>
+/// <remarks>Rules read its numbers and switches and ask for its operations by their names, which trimming must therefore keep.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicMethods)]
 public abstract class SceneExtraBase : Component
 {
     protected SceneBase Owner => Node.Get<SceneBase>();
