@@ -225,7 +225,9 @@ internal sealed class CameraPass(Gpu gpu, SurfacePainter painter)
                     queue.Add(new(Stage.Outline, 0, queue.Count, thing, layer, line));
             }
         }
-        queue.Sort();
+
+        // Through a delegate made once: sorting by the entries' own order made one in every call, compiled ahead.
+        queue.Sort(static (a, b) => a.CompareTo(b));
     }
 
     private void DrawOutline(Outline line, in Drawable thing, Layer layer)
