@@ -8,9 +8,9 @@ namespace Quindle.DevTools;
 /// An early way of saving: the whole visible world in one XML document beside the game's real saves, which it never touches.
 /// Nothing in the game makes one. A load checks the whole document against the world first, and applies all of it or nothing.
 /// </summary>
-/// <remarks>Where no code can be made as the game runs, the serializer reads and writes by reflection, over types that are kept whole.</remarks>
-[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole: none declares itself trimmable.")]
-[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The serializer falls back on reflection where it cannot make code.")]
+/// <remarks>Only the tests make one, and they run on the runtime: compiled ahead, the serializer would miss what trimming took.</remarks>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Nothing in the game makes one; the tests that do are not trimmed.")]
+[UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Nothing in the game makes one; the tests that do are not compiled ahead.")]
 public sealed class SaveManager_CodeTest
 {
     public const string FileName = "SaveData.xml";
