@@ -18,15 +18,17 @@ internal sealed record Quality(
 {
     // The lowest level smooths no edges: smoothed at the picture's size and then stretched, the picture had to be finished twice before
     // the screen could be, which cost a tenth of a frame; the stretch that the finishing pass does by itself softens them anyway.
+    // It draws at half the size, on a graphics card too: in the heaviest views some two fifths of a frame in software went with the
+    // pixels, and at 0.6 it was still slow.
     private static readonly Quality[] InSoftware =
     [
-        new(1024, 1, 0, 0, false, Scale: 0.6f, DrawsWindowsThrough: true),
+        new(1024, 1, 0, 0, false, Scale: 0.5f, DrawsWindowsThrough: true),
         new(1024, 2, 0.7f, 1, true, Scale: 0.8f, DrawsWindowsThrough: true),
         new(1024, 4, 1.3f, 2, true),
     ];
 
     private static readonly Quality[] OnCard =
-        [new(1024, 4, 1.2f, 2, false, Scale: 0.6f), new(2048, 8, 2.4f, 2, true, 4), new(2048, 16, 3.2f, 2, true, 4)];
+        [new(1024, 4, 1.2f, 2, false, Scale: 0.5f), new(2048, 8, 2.4f, 2, true, 4), new(2048, 16, 3.2f, 2, true, 4)];
 
     public static Quality Of(Gpu gpu) => (gpu.IsSoftware ? InSoftware : OnCard)[Math.Clamp(App.Screen.QualityLevel - 2, 0, 2)];
 
