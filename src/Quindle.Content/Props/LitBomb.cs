@@ -25,6 +25,9 @@ public sealed class LitBomb
 
     private const int CordPieces = 14;
 
+    /// <summary>How many times faster the fuse spits as it burns down to its end.</summary>
+    private const float FiercestSpitting = 4;
+
     private static readonly Vector3 FuseEnd = Cord[^1];
 
     /// <summary>The lengths of the cord's pieces, for placing the spark along it in every frame that the fuse burns.</summary>
@@ -88,7 +91,7 @@ public sealed class LitBomb
             float fierce = burnt * burnt;
             spark.LocalScale = Vector3.One * (1 + .9f * fierce);
             for (int i = 0; i < spits.Length; i++)
-                spits[i].Rate = rates[i] * (1 + 3 * fierce);
+                spits[i].Rate = rates[i] * (1 + (FiercestSpitting - 1) * fierce);
         });
 
         Node landing = node.Part("Landing", Placement.At(0, 0, 0, scale: radius));
@@ -190,6 +193,7 @@ public sealed class LitBomb
             systems.Add(spark.Add(new ParticleSystem(Materials.Particle(additive: glows))
             {
                 Rate = 16,
+                MostRate = 16 * FiercestSpitting,
                 Lifetime = (.08f, .18f),
                 Size = glows ? (3.2f, 4.2f) : (1.1f, 1.5f),
                 Colour = Color.Hex(glows ? 0xFFD890 : 0xFFC24A).WithAlpha(glows ? .8f : 1),
@@ -201,6 +205,7 @@ public sealed class LitBomb
             systems.Add(spark.Add(new ParticleSystem(Materials.Particle(additive: glows))
             {
                 Rate = 45,
+                MostRate = 45 * FiercestSpitting,
                 Lifetime = (.15f, .4f),
                 Speed = (5, 12),
                 Cone = 75,

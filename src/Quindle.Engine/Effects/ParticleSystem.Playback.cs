@@ -32,6 +32,7 @@ public sealed partial class ParticleSystem
             return;
 
         (IsPlaying, firstRound, owed) = (true, now + StartDelay, 0);
+        KeepRoom();
         if (Prewarms && Loops)
             Advance(StartDelay + Lifetime.Max);
     }
@@ -102,6 +103,19 @@ public sealed partial class ParticleSystem
             BearBursts(before);
         }
         IsPlaying = now <= end;
+    }
+
+    /// <summary>
+    /// Room for as many as can live at once, made as emission starts or its rate rises, since the count wanders with the lifetimes drawn
+    /// and a list that grew when it first reached a new height would allocate in a step of play long after.
+    /// </summary>
+    private void KeepRoom()
+    {
+        double period = Loops && Duration > 0 ? Duration : double.MaxValue;
+        double most = Math.Ceiling(Math.Max(Rate, MostRate) * Lifetime.Max) + 1;
+        foreach (Burst burst in Bursts)
+            most += burst.Count * (Math.Ceiling(Lifetime.Max / period) + 1);
+        births.EnsureCapacity((int)Math.Min(most, MaxParticles));
     }
 
     private void BearSteadily(double from, double to)

@@ -10,7 +10,19 @@ namespace Quindle.Engine;
 public sealed partial class ParticleSystem(Material material) : Renderer(material)
 {
     /// <summary>Particles a second.</summary>
-    public float Rate { get; set; }
+    public float Rate
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsPlaying)
+                KeepRoom();
+        }
+    }
+
+    /// <summary>The highest rate that play will set, where that is more than it starts with: room for as many is made as it starts.</summary>
+    public float MostRate { get; init; }
 
     public Burst[] Bursts { get; init; } = [];
 

@@ -43,6 +43,33 @@ public sealed class ParticleTests : WorldTest
         Assert.Equal(2, system.Particles[0].Size);
     }
 
+    // The count wanders with the lifetimes drawn: a list that grew when it first reached a new height allocated long into play.
+    [Fact]
+    public void ASystemAllocatesOnlyAsItStartsOrChangesItsRateHoweverItsCountWanders()
+    {
+        ParticleSystem system = Add(new(Plain) { Rate = 30, Lifetime = (0.5f, 8), Bursts = [20], Duration = 3 });
+        Step();
+        _ = system.Particles.Length;
+
+        long filling = Watch();
+        system.Rate = 60;
+        long faster = Watch();
+
+        Assert.InRange(system.Count, 150, 450);
+        Assert.Equal((0, 0), (filling, faster));
+
+        long Watch()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 20 * 60; frame++)
+            {
+                Step();
+                _ = system.Particles.Length;
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Fact]
     public void SimulatingShowsWhatPlayingWouldAndHoldsIt()
     {
