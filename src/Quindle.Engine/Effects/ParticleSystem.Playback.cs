@@ -105,16 +105,18 @@ public sealed partial class ParticleSystem
         IsPlaying = now <= end;
     }
 
+    /// <summary>The seconds between one round's bursts and the next's; a burst that does not loop comes once.</summary>
+    private double BurstPeriod => Loops && Duration > 0 ? Duration : float.MaxValue;
+
     /// <summary>
     /// Room for as many as can live at once, made as emission starts or its rate rises, since the count wanders with the lifetimes drawn
     /// and a list that grew when it first reached a new height would allocate in a step of play long after.
     /// </summary>
     private void KeepRoom()
     {
-        double period = Loops && Duration > 0 ? Duration : double.MaxValue;
         double most = Math.Ceiling(Math.Max(Rate, MostRate) * Lifetime.Max) + 1;
         foreach (Burst burst in Bursts)
-            most += burst.Count * (Math.Ceiling(Lifetime.Max / period) + 1);
+            most += burst.Count * (Math.Ceiling(Lifetime.Max / BurstPeriod) + 1);
         births.EnsureCapacity((int)Math.Min(most, MaxParticles));
     }
 
@@ -132,7 +134,7 @@ public sealed partial class ParticleSystem
         foreach (Burst burst in Bursts)
         {
             double first = firstRound + burst.At;
-            double period = Loops && Duration > 0 ? Duration : float.MaxValue;
+            double period = BurstPeriod;
             for (double time = first + Math.Ceiling(Math.Max(0, since - first) / period) * period; time < now; time += period)
             {
                 for (int i = 0; i < burst.Count; i++)
